@@ -7,30 +7,23 @@ public partial class ExamQuestionData
 {
     private string Prefix => "question_" + ID + "_";
 
-    public virtual DataParamGroup Report(
-        bool reportTestOrder,
-        bool showAnchorData,
-        bool showCenterAnchorData,
-        bool reportLabelBarAsAnchors,
-        bool reportResponseNativeLanguage,
-        bool removeResponseLineBreaks
-    )
+    public virtual DataParamGroup Report(QuestionReport options)
     {
-        var group = ReportTexts(reportTestOrder);
-        if (showAnchorData)
-            ReportAnchors(group, showCenterAnchorData, reportLabelBarAsAnchors);
+        var group = ReportTexts(options.TestOrder);
+        if (options.Anchors)
+            ReportAnchors(group, options.CentreAnchor, options.LabelBarAsAnchors);
 
         var skipped = !Answered;
         group.AddString(
             Prefix + "response",
-            Response(ResponseText.English, removeResponseLineBreaks),
+            Response(ResponseText.English, options.ResponseOnOneLine),
             skipped,
             SkippedItemResponse
         );
-        if (reportResponseNativeLanguage)
+        if (options.NativeResponse)
             group.AddString(
                 Prefix + "response_native_language",
-                Response(ResponseText.Visible, removeResponseLineBreaks),
+                Response(ResponseText.Visible, options.ResponseOnOneLine),
                 skipped,
                 SkippedItemResponse
             );

@@ -29,18 +29,11 @@ public sealed class ExamQuestionDataSAQLastPage : ExamQuestionData
     public void RecordAnswer(int questionIndex, int? answer) => Answers[questionIndex] = answer;
 
     /// <summary>The caption, then each row's text and rating under "row_" + its number from 1.</summary>
-    public override DataParamGroup Report(
-        bool reportTestOrder,
-        bool showAnchorData,
-        bool showCenterAnchorData,
-        bool reportLabelBarAsAnchors,
-        bool reportResponseNativeLanguage,
-        bool removeResponseLineBreaks
-    )
+    public override DataParamGroup Report(QuestionReport options)
     {
         var prefix = "question_" + ID + "_";
         var group = new DataParamGroup().AddString(prefix + "ID", ID);
-        if (reportTestOrder)
+        if (options.TestOrder)
             group.AddInt(prefix + "test_order", Index);
         group
             .AddString(prefix + "text", CleanText(QuestionTextEnglish))

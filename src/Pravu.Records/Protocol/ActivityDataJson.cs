@@ -1,7 +1,7 @@
 namespace Pravu.Records;
 
 /// <summary>One item of the patient's home program, as it is exchanged with the server.</summary>
-public partial record struct ActivityDataJson() : IPrescriptionSettings
+public partial record struct ActivityDataJson()
 {
     /// <summary>What a JSON null reads as. Readers test for it.</summary>
     public const string Null = "null";
@@ -9,6 +9,9 @@ public partial record struct ActivityDataJson() : IPrescriptionSettings
     /// <summary>An item that the patient adds, with the default settings.</summary>
     public ActivityDataJson(ActivityTypes activityType, string subGame)
         : this() => (ActivityType, SubGame, IsUserAdded) = (activityType, subGame, true);
+
+    /// <summary>How the exercise is to be done. A field, so that its settings can be set in place.</summary>
+    public Prescription Prescription = new();
 
     /// <summary>Identifies the item on the server.</summary>
     public int? HomeProgramID { get; set; }
@@ -25,48 +28,16 @@ public partial record struct ActivityDataJson() : IPrescriptionSettings
     public string Schedule { get; set; } = "";
     public string XTimesPerDay { get; set; } = "";
 
-    public int Sets { get; set; } = 1;
     public int RightReps { get; set; }
     public int LeftReps { get; set; }
     public int RightHoldTimes { get; set; }
     public int LeftHoldTimes { get; set; }
     public int RepHoldTimes { get; set; }
-    public int WeightsUsed { get; set; }
-    public string UseSupportOption { get; set; } = "";
     public string UseResistance { get; set; } = "";
-    public string HabituationBackground { get; set; } = "";
-    public string HabituationPosition { get; set; } = "";
-    public string FeetPosition { get; set; } = "";
-    public string ArmPosition { get; set; } = "";
-    public string HeadMovement { get; set; } = "";
-    public string Eyes { get; set; } = "";
-    public string Surface { get; set; } = "";
-    public int StepsWithEyesOpen { get; set; } = 1;
-    public int StepsWithEyesClosed { get; set; }
-    public string CardioIntensity { get; set; } = "0";
-    public string CardioProgram { get; set; } = "";
-    public int CardioResistance { get; set; }
-    public int CardioGrade { get; set; }
 
     /// <summary>Added by the patient, not by the care team.</summary>
     public bool IsUserAdded { get; set; }
     public string ActionIDList { get; set; } = "";
-
-    public int GameDuration { get; set; } = 60;
-    public HEAD_AXIS HeadMovementDirection { get; set; }
-    public HeadRotationSpeed HeadRotationSpeed { get; set; } = HeadRotationSpeed.Medium;
-    public MetronomeSetting MetronomeSetting { get; set; }
-    public VestibularTargetSize TargetSize { get; set; } = VestibularTargetSize.Medium;
-    public int TargetMovementPercentage { get; set; }
-    public BackgroundComplexity BackgroundComplexity { get; set; }
-    public VestibularPositions VestibularPosition { get; set; }
-    public AdjustExerciseDifficultySettings AdjustDifficultySetting { get; set; }
-    public MovementDirection MovementDirection { get; set; }
-    public BonusCriteriaGS BonusCriteriaGS { get; set; }
-    public TargetMovementRememberTarget TargetMovementRT { get; set; }
-    public GameLengthRememberTarget GameLengthRT { get; set; } = GameLengthRememberTarget.SixtySeconds;
-    public HeadRotationDirectionRememberTarget HeadRotationDirectionRT { get; set; } =
-        HeadRotationDirectionRememberTarget.AnyDirection;
 
     /// <summary>Numbers an exercise that is in its routine more than once; otherwise 0.</summary>
     public int SubGameVisibleOrder { get; set; }

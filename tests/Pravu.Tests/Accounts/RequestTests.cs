@@ -135,7 +135,7 @@ public class RequestTests
         {
             GroupTitle = "Mañana & \"más\"",
             RightReps = 12,
-            WeightsUsed = 3,
+            Prescription = new() { WeightsUsed = 3 },
         };
         Client.SendSetDailyTaskRequest(task, (success, _) => Assert.True(success));
         _patient.Finish(Account.Instance.GrabDailyTaskInfo());

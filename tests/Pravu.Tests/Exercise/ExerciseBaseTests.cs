@@ -69,8 +69,14 @@ public class ExerciseBaseTests
         var input = TrialExercise.Prescribe(
             """<ExplanationText subsequent_pre_tracking="">Start when you are ready.</ExplanationText>""" + Hold,
             it =>
-                (it.Sets, it.RepsRight, it.HoldTimeReps, it.WeightsUsed, it.UseSupportOption, it.UseResistanceOption) =
-                    (3, 10, 5, 2, "Chair", "Red"),
+                (
+                    it.Prescription.Sets,
+                    it.RepsRight,
+                    it.HoldTimeReps,
+                    it.Prescription.WeightsUsed,
+                    it.Prescription.UseSupportOption,
+                    it.UseResistanceOption
+                ) = (3, 10, 5, 2, "Chair", "Red"),
             "show_support_options='true' show_resistance_band_options='true'"
         );
         TrialExercise.Begin(input);
@@ -100,7 +106,7 @@ public class ExerciseBaseTests
         TrialExercise.Begin(
             TrialExercise.Prescribe(
                 """<ExplanationText subsequent_pre_tracking="">Start when you are ready.</ExplanationText>""" + Hold,
-                it => (it.Sets, it.RepsRight) = (3, 10)
+                it => (it.Prescription.Sets, it.RepsRight) = (3, 10)
             )
         );
         _patient.Press("Button_StartExerciseDemo").WaitUntil(() => video.IsPlaying);
@@ -136,7 +142,11 @@ public class ExerciseBaseTests
     [Fact]
     public void A_summary_lists_the_prescription_once_however_often_it_is_filled()
     {
-        var input = TrialExercise.Prescribe("", it => it.UseSupportOption = "Chair", "show_support_options='true'");
+        var input = TrialExercise.Prescribe(
+            "",
+            it => it.Prescription.UseSupportOption = "Chair",
+            "show_support_options='true'"
+        );
         Sandbox.Allow("trial");
         var summary = _patient.Show<ExerciseSummary>(Templates.Load(nameof(ExerciseSummary))!);
         summary.Init(input.InputParams);

@@ -21,13 +21,13 @@ public class SubstitutionTests
         var input = TrialExercise.Prescribe(
             $"<ExplanationText>{line}</ExplanationText>",
             it =>
-                (it.RepsRight, it.Sets, it.HoldTimesRight, it.UseResistanceOption, it.UseSupportOption) = (
-                    1,
-                    2,
-                    90,
-                    "Red",
-                    "Chair"
-                ),
+                (
+                    it.RepsRight,
+                    it.Prescription.Sets,
+                    it.HoldTimesRight,
+                    it.UseResistanceOption,
+                    it.Prescription.UseSupportOption
+                ) = (1, 2, 90, "Red", "Chair"),
             offer == "" ? "" : $"{offer}='true'"
         );
 
@@ -51,7 +51,7 @@ public class SubstitutionTests
             string.Concat(
                 attributes.Split(' ').Select(name => $"<ExplanationText {name}='Closed'>{name}</ExplanationText>")
             ),
-            it => (it.Sets, it.RepsLeft, it.RepsRight, it.Eyes) = (sets, leftReps, 5, "Open"),
+            it => (it.Prescription.Sets, it.RepsLeft, it.RepsRight, it.Prescription.Eyes) = (sets, leftReps, 5, "Open"),
             "show_rep_holdtimes='true' show_eye_options='true'"
         );
 

@@ -69,7 +69,7 @@ public class RoutineEditorTests
         patient.Press("ExerciseListButton").Press("SaveRoutineButton").SaveAs("Mine");
 
         var stored = patient.StoredRoutines()["Mine"];
-        Assert.Equal(new CustomExercise(treadmill).CardioGrade + 1, stored[0].CardioGrade);
+        Assert.Equal(new CustomExercise(treadmill).Prescription.CardioGrade + 1, stored[0].Prescription.CardioGrade);
         Assert.Equal([10, 11], stored.Skip(1).Select(task => task.LeftReps));
     }
 

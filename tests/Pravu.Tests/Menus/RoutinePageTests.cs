@@ -34,7 +34,7 @@ public class RoutinePageTests
         patient.Sees("11").Press("RoutineSummaryPopup/ConfirmButton").CloseHelp().Start();
 
         var played = MotionRoutineLite.Instance!.Exercises.Single().InputParams;
-        Assert.Equal((Curls, 11, 1), (played.ExplanationName, played.RepsRight, played.WeightsUsed));
+        Assert.Equal((Curls, 11, 1), (played.ExplanationName, played.RepsRight, played.Prescription.WeightsUsed));
         patient.PlayToTheEnd();
         Assert.Single(patient.Portal.Records("exercise_routine"));
     }

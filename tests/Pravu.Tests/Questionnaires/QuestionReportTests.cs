@@ -29,7 +29,7 @@ public class QuestionReportTests
         };
         question.SetAnchorText(["None", "Some", "Worst"], ["Nada", "", "Lo peor"]);
 
-        var report = question.Report(true, true, true, false, true, true);
+        var report = question.Report(QuestionReport.Standard with { ResponseOnOneLine = true });
 
         Assert.Equal(
             [
@@ -56,7 +56,7 @@ public class QuestionReportTests
         var question = TrialQuestions.Unanswered("q1");
         question.LabelBarInfo = new Bar();
 
-        var report = question.Report(false, true, false, true, false, false);
+        var report = question.Report(new() { Anchors = true, LabelBarAsAnchors = true });
 
         Assert.Equal(
             [

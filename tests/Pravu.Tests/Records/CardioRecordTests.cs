@@ -15,7 +15,7 @@ public class CardioRecordTests
     {
         Sandbox.Allow("flexible_param_info");
         var plan = TrialExercises.Add("treadmill", "hold", category: "cardio");
-        plan.CardioIntensity = "2";
+        plan.Prescription.CardioIntensity = "2";
         var results = new CardioResultsInfo([
             new FlexibleParamInfoHoursMinsSecs("TIME", "", 15, true, true),
             new FlexibleParamInfo3ColumnFloat("INTENSITY", "", 2.5f, 2, entered, false),

@@ -18,7 +18,7 @@ public sealed class ExerciseRecordTests : IDisposable
     public void Sets_add_up_with_their_later_edits_and_rests()
     {
         var plan = TrialExercises.Add("sets", "rep", "show_sets='true'");
-        (plan.Sets, plan.RepsRight) = (2, 3);
+        (plan.Prescription.Sets, plan.RepsRight) = (2, 3);
         var input = Begin(plan);
         Assert.Equal(1, input.SubSetNumber);
 
@@ -52,7 +52,7 @@ public sealed class ExerciseRecordTests : IDisposable
     public void A_set_done_without_being_counted_takes_the_number_that_she_gives_it_as_its_count()
     {
         var plan = TrialExercises.Add("sets", "rep", "show_sets='true'");
-        (plan.Sets, plan.RepsRight) = (2, 3);
+        (plan.Prescription.Sets, plan.RepsRight) = (2, 3);
         Begin(plan);
         PlaySet(1, reps: 3);
         Side.ReportSubsetStart(2);
@@ -78,7 +78,7 @@ public sealed class ExerciseRecordTests : IDisposable
     public void A_set_that_is_skipped_keeps_what_was_counted_and_is_not_done()
     {
         var plan = TrialExercises.Add("sets", "rep", "show_sets='true'");
-        (plan.Sets, plan.RepsRight) = (2, 3);
+        (plan.Prescription.Sets, plan.RepsRight) = (2, 3);
         var input = Begin(plan);
         Side.ReportSubsetStart(1);
         Side.RegisterRep();
@@ -156,7 +156,7 @@ public sealed class ExerciseRecordTests : IDisposable
     public void A_report_by_hand_has_no_times_and_spreads_its_repetitions()
     {
         var plan = TrialExercises.Add("sets", "rep", "show_sets='true' show_resistance_band_options='true'");
-        (plan.Sets, plan.RepsRight, plan.UseResistanceOption) = (3, 5, "False");
+        (plan.Prescription.Sets, plan.RepsRight, plan.UseResistanceOption) = (3, 5, "False");
         Record.BeginNewExercise(new KyvInputData(plan), false, false, fromSelfReportMenu: true);
         Side.RegisterSelfReportMenu();
         Side.RegisterStartInteract();

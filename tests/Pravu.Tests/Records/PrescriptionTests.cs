@@ -7,6 +7,31 @@ namespace Pravu.Tests;
 public class PrescriptionTests
 {
     [Fact]
+    public void A_new_exercise_is_sent_with_its_own_settings_and_an_item_that_names_none_is_sent_without()
+    {
+        // Saved in her routine before it had settings: every one that is missing is the exercise's own.
+        var saved = new XElement("exercise", new XAttribute("title", "exp_exercise_standing_balance"));
+        var exercise = new CustomExercise(saved, true, ActivityTypes.Exercises).AsTask("Mine");
+        var lesson = new ActivityDataJson(ActivityTypes.Lessons, "lesson_stay_active");
+
+        Assert.Equal(("Firm surface", "None", "Feet apart", "5", "100"), Sent(exercise));
+        Assert.Equal(("", "", "", "0", "0"), Sent(lesson));
+    }
+
+    private static (string, string, string, string, string) Sent(ActivityDataJson task)
+    {
+        var sent = JSONUtil.Parse(task.ToJson())!.AsObject();
+        string Value(string name) => sent[name]!.ToString();
+        return (
+            Value("surface"),
+            Value("usesupport"),
+            Value("feet_position"),
+            Value("cardio_resistance"),
+            Value("ves_target_movement_percentage")
+        );
+    }
+
+    [Fact]
     public void A_task_is_read_whatever_the_server_sends()
     {
         var task = Read(
@@ -16,17 +41,27 @@ public class PrescriptionTests
             """
         );
 
-        var expected = Read("{}") with
+        var blank = Read("{}");
+        var expected = blank with
         {
             RightReps = 8,
             UseResistance = "False",
-            TargetSize = VestibularTargetSize.Large,
-            BonusCriteriaGS = BonusCriteriaGS.Fast,
+            Prescription = blank.Prescription with
+            {
+                TargetSize = VestibularTargetSize.Large,
+                BonusCriteriaGS = BonusCriteriaGS.Fast,
+            },
         };
         Assert.Equal(expected, task);
         Assert.Equal(
             (0, 1, ActivityTypes.Exercises, MetronomeSetting.Yes, "null"),
-            (task.GroupID, task.Sets, task.ActivityType, task.MetronomeSetting, task.StartDate)
+            (
+                task.GroupID,
+                task.Prescription.Sets,
+                task.ActivityType,
+                task.Prescription.MetronomeSetting,
+                task.StartDate
+            )
         );
         Assert.Equal(RedirectType.health_event, Read("""{ "redirect_type": "health_event" }""").RedirectType);
     }
@@ -37,10 +72,9 @@ public class PrescriptionTests
         const string name = "Mamá's \"easy\" \\ day\n";
         var exercise = new CustomExercise(new ActivityDataJson(ActivityTypes.VestibularExercise, "exp_a"))
         {
-            WeightsUsed = 5,
             RepsLeft = 3,
             HoldTimesRight = 20,
-        };
+        }.Prescribing(p => p with { WeightsUsed = 5 });
         var task = exercise.AsTask(name);
 
         var json = task.ToJson();
@@ -50,7 +84,7 @@ public class PrescriptionTests
         Assert.Equal(task with { HomeProgramID = 0, GroupID = 0 }, Read(json));
         Assert.Equal(
             (name, 5, 3, 20, ActivityTypes.VestibularRoutine),
-            (task.GroupTitle, task.WeightsUsed, task.LeftReps, task.RightHoldTimes, task.ActivityType)
+            (task.GroupTitle, task.Prescription.WeightsUsed, task.LeftReps, task.RightHoldTimes, task.ActivityType)
         );
     }
 
@@ -76,7 +110,13 @@ public class PrescriptionTests
         var walk = new CustomExercise("exp_walk 2");
         Assert.Equal(
             (ExerciseCategory.CARDIO, 180, "", "Firm surface", 0),
-            (walk.Category, walk.HoldTimesLeft, walk.UseResistanceOption, walk.Surface, walk.StepsWithEyesOpen)
+            (
+                walk.Category,
+                walk.HoldTimesLeft,
+                walk.UseResistanceOption,
+                walk.Prescription.Surface,
+                walk.Prescription.StepsWithEyesOpen
+            )
         );
 
         var saved = new CustomExercise(walk).ToXElement();
@@ -95,14 +135,19 @@ public class PrescriptionTests
             "hold",
             "show_surface_options='true' show_feet_position_options='true'"
         );
-        (exercise.Surface, exercise.FeetPosition) = ("Foam surface", "Tandem");
+        (exercise.Prescription.Surface, exercise.Prescription.FeetPosition) = ("Foam surface", "Tandem");
         ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
 
         var shown = new KyvInputData(exercise).InputParams;
 
         Assert.Equal(
             ("Foam surface", "Foam surface", "Tandem", "Un pie delante del otro"),
-            (shown.Surface, shown.SurfaceVisible, shown.FeetPosition, shown.FeetPositionVisible)
+            (
+                shown.Prescription.Surface,
+                shown.SurfaceVisible,
+                shown.Prescription.FeetPosition,
+                shown.FeetPositionVisible
+            )
         );
     }
 

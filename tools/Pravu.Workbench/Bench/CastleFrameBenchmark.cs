@@ -17,12 +17,9 @@ public sealed class CastleFrameBenchmark : Benchmark
         var game = Hud.Get<RememberedTarget_MainGameplay>();
         // As in the routine, where the explanation talks for a while before its game begins.
         patient.Wait(2);
-        var setup = new RememberedTargetSetupInfo(
-            new CustomExercise("exp_vor_exercise_remembered_target")
-            {
-                GameLengthRT = GameLengthRememberTarget.NoTimeLimit,
-            }
-        );
+        var exercise = new CustomExercise("exp_vor_exercise_remembered_target");
+        exercise.Prescription.GameLengthRT = GameLengthRememberTarget.NoTimeLimit;
+        var setup = new RememberedTargetSetupInfo(exercise);
         game.Init(setup, new(setup, true, new(1920, 1080)));
         game.GameUI.SpawnCastle(isPractice: false);
         var over = false;

@@ -72,7 +72,7 @@ public sealed partial class EquipmentLineCheck : ContentCheck
         var bands = setup.ShowResistanceBandOptions ? Values(offered.GetResistanceOptionsParamInfo()) : [];
 
         foreach (var support in supports)
-        foreach (var line in Readings(name, it => it.UseSupportOption = support, Support))
+        foreach (var line in Readings(name, it => it.Prescription.UseSupportOption = support, Support))
             if (Misread.Match(line) is { Success: true } match)
                 yield return $"with the support {support}, \"{match.Value}\" in \"{line}\"";
         foreach (var band in bands)
@@ -80,7 +80,7 @@ public sealed partial class EquipmentLineCheck : ContentCheck
             if (Misread.Match(line) is { Success: true } match)
                 yield return $"with the band {band}, \"{match.Value}\" in \"{line}\"";
         foreach (var weight in new[] { 1, 5 })
-        foreach (var line in Readings(name, it => it.WeightsUsed = weight, Weight))
+        foreach (var line in Readings(name, it => it.Prescription.WeightsUsed = weight, Weight))
             if (Misread.Match(line) is { Success: true } match)
                 yield return $"with {weight} lb, \"{match.Value}\" in \"{line}\"";
 

@@ -29,5 +29,5 @@ public sealed class KYVExamDataCOPDAT(IQuestionSet testInfo) : KyvExamDataQuesti
     }
 
     protected override DataParamGroup ReportQuestion(ExamQuestionData question) =>
-        question.Report(false, true, true, false, false, false);
+        question.Report(new() { Anchors = true, CentreAnchor = true });
 }

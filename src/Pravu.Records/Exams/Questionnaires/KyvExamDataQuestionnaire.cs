@@ -38,5 +38,5 @@ public abstract class KyvExamDataQuestionnaire(IQuestionSet testInfo) : KyvExamD
 
     /// <summary>Each question with its place in the list, its anchors and the answer in both languages.</summary>
     protected virtual DataParamGroup ReportQuestion(ExamQuestionData question) =>
-        question.Report(true, true, true, false, true, false);
+        question.Report(QuestionReport.Standard);
 }

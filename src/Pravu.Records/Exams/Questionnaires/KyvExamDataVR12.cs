@@ -10,7 +10,5 @@ public sealed class KyvExamDataVR12(IQuestionSet testInfo) : KyvExamDataQuestion
 
     public override string OutcomeScore => Skipped ? SkippedTestResponse : DataParamGroup.NA;
 
-    public List<ExamQuestionDataVR12> VR12Questions => [.. Questions.OfType<ExamQuestionDataVR12>()];
-
     public override DataParamGroup ReportUniqueOutputParams() => new();
 }

@@ -39,7 +39,11 @@ public sealed partial class WebRequestinator
             .Add("schedule", task.Schedule);
         AddPrescription(form, task);
         AddVestibularSettings(form, task);
-        return ChangeTasks(SET_DAILY_TASK_DATA, form.Add("weights_used", task.WeightsUsed), onRequestReply);
+        return ChangeTasks(
+            SET_DAILY_TASK_DATA,
+            form.Add("weights_used", task.Prescription.WeightsUsed),
+            onRequestReply
+        );
     }
 
     public static string ActivityTypeConverter(ActivityTypes type) =>
@@ -59,41 +63,41 @@ public sealed partial class WebRequestinator
         _lastTaskChange = Write(path, form, onReply, after: _lastTaskChange);
 
     private static void AddPrescription(HttpForm form, ActivityDataJson task) =>
-        form.Add("sets", task.Sets)
+        form.Add("sets", task.Prescription.Sets)
             .Add("right_reps", task.RightReps)
             .Add("left_reps", task.LeftReps)
             .Add("left_holdtimes", task.LeftHoldTimes)
             .Add("right_holdtimes", task.RightHoldTimes)
             .Add("rep_holdtimes", task.RepHoldTimes)
-            .Add("usesupport", task.UseSupportOption)
+            .Add("usesupport", task.Prescription.UseSupportOption)
             .Add("use_resistance", task.UseResistance)
-            .Add("intensity_level", task.CardioIntensity)
-            .Add("cardio_program", task.CardioProgram)
-            .Add("cardio_resistance", task.CardioResistance)
-            .Add("cardio_grade", task.CardioGrade)
-            .Add("habituation_background", task.HabituationBackground)
-            .Add("habituation_position", task.HabituationPosition)
-            .Add("feet_position", task.FeetPosition)
-            .Add("arm_position", task.ArmPosition)
-            .Add("head_movement", task.HeadMovement)
-            .Add("eyes", task.Eyes)
-            .Add("surface", task.Surface)
-            .Add("steps_with_eyes_open", task.StepsWithEyesOpen)
-            .Add("steps_with_eyes_closed", task.StepsWithEyesClosed);
+            .Add("intensity_level", task.Prescription.CardioIntensity)
+            .Add("cardio_program", task.Prescription.CardioProgram)
+            .Add("cardio_resistance", task.Prescription.CardioResistance)
+            .Add("cardio_grade", task.Prescription.CardioGrade)
+            .Add("habituation_background", task.Prescription.HabituationBackground)
+            .Add("habituation_position", task.Prescription.HabituationPosition)
+            .Add("feet_position", task.Prescription.FeetPosition)
+            .Add("arm_position", task.Prescription.ArmPosition)
+            .Add("head_movement", task.Prescription.HeadMovement)
+            .Add("eyes", task.Prescription.Eyes)
+            .Add("surface", task.Prescription.Surface)
+            .Add("steps_with_eyes_open", task.Prescription.StepsWithEyesOpen)
+            .Add("steps_with_eyes_closed", task.Prescription.StepsWithEyesClosed);
 
     private static void AddVestibularSettings(HttpForm form, ActivityDataJson task) =>
-        form.Add("ves_game_duration_vestibular", task.GameDuration)
-            .Add("ves_head_movement_direction", (int)task.HeadMovementDirection)
-            .Add("ves_head_rotation_speed", (int)task.HeadRotationSpeed)
-            .Add("ves_metronome_setting", (int)task.MetronomeSetting)
-            .Add("ves_target_size", (int)task.TargetSize)
-            .Add("ves_target_movement_percentage", task.TargetMovementPercentage)
-            .Add("ves_background_complexity", (int)task.BackgroundComplexity)
-            .Add("ves_position_vestibular", (int)task.VestibularPosition)
-            .Add("ves_adjust_difficulty", (int)task.AdjustDifficultySetting)
-            .Add("ves_movement_direction", (int)task.MovementDirection)
-            .Add("ves_game_speed", (int)task.BonusCriteriaGS)
-            .Add("ves_target_movement_rt", (int)task.TargetMovementRT)
-            .Add("ves_game_length_rt", (int)task.GameLengthRT)
-            .Add("ves_head_rotation_direction_rt", (int)task.HeadRotationDirectionRT);
+        form.Add("ves_game_duration_vestibular", task.Prescription.GameDuration)
+            .Add("ves_head_movement_direction", (int)task.Prescription.HeadMovementDirection)
+            .Add("ves_head_rotation_speed", (int)task.Prescription.HeadRotationSpeed)
+            .Add("ves_metronome_setting", (int)task.Prescription.MetronomeSetting)
+            .Add("ves_target_size", (int)task.Prescription.TargetSize)
+            .Add("ves_target_movement_percentage", task.Prescription.TargetMovementPercentage)
+            .Add("ves_background_complexity", (int)task.Prescription.BackgroundComplexity)
+            .Add("ves_position_vestibular", (int)task.Prescription.VestibularPosition)
+            .Add("ves_adjust_difficulty", (int)task.Prescription.AdjustDifficultySetting)
+            .Add("ves_movement_direction", (int)task.Prescription.MovementDirection)
+            .Add("ves_game_speed", (int)task.Prescription.BonusCriteriaGS)
+            .Add("ves_target_movement_rt", (int)task.Prescription.TargetMovementRT)
+            .Add("ves_game_length_rt", (int)task.Prescription.GameLengthRT)
+            .Add("ves_head_rotation_direction_rt", (int)task.Prescription.HeadRotationDirectionRT);
 }

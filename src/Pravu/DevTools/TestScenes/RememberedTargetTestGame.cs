@@ -15,9 +15,7 @@ public static class RememberedTargetTestGame
     {
         ParamsLoader.Instance.LoadParams("MainMenu");
         var game = Hud.Get<RememberedTarget_MainGameplay>();
-        var setup = new RememberedTargetSetupInfo(
-            new CustomExercise(Exercise) { GameLengthRT = GameLengthRememberTarget.ThirtySeconds }
-        );
+        var setup = new RememberedTargetSetupInfo(ThirtySeconds(new CustomExercise(Exercise)));
         game.Init(setup, new(setup, setupInstructionsShown: false, game.GameUI.CanvasSize));
         game.GameUI.SpawnCastle(isPractice: false);
         // Without a head tracker the game goes by buttons, as the routine's games do.
@@ -42,4 +40,10 @@ public static class RememberedTargetTestGame
                     .Pin(Anchor.Top, 0, -Theme.Gap)
             ).Inactive()
         );
+
+    private static CustomExercise ThirtySeconds(CustomExercise exercise)
+    {
+        exercise.Prescription.GameLengthRT = GameLengthRememberTarget.ThirtySeconds;
+        return exercise;
+    }
 }

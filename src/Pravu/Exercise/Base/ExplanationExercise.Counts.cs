@@ -47,7 +47,7 @@ public abstract partial class ExplanationExercise
 
     public int GetCompletedSets() => Info.CompletedSets;
 
-    public int GetTargetSets() => Prescription.Sets;
+    public int GetTargetSets() => Prescription.Prescription.Sets;
 
     public int GetTargetReps() => Prescription.RepsRight;
 

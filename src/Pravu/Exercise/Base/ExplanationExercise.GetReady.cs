@@ -104,7 +104,7 @@ public abstract partial class ExplanationExercise
     {
         HabituationGoal.UpdateCounterTarget(TargetReps, HabituationRepGoalLabelText);
         HabituationGoal.Display(true);
-        BackgroundChanger.UpdateBackground(Prescription.HabituationBackground);
+        BackgroundChanger.UpdateBackground(Prescription.Prescription.HabituationBackground);
         CompletedReps = TargetReps;
         Rig.ShowTrainer(false);
     }

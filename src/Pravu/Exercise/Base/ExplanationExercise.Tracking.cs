@@ -81,7 +81,7 @@ public abstract partial class ExplanationExercise
         if (UsingFlexSensor)
             Flex_SensorManager.Instance.EndExercise();
         Hud.Existing<GetReadyBanner>()?.Dismiss();
-        if (Prescription.Sets == 1 && ShowTrackingCompletePopup)
+        if (Prescription.Prescription.Sets == 1 && ShowTrackingCompletePopup)
             Run(CompleteMessage.Instance.PlayMessage());
 
         // Rest stays open through the praise, the rest between sets and the count's confirmation.

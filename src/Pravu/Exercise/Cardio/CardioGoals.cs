@@ -14,16 +14,16 @@ public sealed class CardioGoals(KyvInputData info)
         new FlexibleParamInfo3ColumnFloat(
             PARAM_ID_INTENSITY,
             "",
-            Utilities.ParseFloat(_plan.CardioIntensity) ?? 0,
+            Utilities.ParseFloat(_plan.Prescription.CardioIntensity) ?? 0,
             SpeedTensMax,
             true,
             true
         );
     public FlexibleParamInfoBase Grade =>
-        new FlexibleParamInfoSingleColumnInt(PARAM_ID_GRADE, "", _plan.CardioGrade, -5, 40, true, true);
+        new FlexibleParamInfoSingleColumnInt(PARAM_ID_GRADE, "", _plan.Prescription.CardioGrade, -5, 40, true, true);
     public FlexibleParamInfoBase Resistance =>
-        new FlexibleParamInfo3ColumnInt(PARAM_ID_RESISTANCE, "", _plan.CardioResistance, 1, true, true);
-    public FlexibleParamInfoBase Program => Text(PARAM_ID_PROGRAM, _plan.CardioProgram);
+        new FlexibleParamInfo3ColumnInt(PARAM_ID_RESISTANCE, "", _plan.Prescription.CardioResistance, 1, true, true);
+    public FlexibleParamInfoBase Program => Text(PARAM_ID_PROGRAM, _plan.Prescription.CardioProgram);
     public FlexibleParamInfoBase Support => Text(PARAM_ID_SUPPORT, info.WeightAndSupport.SupportVisible);
 
     /// <param name="units">"rpm" or "steps_min".</param>
@@ -31,7 +31,7 @@ public sealed class CardioGoals(KyvInputData info)
         new FlexibleParamInfo3ColumnInt(
             PARAM_ID_INTENSITY,
             units,
-            Utilities.ParseInt(_plan.CardioIntensity) ?? 0,
+            Utilities.ParseInt(_plan.Prescription.CardioIntensity) ?? 0,
             1,
             true,
             true

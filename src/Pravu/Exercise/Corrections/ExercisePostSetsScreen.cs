@@ -22,7 +22,7 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
 
     public void BringIn(KyvInputData exerciseInfo)
     {
-        (CurrentInputData, CurrentSetRowCount) = (exerciseInfo, exerciseInfo.InputParams.Sets);
+        (CurrentInputData, CurrentSetRowCount) = (exerciseInfo, exerciseInfo.InputParams.Prescription.Sets);
         TextEntryPanel_SetsPerformed.SetEntryText($"{CurrentSetRowCount}");
         TextEntryPanel_SetsPerformed.SetValueChangeAction(HoldTheWayOn);
         TextEntryPanel_SetsPerformed.AcceptedAction = SetTextChanged;

@@ -8,8 +8,8 @@ public abstract class ExplanationHabituationExercise : ExplanationRepExercise
 {
     public override QUILLA_MODEL QuillaModel => QUILLA_MODEL.SOCKS;
 
-    protected bool IsStanding => Prescription.HabituationPosition == "Standing";
-    protected bool IsSitting => Prescription.HabituationPosition == "Sitting";
+    protected bool IsStanding => Prescription.Prescription.HabituationPosition == "Standing";
+    protected bool IsSitting => Prescription.Prescription.HabituationPosition == "Sitting";
 
     public override void OnExerciseExplanationBegin()
     {
@@ -19,8 +19,8 @@ public abstract class ExplanationHabituationExercise : ExplanationRepExercise
         HabituationLines.Fit(
             ExplanationLines,
             dizziness,
-            Prescription.HabituationPosition,
-            Prescription.HabituationBackground
+            Prescription.Prescription.HabituationPosition,
+            Prescription.Prescription.HabituationBackground
         );
         base.OnExerciseExplanationBegin();
     }
@@ -58,8 +58,8 @@ public abstract class ExplanationHabituationExercise : ExplanationRepExercise
     protected void LogPrescription()
     {
         Log.Info($"ExerciseInfo.InputParams.RepsRight = {Prescription.RepsRight}");
-        Log.Info($"ExerciseInfo.InputParams.HabituationBackground = {Prescription.HabituationBackground}");
-        Log.Info($"ExerciseInfo.InputParams.HabituationPosition = {Prescription.HabituationPosition}");
+        Log.Info($"ExerciseInfo.InputParams.HabituationBackground = {Prescription.Prescription.HabituationBackground}");
+        Log.Info($"ExerciseInfo.InputParams.HabituationPosition = {Prescription.Prescription.HabituationPosition}");
     }
 
     private static void EndBout()

@@ -17,7 +17,7 @@ public abstract partial class ExplanationRepExercise
         if (FillCount("{COMPLETED_REPS}", CompletedReps) | FillCount("{COMPLETED_REPS_NARRATED}", CompletedReps))
             OnTapToContinueEvent = AdvanceMotions;
         FillCount("{COMPLETED_SETS_NARRATED}", Info.CompletedSets);
-        FillCount("{REMAINING_SETS_NARRATED}", Prescription.Sets - Info.SubSetNumber + 1);
+        FillCount("{REMAINING_SETS_NARRATED}", Prescription.Prescription.Sets - Info.SubSetNumber + 1);
     }
 
     public virtual void EditRepMode()

@@ -15,7 +15,7 @@ public abstract partial class ExplanationRepExercise
     public int ConfirmRepsLineIndex => IndexOfLine(line => line.ConfirmRepsLine);
     public int ConfirmSetsUILineIndex => IndexOfLine(line => line.ConfirmSetsUILine);
 
-    private bool HasSeveralSets => Prescription.Sets > 1;
+    private bool HasSeveralSets => Prescription.Prescription.Sets > 1;
 
     public override void OnExerciseExplanationBegin()
     {
@@ -71,10 +71,10 @@ public abstract partial class ExplanationRepExercise
     public virtual void CheckToLoopBackForAnotherSet()
     {
         Log.Info(
-            $"Set Number = {Info.SubSetNumber}, Target Sets = {Prescription.Sets}, Completed Sets = {Info.CompletedSets}"
+            $"Set Number = {Info.SubSetNumber}, Target Sets = {Prescription.Prescription.Sets}, Completed Sets = {Info.CompletedSets}"
         );
         ReportEndOfSet();
-        if (HasSeveralSets && Info.CompletedSets < Prescription.Sets)
+        if (HasSeveralSets && Info.CompletedSets < Prescription.Prescription.Sets)
             UpdateExplanationIndex(SubsequentPretrackingLineIndex);
     }
 

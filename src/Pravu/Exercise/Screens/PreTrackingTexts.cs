@@ -17,7 +17,9 @@ public sealed class PreTrackingTexts(KyvInputData info)
 
     public string StartLabel =>
         Texts
-            .Get($"{ButtonKey}start_{(_input.Sets < 2 ? "no" : "has")}_sets_{(info.HasTwoSides ? "two" : "one")}_sided")
+            .Get(
+                $"{ButtonKey}start_{(_input.Prescription.Sets < 2 ? "no" : "has")}_sets_{(info.HasTwoSides ? "two" : "one")}_sided"
+            )
             .Replace("{INPUT_REPS}", $"{_input.RepsRight}")
             .Replace("{REP|S}", RepWord)
             .Replace("{CURRENT_SET_NUMBER}", $"{info.SubSetNumber}");
@@ -34,8 +36,8 @@ public sealed class PreTrackingTexts(KyvInputData info)
     {
         var (reps, equipment) = ($"{_input.RepsRight} {RepWord}", info.WeightAndSupport);
         yield return info.HasTwoSides ? StartLabel
-        : _input.Sets < 2 ? reps
-        : $"{_input.Sets} {Line("sets")} {reps}";
+        : _input.Prescription.Sets < 2 ? reps
+        : $"{_input.Prescription.Sets} {Line("sets")} {reps}";
 
         if (_input.HoldTimeReps > 0)
             yield return Line("rep_hold")
@@ -48,9 +50,9 @@ public sealed class PreTrackingTexts(KyvInputData info)
             yield return Line("resistance_band").Replace("{RESISTANCE_BAND_COLOR}", equipment.ResistanceVisible);
         if (equipment.WeightAsInteger != 0)
             yield return Line("weight").Replace("{INPUT_WEIGHT}", $"{equipment.WeightAsInteger}");
-        if (IsChosen(_input.UseSupportOption))
+        if (IsChosen(_input.Prescription.UseSupportOption))
             yield return Line("support") + equipment.SupportVisible;
-        if (IsChosen(_input.HabituationPosition))
+        if (IsChosen(_input.Prescription.HabituationPosition))
             yield return Line("position") + _input.HabituationPositionVisible;
     }
 }

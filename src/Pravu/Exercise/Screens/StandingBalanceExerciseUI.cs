@@ -9,14 +9,20 @@ public sealed class StandingBalanceExerciseUI : AdaptiveUIPanel
 
     public void BringIn(Action onDismiss, CustomExercise plan)
     {
-        Show("feet_position", plan.GetFeetPositionParamInfo(), plan.FeetPosition, FeetKey);
-        Show("arms", plan.GetArmPositionParamInfo(), plan.ArmPosition, KeyOf, words => words.Replace("Arms ", ""));
-        Show("head_movement", plan.GetHeadMovementParamInfo(), plan.HeadMovement, KeyOf);
-        Show("eyes", plan.GetEyesParamInfo(), plan.Eyes, KeyOf);
+        Show("feet_position", plan.GetFeetPositionParamInfo(), plan.Prescription.FeetPosition, FeetKey);
+        Show(
+            "arms",
+            plan.GetArmPositionParamInfo(),
+            plan.Prescription.ArmPosition,
+            KeyOf,
+            words => words.Replace("Arms ", "")
+        );
+        Show("head_movement", plan.GetHeadMovementParamInfo(), plan.Prescription.HeadMovement, KeyOf);
+        Show("eyes", plan.GetEyesParamInfo(), plan.Prescription.Eyes, KeyOf);
         Show(
             "surface",
             plan.GetSurfaceParamInfo(),
-            plan.Surface,
+            plan.Prescription.Surface,
             setting => KeyOf(setting.Replace(" surface", "")),
             words => words.Replace(" surface", "")
         );

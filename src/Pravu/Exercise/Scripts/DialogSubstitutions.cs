@@ -20,7 +20,9 @@ public sealed class DialogSubstitutions(List<ExplanationLine> lines, KyvInputDat
         FillEquipment();
         RemoveOtherOptions();
         Remove(line => handsFree ? line.PromptManual : line.PromptAutoplay);
-        Remove(line => _input.Sets == 1 ? IsForSeveralSets(line) : line.PretrackingLine || line.ConfirmRepsLine);
+        Remove(line =>
+            _input.Prescription.Sets == 1 ? IsForSeveralSets(line) : line.PretrackingLine || line.ConfirmRepsLine
+        );
         Remove(line => (line.PromptFlex && !usesSensor) || (skipsInstructions && !line.SkipToLine));
         RemoveUnprescribedSides();
     }
@@ -47,9 +49,9 @@ public sealed class DialogSubstitutions(List<ExplanationLine> lines, KyvInputDat
             line.FillCount("{INPUT_HOLD_LEFT}", leftHold);
             line.FillCount("{INPUT_HOLD_RIGHT}", rightHold);
             line.FillCount("{INPUT_REPS_NARRATED}", _input.RepsRight);
-            line.FillCount("{INPUT_SETS_NARRATED}", _input.Sets);
-            line.FillCount("{INPUT_STEPS_WITH_EYES_OPEN_NARRATED}", _input.StepsWithEyesOpen);
-            line.FillCount("{INPUT_STEPS_WITH_EYES_CLOSED_NARRATED}", _input.StepsWithEyesClosed);
+            line.FillCount("{INPUT_SETS_NARRATED}", _input.Prescription.Sets);
+            line.FillCount("{INPUT_STEPS_WITH_EYES_OPEN_NARRATED}", _input.Prescription.StepsWithEyesOpen);
+            line.FillCount("{INPUT_STEPS_WITH_EYES_CLOSED_NARRATED}", _input.Prescription.StepsWithEyesClosed);
         }
     }
 
@@ -77,13 +79,13 @@ public sealed class DialogSubstitutions(List<ExplanationLine> lines, KyvInputDat
         var setup = _input.SetupInfo;
         if (setup.ShowRepHoldTimes)
             Remove(line => _input.HoldTimeReps == 0 ? line.PromptRepAndHold : line.PromptRepOnly);
-        if (setup.ShowStepsWithEyesClosed && _input.StepsWithEyesClosed == 0)
+        if (setup.ShowStepsWithEyesClosed && _input.Prescription.StepsWithEyesClosed == 0)
             Remove(line => line.PromptStepsWithEyesClosed);
-        KeepOnly(setup.ShowFeetOptions, "feet_position_prompt", _input.FeetPosition);
-        KeepOnly(setup.ShowArmPositionOptions, "arm_position_prompt", _input.ArmPosition);
-        KeepOnly(setup.ShowHeadMovementOptions, "head_movement_prompt", _input.HeadMovement);
-        KeepOnly(setup.ShowEyesOptions, "eyes_prompt", _input.Eyes);
-        KeepOnly(setup.ShowSurfaceOptions, "surface_prompt", _input.Surface);
+        KeepOnly(setup.ShowFeetOptions, "feet_position_prompt", _input.Prescription.FeetPosition);
+        KeepOnly(setup.ShowArmPositionOptions, "arm_position_prompt", _input.Prescription.ArmPosition);
+        KeepOnly(setup.ShowHeadMovementOptions, "head_movement_prompt", _input.Prescription.HeadMovement);
+        KeepOnly(setup.ShowEyesOptions, "eyes_prompt", _input.Prescription.Eyes);
+        KeepOnly(setup.ShowSurfaceOptions, "surface_prompt", _input.Prescription.Surface);
     }
 
     // An attribute may list several values. An option that the task leaves open matches none of them.

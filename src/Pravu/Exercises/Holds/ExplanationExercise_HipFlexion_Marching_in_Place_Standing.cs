@@ -27,7 +27,7 @@ public sealed class ExplanationExercise_HipFlexion_Marching_in_Place_Standing : 
     public override bool UseCustomHoldTrackingAnimLoop => true;
     public override PCU CustomHoldTrackingAnimations => new(this, PlayMarchingAnimation);
 
-    private bool HoldsChair => Prescription.UseSupportOption == "Chair";
+    private bool HoldsChair => Prescription.Prescription.UseSupportOption == "Chair";
 
     private Routine PlayMarchingAnimation() => PlayInTurn("hip_flexion_standing_marching_march");
 }

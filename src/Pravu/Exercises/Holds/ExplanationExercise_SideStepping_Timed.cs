@@ -21,7 +21,7 @@ public sealed class ExplanationExercise_SideStepping_Timed : ExplanationHoldExer
     public override bool UseCustomHoldTrackingAnimLoop => true;
     public override PCU CustomHoldTrackingAnimations => new(this, PlaySideSteppingAnimation);
 
-    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool HoldsFurniture => Prescription.Prescription.UseSupportOption == "Sturdy Furniture";
 
     private static EquipmentConfiguration ChairAt(Vector3 position) =>
         new(TrainerEquipment.Chair_ArmRests_Flat, position, new(-90, 0, 0), new(15));

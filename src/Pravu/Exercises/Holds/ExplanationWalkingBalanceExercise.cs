@@ -6,20 +6,22 @@ namespace Pravu.Exercises;
 public abstract class ExplanationWalkingBalanceExercise : ExplanationWalkingHoldExercise
 {
     public override string AnimationBundleName =>
-        MovesHead ? "walking_balance_" + Prescription.HeadMovement.ToLowerInvariant() : "mindful_walking_forward";
+        MovesHead
+            ? "walking_balance_" + Prescription.Prescription.HeadMovement.ToLowerInvariant()
+            : "mindful_walking_forward";
     public override List<EquipmentConfiguration> EquipmentConfigurations =>
         [new(TrainerEquipment.GreyBox, new(1.5f, 21, -20.8f), new(0, -0.177f, 0), new(112, 50, 20))];
     public override CameraPosition StartingCameraPosition => CameraPosition.WALKING_BALANCE;
     public override string StartingPositionAnimation =>
-        MovesHead ? "Walking_Balance_" + Prescription.HeadMovement : HoldIdleAnim;
+        MovesHead ? "Walking_Balance_" + Prescription.Prescription.HeadMovement : HoldIdleAnim;
 
-    private bool MovesHead => Prescription.HeadMovement is "Diagonal" or "Vertical" or "Horizontal";
+    private bool MovesHead => Prescription.Prescription.HeadMovement is "Diagonal" or "Vertical" or "Horizontal";
 
     protected override void OnStart()
     {
         AddExplanationEvent(HideJustQuilla);
-        Log.Info("ExerciseInfo.InputParams.HeadMovement = " + ExerciseInfo?.InputParams.HeadMovement);
-        Log.Info("ExerciseInfo.InputParams.Eyes = " + ExerciseInfo?.InputParams.Eyes);
+        Log.Info("ExerciseInfo.InputParams.HeadMovement = " + ExerciseInfo?.InputParams.Prescription.HeadMovement);
+        Log.Info("ExerciseInfo.InputParams.Eyes = " + ExerciseInfo?.InputParams.Prescription.Eyes);
         base.OnStart();
     }
 

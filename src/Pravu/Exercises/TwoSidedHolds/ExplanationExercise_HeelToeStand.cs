@@ -17,7 +17,7 @@ public sealed class ExplanationExercise_HeelToeStand : Explanation_Hold_TwoSided
     public override string HoldEndAnimLeft => "HeelToeStand_fromLeftToMidpoint";
     public override string HoldEndAnimRight => "HeelToeStand_fromRightToMidpoint";
 
-    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool HoldsFurniture => Prescription.Prescription.UseSupportOption == "Sturdy Furniture";
 
     protected override void OnStart()
     {

@@ -21,7 +21,7 @@ public sealed class ExplanationExercise_StandingOnOneLeg : Explanation_Hold_TwoS
     public override string HoldEndAnimLeft => "LegStand_R_End";
     public override string HoldEndAnimRight => "LegStand_L_End";
 
-    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool HoldsFurniture => Prescription.Prescription.UseSupportOption == "Sturdy Furniture";
 
     /// <summary>The curtain is only needed to move the furniture.</summary>
     public override Routine SwitchSidesSequence()

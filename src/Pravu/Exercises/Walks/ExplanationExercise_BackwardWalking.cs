@@ -22,5 +22,5 @@ public sealed class ExplanationExercise_BackwardWalking : ExplanationRepSequence
             "backward_walking_in_turnaround",
         ];
 
-    private bool HoldsTable => Prescription.UseSupportOption == "Table";
+    private bool HoldsTable => Prescription.Prescription.UseSupportOption == "Table";
 }

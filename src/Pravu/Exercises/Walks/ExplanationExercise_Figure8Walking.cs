@@ -23,5 +23,5 @@ public sealed class ExplanationExercise_Figure8Walking : ExplanationRepSequenceE
     private static EquipmentConfiguration Track =>
         new(TrainerEquipment.Figure8, new(8.64f, 0.27f, 10.43f), new(-90, 0, 0), new(13, 13, 1));
 
-    private bool UsesCane => Prescription.UseSupportOption == "Cane";
+    private bool UsesCane => Prescription.Prescription.UseSupportOption == "Cane";
 }

@@ -24,5 +24,5 @@ public sealed class ExplanationExercise_HeelToeWalkingBackward : ExplanationRepS
             "heel_toe_walking_backward_turnaround_in",
         ];
 
-    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool HoldsFurniture => Prescription.Prescription.UseSupportOption == "Sturdy Furniture";
 }

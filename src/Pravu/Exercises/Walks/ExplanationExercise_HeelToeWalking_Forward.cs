@@ -23,5 +23,5 @@ public sealed class ExplanationExercise_HeelToeWalking_Forward : ExplanationRepS
             "heel_toe_walking_forward_turnaround_in",
         ];
 
-    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool HoldsFurniture => Prescription.Prescription.UseSupportOption == "Sturdy Furniture";
 }

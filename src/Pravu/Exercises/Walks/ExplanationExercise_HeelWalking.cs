@@ -22,5 +22,5 @@ public sealed class ExplanationExercise_HeelWalking : ExplanationRepSequenceExer
     public override List<string> AnimationSequence =>
         ["heel_walking_walk_out", "heel_walking_turnaround_out", "heel_walking_walk_in", "heel_walking_turnaround_in"];
 
-    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool HoldsFurniture => Prescription.Prescription.UseSupportOption == "Sturdy Furniture";
 }

@@ -20,5 +20,5 @@ public sealed class ExplanationExercise_ToeWalking : ExplanationRepSequenceExerc
     public override List<string> AnimationSequence =>
         ["toe_walking_walk_out", "toe_walking_turnaround_out", "toe_walking_walk_in", "toe_walking_turnaround_in"];
 
-    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool HoldsFurniture => Prescription.Prescription.UseSupportOption == "Sturdy Furniture";
 }

@@ -40,7 +40,7 @@ public partial class ExplanationBase
     {
         if (ExerciseInfo is not { } info)
             return;
-        if (info.SubSetNumber < info.InputParams.Sets)
+        if (info.SubSetNumber < info.InputParams.Prescription.Sets)
             info.SubSetNumber++;
         Log.Info($"AdvanceSetNumber to {info.SubSetNumber}");
     }
@@ -86,7 +86,7 @@ public partial class ExplanationBase
             GetSpeechAdvancePoint()
         );
         var (input, exercise) = (ExerciseInfo?.InputParams, RunningExercise);
-        var (reps, sets) = (input?.RepsRight ?? FallbackNumber, input?.Sets ?? FallbackNumber);
+        var (reps, sets) = (input?.RepsRight ?? FallbackNumber, input?.Prescription.Sets ?? FallbackNumber);
         var setsDone = exercise?.GetCompletedSets() ?? FallbackNumber;
         int? dizziness = exercise is null
             ? null
@@ -97,8 +97,8 @@ public partial class ExplanationBase
                 name,
                 index,
                 from,
-                input?.StepsWithEyesOpen ?? FallbackNumber,
-                input?.StepsWithEyesClosed ?? FallbackNumber
+                input?.Prescription.StepsWithEyesOpen ?? FallbackNumber,
+                input?.Prescription.StepsWithEyesClosed ?? FallbackNumber
             );
         else if (line.Has("narrated_target_reps"))
             sound.PlayAssetBundleSpeechWithNarratedParam(name, index, from, reps);

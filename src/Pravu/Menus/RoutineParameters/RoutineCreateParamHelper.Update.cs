@@ -6,7 +6,7 @@ public static partial class RoutineCreateParamHelper
 {
     private static readonly Dictionary<string, Action<CustomExercise, int>> s_numbers = new()
     {
-        [SET_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.Sets = value,
+        [SET_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.Prescription.Sets = value,
         [REP_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.RepsRight = value,
         [LEFT_REP_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.RepsLeft = value,
         [RIGHT_REP_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.RepsRight = value,
@@ -18,30 +18,30 @@ public static partial class RoutineCreateParamHelper
         [MINUTE_CARDIO_HOLD_REP_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.HoldTimeInMinutesRight = value,
         [MINUTE_LEFT_HOLD_REP_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.HoldTimeInMinutesLeft = value,
         [MINUTE_RIGHT_HOLD_REP_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.HoldTimeInMinutesRight = value,
-        [WEIGHTS_FLEXIBLE_ID] = (ex, value) => ex.WeightsUsed = value,
-        [STEPS_WITH_EYES_OPEN_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.StepsWithEyesOpen = value,
-        [STEPS_WITH_EYES_CLOSED_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.StepsWithEyesClosed = value,
-        [CARDIO_RESISTANCE_ID] = (ex, value) => ex.CardioResistance = value,
-        [CARDIO_GRADE_ID] = (ex, value) => ex.CardioGrade = value,
-        [GAME_DURATION_ID] = (ex, value) => ex.GameDuration = value,
-        [TARGET_MOVEMENT_ID] = (ex, value) => ex.TargetMovementPercentage = value,
+        [WEIGHTS_FLEXIBLE_ID] = (ex, value) => ex.Prescription.WeightsUsed = value,
+        [STEPS_WITH_EYES_OPEN_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.Prescription.StepsWithEyesOpen = value,
+        [STEPS_WITH_EYES_CLOSED_AMOUNT_FLEXIBLE_ID] = (ex, value) => ex.Prescription.StepsWithEyesClosed = value,
+        [CARDIO_RESISTANCE_ID] = (ex, value) => ex.Prescription.CardioResistance = value,
+        [CARDIO_GRADE_ID] = (ex, value) => ex.Prescription.CardioGrade = value,
+        [GAME_DURATION_ID] = (ex, value) => ex.Prescription.GameDuration = value,
+        [TARGET_MOVEMENT_ID] = (ex, value) => ex.Prescription.TargetMovementPercentage = value,
     };
 
     private static readonly Dictionary<string, Action<CustomExercise, string>> s_words = new()
     {
-        [SUPPORT_FLEXIBLE_ID] = (ex, value) => ex.UseSupportOption = value,
+        [SUPPORT_FLEXIBLE_ID] = (ex, value) => ex.Prescription.UseSupportOption = value,
         [RESISTENCE_FLEXIBLE_ID] = (ex, value) => ex.UseResistanceOption = value,
-        [HABITUATION_BACKGROUND_FLEXIBLE_ID] = (ex, value) => ex.HabituationBackground = value,
-        [HABITUATION_POSITION_FLEXIBLE_ID] = (ex, value) => ex.HabituationPosition = value,
-        [FEET_POSITION_FLEXIBLE_ID] = (ex, value) => ex.FeetPosition = value,
-        [ARM_POSITION_FLEXIBLE_ID] = (ex, value) => ex.ArmPosition = value,
-        [HEAD_MOVEMENT_FLEXIBLE_ID] = (ex, value) => ex.HeadMovement = value,
-        [EYES_FLEXIBLE_ID] = (ex, value) => ex.Eyes = value,
-        [SURFACE_FLEXIBLE_ID] = (ex, value) => ex.Surface = value,
-        [CARDIO_PROGRAM_ID] = (ex, value) => ex.CardioProgram = value,
-        [CARDIO_INTENSITY_ID] = (ex, value) => ex.CardioIntensity = value,
+        [HABITUATION_BACKGROUND_FLEXIBLE_ID] = (ex, value) => ex.Prescription.HabituationBackground = value,
+        [HABITUATION_POSITION_FLEXIBLE_ID] = (ex, value) => ex.Prescription.HabituationPosition = value,
+        [FEET_POSITION_FLEXIBLE_ID] = (ex, value) => ex.Prescription.FeetPosition = value,
+        [ARM_POSITION_FLEXIBLE_ID] = (ex, value) => ex.Prescription.ArmPosition = value,
+        [HEAD_MOVEMENT_FLEXIBLE_ID] = (ex, value) => ex.Prescription.HeadMovement = value,
+        [EYES_FLEXIBLE_ID] = (ex, value) => ex.Prescription.Eyes = value,
+        [SURFACE_FLEXIBLE_ID] = (ex, value) => ex.Prescription.Surface = value,
+        [CARDIO_PROGRAM_ID] = (ex, value) => ex.Prescription.CardioProgram = value,
+        [CARDIO_INTENSITY_ID] = (ex, value) => ex.Prescription.CardioIntensity = value,
         [USE_METRONOME_ID] = (ex, value) =>
-            ex.MetronomeSetting = Enum.TryParse(value, true, out MetronomeSetting setting)
+            ex.Prescription.MetronomeSetting = Enum.TryParse(value, true, out MetronomeSetting setting)
                 ? setting
                 : MetronomeSetting.Yes,
     };
@@ -49,18 +49,19 @@ public static partial class RoutineCreateParamHelper
     // These option lists are in the order of their enumerations.
     private static readonly Dictionary<string, Action<CustomExercise, int>> s_places = new()
     {
-        [HEAD_MOVEMENT_ID] = (ex, place) => ex.HeadMovementDirection = (HEAD_AXIS)place,
-        [HEAD_ROTATION_ID] = (ex, place) => ex.HeadRotationSpeed = (HeadRotationSpeed)place,
-        [TARGET_SIZE_ID] = (ex, place) => ex.TargetSize = (VestibularTargetSize)place,
-        [BACKGROUND_COMPLEXITY_ID] = (ex, place) => ex.BackgroundComplexity = (BackgroundComplexity)place,
-        [VESTIBULAR_POSITION_ID] = (ex, place) => ex.VestibularPosition = (VestibularPositions)place,
-        [ADJUST_DIFFICULTY_ID] = (ex, place) => ex.AdjustDifficultySetting = (AdjustExerciseDifficultySettings)place,
-        [MOVEMENT_DIRECTION_ID] = (ex, place) => ex.MovementDirection = (MovementDirection)place,
-        [BONUS_CRITERIA_ID] = (ex, place) => ex.BonusCriteriaGS = (BonusCriteriaGS)place,
-        [GAME_DURATION_RT_ID] = (ex, place) => ex.GameLengthRT = (GameLengthRememberTarget)place,
-        [TARGET_MOVEMENT_RT_ID] = (ex, place) => ex.TargetMovementRT = (TargetMovementRememberTarget)place,
+        [HEAD_MOVEMENT_ID] = (ex, place) => ex.Prescription.HeadMovementDirection = (HEAD_AXIS)place,
+        [HEAD_ROTATION_ID] = (ex, place) => ex.Prescription.HeadRotationSpeed = (HeadRotationSpeed)place,
+        [TARGET_SIZE_ID] = (ex, place) => ex.Prescription.TargetSize = (VestibularTargetSize)place,
+        [BACKGROUND_COMPLEXITY_ID] = (ex, place) => ex.Prescription.BackgroundComplexity = (BackgroundComplexity)place,
+        [VESTIBULAR_POSITION_ID] = (ex, place) => ex.Prescription.VestibularPosition = (VestibularPositions)place,
+        [ADJUST_DIFFICULTY_ID] = (ex, place) =>
+            ex.Prescription.AdjustDifficultySetting = (AdjustExerciseDifficultySettings)place,
+        [MOVEMENT_DIRECTION_ID] = (ex, place) => ex.Prescription.MovementDirection = (MovementDirection)place,
+        [BONUS_CRITERIA_ID] = (ex, place) => ex.Prescription.BonusCriteriaGS = (BonusCriteriaGS)place,
+        [GAME_DURATION_RT_ID] = (ex, place) => ex.Prescription.GameLengthRT = (GameLengthRememberTarget)place,
+        [TARGET_MOVEMENT_RT_ID] = (ex, place) => ex.Prescription.TargetMovementRT = (TargetMovementRememberTarget)place,
         [HEAD_ROTATION_DIRECTION_RT_ID] = (ex, place) =>
-            ex.HeadRotationDirectionRT = (HeadRotationDirectionRememberTarget)place,
+            ex.Prescription.HeadRotationDirectionRT = (HeadRotationDirectionRememberTarget)place,
     };
 
     private static readonly string[][] s_sidePairs =

@@ -21,7 +21,7 @@ public static partial class RoutineCreateParamHelper
     {
         var setup = ex.SetupInfo;
         if (setup.ShowSets)
-            yield return Number(SET_AMOUNT_FLEXIBLE_ID, ex.Sets, setup.SetsMin, setup.SetsMax);
+            yield return Number(SET_AMOUNT_FLEXIBLE_ID, ex.Prescription.Sets, setup.SetsMin, setup.SetsMax);
         if (setup.TwoSidedRepExercise)
         {
             yield return Reps(LEFT_REP_AMOUNT_FLEXIBLE_ID, ex.RepsLeft, setup.CustomRepLabel_Left);
@@ -97,15 +97,32 @@ public static partial class RoutineCreateParamHelper
     {
         var setup = ex.SetupInfo;
         if (setup.ShowProgram)
-            yield return new FlexibleParamInfoTextbox(CARDIO_PROGRAM_ID, "", false, null, ex.CardioProgram, true, true);
+            yield return new FlexibleParamInfoTextbox(
+                CARDIO_PROGRAM_ID,
+                "",
+                false,
+                null,
+                ex.Prescription.CardioProgram,
+                true,
+                true
+            );
         if (setup.ShowResistance)
-            yield return new FlexibleParamInfo3ColumnInt(CARDIO_RESISTANCE_ID, "", ex.CardioResistance, 1, true, true);
+            yield return new FlexibleParamInfo3ColumnInt(
+                CARDIO_RESISTANCE_ID,
+                "",
+                ex.Prescription.CardioResistance,
+                1,
+                true,
+                true
+            );
         if (setup.ShowGrade)
-            yield return Number(CARDIO_GRADE_ID, ex.CardioGrade, -5, 40);
+            yield return Number(CARDIO_GRADE_ID, ex.Prescription.CardioGrade, -5, 40);
 
         var units = setup.CustomIntensityLabel;
         var intensity =
-            float.TryParse(ex.CardioIntensity, CultureInfo.InvariantCulture, out var read) && read > 0 ? read : 0;
+            float.TryParse(ex.Prescription.CardioIntensity, CultureInfo.InvariantCulture, out var read) && read > 0
+                ? read
+                : 0;
         if (setup.ShowIntensity == "int")
             yield return new FlexibleParamInfo3ColumnInt(CARDIO_INTENSITY_ID, units, (int)intensity, 1, true, true);
         if (setup.ShowIntensity == "float")
@@ -123,40 +140,40 @@ public static partial class RoutineCreateParamHelper
     {
         var setup = ex.VestibularSetupInfo;
         if (setup.ShowGameDuration)
-            yield return ByText(GAME_DURATION_ID, $"{ex.GameDuration}");
+            yield return ByText(GAME_DURATION_ID, $"{ex.Prescription.GameDuration}");
         if (setup.ShowGameLengthRT)
-            yield return ByPlace(GAME_DURATION_RT_ID, (int)ex.GameLengthRT);
+            yield return ByPlace(GAME_DURATION_RT_ID, (int)ex.Prescription.GameLengthRT);
         if (setup.ShowHeadRotationDirectionRT)
-            yield return ByPlace(HEAD_ROTATION_DIRECTION_RT_ID, (int)ex.HeadRotationDirectionRT);
+            yield return ByPlace(HEAD_ROTATION_DIRECTION_RT_ID, (int)ex.Prescription.HeadRotationDirectionRT);
         if (setup.ShowHeadMovementDirection)
-            yield return ByPlace(HEAD_MOVEMENT_ID, (int)ex.HeadMovementDirection);
+            yield return ByPlace(HEAD_MOVEMENT_ID, (int)ex.Prescription.HeadMovementDirection);
         if (setup.ShowHeadRotationSpeed)
-            yield return ByText(HEAD_ROTATION_ID, $"{ex.HeadRotationSpeed}");
+            yield return ByText(HEAD_ROTATION_ID, $"{ex.Prescription.HeadRotationSpeed}");
         if (setup.ShowMetronomeSetting)
-            yield return ByText(USE_METRONOME_ID, $"{ex.MetronomeSetting}");
+            yield return ByText(USE_METRONOME_ID, $"{ex.Prescription.MetronomeSetting}");
         if (setup.ShowTargetSize)
-            yield return ByPlace(TARGET_SIZE_ID, (int)ex.TargetSize);
+            yield return ByPlace(TARGET_SIZE_ID, (int)ex.Prescription.TargetSize);
         if (setup.ShowTargetMovementPercentage)
-            yield return ByText(TARGET_MOVEMENT_ID, $"{ex.TargetMovementPercentage}");
+            yield return ByText(TARGET_MOVEMENT_ID, $"{ex.Prescription.TargetMovementPercentage}");
         if (setup.ShowBackgroundComplexity)
-            yield return ByPlace(BACKGROUND_COMPLEXITY_ID, (int)ex.BackgroundComplexity);
+            yield return ByPlace(BACKGROUND_COMPLEXITY_ID, (int)ex.Prescription.BackgroundComplexity);
         if (setup.ShowTargetMovementRT)
-            yield return ByPlace(TARGET_MOVEMENT_RT_ID, (int)ex.TargetMovementRT);
+            yield return ByPlace(TARGET_MOVEMENT_RT_ID, (int)ex.Prescription.TargetMovementRT);
         if (setup.ShowVestibularPosition)
-            yield return ByPlace(VESTIBULAR_POSITION_ID, (int)ex.VestibularPosition);
+            yield return ByPlace(VESTIBULAR_POSITION_ID, (int)ex.Prescription.VestibularPosition);
         if (setup.ShowAdjustDifficultySetting)
-            yield return ByPlace(ADJUST_DIFFICULTY_ID, (int)ex.AdjustDifficultySetting);
+            yield return ByPlace(ADJUST_DIFFICULTY_ID, (int)ex.Prescription.AdjustDifficultySetting);
         if (setup.ShowMovementDirection)
-            yield return ByPlace(MOVEMENT_DIRECTION_ID, (int)ex.MovementDirection);
+            yield return ByPlace(MOVEMENT_DIRECTION_ID, (int)ex.Prescription.MovementDirection);
         if (setup.ShowGameSpeed)
-            yield return ByPlace(BONUS_CRITERIA_ID, (int)ex.BonusCriteriaGS);
+            yield return ByPlace(BONUS_CRITERIA_ID, (int)ex.Prescription.BonusCriteriaGS);
     }
 
     private static Rows OptionRows(CustomExercise ex)
     {
         var setup = ex.SetupInfo;
         if (setup.ShowWeightOptions)
-            yield return Number(WEIGHTS_FLEXIBLE_ID, ex.WeightsUsed, MIN_WEIGHT_AMOUNT, MAX_WEIGHT_AMOUNT);
+            yield return Number(WEIGHTS_FLEXIBLE_ID, ex.Prescription.WeightsUsed, MIN_WEIGHT_AMOUNT, MAX_WEIGHT_AMOUNT);
         if (setup.ShowSupportOptions)
             yield return ex.GetSupportOptionsParamInfo();
         if (setup.ShowResistanceBandOptions)
@@ -178,14 +195,14 @@ public static partial class RoutineCreateParamHelper
         if (setup.ShowStepsWithEyesOpen)
             yield return Number(
                 STEPS_WITH_EYES_OPEN_AMOUNT_FLEXIBLE_ID,
-                ex.StepsWithEyesOpen,
+                ex.Prescription.StepsWithEyesOpen,
                 setup.StepsWithEyesOpenMin,
                 setup.StepsWithEyesOpenMax
             );
         if (setup.ShowStepsWithEyesClosed)
             yield return Number(
                 STEPS_WITH_EYES_CLOSED_AMOUNT_FLEXIBLE_ID,
-                ex.StepsWithEyesClosed,
+                ex.Prescription.StepsWithEyesClosed,
                 setup.StepsWithEyesClosedMin,
                 setup.StepsWithEyesClosedMax
             );

@@ -95,10 +95,10 @@ public sealed class HandReportedExercise : IReportedExercise
 
     private void RegisterReps(KyvExerciseSideData side, int repsPerSet)
     {
-        var total = repsPerSet * Math.Max(1, OutputExercise.Sets);
-        side.SubsetTarget = InputExercise.Sets;
+        var total = repsPerSet * Math.Max(1, OutputExercise.Prescription.Sets);
+        side.SubsetTarget = InputExercise.Prescription.Sets;
         side.RegisterRepCount(total);
-        side.RegisterManualRepsEntered(total, fromSelfReportMenu: true, OutputExercise.Sets);
+        side.RegisterManualRepsEntered(total, fromSelfReportMenu: true, OutputExercise.Prescription.Sets);
     }
 
     private int AmountOf(CustomExercise exercise, bool isLeft) =>

@@ -6,8 +6,6 @@ namespace Pravu.Questionnaires;
 public sealed class MultipageVerticalTestInfoACT(string explanationName, int dataLineIndex)
     : MultipageVerticalTestInfo(explanationName, dataLineIndex)
 {
-    public List<ExamQuestionDataACT> ACTQuestions => [.. Questions.OfType<ExamQuestionDataACT>()];
-
     public override bool LoadQuestion(
         List<ExamQuestionDataBase> result,
         int index,
@@ -18,6 +16,6 @@ public sealed class MultipageVerticalTestInfoACT(string explanationName, int dat
         AddSpacerOrQuestion(
             result,
             visibleTag,
-            () => new ExamQuestionDataACT(visibleTag.Tag, englishTag.Tag, englishTag.Id, index, false)
+            () => new ExamQuestionDataRadio(visibleTag.Tag, englishTag.Tag, englishTag.Id, index, false)
         );
 }

@@ -6,8 +6,6 @@ namespace Pravu.Questionnaires;
 public sealed class MultipageVerticalTestInfoVR12(string explanationName, int dataLineIndex)
     : MultipageVerticalTestInfo(explanationName, dataLineIndex)
 {
-    public List<ExamQuestionDataVR12> VR12Questions => [.. Questions.OfType<ExamQuestionDataVR12>()];
-
     public override bool LoadQuestion(
         List<ExamQuestionDataBase> result,
         int index,
@@ -18,6 +16,6 @@ public sealed class MultipageVerticalTestInfoVR12(string explanationName, int da
         AddSpacerOrQuestion(
             result,
             visibleTag,
-            () => new ExamQuestionDataVR12(visibleTag.Tag, englishTag.Tag, englishTag.Id, index, false)
+            () => new ExamQuestionDataRadio(visibleTag.Tag, englishTag.Tag, englishTag.Id, index, false)
         );
 }

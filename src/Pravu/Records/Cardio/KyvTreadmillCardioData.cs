@@ -20,7 +20,10 @@ public sealed class KyvTreadmillCardioData(
 
     public override DataParamGroup ReportOutputData()
     {
-        var speedPercent = PercentOfGoal("INTENSITY", Utilities.ParseFloat(CustomExerciseInfo.CardioIntensity));
+        var speedPercent = PercentOfGoal(
+            "INTENSITY",
+            Utilities.ParseFloat(CustomExerciseInfo.Prescription.CardioIntensity)
+        );
         return EnteredTime()
             .Append(EnteredNumber("intensity_mph", "INTENSITY", digits: 2))
             .AddFloat("percent_completed_intensity_mph", speedPercent, dontReportMessage: NotReportedValue)

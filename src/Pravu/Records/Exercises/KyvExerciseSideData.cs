@@ -12,7 +12,7 @@ public sealed partial class KyvExerciseSideData : KyvExerciseDataBase
         var isFirst = exercise.HasTwoSides && side == exercise.ReportedSide(ExerciseSide.LEFT);
         TargetReps = isFirst ? Prescription.RepsLeft : Prescription.RepsRight;
         TargetHoldTime = isFirst ? Prescription.HoldTimesLeft : Prescription.HoldTimesRight;
-        SubsetTarget = Math.Max(1, Prescription.Sets);
+        SubsetTarget = Math.Max(1, Prescription.Prescription.Sets);
         SubActivities.AddRange(exercise.SubMotions.Select(type => new KyvSubActivityData(type)));
         if (Setup.ShowSets)
             Subsets.AddRange(Enumerable.Range(1, SubsetTarget).Select(n => new KyvSubsetData(n, TargetReps)));
@@ -136,17 +136,17 @@ public sealed partial class KyvExerciseSideData : KyvExerciseDataBase
         Add("support", aids.SupportReported, Setup.ShowSupportOptions ? aids.SupportVisible : DataParamGroup.NA);
         if (IsRep)
         {
-            Add("position", plan.HabituationPosition, plan.HabituationPositionVisible);
-            Add("background", plan.HabituationBackground, plan.HabituationBackgroundVisible);
-            Add("foot_position", plan.FeetPosition, plan.FeetPositionVisible);
-            Add("arm_position", plan.ArmPosition, plan.ArmPositionVisible);
-            Add("eyes_open_closed", plan.Eyes, plan.EyesVisible);
-            Add("surface", plan.Surface, plan.SurfaceVisible);
+            Add("position", plan.Prescription.HabituationPosition, plan.HabituationPositionVisible);
+            Add("background", plan.Prescription.HabituationBackground, plan.HabituationBackgroundVisible);
+            Add("foot_position", plan.Prescription.FeetPosition, plan.FeetPositionVisible);
+            Add("arm_position", plan.Prescription.ArmPosition, plan.ArmPositionVisible);
+            Add("eyes_open_closed", plan.Prescription.Eyes, plan.EyesVisible);
+            Add("surface", plan.Prescription.Surface, plan.SurfaceVisible);
             group.AddInt("target_hold", plan.HoldTimeReps, !Setup.ShowRepHoldTimes);
         }
         group
-            .AddInt("target_steps_eyes_open", plan.StepsWithEyesOpen, !Setup.ShowStepsWithEyesOpen)
-            .AddInt("target_steps_eyes_closed", plan.StepsWithEyesClosed, !Setup.ShowStepsWithEyesClosed);
+            .AddInt("target_steps_eyes_open", plan.Prescription.StepsWithEyesOpen, !Setup.ShowStepsWithEyesOpen)
+            .AddInt("target_steps_eyes_closed", plan.Prescription.StepsWithEyesClosed, !Setup.ShowStepsWithEyesClosed);
 
         void Add(string option, string english, string native) =>
             group.AddString($"target_{option}", english).AddString($"target_{option}_native_language", native);

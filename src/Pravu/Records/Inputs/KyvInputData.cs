@@ -88,7 +88,7 @@ public class KyvInputData
     /// <summary>Makes a finished exercise ready to be played again. Without sets, the number counts the attempts.</summary>
     public void BeginAnotherAttempt()
     {
-        SetNumber = InputParams.Sets > 1 ? 1 : SetNumber + 1;
+        SetNumber = InputParams.Prescription.Sets > 1 ? 1 : SetNumber + 1;
         (Finished, CompletedSets, Outcome) = (false, 0, Exercise_Outcome.NOT_ATTEMPTED);
         ResetMotions();
     }

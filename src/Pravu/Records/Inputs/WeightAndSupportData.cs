@@ -7,15 +7,17 @@ public sealed class WeightAndSupportData(CustomExercise exercise)
 {
     private const string NA = DataParamGroup.NA;
 
-    public int WeightAsInteger { get; } = exercise.WeightsUsed;
+    public int WeightAsInteger { get; } = exercise.Prescription.WeightsUsed;
 
     public string WeightReported { get; } =
-        exercise.SetupInfo.ShowWeightOptions ? exercise.WeightsUsed.ToString(CultureInfo.InvariantCulture) : NA;
+        exercise.SetupInfo.ShowWeightOptions
+            ? exercise.Prescription.WeightsUsed.ToString(CultureInfo.InvariantCulture)
+            : NA;
 
     public string SupportReported { get; } =
         !exercise.SetupInfo.ShowSupportOptions ? NA
-        : exercise.UseSupportOption is "Choose Support" or "Open" or "" ? "None"
-        : exercise.UseSupportOption;
+        : exercise.Prescription.UseSupportOption is "Choose Support" or "Open" or "" ? "None"
+        : exercise.Prescription.UseSupportOption;
 
     public string SupportVisible { get; } = exercise.GetSupportOptionsParamInfo().ValueAsVisibleText.TrimStart();
 

@@ -17,7 +17,7 @@ public sealed partial class CustomExercise
     public bool UsesResistanceBand => UseResistanceOption is not ("" or "None" or NA);
 
     public FlexibleParamInfoSingleColumnString GetSupportOptionsParamInfo() =>
-        OptionRow("edit_support", UseSupportOption, SetupInfo.CustomSupportOptions, width: null);
+        OptionRow("edit_support", Prescription.UseSupportOption, SetupInfo.CustomSupportOptions, width: null);
 
     public FlexibleParamInfoSingleColumnString GetResistanceOptionsParamInfo() =>
         OptionRow("edit_resistence", UseResistanceOption, SetupInfo.CustomResistanceOptions);
@@ -26,44 +26,57 @@ public sealed partial class CustomExercise
     public string ResistanceOptionVisible => Shown(GetResistanceOptionsParamInfo(), UseResistanceOption);
 
     public FlexibleParamInfoSingleColumnString GetHabituationPositionParamInfo() =>
-        OptionRow("edit_habituation_position", HabituationPosition);
+        OptionRow("edit_habituation_position", Prescription.HabituationPosition);
 
     public FlexibleParamInfoSingleColumnString GetHabituationBackgroundParamInfo() =>
-        OptionRow("edit_habituation_background", HabituationBackground);
+        OptionRow("edit_habituation_background", Prescription.HabituationBackground);
 
     public FlexibleParamInfoSingleColumnString GetFeetPositionParamInfo() =>
-        OptionRow("edit_feet_position", FeetPosition);
+        OptionRow("edit_feet_position", Prescription.FeetPosition);
 
-    public FlexibleParamInfoSingleColumnString GetArmPositionParamInfo() => OptionRow("edit_arm_position", ArmPosition);
+    public FlexibleParamInfoSingleColumnString GetArmPositionParamInfo() =>
+        OptionRow("edit_arm_position", Prescription.ArmPosition);
 
     public FlexibleParamInfoSingleColumnString GetHeadMovementParamInfo() =>
-        OptionRow("edit_head_movement", HeadMovement, SetupInfo.CustomHeadMovementOptions);
+        OptionRow("edit_head_movement", Prescription.HeadMovement, SetupInfo.CustomHeadMovementOptions);
 
-    public FlexibleParamInfoSingleColumnString GetEyesParamInfo() => OptionRow("edit_eyes", Eyes);
+    public FlexibleParamInfoSingleColumnString GetEyesParamInfo() => OptionRow("edit_eyes", Prescription.Eyes);
 
-    public FlexibleParamInfoSingleColumnString GetSurfaceParamInfo() => OptionRow("edit_surface", Surface);
+    public FlexibleParamInfoSingleColumnString GetSurfaceParamInfo() => OptionRow("edit_surface", Prescription.Surface);
 
     /// <summary>Gives each option its visible text, and makes those that the exercise does not offer read "N/A".</summary>
     public void NormaliseOptions()
     {
         var offered = SetupInfo;
-        (HabituationPosition, HabituationPositionVisible) = offered.ShowHabituationPositionOptions
+        (Prescription.HabituationPosition, HabituationPositionVisible) = offered.ShowHabituationPositionOptions
             ? Listed(GetHabituationPositionParamInfo())
             : (NA, NA);
-        (HabituationBackground, HabituationBackgroundVisible) = offered.ShowHabituationBackgroundOptions
+        (Prescription.HabituationBackground, HabituationBackgroundVisible) = offered.ShowHabituationBackgroundOptions
             ? Listed(GetHabituationBackgroundParamInfo())
             : (NA, NA);
-        (FeetPosition, FeetPositionVisible) = Kept(offered.ShowFeetOptions, FeetPosition, GetFeetPositionParamInfo);
-        (ArmPosition, ArmPositionVisible) = Kept(offered.ShowArmPositionOptions, ArmPosition, GetArmPositionParamInfo);
-        (HeadMovement, HeadMovementVisible) = Kept(
+        (Prescription.FeetPosition, FeetPositionVisible) = Kept(
+            offered.ShowFeetOptions,
+            Prescription.FeetPosition,
+            GetFeetPositionParamInfo
+        );
+        (Prescription.ArmPosition, ArmPositionVisible) = Kept(
+            offered.ShowArmPositionOptions,
+            Prescription.ArmPosition,
+            GetArmPositionParamInfo
+        );
+        (Prescription.HeadMovement, HeadMovementVisible) = Kept(
             offered.ShowHeadMovementOptions,
-            HeadMovement,
+            Prescription.HeadMovement,
             GetHeadMovementParamInfo
         );
-        (Eyes, EyesVisible) = Kept(offered.ShowEyesOptions, Eyes, GetEyesParamInfo);
-        (Surface, SurfaceVisible) = Kept(offered.ShowSurfaceOptions, Surface, GetSurfaceParamInfo);
-        StepsWithEyesOpen = offered.ShowStepsWithEyesOpen ? StepsWithEyesOpen : 0;
-        StepsWithEyesClosed = offered.ShowStepsWithEyesClosed ? StepsWithEyesClosed : 0;
+        (Prescription.Eyes, EyesVisible) = Kept(offered.ShowEyesOptions, Prescription.Eyes, GetEyesParamInfo);
+        (Prescription.Surface, SurfaceVisible) = Kept(
+            offered.ShowSurfaceOptions,
+            Prescription.Surface,
+            GetSurfaceParamInfo
+        );
+        Prescription.StepsWithEyesOpen = offered.ShowStepsWithEyesOpen ? Prescription.StepsWithEyesOpen : 0;
+        Prescription.StepsWithEyesClosed = offered.ShowStepsWithEyesClosed ? Prescription.StepsWithEyesClosed : 0;
     }
 
     private static (string Value, string Visible) Listed(FlexibleParamInfoSingleColumnString row) =>

@@ -1,8 +1,19 @@
 namespace Pravu.Records;
 
-public sealed partial class CustomExercise : IPrescriptionSettings
+public sealed partial class CustomExercise
 {
-    public int Sets { get; set; } = 1;
+    private Prescription _prescription = Prescription.ForNewExercise;
+
+    /// <summary>How she is to do it; its settings can be set in place.</summary>
+    public ref Prescription Prescription => ref _prescription;
+
+    /// <summary>Changes the prescription as a whole, and gives back the exercise.</summary>
+    public CustomExercise Prescribing(Func<Prescription, Prescription> change)
+    {
+        _prescription = change(_prescription);
+        return this;
+    }
+
     public int RepsRight { get; set; }
     public int RepsLeft { get; set; }
 
@@ -12,8 +23,6 @@ public sealed partial class CustomExercise : IPrescriptionSettings
 
     /// <summary>The hold within each repetition.</summary>
     public int HoldTimeReps { get; set; }
-    public int WeightsUsed { get; set; }
-    public string UseSupportOption { get; set; } = "None";
 
     /// <summary>The colour of the band; "None" or empty for no band.</summary>
     public string UseResistanceOption
@@ -22,35 +31,6 @@ public sealed partial class CustomExercise : IPrescriptionSettings
         // That is how a daily task without a band reads.
         set => field = value is "False" or ActivityDataJson.Null ? "None" : value;
     } = "";
-    public string HabituationBackground { get; set; } = "White (Easy)";
-    public string HabituationPosition { get; set; } = "Standing";
-    public string FeetPosition { get; set; } = "Feet apart";
-    public string ArmPosition { get; set; } = "At sides";
-    public string HeadMovement { get; set; } = "None";
-    public string Eyes { get; set; } = "Open";
-    public string Surface { get; set; } = "Firm surface";
-    public int StepsWithEyesOpen { get; set; } = 1;
-    public int StepsWithEyesClosed { get; set; }
-    public string CardioIntensity { get; set; } = "0";
-    public string CardioProgram { get; set; } = "";
-    public int CardioResistance { get; set; } = 5;
-    public int CardioGrade { get; set; }
-
-    public int GameDuration { get; set; } = 60;
-    public HEAD_AXIS HeadMovementDirection { get; set; }
-    public HeadRotationSpeed HeadRotationSpeed { get; set; } = HeadRotationSpeed.Medium;
-    public MetronomeSetting MetronomeSetting { get; set; }
-    public VestibularTargetSize TargetSize { get; set; } = VestibularTargetSize.Medium;
-    public int TargetMovementPercentage { get; set; } = 100;
-    public BackgroundComplexity BackgroundComplexity { get; set; }
-    public VestibularPositions VestibularPosition { get; set; }
-    public AdjustExerciseDifficultySettings AdjustDifficultySetting { get; set; }
-    public MovementDirection MovementDirection { get; set; }
-    public BonusCriteriaGS BonusCriteriaGS { get; set; }
-    public TargetMovementRememberTarget TargetMovementRT { get; set; }
-    public GameLengthRememberTarget GameLengthRT { get; set; } = GameLengthRememberTarget.SixtySeconds;
-    public HeadRotationDirectionRememberTarget HeadRotationDirectionRT { get; set; } =
-        HeadRotationDirectionRememberTarget.AnyDirection;
 
     public int HoldTimeInMinutesLeft
     {
@@ -72,7 +52,6 @@ public sealed partial class CustomExercise : IPrescriptionSettings
         HoldTimesLeft = task.LeftHoldTimes;
         HoldTimeReps = task.RepHoldTimes;
         UseResistanceOption = task.UseResistance;
-        var self = this;
-        IPrescriptionSettings.Copy(task, ref self);
+        _prescription = task.Prescription;
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class CustomExercise
         };
         if (ActivityType is ActivityTypes.VestibularRoutine or ActivityTypes.VestibularExercise)
             task.ActivityType = ActivityTypes.VestibularRoutine;
-        IPrescriptionSettings.Copy(this, ref task);
+        task.Prescription = Prescription;
         return task;
     }
 

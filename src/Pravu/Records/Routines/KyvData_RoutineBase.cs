@@ -75,7 +75,7 @@ public abstract class KyvData_RoutineBase
                 .AddString(head + "name", exercise.VisibleName)
                 .AddString(head + "name_native_language", exercise.NativeName)
                 .AddString(head + "perm_name", exercise.ExplanationName)
-                .AddInt(head + "target_subsets", exercise.Sets)
+                .AddInt(head + "target_subsets", exercise.Prescription.Sets)
                 .AddInt(head + "target_reps_left", exercise.RepsLeft)
                 .AddInt(head + "target_reps_right", exercise.RepsRight)
                 .AddInt(head + "target_hold_secs_left", exercise.HoldTimesLeft)

@@ -69,7 +69,9 @@ public partial class Explanation_VestibularExercise
             selectedCheckboxes: null,
             auxTextInput: ""
         );
-        PositionQuestion.SelectResponse(VestibularUtilities.GetVestibularPositionString(Settings.VestibularPosition));
+        PositionQuestion.SelectResponse(
+            VestibularUtilities.GetVestibularPositionString(Settings.Prescription.VestibularPosition)
+        );
     }
 
     public void DismissPositionUI()

@@ -116,7 +116,9 @@ public partial class Explanation_VestibularExercise : ExplanationBase
         );
         BackwardsIndexFunctions["position_selection"] = GetBackIndexFromPositionSelection;
         if (IsReturningUser)
-            PositionSelected = VestibularUtilities.GetVestibularPositionString(Settings.VestibularPosition);
+            PositionSelected = VestibularUtilities.GetVestibularPositionString(
+                Settings.Prescription.VestibularPosition
+            );
         base.OnStart();
     }
 
@@ -139,7 +141,7 @@ public partial class Explanation_VestibularExercise : ExplanationBase
     {
         foreach (var line in ExplanationLines)
             line.LineText = line
-                .LineText.Replace("{INPUT_POSITION}", Settings.VestibularPosition.ToString())
+                .LineText.Replace("{INPUT_POSITION}", Settings.Prescription.VestibularPosition.ToString())
                 .Replace("{INPUT_DISTANCE_FROM_SCREEN}", "THIS FAR")
                 .Replace("{INPUT_SCREEN_DISTANCE_MIN}", "TOO CLOSE")
                 .Replace("{INPUT_SCREEN_DISTANCE_MAX}", "TOO FAR");

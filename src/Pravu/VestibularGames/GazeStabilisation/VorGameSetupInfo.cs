@@ -7,37 +7,38 @@ namespace Pravu.VestibularGames;
 /// <summary>How one gaze-stabilisation exercise is played, as prescribed.</summary>
 public sealed class VorGameSetupInfo(CustomExercise ip, bool targetMovementEnabled)
 {
-    public VestibularTargetSize TargetSize { get; } = ip.TargetSize;
-    public HEAD_AXIS MovementDirection { get; } = ip.HeadMovementDirection;
-    public HeadRotationSpeed RotationSpeed { get; } = ip.HeadRotationSpeed;
+    public VestibularTargetSize TargetSize { get; } = ip.Prescription.TargetSize;
+    public HEAD_AXIS MovementDirection { get; } = ip.Prescription.HeadMovementDirection;
+    public HeadRotationSpeed RotationSpeed { get; } = ip.Prescription.HeadRotationSpeed;
     public int MinDegreesPerSecond { get; } =
         OrDefault(
             (
-                ip.HeadMovementDirection == HEAD_AXIS.LeftRight
+                ip.Prescription.HeadMovementDirection == HEAD_AXIS.LeftRight
                     ? VOR_Constants.Instance.MinDegrees_LeftRight
                     : VOR_Constants.Instance.MinDegrees_UpDown
-            ).GetValueOrDefault(ip.HeadRotationSpeed),
-            ip.HeadRotationSpeed
+            ).GetValueOrDefault(ip.Prescription.HeadRotationSpeed),
+            ip.Prescription.HeadRotationSpeed
         );
 
     public int MetronomeBPM { get; } =
         OrDefault(
-            VOR_Constants.Instance.MetronomeBPMBySpeed.GetValueOrDefault(ip.HeadRotationSpeed),
-            ip.HeadRotationSpeed
+            VOR_Constants.Instance.MetronomeBPMBySpeed.GetValueOrDefault(ip.Prescription.HeadRotationSpeed),
+            ip.Prescription.HeadRotationSpeed
         );
-    public bool MetronomeEnabled { get; } = ip.MetronomeSetting == MetronomeSetting.Yes;
-    public BackgroundComplexity BackgroundComplexity { get; } = ip.BackgroundComplexity;
-    public int GameLength { get; } = ip.GameDuration;
+    public bool MetronomeEnabled { get; } = ip.Prescription.MetronomeSetting == MetronomeSetting.Yes;
+    public BackgroundComplexity BackgroundComplexity { get; } = ip.Prescription.BackgroundComplexity;
+    public int GameLength { get; } = ip.Prescription.GameDuration;
     public bool ShowGazePos => false;
 
-    public float TargetMovementNormalized { get; } = targetMovementEnabled ? ip.TargetMovementPercentage / 100f : 0;
+    public float TargetMovementNormalized { get; } =
+        targetMovementEnabled ? ip.Prescription.TargetMovementPercentage / 100f : 0;
 
     public float PracticeScreenTargetMovementNormalized => TargetMovementNormalized > 0 ? 0.25f : 0;
     public float GazeExitTargetRangeGracePeriod => 0.3f;
     public float HeadExitTargetRangeGracePeriod => 0.8f;
     public int MinValidBlockLength => 2;
     public float SampleWindowLength => 0.25f;
-    public AdjustExerciseDifficultySettings AutoAdjustDifficulty { get; } = ip.AdjustDifficultySetting;
+    public AdjustExerciseDifficultySettings AutoAdjustDifficulty { get; } = ip.Prescription.AdjustDifficultySetting;
     public int TrackedModeHeadDistanceFromScreen => 30;
 
     public VorHeadTrackerConfig HeadTrackerConfig =>

@@ -13,14 +13,16 @@ public class StandingBalanceCardTests
         var dismissals = 0;
         for (var i = 0; i < 4; i++)
         {
-            var plan = new CustomExercise("exp_exercise_hamstring_stretch")
-            {
-                FeetPosition = Option("edit_feet_position", i),
-                ArmPosition = Option("edit_arm_position", i),
-                HeadMovement = Option("edit_head_movement", i),
-                Eyes = Option("edit_eyes", i),
-                Surface = Option("edit_surface", i),
-            };
+            var plan = new CustomExercise("exp_exercise_hamstring_stretch").Prescribing(p =>
+                p with
+                {
+                    FeetPosition = Option("edit_feet_position", i),
+                    ArmPosition = Option("edit_arm_position", i),
+                    HeadMovement = Option("edit_head_movement", i),
+                    Eyes = Option("edit_eyes", i),
+                    Surface = Option("edit_surface", i),
+                }
+            );
 
             // A picture that is missing fails the test by itself.
             Hud.Get<StandingBalanceExerciseUI>().BringIn(() => dismissals++, plan);
@@ -38,14 +40,16 @@ public class StandingBalanceCardTests
     public void A_condition_that_the_list_lacks_reads_as_it_was_prescribed()
     {
         using var patient = Patient.OnEmptyScreen();
-        var plan = new CustomExercise("exp_exercise_hamstring_stretch")
-        {
-            FeetPosition = Option("edit_feet_position", 0),
-            ArmPosition = Option("edit_arm_position", 0),
-            HeadMovement = Option("edit_head_movement", 0),
-            Eyes = Option("edit_eyes", 0),
-            Surface = "Foam surface",
-        };
+        var plan = new CustomExercise("exp_exercise_hamstring_stretch").Prescribing(p =>
+            p with
+            {
+                FeetPosition = Option("edit_feet_position", 0),
+                ArmPosition = Option("edit_arm_position", 0),
+                HeadMovement = Option("edit_head_movement", 0),
+                Eyes = Option("edit_eyes", 0),
+                Surface = "Foam surface",
+            }
+        );
 
         Hud.Get<StandingBalanceExerciseUI>().BringIn(() => { }, plan);
 

@@ -71,18 +71,23 @@ public class ItemRecordTests
     }
 
     [Fact]
-    public void An_asthma_item_knows_its_entry_and_reports_its_answer()
+    public void An_asthma_item_reports_its_answer_as_the_questionnaire_reports_every_item()
     {
-        var item = new ExamQuestionDataACT("¿Le faltó el aire?", "Were you short of breath?", "act3", 3, false);
+        var item = new ExamQuestionDataRadio("¿Le faltó el aire?", "Were you short of breath?", "act3", 3, false);
         (item.ResponseText, item.Score) = (("Once a day", "Una vez al día"), 4);
 
-        var values = Values(item.Report());
+        var values = Values(item.Report(QuestionReport.Standard));
 
-        Assert.Equal("act3", item.ACTInfo!.IDx);
-        Assert.Null(new ExamQuestionDataACT("", "", "act9", 9, false).ACTInfo);
         Assert.Equal(
-            ("Una vez al día", "4"),
-            (values["question_act3_response_native_language"], values["question_act3_score"])
+            ("act3", "3", "Were you short of breath?", "Once a day", "Una vez al día", "4"),
+            (
+                values["question_act3_ID"],
+                values["question_act3_test_order"],
+                values["question_act3_text"],
+                values["question_act3_response"],
+                values["question_act3_response_native_language"],
+                values["question_act3_score"]
+            )
         );
     }
 

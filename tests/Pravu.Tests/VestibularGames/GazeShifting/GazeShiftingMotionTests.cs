@@ -14,12 +14,14 @@ public class GazeShiftingMotionTests
         BackgroundComplexity background = BackgroundComplexity.Easy
     ) =>
         new(
-            new CustomExercise("exp_vor_exercise_gaze_shifting")
-            {
-                MovementDirection = direction,
-                TargetSize = VestibularTargetSize.Large,
-                BackgroundComplexity = background,
-            }
+            new CustomExercise("exp_vor_exercise_gaze_shifting").Prescribing(p =>
+                p with
+                {
+                    MovementDirection = direction,
+                    TargetSize = VestibularTargetSize.Large,
+                    BackgroundComplexity = background,
+                }
+            )
         );
 
     private GazeShiftingGameplayUI Screen(

@@ -15,7 +15,7 @@ public class VorGameDataTests
     private static VorGameData TrackedRecord(int gameLength)
     {
         var setup = new VorGameSetupInfo(
-            new CustomExercise("exp_vor_exercise_vor_x1") { GameDuration = gameLength },
+            new CustomExercise("exp_vor_exercise_vor_x1").Prescribing(p => p with { GameDuration = gameLength }),
             false
         );
         return new VorGameData(setup, new(1920, 1080), false, true) { SetupSensorEnabled = true };

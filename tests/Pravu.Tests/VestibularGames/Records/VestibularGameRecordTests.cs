@@ -10,7 +10,7 @@ public class VestibularGameRecordTests
 
     private static CustomExercise Prescribed(Action<CustomExercise>? change = null)
     {
-        var exercise = new CustomExercise("exp_vor_exercise_vor_x1") { GameDuration = 60 };
+        var exercise = new CustomExercise("exp_vor_exercise_vor_x1").Prescribing(p => p with { GameDuration = 60 });
         change?.Invoke(exercise);
         return exercise;
     }
@@ -114,7 +114,7 @@ public class VestibularGameRecordTests
     [InlineData(VestibularTargetSize.Small, "0.65 Inches")]
     public void A_gaze_shifting_target_is_reported_in_inches_of_her_screen(VestibularTargetSize size, string inches)
     {
-        var record = new GazeShiftingData(new(Prescribed(e => e.TargetSize = size)), s_fullHd, true)
+        var record = new GazeShiftingData(new(Prescribed(e => e.Prescription.TargetSize = size)), s_fullHd, true)
         {
             SetupScreenSizeDiagonalInches = 13.3f,
         };
@@ -125,7 +125,7 @@ public class VestibularGameRecordTests
     public void A_remembered_target_game_without_a_tracker_or_a_time_limit_says_so()
     {
         var record = new RememberedTargetData(
-            new(Prescribed(e => e.GameLengthRT = GameLengthRememberTarget.NoTimeLimit)),
+            new(Prescribed(e => e.Prescription.GameLengthRT = GameLengthRememberTarget.NoTimeLimit)),
             true,
             s_fullHd
         )
@@ -194,7 +194,7 @@ public class VestibularGameRecordTests
     public void The_plant_game_keeps_every_digit_of_its_target_size()
     {
         var record = new VorGameData(
-            new(Prescribed(e => e.TargetSize = VestibularTargetSize.Large), false),
+            new(Prescribed(e => e.Prescription.TargetSize = VestibularTargetSize.Large), false),
             s_fullHd,
             false,
             true

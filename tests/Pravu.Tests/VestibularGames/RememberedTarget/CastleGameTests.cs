@@ -15,7 +15,7 @@ public class CastleGameTests
     private void Init(GameLengthRememberTarget length)
     {
         var setup = new RememberedTargetSetupInfo(
-            new CustomExercise("exp_vor_exercise_remembered_target") { GameLengthRT = length }
+            new CustomExercise("exp_vor_exercise_remembered_target").Prescribing(p => p with { GameLengthRT = length })
         );
         _game.Init(setup, new(setup, true, new(1920, 1080)));
     }

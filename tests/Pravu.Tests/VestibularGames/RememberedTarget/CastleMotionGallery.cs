@@ -15,10 +15,12 @@ public class CastleMotionGallery
     public CastleMotionGallery()
     {
         var setup = new RememberedTargetSetupInfo(
-            new CustomExercise("exp_vor_exercise_remembered_target")
-            {
-                GameLengthRT = GameLengthRememberTarget.NoTimeLimit,
-            }
+            new CustomExercise("exp_vor_exercise_remembered_target").Prescribing(p =>
+                p with
+                {
+                    GameLengthRT = GameLengthRememberTarget.NoTimeLimit,
+                }
+            )
         );
         _game.Init(setup, new(setup, true, new(1920, 1080)));
     }

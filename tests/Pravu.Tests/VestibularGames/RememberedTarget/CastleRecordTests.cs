@@ -13,7 +13,14 @@ public class CastleRecordTests
         GameLengthRememberTarget length = GameLengthRememberTarget.SixtySeconds
     ) =>
         new(
-            new(new CustomExercise("exp_vor_exercise_remembered_target") { GameLengthRT = length }),
+            new(
+                new CustomExercise("exp_vor_exercise_remembered_target").Prescribing(p =>
+                    p with
+                    {
+                        GameLengthRT = length,
+                    }
+                )
+            ),
             true,
             new(1920, 1080)
         );

@@ -9,11 +9,13 @@ public class VorGazeTargetTests
 {
     private static VorGameSetupInfo Setup(HeadRotationSpeed speed = HeadRotationSpeed.Slow, int movement = 100) =>
         new(
-            new CustomExercise("exp_vor_exercise_vor_x2")
-            {
-                HeadRotationSpeed = speed,
-                TargetMovementPercentage = movement,
-            },
+            new CustomExercise("exp_vor_exercise_vor_x2").Prescribing(p =>
+                p with
+                {
+                    HeadRotationSpeed = speed,
+                    TargetMovementPercentage = movement,
+                }
+            ),
             targetMovementEnabled: true
         );
 

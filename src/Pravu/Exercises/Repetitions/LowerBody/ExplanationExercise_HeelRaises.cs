@@ -24,9 +24,9 @@ public sealed class ExplanationExercise_HeelRaises : ExplanationRepExercise
             ? Furniture(chairZ: 8, chairScale: 14, table: new(14.5f, 2.57f, -18.4f))
             : Furniture(chairZ: -7.8f, chairScale: 15, table: new(14.5f, HoldsCounter ? 2.57f : 0, 20));
 
-    private bool HoldsChair => Prescription.UseSupportOption == "Chair";
+    private bool HoldsChair => Prescription.Prescription.UseSupportOption == "Chair";
     private bool HoldsCounter =>
-        Prescription.UseSupportOption
+        Prescription.Prescription.UseSupportOption
             is "Sturdy Furniture"
                 or "Cane"
                 or "Walker"

@@ -24,7 +24,7 @@ public sealed class ExplanationExercise_SemiSquats : ExplanationRepExercise
             ? [new(TrainerEquipment.Table, new(6, 0.12f, -4.26f), new(0, 90, 0), new(1, 1.2f, 1))]
             : [new(TrainerEquipment.Chair, new(0, 0, 1))];
 
-    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool HoldsFurniture => Prescription.Prescription.UseSupportOption == "Sturdy Furniture";
 
     public override void SetupSensorLocation2DImage(ExerciseSide side) => PlaceSensorPicture(500, 60);
 

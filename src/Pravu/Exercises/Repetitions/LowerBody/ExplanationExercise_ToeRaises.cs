@@ -21,5 +21,5 @@ public sealed class ExplanationExercise_ToeRaises : ExplanationRepExercise
             new(TrainerEquipment.Wall, new(0, 0.27f, -9.58f), new(-90, 90, 0), new(5, 15, 15)),
         ];
 
-    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool HoldsFurniture => Prescription.Prescription.UseSupportOption == "Sturdy Furniture";
 }

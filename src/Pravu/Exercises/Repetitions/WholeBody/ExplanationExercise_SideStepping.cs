@@ -19,5 +19,5 @@ public sealed class ExplanationExercise_SideStepping : ExplanationRepExercise
             ? [new(TrainerEquipment.Table, new(6, 0.48f, -4.7f), new(0, 90, 0), new(1, 1.2f, 1))]
             : [new(TrainerEquipment.Chair, new(12, 0, 8))];
 
-    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool HoldsFurniture => Prescription.Prescription.UseSupportOption == "Sturdy Furniture";
 }

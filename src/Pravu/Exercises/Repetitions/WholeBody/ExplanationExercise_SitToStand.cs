@@ -18,7 +18,7 @@ public sealed class ExplanationExercise_SitToStand : ExplanationRepExercise
     public override FlexSensorPosition Flex_SensorPosition => FlexSensorPosition.THIGH;
 
     public override string AnimationBundleName =>
-        Prescription.UseSupportOption switch
+        Prescription.Prescription.UseSupportOption switch
         {
             "One Hand" => ExplanationName + "_one_hand_support",
             "Two Hands" => ExplanationName + "_two_hand_support",

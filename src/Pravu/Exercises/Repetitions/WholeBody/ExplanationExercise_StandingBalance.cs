@@ -41,7 +41,7 @@ public sealed class ExplanationExercise_StandingBalance : ExplanationRepExercise
         AddExplanationEvent(BringInParameterUI);
         if (ExerciseInfo?.InputParams is { } plan)
             Log.Info(
-                $"Standing balance: {plan.RepsRight} reps, {plan.FeetPosition}, {plan.ArmPosition}, {plan.HeadMovement}, {plan.Eyes}, {plan.Surface}"
+                $"Standing balance: {plan.RepsRight} reps, {plan.Prescription.FeetPosition}, {plan.Prescription.ArmPosition}, {plan.Prescription.HeadMovement}, {plan.Prescription.Eyes}, {plan.Prescription.Surface}"
             );
         base.OnStart();
     }

@@ -22,5 +22,5 @@ public sealed class ExplanationExercise_FootCircles : ExplanationFootCirclesExer
 
     protected override string Prefix => "foot_circles";
 
-    private bool HoldsChair => Prescription.UseSupportOption == "Chair";
+    private bool HoldsChair => Prescription.Prescription.UseSupportOption == "Chair";
 }

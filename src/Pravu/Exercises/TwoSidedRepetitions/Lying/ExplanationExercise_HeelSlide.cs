@@ -23,7 +23,7 @@ public sealed class ExplanationExercise_HeelSlide : TwoSidedSensorExercise
     public override List<EquipmentConfiguration> EquipmentConfigurations =>
         [new(TrainerEquipment.Pillow, new(11.7f, 4.57f, -9), new(-90, -90, 0), new(15))];
 
-    private bool UsesSheet => Prescription.UseSupportOption == "Heel Sheet";
+    private bool UsesSheet => Prescription.Prescription.UseSupportOption == "Heel Sheet";
 
     public override void SetupAnimationComponent() =>
         ExerciseDemoFrame.Setup("HeelSlidesOverrideController", new(300), new(-290, 262), flipHorizontal: false);

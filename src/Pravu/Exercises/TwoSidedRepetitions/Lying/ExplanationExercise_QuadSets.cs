@@ -58,12 +58,12 @@ public sealed class ExplanationExercise_QuadSets : ExplanationExercise_Rep_TwoSi
     private void ShowTowel(ExerciseSide side)
     {
         currentSide = side;
-        if (Prescription.UseSupportOption is "None" or "")
+        if (Prescription.Prescription.UseSupportOption is "None" or "")
             return;
 
         Run(MoveToTrackingCamera());
         Rig.ShowExerciseTowel(true);
-        var joint = Prescription.UseSupportOption.Contains("Knee")
+        var joint = Prescription.Prescription.UseSupportOption.Contains("Knee")
             ? BySide(Rig.TrainerLeftKnee, Rig.TrainerRightKnee)
             : BySide(Rig.TrainerLeftAnkle, Rig.TrainerRightAnkle);
         var (towel, place) = (Rig.ExerciseTowel.Object, joint.Position - s_towelOffset);

@@ -24,7 +24,7 @@ public sealed class ExplanationExercise_CalfStretch_Standing : ExplanationExerci
             ? [new(TrainerEquipment.Chair_ArmRests_Flat, new(-11.76f, 0, -0.12f), new(-90, 0, -90), new(14))]
             : [new(TrainerEquipment.Wall, new(-2.31f, 0, 13.1f), new(-90, 0, 90), new(5, 15, 15))];
 
-    private bool IsSupported => Prescription.UseSupportOption == "Chair";
+    private bool IsSupported => Prescription.Prescription.UseSupportOption == "Chair";
 
     public override void PlayEndTrackingAnimationSequence(ExerciseSide side)
     {

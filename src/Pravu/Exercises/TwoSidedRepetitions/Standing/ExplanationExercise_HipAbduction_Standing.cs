@@ -31,7 +31,7 @@ public sealed class ExplanationExercise_HipAbduction_Standing : TwoSidedSensorEx
     protected override ExerciseSide SensorSideOnTrainer =>
         SideOfLine == ExerciseSide.LEFT ? ExerciseSide.RIGHT : ExerciseSide.LEFT;
 
-    private bool IsSupported => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool IsSupported => Prescription.Prescription.UseSupportOption == "Sturdy Furniture";
 
     public override void SetupSensorLocation2DImage(ExerciseSide side) =>
         PlaceSensorPicture(side == ExerciseSide.LEFT ? -400 : 400, 60);

@@ -21,5 +21,5 @@ public sealed class ExplanationExercise_HipExtensionStanding : ExplanationExerci
             ? [new(TrainerEquipment.Chair_ArmRests_Flat, new(-9, 0, 0), new(-90, -90, 0), new(14, 14, 15.4f))]
             : [];
 
-    private bool HoldsChair => Prescription.UseSupportOption == "Chair";
+    private bool HoldsChair => Prescription.Prescription.UseSupportOption == "Chair";
 }

@@ -34,7 +34,7 @@ public sealed class ExplanationExercise_HipFlexion_Standing : ExplanationExercis
                 ),
             ];
 
-    private bool IsSupported => Prescription.UseSupportOption == "Chair";
+    private bool IsSupported => Prescription.Prescription.UseSupportOption == "Chair";
 
     public void HandleEarlySwitchAndAnimations() => Run(FreeRightLeg());
 

@@ -16,7 +16,9 @@ public sealed class ExplanationExercise_KneeFlexion_Standing : ExplanationExerci
     public override string EndRepAnimation => $"knee_flexion_standing_{SideWord}_down";
     public override List<string> EndSideSequence => [StartingPositionAnimation];
     public override string AnimationBundleName =>
-        Prescription.UseSupportOption == "Sturdy Furniture" ? ExplanationName + "_support" : ExplanationName;
+        Prescription.Prescription.UseSupportOption == "Sturdy Furniture"
+            ? ExplanationName + "_support"
+            : ExplanationName;
     public override List<EquipmentConfiguration> EquipmentConfigurations =>
         [new(TrainerEquipment.Table, new(4.91f, 0.32f, -3.54f), new(0, 90, 0), new(1, 1.2f, 1))];
 }

@@ -26,7 +26,7 @@ public sealed class ExplanationExercise_LegSlide_to_the_Side : TwoSidedSequenceE
     public override List<string> AnimationSequence => [Clip("out"), Clip("middle"), Hold, Clip("back")];
 
     private string HerLeg => UseRightSide ? "left" : "right";
-    private bool HoldsChair => Prescription.UseSupportOption == "Chair";
+    private bool HoldsChair => Prescription.Prescription.UseSupportOption == "Chair";
     private Vector3 ChairPosition =>
         (HoldsChair, UseRightSide) switch
         {

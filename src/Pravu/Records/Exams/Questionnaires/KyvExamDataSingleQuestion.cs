@@ -24,5 +24,5 @@ public abstract class KyvExamDataSingleQuestion(ExplanationLine questionLine, st
         new DataParamGroup().AddInt("score", Score, Skipped || !QuestionData.Answered, SkippedTestResponse);
 
     public override DataParamGroup ReportUniqueItemByItemParams() =>
-        QuestionData.Report(true, false, false, false, true, false);
+        QuestionData.Report(new() { TestOrder = true, NativeResponse = true });
 }

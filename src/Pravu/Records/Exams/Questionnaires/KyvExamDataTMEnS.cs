@@ -30,7 +30,7 @@ public sealed class KyvExamDataTMEnS(MultipageVerticalTestInfoTMEnS testInfo) : 
             return group;
         }
 
-        var ticked = question.Report(true, false, false, false, true, false);
+        var ticked = question.Report(new() { TestOrder = true, NativeResponse = true });
         ticked.Params.RemoveAll(param =>
             param.ParamName.EndsWith("response", StringComparison.Ordinal)
             || param.ParamName.EndsWith("response_native_language", StringComparison.Ordinal)

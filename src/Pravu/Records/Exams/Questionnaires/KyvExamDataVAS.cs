@@ -47,7 +47,7 @@ public abstract class KyvExamDataVAS : KyvExamData
     {
         var group = new DataParamGroup();
         foreach (var question in QuestionData.Values)
-            group.Append(question.Report(true, true, false, false, true, false));
+            group.Append(question.Report(QuestionReport.Standard with { CentreAnchor = false }));
         return group;
     }
 

@@ -5,12 +5,12 @@ namespace Pravu.VestibularGames;
 /// <summary>How one gaze-shifting exercise is played, as prescribed.</summary>
 public sealed class GazeShiftingSetupInfo(CustomExercise ip)
 {
-    public VestibularTargetSize TargetSize { get; } = ip.TargetSize;
-    public float GameLength { get; } = ip.GameDuration;
-    public BackgroundComplexity BackgroundComplexity { get; } = ip.BackgroundComplexity;
-    public MovementDirection MoveDirection { get; } = ip.MovementDirection;
-    public BonusCriteriaGS MoveSpeed { get; } = ip.BonusCriteriaGS;
-    public AdjustExerciseDifficultySettings AutoAdjustDifficulty { get; } = ip.AdjustDifficultySetting;
+    public VestibularTargetSize TargetSize { get; } = ip.Prescription.TargetSize;
+    public float GameLength { get; } = ip.Prescription.GameDuration;
+    public BackgroundComplexity BackgroundComplexity { get; } = ip.Prescription.BackgroundComplexity;
+    public MovementDirection MoveDirection { get; } = ip.Prescription.MovementDirection;
+    public BonusCriteriaGS MoveSpeed { get; } = ip.Prescription.BonusCriteriaGS;
+    public AdjustExerciseDifficultySettings AutoAdjustDifficulty { get; } = ip.Prescription.AdjustDifficultySetting;
     public int TrackedModeHeadDistanceFromScreen => 30;
 
     /// <summary>Seconds that the head must be off the target before it counts as off.</summary>

@@ -1,10 +1,10 @@
 namespace Pravu.Records;
 
 /// <summary>
-/// One item of the VR-12 survey. The weights that turn its items into the physical and mental summary scores are not
-/// held by the app, so an item carries only its answer; the record reports the items and no summary.
+/// An item that is answered by choosing one of its answers, and carries nothing but that answer: the items of the
+/// asthma control test and of the VR-12 survey.
 /// </summary>
-public sealed class ExamQuestionDataVR12(
+public sealed class ExamQuestionDataRadio(
     string questionTextVisible,
     string questionTextEnglish,
     string id,
