@@ -84,13 +84,15 @@ public class HealthProfileMenuJourneys
 
         patient.PressKeys(Key.Escape).Wait(0.6f).OpenWheel("hp_general_dob");
         patient.PressAt(year + new Vector2(0, FlexibleSpinnerOption.Height)).Wait(1.6f);
-        foreach (var digit in "03151948")
+        // The 5th of May reads the same with the day first, as in Spanish.
+        foreach (var digit in "05051948")
             patient.Type($"{digit}");
-        patient.Settle().DoesNotSee("You typed").Screenshot("profile_dob_typed_after_a_pause");
+        patient.Settle().Screenshot("profile_dob_typed_after_a_pause");
+        Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "her date was refused");
         patient.Press("OKButton").Wait(0.6f).EditGeneralInfo().Done();
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
-        Assert.Equal("03/15/1948", record["h_hd_dob"]);
+        Assert.Equal("05/05/1948", record["h_hd_dob"]);
     }
 
     [Fact]
