@@ -7,8 +7,10 @@ namespace Pravu.Tests;
 /// <summary>A medication taken more than once a day, on the stepped clock from morning to evening.</summary>
 public class MedicationDoseJourneys
 {
-    [Fact]
-    public void A_medication_taken_twice_a_day_stays_on_the_list_for_its_second_dose_until_both_are_taken()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_medication_taken_twice_a_day_stays_on_the_list_for_its_second_dose_until_both_are_taken(bool spanish)
     {
         (string, string, string, string)[] medications =
         [
@@ -18,12 +20,14 @@ public class MedicationDoseJourneys
         using var patient = DiaryRoad.SignIn(prepare: patient =>
         {
             Sandbox.Current.Clock.Set(Clock.Now.Date.AddHours(8));
-            patient.Portal.AddRecords("demo", [Profile(Clock.Now.AddHours(-1), false, medications)]);
+            patient.Portal.AddRecords("demo", [Profile(Clock.Now.AddHours(-1), spanish, medications)]);
         });
 
         var morning = TakeTheInhaler(patient);
         Assert.True(OnTheList(Inhaler), "The second dose left the list with the first");
-        patient.Choose(Texts.Get("take_medication_button_text")).Screenshot("medication_list_second_dose");
+        patient
+            .Choose(Texts.Get("take_medication_button_text"))
+            .Screenshot($"medication_list_second_dose_{(spanish ? "es" : "en")}");
 
         Sandbox.Current.Clock.Set(Clock.Now.Date.AddHours(20));
         patient.SignOut().SignInAgain();
