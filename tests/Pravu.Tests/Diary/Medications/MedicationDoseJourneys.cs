@@ -17,13 +17,14 @@ public class MedicationDoseJourneys
             (Inhaler, "Twice a day", "Inhaler", "Yes"),
             (Tablet, "Once a day", "Tablet", "Yes"),
         ];
-        using var patient = DiaryRoad.SignIn(prepare: patient =>
-        {
-            Sandbox.Current.Clock.Set(Clock.Now.Date.AddHours(8));
-            patient.Portal.AddRecords("demo", [Profile(Clock.Now.AddHours(-1), spanish, medications)]);
-        });
+        // The stepped clock starts at noon: the first dose is taken then, and the second in the evening.
+        using var patient = DiaryRoad.SignIn(
+            spanish: spanish,
+            prepare: patient =>
+                patient.Portal.AddRecords("demo", [Profile(Clock.Now.AddHours(-1), spanish, medications)])
+        );
 
-        var morning = TakeTheInhaler(patient);
+        var noon = TakeTheInhaler(patient);
         Assert.True(OnTheList(Inhaler), "The second dose left the list with the first");
         patient
             .Choose(Texts.Get("take_medication_button_text"))
@@ -47,7 +48,7 @@ public class MedicationDoseJourneys
             )
             .ToList();
         Assert.Equal(2, pressed.Count);
-        Assert.InRange((pressed[0] - morning).Duration().TotalSeconds, 0, 0.5);
+        Assert.InRange((pressed[0] - noon).Duration().TotalSeconds, 0, 0.5);
         Assert.InRange((pressed[1] - evening).Duration().TotalSeconds, 0, 0.5);
     }
 
