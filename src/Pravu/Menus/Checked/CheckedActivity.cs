@@ -35,6 +35,7 @@ public sealed class CheckedActivity : Component
                     .Grows(),
                 Kit.Divider().DockBottom(2).Floats().Inactive()
             )
+            .Spaced(20)
             .Padded(new(12, 2, 8, 2))
             .With<LayoutElement>(element => element.MinHeight = RowHeight)
             .With<CheckedActivity>();
