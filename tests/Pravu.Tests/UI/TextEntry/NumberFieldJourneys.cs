@@ -77,7 +77,7 @@ public partial class NumberFieldJourneys
         var range = RangeOf(low, high, unit);
         var onWheel = screen is "check-in" or "six minute walk" or "health profile";
         RefusedAndNothingSent(
-            reached,
+            onWheel ? reached : reached with { Enter = KeyByKey(patient, FieldName(screen, field)) },
             $"{screen}_{field}",
             [above, below],
             typed => onWheel ? range.MessageFor(typed) : range.Message,
