@@ -149,9 +149,10 @@ public class FourStageBalanceJourneys
     // In Spanish, a Yes pressed as the question's buttons faded in was reported to do nothing. A press on a button
     // that has begun to show is taken at once, in both languages.
     [Theory]
+    [InlineData(false, 0f)]
     [InlineData(false, 0.1f)]
+    [InlineData(true, 0f)]
     [InlineData(true, 0.1f)]
-    [InlineData(true, 0.05f)]
     public void A_single_press_on_the_support_question_as_its_buttons_fade_in_is_taken(bool spanish, float after)
     {
         AllowMissingClips("4sbt_");
@@ -170,7 +171,8 @@ public class FourStageBalanceJourneys
         var language = spanish ? "es" : "en";
         patient.Wait(after).Screenshot($"4sbt_support_fading_in_{language}_{after * 100:0}");
         Assert.InRange(CanvasGroup.AlphaAt(answers.ButtonLeft.Object), 0.01f, 0.99f);
-        patient.TapAt(answers.ButtonLeft.Object.WorldRect.Center);
+        // Held as long as a hand holds a click, while the buttons go on fading in.
+        patient.HoldAt(answers.ButtonLeft.Object.WorldRect.Center).Wait(0.12f).Release();
         // Taken at once: the line waits neither for its voice to end nor for a second press.
         patient.Sees(LineStart(Script, 12), within: 1).Screenshot($"4sbt_support_taken_{language}_{after * 100:0}");
     }
