@@ -1,0 +1,52 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The menus with the keyboard alone: what she searched for stays, and a questionnaire is called so.</summary>
+public class MenuKeyboardJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_questionnaire_found_by_a_search_is_ticked_added_to_her_tasks_with_Tab_and_counted_as_one(bool spanish)
+    {
+        using var patient = QuestionnaireRoad.SignIn(spanish, "confidence_scale_balance", "timed_up_and_go");
+        patient.KeysOnly = true;
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        var abc = Texts.Get("test_select_name_abc");
+        var search = abc[..5];
+        patient.Type("SearchInput", search).Press(abc + " Button/ActivityToggle");
+        Assert.Equal(search, patient.Find<InputField>("SearchInput").Text);
+
+        // Forward, from the row's tick, past the rest of the list, to the pane beside it.
+        patient.TabTo("DailyTaskButton").Screenshot(spanish ? "focus-add-to-tasks-es" : "focus-add-to-tasks");
+        patient.PressKey(Key.Enter).Sees("activity_detail_activity_added_to_daily_tasks", within: 10);
+
+        patient.PressKey(Key.Escape).BackAtTheMenu().WaitForTasks().CloseHelp();
+        // Enter on the row ticks it and shows its card; Enter again shows what is chosen.
+        patient.Press(abc + " Button/ActivityToggle").CloseHelp().PressKey(Key.Enter);
+        patient.Sees($"1 {Texts.Get("activity_detail_questionnaire_checked")}");
+        patient.Screenshot(spanish ? "chosen-questionnaire-es" : "chosen-questionnaire");
+    }
+
+    /// <summary>The pane beside a long list is one stop in its place, however far Tab has scrolled the list.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tab_from_a_ticked_test_goes_on_through_the_list_to_Add_to_daily_tasks(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle").CloseHelp();
+        patient.TabTo("DailyTaskButton").Screenshot(spanish ? "focus-add-after-list-es" : "focus-add-after-list");
+        patient.TabTo(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle", backward: true);
+    }
+}
