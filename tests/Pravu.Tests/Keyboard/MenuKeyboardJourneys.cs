@@ -1,3 +1,4 @@
+using Pravu.Diary;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -48,5 +49,25 @@ public class MenuKeyboardJourneys
         patient.Press(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle").CloseHelp();
         patient.TabTo("DailyTaskButton").Screenshot(spanish ? "focus-add-after-list-es" : "focus-add-after-list");
         patient.TabTo(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle", backward: true);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shift_Tab_from_the_pulse_in_the_check_in_keeps_the_focus_in_sight(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{HealthCheckInInfo.HEART_RATE_PARAM_ID}/ParamToggle").Wait(0.6f);
+        var path = KeyFocus.Shown?.Path;
+        for (var back = 1; back <= 3; back++)
+        {
+            patient.PressKey(Key.Tab, shift: true);
+            Assert.True(
+                KeyFocus.Shown is { } shown && KeyFocus.IsReached(shown),
+                $"Shift+Tab {back} from {path} left no ring: {KeyFocus.Shown?.Path}"
+            );
+        }
+        patient.Screenshot(spanish ? "focus-check-in-back-es" : "focus-check-in-back");
     }
 }
