@@ -152,7 +152,7 @@ public static partial class KeyFocus
     {
         if (Shown is not { } focused || GroupOf(focused) is not { } isMember)
             return;
-        var members = Order().FindAll(isMember);
+        var members = Reachable().FindAll(isMember);
         var at = members.IndexOf(focused);
         if (at < 0 || members.Count < 2)
             return;

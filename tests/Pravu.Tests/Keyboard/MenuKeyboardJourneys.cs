@@ -70,4 +70,35 @@ public class MenuKeyboardJourneys
         }
         patient.Screenshot(spanish ? "focus-check-in-back-es" : "focus-check-in-back");
     }
+
+    /// <summary>The days are one stop that the arrows move within; Escape closes each dialog, and the focus goes back.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_action_plans_calendar_is_used_and_closed_with_the_keyboard(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn("dale", spanish: spanish, prepare: p => p.KeysOnly = true).OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Sees("hp_copd_plan_description");
+        patient.Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
+        static bool IsDay(SceneObject control) => control.FindInParents<CalendarDay>() is not null;
+        Assert.Single(KeyFocus.Order(), IsDay);
+
+        patient.TabTo(KeyFocus.Order().Find(IsDay)!.Path);
+        var day = KeyFocus.Shown!;
+        patient.PressKey(Key.Right);
+        Assert.True(KeyFocus.Shown is { } next && next != day && IsDay(next), "Right did not move to the next day");
+        patient.Screenshot(spanish ? "focus-calendar-day-es" : "focus-calendar-day");
+
+        // Back a month and on again to this one, where ">" goes, as there is no month after it.
+        patient.Press("ScrollMonthLeft").Press("ScrollMonthRight");
+        Assert.True(
+            KeyFocus.Shown is { } shown && KeyFocus.IsReached(shown),
+            "The month went on and the focus was lost"
+        );
+
+        patient.PressKey(Key.Escape).DoesNotSee("calendar_copd_action_plan_header");
+        Assert.True(patient.HasFocus("ButtonCalendar"), $"The focus went to {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Escape).DoesNotSee("hp_copd_plan_description");
+        Assert.True(patient.HasFocus("ButtonCOPDActionPlan"), $"The focus went to {KeyFocus.Shown?.Path}");
+    }
 }
