@@ -32,9 +32,11 @@ public class MenuKeyboardJourneys
 
     /// <summary>The pane beside a long list is one stop in its place, however far Tab has scrolled the list.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Tab_from_a_ticked_test_goes_on_through_the_list_to_Add_to_daily_tasks(bool spanish)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Tab_from_a_ticked_test_goes_on_through_the_list_to_Add_to_daily_tasks(bool spanish, bool wide)
     {
         using var patient = Patient.SignIn(
             "tomas",
@@ -45,9 +47,9 @@ public class MenuKeyboardJourneys
                     p.PreferSpanish();
             }
         );
-        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Resize(wide).Step().Settle().WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle").CloseHelp();
-        patient.TabTo("DailyTaskButton").Screenshot(spanish ? "focus-add-after-list-es" : "focus-add-after-list");
+        patient.TabTo("DailyTaskButton").Screenshot($"focus-add-after-list{(spanish ? "-es" : "")}{(wide ? "-wide" : "")}");
         patient.TabTo(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle", backward: true);
     }
 
