@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>Shows the chosen activities one at a time, with arrows to slide between them.</summary>
@@ -54,17 +56,16 @@ public sealed class CheckActivityHolder : Component
 
         NumTitle.Object.Active = showTitle;
         if (showTitle)
-            NumTitle.Text = CheckedActivity.CountTitle(
-                ActivityTypeHelper.KeyWord(checkedActivity[0].ActivityType),
-                CheckedActivity.Counted(checkedActivity),
-                checkedActivity
-            );
+            SetTitle(CheckedActivity.Counted(checkedActivity), checkedActivity[0].ActivityType);
         Fill(checkedActivity);
         // One entry has no arrows beside it, and takes their room.
         CheckedActivityView.Viewport.Fill(Edges.Symmetric(CheckedActivityCount > 1 ? ArrowRoom : 0, 0));
         CheckedActivityView.Horizontal = CheckedActivityCount > 1;
         UpdateArrows();
     }
+
+    public void SetTitle(int count, ActivityTypes type) =>
+        NumTitle.Text = CheckedActivity.CountTitle(ActivityTypeHelper.KeyWord(type), count);
 
     public void LeftArrowDelegate() => SlideTo(ActivityIndex - 1);
 

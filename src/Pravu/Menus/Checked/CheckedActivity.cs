@@ -64,7 +64,7 @@ public sealed class CheckedActivity : Component
     }
 
     /// <summary>Such as "2 tests chosen"; empty for a kind that has no word.</summary>
-    private static string CountTitle(string kind, int count) =>
+    public static string CountTitle(string kind, int count) =>
         kind == ""
             ? ""
             : string.Format(Texts.Get($"activity_detail_check_{kind}{(count > 1 ? "s" : "")}_title"), count);
