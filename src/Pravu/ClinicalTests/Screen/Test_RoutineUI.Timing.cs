@@ -110,6 +110,8 @@ public sealed partial class Test_RoutineUI
         if (!StartStopButton.IsInteractable)
             return;
         StartStopButton.SwitchSprite(StartStopButton.PressedLook);
+        // Stopped, the button goes: Space is no longer its own, and presses what has the focus, as an answer.
+        SpacebarControl.Instance.NullifyPressAction();
         StopTimerSound();
         Continue();
         _countdown?.Stop();

@@ -81,6 +81,18 @@ public sealed class CheckedActivity : Component
                 : activity.ActivityExplanationName
             : activity;
 
+    /// <summary>
+    /// Such as "2 tests chosen". Questionnaires are no tests to her: ticked alone they are called so, and beside tests
+    /// they are activities.
+    /// </summary>
+    public static string CountTitle(string kind, int count, List<ActivityInfo> chosen)
+    {
+        var questionnaires = kind == "test" ? chosen.Count(test => test.IsQuestionnaire) : 0;
+        return questionnaires == 0 ? CountTitle(kind, count)
+            : questionnaires == chosen.Count ? CountTitle("questionnaire", count)
+            : string.Format(Texts.Get("activity_detail_check_activities_title"), count);
+    }
+
     /// <summary>Such as "2 tests chosen"; empty for a kind that has no word.</summary>
     public static string CountTitle(string kind, int count) =>
         kind == ""
