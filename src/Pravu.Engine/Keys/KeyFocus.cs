@@ -18,6 +18,7 @@ public static partial class KeyFocus
     private const int MostVisited = 32;
 
     private static SceneObject? s_ring;
+    private static string s_screen = "";
     private static (string Name, Rect Area) s_lastSeen;
 
     /// <summary>Makes the mark that follows the focus while it shows, in the app's look.</summary>
@@ -81,6 +82,7 @@ public static partial class KeyFocus
     internal static void Reset()
     {
         Shows = false;
+        s_screen = "";
         s_visited.Clear();
     }
 
@@ -91,6 +93,14 @@ public static partial class KeyFocus
     /// </summary>
     private static void KeepFocus()
     {
+        // A new screen starts with no focus, as a page does: the first Tab finds its first control. Landing on it
+        // unasked put the ring on the sign-in page's Quit after signing out, where Return would have ended the app.
+        if (Scenes.ActiveName != s_screen)
+        {
+            s_screen = Scenes.ActiveName;
+            Shows = false;
+            s_visited.Clear();
+        }
         if (!Shows)
             return;
         if (Pointer.Selected.Alive() is { IsActiveInHierarchy: true } focused && IsReached(focused))
