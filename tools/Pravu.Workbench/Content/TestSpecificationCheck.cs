@@ -25,6 +25,9 @@ internal sealed class TestSpecificationCheck : ContentCheck
         {
             var shortName = TestSpecifications.Read(entry, "short_class_name");
             var className = TestSpecifications.ClassName(shortName);
+            var token = TestSpecifications.Read(entry, "token_name");
+            if (!TestNames.HasName(token))
+                yield return $"{shortName} has no name under its token {token} in the portal's Reports/TestNames.cs";
             if (!Catalog.HasClass<ExplanationTest>(className))
                 continue;
 
@@ -36,8 +39,6 @@ internal sealed class TestSpecificationCheck : ContentCheck
             )
                 yield return $"{className} and its entry in TestSpecifications differ on {flag}";
             test.DestroyNow();
-            if (!TestNames.HasName(TestSpecifications.Read(entry, "token_name")))
-                yield return $"{className} has no name under its token {TestSpecifications.Read(entry, "token_name")} in the portal's Reports/TestNames.cs";
         }
         holder.DestroyNow();
 
