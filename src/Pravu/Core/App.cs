@@ -1,3 +1,5 @@
+using Pravu.DevTools;
+
 namespace Pravu.Core;
 
 /// <summary>The app as its hosts see it: the window, and the journeys that run without one.</summary>
@@ -11,12 +13,13 @@ public static class App
     /// <summary>The host ends the process as soon as this is set.</summary>
     public static bool HasEnded { get; private set; }
 
-    /// <summary>Makes the templates, scenes and classes of the app and its kit known by name, and connects the two.</summary>
+    /// <summary>Makes the templates, scenes and classes of the app and its kit known by name, and fills the ports of the kit and of the areas.</summary>
     public static void Register()
     {
         Catalog.Register(typeof(Kit).Assembly);
         Catalog.Register(typeof(App).Assembly);
         KitPorts.Fill();
+        DeveloperPorts.Fill();
     }
 
     /// <summary>The slow part of starting, which a host may do on another thread while its window opens.</summary>
