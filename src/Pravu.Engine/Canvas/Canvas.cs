@@ -25,6 +25,17 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>The sorting order of the layer that it is drawn in.</summary>
+    public static int OrderOf(SceneObject item)
+    {
+        for (var above = item; above is not null; above = above.Parent)
+        {
+            if (above.Canvas is { Enabled: true } canvas && (canvas.OverrideSorting || canvas.IsRoot))
+                return canvas.SortingOrder;
+        }
+        return 0;
+    }
+
     /// <summary>The canvases that sort themselves, from the back to the front.</summary>
     internal static List<Canvas> Layers()
     {

@@ -4,4 +4,10 @@ namespace Pravu.Engine;
 /// The controls within its object are one group, as the answers to one question or a row of tabs: the arrows move
 /// the focus among them. The toggles of one <see cref="ToggleGroup"/> are a group too.
 /// </summary>
-public sealed class FocusGroup : Component;
+public sealed class FocusGroup : Component
+{
+    /// <summary>
+    /// Tab stops in the group once, as in the days of a calendar: on the member that had the focus last, else its first.
+    /// </summary>
+    public bool OneStop { get; set; }
+}

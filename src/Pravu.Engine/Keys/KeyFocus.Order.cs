@@ -11,10 +11,34 @@ public static partial class KeyFocus
     /// </summary>
     public static List<SceneObject> Order()
     {
+        var reachable = Reachable();
+        var order = new List<SceneObject>(reachable.Count);
+        var stopped = new HashSet<FocusGroup>();
+        foreach (var control in reachable)
+        {
+            if (control.FindInParents<FocusGroup>() is not { OneStop: true } group)
+                order.Add(control);
+            else if (stopped.Add(group))
+                order.Add(StopIn(group, reachable));
+        }
+        return order;
+    }
+
+    /// <summary>Every control that a press can reach now, in reading order, each member of a group among them.</summary>
+    public static List<SceneObject> Reachable()
+    {
         var found = new List<SceneObject>();
         foreach (var root in Scenes.Roots)
             Collect(root, found);
         return InReadingOrder(found.FindAll(IsReached));
+    }
+
+    private static SceneObject StopIn(FocusGroup group, List<SceneObject> reachable)
+    {
+        var members = reachable.FindAll(control => control.IsWithin(group.Object));
+        return (Pointer.Selected is { } focused && members.Contains(focused) ? focused : null)
+            ?? s_visited.FindLast(members.Contains)
+            ?? members[0];
     }
 
     /// <summary>What holds keys of its own at the moment, as an open wheel.</summary>

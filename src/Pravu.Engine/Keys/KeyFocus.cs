@@ -11,7 +11,15 @@ public static partial class KeyFocus
     private static readonly Key[] s_arrows = [Key.Left, Key.Right, Key.Up, Key.Down];
     private static readonly Key[] s_keys = [Key.Tab, Key.Enter, Key.Space, Key.Escape, .. s_arrows];
 
+    /// <summary>The controls that the keyboard has focused, the latest last: where the focus goes back to.</summary>
+    private static readonly List<SceneObject> s_visited = [];
+
+    /// <summary>How many of them are kept: more than a dialog over a dialog over a page needs.</summary>
+    private const int MostVisited = 32;
+
     private static SceneObject? s_ring;
+    private static string s_screen = "";
+    private static (string Name, Rect Area) s_lastSeen;
 
     /// <summary>Makes the mark that follows the focus while it shows, in the app's look.</summary>
     public static Func<SceneObject>? MakeRing { get; set; }
@@ -41,6 +49,7 @@ public static partial class KeyFocus
     {
         if (Pointer.WentDown)
             Shows = false;
+        KeepFocus();
         if (!Array.Exists(s_keys, Keyboard.WasPressed))
             return;
 
@@ -54,8 +63,10 @@ public static partial class KeyFocus
             return;
         if (IsFree(Key.Tab))
         {
+            // A quick Shift+Tab may let Shift go before the frame looks: the stroke knows whether it was down.
+            var backward = Keyboard.Strokes.Any(stroke => stroke.Key == Key.Tab && stroke.Shift);
             Keyboard.Take(Key.Tab);
-            Move(backward: Keyboard.IsHeld(Key.Shift));
+            Move(backward);
         }
         else if ((IsFree(Key.Enter) || IsFree(Key.Space)) && Shown is { } focused && Order().Contains(focused))
         {
@@ -68,11 +79,53 @@ public static partial class KeyFocus
             MoveInGroup(backward: arrow is Key.Left or Key.Up);
     }
 
-    internal static void Reset() => Shows = false;
+    internal static void Reset()
+    {
+        Shows = false;
+        s_screen = "";
+        s_visited.Clear();
+    }
+
+    /// <summary>
+    /// The focus is never lost while it shows. A control built again in its place keeps it; when a dialog closes it
+    /// goes back to the control that had it before, as the one that opened the dialog; when a dialog opens, it goes
+    /// to the dialog's first control.
+    /// </summary>
+    private static void KeepFocus()
+    {
+        // A new screen starts with no focus, as a page does: the first Tab finds its first control. Landing on it
+        // unasked put the ring on the sign-in page's Quit after signing out, where Return would have ended the app.
+        if (Scenes.ActiveName != s_screen)
+        {
+            s_screen = Scenes.ActiveName;
+            Shows = false;
+            s_visited.Clear();
+        }
+        if (!Shows)
+            return;
+        if (Pointer.Selected.Alive() is { IsActiveInHierarchy: true } focused && IsReached(focused))
+        {
+            s_lastSeen = (focused.Name, focused.WorldRect);
+            return;
+        }
+        // Nothing can be reached while a screen fades: the focus waits for the next one.
+        if (Order() is not { Count: > 0 } order)
+            return;
+        var rebuilt = order.Find(control =>
+            control.Name == s_lastSeen.Name
+            && Vector2.Distance(control.WorldRect.Center, s_lastSeen.Area.Center) < s_lastSeen.Area.Height / 2
+        );
+        FocusOn(rebuilt ?? s_visited.FindLast(order.Contains) ?? order[0]);
+    }
 
     private static void FocusOn(SceneObject control)
     {
         Shows = true;
+        s_visited.Remove(control);
+        s_visited.Add(control);
+        if (s_visited.Count > MostVisited)
+            s_visited.RemoveAt(0);
+        s_lastSeen = (control.Name, control.WorldRect);
         s_ring = s_ring.Alive() ?? MakeRing?.Invoke();
         Pointer.Selected = control;
         control.Parent?.FindInParents<ScrollView>()?.Reveal(control);
@@ -109,7 +162,7 @@ public static partial class KeyFocus
     {
         if (Shown is not { } focused || GroupOf(focused) is not { } isMember)
             return;
-        var members = Order().FindAll(isMember);
+        var members = Reachable().FindAll(isMember);
         var at = members.IndexOf(focused);
         if (at < 0 || members.Count < 2)
             return;

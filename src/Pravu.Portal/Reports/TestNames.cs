@@ -151,6 +151,9 @@ public static partial class TestNames
             ),
         ];
 
+    /// <summary>Whether the report has a name of its own for it, rather than its key.</summary>
+    public static bool HasName(string activity) => Names.ContainsKey(activity);
+
     public static (string English, string Spanish) Of(string activity) =>
         Names.TryGetValue(activity, out var names) ? names : (Key(activity), Key(activity));
 

@@ -4,7 +4,7 @@ namespace Pravu.Portal;
 
 /// <summary>
 /// The day's medication tasks, made from the medications of the patient's health profile that are to be taken daily:
-/// those not yet taken today, and those, less the ones taken as needed, that she did not report taking yesterday and
+/// those not yet taken as often today as their frequency says, and those, less the ones taken as needed, that she did not report taking yesterday and
 /// has not answered for today.
 /// </summary>
 internal sealed class MedicationTasks(RecordStore records)
@@ -28,7 +28,7 @@ internal sealed class MedicationTasks(RecordStore records)
         var onYesterday = reviews.FindAll(review => review.Day == today.AddDays(-1));
         var due = ProfileMedication
             .Scheduled(profiles[^1])
-            .Where(medication => !onToday.Exists(review => review.Took(medication.Name)))
+            .Where(medication => onToday.Sum(review => review.DosesTaken(medication.Name)) < medication.DosesADay)
             .Select(medication => medication.Task("medication", TodayGroupId, TodayGroup));
 
         // Yesterday's list is the one that the patient had saved by the end of that day. A medication taken only
@@ -105,6 +105,19 @@ internal sealed class MedicationTasks(RecordStore records)
             };
         }
 
+        /// <summary>
+        /// How many times a day it is taken, by the English frequency: a medication taken twice a day stays on the list
+        /// for its second dose, which the profile gives no time for, until both are taken.
+        /// </summary>
+        public int DosesADay =>
+            Fields.GetValueOrDefault("frequency", "") switch
+            {
+                "Twice a day" => 2,
+                "Three times a day" => 3,
+                "Four times a day" => 4,
+                _ => 1,
+            };
+
         /// <summary>A value that the patient left unanswered goes as "null".</summary>
         private string Field(string name) =>
             Fields.GetValueOrDefault(name, "No Response") is var value && value == "No Response" ? "null" : value;
@@ -139,7 +152,9 @@ internal sealed class MedicationTasks(RecordStore records)
                 ]
             );
 
-        public bool Took(string name) => Medications.Exists(each => each.Name == name && each.Completed == "True");
+        public bool Took(string name) => DosesTaken(name) > 0;
+
+        public int DosesTaken(string name) => Medications.Count(each => each.Name == name && each.Completed == "True");
 
         public bool AnsweredMissed(string name) =>
             Medications.Exists(each => each.Name == name && each.Missed == "True");

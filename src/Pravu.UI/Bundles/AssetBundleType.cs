@@ -5,6 +5,5 @@ public enum AssetBundleType
 {
     exercises,
     tests,
-    lessons,
     explanations,
 }

@@ -8,6 +8,7 @@ public static class AssetBundleUtil
     public const string Narration = "audio_narration";
 
     private static readonly Dictionary<string, AssetBundle> s_bundles = [];
+    private static AreaBundles[] s_areas = [];
 
     public static string GetAssetBundleDirectory() => Resources.Root;
 
@@ -48,18 +49,24 @@ public static class AssetBundleUtil
     public static void UnloadAssetBundleBasedOnActivityName(string activityName) =>
         UnloadAssetBundle(GetBundleNameFromActivity(activityName));
 
+    /// <summary>
+    /// Has an area's activities found in bundles of their own, before the kinds that the kit knows; the areas call this
+    /// when the app registers, and a kind added again replaces itself.
+    /// </summary>
+    public static void AddAreaBundles(AreaBundles area) =>
+        s_areas = [.. s_areas.Where(known => known.Kind != area.Kind), area];
+
     public static string GetBundleNameFromActivity(string activityName)
     {
         if (HasAny(activityName, "animations_", Effects, Music, Narration))
             return activityName;
-        var type = GetBundleType(activityName);
-        var prefix = type == AssetBundleType.lessons ? Texts.LanguagePrefix : "";
-        return $"{type}_{prefix}{activityName}";
+        if (s_areas.FirstOrDefault(area => HasAny(activityName, area.Markers)) is { } found)
+            return $"{found.Kind}_{(found.PerLanguage ? Texts.LanguagePrefix : "")}{activityName}";
+        return $"{GetBundleType(activityName)}_{activityName}";
     }
 
-    public static AssetBundleType GetBundleType(string assetName) =>
-        HasAny(assetName, "conversation_", "lessonquiz_", "lesson_") ? AssetBundleType.lessons
-        : HasAny(assetName, "test_") ? AssetBundleType.tests
+    private static AssetBundleType GetBundleType(string assetName) =>
+        HasAny(assetName, "test_") ? AssetBundleType.tests
         : HasAny(assetName, "exercise_", "warmup_") ? AssetBundleType.exercises
         : AssetBundleType.explanations;
 

@@ -2,10 +2,13 @@ namespace Pravu.UI;
 
 /// <summary>
 /// The mark around the control that has the keyboard's focus: a dark ring between two white ones, so that it stands out
-/// on any page, card or fill. It lies above every screen, and hides while its control is under a dialog.
+/// on any page, card or fill. It lies above the screen of its control, and hides while its control is under a dialog.
 /// </summary>
 public sealed class FocusRing : Component
 {
+    /// <summary>Above the screen of its control, as a loading screen that lies over every other.</summary>
+    private Canvas Layer => field ??= Get<Canvas>()!;
+
     /// <summary>How far the ring lies outside its control: a white gap, the dark ring, and a white edge.</summary>
     private const float Gap = 4;
 
@@ -31,6 +34,7 @@ public sealed class FocusRing : Component
         Outline.Active = shows;
         if (!shows)
             return;
+        Layer.SortingOrder = Math.Max(Depth.FocusRing, Canvas.OrderOf(target!) + 1);
         var area = target!.WorldRect.Grow(Gap + Width + Edge);
         Outline.AnchoredPosition = area.Center;
         Outline.Size = area.Size;

@@ -14,7 +14,6 @@ public enum Kyv_COLOR
     window_blue,
     window_yellow,
     event_red,
-    lesson_yellow,
     day_yellow,
     plans_green,
     medications_pink,

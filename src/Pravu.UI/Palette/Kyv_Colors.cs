@@ -15,7 +15,6 @@ public static class Kyv_Colors
         [Kyv_COLOR.window_blue] = "CAE8F3",
         [Kyv_COLOR.window_yellow] = "F8F2DA",
         [Kyv_COLOR.event_red] = "E7634D",
-        [Kyv_COLOR.lesson_yellow] = "E4BE70",
         [Kyv_COLOR.day_yellow] = "F7CB48",
         [Kyv_COLOR.plans_green] = "7ACDAF",
         [Kyv_COLOR.medications_pink] = "E69CC1",
@@ -37,7 +36,20 @@ public static class Kyv_Colors
         [Kyv_COLOR.quit_prompt_blue] = "0065C1",
     };
 
+    // Written once as the app registers, and read by any thread that lays out text.
+    private static Dictionary<string, string> s_areaTags = [];
+
     public static string GetColorHex(Kyv_COLOR color) => Hexes[color];
+
+    /// <summary>
+    /// A colour that belongs to one area, which its texts name as a tag of its name in brackets; the area adds it when
+    /// the app registers.
+    /// </summary>
+    public static void AddAreaColor(string name, string hex) =>
+        s_areaTags = new(s_areaTags) { [$"[{name}]"] = $"[color=#{hex}]" };
+
+    /// <summary>The markup of an area's colour tag, or null for a tag that names none.</summary>
+    public static string? AreaColorTag(string tag) => s_areaTags.GetValueOrDefault(tag);
 
     /// <summary>The colour as a tag of authored markup; see <see cref="TextUtil.ParseEscapeCharacters"/>.</summary>
     public static string GetColorTag(Kyv_COLOR color) => $"[color=#{Hexes[color]}]";

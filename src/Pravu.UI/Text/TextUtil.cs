@@ -93,7 +93,12 @@ public static partial class TextUtil
     }
 
     private static string ExpandNamedTags(string line) =>
-        NamedTag().Replace(line, match => s_namedTags.GetValueOrDefault(match.Value, match.Value));
+        NamedTag()
+            .Replace(
+                line,
+                match =>
+                    s_namedTags.GetValueOrDefault(match.Value) ?? Kyv_Colors.AreaColorTag(match.Value) ?? match.Value
+            );
 
     private static string RemoveAdditionalFormatting(string line)
     {

@@ -1,3 +1,4 @@
+using Pravu.DevTools;
 using Pravu.Records;
 
 namespace Pravu.Core;
@@ -13,7 +14,7 @@ public static class App
     /// <summary>The host ends the process as soon as this is set.</summary>
     public static bool HasEnded { get; private set; }
 
-    /// <summary>Makes the templates, scenes and classes of the app and its kit known by name, and connects the two.</summary>
+    /// <summary>Makes the templates, scenes and classes of the app and its kit known by name, and fills the ports of the kit and of the areas.</summary>
     public static void Register()
     {
         Catalog.Register(typeof(Kit).Assembly);
@@ -21,6 +22,7 @@ public static class App
         Catalog.Register(typeof(App).Assembly);
         KitPorts.Fill();
         AppRecordPorts.Fill();
+        DeveloperPorts.Fill();
     }
 
     /// <summary>The slow part of starting, which a host may do on another thread while its window opens.</summary>

@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Explanation;
+using Pravu.Lessons;
 
 namespace Pravu.Core;
 
@@ -15,6 +16,7 @@ internal static class KitPorts
         AdaptiveHUDCamera.PlaceBehind(ScreenLayers.Behind);
         AdaptiveHUDCamera.PlaceOnTop(ScreenLayers.OnTop);
         KeyFocus.MakeRing = FocusRing.Make;
+        LessonKitPorts.Fill();
     }
 
     // Enter goes no further than the continue button would, which waits while another field is refused.

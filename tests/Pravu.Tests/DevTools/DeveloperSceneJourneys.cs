@@ -1,6 +1,5 @@
 using Pravu.Core;
 using Pravu.DevTools;
-using Pravu.VestibularGames;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

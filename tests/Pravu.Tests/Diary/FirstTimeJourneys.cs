@@ -85,17 +85,13 @@ public class FirstTimeJourneys
             .Settle();
         Assert.False(patient.CanPress("ButtonContinue"));
 
-        // Nothing is wrong before she has done anything; OK on the empty wheels says what is.
-        patient
-            .Press("ftue_zip/ValueBox")
-            .Wait(0.6f)
-            .DoesNotSee("spinner_zip_code_needed")
-            .Screenshot("zip-untouched");
-        patient.Press("OKButton").Sees("spinner_zip_code_needed").Screenshot("zip-refused");
+        // The empty wheels show 00000, which is no zip code: OK is held from the start, and the hint says why.
+        patient.Press("ftue_zip/ValueBox").Wait(0.6f).Sees("spinner_zip_code_none").Screenshot("zip-untouched");
         Assert.False(patient.CanPress("OKButton"));
+        patient.PressKeys(Key.Enter).Settle().Sees("spinner_zip_code_none").Screenshot("zip-refused");
         foreach (var digit in "02134")
             patient.Type($"{digit}");
-        patient.Settle().DoesNotSee("spinner_zip_code_needed").Press("OKButton").Press("ButtonContinue");
+        patient.Settle().DoesNotSee("spinner_zip_code_none").Press("OKButton").Press("ButtonContinue");
 
         patient.WaitUntil(() => ActivitiesMenuPage.Instance is not null, 4 * Patient.Patience);
         Assert.Equal("02134", Assert.Single(patient.Portal.Records(Answers, "new"))["h_ftue_zipcode"]);

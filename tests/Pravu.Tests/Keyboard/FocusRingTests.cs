@@ -90,7 +90,7 @@ public class FocusRingTests
     }
 
     /// <summary>Along the row through the middle of the control, leftwards from its edge: the dark band, the white between it and the control, and the page beyond.</summary>
-    private static (int Width, double Contrast, double Outside) Measure(string path, Rect control)
+    internal static (int Width, double Contrast, double Outside) Measure(string path, Rect control)
     {
         using var bitmap = SKBitmap.Decode(path);
         var scale = bitmap.Height / Screen.CanvasSize.Y;
@@ -99,8 +99,10 @@ public class FocusRingTests
         var pixels = Enumerable.Range(0, 40).Select(step => bitmap.GetPixel(edge - step, y)).ToList();
         var darkest = pixels.MinBy(Luminance);
         var band = pixels.FindAll(pixel => Ratio(pixel, pixels[^1]) >= 3 && Ratio(pixel, darkest) < 1.5f);
+        if (band.Count == 0)
+            return (0, 1, 1);
         // The white between the control and the ring, where a pixel at either end may be blended with its neighbour.
-        var inside = pixels.Take(pixels.IndexOf(band[0])).MaxBy(Luminance);
+        var inside = pixels.Take(Math.Max(1, pixels.IndexOf(band[0]))).MaxBy(Luminance);
         return (band.Count, Ratio(darkest, inside), Ratio(darkest, pixels[^1]));
     }
 

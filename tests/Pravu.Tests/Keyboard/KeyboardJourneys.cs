@@ -1,4 +1,5 @@
 using Pravu.Accounts;
+using Pravu.Core;
 using Pravu.Diary;
 using Pravu.Workbench;
 
@@ -52,6 +53,18 @@ public class KeyboardJourneys
         // The road types her name and password with Tab and signs in with Enter.
         patient.SignInAgain().CloseHelp();
         Assert.Contains("QuitButton", patient.TabStops());
+    }
+
+    [Fact]
+    public void After_signing_out_by_keys_the_sign_in_page_waits_for_Tab_and_Return_ends_nothing()
+    {
+        using var patient = SignIn(spanish: false).SignOut();
+        Assert.Null(KeyFocus.Shown);
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.False(Quitter.Instance.Quitting, "Return on the sign-in page ended the app");
+        Assert.True(Scenes.Find<LoginScreen>() is { Showing: true }, "Return on the sign-in page left it");
+        patient.PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("QuitButton"), $"The first Tab went to {KeyFocus.Shown?.Path}");
     }
 
     [Theory]

@@ -1,11 +1,13 @@
 using Pravu.ClinicalTests;
 using Pravu.Explanation;
+using Pravu.Portal;
 
 namespace Pravu.Workbench;
 
 /// <summary>
 /// Each test that the app can play says in "TestSpecifications" what its class says of itself: the same script, the safety
-/// prompt, the +1 button and the Go and Stop button; and the orders of tests name only tests that are specified.
+/// prompt, the +1 button and the Go and Stop button; the care team's report has a name for it, or her shared report
+/// would show its token; and the orders of tests name only tests that are specified.
 /// </summary>
 internal sealed class TestSpecificationCheck : ContentCheck
 {
@@ -23,6 +25,9 @@ internal sealed class TestSpecificationCheck : ContentCheck
         {
             var shortName = TestSpecifications.Read(entry, "short_class_name");
             var className = TestSpecifications.ClassName(shortName);
+            var token = TestSpecifications.Read(entry, "token_name");
+            if (!TestNames.HasName(token))
+                yield return $"{shortName} has no name under its token {token} in the portal's Reports/TestNames.cs";
             if (!Catalog.HasClass<ExplanationTest>(className))
                 continue;
 

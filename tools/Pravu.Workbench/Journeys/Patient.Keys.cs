@@ -65,10 +65,27 @@ public sealed partial class Patient
         var stops = Math.Min(MostTabs, KeyFocus.Order().Count + 1);
         for (var tabs = 0; tabs <= stops; tabs++)
         {
-            if (KeyFocus.Shown is { } focused && isIt(focused))
+            if (KeyFocus.Shown is { } focused && (isIt(focused) || ArrowTo(focused, isIt)))
                 return true;
             if (tabs < stops)
                 PressKey(Key.Tab, shift: backward);
+        }
+        return false;
+    }
+
+    /// <summary>Within a group that Tab stops in once, as a calendar's days, the arrows go on to what is wanted.</summary>
+    private bool ArrowTo(SceneObject focused, Func<SceneObject, bool> isIt)
+    {
+        if (focused.FindInParents<FocusGroup>() is not { OneStop: true } group)
+            return false;
+        var members = KeyFocus.Reachable().FindAll(control => control.IsWithin(group.Object));
+        if (!members.Exists(member => isIt(member)))
+            return false;
+        for (var step = 0; step < members.Count; step++)
+        {
+            PressKey(Key.Right);
+            if (KeyFocus.Shown is { } now && isIt(now))
+                return true;
         }
         return false;
     }

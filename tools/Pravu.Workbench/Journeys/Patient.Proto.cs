@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.DevTools;
 using Pravu.VestibularGames;
 
 namespace Pravu.Workbench;

@@ -42,7 +42,8 @@ public static class ScreenChecks
         if (pressed.Count == 0)
             return [];
         var keepers = KeyFocus.Keepers().OfType<Component>().Select(keeper => keeper.Object).ToList();
-        var order = KeyFocus.Order().ToHashSet();
+        // A member of a group that Tab stops in once is reached from it by the arrows.
+        var order = KeyFocus.Reachable().ToHashSet();
         return from item in pressed
             where !order.Contains(item.Object) && !keepers.Exists(item.Object.IsWithin)
             select $"Control that Tab cannot reach: {item.Object.Path}";

@@ -40,7 +40,8 @@ public sealed class LessonInputData_Question(
         choice.AttemptPositions.Add(position);
     }
 
-    public DataParamGroup Report(string lessonPrefix)
+    /// <param name="reachedIn">Whether she came to the question in that attempt, by its number; by default in all.</param>
+    public DataParamGroup Report(string lessonPrefix, Func<int, bool>? reachedIn = null)
     {
         var head = lessonPrefix + "question_" + ID + "_";
         var group = new DataParamGroup()
@@ -53,8 +54,10 @@ public sealed class LessonInputData_Question(
             group
                 .AddString(choiceHead + "_text", choice.Text)
                 .AddString(choiceHead + "_text_native_language", choice.Text_Native);
+            // Each run gives every button its place, but a place she never saw is nothing that happened.
             foreach (var (attempt, position) in choice.AttemptPositions.Index())
-                group.AddInt(choiceHead + "_attempt_" + (attempt + 1) + "_position", position);
+                if (reachedIn?.Invoke(attempt + 1) ?? true)
+                    group.AddInt(choiceHead + "_attempt_" + (attempt + 1) + "_position", position);
         }
         return group
             .AddString(head + "choice_correct", CorrectChoice)

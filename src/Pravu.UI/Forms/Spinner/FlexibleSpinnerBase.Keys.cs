@@ -163,7 +163,10 @@ public abstract partial class FlexibleSpinnerBase
         var refusal = Refusal();
         ShowOnlyTyped(refused: refusal is not null);
         PaleLeadingZeros();
-        Card.ShowProblem(refusal ?? (Problem is { } key ? Texts.Get(key) : null));
+        Card.ShowProblem(
+            refusal ?? (Problem is { } key ? Texts.Get(key) : null),
+            beforeSheActs: !_touched && !_pressedOk
+        );
     }
 
     private void FocusColumn(int index)
@@ -190,7 +193,7 @@ public abstract partial class FlexibleSpinnerBase
             else
                 FocusColumn(_focus);
         }
-        _typedAt = Time.RealNow;
+        (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         if (IsDecimalNumber)
             TypeDecimal(key);
         else if (IsOneNumber)
@@ -261,6 +264,7 @@ public abstract partial class FlexibleSpinnerBase
 
     private void StepFocused(bool up)
     {
+        TouchedNow();
         ForgetTypedWhole();
         ForgetTypedWheels();
         // The last wheel of a number counts its ones.
@@ -271,6 +275,7 @@ public abstract partial class FlexibleSpinnerBase
 
     private void Backspace()
     {
+        _touched = true;
         if (IsDecimalNumber)
             UntypeDecimal();
         else if (IsOneNumber && _typed != "")

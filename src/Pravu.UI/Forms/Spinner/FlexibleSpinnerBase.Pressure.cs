@@ -63,9 +63,9 @@ public abstract partial class FlexibleSpinnerBase
     {
         // A key after a pause starts a new pressure, as a key after a pause starts a new number on other wheels; one
         // just passed on to the bottom number goes on there, as she may look at the cuff before she types it.
-        if (Time.RealNow - _typedAt > PauseSeconds && _typed != "")
+        if (Time.RealNow - _typedAt > PauseSeconds && (_typed != "" || _turned))
             MoveToNumber(0);
-        _typedAt = Time.RealNow;
+        (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         var number = NumberAt(_focus);
         if (!_typedDoesNotFit && _typed.Length >= WheelsOf(number).Count)
             MoveToNumber(number = (number + 1) % Numbers.Count);
@@ -96,6 +96,7 @@ public abstract partial class FlexibleSpinnerBase
     /// </summary>
     private void UntypeNumber()
     {
+        _touched = true;
         if (_typed == "")
         {
             if (NumberAt(_focus) > 0)
@@ -114,6 +115,7 @@ public abstract partial class FlexibleSpinnerBase
         var (first, count) = WheelsOf(NumberAt(_focus));
         MoveToNumber(NumberAt(_focus));
         SpinnerColumns[first + count - 1].Step(up);
+        TouchedNow();
     }
 
     /// <summary>A number refused stays, with what she typed, until she takes keys back or turns a wheel.</summary>

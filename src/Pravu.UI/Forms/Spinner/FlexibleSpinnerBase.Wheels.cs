@@ -53,13 +53,18 @@ public abstract partial class FlexibleSpinnerBase
         _filled = (at, typed);
     }
 
-    /// <summary>After a pause, a half-typed or refused number, or a wheel of words, starts the number anew.</summary>
+    /// <summary>
+    /// After a pause, a half-typed or refused number, a wheel of words, or a wheel that she turned or tapped, starts the
+    /// number anew: her date typed a while after a tap on the year's wheel is read from its month, not into the year.
+    /// </summary>
     private bool StartsAnewAfterPause =>
         SpinnerColumns.Count > 1
-        && (_startsAnew || Refusal() is not null || FocusedColumn is not { Range: not null, Typed: "" });
+        && (_startsAnew || _turned || Refusal() is not null || FocusedColumn is not { Range: not null, Typed: "" });
 
+    // A number begun anew forgets what she typed before, refused digits too, and with them what they were refused for.
     private void StartAnew()
     {
+        SpinnerColumns.ForEach(column => column.Forget());
         ForgetTypedWheels();
         FocusColumn(0);
     }

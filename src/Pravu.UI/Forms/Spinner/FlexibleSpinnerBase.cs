@@ -123,9 +123,12 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             column.SelectionChanged += () => ShowProblem();
             column.Touched += () =>
             {
+                TouchedNow();
                 ForgetTypedWheels();
                 FocusColumn(SpinnerColumns.IndexOf(column));
             };
+            // Her digits gone, what they caused goes with them.
+            column.TypedForgotten += () => ShowProblem();
             SpinnerColumns.Add(column);
         }
     }
@@ -182,6 +185,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             return;
         if (Problem is not null || Refusal() is not null)
         {
+            _pressedOk = true;
             ShowProblem();
             return;
         }
@@ -194,15 +198,28 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     /// <summary>She took what the wheels show, by OK, Enter or a tap beside them.</summary>
     public event Action? Taken;
 
-    // A tap beside the wheels takes what they show, as OK does. While they refuse it, she can still leave: the wheels
-    // close without it and the value stays as it was.
+    /// <summary>She has typed, turned or tapped the wheels since they opened.</summary>
+    private bool _touched;
+
+    // A tap beside wheels that she has turned or typed into takes what they show, as OK does. Wheels that she never
+    // touched are no answer, whatever they opened at: the tap leaves them as Escape does, and so does one beside a
+    // value that they refuse.
     private void TapBeside()
     {
-        if (Problem is null && Refusal() is null)
+        if (_touched && Problem is null && Refusal() is null)
             Confirm();
         else
             Leave();
     }
+
+    /// <summary>She turned or tapped a wheel since her last key.</summary>
+    private bool _turned;
+
+    /// <summary>She pressed OK, or Enter, on wheels that refuse what they show.</summary>
+    private bool _pressedOk;
+
+    /// <summary>She turned or tapped a wheel: the wheels are her answer now, and a pause counts from here.</summary>
+    private void TouchedNow() => (_touched, _turned, _typedAt) = (true, true, Time.RealNow);
 
     /// <summary>Closes the wheels without what they show, as Escape does: the value stays as it was.</summary>
     private void Leave()
@@ -255,8 +272,9 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         DisplayRefreshedParamValue();
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, TapBeside);
         Card.HintKey = TakesDigits ? "spinner_hint" : "spinner_hint_words";
-        // Nothing is wrong before she has done anything: OK, or a turn, says what is.
-        Card.ShowProblem(null);
+        (_touched, _turned, _pressedOk) = (false, false, false);
+        // Wheels that open at a value they refuse, as a pulse of 000, say so at once, and OK is held from the start.
+        ShowProblem();
         Card.ScaleHorizontal(1);
         Card.ScaleVertical(1);
         Card.Open(Title ?? _info.LabelMain);
@@ -266,7 +284,6 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         (SpinnerOpen, Transitioning) = (true, false);
         SetSpinnerColumnLocks(false);
         ForgetAllTyped();
-        Card.ShowProblem(null);
         _onSpinnerOpenCloseEnd?.Invoke(true);
     }
 

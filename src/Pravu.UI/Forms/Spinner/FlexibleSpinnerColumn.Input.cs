@@ -31,6 +31,9 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     /// <summary>Raised when she touches the wheel, which then takes what she types.</summary>
     public event Action? Touched;
 
+    /// <summary>Raised when digits that she typed here are forgotten, so that what they caused goes with them.</summary>
+    public event Action? TypedForgotten;
+
     // A press alone changes nothing: digits that the wheel refused stay until she turns it.
     void IPointerHandler.OnPointerDown(PointerEvent pointer)
     {
@@ -40,9 +43,11 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
         Touched?.Invoke();
     }
 
+    // A tap on a wheel that shows nothing, under digits that it or another wheel refused, turns nothing: the row that
+    // she tapped showed no value, and one taken from it would be a number that she never saw.
     void IPointerHandler.OnPointerClick(PointerEvent pointer)
     {
-        if (Locked || pointer.IsDragging)
+        if (Locked || pointer.IsDragging || RowText(ClosestItemIndex) == "")
             return;
         var row = Nearest(_position + _upward * Object.ToLocal(pointer.Position).Y / FlexibleSpinnerOption.Height);
         if (row == ClosestItemIndex)
@@ -66,6 +71,7 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
         if (Locked)
             return;
 
+        Touched?.Invoke();
         Forget();
         // A touchpad sends fractions of a notch.
         _notches += pointer.Wheel.Y;
@@ -132,8 +138,11 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     /// <summary>Forgets what was typed, as when she turns the wheel by hand or moves to another.</summary>
     public void Forget()
     {
+        var had = _typed != "";
         (_typed, _keptRefused) = ("", false);
         ShowPosition(_position);
+        if (had)
+            TypedForgotten?.Invoke();
     }
 
     /// <summary>
@@ -203,6 +212,7 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
                 true,
                 _ =>
                 {
+                    Touched?.Invoke();
                     Forget();
                     Hold(StepWhileHeld(direction));
                 }

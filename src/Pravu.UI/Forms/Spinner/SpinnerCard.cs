@@ -180,11 +180,15 @@ public sealed class SpinnerCard : UIElement
     /// <summary>What the hint says while all is well; wheels of words cannot be typed into.</summary>
     public string HintKey { get; set; } = "spinner_hint";
 
-    /// <summary>Says what is wrong in place of the hint, and withholds OK meanwhile. Null when all is well.</summary>
-    public void ShowProblem(string? message)
+    /// <summary>
+    /// Says what is wrong in place of the hint, and withholds OK meanwhile. Null when all is well. Before she has done
+    /// anything it reads as the hint does, since nothing that she did is wrong.
+    /// </summary>
+    public void ShowProblem(string? message, bool beforeSheActs = false)
     {
         var hint = Child<RichText>("Hint");
-        (hint.Text, hint.Color) = (message ?? Texts.Get(HintKey), message is null ? Theme.MutedInk : Theme.Danger);
+        hint.Text = message ?? Texts.Get(HintKey);
+        hint.Color = message is null || beforeSheActs ? Theme.MutedInk : Theme.Danger;
         OKButton.EnableButton(message is null);
     }
 

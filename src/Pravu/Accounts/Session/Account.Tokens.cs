@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
 using Pravu.Core;
-using Pravu.DevTools;
 using Pravu.Menus;
 
 namespace Pravu.Accounts;
@@ -10,6 +9,12 @@ namespace Pravu.Accounts;
 public sealed partial class Account
 {
     private JsonNode? _tokens;
+
+    /// <summary>
+    /// Which tokens the offline sign-in holds, as the developer's tools switch them; null, or a token left out, is
+    /// held. The tools fill this when the app registers.
+    /// </summary>
+    public static Func<IReadOnlyDictionary<string, bool>?> DeveloperTokens { get; set; } = () => null;
 
     public bool HasLoadedTokens => _tokens is not null;
     public bool HasROPSToken => ServerRoutine.Instance.UserRops.Count > 0;
@@ -43,7 +48,7 @@ public sealed partial class Account
 
     private static bool DeveloperAllows(IEnumerable<string> tokens)
     {
-        var switches = TokenTool.Instance?.TokenList ?? [];
+        var switches = DeveloperTokens() ?? new Dictionary<string, bool>();
         return tokens.Where(switches.ContainsKey).Select(token => switches[token]).DefaultIfEmpty(true).Contains(true);
     }
 

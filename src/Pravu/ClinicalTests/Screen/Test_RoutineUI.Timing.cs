@@ -12,6 +12,7 @@ public sealed partial class Test_RoutineUI
     private const string StopGoTutorial = "exp_stop_go_button_tutorial";
 
     private RoutineHandle? _countdown;
+    private GoStopControl? _goStop;
 
     public float countdownTime { get; private set; }
     public bool timerHasAudio { get; private set; }
@@ -34,8 +35,8 @@ public sealed partial class Test_RoutineUI
         timerHasAudio = TagDictionaryVisible.TryGetValue("TimerAudio", out var audio);
         timerAudio = audio ?? "";
         currentConfig = Playing?.CurrentLine?.Choice<UIContext>("go_timer") ?? UIContext.TEST;
-        Bind(GoDelegate, GoReleaseDelegate, GoAction, GoReleaseAction);
         StartStopButton.Display(true, UIContext.TEST);
+        _goStop = GoStopControl.Arm(StartStopButton, Go, Stop);
         ClockDisplay.SetConfiguration(currentConfig);
         ClockDisplay.ResetClock();
         if (IsWalk)
@@ -47,17 +48,8 @@ public sealed partial class Test_RoutineUI
         ClockDisplay.Display(true, showMask: true);
     }
 
-    public void GoDelegate(PointerEvent? data)
+    private void Go()
     {
-        SpacebarControl.Instance.NullifyPressAction();
-        GoAction();
-    }
-
-    public void GoAction()
-    {
-        if (!StartStopButton.IsInteractable)
-            return;
-        StartStopButton.SwitchSprite(StartStopButton.StartLook);
         if (Playing?.ExplanationName == StopGoTutorial)
             Log.Error("Doing nothing");
         else if (IsTutorial || IsWalk)
@@ -86,30 +78,8 @@ public sealed partial class Test_RoutineUI
             ClockDisplay.SetIntervalAction((int)Minute, Continue);
     }
 
-    public void GoReleaseDelegate(PointerEvent? data)
+    private void Stop()
     {
-        SpacebarControl.Instance.NullifyReleaseAction();
-        GoReleaseAction();
-    }
-
-    // The stop is armed here, at the release, not with the press: each press on the button comes with its release,
-    // and the touch that started the clock is never taken for a stop.
-    public void GoReleaseAction()
-    {
-        if (IsWalk)
-            return;
-        StartStopButton.SwitchSprite(StartStopButton.StopLook);
-        StartStopButton.SetButtonState(ButtonState.STOP);
-        Bind(StopDelegate, StopReleaseDelegate, StopAction, StopReleaseAction);
-    }
-
-    public void StopDelegate(PointerEvent? data) => StopAction();
-
-    public void StopAction()
-    {
-        if (!StartStopButton.IsInteractable)
-            return;
-        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
         StopTimerSound();
         Continue();
         _countdown?.Stop();
@@ -117,18 +87,6 @@ public sealed partial class Test_RoutineUI
         ClockDisplay.CancelTimer();
         StartStopButton.StopAndDismiss(ClockDisplay.LastTimeEnded);
         ClockDisplay.Dismiss();
-    }
-
-    public void StopReleaseDelegate(PointerEvent? data)
-    {
-        SpacebarControl.Instance.NullifyReleaseAction();
-        StopReleaseAction();
-    }
-
-    public void StopReleaseAction()
-    {
-        StartStopButton.SwitchSprite(StartStopButton.StopLook);
-        StartStopButton.SetButtonState(ButtonState.STOP);
     }
 
     /// <summary>The countdown ran out: the clock has gone and stamped its end already.</summary>
@@ -198,12 +156,6 @@ public sealed partial class Test_RoutineUI
 
     public void DisplayTimer(bool show) => ClockDisplay.Display(show, showMask: false);
 
-    private void Bind(Action<PointerEvent>? press, Action<PointerEvent>? release, Action? pressKey, Action? releaseKey)
-    {
-        StartStopButton.SetPressAndReleaseDelegates(press, release);
-        SpacebarControl.Instance.EnableForPressAndRelease(pressKey, releaseKey);
-    }
-
     private void FadeOutTheText()
     {
         SoundManager.Instance.StopSpeech();
@@ -214,7 +166,7 @@ public sealed partial class Test_RoutineUI
     private void BeginWalk()
     {
         StartStopButton.Display(false, UIContext.EXERCISE);
-        Bind(null, null, null, null);
+        _goStop?.Disarm();
         Playing?.GoButtonEvent();
         if (Playing is { } player)
             After(Wait.Seconds(1), () => RestMenu.BringIn(player.RestStartButtonEvent, player.RestEndButtonEvent));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Lessons;
 
@@ -84,6 +85,29 @@ public partial class Conversation
                 content.Attributes.GetValueOrDefault("url", "")
             );
         }
+    }
+
+    /// <summary>
+    /// Notes in this pass's record what the line puts before her as it comes on screen: the record reports only the
+    /// questions, diagrams and buttons that she came to.
+    /// </summary>
+    private void NoteReached(ConversationLine line)
+    {
+        if (CurrentAttempt is not { } attempt)
+            return;
+        var attrs = line.Attributes;
+        if (attrs.ContainsKey("response_line") && attrs.TryGetValue("question_id", out var question))
+            Reach("question", question);
+        if (attrs.ContainsKey("interactive") && attrs.TryGetValue("diagram_id", out var diagram))
+            Reach("diagram", diagram);
+        if (attrs.ContainsKey("additional_content_line"))
+            foreach (var content in line.Responses.Values)
+                if (content.Attributes.TryGetValue("content_id", out var contentId))
+                    Reach("popup", contentId);
+        if (attrs.ContainsKey("text_entry_line"))
+            Reach("text_entry", attrs.GetValueOrDefault("text_field_id", ""));
+
+        void Reach(string kind, string id) => attempt.Reached.Add(LessonData_ConversationAttempt.ReachedKey(kind, id));
     }
 
     private static bool IsNotTimeout(ComplexTag answer) => !answer.Attributes.ContainsKey(TimeoutResponse);

@@ -87,7 +87,10 @@ public partial class Conversation
             yield return Wait.For(routine.WaitWhileSheReachesForAButton());
         (_fadingIn, _releasedWhileFadingIn) = (true, false);
         if (!SkipThisConversation)
+        {
+            NoteReached(line);
             yield return Wait.For(PlayNextChatBubble(line));
+        }
         yield return Wait.For(HandleLineBegin(line));
         yield return Wait.While(() => PausedForMenu);
         if (!SkipThisConversation)

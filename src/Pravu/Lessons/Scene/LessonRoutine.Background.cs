@@ -26,11 +26,12 @@ public sealed partial class LessonRoutine
     public Routine SetAndDisplayBackground(string backgroundName, bool lingers = true)
     {
         // The part before left this very room up behind its chat: standing on its own again it showed her nothing
-        // new, and between two parts it looked as if the lesson had stopped.
+        // new, and between two parts it looked as if the lesson had stopped. On a busy machine its softened twin may
+        // still be coming; it comes as it would have.
         if (
             backgroundName == _roomUp
             && ShowsAPaintedRoom()
-            && Element("Background_Image_Blurred") is { Showing: true }
+            && (SoftenedRoomShows() || _puttingUpRooms is { IsDone: false })
         )
             yield break;
         PrepareBackground(backgroundName);
@@ -73,6 +74,8 @@ public sealed partial class LessonRoutine
         if (!blurred)
             Element("Background_Image_Blurred")?.Display(false);
     }
+
+    private bool SoftenedRoomShows() => Element("Background_Image_Blurred") is { Showing: true };
 
     private bool ShowsAPaintedRoom() =>
         GetChild<Image>("Background_Image")

@@ -6,6 +6,10 @@ namespace Pravu.Menus;
 public sealed class CheckActivityHolder : Component
 {
     private const float ArrowRoom = 84;
+    private const float StripHeight = 104;
+
+    // A name with a note under it, over as many as three lines of it in Spanish beside the arrows.
+    private const float NotedStripHeight = 170;
     private const float SlideSpeed = 2;
 
     private RoutineHandle? _slide;
@@ -34,7 +38,7 @@ public sealed class CheckActivityHolder : Component
                 Arrow("LeftArrow", "ChevronLeft", Anchor.Left),
                 Arrow("RightArrow", "ChevronRight", Anchor.Right)
             )
-            .Tall(104)
+            .Tall(StripHeight)
             .With<ScrollView>(scroll => scroll.Vertical = false);
         // With more than one, she is told which she is looking at, so that the first is not taken for all.
         var position = Kit.Caption("Position").Centered().Muted().Inactive();
@@ -58,6 +62,11 @@ public sealed class CheckActivityHolder : Component
         if (showTitle)
             SetTitle(CheckedActivity.Counted(checkedActivity), checkedActivity[0].ActivityType);
         Fill(checkedActivity);
+        var strip = Child("Strip");
+        strip.Height = checkedActivity.Exists(activity => CheckedActivity.NoteOf(activity) is not null)
+            ? NotedStripHeight
+            : StripHeight;
+        strip.Get<LayoutElement>()!.PreferredHeight = strip.Height;
         // One entry has no arrows beside it, and takes their room.
         CheckedActivityView.Viewport.Fill(Edges.Symmetric(CheckedActivityCount > 1 ? ArrowRoom : 0, 0));
         CheckedActivityView.Horizontal = CheckedActivityCount > 1;
@@ -100,6 +109,7 @@ public sealed class CheckActivityHolder : Component
         foreach (var (index, activity) in activities.Index())
             CheckedActivity
                 .Build()
+                .KeepsHeight()
                 .Span(index * share, 0, (index + 1) * share, 1)
                 .Instantiate<CheckedActivity>(content)
                 .Show(activity);

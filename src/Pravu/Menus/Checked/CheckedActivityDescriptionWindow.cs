@@ -17,7 +17,7 @@ public sealed class CheckedActivityDescriptionWindow : DetailedWindowBase
     /// <param name="activityType">"test", "routine" or "lesson".</param>
     public void UpdateWindow(string activityType, int totalCount, List<ActivityInfo> checkedActivities)
     {
-        TitleText.Text = Title(activityType, totalCount, checkedActivities);
+        TitleText.Text = CheckedActivity.CountTitle(activityType, totalCount, checkedActivities);
         var content = Child<ScrollView>().Content;
         content.DestroyChildren();
 
@@ -31,15 +31,6 @@ public sealed class CheckedActivityDescriptionWindow : DetailedWindowBase
                 .Build(content)
                 .Find<CheckedActivity>()!
                 .Show(activity);
-    }
-
-    // Questionnaires are no tests to her: ticked alone they are called so, and beside tests they are activities.
-    private static string Title(string kind, int count, List<ActivityInfo> chosen)
-    {
-        var questionnaires = kind == "test" ? chosen.Count(test => test.IsQuestionnaire) : 0;
-        return questionnaires == 0 ? CheckedActivity.CountTitle(kind, count)
-            : questionnaires == chosen.Count ? CheckedActivity.CountTitle("questionnaire", count)
-            : string.Format(Texts.Get("activity_detail_check_activities_title"), count);
     }
 
     private static Node Entry(ActivityInfo activity, bool last) =>

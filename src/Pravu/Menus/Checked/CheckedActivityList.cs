@@ -30,8 +30,13 @@ public sealed class CheckedActivityList : Component
         var count = checkedActivity.Count;
         Object.Active = count > 0;
         var chosen = CheckedActivity.Counted(checkedActivity);
-        TitleText.Text =
-            $"{chosen} {Texts.Get($"activity_detail_{xmlNameType}{(chosen == 1 ? "" : "s")}_checked").TrimStart()}";
+        // Questionnaires are no tests to her, and are counted apart from them, as the start popup counts them.
+        var questionnaires = xmlNameType == "test" ? checkedActivity.Count(test => test.IsQuestionnaire) : 0;
+        (int Count, string Kind)[] kinds = [(chosen - questionnaires, xmlNameType), (questionnaires, "questionnaire")];
+        TitleText.Text = string.Join(
+            ", ",
+            kinds.Where(kind => kind.Count > 0).Select(kind => Counted(kind.Count, kind.Kind))
+        );
         // A lesson ticked whole lists its parts below: she is told how many, so that they are not taken for lessons.
         if (count > chosen)
             TitleText.Text += string.Format(Texts.Get("activity_detail_parts_checked"), count);
@@ -43,6 +48,9 @@ public sealed class CheckedActivityList : Component
             entry.DividerLine.Object.Active = index < count - 1;
         }
     }
+
+    private static string Counted(int count, string kind) =>
+        $"{count} {Texts.Get($"activity_detail_{kind}{(count == 1 ? "" : "s")}_checked").TrimStart()}";
 
     public void ArrowClick()
     {

@@ -49,7 +49,6 @@ public partial class ActivityButtonHolder : ButtonHolderBase
             task.OnToggleClicked(true);
 
         ButtonClickedEvent?.Invoke(row);
-        ClearSearch();
         if (CurrentActiveButton is { IsExpanded: true })
             MoveScrollbarToSelected(row.Object);
     }
@@ -57,11 +56,8 @@ public partial class ActivityButtonHolder : ButtonHolderBase
     public void OnToggle(ActivityTaskButton row, bool toggle)
     {
         ControlFolderToggle(row);
+        // What she searched for stays until she clears it: she may tick several that it found.
         ButtonToggledEvent?.Invoke(row, toggle);
-        if (ActivitySearchBar?.GetInputString is not { Length: > 0 })
-            return;
-        ClearSearch();
-        MoveScrollbarToSelected(row.Object.IsActiveInHierarchy ? row.Object : row.ParentFolder?.Object);
     }
 
     public void OnSkippedClicked(ActivityTaskButton row)

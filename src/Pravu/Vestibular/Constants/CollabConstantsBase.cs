@@ -1,6 +1,5 @@
 using System.Xml.Linq;
 using Pravu.Core;
-using Pravu.DevTools;
 
 namespace Pravu.Vestibular;
 
@@ -80,7 +79,7 @@ public abstract class CollabConstantsBase : Component
             ? KeepDefault(paramName, defaultValue)
             : GetIntParam(values, paramName, defaultValue);
 
-    protected static void OnScreenLog(string message) => OnScreenLogger.OnScreenLog(message);
+    protected static void OnScreenLog(string message) => DeveloperLog.Write(message);
 
     protected override void OnCreate() => Object.Persists = true;
 

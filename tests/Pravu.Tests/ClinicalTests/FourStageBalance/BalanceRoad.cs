@@ -16,9 +16,12 @@ internal static class BalanceRoad
             Sandbox.Allow("Missing clip: " + prefix);
     }
 
-    /// <summary>Signs in a patient whose care team lets her take this test.</summary>
-    public static Patient SignIn(string token) =>
+    /// <summary>Signs in a patient whose care team lets her take this test, in Spanish if she prefers it.</summary>
+    public static Patient SignIn(string token, bool spanish = false) =>
         Patient.SignIn(prepare: patient =>
+        {
+            if (spanish)
+                patient.PreferSpanish();
             patient.Portal.EditProfile(
                 "demo",
                 profile =>
@@ -26,8 +29,8 @@ internal static class BalanceRoad
                     profile.Flags["show_tests"] = "1";
                     profile.Tokens.Add(token);
                 }
-            )
-        );
+            );
+        });
 
     public static Patient StartTest(this Patient patient, string shortName)
     {

@@ -146,6 +146,37 @@ public class FourStageBalanceJourneys
         );
     }
 
+    // In Spanish, a Yes pressed as the question's buttons faded in was reported to do nothing. A press on a button
+    // that has begun to show is taken at once, in both languages.
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(false, 0.1f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, 0.1f)]
+    public void A_single_press_on_the_support_question_as_its_buttons_fade_in_is_taken(bool spanish, float after)
+    {
+        AllowMissingClips("4sbt_");
+        using var patient = SignIn(Script, spanish);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        HoldFor(patient, seconds: 3);
+
+        var answers = Screen.ButtonPanelLeftRight;
+        patient.TapAt(patient.PointOf(Next));
+        for (var frame = 0; frame < 300 && !answers.Showing; frame++)
+            patient.Step();
+        var language = spanish ? "es" : "en";
+        patient.Wait(after).Screenshot($"4sbt_support_fading_in_{language}_{after * 100:0}");
+        Assert.InRange(CanvasGroup.AlphaAt(answers.ButtonLeft.Object), 0.01f, 0.99f);
+        // Held as long as a hand holds a click, while the buttons go on fading in.
+        patient.HoldAt(answers.ButtonLeft.Object.WorldRect.Center).Wait(0.12f).Release();
+        // Taken at once: the line waits neither for its voice to end nor for a second press.
+        patient.Sees(LineStart(Script, 12), within: 1).Screenshot($"4sbt_support_taken_{language}_{after * 100:0}");
+    }
+
     /// <summary>Go, then Stop after some seconds, or the full hold when none are given; ends on the time line.</summary>
     // Skipped on its try-again question, it left "Try again" among the next test's first buttons, where it promised
     // another try of a test she had left and pushed the next test's own buttons down.

@@ -288,6 +288,43 @@ public class SixMinuteWalkJourneys
         );
     }
 
+    /// <summary>
+    /// The rows after the rest wait greyed out at the values that the record offers beside her answer, never at a 0
+    /// that no body shows. Unticked and left with a tap beside the wheel that she never turned, the oxygen level is
+    /// "I don't know" again, and the care team reads it as unknown, not as the number the wheel opened at.
+    /// </summary>
+    [Fact]
+    public void An_oxygen_level_after_the_rest_that_she_unticks_and_leaves_untouched_is_sent_as_unknown()
+    {
+        using var patient = SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
+        patient.Sees("CURRENT_HEART_RATE", within: 330).Wheel("CURRENT_HEART_RATE", -10);
+        patient.Settle().Screenshot("6mwt_rested_rows_waiting");
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        var waiting = (
+            form.GetParamAsString("CURRENT_HEART_RATE_AFTER_REST"),
+            form.GetParamAsString("CURRENT_OXYGEN_SATURATION_AFTER_REST")
+        );
+
+        const string Oxygen = "CURRENT_OXYGEN_SATURATION_AFTER_REST";
+        patient.Wait(121).Press($"{Oxygen}/ParamToggle").Wait(0.6f).Sees("OKButton");
+        patient.Screenshot("6mwt_rested_oxygen_untouched");
+        patient.PressAt(new(-650, 0)).Wait(1).DoesNotSee("OKButton").Screenshot("6mwt_rested_oxygen_left");
+        Assert.True(form.WasParamMarkedIDK(Oxygen), "a tap beside took the wheel's number as hers");
+        patient.Press(Next);
+        patient.NextUntilTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(
+            (Value(record, "h_6mwt_post_heart_rate_2_min_rest_default"), "80"),
+            (waiting.Item1, Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_default"))
+        );
+        Assert.Equal("80", waiting.Item2);
+        Assert.Equal("Unknown", Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_manual_entry"));
+    }
+
     [Fact]
     public void The_practice_counts_laps_as_the_walk_does_and_every_instruction_page_offers_to_skip_the_rest()
     {

@@ -81,6 +81,29 @@ public class UpAndGoJourneys
         );
     }
 
+    [Fact]
+    public void Space_starts_and_stops_a_walk_and_afterwards_presses_the_button_that_has_the_focus()
+    {
+        AllowClipsNotYetMade();
+        using var patient = SignIn("timed_up_and_go");
+        patient.StartQuestionnaires("tug");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(Line(2), within: 30).Press(Next, within: 30);
+        patient.Sees(Line(5), within: 60).Press(Next);
+
+        patient.WaitUntil(() => patient.CanPress(Go), 30, Go).PressKey(Key.Space).Wait(1);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(12));
+        patient.Sees(Stop).PressKey(Key.Space).Sees(Confirm, within: 10).Screenshot("tug-space-stopped");
+        var button = Hud.Get<StartStopButton>();
+        Assert.InRange((button.GetLastStopTime - button.GetLastGoTime).TotalSeconds, 13, 20);
+
+        patient.TabTo(Confirm).PressKey(Key.Space).Sees(Line(9), within: 10);
+    }
+
     /// <summary>Go, a walk of about so many seconds on the app's clock, and Stop: the time taken, as it is shown.</summary>
     private static string Walk(Patient patient, double seconds, string screenshot)
     {

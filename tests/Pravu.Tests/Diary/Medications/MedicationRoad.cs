@@ -101,6 +101,7 @@ internal static class MedicationRoad
     private static readonly Dictionary<string, string> s_inSpanish = new()
     {
         ["Once a day"] = "Una vez al día",
+        ["Twice a day"] = "Dos veces al día",
         ["As needed (PRN)"] = "Según necesidad",
         ["Every other day"] = "Cada dos días",
     };

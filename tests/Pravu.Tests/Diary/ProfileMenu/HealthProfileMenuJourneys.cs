@@ -66,6 +66,35 @@ public class HealthProfileMenuJourneys
         Assert.Equal(("5 feet 6 inches", "12345"), (record["h_hd_height_in_feet"], record["h_hd_zipcode"]));
     }
 
+    /// <summary>
+    /// Her date of birth typed a moment after she tapped a row of the year is read from its month, not pushed into the
+    /// year and refused; and a tap on the year that shows nothing, after one that it refused, makes up no year.
+    /// </summary>
+    [Fact]
+    public void A_date_of_birth_typed_after_a_pause_on_the_year_is_read_from_its_month_and_reaches_the_care_team()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.EditGeneralInfo().OpenWheel("hp_general_dob");
+        var year = patient.PointOf("SpinnerColumn2/Wheel");
+        foreach (var digit in "0240")
+            patient.Type($"{digit}");
+        patient.PressAt(year + new Vector2(0, FlexibleSpinnerOption.Height)).Settle();
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "a tap made up a year");
+        patient.Screenshot("profile_dob_blank_year_tapped");
+
+        patient.PressKeys(Key.Escape).Wait(0.6f).OpenWheel("hp_general_dob");
+        patient.PressAt(year + new Vector2(0, FlexibleSpinnerOption.Height)).Wait(1.6f);
+        // The 5th of May reads the same with the day first, as in Spanish.
+        foreach (var digit in "05051948")
+            patient.Type($"{digit}");
+        patient.Settle().Screenshot("profile_dob_typed_after_a_pause");
+        Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "her date was refused");
+        patient.Press("OKButton").Wait(0.6f).EditGeneralInfo().Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal("05/05/1948", record["h_hd_dob"]);
+    }
+
     [Fact]
     public void The_title_says_when_she_last_saved_her_profile()
     {

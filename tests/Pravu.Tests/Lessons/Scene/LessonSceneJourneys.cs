@@ -38,7 +38,7 @@ public class LessonSceneJourneys
     {
         using var patient = Patient.SignIn("pia");
         patient.OpenLessons("conversation_acp_important_fact_prototype", "conversation_acp_more_updates_prototype");
-        patient.WaitUntil(ChatShows, 30, "the first part's chat");
+        patient.WaitUntil(() => ChatShows() && Softened(), 30, "the first part's chat over its softened room");
         for (var waited = 0; !IntroBanner.IsShowing && waited < 240; waited++)
         {
             if (patient.CanPress("SkipAudioButton"))
@@ -55,15 +55,38 @@ public class LessonSceneJourneys
         );
     }
 
+    [Fact]
+    public void A_part_in_the_room_of_the_part_before_waits_for_no_room_that_is_already_coming()
+    {
+        using var twin = new ManualResetEventSlim();
+        using var patient = Patient.SignIn("pia");
+        PaintsSlowly(twin, "classroom_blurred");
+        patient.OpenLessons("conversation_acp_important_fact_prototype", "conversation_acp_more_updates_prototype");
+        patient.WaitUntil(ChatShows, 30, "the first part's chat");
+        for (var waited = 0; !IntroBanner.IsShowing && waited < 240; waited++)
+        {
+            if (patient.CanPress("SkipAudioButton"))
+                patient.Press("SkipAudioButton");
+            patient.GoesOnFromWhatHoldsTheTalk().Wait(0.25f);
+        }
+
+        // On a busy machine the softened room was still being painted as the next part began in the same room: it
+        // began the room again, so the sharp room stood alone behind the chat and the part waited three seconds more.
+        patient.WaitUntil(() => !IntroBanner.IsDisplaying, 10, "the banner to go");
+        LetPaint(twin);
+        patient.WaitUntil(ChatShows, 1, "the next part's chat");
+        patient.WaitUntil(() => ChatShows() && Softened(), 1, "the next part's chat over the softened room");
+    }
+
     private static bool ChatShows() => LessonRoutine.Instance?.Find<UIElement>("ChatFeed") is { Showing: true };
+
+    private static bool Softened() =>
+        LessonRoutine.Instance?.Find<UIElement>("Background_Image_Blurred") is { Showing: true };
 
     private static Func<bool> NeverSharp(Func<bool> condition) =>
         () =>
         {
-            Assert.True(
-                LessonRoutine.Instance?.Find<UIElement>("Background_Image_Blurred") is { Showing: true },
-                "The room stood bare between the parts"
-            );
+            Assert.True(Softened(), "The room stood bare between the parts");
             return condition();
         };
 
@@ -144,13 +167,13 @@ public class LessonSceneJourneys
         Background.Finish(TimeSpan.FromMinutes(2));
     }
 
-    /// <summary>The kitchen is painted as slowly as a machine under load paints it, until the gate opens.</summary>
-    private static void PaintsSlowly(ManualResetEventSlim kitchen)
+    /// <summary>A room (the kitchen unless named) is painted as slowly as a machine under load paints it, until the gate opens.</summary>
+    private static void PaintsSlowly(ManualResetEventSlim kitchen, string room = "kitchen")
     {
         var paint = PaintedRooms.Painter;
         PaintedRooms.Painter = (path, width, height) =>
         {
-            if (path.Contains("kitchen", StringComparison.Ordinal))
+            if (path.Contains(room, StringComparison.Ordinal))
                 kitchen.Wait(TimeSpan.FromMinutes(2));
             return paint(path, width, height);
         };

@@ -70,7 +70,56 @@ public class LessonFinishedJourneys
         // Ticked again, the lesson goes on from the part that she left, and the start dialog says that she left it.
         patient.Press("LessonSubPage/StartButton").CloseHelp().Sees("ActivityStartPopup/ConfirmButton");
         patient.Wait(1).Screenshot($"lessons_start_part_left_{(spanish ? "es" : "en")}");
-        Assert.Contains(Texts.Get("lesson_left_part_way"), patient.TextOf("ActivityStartPopup/ActivityName"));
+        Assert.Equal(Texts.Get("lesson_left_part_way"), patient.TextOf("ActivityStartPopup/Note"));
+    }
+
+    // The name of a part she left took the small type of the note under it, and a part she had finished had no mark.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finished_part_has_the_done_mark_and_a_left_part_keeps_its_name_in_its_own_type(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = Patient.SignIn(
+            "june",
+            patient =>
+            {
+                patient.Portal.AddRecords(
+                    "june",
+                    [Ended(Talk, "tkr03a", "Completed", 2), Ended(Quiz, "tkr03bquiz", "Exited", 1)]
+                );
+                if (spanish)
+                    patient.PreferSpanish();
+            }
+        );
+        patient.Resize(wide: !spanish).Press("LessonsButton").CloseHelp();
+        patient.Press($"LessonSubPage/{Texts.Get(Lesson)} Button/ArrowButton").CloseHelp();
+        patient.Press($"LessonSubPage/{Texts.Get(Talk)} Button/ActivityToggle").CloseHelp();
+        patient.Press($"LessonSubPage/{Texts.Get(Quiz)} Button/ActivityToggle").CloseHelp();
+        patient
+            .Sees("CheckedActivityDescriptionWindow/DoneMark")
+            .Screenshot($"lessons_card_finished_and_left_{language}");
+        ItSays(Scenes.FindAll<CheckedActivityDescriptionWindow>().First(card => card.Object.IsActiveInHierarchy));
+
+        patient.Press("LessonSubPage/StartButton").CloseHelp().Sees("ActivityStartPopup/ConfirmButton");
+        patient.Wait(1).Screenshot($"lessons_start_finished_part_{language}");
+        ItSays(Pravu.Play.ActivityStartPopup.Instance);
+        patient.Press("ActivityStartPopup/RightArrow").Wait(2).Screenshot($"lessons_start_left_part_{language}");
+        ItSays(Pravu.Play.ActivityStartPopup.Instance);
+    }
+
+    private static void ItSays(Component where)
+    {
+        var rows = where.Object.FindAll<CheckedActivity>();
+        Assert.Equal(2, rows.Count);
+        foreach (var row in rows)
+            Assert.Equal(Theme.BodyText, row.ActivityName.RenderedFontSize);
+        Assert.Equal([Texts.Get(Talk), Texts.Get(Quiz)], rows.Select(row => row.ActivityName.PlainText));
+        Assert.Equal(
+            [Texts.Get("lesson_completed"), Texts.Get("lesson_left_part_way")],
+            rows.Select(row => row.Object.Find<RichText>("Note")?.PlainText)
+        );
+        Assert.Equal([true, false], rows.Select(row => row.Object.Find<Image>("DoneMark") is not null));
     }
 
     [Fact]

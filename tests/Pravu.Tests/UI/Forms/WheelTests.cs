@@ -1,7 +1,7 @@
 namespace Pravu.Tests;
 
 /// <summary>What a patient who is slow with a mouse, or quicker with keys, can do with a wheel.</summary>
-public class WheelTests
+public partial class WheelTests
 {
     private readonly TrialForm _form = new();
 

@@ -80,6 +80,11 @@ public class SoundManagerTests
     [InlineData("exercise_quadsets", LanguagePreference.SPANISH, "exercises_exercise_quadsets")]
     [InlineData("latest_results", LanguagePreference.ENGLISH, "tests_latest_results")]
     [InlineData("lesson_knee", LanguagePreference.SPANISH, "lessons_spanish_lesson_knee")]
+    [InlineData(
+        "conversation_copd_exercise_programs",
+        LanguagePreference.ENGLISH,
+        "lessons_conversation_copd_exercise_programs"
+    )]
     [InlineData("animations_test_tug", LanguagePreference.ENGLISH, "animations_test_tug")]
     [InlineData("exp_ready_set_go", LanguagePreference.ENGLISH, "explanations_exp_ready_set_go")]
     public void An_activity_names_its_bundle(string activity, LanguagePreference language, string bundle)

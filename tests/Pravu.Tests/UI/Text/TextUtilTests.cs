@@ -7,6 +7,7 @@ public class TextUtilTests
     [Theory]
     [InlineData("[PRIMARY]Go[/bc][LB]on[NARRATOR_PAUSE]", false, "<b><color=#A3C853>Go</b></color>\non")]
     [InlineData("[light_blue]a[light_blue_text]O[sub]2[/sub]", false, "<color=#52B9EC>a<color=#39C7F4>O2")]
+    [InlineData("[lesson_yellow]Sleep[day_yellow] well", false, "<color=#E4BE70>Sleep<color=#F7CB48> well")]
     [InlineData("[b][u]Rest[/u][/b] [i]now[/i]", true, "Rest <i>now</i>")]
     [InlineData("1.[indent=5%]Sit down[/indent]", true, "1.Sit down")]
     public void Markup_becomes_rich_text(string authored, bool plain, string expected) =>

@@ -21,7 +21,7 @@ public partial class NumberFieldJourneys
         0,
         0,
         "",
-        "spinner_zip_code_needed"
+        "spinner_zip_code_none"
     )]
     [InlineData("profile smoking", HealthProfileSmokingStatusSectionInfo.PAST_DURATION_ID, "999", "", 0, 95, "", "")]
     [InlineData("fall", "health_event_fall_time", "13", "00", 1, 12, "", "")]

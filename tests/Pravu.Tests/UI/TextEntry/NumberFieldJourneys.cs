@@ -77,7 +77,7 @@ public partial class NumberFieldJourneys
         var range = RangeOf(low, high, unit);
         var onWheel = screen is "check-in" or "six minute walk" or "health profile";
         RefusedAndNothingSent(
-            reached,
+            onWheel ? reached : reached with { Enter = KeyByKey(patient, FieldName(screen, field)) },
             $"{screen}_{field}",
             [above, below],
             typed => onWheel ? range.MessageFor(typed) : range.Message,
@@ -138,11 +138,17 @@ public partial class NumberFieldJourneys
     }
 
     // A whole number's box dropped her point and what followed it: a chair 17.5 inches high went to her care team as 17.
+    // Typed key by key, each passes through a number that the field takes, 7.55 before 7.555: a ten-metre walk
+    // refused 7.555 in words, and Next, left live by the 7.55, sent that.
     [Theory]
     [InlineData("chair stand", "chair height", "17.5", 10, 40, "", 0)]
     [InlineData("log other exercise", "minutes", "30.5", 1, 600, "minutes", 0)]
     [InlineData("gait assessment", "seconds walked", "7.5", 0, 999, "seconds", 0)]
     [InlineData("standing on one leg", "time held", "12.555", 0, 30, "seconds", 2)]
+    [InlineData("ten metre walk", "seconds walked", "7.555", 0, 999, "seconds", 2)]
+    [InlineData("ten metre walk", "course length", "12.55", 10, 16, "metres", 1)]
+    [InlineData("sensory balance", "seconds held", "7.555", 0, 30, "seconds", 2)]
+    [InlineData("up and go", "time walked", "7.555", 1, 600, "seconds", 2)]
     public void A_number_with_more_decimals_than_its_field_takes_is_kept_and_refused(
         string screen,
         string field,
@@ -157,13 +163,27 @@ public partial class NumberFieldJourneys
         using var patient = reached.Patient;
         var said = RangeOf(low, high, unit).DecimalsMessage(decimals);
         RefusedAndNothingSent(
-            reached,
+            reached with
+            {
+                Enter = KeyByKey(patient, FieldName(screen, field)),
+            },
             $"{screen}_{field}_decimals",
             [typed],
             _ => said,
             (typed, message) => Assert.Equal(typed, patient.Find<InputField>(FieldName(screen, field)).Text)
         );
     }
+
+    /// <summary>Her keys one at a time, each in a frame of its own as she types them, then Enter.</summary>
+    private static Action<string> KeyByKey(Patient patient, string field) =>
+        typed =>
+        {
+            Sandbox.Current.KeepOutOfLog(typed);
+            patient.Press(field).PressKeys(Key.Control, Key.A).PressKeys(Key.Backspace);
+            foreach (var key in typed)
+                patient.Type($"{key}");
+            patient.PressKeys(Key.Enter);
+        };
 
     /// <param name="unit">Said after the range: as it stands, or "seconds", "minutes" or "metres" in her language.</param>
     private static NumberRange RangeOf(int low, int high, string unit) =>

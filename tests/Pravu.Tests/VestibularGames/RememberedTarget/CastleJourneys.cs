@@ -461,6 +461,9 @@ public class CastleJourneys
         var confirmed = Setup.ScreenDistance;
         Assert.StartsWith(note, patient.TextOf("MainExplanationText"));
         var record = Hud.Existing<RememberedTarget_MainGameplay>()!.GameDataRT;
+        // Her 30 seconds ran out while she read why she presses Ready: the clock starts once she has.
+        patient.Wait(35);
+        Assert.Equal(0, Hud.Existing<RememberedTarget_MainGameplay>()!.TimeElapsed);
 
         // Her head turns away with her eyes closed, and back, before she taps.
         foreach (var (offBy, round) in new[] { (0f, 1), (450f, 2) })

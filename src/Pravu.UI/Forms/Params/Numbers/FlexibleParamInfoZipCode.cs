@@ -9,8 +9,9 @@ public sealed class FlexibleParamInfoZipCode(
     bool paramRequired
 ) : FlexibleParamInfo5ColumnInt(id, customUnits, valueAsInt, paramActive, paramRequired)
 {
+    // Five zeros are five digits, and no place's zip code: the message says so, not to enter the digits she entered.
     public override string? ProblemWith(string[] spinnerColumnStringValues) =>
-        spinnerColumnStringValues.All(digit => digit == "0") ? "spinner_zip_code_needed" : null;
+        spinnerColumnStringValues.All(digit => digit == "0") ? "spinner_zip_code_none" : null;
 
     public override FlexibleParamInfoZipCode Clone() => new(ID, CustomUnits, ValueAsInt, ParamActive, ParamRequired);
 }

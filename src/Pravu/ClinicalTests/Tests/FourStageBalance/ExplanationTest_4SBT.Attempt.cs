@@ -17,28 +17,17 @@ public sealed partial class ExplanationTest_4SBT
     {
         UsePerspective(true);
         ShowTablet(TABLET_STATE.GO);
-        StartStopButton.SwitchToStart();
-        StartStopButton.SetPressAndReleaseDelegates(GoDelegate, GoReleaseDelegate);
         StartStopButton.Display(true, UIContext.TEST);
+        GoStopControl.Arm(StartStopButton, Go, Stop);
         ClockDisplay.SetConfiguration(UIContext.TEST);
         ClockDisplay.ResetClock();
         ClockDisplay.Display(true, showMask: true);
-        SpacebarControl.Instance.EnableForPressAndRelease(GoAction, GoReleaseAction);
         Rig?.SetConfiguration(StageConfiguration.FSBT);
         Rig?.ShowTrainer(true);
     }
 
-    public void GoDelegate(PointerEvent? data)
+    private void Go()
     {
-        SpacebarControl.Instance.NullifyPressAction();
-        GoAction();
-    }
-
-    public void GoAction()
-    {
-        if (!StartStopButton.IsInteractable)
-            return;
-        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
         FourStageData.CurrentAttempt?.SetTrackingStart();
         StartStopButton.SetGoTime();
         ClockDisplay.Display(true, showMask: false);
@@ -47,48 +36,14 @@ public sealed partial class ExplanationTest_4SBT
         Run(LetGoOnGo());
     }
 
-    public void GoReleaseDelegate(PointerEvent? data)
+    private void Stop()
     {
-        SpacebarControl.Instance.NullifyReleaseAction();
-        GoReleaseAction();
-    }
-
-    public void GoReleaseAction()
-    {
-        StartStopButton.SwitchToStop();
-        StartStopButton.SetPressAndReleaseDelegates(StopDelegate, StopReleaseDelegate);
-        SpacebarControl.Instance.EnableForPressAndRelease(StopAction, StopReleaseAction);
-    }
-
-    public void StopDelegate(PointerEvent? data)
-    {
-        SpacebarControl.Instance.NullifyPressAction();
-        StopAction();
-    }
-
-    public void StopAction()
-    {
-        if (!StartStopButton.IsInteractable)
-            return;
-        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
         FourStageData.CurrentAttempt?.SetTrackingEnd(false);
         SkipPostExercise_BecauseStopWasPressed = true;
         ClockDisplay.CancelTimer();
         StartStopButton.StopAndDismiss(Clock.Now);
         ClockDisplay.Dismiss();
         ContinueExplanation();
-    }
-
-    public void StopReleaseDelegate(PointerEvent? data)
-    {
-        SpacebarControl.Instance.NullifyReleaseAction();
-        StopReleaseAction();
-    }
-
-    public void StopReleaseAction()
-    {
-        StartStopButton.SwitchToStart();
-        SpacebarControl.Instance.NullifyActions();
     }
 
     // The full 10 seconds: the stance is held.

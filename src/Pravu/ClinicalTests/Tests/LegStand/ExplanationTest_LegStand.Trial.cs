@@ -27,30 +27,19 @@ public sealed partial class ExplanationTest_LegStand
     public void SetupForExercise()
     {
         UsePerspective(true);
-        StartStopButton.SwitchToStart();
-        StartStopButton.SetPressAndReleaseDelegates(GoDelegate, GoReleaseDelegate);
         StartStopButton.Display(true, UIContext.TEST);
+        GoStopControl.Arm(StartStopButton, Go, Stop);
         ClockDisplay.SetConfiguration(UIContext.TEST);
         ClockDisplay.ResetClock();
         ClockDisplay.Display(true, showMask: true);
-        SpacebarControl.Instance.EnableForPressAndRelease(GoAction, GoReleaseAction);
         Rig?.SetConfiguration(StageConfiguration.OLST);
         if (Rig is { } rig)
             Run(rig.PlayTrainerAnim("Idle"));
         Rig?.ShowTrainer(true);
     }
 
-    public void GoDelegate(PointerEvent? data)
+    private void Go()
     {
-        SpacebarControl.Instance.NullifyPressAction();
-        GoAction();
-    }
-
-    public void GoAction()
-    {
-        if (!StartStopButton.IsInteractable)
-            return;
-        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
         StartStopButton.SetGoTime();
         RunningAttempt?.StartDatetime = Clock.Now;
         RunningAttempt?.Status = AttemptStatus.SKIPPED;
@@ -61,32 +50,8 @@ public sealed partial class ExplanationTest_LegStand
         Run(LiftLegSequence());
     }
 
-    public void GoReleaseDelegate(PointerEvent? data)
+    private void Stop()
     {
-        SpacebarControl.Instance.NullifyReleaseAction();
-        GoReleaseAction();
-    }
-
-    public void GoReleaseAction()
-    {
-        StartStopButton.SwitchSprite(StartStopButton.StopLook);
-        StartStopButton.SetButtonState(ButtonState.STOP);
-        StartStopButton.SetPressAndReleaseDelegates(StopDelegate, StopReleaseDelegate);
-        Run(WaitToSetSpaceBarStopFunctions());
-    }
-
-    public void StopDelegate(PointerEvent? data)
-    {
-        SpacebarControl.Instance.NullifyPressAction();
-        StopAction();
-    }
-
-    public void StopAction()
-    {
-        SpacebarControl.Instance.NullifyPressAction();
-        if (!StartStopButton.IsInteractable)
-            return;
-        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
         TriggerLegLowerAnimation = false;
         _earlyLegDown?.Stop();
         ClockDisplay.CancelTimer();
@@ -100,19 +65,6 @@ public sealed partial class ExplanationTest_LegStand
             SkipPostExerciseForRightStand = true;
         RunningAttempt?.EndDatetime = Clock.Now;
         RunningAttempt?.Status = AttemptStatus.COMPLETED;
-    }
-
-    public void StopReleaseDelegate(PointerEvent? data)
-    {
-        SpacebarControl.Instance.NullifyReleaseAction();
-        StopReleaseAction();
-    }
-
-    public void StopReleaseAction()
-    {
-        StartStopButton.SwitchSprite(StartStopButton.StartLook);
-        StartStopButton.SetButtonState(ButtonState.START);
-        SpacebarControl.Instance.NullifyReleaseAction();
     }
 
     /// <summary>The full 30 seconds.</summary>
@@ -167,13 +119,6 @@ public sealed partial class ExplanationTest_LegStand
         entry.Configure("DOUBLE_PRECISION");
         entry.SetLimits(0, TIME_LIMIT, TextEntryPanel.Seconds);
         entry.SetEntryText(CurrentTrialTime.ToString("0.##", CultureInfo.InvariantCulture));
-    }
-
-    private Routine WaitToSetSpaceBarStopFunctions()
-    {
-        yield return Wait.Frame;
-        yield return Wait.Frame;
-        SpacebarControl.Instance.EnableForPressAndRelease(StopAction, StopReleaseAction);
     }
 
     private Routine LiftLegDemonstration()

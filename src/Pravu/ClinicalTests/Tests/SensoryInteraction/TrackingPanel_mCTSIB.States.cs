@@ -62,11 +62,18 @@ public sealed partial class TrackingPanel_mCTSIB
         );
     }
 
-    /// <summary>Seconds typed by the clinician; what is not a number leaves the record as it was.</summary>
+    /// <summary>
+    /// Seconds typed by the clinician. What is not a number, or is refused by the entry, leaves the record as it was
+    /// and holds Next back, even after a number that the entry took on the way, as 7.55 on the way to 7.555.
+    /// </summary>
     public void DurationTextChanged()
     {
         if (DurationEntry.Number is not { } seconds || KYVExamDataMCTSIB is not { } record)
+        {
+            ValidDurationEntered = false;
+            NextButton.EnableButton(false);
             return;
+        }
         Log.Info("newDuration = " + seconds.ToString(CultureInfo.InvariantCulture));
         record.SetManualEntry_TrialDuration(CurrentMovement, seconds);
         CurrentDurationManualEntry = seconds;

@@ -207,7 +207,9 @@ public sealed partial class ExplanationTest_6MWT
         record.SetVariable("post_oxygen_saturation_current_default", D3(Default_Post_OxygenSaturation));
     }
 
-    // The rested rows show what was taken after the rest, and wait greyed out until the two minutes are up.
+    // The rested rows show what was taken after the rest, and wait greyed out until the two minutes are up. Until a
+    // reading is taken they show the value that the record offers beside her answer, her rate before the walk: a 0
+    // is in no record and on no body, and a wheel opened at it started at 50 % or refused its own 000.
     private void ShowTheRestedRows()
     {
         var panel = Panel.Object;
@@ -215,12 +217,12 @@ public sealed partial class ExplanationTest_6MWT
             panel.Height - RoomForTheRestClock,
             panel.AnchoredPosition + new Vector2(0, RoomForTheRestClock / 2)
         );
-        Panel
-            .GetParam("CURRENT_HEART_RATE_AFTER_REST")
-            ?.UpdateValueInstant(CapturedPostCooldown_HeartRate ? D3(PostCooldown_HeartRate) : "000", false);
-        Panel
-            .GetParam("CURRENT_OXYGEN_SATURATION_AFTER_REST")
-            ?.UpdateValueInstant(CapturedPostCooldown_O2Saturation ? $"{PostCooldown_O2Saturation}" : "0", false);
+        if (CapturedPostCooldown_HeartRate)
+            Panel.GetParam("CURRENT_HEART_RATE_AFTER_REST")?.UpdateValueInstant(D3(PostCooldown_HeartRate), false);
+        if (CapturedPostCooldown_O2Saturation)
+            Panel
+                .GetParam("CURRENT_OXYGEN_SATURATION_AFTER_REST")
+                ?.UpdateValueInstant($"{PostCooldown_O2Saturation}", false);
         ToggleSpinner("CURRENT_HEART_RATE_AFTER_REST", CooldownTimerEnded);
         ToggleSpinner("CURRENT_OXYGEN_SATURATION_AFTER_REST", CooldownTimerEnded);
         var record = SixMinuteWalkData;

@@ -38,11 +38,18 @@ public sealed partial class TrackingPanel_10MWT
     private static string DeviceKey(string device) =>
         "10mwt_assistive_device_" + device.ToLowerInvariant().Replace(' ', '_');
 
-    /// <summary>A number typed or put in the entry is the trial's time, and Next can confirm it.</summary>
+    /// <summary>
+    /// A number typed or put in the entry is the trial's time, and Next can confirm it. One that the entry refuses,
+    /// or none, holds Next back: a number taken on the way to it, as 7.55 on the way to 7.555, is not hers.
+    /// </summary>
     private void OnDurationChanged()
     {
         if (DurationEntry.Number is not { } seconds)
+        {
+            ValidDurationEntered = false;
+            NextButton.EnableButton(false);
             return;
+        }
         KYVExamData10WMT.SetManualEntry_Duration(CurrentCondition, seconds);
         CurrentDurationManualEntry = seconds;
         ValidDurationEntered = true;

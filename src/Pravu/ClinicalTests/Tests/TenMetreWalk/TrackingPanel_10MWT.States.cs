@@ -126,7 +126,7 @@ public sealed partial class TrackingPanel_10MWT
 
     private void OnNext()
     {
-        if (!NextButton.IsInteractable || !ValidDurationEntered)
+        if (!NextButton.IsInteractable || !ValidDurationEntered || DurationEntry.Number is null)
             return;
         KYVExamData10WMT.SetLastCompletedStage(CurrentCondition);
         ConditionData.CurrentTrialData.ConfirmTrialResponses(

@@ -32,7 +32,7 @@ public sealed partial class HealthDiaryActionPlanMenu
                     .At(0, FooterHeight),
                 // Between the other two, so that a COPD plan's three choices stand side by side.
                 Tile(nameof(ButtonShareLarge), Kit.Badge("Badge", "FilePdfBox", Theme.Primary, 120)).At(0, TileRow),
-                Kit.MainButton(nameof(ButtonDone), "Check").Size(560, Theme.ButtonHeight).At(0, FooterHeight)
+                Kit.MainButton(nameof(ButtonDone), "Check").Size(560, Theme.ButtonHeight).At(0, FooterHeight).Escapes()
             )
             .Size(CardWidth, CardHeight);
         return new Node(nameof(HealthDiaryActionPlanMenu), Kit.Scrim(), card)

@@ -108,23 +108,35 @@ public sealed partial class KyvLessonConversationData(string componentInternalNa
         return group;
     }
 
+    /// <summary>
+    /// What the part offered, as far as she came: a question, diagram or button of lines that she never reached is left
+    /// out. The question count stays that of the script, which the lessons page reads as the quiz's number of questions.
+    /// </summary>
     public override DataParamGroup ReportUniqueInputParams()
     {
         var p = LessonPrefix;
         var group = new DataParamGroup().AddInt(p + "question_count_total", InputQuestions.Count);
-        foreach (var question in InputQuestions)
-            group.Append(question.Report(p));
-        group.AddInt(p + "interactive_diagram_count_total", InputDiagrams.Count);
-        foreach (var diagram in InputDiagrams)
+        foreach (var question in InputQuestions.Where(question => WasReached("question", question.ID)))
+            group.Append(question.Report(p, attempt => ReachedIn(attempt, "question", question.ID)));
+        var diagrams = InputDiagrams.FindAll(diagram => WasReached("diagram", diagram.ID));
+        group.AddInt(p + "interactive_diagram_count_total", diagrams.Count);
+        foreach (var diagram in diagrams)
             group.Append(diagram.Report(p));
-        group.AddInt(p + "popup_button_count_total", InputPopups.Count);
-        foreach (var popup in InputPopups)
+        var popups = InputPopups.FindAll(popup => WasReached("popup", popup.ID));
+        group.AddInt(p + "popup_button_count_total", popups.Count);
+        foreach (var popup in popups)
             group.Append(popup.Report(p));
         if (IsQuiz)
             group.AddInt(p + "points_max", MaxPoints);
         ReportTextEntryPopupInputs(group, p);
         return group;
     }
+
+    /// <summary>Whether she came to it in any attempt.</summary>
+    public bool WasReached(string kind, string id) => AttemptDataSet.Exists(attempt => attempt.HasReached(kind, id));
+
+    private bool ReachedIn(int attemptNumber, string kind, string id) =>
+        AttemptDataSet.ElementAtOrDefault(attemptNumber - 1)?.HasReached(kind, id) == true;
 
     public override DataParamGroup ReportUniqueItemByItemParams()
     {

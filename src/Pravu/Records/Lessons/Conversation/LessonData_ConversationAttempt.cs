@@ -22,6 +22,14 @@ public sealed partial class LessonData_ConversationAttempt(int attemptNumber)
     public List<LessonData_Popup> Popups { get; } = [];
     public LessonData_Popup? CurrentPopup { get; private set; }
 
+    /// <summary>The questions, diagrams and buttons that she came to in this pass, by <see cref="ReachedKey"/>.</summary>
+    public HashSet<string> Reached { get; } = [];
+
+    /// <summary>How a question ("question"), diagram, content button ("popup") or text-entry popup is known as reached.</summary>
+    public static string ReachedKey(string kind, string id) => kind + ":" + id;
+
+    public bool HasReached(string kind, string id) => Reached.Contains(ReachedKey(kind, id));
+
     public int QuestionResponseTotalNonNeutral => QuestionResponses.Count(response => !response.IsNeutral);
     public int QuestionResponseCorrect =>
         QuestionResponses.Count(response => response.Outcome == LessonQuestionOutcome.Correct);

@@ -18,8 +18,9 @@ public sealed partial class KyvLessonConversationData
 
     partial void ReportTextEntryPopupInputs(DataParamGroup group, string lessonPrefix)
     {
-        group.AddInt(lessonPrefix + "text_entry_popup_count_total", InputTextEntryPopups.Count);
-        foreach (var popup in InputTextEntryPopups)
+        var reached = InputTextEntryPopups.FindAll(popup => WasReached("text_entry", popup.ID));
+        group.AddInt(lessonPrefix + "text_entry_popup_count_total", reached.Count);
+        foreach (var popup in reached)
             group.Append(popup.Report(lessonPrefix));
     }
 }

@@ -1,4 +1,3 @@
-using Pravu.DevTools;
 using static Pravu.Sensors.HeadTracking;
 
 namespace Pravu.Vestibular;
@@ -207,11 +206,11 @@ public abstract partial class DVA_SubExp_TestBase
         RELATIVE_DIRECTIONS trackedHeadMovementDirection
     )
     {
-        OnScreenLogger.Clear();
+        DeveloperLog.Clear();
         foreach (var line in optotypeSizeOnScreenLogLines)
-            OnScreenLogger.OnScreenLog(line);
-        OnScreenLogger.OnScreenLog("TrialNumber(for this optotype size)=" + trialNumber);
-        OnScreenLogger.OnScreenLog("Tracked Head Movement Direction=" + trackedHeadMovementDirection);
+            DeveloperLog.Write(line);
+        DeveloperLog.Write("TrialNumber(for this optotype size)=" + trialNumber);
+        DeveloperLog.Write("Tracked Head Movement Direction=" + trackedHeadMovementDirection);
     }
 
     private Routine PauseWhileWarned(float waitTime, bool wholeFrames)

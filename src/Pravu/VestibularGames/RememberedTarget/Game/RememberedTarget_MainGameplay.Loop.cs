@@ -12,6 +12,9 @@ public sealed partial class RememberedTarget_MainGameplay
 
     private bool Timed => !IsPractice && SetupInfo.GameLength > 0;
     private bool TimerRuns => TimeRoutine is { IsDone: false };
+
+    /// <summary>The game's line is up with the word on why she presses Ready with a tracker that follows her head.</summary>
+    private bool ReadsHeadOnlyNote => _gameLineUp && UseEyeTracking && !SeesEyes;
     private RememberedTarget_Castle? Castle => GameUI.Castle;
 
     private Routine MainGameLoop()
@@ -58,12 +61,15 @@ public sealed partial class RememberedTarget_MainGameplay
         StopMainGameplay();
     }
 
-    /// <summary>The game's clock, which stands still while she rests, is out of range, or between rounds.</summary>
+    /// <summary>
+    /// The game's clock, which stands still while she rests, is out of range, or between rounds, and starts only once
+    /// she can play: with a tracker that cannot see her eyes, after she has read why she presses Ready, at her first.
+    /// </summary>
     private Routine Timer()
     {
         while (!MainGameOver)
         {
-            if (!Paused && !GameUI.Timer.Paused && !Vestibular_RoutineUI.IsPaused)
+            if (!Paused && !GameUI.Timer.Paused && !Vestibular_RoutineUI.IsPaused && !ReadsHeadOnlyNote)
             {
                 TimeElapsed += Time.Delta;
                 GameUI.Timer.SetTimer(TimeElapsed, SetupInfo.GameLength);

@@ -52,6 +52,7 @@ public sealed partial class CalendarMonthView
                         )
                     )
                     .With<ContentFitter>()
+                    .With<FocusGroup>(days => days.OneStop = true)
                     .Wide(DAY_WIDTH * 7)
             )
             .Spaced(8)

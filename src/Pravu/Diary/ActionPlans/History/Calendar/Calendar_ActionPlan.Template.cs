@@ -13,6 +13,6 @@ public sealed partial class Calendar_ActionPlan
                 )
                 .Inactive(),
             Kit.ScrollList(nameof(ContentScroll)).Spaced(Theme.Gap).Grows(),
-            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))
+            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Escapes())
         );
 }

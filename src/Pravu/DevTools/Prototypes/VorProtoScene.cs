@@ -1,6 +1,6 @@
-using Pravu.DevTools;
+using Pravu.VestibularGames;
 
-namespace Pravu.VestibularGames;
+namespace Pravu.DevTools;
 
 /// <summary>The research version has no way in from the patient's menus: a developer opens it by its scene's name.</summary>
 public static class VorProtoScene

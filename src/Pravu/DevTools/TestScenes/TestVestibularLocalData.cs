@@ -1,6 +1,6 @@
-using Pravu.DevTools;
+using Pravu.Vestibular;
 
-namespace Pravu.Vestibular;
+namespace Pravu.DevTools;
 
 /// <summary>For the developer: writes a few events, one a frame, and saves them, to try the local log's folder.</summary>
 public sealed class TestVestibularLocalData : Component

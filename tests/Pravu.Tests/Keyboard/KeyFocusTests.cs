@@ -1,0 +1,107 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>Where the keyboard's focus goes as screens open, close and change under it: it is never lost.</summary>
+public class KeyFocusTests
+{
+    private static (Patient Patient, SceneObject Page) Page()
+    {
+        var patient = Patient.OnEmptyScreen();
+        patient.KeysOnly = true;
+        var page = patient.Show(
+            new Node(
+                "Page",
+                Kit.MainButton("First").At(0, 300),
+                Kit.MainButton("Open").At(0, 100),
+                Kit.MainButton("Last").At(0, -100),
+                Kit.Dialog<UIElement>(Kit.Body("Message").Saying("Time for a rest"), Kit.QuietButton("CloseButton"))
+                    .Named("Dialog")
+            )
+                .Fill()
+                .Ground()
+        );
+        var dialog = page.Child<UIElement>("Dialog");
+        page.Child<Button>("Open").Clicked += () => dialog.Display(true);
+        page.Child<Button>("CloseButton").Clicked += () => dialog.Display(false);
+        return (patient, page);
+    }
+
+    [Fact]
+    public void A_dialog_takes_the_focus_and_gives_it_back_to_the_control_that_opened_it()
+    {
+        var (patient, _) = Page();
+        patient.TabTo("Open").PressKey(Key.Enter).Sees("Time for a rest");
+        Assert.True(
+            patient.HasFocus("Dialog/CloseButton"),
+            $"The focus stayed under the dialog: {KeyFocus.Shown?.Path}"
+        );
+        Assert.Equal(["CloseButton"], patient.TabStops());
+
+        patient.PressKey(Key.Escape).DoesNotSee("Time for a rest");
+        Assert.True(patient.HasFocus("Open"), $"The focus went to {KeyFocus.Shown?.Path}, not to Open");
+    }
+
+    [Fact]
+    public void A_control_that_goes_leaves_the_focus_on_another_and_one_built_again_keeps_it()
+    {
+        var (patient, page) = Page();
+        patient.TabTo("Last");
+        page.Child("Last").Active = false;
+        patient.Step().Settle();
+        Assert.True(KeyFocus.Shown is { } shown && KeyFocus.IsReached(shown), "The focus was lost");
+
+        patient.TabTo("First");
+        var first = page.Child("First");
+        first.Destroy();
+        patient.Show(Kit.MainButton("First").At(0, 300));
+        patient.Step().Settle();
+        Assert.True(patient.HasFocus("First"), $"The focus went to {KeyFocus.Shown?.Path}, not to First built again");
+    }
+
+    /// <summary>A quick Shift+Tab lets Shift go in the same frame as Tab; the frame before saw Shift go down.</summary>
+    [Fact]
+    public void A_quick_Shift_Tab_moves_back()
+    {
+        var (patient, _) = Page();
+        patient.TabTo("Open");
+        Keyboard.Press(Key.Shift);
+        patient.Step();
+        Keyboard.Press(Key.Tab);
+        Keyboard.Release(Key.Tab);
+        Keyboard.Release(Key.Shift);
+        patient.Step().Settle();
+        Assert.True(patient.HasFocus("First"), $"Shift+Tab went to {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>The loading screen that asks her to get ready lies above every other screen, and the ring above it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ring_shows_on_Before_you_begin_before_Enter_presses_anything(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=3").OpenStartPopup();
+        patient.Press("ActivityStartPopup/ConfirmButton");
+        patient.WaitUntil(() => patient.CanPress("LoadingScreen_ExerciseRoutine/BackButton"), 60, "Before you begin");
+        foreach (var button in (string[])["BackButton", "ContinueButton"])
+        {
+            var name = $"focus-before-you-begin-{button.ToLowerInvariant()}{(spanish ? "-es" : "")}";
+            patient.TabTo($"LoadingScreen_ExerciseRoutine/{button}").Settle().Screenshot(name);
+            var ring = FocusRingTests.Measure(
+                Repository.PathOf($"artifacts/screens/{name}.png"),
+                KeyFocus.Shown!.WorldRect
+            );
+            Assert.True(ring.Width >= 3, $"No ring shows on {button}: {ring.Width} pixels of it");
+        }
+        patient.PressKey(Key.Enter).Sees("RestRoutineButton", within: 60);
+    }
+}
