@@ -6,8 +6,9 @@ not needed, so they can be trusted).
     python3 tools/scripts/area-imports.py --path F   the areas that a path of files (one a line in F) passes through
 
 An area is a folder of src/Pravu. The records' layer (src/Pravu.Records) is no area: its own imports are counted
-apart, and since it shares the namespace Pravu.Records with the app's folder Records, an import of that namespace
-counts as one of the area Records while that folder exists. Imports of the engine and the kit are not counted."""
+apart. It shares the namespace Pravu.Records with the records that are left in the app's folder Records, so a file
+that imports that namespace counts as importing the area Records only when it names a type declared in that folder.
+Imports of the engine and the kit are not counted."""
 
 import collections
 import os
@@ -18,6 +19,7 @@ ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 APP = os.path.join(ROOT, "src", "Pravu")
 LAYERS = {"Pravu.Records": os.path.join(ROOT, "src", "Pravu.Records")}
 NOT_AREAS = {"Engine", "UI"}
+DECLARED = re.compile(r"^\s*(?:public|internal)\s+(?:[a-z]+\s+)*(?:class|record|struct|enum|interface)\s+(\w+)", re.M)
 USING = re.compile(r"^\s*(?:global\s+)?using\s+(?:static\s+)?(?:\w+\s*=\s*)?Pravu\.(\w+)", re.M)
 
 
@@ -58,10 +60,29 @@ def imports_of(folder, name):
     found = collections.defaultdict(list)
     for path in sources(folder):
         with open(path, encoding="utf-8") as source:
-            for imported in set(USING.findall(source.read())):
-                if imported != name.split(".")[-1] and imported not in NOT_AREAS:
-                    found[imported].append(os.path.relpath(path, ROOT))
+            text = source.read()
+        for imported in set(USING.findall(text)):
+            if imported != name.split(".")[-1] and imported not in NOT_AREAS and names_area(imported, text):
+                found[imported].append(os.path.relpath(path, ROOT))
     return found
+
+
+def names_area(imported, text):
+    """Whether an import of the namespace that the app's Records share with the layer reaches the app's Records."""
+    if imported != "Records" or not os.path.isdir(LAYERS["Pravu.Records"]):
+        return True
+    words = set(re.findall(r"\w+", text))
+    return any(name in words for name in types_left_in_records())
+
+
+def types_left_in_records():
+    if not hasattr(types_left_in_records, "names"):
+        names = set()
+        for path in sources(os.path.join(APP, "Records")):
+            with open(path, encoding="utf-8") as source:
+                names.update(DECLARED.findall(source.read()))
+        types_left_in_records.names = names
+    return types_left_in_records.names
 
 
 def report(show_files):
@@ -128,7 +149,10 @@ def path_report(listing):
 
 
 if __name__ == "__main__":
-    if len(sys.argv) > 2 and sys.argv[1] == "--path":
-        path_report(sys.argv[2])
-    else:
-        report("--files" in sys.argv)
+    try:
+        if len(sys.argv) > 2 and sys.argv[1] == "--path":
+            path_report(sys.argv[2])
+        else:
+            report("--files" in sys.argv)
+    except BrokenPipeError:
+        sys.stderr.close()
