@@ -17,8 +17,12 @@ public class SignInWaitJourneys
         // A tap, as a press would wait for the screen to settle.
         var pressed = Time.Now;
         patient.TapAt(patient.PointOf("SignInButton"));
+        // Drawn means uncovered too: the menu fades in under the loading screen, and does not go on fading after it.
         patient.WaitUntil(
-            () => Scenes.ActiveName == MainMenu.SceneName && !DefaultLoadingScreen.Instance.Showing,
+            () =>
+                Scenes.ActiveName == MainMenu.SceneName
+                && !DefaultLoadingScreen.Instance.Showing
+                && Context.Instance is { IsFading: false },
             30,
             "the main menu"
         );
