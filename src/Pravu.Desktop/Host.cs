@@ -44,6 +44,8 @@ public static class Host
 
         if (!App.HasEnded)
             World.AnnounceQuit();
+        // Closed by its window, the app still writes the record that it was writing.
+        DataRepository.Instance.FinishStoring(TimeSpan.FromSeconds(Quitter.LongestWait));
         Http.WaitForReplies(App.HasEnded ? TimeSpan.Zero : s_lastRequests);
         (Platform.Cameras as IDisposable)?.Dispose();
         return 0;

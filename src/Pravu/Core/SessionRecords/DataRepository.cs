@@ -35,6 +35,8 @@ public sealed partial class DataRepository
 
     public void SaveData(ActivityData activityData)
     {
+        // One that is being written off the frame was saved first, and stays first.
+        FinishStoring(System.Threading.Timeout.InfiniteTimeSpan);
         Keep(activityData.Filename, activityData.Data);
         SendSavedData();
     }
@@ -73,6 +75,7 @@ public sealed partial class DataRepository
     /// <summary>Whether a record of this activity, by whoever is signed in, has yet to reach the server.</summary>
     public bool IsWaiting(string activityName) =>
         _unkept.Any(entry => entry.Key.Contains(activityName) && IsSignedIn(Attribute(entry.Value, "guid")))
+        || IsBeingStored(activityName)
         || DirectoryUtil.ConfirmSaveDirectory()
             && QueuedFiles()
                 .Where(path => Path.GetFileName(path).Contains(activityName))
