@@ -1,6 +1,7 @@
 using Pravu.Core;
 using Pravu.Explanation;
 using Tmds.DBus.Protocol;
+using Pravu.Records;
 
 namespace Pravu.Desktop;
 
@@ -44,6 +45,8 @@ public static class Host
 
         if (!App.HasEnded)
             World.AnnounceQuit();
+        // Closed by its window, the app still writes the record that it was writing.
+        DataRepository.Instance.FinishStoring(TimeSpan.FromSeconds(Quitter.LongestWait));
         Http.WaitForReplies(App.HasEnded ? TimeSpan.Zero : s_lastRequests);
         (Platform.Cameras as IDisposable)?.Dispose();
         return 0;

@@ -47,14 +47,20 @@ public sealed class ActivityData
     private XElement PhaseElement { get; } = new("phase", new XAttribute("id", "No Phase"));
 
     /// <param name="parameters">Each is "name=value".</param>
-    public void AddEvent(IRecordedObject? eventObject, string eventType, IEnumerable<string>? parameters = null) =>
+    /// <param name="at">When it happened, for an event that is written later; else now.</param>
+    public void AddEvent(
+        IRecordedObject? eventObject,
+        string eventType,
+        IEnumerable<string>? parameters = null,
+        DateTime? at = null
+    ) =>
         GetObjectElement(eventObject)
             .Add(
                 new XElement(
                     "event",
                     Attribute("type", eventType),
                     eventObject == null ? null : new XAttribute("id", ++eventObject.Interactions),
-                    Attribute("time", Clock.Now.TimeOfDay.ToString()),
+                    Attribute("time", (at ?? Clock.Now).TimeOfDay.ToString()),
                     parameters?.Select(Parameter)
                 )
             );

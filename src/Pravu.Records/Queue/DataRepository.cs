@@ -34,6 +34,8 @@ public sealed partial class DataRepository
 
     public void SaveData(ActivityData activityData)
     {
+        // One that is being written off the frame was saved first, and stays first.
+        FinishStoring(System.Threading.Timeout.InfiniteTimeSpan);
         Keep(activityData.Filename, activityData.Data);
         SendSavedData();
     }
@@ -72,6 +74,7 @@ public sealed partial class DataRepository
     /// <summary>Whether a record of this activity, by whoever is signed in, has yet to reach the server.</summary>
     public bool IsWaiting(string activityName) =>
         _unkept.Any(entry => entry.Key.Contains(activityName) && IsSignedIn(Attribute(entry.Value, "guid")))
+        || IsBeingStored(activityName)
         || RecordPorts.Folder.Confirm()
             && QueuedFiles()
                 .Where(path => Path.GetFileName(path).Contains(activityName))

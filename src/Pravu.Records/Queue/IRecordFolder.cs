@@ -14,6 +14,9 @@ public interface IRecordFolder
 
     string Encrypt(XElement record);
 
+    /// <summary>The cipher under the key of this moment, for a record that is written on another thread.</summary>
+    Func<string, string> Encryptor();
+
     /// <summary>Throws a <see cref="System.Security.Cryptography.CryptographicException"/> for another key.</summary>
     string Decrypt(string text);
 

@@ -36,6 +36,8 @@ public static class RecordPorts
 
         public string Encrypt(XElement record) => throw new IOException("There is no folder for records.");
 
+        public Func<string, string> Encryptor() => _ => throw new IOException("There is no folder for records.");
+
         public string Decrypt(string text) => "";
 
         public string? TakeSetAsideFolder() => null;

@@ -30,24 +30,63 @@ public sealed partial class KyvData
         params IEnumerable<DataParamGroup> paramGroups
     )
     {
-        var queue = DataRepository.Instance;
+        var record = NewRecord(
+            activityDatetime,
+            routineDatetime,
+            routineName,
+            skipped,
+            activityName,
+            reportingObject,
+            jsonData
+        );
+        record.AddEvent(reportingObject, "Event List", Lines(paramGroups, prefix, setNumber));
+        DataRepository.Instance.SaveData(record);
+    }
+
+    /// <summary>As <see cref="ReportData"/>, with values that take too long to write during a frame.</summary>
+    /// <param name="values">Read on another thread, after the frame: nothing that they read may change meanwhile.</param>
+    public RoutineHandle ReportDataOffTheFrame(
+        DateTime activityDatetime,
+        string routineName,
+        string activityName,
+        string prefix,
+        Func<DataParamGroup> values
+    )
+    {
+        var record = NewRecord(activityDatetime, activityDatetime, routineName, false, activityName, null, null);
+        var now = Clock.Now;
+        return DataRepository.Instance.SaveDataOffTheFrame(
+            record,
+            finished => finished.AddEvent(null, "Event List", Lines([values()], prefix, null), now)
+        );
+    }
+
+    private ActivityData NewRecord(
+        DateTime activityDatetime,
+        DateTime routineDatetime,
+        string routineName,
+        bool skipped,
+        string activityName,
+        IRecordedObject? reportingObject,
+        ActivityDataJson? jsonData
+    )
+    {
         var record = new ActivityData(
             !skipped,
             activityName,
-            queue.SessionHash,
+            DataRepository.Instance.SessionHash,
             activityDatetime,
             routineDatetime,
             routineName,
             jsonData
         );
-
         if (UserInfo?.Invoke() is var (age, sex))
             record.AddEvent(reportingObject, "User Info", [$"age={age}", $"sex={sex.ToLowerInvariant()}"]);
-
-        var values = paramGroups.SelectMany(group => group.Params);
-        record.AddEvent(reportingObject, "Event List", values.Select(param => Line(param, prefix, setNumber)));
-        queue.SaveData(record);
+        return record;
     }
+
+    private static IEnumerable<string> Lines(IEnumerable<DataParamGroup> groups, string prefix, int? setNumber) =>
+        groups.SelectMany(group => group.Params).Select(param => Line(param, prefix, setNumber));
 
     private static string Line(DataParam param, string prefix, int? setNumber)
     {

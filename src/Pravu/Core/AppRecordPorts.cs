@@ -48,6 +48,12 @@ internal static class AppRecordPorts
 
         public string Encrypt(XElement record) => EncryptedXml.Encrypt(record);
 
+        public Func<string, string> Encryptor()
+        {
+            var key = Encryption.Current;
+            return text => Encryption.EncryptString(text, key);
+        }
+
         public string Decrypt(string text) => Encryption.DecryptString(text);
 
         public string? TakeSetAsideFolder()

@@ -30,6 +30,38 @@ public class SignInTests
     }
 
     [Theory]
+    [InlineData("token_list", true)]
+    [InlineData("pravu/load/", false)]
+    public void What_needs_no_other_reply_is_asked_at_once_and_nothing_is_lost_for_it(string hung, bool refresh)
+    {
+        string[] together = refresh
+            ? ["token_list", "routine_get_kyv", "user_settings", "user_keystore_get", "summary_get"]
+            : ["pravu/load/", "home_program_get", "whitelabel_get"];
+        if (refresh)
+            Assert.True(TryLogin("demo", "demo").Item1);
+        else
+            _patient.Portal.Start();
+        _patient.Network.Break(Fault.Hang, hung);
+        var before = _patient.Network.Requests.Count;
+
+        var asking = CoroutineManager.Instance.Run(
+            refresh ? Account.RefreshUsersVuqInfo() : Account.TryLogin("demo", "demo", (_, _, _) => { })
+        );
+        _patient.Step(10);
+        var asked = _patient.Network.Requests.Skip(before).ToList();
+        _patient.Network.Heal();
+        _patient.WaitUntil(() => asking.IsDone);
+
+        Assert.All(together, path => Assert.Contains(asked, address => address.Contains(path)));
+        Assert.True(
+            refresh
+                ? Account.HasToken("exp_exercise_bridging") && ServerRoutine.Instance.HasRoutineAccess
+                : Account.HasServerSession
+        );
+        Assert.NotEmpty(DailyTaskReceiver.Instance.AllActivityDataJsonList);
+    }
+
+    [Theory]
     [InlineData("wrong", null, "sign_in_error_credentials")]
     [InlineData("demo", Fault.Refuse, "sign_in_error_connection")]
     [InlineData("demo", Fault.TimeOut, "sign_in_error_connection")]

@@ -192,6 +192,38 @@ public class RecordQueueTests
         Assert.Single(patient.Portal.Records("online"));
     }
 
+    [Fact]
+    public void A_record_written_off_the_frame_keeps_its_place_before_one_saved_after_it()
+    {
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+        patient.Portal.Stop();
+        Sandbox.Allow(UploadFailed);
+        using var slow = new System.Threading.ManualResetEventSlim();
+        KyvData.Instance.ReportDataOffTheFrame(
+            Clock.Now,
+            "Trials",
+            "zeta",
+            "",
+            () =>
+            {
+                slow.Wait(TimeSpan.FromSeconds(1));
+                return new DataParamGroup().AddString("note", "first");
+            }
+        );
+        Assert.True(DataRepository.Instance.IsStoring && DataRepository.Instance.IsWaiting("zeta"));
+
+        // Saved while the first is still being written, it waits for it: the server takes the last as current.
+        Report("alpha", "second");
+        patient.Portal.Start();
+        patient.SignInWithoutScreens().WaitForUploads();
+
+        Assert.Equal(
+            ["zeta", "alpha"],
+            patient.Portal.Records().Select(record => record.Activity).Where(name => name is "zeta" or "alpha")
+        );
+        Assert.Equal("first", Assert.Single(patient.Portal.Records("zeta"))["h_note"]);
+    }
+
     private static void Report(string activity, string note = "", DateTime? at = null) =>
         KyvData.Instance.ReportData(
             at ?? Clock.Now,

@@ -40,4 +40,17 @@ public class BeforeYouBeginJourneys
             record => record.Activity.StartsWith("exp_") || record.Activity == "exercise_routine"
         );
     }
+
+    [Fact]
+    public void Continue_comes_when_the_reminders_have_been_up_for_their_reading_time_from_Start()
+    {
+        using var patient = Patient.SignIn("demo");
+        patient.AssignRoutine(Curls).OpenStartPopup();
+        var pressed = Time.Now;
+        patient.Press("ActivityStartPopup/ConfirmButton");
+        patient.WaitUntil(() => patient.CanPress("LoadingScreen_ExerciseRoutine/ContinueButton"), 60, "Continue");
+
+        // The routine loads while she reads, and she still has the whole five seconds to read them.
+        Assert.InRange(Time.Now - pressed, 5, 5.5);
+    }
 }

@@ -174,4 +174,24 @@ public class DizzinessHoldJourneys
         patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing);
         patient.Press("ContinueRoutineButton").Sees("SurveyView", within: 10);
     }
+
+    [Fact]
+    public void Rest_and_then_the_rating_at_once_and_she_leaves_from_its_warning_to_her_menu()
+    {
+        using var patient = SignIn();
+        patient.StartVestibularRoutine(Routine, ratings: true);
+        patient.PlayUntil(() =>
+            patient.CanPress("ContinueRoutineButton") && patient.CanSee("autorops_continue_button")
+        );
+
+        // A hurried hand: Rest, and the rating's Continue before the rest menu is up. The rating comes over the rest
+        // menu, whose question to leave is still open under it.
+        var goOn = patient.PointOf("ContinueRoutineButton");
+        patient.TapAt(patient.PointOf("RestRoutineButton")).Step(12).TapAt(goOn);
+        patient.Press("VestibularRestMenu/ExitButton").Sees("vor_restmenu_exit_yes");
+        patient.Rate(RopsType.Dizziness, 9).Press("SurveyView/OkayButton");
+        patient.Press("WarningScreen/ExitRoutineButton").ArrivesIn(MainMenu.SceneName);
+        patient.WaitUntil(patient.IsHome).Screenshot("home_after_leaving_from_the_warning_over_rest");
+        Assert.False(VestibularRestMenu.IsShowing);
+    }
 }

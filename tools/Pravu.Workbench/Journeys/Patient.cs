@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Workbench;
 
@@ -71,7 +72,9 @@ public sealed partial class Patient : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // A record written off the frame takes no time of the stepped clock, as a reply takes none.
             Network.WaitForReplies();
+            DataRepository.Instance.FinishStoring(TimeSpan.FromSeconds(30));
             RunFrame();
         }
         return this;

@@ -27,13 +27,19 @@ public sealed partial class Account
     {
         var refresh = ++_refreshes;
         (_tokens, _summaryAnswered) = (null, false);
-        yield return Requestinator.SendGetTokensRequest(Latest(refresh, KeepJson(tokens => _tokens = tokens)));
-        yield return Requestinator.SendDownloadRoutinePermissionsRequest(
-            Latest(refresh, ServerRoutine.Instance.OnDownloadRoutine)
-        );
-        yield return Requestinator.SendGetSettingPermissionsRequest(
-            Latest(refresh, KeepJson(permissions => _permissions = permissions))
-        );
+
+        // None of these needs another's reply, so they are asked at once. Only the totals wait, for the records.
+        RoutineHandle[] replies =
+        [
+            Requestinator.SendGetTokensRequest(Latest(refresh, KeepJson(tokens => _tokens = tokens))),
+            Requestinator.SendDownloadRoutinePermissionsRequest(
+                Latest(refresh, ServerRoutine.Instance.OnDownloadRoutine)
+            ),
+            Requestinator.SendGetSettingPermissionsRequest(
+                Latest(refresh, KeepJson(permissions => _permissions = permissions))
+            ),
+            ServerRoutine.Instance.LoadToggles(handler => Latest(refresh, handler)),
+        ];
         yield return RecordsSent();
         yield return Requestinator.SendGetSummaryStatsRequest(
             Latest(
@@ -44,7 +50,10 @@ public sealed partial class Account
                         : (_summary, false, true)
             )
         );
-        yield return ServerRoutine.Instance.LoadToggles(handler => Latest(refresh, handler));
+        foreach (var reply in replies)
+            yield return reply;
+
+        // It reads the tokens and the flags.
         if (Plox_WarningPreference.Init() is { } warningPreference)
             yield return warningPreference;
     }

@@ -111,9 +111,14 @@ public sealed partial class Account
     private Routine LoadPatient()
     {
         DataRepository.Instance.SendSavedData();
-        yield return Wait.For(PravuGameState.Instance.DownloadData());
-        yield return DownloadAllDailyTasks(AsIs);
+
+        // The save game, her tasks and the branding are asked at once: none needs another's reply. The first two drop
+        // a reply that comes after she has gone; the branding, which fetches pictures after its reply, stops with her.
+        var saveGame = Requestinator.Run(PravuGameState.Instance.DownloadData());
+        var tasks = DownloadAllDailyTasks(AsIs);
         yield return Wait.For(WhiteLabel.Instance.Download());
+        yield return saveGame;
+        yield return tasks;
         PravuGameState.Instance.InitGameState();
         yield return KYVPlayerSettings.Instance.LoadPlayerSettings();
         yield return LessonTextEntryPopup_RememberedText.Instance.Init();

@@ -124,11 +124,20 @@ public class Context : Component
     }
 
     /// <summary>Fades the scene in, leaving the loading screen as it is.</summary>
-    protected Routine Uncover(float fadeTime)
+    /// <param name="cutShort">Once it holds, the rest of the fade is passed at once.</param>
+    protected Routine Uncover(float fadeTime, Func<bool>? cutShort = null)
     {
         IsFading = true;
         yield return Wait.Frame;
-        yield return FadeOverlay(0, fadeTime);
+        if (cutShort is null)
+            yield return FadeOverlay(0, fadeTime);
+        else
+        {
+            var end = Time.Now + fadeTime;
+            FadeOverlay(0, fadeTime);
+            yield return Wait.Until(() => Time.Now >= end || cutShort());
+            FadeOverlay(0, 0);
+        }
         IsFading = false;
     }
 

@@ -18,6 +18,9 @@ public sealed class LoadingScreen_ExerciseRoutine : Component
 
     public bool IsVestibular { get; set; }
 
+    /// <summary>On the scene clock, when its reminders were put up; they are read while the routine loads.</summary>
+    public double ShownAt { get; private set; }
+
     /// <summary>She went back from here to her menu: the routine ends before anything of it is played.</summary>
     public bool LeftBeforeStart { get; private set; }
 
@@ -41,7 +44,7 @@ public sealed class LoadingScreen_ExerciseRoutine : Component
         if (show)
         {
             Refill();
-            (WaitingForContinue, LeftBeforeStart) = (true, false);
+            (WaitingForContinue, LeftBeforeStart, ShownAt) = (true, false, Time.Now);
             Child("LoadingAnimation").Active = true;
         }
         ContinueButton.Object.Active = BackButton.Object.Active = false;
@@ -56,6 +59,10 @@ public sealed class LoadingScreen_ExerciseRoutine : Component
         WaitingForContinue = Showing = false;
         Get<Animator>()!.SetBool(Animator.Show, false);
     }
+
+    /// <summary>What is left of the time to read the reminders, from when they were put up.</summary>
+    public float ReadingTimeLeft(float readingSeconds) =>
+        Showing ? (float)Math.Max(0, ShownAt + readingSeconds - Time.Now) : readingSeconds;
 
     /// <summary>Hands-free, an exercise routine goes straight on; otherwise the patient says when.</summary>
     public void LoadingComplete()

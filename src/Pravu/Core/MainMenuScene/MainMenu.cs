@@ -14,12 +14,15 @@ public sealed class MainMenu : Context
     /// <summary>What happens outside a routine is reported through this.</summary>
     public ContextObject ReportingObject => GetOrAdd<ContextObject>();
 
-    /// <summary>Leaves the loading screen up: the phase takes it down when the menu is ready.</summary>
+    /// <summary>
+    /// Leaves the loading screen up: the phase takes it down when the menu is ready. The fade passes under it, so a
+    /// menu that is ready before the fade is over shows at once, where she would have waited out the fade's rest.
+    /// </summary>
     public override Routine FadeIn(float fadeTime)
     {
         BluetoothController.Create();
         yield return Wait.Seconds(0.1f);
-        yield return Wait.For(Uncover(fadeTime));
+        yield return Wait.For(Uncover(fadeTime, cutShort: () => !DefaultLoadingScreen.Instance.Showing));
     }
 
     [Scene(SceneName)]

@@ -19,6 +19,9 @@ public sealed class IntroLoginScreen : Context
     {
         Loader.ClearLevels();
         Loader.AddLevel(MainMenu.SceneName);
+
+        // This scene has nothing to fade: under the loading screen at once, she does not wait out a fade unseen.
+        DefaultLoadingScreen.Instance.Show(true);
         yield return Run(base.End());
     }
 

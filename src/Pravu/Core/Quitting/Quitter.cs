@@ -20,7 +20,8 @@ public sealed class Quitter : Component
 
     private static bool IsWorkPending =>
         (StateVariables.FLEX_PLATFORM && Flex_SensorManager.TryingToShutDown)
-        || DataRepository.Instance.LockedForSending;
+        || DataRepository.Instance.LockedForSending
+        || DataRepository.Instance.IsStoring;
 
     public void Quit()
     {

@@ -118,6 +118,7 @@ public sealed partial class ROPS_Menu
         else if (VestibularExerciseRoutine.Instance is { } vestibular)
         {
             (VestibularExerciseRoutine.InGameMode, vestibular.ExitRoutineEarly) = (false, true);
+            Hud.Existing<VestibularRestMenu>()?.CloseAsTheRoutineEnds();
             ExplanationBase.CurrentExplanation?.SkipCurrentExplanation();
             DefaultLoadingScreen.Instance.Show(true);
         }

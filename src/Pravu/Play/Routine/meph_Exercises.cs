@@ -74,7 +74,8 @@ public sealed partial class meph_Exercises : ContextPhase
             yield break;
         }
 
-        yield return Wait.Seconds(ReadingSeconds);
+        // The reminders have been up since she pressed Start: the scene loaded while she read them.
+        yield return Wait.Seconds(LoadingScreen.ReadingTimeLeft(ReadingSeconds));
         yield return Run(FinishLoading());
         if (LoadingScreen.LeftBeforeStart)
         {

@@ -113,6 +113,24 @@ public sealed partial class VestibularRestMenu
             LeaveRoutine();
     }
 
+    /// <summary>
+    /// The routine is left from elsewhere while this is open, as from a rating's warning: it closes with nothing more to
+    /// ask, since the step that is being left waits for the rest to end before the routine can end.
+    /// </summary>
+    public void CloseAsTheRoutineEnds()
+    {
+        if (!IsShowing)
+            return;
+        ExerciseBeingSkipped = true;
+        PopupMessage.Display(false);
+        Display(false);
+        ClearButtonDelegates(false);
+        RestButton.RemoveAllPressActions();
+        RestStopwatch.StopTiming();
+        (IsShowing, RestMenuActive) = (false, false);
+        Run(RoutineUI.ResumeRoutine(skipExplanation: true, exitRoutine: true));
+    }
+
     public void BackButtonSettingDelegate()
     {
         if (!SettingsMenuActive)

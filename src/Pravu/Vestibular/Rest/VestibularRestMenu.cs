@@ -122,6 +122,9 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
         else if (!Vestibular_RoutineUI.IsPaused)
             yield return Run(RoutineUI.PauseRoutine());
 
+        // The routine was left while it paused.
+        if (!IsShowing)
+            yield break;
         Object.BringToFront();
         Display(true);
         RestButton.GetOrAdd<UnderNewDialogs>().Raise();

@@ -72,11 +72,12 @@ public sealed class VorProtoGame : Component
         Metronome.StopMetronome();
         StopControls(tracked);
 
-        // Storing every sample holds up a frame for as long as a second a minute played.
+        // Every sample is written on another thread, about half a second a minute played, while the card says so; her
+        // results come once the record is safe.
         GameUI.SavingCard.Active = true;
         yield return Wait.Frame;
         yield return Wait.Frame;
-        CompileAndReportData(tracked);
+        yield return CompileAndReportData(tracked);
         yield return GameUI.AnimateDisplay(false);
         IsRunning = false;
         OnGameEnd?.Invoke(VorData);
@@ -96,7 +97,8 @@ public sealed class VorProtoGame : Component
         }
     }
 
-    public void CompileAndReportData(bool tracked)
+    /// <summary>Ends the record, and stores it off the frame.</summary>
+    public RoutineHandle CompileAndReportData(bool tracked)
     {
         var record = VorData!;
         record.DatetimeEnd = Clock.Now;
@@ -105,7 +107,14 @@ public sealed class VorProtoGame : Component
             record.HeadRotationSampleData.SetHeadRotationUpdates(HeadTracker.RotationHistory?.UpdatesArchive ?? []);
             record.GazePositionSampleData.SetGazePositionUpdates(GazeTracker.History?.UpdatesArchive ?? []);
         }
-        KyvData.Instance.ReportVestibularData(record, Clock.Now);
+        // The game is over: nothing that the record reads changes any more.
+        return KyvData.Instance.ReportDataOffTheFrame(
+            Clock.Now,
+            record.RoutineName,
+            record.ActivityName,
+            record.Prefix,
+            record.Report
+        );
     }
 
     private void StartTrackers(VorProtoSetupInfo setup)

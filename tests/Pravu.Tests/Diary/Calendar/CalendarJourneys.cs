@@ -191,8 +191,11 @@ public class CalendarJourneys
     public void A_history_that_cannot_be_fetched_invents_no_days_and_keeps_what_she_saw_with_a_word_why()
     {
         Sandbox.Expect("OnGetCOPDEventsReply");
+        // Her history and her totals share one address, and the history is fetched before she reaches the diary: her
+        // totals fail too, and the menu says that the server cannot be reached.
         using var patient = DiaryRoad
             .SignIn("dale", prepare: p => p.Network.Break(Fault.ServerError, "summary_get"))
+            .Press("VUQ_ConnectionPopUp/OkButton")
             .OpenDiary();
         patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Sees("calendar_copd_action_plan_load_failed");
         Assert.All(
@@ -255,6 +258,7 @@ public class CalendarJourneys
         patient.Network.Break(Fault.ServerError, "summary_get");
         patient
             .SignInAgain("ines")
+            .Press("VUQ_ConnectionPopUp/OkButton")
             .OpenDiary()
             .Press("ButtonCOPDActionPlan")
             .WaitUntil(() => ActionPlanRecords.LoadFailed);

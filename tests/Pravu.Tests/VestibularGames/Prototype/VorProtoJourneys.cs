@@ -112,6 +112,33 @@ public class VorProtoJourneys
     }
 
     [Fact]
+    public void Its_samples_are_stored_off_the_frame_and_quitting_at_once_waits_for_the_whole_record()
+    {
+        using var patient = Patient.SignIn("vera");
+        ScriptedEyeTracker.Install().ShakeHead(120, amplitude: 30);
+        patient.OpenPrototype().StartPrototypeGame(skipInstructions: true).Wait(3);
+
+        var (frameLoop, writtenOnTheFrame) = (Environment.CurrentManagedThreadId, false);
+        SafeFile.HasRoom = (path, _) =>
+        {
+            writtenOnTheFrame |= path.Contains(VorProtoData.Name) && Environment.CurrentManagedThreadId == frameLoop;
+            return true;
+        };
+        Settings.Developer = false;
+        // She quits while the screen says that her results are being saved.
+        patient.TapAt(patient.PointOf("EndGameButton")).Step(3);
+        Assert.True(Hud.Get<VorProtoGameUI>().SavingCard.IsActiveInHierarchy);
+        Quitter.Instance.Quit();
+        patient.WaitUntil(() => App.HasEnded, Quitter.LongestWait);
+
+        Assert.False(writtenOnTheFrame);
+        var record = Assert.Single(patient.Portal.Records(VorProtoData.Name));
+        Assert.Equal("END GAME", record[Prefix + "outcome"]);
+        Assert.NotNull(record[Prefix + "sample_1_head_rotation_euler_xyz"]);
+        Assert.NotNull(record[Prefix + "sample_1_gaze_xy"]);
+    }
+
+    [Fact]
     public void Skip_jumps_to_the_last_line_once_and_each_game_sends_its_own_record()
     {
         using var patient = Patient.SignIn("vera");

@@ -60,11 +60,12 @@ public sealed partial class ExerciseRig
     {
         (Object.Position, Object.Rotation) = (nextLocation.Object.Position, nextLocation.Object.Rotation);
         var camera = useDemoCamera ? CameraController.DemoCameraAspect : CameraController.MainCameraAspect;
-        camera?.Run(camera.QueueCameraTween(GetTargetCamera(CameraPosition.TAICHI_TRAINER), 0));
+        var cut = camera?.Run(camera.QueueCameraTween(GetTargetCamera(CameraPosition.TAICHI_TRAINER), 0));
         if (useDemoCamera)
             CameraController.MainCameraAspect?.ResetCamera();
 
-        yield return Wait.Seconds(1);
+        // The camera cuts to her: there is nothing to wait for but the cut itself.
+        yield return cut;
         SetConfiguration(StageConfiguration.HIDE_ALL);
         SwichTrainerMesh(QUILLA_MODEL.SHOES);
         ShowExerciseTowel(false);
