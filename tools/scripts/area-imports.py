@@ -67,6 +67,18 @@ def imports_of(folder, name):
     return found
 
 
+def layer_importers(layer):
+    """The areas with a file that imports the layer's namespace."""
+    found = set()
+    for name, folder in areas().items():
+        for path in sources(folder):
+            with open(path, encoding="utf-8") as source:
+                if layer in (f"Pravu.{imported}" for imported in USING.findall(source.read())):
+                    found.add(name)
+                    break
+    return found
+
+
 def names_area(imported, text):
     """Whether an import of the namespace that the app's Records share with the layer reaches the app's Records."""
     if imported != "Records" or not os.path.isdir(LAYERS["Pravu.Records"]):
@@ -98,12 +110,14 @@ def report(show_files):
             print(f"{name} imports {len(found[name])} areas: {', '.join(sorted(found[name]))}")
     importers = collections.Counter(b for _, b in pairs)
     for name in ("Records", "Core"):
-        print(f"{name} is imported by {importers[name]} areas")
+        if name in found:
+            print(f"{name} is imported by {importers[name]} areas")
     print(f"largest cycle: {len(largest_cycle(found))} areas")
     for name, folder in LAYERS.items():
         if os.path.isdir(folder):
             layer = imports_of(folder, name)
             print(f"the layer {name} imports {len(layer)} areas: {', '.join(sorted(layer)) or '(none)'}")
+            print(f"the layer {name} is imported by {len(layer_importers(name))} areas")
     print()
     for name in sorted(found):
         print(f"{name} -> {', '.join(sorted(found[name])) or '(none)'}")

@@ -1,6 +1,5 @@
 using Pravu.Diary;
 using Pravu.Menus;
-using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

@@ -1,7 +1,6 @@
 using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Explanation;
-using Pravu.Records;
 
 namespace Pravu.Tests;
 

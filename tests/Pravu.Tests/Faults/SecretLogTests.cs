@@ -1,5 +1,5 @@
 using Pravu.Core;
-using Pravu.Records;
+using Pravu.Diary;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Core;
+using Pravu.Exercise;
 using Pravu.Records;
 
 namespace Pravu.Tests;

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Pravu.Exercise;
 using Pravu.Exercises;
 using Pravu.Records;
 using Pravu.Workbench;

@@ -1,7 +1,6 @@
 using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Play;
-using Pravu.Records;
 using Pravu.Sensors;
 using Pravu.Workbench;
 

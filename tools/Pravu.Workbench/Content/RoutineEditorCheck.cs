@@ -1,6 +1,6 @@
 using Pravu.Core;
+using Pravu.Exercise;
 using Pravu.Exercises;
-using Pravu.Records;
 
 namespace Pravu.Workbench;
 

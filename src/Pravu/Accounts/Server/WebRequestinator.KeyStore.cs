@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Pravu.Core;
-using Pravu.Records;
+using Pravu.Exercise;
 using static Pravu.Core.StateVariables;
 using static Pravu.Records.RequestNames;
 

@@ -1,3 +1,4 @@
+using Pravu.Play;
 using Pravu.Records;
 
 namespace Pravu.Accounts;

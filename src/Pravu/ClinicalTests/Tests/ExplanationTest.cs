@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Core;
+using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Records;
 

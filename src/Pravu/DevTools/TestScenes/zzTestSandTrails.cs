@@ -1,6 +1,6 @@
 using Pravu.Core;
 using Pravu.Games;
-using Pravu.Records;
+using Pravu.Questionnaires;
 
 namespace Pravu.DevTools;
 

@@ -1,5 +1,3 @@
-using Pravu.Records;
-
 namespace Pravu.Diary;
 
 /// <summary>A medication of the review: taken or not.</summary>

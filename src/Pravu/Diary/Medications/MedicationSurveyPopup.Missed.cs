@@ -1,5 +1,3 @@
-using Pravu.Records;
-
 namespace Pravu.Diary;
 
 // Missed medications: a reason button each, the last of which asks her to say in her own words.

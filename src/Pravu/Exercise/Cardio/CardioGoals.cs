@@ -1,4 +1,3 @@
-using Pravu.Records;
 using static Pravu.Exercise.ExplanationCardioExercise;
 
 namespace Pravu.Exercise;

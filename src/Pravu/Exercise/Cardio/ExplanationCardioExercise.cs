@@ -1,5 +1,4 @@
 using Pravu.Explanation;
-using Pravu.Records;
 
 namespace Pravu.Exercise;
 

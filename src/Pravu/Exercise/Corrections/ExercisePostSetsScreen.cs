@@ -1,5 +1,3 @@
-using Pravu.Records;
-
 namespace Pravu.Exercise;
 
 /// <summary>

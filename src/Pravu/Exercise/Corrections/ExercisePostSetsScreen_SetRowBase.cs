@@ -1,5 +1,3 @@
-using Pravu.Records;
-
 namespace Pravu.Exercise;
 
 /// <summary>One set, with the repetitions that its record holds.</summary>

@@ -1,5 +1,3 @@
-using Pravu.Records;
-
 namespace Pravu.Exercise;
 
 /// <summary>Comes up before each set: what the set holds, a demonstration, and the choice to start or to enter results.</summary>

@@ -1,5 +1,3 @@
-using Pravu.Records;
-
 namespace Pravu.Exercise;
 
 /// <summary>A prescription in words, for the set that is about to start.</summary>

@@ -1,5 +1,3 @@
-using Pravu.Records;
-
 namespace Pravu.Exercise;
 
 /// <summary>The five conditions of a standing-balance exercise, each with a picture.</summary>

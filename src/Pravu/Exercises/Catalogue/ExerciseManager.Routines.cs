@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using Pravu.Accounts;
 using Pravu.Core;
+using Pravu.Exercise;
 using Pravu.Menus;
 using Pravu.Records;
 

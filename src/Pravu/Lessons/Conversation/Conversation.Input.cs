@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pravu.Core;
-using Pravu.Records;
 
 namespace Pravu.Lessons;
 

@@ -1,5 +1,4 @@
 using Pravu.Core;
-using Pravu.Records;
 
 namespace Pravu.Lessons;
 

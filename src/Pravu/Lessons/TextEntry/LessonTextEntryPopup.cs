@@ -1,6 +1,5 @@
 using Pravu.Accounts;
 using Pravu.Core;
-using Pravu.Records;
 using static Pravu.Lessons.LessonTextSharingPreference;
 
 namespace Pravu.Lessons;

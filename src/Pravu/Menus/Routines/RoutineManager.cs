@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Pravu.Accounts;
 using Pravu.Core;
+using Pravu.Exercise;
 using Pravu.Play;
 using Pravu.Records;
 

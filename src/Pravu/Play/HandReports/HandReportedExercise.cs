@@ -1,3 +1,4 @@
+using Pravu.Exercise;
 using Pravu.Menus;
 using Pravu.Records;
 

@@ -1,4 +1,4 @@
-using Pravu.Records;
+using Pravu.Exercise;
 using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Play;

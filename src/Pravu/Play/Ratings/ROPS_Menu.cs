@@ -1,4 +1,5 @@
 using Pravu.Accounts;
+using Pravu.Exercise;
 using Pravu.Menus;
 using Pravu.Records;
 using static Pravu.Accounts.ServerRoutine;

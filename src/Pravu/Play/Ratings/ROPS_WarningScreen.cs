@@ -1,5 +1,5 @@
 using Pravu.Core;
-using Pravu.Records;
+using Pravu.Exercise;
 using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Play;

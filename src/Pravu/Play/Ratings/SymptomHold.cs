@@ -1,4 +1,4 @@
-using Pravu.Records;
+using Pravu.Exercise;
 
 namespace Pravu.Play;
 

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Exercise;
 using Pravu.Exercises;
 using Pravu.Menus;
 using Pravu.Records;

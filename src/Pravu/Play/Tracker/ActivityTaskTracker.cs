@@ -1,6 +1,7 @@
 using Pravu.Accounts;
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Lessons;
 using Pravu.Menus;

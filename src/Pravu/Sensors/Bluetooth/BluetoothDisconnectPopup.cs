@@ -2,7 +2,6 @@ using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Play;
-using Pravu.Records;
 
 namespace Pravu.Sensors;
 

@@ -1,3 +1,4 @@
+using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Records;
 using Pravu.VestibularGames;

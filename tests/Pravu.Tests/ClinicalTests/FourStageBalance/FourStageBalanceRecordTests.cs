@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Questionnaires;
 using Pravu.Records;
 using Pravu.Workbench;
 

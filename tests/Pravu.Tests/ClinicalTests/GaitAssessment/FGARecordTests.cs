@@ -1,3 +1,4 @@
+using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.Tests;

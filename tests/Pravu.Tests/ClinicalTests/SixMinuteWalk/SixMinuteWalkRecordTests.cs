@@ -1,4 +1,4 @@
-using Pravu.Records;
+using Pravu.Questionnaires;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

@@ -1,3 +1,4 @@
+using Pravu.Questionnaires;
 using Pravu.Records;
 using static Pravu.Records.TenMWT_Condition;
 

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Questionnaires;
 using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.ClinicalTests.TrackingButtonState_10MWT;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pravu.Diary;
-using Pravu.Records;
 
 namespace Pravu.Tests;
 

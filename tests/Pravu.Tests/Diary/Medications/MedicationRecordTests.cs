@@ -1,3 +1,4 @@
+using Pravu.Diary;
 using Pravu.Records;
 
 namespace Pravu.Tests;

@@ -1,5 +1,4 @@
 using Pravu.Diary;
-using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

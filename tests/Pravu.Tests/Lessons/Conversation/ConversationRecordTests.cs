@@ -1,3 +1,4 @@
+using Pravu.Lessons;
 using Pravu.Records;
 using Pravu.Workbench;
 

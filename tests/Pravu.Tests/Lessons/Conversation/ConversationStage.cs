@@ -1,6 +1,5 @@
 using Pravu.Core;
 using Pravu.Lessons;
-using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

@@ -2,7 +2,6 @@ using System.Xml.Linq;
 using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Lessons;
-using Pravu.Records;
 using static Pravu.Lessons.LessonTextSharingPreference;
 
 namespace Pravu.Tests;

@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Exercise;
 using Pravu.Records;
 using Pravu.VestibularGames;
 using Pravu.Workbench;

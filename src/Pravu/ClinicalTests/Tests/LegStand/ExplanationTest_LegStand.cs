@@ -1,5 +1,6 @@
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;

@@ -1,5 +1,6 @@
 using Pravu.Core;
 using Pravu.Explanation;
+using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;

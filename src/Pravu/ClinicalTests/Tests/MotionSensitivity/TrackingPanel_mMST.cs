@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pravu.Exercise;
 using Pravu.Explanation;
+using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Exercise;
+using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;

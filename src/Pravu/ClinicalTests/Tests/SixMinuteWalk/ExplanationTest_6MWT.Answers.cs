@@ -1,6 +1,7 @@
 using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Questionnaires;
 using Pravu.Records;
 using static Pravu.Accounts.ServerRoutine;
 

@@ -1,5 +1,5 @@
 using Pravu.Play;
-using Pravu.Records;
+using Pravu.Questionnaires;
 
 namespace Pravu.ClinicalTests;
 

@@ -1,5 +1,6 @@
 using Pravu.Core;
 using Pravu.Diary;
+using Pravu.Questionnaires;
 
 namespace Pravu.ClinicalTests;
 
@@ -280,7 +281,7 @@ public sealed partial class ExplanationTest_6MWT
             "pre_oxygen_saturation_current_bluetooth_monitor",
             record.DeviceConnected_PulseOximeter
                 ? $"{record.OxygenSaturationMonitor_StartRate}"
-                : Records.KYVExamData6MWT.NoPulseOximeter
+                : KYVExamData6MWT.NoPulseOximeter
         );
         var heartRate = Panel.GetParamAsInt("CURRENT_HEART_RATE");
         Write(
@@ -292,7 +293,7 @@ public sealed partial class ExplanationTest_6MWT
             "pre_heart_rate_current_bluetooth_monitor",
             record.DeviceConnected_HeartRateMonitor
                 ? $"{record.HeartRateMonitor_StartRate}"
-                : Records.KYVExamData6MWT.NoHeartRateMonitor
+                : KYVExamData6MWT.NoHeartRateMonitor
         );
         var pressure = Text("current_blood_pressure");
         var (systolic, diastolic) = NumbersIn(pressure) is [var high, var low, ..] ? (high, low) : (0, 0);

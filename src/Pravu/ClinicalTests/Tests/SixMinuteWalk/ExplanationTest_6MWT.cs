@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Core;
+using Pravu.Questionnaires;
 using Pravu.Records;
 using Pravu.Sensors;
 

@@ -1,5 +1,6 @@
 using Pravu.Exercise;
 using Pravu.Explanation;
+using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;

@@ -1,5 +1,3 @@
-using Pravu.Records;
-
 namespace Pravu.Diary;
 
 /// <summary>An action of the day's colour zone: done or not.</summary>

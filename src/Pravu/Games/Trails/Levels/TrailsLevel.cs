@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.ClinicalTests;
+using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.Games;

@@ -1,5 +1,4 @@
 using Pravu.ClinicalTests;
-using Pravu.Records;
 
 namespace Pravu.Questionnaires;
 

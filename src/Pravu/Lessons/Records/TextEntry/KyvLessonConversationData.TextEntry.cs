@@ -1,0 +1,26 @@
+using Pravu.Records;
+
+namespace Pravu.Lessons;
+
+// The text-entry lines of the conversation, as they were written.
+public sealed partial class KyvLessonConversationData
+{
+    public List<LessonInputData_TextEntryPopup> InputTextEntryPopups { get; } = [];
+
+    partial void DeclareTextEntryPopup(ConversationLine line) =>
+        InputTextEntryPopups.Add(
+            new LessonInputData_TextEntryPopup(
+                line.Attributes,
+                line.Responses,
+                line.Attributes_NativeLanguage.GetValueOrDefault("button_text")
+            )
+        );
+
+    partial void ReportTextEntryPopupInputs(DataParamGroup group, string lessonPrefix)
+    {
+        var reached = InputTextEntryPopups.FindAll(popup => WasReached("text_entry", popup.ID));
+        group.AddInt(lessonPrefix + "text_entry_popup_count_total", reached.Count);
+        foreach (var popup in reached)
+            group.Append(popup.Report(lessonPrefix));
+    }
+}
