@@ -130,11 +130,11 @@ public class SignInTests
 
         Assert.Equal((true, "", 1), TryLogin("demo", "demo"));
 
-        // After the branding the game state sends searches of its own, which the sign-in does not wait for.
-        Assert.Equal(
-            ["pravu/login", "pravu/load/demo", "home_program_get", "whitelabel_get"],
-            _patient.Network.Requests.Take(4).Select(address => address[Settings.ServerUrl.Length..])
-        );
+        // Her tasks and the branding are asked together once her saved state is in, so either may come first; after
+        // them the game state sends searches of its own, which the sign-in does not wait for.
+        var asked = _patient.Network.Requests.Take(4).Select(address => address[Settings.ServerUrl.Length..]).ToList();
+        Assert.Equal(["pravu/login", "pravu/load/demo"], asked[..2]);
+        Assert.Equal(["home_program_get", "whitelabel_get"], asked[2..].Order());
         var remembered = LessonTextEntryPopup_RememberedText.Instance;
         Assert.Equal(new() { ["sleep_tf1"] = "Walk after lunch" }, remembered.RememberedTextDictionary);
 
