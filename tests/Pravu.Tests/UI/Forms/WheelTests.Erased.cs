@@ -9,35 +9,43 @@ public partial class WheelTests
     /// she had not touched them before, a tap beside takes nothing. Wheels that she turned first go back to her turn.
     /// </summary>
     [Theory]
-    [InlineData("oxygen", false, "5<", "100")]
-    [InlineData("pulse", false, "1<", "70")]
-    [InlineData("count", false, "1<", "072")]
-    [InlineData("oxygen", true, "5<", "99")]
-    [InlineData("count", true, "25<<", "071")]
+    [InlineData("oxygen", false, "5<", "100", false)]
+    [InlineData("oxygen", false, "5<", "100", true)]
+    [InlineData("pulse", false, "1<", "70", false)]
+    [InlineData("count", false, "1<", "072", false)]
+    [InlineData("oxygen", true, "5<", "99", false)]
+    [InlineData("count", true, "25<<", "071", false)]
     public void Backspace_over_her_digits_returns_the_wheels_to_what_they_showed(
         string id,
         bool turnedFirst,
         string keys,
-        string shown
+        string shown,
+        bool spanish
     )
     {
+        var form = new TrialForm(spanish);
         FlexibleParamInfoBase info = id switch
         {
             "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 100, 50, 100, true, true),
             "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true),
             _ => new FlexibleParamInfo3ColumnInt("count", "", 72, 2, true, true) { Limits = new(20, 250) },
         };
-        var patient = _form.Show(TrialForm.Editable, info);
-        var (before, updates) = (info.ValueAsString, _form.Updates);
-        _form.Open(id);
+        var patient = form.Show(TrialForm.Editable, info);
+        var (before, updates) = (info.ValueAsString, form.Updates);
+        // Her digits as they stand before her last Backspace.
+        var typed = Texts
+            .Get("text_number_typed")
+            .Replace("{0}", keys.TrimEnd('<')[..^(keys.Count(key => key == '<') - 1)]);
+        var range = Texts.Get("text_number_range").Split("{0}")[0];
+        form.Open(id);
         var last = id == "count" ? "SpinnerColumn2" : "SpinnerColumn0";
         if (turnedFirst)
             patient.Press($"{last}/ButtonDown").Settle();
         TypeKeys(patient, keys[..^1]);
-        patient.Settle().Sees("You typed");
+        patient.Settle().Sees(typed);
         TypeKeys(patient, "<");
-        patient.Settle().DoesNotSee("You typed").DoesNotSee("Enter a number");
-        patient.Screenshot($"wheel-erased-{id}{(turnedFirst ? "-turned" : "")}");
+        patient.Settle().DoesNotSee(typed).DoesNotSee(range);
+        patient.Screenshot($"wheel-erased-{id}{(turnedFirst ? "-turned" : "")}{(spanish ? "-es" : "")}");
         var wheels = Wheels(patient, id == "count" ? 3 : 1);
         Assert.Equal(shown, string.Concat(wheels.Select(MiddleRow)));
         Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK greyed over a value");
@@ -46,7 +54,7 @@ public partial class WheelTests
         if (turnedFirst)
             Assert.Equal(shown.TrimStart('0'), info.ValueAsString.TrimStart('0'));
         else
-            Assert.Equal((before, updates), (info.ValueAsString, _form.Updates));
+            Assert.Equal((before, updates), (info.ValueAsString, form.Updates));
     }
 
     /// <summary>
