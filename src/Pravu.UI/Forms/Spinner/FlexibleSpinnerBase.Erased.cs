@@ -27,10 +27,22 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>Backspace took the last digit that she had typed into this wheel.</summary>
     private void Erased(int at)
     {
-        if (_typedWheels.Any(wheel => wheel != at && !_erasedWheels.Contains(wheel)))
-            _erasedWheels.Add(at);
+        var (first, count) = WheelsOfNumberAt(at);
+        bool Others(int wheel) => (wheel < first || wheel >= first + count) && !_erasedWheels.Contains(wheel);
+        if (_typedWheels.Any(Others))
+            _erasedWheels.UnionWith(Enumerable.Range(first, count));
         else
             ShowAsBeforeTyping();
+    }
+
+    /// <summary>The wheels of the number that this wheel is of: itself, or the three of a pressure's number.</summary>
+    private (int First, int Count) WheelsOfNumberAt(int at) => MakesSeveralNumbers ? WheelsOf(NumberAt(at)) : (at, 1);
+
+    /// <summary>She typed into or turned the number of this wheel: it shows what she set there.</summary>
+    private void ForgetErasedOf(int at)
+    {
+        var (first, count) = WheelsOfNumberAt(at);
+        _erasedWheels.RemoveWhere(wheel => wheel >= first && wheel < first + count);
     }
 
     private void ShowAsBeforeTyping()

@@ -271,7 +271,7 @@ public abstract partial class FlexibleSpinnerBase
         TouchedNow();
         ForgetTypedWhole();
         ForgetTypedWheels();
-        _erasedWheels.Remove(_focus);
+        ForgetErasedOf(_focus);
         _beforeTyping = null;
         // The last wheel of a number counts its ones.
         var column = FocusedColumn ?? SpinnerColumns.LastOrDefault();

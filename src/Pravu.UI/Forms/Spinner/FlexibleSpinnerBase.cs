@@ -233,7 +233,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     /// <summary>She turned a wheel by hand: what it shows is hers, and no longer what her digits were.</summary>
     private void TurnedByHand(int at)
     {
-        _erasedWheels.Remove(at);
+        ForgetErasedOf(at);
         _beforeTyping = null;
         if (IsOneNumber)
             ForgetTypedWhole();

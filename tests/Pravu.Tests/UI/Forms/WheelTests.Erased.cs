@@ -15,6 +15,7 @@ public partial class WheelTests
     [InlineData("count", false, "1<", "072", false)]
     [InlineData("oxygen", true, "5<", "99", false)]
     [InlineData("count", true, "25<<", "071", false)]
+    [InlineData("pressure", false, "1<", "120080", false)]
     public void Backspace_over_her_digits_returns_the_wheels_to_what_they_showed(
         string id,
         bool turnedFirst,
@@ -28,6 +29,7 @@ public partial class WheelTests
         {
             "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 100, 50, 100, true, true),
             "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true),
+            "pressure" => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
             _ => new FlexibleParamInfo3ColumnInt("count", "", 72, 2, true, true) { Limits = new(20, 250) },
         };
         var patient = form.Show(TrialForm.Editable, info);
@@ -38,7 +40,10 @@ public partial class WheelTests
             .Replace("{0}", keys.TrimEnd('<')[..^(keys.Count(key => key == '<') - 1)]);
         var range = Texts.Get("text_number_range").Split("{0}")[0];
         form.Open(id);
-        var last = id == "count" ? "SpinnerColumn2" : "SpinnerColumn0";
+        var last =
+            id == "count" ? "SpinnerColumn2"
+            : id == "pressure" ? "SpinnerColumn5"
+            : "SpinnerColumn0";
         if (turnedFirst)
             patient.Press($"{last}/ButtonDown").Settle();
         TypeKeys(patient, keys[..^1]);
@@ -46,7 +51,12 @@ public partial class WheelTests
         TypeKeys(patient, "<");
         patient.Settle().DoesNotSee(typed).DoesNotSee(range);
         patient.Screenshot($"wheel-erased-{id}{(turnedFirst ? "-turned" : "")}{(spanish ? "-es" : "")}");
-        var wheels = Wheels(patient, id == "count" ? 3 : 1);
+        var wheels = Wheels(
+            patient,
+            shown.Length == 6 ? 6
+                : id == "count" ? 3
+                : 1
+        );
         Assert.Equal(shown, string.Concat(wheels.Select(MiddleRow)));
         Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK greyed over a value");
 
@@ -112,5 +122,27 @@ public partial class WheelTests
         patient.Settle().DoesNotSee(message);
         form.Confirm();
         Assert.Equal(keys.StartsWith("01") ? "01/01/1948" : "02/04/1948", born.ValueAsString);
+    }
+
+    /// <summary>
+    /// The bottom number of a pressure that she took back, while the top one is hers, shows nothing and is refused with
+    /// the range: never 000, nor the 80 it opened at, under her 135.
+    /// </summary>
+    [Fact]
+    public void A_bottom_number_she_took_back_leaves_its_wheels_blank_and_refused()
+    {
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = _form.Show(TrialForm.Editable, pressure);
+        _form.Open("pressure");
+        TypeKeys(patient, "1358<");
+        patient.Settle().Sees(PressureRange);
+        patient.Screenshot("wheel-pressure-bottom-erased");
+        Assert.Equal("135", string.Concat(Wheels(patient, 6).Select(MiddleRow)));
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took 135/000");
+
+        TypeKeys(patient, "85");
+        patient.Settle().DoesNotSee(PressureRange);
+        _form.Confirm();
+        Assert.Equal("135/085", pressure.ValueAsString);
     }
 }
