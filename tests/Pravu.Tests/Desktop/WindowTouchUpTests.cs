@@ -93,6 +93,40 @@ public sealed class WindowTouchUpTests : IDisposable
         Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
     }
 
+    [VirtualDisplayFact]
+    public void A_tall_figure_that_moves_in_the_middle_of_the_picture_is_drawn_in_two_cells_as_the_whole_picture_shows_it()
+    {
+        const int Width = 960;
+        const int Height = 600;
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var gl = new Gl();
+        var (partly, whole) = (
+            new GlSceneRenderer(gl, window.Gpu) { Strips = GlSceneRenderer.StripsInSoftware },
+            new GlSceneRenderer(gl, window.Gpu) { Strips = GlSceneRenderer.StripsInSoftware }
+        );
+        // As tall as the picture, as she stands in it: strips of whole rows would each take her.
+        var figure = new MeshBuilder().Box(new(0.9f, 0.5f, 0.3f), new(0, 1, 0), new(0.6f, 3.4f, 0.6f)).Build();
+        Shot Take(float x) =>
+            new Shot(new(new(0, 1, -5), Quaternion.Identity, 40)) { Background = Color.White }.Add(
+                figure,
+                Matrix4x4.CreateTranslation(x, 0, 0)
+            );
+
+        partly.Render(Take(0), Width, Height).Dispose();
+        using var moved = Pixels(partly.Render(Take(0.2f), Width, Height));
+        Assert.Equal(2, partly.CellsDrawn);
+
+        using var drawnWhole = Pixels(whole.Render(Take(0.2f), Width, Height));
+        Assert.Equal(6, whole.CellsDrawn);
+        var apart = Enumerable
+            .Range(0, Height)
+            .SelectMany(y => Enumerable.Range(0, Width).Select(x => (x, y)))
+            .Where(pixel => moved.GetPixel(pixel.x, pixel.y) != drawnWhole.GetPixel(pixel.x, pixel.y))
+            .ToList();
+        Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
+    }
+
     /// <summary>Two texels by two at the left edge, far from the ball.</summary>
     private static void Darken(Texture texture, int row)
     {
