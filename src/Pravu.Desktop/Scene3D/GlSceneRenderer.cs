@@ -15,6 +15,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
     /// <summary>The shot's meshes in drawing order, kept from picture to picture for the collector's sake.</summary>
     private readonly List<PlacedMesh> _meshesToDraw = [];
+    private readonly List<PlacedMesh> _meshesToPredict = [];
 
     /// <summary>In pictures that showed the same as the one before, after which the samples go until one changes.</summary>
     private const int Patience = 4;
@@ -75,6 +76,32 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         gl.BindVertexArray(0);
         skia.ResetContext();
         return Picture(target, width, height, shot);
+    }
+
+    /// <summary>
+    /// Where <see cref="Render"/> would draw a picture of this size anew, in its pixels from the bottom left: nowhere if
+    /// it would come out the same, null where it would draw it whole.
+    /// </summary>
+    public Rect? Changes(Shot shot, int width, int height)
+    {
+        // The targets that the last frame did not draw go first, as they would as the picture is drawn.
+        NoteTheFrame();
+        if (_targets.Find((width, height))?.Shows is not { } shown)
+            return null;
+        var meshes = _meshesToPredict;
+        shot.PutInDrawingOrder(meshes, shot.ToClip((float)width / height));
+        var changed = shown.Changes(shot, meshes, width, height);
+        if (changed == PictureArea.Whole(width, height))
+            return null;
+        if (!changed.IsEmpty)
+            return new Rect(new(changed.Left, changed.Bottom), new(changed.Right, changed.Top));
+
+        // The picture still shows, though it is not drawn again: it stays, and so does what it was drawn from.
+        _targets.Keep((width, height));
+        if (++_unchangedPictures == Patience)
+            _samples.Release();
+        KeepWhatItShows(meshes);
+        return new Rect(Vector2.Zero, Vector2.Zero);
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Pravu.Desktop;
+using Pravu.Explanation;
 using Pravu.Workbench;
 using SkiaSharp;
 
@@ -50,6 +51,51 @@ public sealed class WindowTouchUpTests : IDisposable
         using var corner = new SKBitmap(1, 1);
         Assert.True(frame.ReadPixels(corner.Info, corner.GetPixels(), corner.RowBytes, 1, 1));
         Assert.Equal(SKColors.Magenta, corner.GetPixel(0, 0));
+    }
+
+    [VirtualDisplayFact]
+    public void A_ball_that_moves_in_a_3D_view_behind_the_window_is_drawn_again_where_it_moves_and_the_rest_is_left_as_it_was()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var ball = new MeshBuilder().Ball(Color.White, new(0, 13, 0), radius: 13, sides: 24).Build();
+        new Node("Plain", TrainerStage.Cameras()).Build();
+        var mover = new Node("Ball").With<MeshRenderer>(renderer => renderer.Mesh = ball).Build();
+        // A window that has just changed size is drawn whole for a while.
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(1); )
+            window.RunFrame();
+
+        using var target = new GRBackendRenderTarget(
+            (int)Screen.Size.X,
+            (int)Screen.Size.Y,
+            0,
+            8,
+            new GRGlFramebufferInfo(0, Gl.Rgba8)
+        );
+        using var frame = SKSurface.Create(window.Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        using var before = Snapshot(frame);
+        // A mark in the corner, far from the ball, that only drawing the whole view again would paint over.
+        frame.Canvas.DrawRect(0, 0, 4, 4, new SKPaint { Color = SKColors.Magenta });
+        window.Gpu.Flush();
+
+        mover.Position += new Vector3(2, 0, 0);
+        window.RunFrame();
+
+        using var after = Snapshot(frame);
+        Assert.Equal(SKColors.Magenta, after.GetPixel(1, 1));
+        var moved = Enumerable
+            .Range(0, after.Height)
+            .SelectMany(y => Enumerable.Range(0, after.Width).Select(x => (x, y)))
+            .Count(pixel => pixel.x > 4 && before.GetPixel(pixel.x, pixel.y) != after.GetPixel(pixel.x, pixel.y));
+        Assert.True(moved > 500, $"{moved} pixels changed as the ball moved");
+        window.Gpu.ResetContext();
+    }
+
+    private static SKBitmap Snapshot(SKSurface frame)
+    {
+        var bitmap = new SKBitmap(frame.Canvas.DeviceClipBounds.Width, frame.Canvas.DeviceClipBounds.Height);
+        Assert.True(frame.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+        return bitmap;
     }
 
     [VirtualDisplayFact]
