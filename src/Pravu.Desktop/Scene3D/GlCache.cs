@@ -32,6 +32,9 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make, Func<string
         }
     }
 
+    /// <summary>What it holds for the key, if anything, without making it or stamping a use.</summary>
+    public TValue? Find(TKey key) => _entries.TryGetValue(key, out var entry) ? entry.Value : default;
+
     /// <summary>Stamps a use of what it holds for the key, if anything, without making it.</summary>
     public void Keep(TKey key)
     {

@@ -31,16 +31,21 @@ internal sealed unsafe class GlSamples(Gl gl) : IDisposable
     }
 
     /// <summary>
-    /// Sets the surface to take the rows of a picture this big from <paramref name="bottom"/> up, and clears the part of
-    /// them that is to be drawn: the picture is drawn whole, shifted down, so that each pixel meets its samples as it
-    /// would on a surface of its size, and only that part of it is touched.
+    /// Sets the surface to take the pixels of a picture this big from <paramref name="corner"/> up and to the right,
+    /// and clears the part of them that is to be drawn: the picture is drawn whole, shifted, so that each pixel meets
+    /// its samples as it would on a surface of its size, and only that part of it is touched.
     /// </summary>
-    public void Begin(int width, int height, int bottom, PictureArea part, Color background)
+    public void Begin(int width, int height, (int Left, int Bottom) corner, PictureArea part, Color background)
     {
         gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
-        gl.Viewport(0, -bottom, width, height);
+        gl.Viewport(-corner.Left, -corner.Bottom, width, height);
         gl.Enable(Gl.ScissorTest);
-        gl.Scissor(part.Left, part.Bottom - bottom, part.Right - part.Left, part.Top - part.Bottom);
+        gl.Scissor(
+            part.Left - corner.Left,
+            part.Bottom - corner.Bottom,
+            part.Right - part.Left,
+            part.Top - part.Bottom
+        );
         // A see-through mesh of the strip before left depths unwritable, which would keep them from being cleared too.
         gl.DepthMask(1);
         gl.ClearColor(

@@ -15,6 +15,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
     /// <summary>The shot's meshes in drawing order, kept from picture to picture for the collector's sake.</summary>
     private readonly List<PlacedMesh> _meshesToDraw = [];
+    private readonly List<PlacedMesh> _meshesToPredict = [];
 
     /// <summary>In pictures that showed the same as the one before, after which the samples go until one changes.</summary>
     private const int Patience = 4;
@@ -27,14 +28,17 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     private long _picturesDrawn;
 
     /// <summary>
-    /// Without a graphics card the samples live in the process's memory, so the tallest picture is cut into this many
-    /// strips of rows, each drawn whole on the samples in turn: the samples take that many times less memory, and each
-    /// mesh is sent to every strip that it reaches, about 2 ms of the processor's for each strip of a trainer.
+    /// Without a graphics card the samples live in the process's memory, so each picture is cut into this many cells,
+    /// each drawn on the samples in turn: the samples take that many times less memory, and each mesh is sent to every
+    /// cell that it reaches, about 2 ms of the processor's for each cell of a trainer.
     /// </summary>
     internal const int StripsInSoftware = 6;
 
     /// <summary>A graphics card has memory of its own to spare, and draws a picture whole.</summary>
     internal int Strips { get; set; } = gl.IsSoftware ? StripsInSoftware : 1;
+
+    /// <summary>The cells that the part of the last picture that changed was drawn in, for measuring.</summary>
+    internal int CellsDrawn { get; private set; }
 
     /// <summary>What it holds on the graphics card, for measuring.</summary>
     internal string Held =>
@@ -67,11 +71,37 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         skia.Flush();
         TakeOverFromSkia();
         FitSamples(target);
-        DrawInStrips(shot, toClip, meshes, target, changed);
+        DrawInCells(shot, toClip, meshes, target, changed);
         target.Shows = (target.Shows ?? new()).Remember(shot, meshes, width, height);
         gl.BindVertexArray(0);
         skia.ResetContext();
         return Picture(target, width, height, shot);
+    }
+
+    /// <summary>
+    /// Where <see cref="Render"/> would draw a picture of this size anew, in its pixels from the bottom left: nowhere if
+    /// it would come out the same, null where it would draw it whole.
+    /// </summary>
+    public Rect? Changes(Shot shot, int width, int height)
+    {
+        // The targets that the last frame did not draw go first, as they would as the picture is drawn.
+        NoteTheFrame();
+        if (_targets.Find((width, height))?.Shows is not { } shown)
+            return null;
+        var meshes = _meshesToPredict;
+        shot.PutInDrawingOrder(meshes, shot.ToClip((float)width / height));
+        var changed = shown.Changes(shot, meshes, width, height);
+        if (changed == PictureArea.Whole(width, height))
+            return null;
+        if (!changed.IsEmpty)
+            return new Rect(new(changed.Left, changed.Bottom), new(changed.Right, changed.Top));
+
+        // The picture still shows, though it is not drawn again: it stays, and so does what it was drawn from.
+        _targets.Keep((width, height));
+        if (++_unchangedPictures == Patience)
+            _samples.Release();
+        KeepWhatItShows(meshes);
+        return new Rect(Vector2.Zero, Vector2.Zero);
     }
 
     /// <summary>
@@ -95,9 +125,26 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     private void FitSamples(GlTarget target)
     {
         target.DrawnInPicture = ++_picturesDrawn;
-        var changing = _targets.Values.Where(other => _picturesDrawn - other.DrawnInPicture < PicturesKept).ToList();
-        var (widest, tallest) = (changing.Max(other => other.Width), changing.Max(other => other.Height));
-        _samples.Fit((widest, (tallest + Strips - 1) / Strips));
+        var cells = _targets
+            .Values.Where(other => _picturesDrawn - other.DrawnInPicture < PicturesKept)
+            .Select(other => CellOf(other.Width, other.Height))
+            .ToList();
+        _samples.Fit((cells.Max(cell => cell.Width), cells.Max(cell => cell.Height)));
+    }
+
+    /// <summary>
+    /// The cells that a picture of this size is cut into, as near square as its shape and their count allow: she moves
+    /// in the middle of the picture, and a part that moved reaches fewer near square cells than strips of whole rows,
+    /// each of which it would be sent to. The cells are the same for every part of the picture, so that each pixel comes
+    /// out as it would in the whole.
+    /// </summary>
+    internal (int Width, int Height) CellOf(int width, int height)
+    {
+        var across = Enumerable
+            .Range(1, Strips)
+            .Where(columns => Strips % columns == 0)
+            .MinBy(columns => Math.Abs(Math.Log((double)width / columns / ((double)height / (Strips / columns)))));
+        return ((width + across - 1) / across, (height + Strips / across - 1) / (Strips / across));
     }
 
     private SKImage Picture(GlTarget target, int width, int height, Shot shot)
@@ -154,27 +201,36 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
     /// <summary>
     /// Draws the part of the picture that changed, where she moves in a still room: the rest of the target still shows
-    /// the last picture. Its strips are those of the whole picture, so that each pixel comes out as it would there.
+    /// the last picture. Its cells are those of the whole picture, so that each pixel comes out as it would there.
     /// </summary>
-    private void DrawInStrips(Shot shot, Matrix4x4 toClip, List<PlacedMesh> meshes, GlTarget target, PictureArea area)
+    private void DrawInCells(Shot shot, Matrix4x4 toClip, List<PlacedMesh> meshes, GlTarget target, PictureArea area)
     {
-        var (width, height, rows) = (target.Width, target.Height, _samples.Size.Height);
-        for (var bottom = area.Bottom / rows * rows; bottom < area.Top; bottom += rows)
+        var (width, height) = (target.Width, target.Height);
+        var (across, up) = CellOf(width, height);
+        CellsDrawn = 0;
+        for (var bottom = area.Bottom / up * up; bottom < area.Top; bottom += up)
+        for (var left = area.Left / across * across; left < area.Right; left += across)
         {
-            var strip = area with { Bottom = Math.Max(bottom, area.Bottom), Top = Math.Min(bottom + rows, area.Top) };
-            _samples.Begin(width, height, bottom, strip, shot.Background);
-            // A mesh that does not reach the strip is not sent: the floor's props below her, the walls' top above.
-            var reach = new Rect(
-                new((float)strip.Left / width, (float)strip.Bottom / height),
-                new((float)strip.Right / width, (float)strip.Top / height)
+            var cell = new PictureArea(
+                Math.Max(left, area.Left),
+                Math.Max(bottom, area.Bottom),
+                Math.Min(left + across, area.Right),
+                Math.Min(bottom + up, area.Top)
             );
-            var toStrip = toClip * Shot.Stretching(reach);
+            _samples.Begin(width, height, (left, bottom), cell, shot.Background);
+            // A mesh that does not reach the cell is not sent: the floor's props below her, the walls' top above.
+            var reach = new Rect(
+                new((float)cell.Left / width, (float)cell.Bottom / height),
+                new((float)cell.Right / width, (float)cell.Top / height)
+            );
+            var toCell = toClip * Shot.Stretching(reach);
             foreach (var placed in meshes)
             {
-                if (!placed.IsOutside(toStrip))
+                if (!placed.IsOutside(toCell))
                     Draw(shot, toClip, placed);
             }
-            target.Average(strip, bottom);
+            target.Average(cell, (left, bottom));
+            CellsDrawn++;
         }
         gl.BindFramebuffer(Gl.Framebuffer, 0);
     }

@@ -27,18 +27,21 @@ internal sealed unsafe class GlTarget : IGlObject
     /// <summary>What the texture shows, if anything.</summary>
     public DrawnShot? Shows { get; set; }
 
-    /// <summary>Averages the samples of this part of the picture, whose rows begin at <paramref name="bottom"/>.</summary>
-    public void Average(PictureArea part, int bottom)
+    /// <summary>
+    /// Averages the samples of this part of the picture, which were drawn with the picture's pixel at
+    /// <paramref name="corner"/> on their bottom left.
+    /// </summary>
+    public void Average(PictureArea part, (int Left, int Bottom) corner)
     {
         // Desktop GL lets a multisampled surface be averaged into another place, so long as the size is the same; the
-        // scissor would cut the rows that land elsewhere.
+        // scissor would cut the pixels that land elsewhere.
         _gl.Disable(Gl.ScissorTest);
         _gl.BindFramebuffer(Gl.DrawFramebuffer, _averaged);
         _gl.BlitFramebuffer(
-            part.Left,
-            part.Bottom - bottom,
-            part.Right,
-            part.Top - bottom,
+            part.Left - corner.Left,
+            part.Bottom - corner.Bottom,
+            part.Right - corner.Left,
+            part.Top - corner.Bottom,
             part.Left,
             part.Bottom,
             part.Right,

@@ -78,6 +78,7 @@ public sealed class Window : IDisplay, IDisposable
         var gl = new Gl();
         _scenes = new GlSceneRenderer(gl, Gpu);
         ShotView.Renderer = _scenes.Render;
+        ShotView.Changes = _scenes.Changes;
         FitToWindow();
         _canTouchUp = _surface!.KeepsWhatItShowed(gl);
         _copier = _canTouchUp ? SubBufferCopy.Find() : null;
@@ -185,6 +186,7 @@ public sealed class Window : IDisplay, IDisposable
     {
         Housekeeping.Tidying -= GiveBackMemory;
         Housekeeping.IsOn = false;
+        ShotView.Changes = null;
         _surface?.Dispose();
         Gpu.Dispose();
         Raylib.CloseWindow();

@@ -39,6 +39,19 @@ public sealed class ChangedRegions : ICanvasVisitor
     void ICanvasVisitor.Visit(Graphic graphic, in Matrix3x2 matrix, Color color, Rect pixels)
     {
         var look = HashCode.Combine(matrix, graphic.Object.Rect, color, _clips, graphic.Fingerprint ?? ~_round);
+        // A 3D view whose picture changes only where she moves is the same elsewhere, and is drawn again only there.
+        if (graphic is ShotView view && view.ChangedPixels(matrix, pixels) is { } changed)
+        {
+            Mark(pixels, HashCode.Combine(matrix, graphic.Object.Rect, color, _clips));
+            if (changed.Intersect(pixels) is { Width: > 0, Height: > 0 } part)
+                Mark(part, look);
+        }
+        else
+            Mark(pixels, look);
+    }
+
+    private void Mark(Rect pixels, int look)
+    {
         var (left, right) = (Tile(pixels.Min.X, _columns), Tile(pixels.Max.X + TileSide, _columns));
         var (top, bottom) = (Tile(pixels.Min.Y, _rows), Tile(pixels.Max.Y + TileSide, _rows));
         for (var row = top; row < bottom; row++)

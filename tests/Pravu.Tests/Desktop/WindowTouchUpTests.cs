@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Pravu.Desktop;
+using Pravu.Explanation;
 using Pravu.Workbench;
 using SkiaSharp;
 
@@ -53,6 +54,51 @@ public sealed class WindowTouchUpTests : IDisposable
     }
 
     [VirtualDisplayFact]
+    public void A_ball_that_moves_in_a_3D_view_behind_the_window_is_drawn_again_where_it_moves_and_the_rest_is_left_as_it_was()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var ball = new MeshBuilder().Ball(Color.White, new(0, 13, 0), radius: 13, sides: 24).Build();
+        new Node("Plain", TrainerStage.Cameras()).Build();
+        var mover = new Node("Ball").With<MeshRenderer>(renderer => renderer.Mesh = ball).Build();
+        // A window that has just changed size is drawn whole for a while.
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(1); )
+            window.RunFrame();
+
+        using var target = new GRBackendRenderTarget(
+            (int)Screen.Size.X,
+            (int)Screen.Size.Y,
+            0,
+            8,
+            new GRGlFramebufferInfo(0, Gl.Rgba8)
+        );
+        using var frame = SKSurface.Create(window.Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        using var before = Snapshot(frame);
+        // A mark in the corner, far from the ball, that only drawing the whole view again would paint over.
+        frame.Canvas.DrawRect(0, 0, 4, 4, new SKPaint { Color = SKColors.Magenta });
+        window.Gpu.Flush();
+
+        mover.Position += new Vector3(2, 0, 0);
+        window.RunFrame();
+
+        using var after = Snapshot(frame);
+        Assert.Equal(SKColors.Magenta, after.GetPixel(1, 1));
+        var moved = Enumerable
+            .Range(0, after.Height)
+            .SelectMany(y => Enumerable.Range(0, after.Width).Select(x => (x, y)))
+            .Count(pixel => pixel.x > 4 && before.GetPixel(pixel.x, pixel.y) != after.GetPixel(pixel.x, pixel.y));
+        Assert.True(moved > 500, $"{moved} pixels changed as the ball moved");
+        window.Gpu.ResetContext();
+    }
+
+    private static SKBitmap Snapshot(SKSurface frame)
+    {
+        var bitmap = new SKBitmap(frame.Canvas.DeviceClipBounds.Width, frame.Canvas.DeviceClipBounds.Height);
+        Assert.True(frame.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+        return bitmap;
+    }
+
+    [VirtualDisplayFact]
     public void A_ball_that_moves_over_a_still_floor_is_drawn_again_where_it_moves_as_a_whole_picture_shows_it()
     {
         const int Width = 320;
@@ -89,6 +135,40 @@ public sealed class WindowTouchUpTests : IDisposable
         Assert.True(pixels.Count(pixel => before.GetPixel(pixel.x, pixel.y) != after.GetPixel(pixel.x, pixel.y)) > 500);
         var apart = pixels
             .Where(pixel => after.GetPixel(pixel.x, pixel.y) != drawnWhole.GetPixel(pixel.x, pixel.y))
+            .ToList();
+        Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
+    }
+
+    [VirtualDisplayFact]
+    public void A_tall_figure_that_moves_in_the_middle_of_the_picture_is_drawn_in_two_cells_as_the_whole_picture_shows_it()
+    {
+        const int Width = 960;
+        const int Height = 600;
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var gl = new Gl();
+        var (partly, whole) = (
+            new GlSceneRenderer(gl, window.Gpu) { Strips = GlSceneRenderer.StripsInSoftware },
+            new GlSceneRenderer(gl, window.Gpu) { Strips = GlSceneRenderer.StripsInSoftware }
+        );
+        // As tall as the picture, as she stands in it: strips of whole rows would each take her.
+        var figure = new MeshBuilder().Box(new(0.9f, 0.5f, 0.3f), new(0, 1, 0), new(0.6f, 3.4f, 0.6f)).Build();
+        Shot Take(float x) =>
+            new Shot(new(new(0, 1, -5), Quaternion.Identity, 40)) { Background = Color.White }.Add(
+                figure,
+                Matrix4x4.CreateTranslation(x, 0, 0)
+            );
+
+        partly.Render(Take(0), Width, Height).Dispose();
+        using var moved = Pixels(partly.Render(Take(0.2f), Width, Height));
+        Assert.Equal(2, partly.CellsDrawn);
+
+        using var drawnWhole = Pixels(whole.Render(Take(0.2f), Width, Height));
+        Assert.Equal(6, whole.CellsDrawn);
+        var apart = Enumerable
+            .Range(0, Height)
+            .SelectMany(y => Enumerable.Range(0, Width).Select(x => (x, y)))
+            .Where(pixel => moved.GetPixel(pixel.x, pixel.y) != drawnWhole.GetPixel(pixel.x, pixel.y))
             .ToList();
         Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
     }

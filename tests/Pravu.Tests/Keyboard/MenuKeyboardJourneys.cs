@@ -49,7 +49,9 @@ public class MenuKeyboardJourneys
         );
         patient.Resize(wide).Step().Settle().WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle").CloseHelp();
-        patient.TabTo("DailyTaskButton").Screenshot($"focus-add-after-list{(spanish ? "-es" : "")}{(wide ? "-wide" : "")}");
+        patient
+            .TabTo("DailyTaskButton")
+            .Screenshot($"focus-add-after-list{(spanish ? "-es" : "")}{(wide ? "-wide" : "")}");
         patient.TabTo(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle", backward: true);
     }
 

@@ -20,24 +20,37 @@ public sealed class TrainerSceneBenchmark : Benchmark
         var ratios = MedianRatios(Rounds, () => FrameOf(ShowPlainMesh), () => FrameOf(ShowTrainerScene));
         return [new($"Trainer scene over a plain mesh ({ratios[0]:0.0} ms)", ratios[1], 2, "times")];
 
-        double FrameOf(Action show)
+        double FrameOf(Func<Action> show)
         {
-            show();
-            return MedianMilliseconds(window.RunFrame, Frames);
+            var beforeEachFrame = show();
+            return MedianMilliseconds(
+                () =>
+                {
+                    beforeEachFrame();
+                    window.RunFrame();
+                },
+                Frames
+            );
         }
     }
 
-    private static void ShowPlainMesh()
+    /// <summary>
+    /// The ball is changed before every frame, as the trainer's skin is, so that both sides draw a picture that
+    /// changed and send their moving mesh to the graphics card again: a still ball would only show its last picture.
+    /// </summary>
+    private static Action ShowPlainMesh()
     {
         World.Reset();
         var ball = new MeshBuilder().Ball(Color.White, new(0, 13, 0), radius: 13, BallSides).Build();
         new Node("Plain", TrainerStage.Cameras()).With<MeshRenderer>(renderer => renderer.Mesh = ball).Build();
+        return ball.MarkChanged;
     }
 
-    private static void ShowTrainerScene()
+    private static Action ShowTrainerScene()
     {
         StageStudio.Load();
         var curl = ClipBundle.Named("animations_biceps_curls").Clips["biceps_curls_up"];
         StageStudio.Arrange(curl with { WrapMode = WrapMode.PingPong });
+        return () => { };
     }
 }

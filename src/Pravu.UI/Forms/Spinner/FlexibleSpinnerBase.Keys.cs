@@ -94,6 +94,8 @@ public abstract partial class FlexibleSpinnerBase
             return Texts.Get(EveryDigitKey!);
         if (OutsideLimits() is { } outside)
             return outside;
+        if (ErasedRefusal() is { } erased)
+            return erased;
         return SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped) is { } refused
             ? WholeRange is { } whole
                 ? Texts.Get("text_number_typed").Replace("{0}", refused.Typed) + " " + whole
@@ -188,11 +190,13 @@ public abstract partial class FlexibleSpinnerBase
     {
         if (Time.RealNow - _typedAt > PauseSeconds)
         {
+            BeginsFromShown();
             if (!IsOneNumber && StartsAnewAfterPause)
                 StartAnew();
             else
                 FocusColumn(_focus);
         }
+        NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         if (IsDecimalNumber)
             TypeDecimal(key);
@@ -267,6 +271,8 @@ public abstract partial class FlexibleSpinnerBase
         TouchedNow();
         ForgetTypedWhole();
         ForgetTypedWheels();
+        ForgetErasedOf(_focus);
+        _beforeTyping = null;
         // The last wheel of a number counts its ones.
         var column = FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
@@ -275,6 +281,7 @@ public abstract partial class FlexibleSpinnerBase
 
     private void Backspace()
     {
+        var typed = _typed;
         _touched = true;
         if (IsDecimalNumber)
             UntypeDecimal();
@@ -285,9 +292,21 @@ public abstract partial class FlexibleSpinnerBase
             ShowTypedWhole(string.Concat(SpinnerColumnsSelectedOptionText)[..^1]);
         else if (IsOneNumber)
             ShiftDigits("0" + string.Concat(SpinnerColumns.SkipLast(1).Select(column => column.SelectedOptionText)));
-        else if (FocusedColumn?.Untype() == true)
-            FocusColumn(_focus - 1);
+        else if (FocusedColumn is { } column)
+            UntypeWheel(column);
+        if (IsOneNumber && typed != "" && _typed == "")
+            ShowAsBeforeTyping();
         ShowProblem();
+    }
+
+    /// <summary>Takes back her last digit on the wheel; with none there, Backspace goes back to the wheel before.</summary>
+    private void UntypeWheel(FlexibleSpinnerColumn column)
+    {
+        var had = column.Typed != "";
+        if (column.Untype())
+            FocusColumn(_focus - 1);
+        else if (had && column.Typed == "")
+            Erased(_focus);
     }
 
     /// <summary>Takes back the last key she typed; before she has typed any, the last digit of what the wheels show.</summary>

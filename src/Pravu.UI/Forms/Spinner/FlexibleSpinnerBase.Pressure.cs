@@ -64,11 +64,18 @@ public abstract partial class FlexibleSpinnerBase
         // A key after a pause starts a new pressure, as a key after a pause starts a new number on other wheels; one
         // just passed on to the bottom number goes on there, as she may look at the cuff before she types it.
         if (Time.RealNow - _typedAt > PauseSeconds && (_typed != "" || _turned))
+        {
+            BeginsFromShown();
             MoveToNumber(0);
+        }
+        NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         var number = NumberAt(_focus);
         if (!_typedDoesNotFit && _typed.Length >= WheelsOf(number).Count)
             MoveToNumber(number = (number + 1) % Numbers.Count);
+        var (first, count) = WheelsOf(number);
+        ForgetErasedOf(first);
+        _typedWheels.UnionWith(Enumerable.Range(first, count));
         ShowNumber(_typed + digit);
         if (!_typedDoesNotFit && _typed.Length == WheelsOf(number).Count && number < Numbers.Count - 1)
             MoveToNumber(number + 1);
@@ -96,6 +103,7 @@ public abstract partial class FlexibleSpinnerBase
     /// </summary>
     private void UntypeNumber()
     {
+        var typed = _typed;
         _touched = true;
         if (_typed == "")
         {
@@ -107,6 +115,8 @@ public abstract partial class FlexibleSpinnerBase
         }
         if (_typed != "")
             ShowNumber(_typed[..^1]);
+        if (typed != "" && _typed == "")
+            Erased(_focus);
     }
 
     // The last wheel of a number counts its ones.
@@ -116,6 +126,8 @@ public abstract partial class FlexibleSpinnerBase
         MoveToNumber(NumberAt(_focus));
         SpinnerColumns[first + count - 1].Step(up);
         TouchedNow();
+        ForgetErasedOf(first);
+        _beforeTyping = null;
     }
 
     /// <summary>A number refused stays, with what she typed, until she takes keys back or turns a wheel.</summary>

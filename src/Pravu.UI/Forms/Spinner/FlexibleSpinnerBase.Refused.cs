@@ -16,7 +16,9 @@ public abstract partial class FlexibleSpinnerBase
         var shown = refused && _typed != "" ? DigitsStillShort(count) ?? new string(' ', count) : null;
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
             column.OnlyShows =
-                shown is not null && at >= first && at < first + count ? $"{shown[at - first]}".Trim() : null;
+                _erasedWheels.Contains(at) ? ""
+                : shown is not null && at >= first && at < first + count ? $"{shown[at - first]}".Trim()
+                : null;
     }
 
     /// <summary>

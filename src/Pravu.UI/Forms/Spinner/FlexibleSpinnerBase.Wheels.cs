@@ -40,6 +40,7 @@ public abstract partial class FlexibleSpinnerBase
     private void Filled(int at, bool full)
     {
         _typedWheels.Add(at);
+        _erasedWheels.Remove(at);
         if (!full || SpinnerColumns.Count == 1)
             return;
         var typed = SpinnerColumns[at].Typed;
@@ -66,6 +67,7 @@ public abstract partial class FlexibleSpinnerBase
     {
         SpinnerColumns.ForEach(column => column.Forget());
         ForgetTypedWheels();
+        _erasedWheels.Clear();
         FocusColumn(0);
     }
 
@@ -98,6 +100,9 @@ public abstract partial class FlexibleSpinnerBase
     {
         var blank = _typedWheels.Count > 0 && (refused || Problem is not null);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
-            column.OnlyShows = blank && column.Range is not null && !_typedWheels.Contains(at) ? "" : null;
+            column.OnlyShows =
+                _erasedWheels.Contains(at) || blank && column.Range is not null && !_typedWheels.Contains(at)
+                    ? ""
+                    : null;
     }
 }

@@ -121,12 +121,8 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         {
             var column = Card.AddColumn(SpinnerColumns.Count, info);
             column.SelectionChanged += () => ShowProblem();
-            column.Touched += () =>
-            {
-                TouchedNow();
-                ForgetTypedWheels();
-                FocusColumn(SpinnerColumns.IndexOf(column));
-            };
+            column.Touched += () => Pressed(SpinnerColumns.IndexOf(column));
+            column.Turned += () => TurnedByHand(SpinnerColumns.IndexOf(column));
             // Her digits gone, what they caused goes with them.
             column.TypedForgotten += () => ShowProblem();
             SpinnerColumns.Add(column);
@@ -217,6 +213,32 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
     /// <summary>She pressed OK, or Enter, on wheels that refuse what they show.</summary>
     private bool _pressedOk;
+
+    // A press alone turns nothing: wheels that refuse the number she typed keep her digits and their message, as a
+    // blank refused wheel of a date does, and her next key starts a new number.
+    private void Pressed(int at)
+    {
+        var refused = Refusal() is not null;
+        BeginsFromShown();
+        TouchedNow();
+        if (refused && IsOneNumber && _typed != "")
+        {
+            _typedAt = double.NegativeInfinity;
+            return;
+        }
+        ForgetTypedWheels();
+        FocusColumn(at);
+    }
+
+    /// <summary>She turned a wheel by hand: what it shows is hers, and no longer what her digits were.</summary>
+    private void TurnedByHand(int at)
+    {
+        ForgetErasedOf(at);
+        _beforeTyping = null;
+        if (IsOneNumber)
+            ForgetTypedWhole();
+        ShowProblem();
+    }
 
     /// <summary>She turned or tapped a wheel: the wheels are her answer now, and a pause counts from here.</summary>
     private void TouchedNow() => (_touched, _turned, _typedAt) = (true, true, Time.RealNow);
@@ -315,6 +337,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     {
         SpinnerColumns.ForEach(column => column.Forget());
         ForgetTypedWheels();
+        ForgetErased();
         FocusColumn(0);
     }
 

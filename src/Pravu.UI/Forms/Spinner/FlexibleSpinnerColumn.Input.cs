@@ -34,6 +34,9 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     /// <summary>Raised when digits that she typed here are forgotten, so that what they caused goes with them.</summary>
     public event Action? TypedForgotten;
 
+    /// <summary>Raised when she turns the wheel by hand, and not only presses it: what it shows is hers from then on.</summary>
+    public event Action? Turned;
+
     // A press alone changes nothing: digits that the wheel refused stay until she turns it.
     void IPointerHandler.OnPointerDown(PointerEvent pointer)
     {
@@ -52,7 +55,7 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
         var row = Nearest(_position + _upward * Object.ToLocal(pointer.Position).Y / FlexibleSpinnerOption.Height);
         if (row == ClosestItemIndex)
             return;
-        Forget();
+        TurnedByHand();
         ScrollToIndex(row, SCROLL_RELEASE_SETTLE_TIME);
     }
 
@@ -60,7 +63,7 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     {
         if (Locked || pointer.Pressed != Object)
             return;
-        Forget();
+        TurnedByHand();
         Hold(FollowPointer(pointer.PressPosition.Y));
     }
 
@@ -72,7 +75,7 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
             return;
 
         Touched?.Invoke();
-        Forget();
+        TurnedByHand();
         // A touchpad sends fractions of a notch.
         _notches += pointer.Wheel.Y;
         var rows = (int)_notches;
@@ -145,6 +148,12 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
             TypedForgotten?.Invoke();
     }
 
+    private void TurnedByHand()
+    {
+        Forget();
+        Turned?.Invoke();
+    }
+
     /// <summary>
     /// She moves to another wheel. Digits that this one refused stay, and keep it refused, so that a click elsewhere
     /// never takes the value behind them; her next key here starts afresh.
@@ -213,7 +222,7 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
                 _ =>
                 {
                     Touched?.Invoke();
-                    Forget();
+                    TurnedByHand();
                     Hold(StepWhileHeld(direction));
                 }
             );

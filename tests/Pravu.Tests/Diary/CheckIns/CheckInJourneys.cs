@@ -139,6 +139,30 @@ public class CheckInJourneys
         Assert.Equal("87", record["h_hd_check_in_1_feeling_oxygen_saturation_current"]);
     }
 
+    /// <summary>
+    /// Her 5 refused and taken back by Backspace leaves the oxygen wheel at the 100 it opened at, in either language:
+    /// never the 50 that her 5 led to, which Enter would have sent with the low-oxygen alarm.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_oxygen_level_typed_and_taken_back_leaves_the_wheel_as_it_opened(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{Oxygen}/ParamToggle").Wait(0.6f);
+        var typed = Texts.Get("text_number_typed").Replace("{0}", "5");
+        patient.Type("5").Sees(typed, within: 2);
+        patient.PressKeys(Key.Backspace).Settle().DoesNotSee(typed);
+        patient.Screenshot($"check_in_oxygen_taken_back_{(spanish ? "es" : "en")}");
+        Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable);
+
+        patient.PressKeys(Key.Enter).Wait(1).DoesNotSee("hp_health_checkin_low_oxygen");
+        patient.Press("HealthCheckInPopup/DoneButton").Wait(2);
+        var record = Assert.Single(patient.Portal.Records("health_diary_checkin"));
+        Assert.Equal("100", record["h_hd_check_in_1_feeling_oxygen_saturation_current"]);
+    }
+
     [Fact]
     public void A_reading_that_she_ticks_and_leaves_unset_is_no_reading()
     {

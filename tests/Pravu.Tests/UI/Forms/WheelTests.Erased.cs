@@ -1,0 +1,148 @@
+namespace Pravu.Tests;
+
+/// <summary>Backspace and a tap on a refused number never leave the wheels at a number that she did not set.</summary>
+public partial class WheelTests
+{
+    /// <summary>
+    /// Backspace over every digit she typed puts the wheels back as they were when she began: an oxygen level that
+    /// opened at 100 shows 100 again, not the 50 that her 5 led to, with OK as it was and the message gone; and since
+    /// she had not touched them before, a tap beside takes nothing. Wheels that she turned first go back to her turn.
+    /// </summary>
+    [Theory]
+    [InlineData("oxygen", false, "5<", "100", false)]
+    [InlineData("oxygen", false, "5<", "100", true)]
+    [InlineData("pulse", false, "1<", "70", false)]
+    [InlineData("count", false, "1<", "072", false)]
+    [InlineData("oxygen", true, "5<", "99", false)]
+    [InlineData("count", true, "25<<", "071", false)]
+    [InlineData("pressure", false, "1<", "120080", false)]
+    public void Backspace_over_her_digits_returns_the_wheels_to_what_they_showed(
+        string id,
+        bool turnedFirst,
+        string keys,
+        string shown,
+        bool spanish
+    )
+    {
+        var form = new TrialForm(spanish);
+        FlexibleParamInfoBase info = id switch
+        {
+            "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 100, 50, 100, true, true),
+            "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true),
+            "pressure" => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
+            _ => new FlexibleParamInfo3ColumnInt("count", "", 72, 2, true, true) { Limits = new(20, 250) },
+        };
+        var patient = form.Show(TrialForm.Editable, info);
+        var (before, updates) = (info.ValueAsString, form.Updates);
+        // Her digits as they stand before her last Backspace.
+        var typed = Texts
+            .Get("text_number_typed")
+            .Replace("{0}", keys.TrimEnd('<')[..^(keys.Count(key => key == '<') - 1)]);
+        var range = Texts.Get("text_number_range").Split("{0}")[0];
+        form.Open(id);
+        var last =
+            id == "count" ? "SpinnerColumn2"
+            : id == "pressure" ? "SpinnerColumn5"
+            : "SpinnerColumn0";
+        if (turnedFirst)
+            patient.Press($"{last}/ButtonDown").Settle();
+        TypeKeys(patient, keys[..^1]);
+        patient.Settle().Sees(typed);
+        TypeKeys(patient, "<");
+        patient.Settle().DoesNotSee(typed).DoesNotSee(range);
+        patient.Screenshot($"wheel-erased-{id}{(turnedFirst ? "-turned" : "")}{(spanish ? "-es" : "")}");
+        var wheels = Wheels(
+            patient,
+            shown.Length == 6 ? 6
+                : id == "count" ? 3
+                : 1
+        );
+        Assert.Equal(shown, string.Concat(wheels.Select(MiddleRow)));
+        Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK greyed over a value");
+
+        patient.PressAt(s_beside).Wait(1).DoesNotSee("OKButton");
+        if (turnedFirst)
+            Assert.Equal(shown.TrimStart('0'), info.ValueAsString.TrimStart('0'));
+        else
+            Assert.Equal((before, updates), (info.ValueAsString, form.Updates));
+    }
+
+    /// <summary>
+    /// A tap on a blank wheel of a number that they refuse, as a heart rate of 000, invents nothing: the wheels stay
+    /// blank, her message stays whole and OK greyed, and her next key starts a new number.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_a_blank_refused_wheel_keeps_her_digits_and_her_message(bool spanish)
+    {
+        var form = new TrialForm(spanish);
+        var pulse = new FlexibleParamInfo3ColumnInt("pulse", "", 72, 2, true, true) { Limits = new(20, 250) };
+        var patient = form.Show(TrialForm.Editable, pulse);
+        var message = new NumberRange(20, 250).MessageFor("000");
+        form.Open("pulse");
+        TypeKeys(patient, "000");
+        patient.Settle().Sees(message);
+        patient.Press("SpinnerColumn1/Wheel").Settle().Sees(message);
+        patient.Screenshot("wheel-000-tapped" + (spanish ? "-es" : ""));
+        Assert.Equal("", string.Concat(Wheels(patient, 3).Select(MiddleRow)));
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took 000");
+
+        TypeKeys(patient, "64");
+        patient.Settle().DoesNotSee(message);
+        form.Confirm();
+        Assert.Equal("064", pulse.ValueAsString);
+    }
+
+    /// <summary>
+    /// A year that she typed and then took back, digit by digit, leaves its wheel blank and refused with its range, in
+    /// English and in Spanish: never the 1950 of the date she typed before, which OK would take as 01/01/1950.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "03151950", "01019999<<<<")]
+    [InlineData(false, "", "0240<")]
+    [InlineData(true, "03151950", "01019999<<<<")]
+    public void A_year_she_took_back_leaves_its_wheel_blank_and_refused(bool spanish, string earlier, string keys)
+    {
+        var form = new TrialForm(spanish);
+        var born = new FlexibleParamInfoDate("born", "", new(1960, 6, 15), true, true);
+        var patient = form.Show(TrialForm.Editable, born);
+        var message = new NumberRange(1877, 2027).Message;
+        form.Open("born");
+        TypeKeys(patient, earlier);
+        patient.Settle().Wait(2);
+        TypeKeys(patient, keys);
+        patient.Settle().Sees(message);
+        patient.Screenshot("wheel-born-year-erased" + (spanish ? "-es" : "") + (earlier == "" ? "-fresh" : ""));
+        Assert.Equal("", MiddleRow(patient.Find<FlexibleSpinnerColumn>("SpinnerColumn2")));
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took a year");
+        patient.Press("SpinnerColumn2/Wheel").Settle().Sees(message);
+
+        TypeKeys(patient, "1948");
+        patient.Settle().DoesNotSee(message);
+        form.Confirm();
+        Assert.Equal(keys.StartsWith("01") ? "01/01/1948" : "02/04/1948", born.ValueAsString);
+    }
+
+    /// <summary>
+    /// The bottom number of a pressure that she took back, while the top one is hers, shows nothing and is refused with
+    /// the range: never 000, nor the 80 it opened at, under her 135.
+    /// </summary>
+    [Fact]
+    public void A_bottom_number_she_took_back_leaves_its_wheels_blank_and_refused()
+    {
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = _form.Show(TrialForm.Editable, pressure);
+        _form.Open("pressure");
+        TypeKeys(patient, "1358<");
+        patient.Settle().Sees(PressureRange);
+        patient.Screenshot("wheel-pressure-bottom-erased");
+        Assert.Equal("135", string.Concat(Wheels(patient, 6).Select(MiddleRow)));
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took 135/000");
+
+        TypeKeys(patient, "85");
+        patient.Settle().DoesNotSee(PressureRange);
+        _form.Confirm();
+        Assert.Equal("135/085", pressure.ValueAsString);
+    }
+}
