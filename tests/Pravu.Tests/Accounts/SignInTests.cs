@@ -130,11 +130,14 @@ public class SignInTests
 
         Assert.Equal((true, "", 1), TryLogin("demo", "demo"));
 
-        // Her tasks and the branding are asked together once her saved state is in, so either may come first; after
-        // them the game state sends searches of its own, which the sign-in does not wait for.
+        // Her saved state, her tasks and the branding are asked together once she is signed in, so they may come back
+        // in any order; after them the game state sends searches of its own, which the sign-in does not wait for.
         var asked = _patient.Network.Requests.Take(4).Select(address => address[Settings.ServerUrl.Length..]).ToList();
-        Assert.Equal(["pravu/login", "pravu/load/demo"], asked[..2]);
-        Assert.Equal(["home_program_get", "whitelabel_get"], asked[2..].Order());
+        Assert.Equal("pravu/login", asked[0]);
+        Assert.Equal(
+            ["home_program_get", "pravu/load/demo", "whitelabel_get"],
+            asked[1..].Order(StringComparer.Ordinal)
+        );
         var remembered = LessonTextEntryPopup_RememberedText.Instance;
         Assert.Equal(new() { ["sleep_tf1"] = "Walk after lunch" }, remembered.RememberedTextDictionary);
 

@@ -14,8 +14,12 @@ public sealed class ActivityTourBenchmark : Benchmark
 {
     private const int Activities = 50;
 
-    /// <summary>The activity after which the memory that it holds is taken as the base for the rest.</summary>
-    private const int Settled = 5;
+    /// <summary>
+    /// The activity after which the memory that it holds is taken as the base for the rest: the last of the first
+    /// round, once every kind has run. The first run of a kind maps its libraries, compiles its code and makes its
+    /// shader programs, which is warm-up and not growth.
+    /// </summary>
+    private int _settled;
 
     /// <summary>Enough to bring every picture and mesh into memory, without taking as long as the routines.</summary>
     private const int FramesPerPicture = 10;
@@ -42,6 +46,7 @@ public sealed class ActivityTourBenchmark : Benchmark
 
         var signedIn = "";
         var kinds = TourActivities.Chosen();
+        _settled = Math.Min(kinds.Count, Activities);
         for (var played = 0; played < Activities; played++)
         {
             var activity = kinds[played % kinds.Count];
@@ -62,7 +67,7 @@ public sealed class ActivityTourBenchmark : Benchmark
             var began = Time.RealNow;
             var signingIn = PeakSoFar();
             _probe?.Take();
-            activity.Play(patient, played / kinds.Count);
+            activity.PlayFromTheMenu(patient, played / kinds.Count);
             _kind = "Signing in and out";
             TourSteps.PutOffTheSurvey(patient).Wait(1);
             // What the sandbox has heard is not the app's, which keeps its log in a file.
@@ -95,9 +100,9 @@ public sealed class ActivityTourBenchmark : Benchmark
             Sandbox.Current.PortalPeakMegabytes ?? 0,
             "MB"
         );
-        var (settled, last) = (_megabytes[Settled - 1], _megabytes[^1]);
+        var (settled, last) = (_megabytes[_settled - 1], _megabytes[^1]);
         yield return new(
-            $"Resident memory after the {Activities}th activity against the {Settled}th ({settled:0} MB)",
+            $"Resident memory after the {Activities}th activity against the {_settled}th, once every kind had run ({settled:0} MB)",
             (last - settled) / settled * 100,
             10,
             "%"

@@ -92,11 +92,21 @@ public sealed partial class Patient
         );
     }
 
-    /// <summary>Closes the guided help, if it is up.</summary>
+    /// <summary>
+    /// Closes the guided help, if it is up. A tip that is still fading in cannot be pressed yet; while she waits for
+    /// it she may close it herself (<see cref="Meanwhile"/>), and then it is closed all the same.
+    /// </summary>
     public Patient CloseHelp()
     {
+        const string Done = "Popovers/DoneButton",
+            Close = "Popovers/CloseButton";
         while (PopoversUI.IsShowing)
-            Press(CanPress("Popovers/DoneButton") ? "Popovers/DoneButton" : "Popovers/CloseButton");
+        {
+            if (!Poll(() => !PopoversUI.IsShowing || CanPress(Done) || CanPress(Close), Patience, FramesBetweenLooks))
+                throw Failure($"Guided help stood for {Patience} s with neither Done nor Close to press.");
+            if (PopoversUI.IsShowing)
+                WithoutMeanwhile(() => Press(CanPress(Done) ? Done : Close));
+        }
         return this;
     }
 

@@ -136,6 +136,21 @@ public sealed partial class Patient : IDisposable
         return true;
     }
 
+    /// <summary>Her own habit waits while a press is already on its way to what it would press.</summary>
+    private void WithoutMeanwhile(Action press)
+    {
+        var was = _busyMeanwhile;
+        _busyMeanwhile = true;
+        try
+        {
+            press();
+        }
+        finally
+        {
+            _busyMeanwhile = was;
+        }
+    }
+
     private void DoMeanwhile()
     {
         if (Meanwhile is not { } act || _busyMeanwhile)

@@ -1,3 +1,4 @@
+using System.Threading;
 using Pravu.Lessons;
 using Pravu.Records;
 using Pravu.Workbench;
@@ -31,6 +32,30 @@ public class LessonTipJourneys
         Assert.True(patient.Wait(5).CanSee(ContentTip), "The content button's tip went before she could read it");
         patient.Screenshot("lesson_tip_content_button");
         patient.Press(Bubble_ACP.ContentButtonTemplate).Sees("DoneButton", within: 5);
+    }
+
+    [Fact]
+    public void Help_closed_as_a_tip_comes_in_is_closed_even_when_she_closes_it_herself_first()
+    {
+        // The room is still being painted, as on a busy machine, so that the talk comes on ahead of it.
+        using var classroom = new ManualResetEventSlim();
+        var paint = PaintedRooms.Painter;
+        PaintedRooms.Painter = (path, width, height) =>
+        {
+            if (path.Contains("classroom", StringComparison.Ordinal))
+                classroom.Wait(TimeSpan.FromMinutes(2));
+            return paint(path, width, height);
+        };
+        using var patient = Patient.SignIn("pia").OpenLessons(GettingUp, SaferHome);
+        patient.Reaches(GettingUp).ReadsAlong(false).Sees("lesson_intro_class_popup_message_0", within: 60);
+        patient.Press("Popovers/CloseButton");
+
+        // Caught on the frame that it begins to fade in, before a press can reach it, with her habit of closing a tip
+        // as she reads along, which may close it first.
+        patient.WaitUntil(() => PopoversUI.IsShowing, 60, "the content button's tip");
+        patient.ReadsAlong().CloseHelp();
+        Assert.False(PopoversUI.IsShowing, "The tip stood after the help was closed");
+        classroom.Set();
     }
 
     [Theory]

@@ -139,18 +139,21 @@ internal static class TourTests
         return AnswerRadioBox(patient);
     }
 
-    /// <summary>A box of answers in rows on a test's own page, such as what she walked with: its first, once.</summary>
+    /// <summary>
+    /// A box of answers in rows on a test's own page, such as what she walked with: its first, once each time it is
+    /// asked. One box asks after every walk with rows of its own, so the rows are what was answered, not the box.
+    /// </summary>
     private static bool AnswerRadioBox(Patient patient)
     {
         var box = Scenes
             .FindAll<RadioQuestionBox>()
             .Find(box => box.ResponseLines.Count > 0 && !box.ResponseLines.Any(line => line.Selected));
-        if (box is null || s_answered.TryGetValue(box, out _))
+        if (box?.ResponseLines[0] is not { } first || s_answered.TryGetValue(first, out _))
             return false;
-        var answer = RadioQuestionBox.AnswerPrefix + box.ResponseLines[0].ResponseTextEnglish;
+        var answer = RadioQuestionBox.AnswerPrefix + first.ResponseTextEnglish;
         if (!TourSteps.CanSeeAndPress(patient, answer))
             return false;
-        s_answered.Add(box, box);
+        s_answered.Add(first, first);
         patient.Press(answer);
         return true;
     }

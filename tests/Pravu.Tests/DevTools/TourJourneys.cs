@@ -1,0 +1,31 @@
+using Pravu.Core;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The benchmark tour's patient gets through the activities that it plays, and from one to the next.</summary>
+public class TourJourneys
+{
+    [Fact]
+    public void The_tour_plays_the_up_and_go_through_its_three_walks_and_their_walking_aid_questions()
+    {
+        using var patient = Patient.SignIn("tomas");
+
+        TourTests.Play(patient, "TUG");
+
+        Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void After_the_acuity_test_the_tour_goes_from_the_tests_page_to_the_castle_game()
+    {
+        using var patient = Patient.SignIn("vera");
+        var tour = TourActivities.All.ToDictionary(activity => activity.Kind);
+
+        tour["Test DVA"].PlayFromTheMenu(patient, 0);
+        Assert.True(patient.CanSee("TestActivityPage"), "The menu comes back on the tests page.");
+        tour["Castle game"].PlayFromTheMenu(patient, 0);
+
+        Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
+    }
+}
