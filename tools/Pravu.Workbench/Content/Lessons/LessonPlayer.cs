@@ -133,8 +133,7 @@ public sealed partial class LessonPlayer
     /// <summary>A tap on the middle of it, through the screen's own hit-testing; false when there is nothing there.</summary>
     private bool Tap(SceneObject? target)
     {
-        // A control still fading in takes no press until it is drawn half, as she would wait to see it.
-        if (target is not { Active: true } || !CanvasGroup.IsDrawnToPressAt(target))
+        if (target is not { Active: true })
             return false;
         _patient.TapAt(target.WorldRect.Center);
         _lastTap = Time.RealNow;
