@@ -125,7 +125,7 @@ public class SensoryInteractionJourneys
 
         var panel = Hud.Get<TrackingPanel_mCTSIB>(Panel);
         Assert.Equal(TrackingButtonState_mCTSIB.RETRY, panel.CurrentButtonState);
-        Assert.Equal("30.00", panel.DurationEntry.GetValue());
+        Assert.Equal("30", panel.DurationEntry.GetValue());
         patient.Press($"{Panel}/NextButton").Sees("mctsib_condition_description_condition_2", within: 30);
         Assert.Equal(
             30,
@@ -133,6 +133,59 @@ public class SensoryInteractionJourneys
                 .Record
                 .TestConditions[mCTSIB_Condition.condition_1]
                 .Score
+        );
+    }
+
+    // Her record keeps whole seconds: a field that took 12.5, or a timer that wrote 12.60 into it, showed one number
+    // and sent another.
+    [Fact]
+    public void The_seconds_held_are_whole_and_what_the_field_shows_is_what_reaches_the_care_team()
+    {
+        const string Entry = "TextEntryPanel_mctsib/InputField";
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_mctsib");
+        patient.Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("mctsib_condition_description_condition_1", within: 30).Press(Next);
+
+        var whole = new NumberRange(0, 30, TextEntryPanel.Seconds).DecimalsMessage(0);
+        patient.Sees(Panel, within: 30).Type(Entry, "12,5").PressKeys(Key.Enter);
+        patient.Sees(whole).Screenshot("mctsib_half_second_refused");
+        Assert.False(patient.CanPress($"{Panel}/NextButton"));
+        patient.Type(Entry, "12").PressKeys(Key.Enter).DoesNotSee(whole).Press($"{Panel}/NextButton");
+
+        // A second trial timed: the field shows the whole seconds that the record keeps.
+        patient.Sees("DynamicButton_Another_trial", within: 30).Press("DynamicButton_Another_trial").Press(Next);
+        patient
+            .Sees(Texts.Get("mctsib_condition_name_condition_1").Replace("{insert_trial_number}", "2"), within: 30)
+            .Press(Next);
+        patient.Sees(Panel, within: 30).Press("TrackingActionButton").Wait(13.6f).Press("TrackingActionButton");
+        var shown = Hud.Get<TrackingPanel_mCTSIB>(Panel).DurationEntry.GetValue();
+        Assert.Equal("13", shown);
+        patient.Screenshot("mctsib_timed_whole_seconds").Press($"{Panel}/NextButton");
+        patient.Sees("DynamicButton_Move_on", within: 30).Press("DynamicButton_Move_on").Press(Next);
+
+        foreach (var condition in (int[])[2, 3, 4])
+        {
+            patient.Sees($"mctsib_condition_description_condition_{condition}", within: 30).Press(Next);
+            patient.Sees(Panel, within: 30).Type(Entry, "30").Press($"{Panel}/NextButton");
+        }
+        patient.Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30).Press(Next);
+        patient.Sees(LineOf("exp_test_mctsib", 8), within: 30).Press(Next);
+        patient.Sees("TestResultsScreen", within: 60).Sees("102").Screenshot("mctsib_whole_results");
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next);
+        patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_mctsib").Count == 1);
+        Assert.Equal(
+            ["12", shown, "12", "102"],
+            patient
+                .Portal.Records("exp_test_mctsib")[0]
+                .Values(
+                    "h_mctsib_condition_1_trial_1_score",
+                    "h_mctsib_condition_1_trial_2_score",
+                    "h_mctsib_condition_1_score",
+                    "h_mctsib_score"
+                )
         );
     }
 

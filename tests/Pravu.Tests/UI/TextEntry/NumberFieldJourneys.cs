@@ -147,7 +147,8 @@ public partial class NumberFieldJourneys
     [InlineData("standing on one leg", "time held", "12.555", 0, 30, "seconds", 2)]
     [InlineData("ten metre walk", "seconds walked", "7.555", 0, 999, "seconds", 2)]
     [InlineData("ten metre walk", "course length", "12.55", 10, 16, "metres", 1)]
-    [InlineData("sensory balance", "seconds held", "7.555", 0, 30, "seconds", 2)]
+    [InlineData("sensory balance", "seconds held", "7.5", 0, 30, "seconds", 0)]
+    [InlineData("sensory balance", "seconds held", "12.5", 0, 30, "seconds", 0)]
     [InlineData("up and go", "time walked", "7.555", 1, 600, "seconds", 2)]
     public void A_number_with_more_decimals_than_its_field_takes_is_kept_and_refused(
         string screen,

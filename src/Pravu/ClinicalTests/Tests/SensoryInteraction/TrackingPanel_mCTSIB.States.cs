@@ -153,10 +153,11 @@ public sealed partial class TrackingPanel_mCTSIB
         NextButton.Display(true);
         EnableConfirmationUIForTimer(true);
 
-        // A timer that ran a moment past the goal still reads as the full hold, which the entry takes.
-        var timed = Math.Min(GetLastMovementTime(), GoalSeconds);
+        // The whole seconds that the record keeps of the timing, as its clock showed them; a timer that ran a moment
+        // past the goal still reads as the full hold.
+        var timed = Math.Min((int)MathF.Floor(GetLastMovementTime()), GoalSeconds);
         CurrentDurationManualEntry = timed;
-        DurationEntry.SetEntryText(timed.ToString("n2", CultureInfo.InvariantCulture));
+        DurationEntry.SetEntryText(timed.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Sets the entry without counting it as typed.</summary>

@@ -94,8 +94,8 @@ public sealed partial class TrackingPanel_mCTSIB : AdaptiveUIPanel
         SetUpTabs();
 
         Label_Duration.Text = Texts.Get("mctsib_confirmation_label_duration");
-        // Hundredths, as its timer writes them: a whole-number field would refuse the timer's own 10.47.
-        DurationEntry.Configure(TextEntryConfiguration.DOUBLE_PRECISION);
+        // The record holds whole seconds, so the field takes only them: a 12.5 it would send as 12 is refused.
+        DurationEntry.Configure(TextEntryConfiguration.INTEGER);
         DurationEntry.SetLimits(0, GoalSeconds, TextEntryPanel.Seconds);
         DurationEntry.PrependingIntegerNotAllowed = false;
         ConfirmationPanel.Display(true, false);
