@@ -124,6 +124,7 @@ public abstract partial class FlexibleSpinnerBase
     private void StepNumber(bool up)
     {
         var (first, count) = WheelsOf(NumberAt(_focus));
+        ReturnOnTurn(ToReturnOnTurn(first));
         MoveToNumber(NumberAt(_focus));
         SpinnerColumns[first + count - 1].Step(up);
         TouchedNow();
