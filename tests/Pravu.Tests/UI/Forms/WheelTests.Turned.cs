@@ -48,7 +48,11 @@ public partial class WheelTests
                 'D' => patient.PressKeys(Key.Down),
                 var arrow => Turn(patient, arrow, $"SpinnerColumn{turns[++at]}").Settle(),
             };
-        patient.Settle().Screenshot($"wheel-turned-{id}-{Uri.EscapeDataString(turns)}");
+        patient
+            .Settle()
+            .Screenshot(
+                $"wheel-turned-{id}-{string.Concat(turns.Select(turn => turn switch { '^' => "up", 'v' => "down", '~' => "notch", _ => $"{turn}" }))}"
+            );
         Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK greyed over a value she sees");
         if (id == "born")
         {
