@@ -2,8 +2,8 @@ namespace Pravu.UI;
 
 // A blood pressure is two numbers on one row of digit wheels. Each takes its digits from the right, as a calculator
 // does, so that she types 130 and then 85 as she writes them, and not 085. The top number passes to the bottom one
-// once its wheels are full, or at "/" or Tab; a key after the last number is full starts again at the first, as a date
-// typed anew does. A number that its wheels cannot show, or that is outside its range, is refused with the range, and
+// once its wheels are full, or at "/" or Tab; a key after the last number is full, or after a pause, starts again at
+// the first, as a date typed anew does. A number that its wheels cannot show, or that is outside its range, is refused with the range, and
 // its wheels show what the others show under a refused number.
 public abstract partial class FlexibleSpinnerBase
 {
@@ -61,9 +61,10 @@ public abstract partial class FlexibleSpinnerBase
 
     private void TypeIntoNumber(char digit)
     {
-        // A key after a pause starts a new pressure, as a key after a pause starts a new number on other wheels; one
-        // just passed on to the bottom number goes on there, as she may look at the cuff before she types it.
-        if (Time.RealNow - _typedAt > PauseSeconds && (_typed != "" || _turned))
+        // A key after a pause starts a new pressure at its top number, as a key after a pause starts a new number on
+        // other wheels, even where her last key filled the top one: her 130 and 85 then are 130/085, never 085/130.
+        // Only a bottom number that she chose by Tab or "/", before typing any, waits for her digits.
+        if (Time.RealNow - _typedAt > PauseSeconds && (_typed != "" || _turned || _typedWheels.Count > 0))
         {
             BeginsFromShown();
             MoveToNumber(0);
@@ -123,6 +124,7 @@ public abstract partial class FlexibleSpinnerBase
     private void StepNumber(bool up)
     {
         var (first, count) = WheelsOf(NumberAt(_focus));
+        ReturnOnTurn(ToReturnOnTurn(first));
         MoveToNumber(NumberAt(_focus));
         SpinnerColumns[first + count - 1].Step(up);
         TouchedNow();
