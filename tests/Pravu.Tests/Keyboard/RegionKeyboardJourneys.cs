@@ -1,0 +1,37 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>Tab keeps the controls of one region of a screen together: a whole list, then the pane beside it.</summary>
+public class RegionKeyboardJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tab_goes_down_the_whole_list_of_tests_before_the_pane_beside_it(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.Resize(false).Step().Settle().WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle").CloseHelp();
+        var order = KeyFocus.Order();
+        var stops = order.Select(control => control.Path).ToList();
+        var list = order.FindAll(control => control.FindInParents<ScrollView>() is not null);
+        Assert.True(list.Count > 2, $"No list among {string.Join(", ", stops)}");
+        var first = order.IndexOf(list[0]);
+        var last = order.IndexOf(list[^1]);
+        Assert.True(last - first == list.Count - 1, $"The list's rows are not together: {string.Join(", ", stops)}");
+        Assert.True(
+            stops.FindIndex(path => path.EndsWith("DailyTaskButton")) > last,
+            $"Add to daily tasks comes inside the list: {string.Join(", ", stops)}"
+        );
+        patient.TabTo("DailyTaskButton").Screenshot(spanish ? "focus-regions-es" : "focus-regions");
+    }
+}
