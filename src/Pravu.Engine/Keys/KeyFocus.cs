@@ -41,7 +41,15 @@ public static partial class KeyFocus
             at < 0 ? (backward ? order.Count - 1 : 0)
             : backward ? (at + order.Count - 1) % order.Count
             : (at + 1) % order.Count;
-        FocusOn(order[next]);
+        // A control scrolled out of its list is known to be covered only once its list has scrolled to it. Landing
+        // there gave the focus back to the one before, so Shift+Tab scrolled the list and never moved: go on past it.
+        for (var tried = 0; tried < order.Count; tried++)
+        {
+            var control = order[(next + (backward ? order.Count - tried : tried)) % order.Count];
+            FocusOn(control);
+            if (IsReached(control))
+                return true;
+        }
         return true;
     }
 

@@ -1,3 +1,4 @@
+using Pravu.Diary;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -33,5 +34,29 @@ public class RegionKeyboardJourneys
             $"Add to daily tasks comes inside the list: {string.Join(", ", stops)}"
         );
         patient.TabTo("DailyTaskButton").Screenshot(spanish ? "focus-regions-es" : "focus-regions");
+    }
+
+    /// <summary>Each Shift+Tab moves the ring back one stop, even where the list scrolls to show it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shift_Tab_after_a_reading_moves_back_through_the_check_in_every_time(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{HealthCheckInInfo.HEART_RATE_PARAM_ID}/ParamToggle").Wait(0.6f);
+        patient.Type("7").Type("2").PressKey(Key.Enter).Wait(0.6f);
+        var seen = new List<string?> { KeyFocus.Shown?.Path };
+        for (var back = 1; back <= 6; back++)
+        {
+            patient.PressKey(Key.Tab, shift: true);
+            var now = KeyFocus.Shown?.Path;
+            Assert.True(
+                now is not null && !seen.Contains(now),
+                $"Shift+Tab {back} did not move back: {string.Join(" -> ", seen)} -> {now}"
+            );
+            seen.Add(now);
+        }
+        patient.Screenshot(spanish ? "focus-check-in-shift-tab-es" : "focus-check-in-shift-tab");
     }
 }
