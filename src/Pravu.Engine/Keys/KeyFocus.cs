@@ -21,6 +21,9 @@ public static partial class KeyFocus
     private static string s_screen = "";
     private static (string Name, Rect Area) s_lastSeen;
 
+    /// <summary>What could be reached when the focus last moved: what was not has opened since, or was uncovered.</summary>
+    private static HashSet<SceneObject> s_reachedThen = [];
+
     /// <summary>Makes the mark that follows the focus while it shows, in the app's look.</summary>
     public static Func<SceneObject>? MakeRing { get; set; }
 
@@ -92,6 +95,7 @@ public static partial class KeyFocus
         Shows = false;
         s_screen = "";
         s_visited.Clear();
+        s_reachedThen.Clear();
     }
 
     /// <summary>
@@ -123,8 +127,15 @@ public static partial class KeyFocus
             control.Name == s_lastSeen.Name
             && Vector2.Distance(control.WorldRect.Center, s_lastSeen.Area.Center) < s_lastSeen.Area.Height / 2
         );
-        FocusOn(rebuilt ?? s_visited.FindLast(order.Contains) ?? order[0]);
+        FocusOn(rebuilt ?? BackFromCover(order) ?? order.Find(control => !s_reachedThen.Contains(control)) ?? order[0]);
     }
+
+    /// <summary>
+    /// The last control she visited that was covered when the focus went there: a dialog over it has closed. One that
+    /// stayed in reach all along, as the help beside a tip, is not where she was.
+    /// </summary>
+    private static SceneObject? BackFromCover(List<SceneObject> order) =>
+        s_visited.FindLast(control => order.Contains(control) && !s_reachedThen.Contains(control));
 
     private static void FocusOn(SceneObject control)
     {
@@ -134,6 +145,7 @@ public static partial class KeyFocus
         if (s_visited.Count > MostVisited)
             s_visited.RemoveAt(0);
         s_lastSeen = (control.Name, control.WorldRect);
+        s_reachedThen = [.. Reachable()];
         s_ring = s_ring.Alive() ?? MakeRing?.Invoke();
         Pointer.Selected = control;
         control.Parent?.FindInParents<ScrollView>()?.Reveal(control);

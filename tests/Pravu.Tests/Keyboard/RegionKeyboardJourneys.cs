@@ -59,4 +59,47 @@ public class RegionKeyboardJourneys
         }
         patient.Screenshot(spanish ? "focus-check-in-shift-tab-es" : "focus-check-in-shift-tab");
     }
+
+    /// <summary>A guide's tip closed with Return leaves the ring on what is on top, never behind a dialog.</summary>
+    [Theory]
+    [InlineData("demo", false)]
+    [InlineData("demo", true)]
+    [InlineData("tomas", false)]
+    [InlineData("tomas", true)]
+    public void A_tip_closed_with_Return_leaves_the_focus_on_top(string user, bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            user,
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp();
+        if (user == "tomas")
+            patient.Press("TestButton");
+        else
+            patient.Press("ActivityToggle").Press("ActivitiesMenuPage/StartButton");
+        var closed = 0;
+        while (PopoversUI.IsShowing)
+        {
+            patient.TabTo(patient.CanPress("Popovers/DoneButton") ? "Popovers/DoneButton" : "Popovers/CloseButton");
+            patient.PressKey(Key.Enter).Wait(0.6f);
+            closed++;
+            Assert.True(
+                KeyFocus.Shown is null || KeyFocus.Order().Contains(KeyFocus.Shown),
+                $"After tip {closed} the ring is behind what is open: {KeyFocus.Shown?.Path}; Tab goes round {string.Join(", ", patient.TabStops())}"
+            );
+        }
+        Assert.True(closed > 0, "No tip was shown");
+        // The help in the corner stays in reach above every dialog: the ring goes to what the tip was over.
+        var under = user == "demo" ? "ActivityStartPopup" : "TestActivityPage";
+        Assert.True(
+            KeyFocus.Shown?.Path.Contains(under) == true,
+            $"The ring went to {KeyFocus.Shown?.Path}, not to {under}"
+        );
+        patient.Screenshot($"focus-after-tip-{user}{(spanish ? "-es" : "")}");
+    }
 }
