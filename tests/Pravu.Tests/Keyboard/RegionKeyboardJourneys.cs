@@ -102,4 +102,19 @@ public class RegionKeyboardJourneys
         );
         patient.Screenshot($"focus-after-tip-{user}{(spanish ? "-es" : "")}");
     }
+
+    /// <summary>A dialog whose only way out is Done closes with Escape, as it does with Done.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_closes_the_earlier_check_ins(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn("ines", spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonPreviousDiaries").Wait(1).CloseHelp();
+        patient.Sees("hp_health_checkin_history_main_heading").TabTo("HealthCheckInHistoryMenu/DoneButton");
+        patient.Screenshot(spanish ? "focus-earlier-check-ins-es" : "focus-earlier-check-ins");
+        patient.PressKey(Key.Escape).Wait(1);
+        Assert.False(patient.CanPress("HealthCheckInHistoryMenu/DoneButton"), "Escape did not close the check-ins");
+        Assert.True(patient.HasFocus("ButtonPreviousDiaries"), $"The ring went to {KeyFocus.Shown?.Path}");
+    }
 }
