@@ -62,8 +62,9 @@ public static partial class KeyFocus
                 Scrollbar => false,
                 Selectable selectable => selectable.IsInteractable,
                 IPressable pressable => pressable.TakesPress && CanvasGroup.IsInteractableAt(item),
-                // A trigger is called whether or not the control on its object is interactable.
-                EventTrigger trigger => trigger.TakesPresses,
+                // A trigger is called whether or not the control on its object is interactable, but a button
+                // switched off, as a tile greyed until there is something to show, cannot be pressed now.
+                EventTrigger trigger => trigger.TakesPresses && !HasButtonSwitchedOff(item),
                 _ => false,
             };
             if (takes)
@@ -71,6 +72,8 @@ public static partial class KeyFocus
         }
         return false;
     }
+
+    private static bool HasButtonSwitchedOff(SceneObject item) => item.Get<Selectable>() is { Enabled: false };
 
     private static void Collect(SceneObject item, List<SceneObject> found)
     {

@@ -117,4 +117,17 @@ public class RegionKeyboardJourneys
         Assert.False(patient.CanPress("HealthCheckInHistoryMenu/DoneButton"), "Escape did not close the check-ins");
         Assert.True(patient.HasFocus("ButtonPreviousDiaries"), $"The ring went to {KeyFocus.Shown?.Path}");
     }
+
+    /// <summary>A control that cannot be pressed now, as the earlier check-ins before the first, is no stop of Tab.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tab_passes_a_tile_that_cannot_be_pressed(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true).OpenDiary();
+        var tile = patient.Find<Button>("ButtonPreviousDiaries");
+        Assert.False(tile.Enabled, "The earlier check-ins can be pressed before any check-in");
+        Assert.DoesNotContain("ButtonPreviousDiaries", patient.TabStops());
+        patient.TabTo("ButtonUserProfile").Screenshot(spanish ? "focus-diary-tiles-es" : "focus-diary-tiles");
+    }
 }
