@@ -87,7 +87,7 @@ public static partial class KeyFocus
             Press(focused);
         }
         else if (Array.Find(s_arrows, IsFree) is var arrow and not Key.None)
-            MoveInGroup(backward: arrow is Key.Left or Key.Up);
+            MoveInGroup(arrow);
     }
 
     internal static void Reset()
@@ -178,7 +178,7 @@ public static partial class KeyFocus
         }
     }
 
-    private static void MoveInGroup(bool backward)
+    private static void MoveInGroup(Key arrow)
     {
         if (Shown is not { } focused || GroupOf(focused) is not { } isMember)
             return;
@@ -186,9 +186,30 @@ public static partial class KeyFocus
         var at = members.IndexOf(focused);
         if (at < 0 || members.Count < 2)
             return;
-        foreach (var arrow in s_arrows)
-            Keyboard.Take(arrow);
-        FocusOn(members[(at + (backward ? members.Count - 1 : 1)) % members.Count]);
+        foreach (var key in s_arrows)
+            Keyboard.Take(key);
+        var backward = arrow is Key.Left or Key.Up;
+        var vertical = arrow is Key.Up or Key.Down;
+        FocusOn(
+            (vertical ? InColumn(focused, members, up: backward) : null)
+                ?? members[(at + (backward ? members.Count - 1 : 1)) % members.Count]
+        );
+    }
+
+    /// <summary>
+    /// In a grid, as the days of a calendar, Up and Down go to the nearest member in the row above or below, in its
+    /// column; where there is none beside it, they go on as Left and Right do.
+    /// </summary>
+    private static SceneObject? InColumn(SceneObject focused, List<SceneObject> members, bool up)
+    {
+        var from = focused.WorldRect;
+        var candidates = members.FindAll(member =>
+            member != focused
+            && (up ? member.WorldRect.Bottom >= from.Center.Y : member.WorldRect.Top <= from.Center.Y)
+            && member.WorldRect.Left <= from.Center.X
+            && member.WorldRect.Right >= from.Center.X
+        );
+        return candidates.MinBy(member => MathF.Abs(member.WorldRect.Center.Y - from.Center.Y));
     }
 
     private static Predicate<SceneObject>? GroupOf(SceneObject control)

@@ -130,4 +130,26 @@ public class RegionKeyboardJourneys
         Assert.DoesNotContain("ButtonPreviousDiaries", patient.TabStops());
         patient.TabTo("ButtonUserProfile").Screenshot(spanish ? "focus-diary-tiles-es" : "focus-diary-tiles");
     }
+
+    /// <summary>In the calendar's grid of days, Down and Up move a week, Right and Left a day.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Up_and_Down_move_a_week_in_the_calendar(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn("dale", spanish: spanish, prepare: p => p.KeysOnly = true).OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
+        static bool IsDay(SceneObject control) => control.FindInParents<CalendarDay>() is not null;
+        patient.TabTo(KeyFocus.Order().Find(IsDay)!.Path);
+        var day = KeyFocus.Shown!.WorldRect;
+        patient.PressKey(Key.Down);
+        var below = KeyFocus.Shown!.WorldRect;
+        Assert.True(
+            MathF.Abs(below.Center.X - day.Center.X) < 1 && below.Top <= day.Bottom + 1,
+            $"Down went from the day at {day.Center} to the one at {below.Center}, not to the week after"
+        );
+        patient.Screenshot(spanish ? "focus-calendar-week-es" : "focus-calendar-week");
+        patient.PressKey(Key.Up);
+        Assert.Equal(day.Center, KeyFocus.Shown!.WorldRect.Center);
+    }
 }
