@@ -79,7 +79,7 @@ public static partial class KeyFocus
     {
         if (!item.Active)
             return;
-        if (IsControl(item) && !IsBackdrop(item))
+        if (IsControl(item) && !IsBackdrop(item) && item.Get<TabPasses>() is null)
             found.Add(item);
         for (var i = 0; i < item.ChildList.Count; i++)
             Collect(item.ChildList[i], found);

@@ -152,4 +152,22 @@ public class RegionKeyboardJourneys
         patient.PressKey(Key.Up);
         Assert.Equal(day.Center, KeyFocus.Shown!.WorldRect.Center);
     }
+
+    /// <summary>Each checkbox of the check-in is one stop of Tab, though its whole row takes a click.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_box_of_the_check_in_is_one_stop(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        var stops = patient.TabStops();
+        Assert.Contains("ParamToggle", stops);
+        Assert.DoesNotContain("ToggleButtonInvisible", stops);
+        // The pointer still ticks the box by its words.
+        var box = patient.Find<Toggle>($"{HealthCheckInInfo.HEART_RATE_PARAM_ID}/ParamToggle");
+        Assert.False(box.IsOn);
+        patient.PressOver($"{HealthCheckInInfo.HEART_RATE_PARAM_ID}/ParamNameLabel").Wait(0.6f);
+        Assert.True(box.IsOn, "A press on the pulse's words did not tick its box");
+    }
 }

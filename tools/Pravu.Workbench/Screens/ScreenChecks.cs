@@ -55,6 +55,7 @@ public static class ScreenChecks
     /// </summary>
     private static bool TakesPresses(SceneObject item) =>
         item.Get<Selectable>() is not { Enabled: false }
+        && item.Get<TabPasses>() is null
         && item.Components.Any(component =>
             component.IsActiveAndEnabled
             && component switch
