@@ -170,4 +170,34 @@ public class RegionKeyboardJourneys
         patient.PressOver($"{HealthCheckInInfo.HEART_RATE_PARAM_ID}/ParamNameLabel").Wait(0.6f);
         Assert.True(box.IsOn, "A press on the pulse's words did not tick its box");
     }
+
+    /// <summary>
+    /// A row pressed by its name ticks it and shows its card; once a second is ticked, the pane counts what is chosen,
+    /// whether the row was pressed by the pointer or by Space.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void The_pane_counts_the_tests_ticked_after_a_row_pressed_by_its_name(bool spanish, bool keys)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = keys;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        var first = Texts.Get("test_select_name_4sbt") + " Button";
+        if (keys)
+            patient.TabTo(first).PressKey(Key.Space);
+        else
+            patient.Press(first);
+        patient.CloseHelp().Sees("test_select_name_4sbt");
+        patient.Press(Texts.Get("test_select_name_tug") + " Button/ActivityToggle").CloseHelp();
+        patient.Sees(string.Format(Texts.Get("activity_detail_check_tests_title"), 2));
+        patient.Screenshot($"tests-chosen-after-row{(keys ? "-keys" : "")}{(spanish ? "-es" : "")}");
+    }
 }
