@@ -1,6 +1,5 @@
 using Pravu.Exercise;
 using Pravu.Records;
-using Pravu.Sensors;
 using Pravu.VestibularGames;
 using Pravu.Workbench;
 

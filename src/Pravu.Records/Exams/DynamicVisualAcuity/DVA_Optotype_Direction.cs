@@ -1,4 +1,4 @@
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 /// <summary>Where the opening of the ring optotype points, and so which arrow answers it.</summary>
 public enum DVA_Optotype_Direction

@@ -1,4 +1,4 @@
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 /// <summary>Draws the four directions in a random order, each once, before it starts again.</summary>
 public sealed class DVA_OptotypeDirectionsBucket

@@ -1,8 +1,6 @@
 using System.Globalization;
-using Pravu.Records;
-using Pravu.Sensors;
 
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 /// <summary>One trial: an optotype in one direction, flashed up to three times, and the patient's answer.</summary>
 public sealed class DVA_TrialData : DVA_DataBase

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Pravu.Records;
 
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 /// <summary>One flash of an optotype, and where the head was and how fast it turned when it came.</summary>
 public sealed class DVA_OptotypeData(

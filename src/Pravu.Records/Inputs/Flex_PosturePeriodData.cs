@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Sensors;
+namespace Pravu.Records;
 
 /// <summary>A stretch of a hold that was spent inside the hold zone, or outside it.</summary>
 public sealed class Flex_PosturePeriodData(bool inHoldThreshold)

@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Sensors;
+namespace Pravu.Records;
 
 /// <summary>One repetition as the sensor saw it: from the start zone, A, to the end zone, B, and back.</summary>
 public sealed class Flex_RepData

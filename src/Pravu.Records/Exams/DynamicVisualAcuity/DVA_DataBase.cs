@@ -1,4 +1,4 @@
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 /// <summary>A node of the acuity test's record: a condition, a size level, a trial or a flash.</summary>
 public abstract class DVA_DataBase

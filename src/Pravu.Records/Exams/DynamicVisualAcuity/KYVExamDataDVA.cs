@@ -1,9 +1,6 @@
 using System.Globalization;
-using Pravu.ClinicalTests;
-using Pravu.Records;
-using Pravu.Sensors;
 
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 /// <summary>
 /// One run of the dynamic visual acuity test: how the screen and the viewing distance were set up, the demonstration,
@@ -16,8 +13,9 @@ public sealed partial class KYVExamDataDVA : KyvExamData
     public const int OPTOTYPEAPPEARMAXDYNAMIC = 3;
     public const string SCREEN_WIDTH_HEIGHT_FORMAT = "{0} inches X {1} inches";
 
-    public KYVExamDataDVA()
+    public KYVExamDataDVA(IDvaSettings settings, IDvaScoreRule scoreRule)
     {
+        (Settings, ScoreRule) = (settings, scoreRule);
         StaticConditionalData = new("stationary", HeadTracking.RELATIVE_DIRECTIONS.NONE, this, true);
         LeftConditionalData = new("horizontal_left", HeadTracking.RELATIVE_DIRECTIONS.LEFT, this, false);
         RightConditionalData = new("horizontal_right", HeadTracking.RELATIVE_DIRECTIONS.RIGHT, this, false);
@@ -30,6 +28,9 @@ public sealed partial class KYVExamDataDVA : KyvExamData
             HorizontalConditionalData,
         ];
     }
+
+    public IDvaSettings Settings { get; }
+    public IDvaScoreRule ScoreRule { get; }
 
     public DVA_ConditionData StaticConditionalData { get; set; }
     public DVA_ConditionData LeftConditionalData { get; set; }
@@ -90,8 +91,7 @@ public sealed partial class KYVExamDataDVA : KyvExamData
             ScreenSizeHeightInches
         );
 
-    public float SmallestPossibleOptotypeLogmar =>
-        DVA_OptotypeScaler.OptotypeSizes[SmallestOptotypeLevelIndex].LogmarScore;
+    public float SmallestPossibleOptotypeLogmar => OptotypeSizeInfo.Chart[SmallestOptotypeLevelIndex].LogmarScore;
 
     public int MaxOptotypeLevels => SmallestOptotypeLevelIndex + 1;
 
@@ -126,18 +126,6 @@ public sealed partial class KYVExamDataDVA : KyvExamData
         SetSelectedConditions = true;
     }
 
-    /// <summary>The distance range in inches, whether the distance is in it, and the smallest optotype at it.</summary>
-    /// <param name="distanceInches">The viewing distance that the distance section shows.</param>
-    public void SetScreenData(DVA_OptotypeScaler scaler, int distanceInches, bool isUserUsingSensor)
-    {
-        var constants = DVA_Constants.Instance;
-        (ScreenDistanceMin, ScreenDistanceMax) = isUserUsingSensor
-            ? (constants.AllowedHeadDistanceRangeMin, constants.AllowedHeadDistanceRangeMax)
-            : (scaler.UntrackedMinDistanceFromScreen, scaler.UntrackedMaxDistanceFromScreen);
-        WasStanceMenualEntryValid = scaler.IsUsableDistance(distanceInches);
-        SmallestOptotypeLevelIndex = scaler.GetSmallestPossibleSnellenIndex(distanceInches);
-    }
-
     /// <summary>When the test ends: a condition that began and did not end was skipped, and no trial stays open.</summary>
     public void SetTestSkipped()
     {
@@ -155,30 +143,6 @@ public sealed partial class KYVExamDataDVA : KyvExamData
         foreach (var condition in ConditionalDataList)
             condition.StaticLogMarScore = stationary;
     }
-
-    /// <summary>With the sensor, the results of the sides chosen; without it, the result of the horizontal test.</summary>
-    public List<Kyv_Result> GetKyvResults(bool isUserUsingSensor)
-    {
-        // Skipped before any side was chosen, the test still has its row, which says so.
-        if (!ConditionalDataList.Exists(condition => condition.WasSelected))
-            return [new DVA_HORIZONTAL_Result(skipped: true, 0)];
-        if (!isUserUsingSensor)
-            return HorizontalConditionalData.WasSelected ? [new DVA_HORIZONTAL_Result(HorizontalConditionalData)] : [];
-
-        var subScores = new Dictionary<string, float>();
-        if (LeftConditionalData.WasSelected)
-            subScores["left_subscore"] = SubScore(LeftConditionalData);
-        if (RightConditionalData.WasSelected)
-            subScores["right_subscore"] = SubScore(RightConditionalData);
-        var results = new List<Kyv_Result>();
-        if (LeftConditionalData.WasSelected)
-            results.Add(new DVA_LEFT_Result(LeftConditionalData, subScores));
-        if (RightConditionalData.WasSelected)
-            results.Add(new DVA_RIGHT_Result(RightConditionalData, subScores));
-        return results;
-    }
-
-    private static float SubScore(DVA_ConditionData condition) => condition.Skipped ? -1 : condition.Score;
 
     private static void Choose(DVA_ConditionData condition, bool selected)
     {

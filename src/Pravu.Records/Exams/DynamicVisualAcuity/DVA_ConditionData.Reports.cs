@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 // What the server receives of a condition.
 public sealed partial class DVA_ConditionData
@@ -58,7 +56,7 @@ public sealed partial class DVA_ConditionData
     public DataParamGroup ReportMin() =>
         new DataParamGroup().AddInt(
             GetDataNameFormat("_optotype_degree_per_second_threshold_deg_per_sec_min"),
-            (long)Math.Round(DVA_Constants.Instance.MinimumHeadMovementSpeed, MidpointRounding.ToEven),
+            (long)Math.Round(ExamData.Settings.MinimumHeadMovementSpeed, MidpointRounding.ToEven),
             IsStatic
         );
 

@@ -1,4 +1,4 @@
-namespace Pravu.Sensors;
+namespace Pravu.Records;
 
 /// <summary>The words in which the head trackers describe a head's movement; the names are also written in reports.</summary>
 public static class HeadTracking

@@ -1,6 +1,4 @@
-using Pravu.Sensors;
-
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 /// <summary>The sides chosen for the moving test, and the head turns that they ask for, the left first.</summary>
 public sealed class DVASideConfig

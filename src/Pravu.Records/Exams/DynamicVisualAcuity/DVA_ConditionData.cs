@@ -1,7 +1,6 @@
 using System.Globalization;
-using Pravu.Sensors;
 
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 /// <summary>
 /// One way of testing: head still, turning left, turning right, or turning either way without a sensor. Its correct
@@ -47,12 +46,13 @@ public sealed partial class DVA_ConditionData(
     /// What the loss of acuity means for someone of the patient's age, in English; judged as her results screen judges
     /// it, also when her still sight was too weak for a judgement.
     /// </summary>
-    public string ScoreInterpretation => DVA_Results.GetResultText(OutcomeScoreDifference, true, StaticLogMarScore);
+    public string ScoreInterpretation =>
+        ExamData.ScoreRule.Interpretation(OutcomeScoreDifference, true, StaticLogMarScore);
 
     public string ScoreInterpretationNativeLanguage =>
-        DVA_Results.GetResultText(OutcomeScoreDifference, false, StaticLogMarScore);
+        ExamData.ScoreRule.Interpretation(OutcomeScoreDifference, false, StaticLogMarScore);
 
-    public string ScoreColor => DVA_Results.GetColor(OutcomeScoreDifference, StaticLogMarScore).ToString();
+    public string ScoreColor => ExamData.ScoreRule.ColorName(OutcomeScoreDifference, StaticLogMarScore);
 
     public DateTime? DateTimeEnd => LatestLevelData?.DateTimeEnd;
     public double TimeTaken => Seconds(DateTimeStart, DateTimeEnd);

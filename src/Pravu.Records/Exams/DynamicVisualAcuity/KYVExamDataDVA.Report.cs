@@ -1,8 +1,7 @@
 using System.Globalization;
-using Pravu.Records;
-using static Pravu.Vestibular.DVA_DataBase;
+using static Pravu.Records.DVA_DataBase;
 
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 // What the server receives of a run.
 public sealed partial class KYVExamDataDVA
@@ -24,7 +23,7 @@ public sealed partial class KYVExamDataDVA
         group.AddFloat("optotype_display_time_milliseconds", OPTOTYPEDISPLAYTIMEMILLISECONDS);
         foreach (var condition in ConditionalDataList)
             group.Append(condition.ReportMin());
-        group.AddFloat("metronome_rate_bpm", DVA_Constants.Instance.MetronomeRate);
+        group.AddFloat("metronome_rate_bpm", Settings.MetronomeRate);
         group.AddFloat("optotype_appear_max_static", OPTOTYPEAPPEARMAXSTATIC);
         group.AddFloat("optotype_appear_max_dynamic", OPTOTYPEAPPEARMAXDYNAMIC);
         foreach (var condition in ConditionalDataList)
@@ -52,7 +51,7 @@ public sealed partial class KYVExamDataDVA
 
     private DataParamGroup ReportDistanceAndScreen()
     {
-        var averageInches = DVA_Constants.Instance.AllowedHeadDistanceRangeAverageInches;
+        var averageInches = Settings.AllowedHeadDistanceRangeAverageInches;
         var noSensor = !IsUserUsingSensor;
         var entryNotReported = IsUserUsingSensor || WasDistanceFromScreenAdjusted is null;
         var notReportedText =

@@ -1,4 +1,4 @@
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 /// <summary>Which sides the moving test covers.</summary>
 public enum DVA_SettingConfig

@@ -1,7 +1,4 @@
-using Pravu.Explanation;
-using Pravu.Records;
-
-namespace Pravu.Sensors;
+namespace Pravu.Records;
 
 /// <summary>What the Flex sensor saw of one side of an exercise: its repetitions, or the periods of its hold.</summary>
 public sealed class Flex_Data_Exercise
@@ -42,10 +39,11 @@ public sealed class Flex_Data_Exercise
     /// <summary>A repetition that is over is not cut short by what comes after it.</summary>
     private Flex_RepData? OpenRep => CurrentRep is { datetime_end: null } rep ? rep : null;
 
-    public void Initialize(int thresholdStart, int thresholdEnd, FlexSensorPosition location)
+    /// <param name="onThigh">Whether the sensor sits on the thigh; otherwise it is on the shin.</param>
+    public void Initialize(int thresholdStart, int thresholdEnd, bool onThigh)
     {
         (IsMonitorConnected, _startPadding, _endPadding) = (true, thresholdStart, 100 - thresholdEnd);
-        _location = location == FlexSensorPosition.THIGH ? "thigh" : "shin";
+        _location = onThigh ? "thigh" : "shin";
     }
 
     public void StartNewRep()

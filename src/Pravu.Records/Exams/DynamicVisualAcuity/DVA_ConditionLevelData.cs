@@ -1,8 +1,6 @@
 using System.Globalization;
-using Pravu.Records;
-using Pravu.Sensors;
 
-namespace Pravu.Vestibular;
+namespace Pravu.Records;
 
 /// <summary>One size of optotype within a condition, and its trials.</summary>
 public sealed class DVA_ConditionLevelData(int optotypeSizePixel, float optotypeSizeCM) : DVA_DataBase
@@ -29,7 +27,7 @@ public sealed class DVA_ConditionLevelData(int optotypeSizePixel, float optotype
     public double TimeTaken => Seconds(DateTimeStart, DateTimeEnd);
     public int OptotypeTotal => TrialDataList.Sum(trial => trial.OptotypesTotal);
     public DVA_TrialData? LatestTrialData => TrialDataList.LastOrDefault();
-    public OptotypeSizeInfo SizeInfo => DVA_OptotypeScaler.OptotypeSizes[Math.Max(NumLevel - 1, 0)];
+    public OptotypeSizeInfo SizeInfo => OptotypeSizeInfo.Chart[Math.Max(NumLevel - 1, 0)];
     public float OptotypeSizeLogmar => SizeInfo.LogmarScore;
     public float OptotypeSizeSnellen => SizeInfo.SnellenDenominator;
 
@@ -71,7 +69,7 @@ public sealed class DVA_ConditionLevelData(int optotypeSizePixel, float optotype
     {
         var name = DataNameFormat;
         var skipped = Status == DVA_Status.Test_Skipped;
-        var inches = OptotypeSizeCM / DVA_OptotypeScaler.CM_PER_INCH;
+        var inches = OptotypeSizeCM / OptotypeSizeInfo.CmPerInch;
         return new DataParamGroup()
             .AddString(name + "_name", Name)
             .AddInt(name + "_num", NumLevel)
