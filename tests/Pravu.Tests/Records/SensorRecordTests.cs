@@ -1,4 +1,3 @@
-using Pravu.Exercise;
 using Pravu.Play;
 using Pravu.Records;
 using Pravu.Sensors;
