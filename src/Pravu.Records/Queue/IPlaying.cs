@@ -21,9 +21,10 @@ public interface IPlaying
     /// <summary>The record of the routine being played, if one is.</summary>
     KyvData_ExerciseRoutine? RoutineRecord { get; }
 
+    /// <summary>The routine that she chose; empty for the scene's built-in one.</summary>
     string RoutineName { get; }
 
-    /// <summary>The date of the routine of her program that is played; none for another routine.</summary>
+    /// <summary>When the routine was loaded; its records carry this time, which ties them together.</summary>
     DateTime? RoutineDate { get; }
 
     IReadOnlyList<KyvInputData> RoutineExercises { get; }
