@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Accounts;
+using Pravu.Play;
 using Pravu.Records;
 
 namespace Pravu.Core;

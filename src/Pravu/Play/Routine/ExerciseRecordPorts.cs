@@ -1,14 +1,17 @@
 using Pravu.Accounts;
+using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Exercises;
 using Pravu.Menus;
-using Pravu.Play;
 using Pravu.Records;
 using Pravu.Sensors;
 
-namespace Pravu.Core;
+namespace Pravu.Play;
 
-/// <summary>Fills what the records of exercises and routines need: the catalogue, the readings, what is playing.</summary>
+/// <summary>
+/// Fills what the records of exercises and routines need: the catalogue, the readings, what is playing. The player of
+/// routines fills them, since it knows all three; <see cref="Core.AppRecordPorts"/> calls it with the other ports.
+/// </summary>
 internal static class ExerciseRecordPorts
 {
     public static void Fill()
