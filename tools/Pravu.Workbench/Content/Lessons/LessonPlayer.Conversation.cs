@@ -7,7 +7,7 @@ public sealed partial class LessonPlayer
 {
     private bool Answer(Conversation conversation)
     {
-        // She answers as soon as she can, even while the question still fades in.
+        // She answers as soon as she can, once the question is drawn enough to take her press.
         if (Conversation.CurrentResponseBubble.Alive() is { Answered: false, ResponseButtons.Count: > 0 } question)
         {
             var buttons = question.ResponseButtons.Where(button => button.IsInteractable).ToList();

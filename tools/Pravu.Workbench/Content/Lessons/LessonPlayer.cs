@@ -133,7 +133,8 @@ public sealed partial class LessonPlayer
     /// <summary>A tap on the middle of it, through the screen's own hit-testing; false when there is nothing there.</summary>
     private bool Tap(SceneObject? target)
     {
-        if (target is not { Active: true })
+        // A control still fading in takes no press until it is drawn half, as she would wait to see it.
+        if (target is not { Active: true } || !CanvasGroup.IsDrawnToPressAt(target))
             return false;
         _patient.TapAt(target.WorldRect.Center);
         _lastTap = Time.RealNow;
