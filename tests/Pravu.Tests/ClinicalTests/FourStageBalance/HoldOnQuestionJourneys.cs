@@ -1,6 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Explanation;
-using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
 
