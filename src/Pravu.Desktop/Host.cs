@@ -1,7 +1,7 @@
 using Pravu.Core;
 using Pravu.Explanation;
-using Tmds.DBus.Protocol;
 using Pravu.Records;
+using Tmds.DBus.Protocol;
 
 namespace Pravu.Desktop;
 

@@ -118,7 +118,11 @@ public partial class TextEntryPanel
             return Kyv_TextInputValidator.IsAllowed(character);
         if (character == '.')
             return !text.Contains('.');
-        return char.IsAsciiDigit(character) && (text == "" || AcceptsDigit(text, index, character));
+        // A minus sign is kept where she typed it, first, so that a number under the range is refused, not turned into
+        // the number without its sign; a field with no range has nothing to refuse it with, and takes none.
+        if (character == '-')
+            return HasLimits && index == 0 && !text.StartsWith('-');
+        return char.IsAsciiDigit(character) && (text is "" or "-" || AcceptsDigit(text, index, character));
     }
 
     private bool AcceptsDigit(string text, int index, char digit)

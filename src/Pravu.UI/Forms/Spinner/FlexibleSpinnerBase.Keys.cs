@@ -268,6 +268,7 @@ public abstract partial class FlexibleSpinnerBase
 
     private void StepFocused(bool up)
     {
+        ReturnOnTurn(ToReturnOnTurn(Math.Min(_focus, SpinnerColumns.Count - 1)));
         TouchedNow();
         ForgetTypedWhole();
         ForgetTypedWheels();

@@ -2,8 +2,8 @@ namespace Pravu.UI;
 
 // A blood pressure is two numbers on one row of digit wheels. Each takes its digits from the right, as a calculator
 // does, so that she types 130 and then 85 as she writes them, and not 085. The top number passes to the bottom one
-// once its wheels are full, or at "/" or Tab; a key after the last number is full starts again at the first, as a date
-// typed anew does. A number that its wheels cannot show, or that is outside its range, is refused with the range, and
+// once its wheels are full, or at "/" or Tab; a key after the last number is full, or after a pause, starts again at
+// the first, as a date typed anew does. A number that its wheels cannot show, or that is outside its range, is refused with the range, and
 // its wheels show what the others show under a refused number.
 public abstract partial class FlexibleSpinnerBase
 {
@@ -15,6 +15,9 @@ public abstract partial class FlexibleSpinnerBase
 
     private bool MakesSeveralNumbers => Numbers.Count > 1;
 
+    /// <summary>She chose the number to type by Tab or "/": her next digits go there, however long she took.</summary>
+    private bool _numberChosen;
+
     /// <summary>Takes the keys of wheels that make several numbers; false for other wheels.</summary>
     private bool TakeKeysOfNumbers()
     {
@@ -25,7 +28,7 @@ public abstract partial class FlexibleSpinnerBase
         {
             if (char.IsAsciiDigit(key))
                 TypeIntoNumber(key);
-            else if (key == '/' && NumberAt(_focus) < Numbers.Count - 1)
+            else if (key == '/')
                 LeaveNumberFor(NumberAt(_focus) + 1);
         }
         if (Keyboard.WasPressed(Key.Tab))
@@ -61,13 +64,19 @@ public abstract partial class FlexibleSpinnerBase
 
     private void TypeIntoNumber(char digit)
     {
-        // A key after a pause starts a new pressure, as a key after a pause starts a new number on other wheels; one
-        // just passed on to the bottom number goes on there, as she may look at the cuff before she types it.
-        if (Time.RealNow - _typedAt > PauseSeconds && (_typed != "" || _turned))
+        // A key after a pause starts a new pressure at its top number, as a key after a pause starts a new number on
+        // other wheels, even where her last key filled the top one: her 130 and 85 then are 130/085, never 085/130.
+        // Only a bottom number that she chose by Tab or "/", before typing any, waits for her digits.
+        if (
+            !_numberChosen
+            && Time.RealNow - _typedAt > PauseSeconds
+            && (_typed != "" || _turned || _typedWheels.Count > 0)
+        )
         {
             BeginsFromShown();
             MoveToNumber(0);
         }
+        _numberChosen = false;
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         var number = NumberAt(_focus);
@@ -123,6 +132,7 @@ public abstract partial class FlexibleSpinnerBase
     private void StepNumber(bool up)
     {
         var (first, count) = WheelsOf(NumberAt(_focus));
+        ReturnOnTurn(ToReturnOnTurn(first));
         MoveToNumber(NumberAt(_focus));
         SpinnerColumns[first + count - 1].Step(up);
         TouchedNow();
@@ -133,8 +143,10 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>A number refused stays, with what she typed, until she takes keys back or turns a wheel.</summary>
     private void LeaveNumberFor(int number)
     {
-        if (!_typedDoesNotFit)
-            MoveToNumber(Math.Clamp(number, 0, Numbers.Count - 1));
+        if (_typedDoesNotFit)
+            return;
+        MoveToNumber(Math.Clamp(number, 0, Numbers.Count - 1));
+        _numberChosen = true;
     }
 
     private void MoveToNumber(int number) => FocusColumn(WheelsOf(number).First);

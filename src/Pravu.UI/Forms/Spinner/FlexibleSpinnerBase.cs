@@ -218,6 +218,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     // blank refused wheel of a date does, and her next key starts a new number.
     private void Pressed(int at)
     {
+        _returnOnTurn = ToReturnOnTurn(at);
         var refused = Refusal() is not null;
         BeginsFromShown();
         TouchedNow();
@@ -233,6 +234,8 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     /// <summary>She turned a wheel by hand: what it shows is hers, and no longer what her digits were.</summary>
     private void TurnedByHand(int at)
     {
+        ReturnOnTurn(_returnOnTurn);
+        _returnOnTurn = [];
         ForgetErasedOf(at);
         _beforeTyping = null;
         if (IsOneNumber)
@@ -306,6 +309,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         (SpinnerOpen, Transitioning) = (true, false);
         SetSpinnerColumnLocks(false);
         ForgetAllTyped();
+        NoteOpenedRows();
         _onSpinnerOpenCloseEnd?.Invoke(true);
     }
 

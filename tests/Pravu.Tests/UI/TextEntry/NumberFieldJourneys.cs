@@ -36,13 +36,13 @@ public partial class NumberFieldJourneys
     /// <summary>Where she types, how she goes on, and what would reach her care team.</summary>
     private sealed record Field(Patient Patient, Action<string> Enter, string GoOn, Func<int> Sent);
 
-    /// <param name="below">Empty where no number under the range can be typed: no minus sign is taken.</param>
+    /// <param name="below">Empty where no number under the range is tried; a minus sign is kept and refused.</param>
     /// <param name="unit">Said after the range: as it stands, or "seconds" or "minutes" in her language.</param>
     [Theory]
     [InlineData("asthma plan", "peak flow", "2000", "20", 50, 900, "L/min")]
     [InlineData("check-in", "heart rate", "999", "0", 20, 250, "")]
     [InlineData("check-in", "oxygen level", "855", "5", 50, 100, "")]
-    [InlineData("standing on one leg", "time held", "45", "", 0, 30, "seconds")]
+    [InlineData("standing on one leg", "time held", "45", "-5", 0, 30, "seconds")]
     [InlineData("log other exercise", "minutes", "9999", "0", 1, 600, "minutes")]
     [InlineData("walk self report", "minutes walked", "9999", "", 0, 600, "minutes")]
     [InlineData("ten metre walk", "course length", "20", "5", 10, 16, "metres")]
@@ -53,7 +53,7 @@ public partial class NumberFieldJourneys
     [InlineData("motion sensitivity", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     [InlineData("motion sensitivity form", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     [InlineData("gait assessment", "seconds walked", "9999", "", 0, 999, "seconds")]
-    [InlineData("sensory balance", "seconds held", "45", "", 0, 30, "seconds")]
+    [InlineData("sensory balance", "seconds held", "45", "-5", 0, 30, "seconds")]
     [InlineData("six minute walk", "oxygen level before", "855", "5", 50, 100, "")]
     [InlineData("six minute walk", "heart rate before", "260", "10", 20, 250, "")]
     [InlineData("six minute walk", "heart rate after", "260", "10", 20, 250, "")]

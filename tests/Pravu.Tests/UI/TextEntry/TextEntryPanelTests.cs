@@ -10,7 +10,8 @@ public class TextEntryPanelTests
     private readonly Patient _patient = Patient.OnEmptyScreen();
 
     [Theory]
-    [InlineData("integer", 100, "-1a0.0 7", "10.07")]
+    [InlineData("integer", 100, "-1a0.0 7", "-10.07")]
+    [InlineData("INTEGER", 100, "5-", "5")]
     [InlineData("INTEGER", 100, "250", "250")]
     [InlineData("INTEGER", 100, "1234567", "12345")]
     [InlineData("INTEGER", 100, "07", "0")]

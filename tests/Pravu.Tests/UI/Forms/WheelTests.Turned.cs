@@ -1,0 +1,73 @@
+namespace Pravu.Tests;
+
+/// <summary>A turn on a number that the wheels refuse, or that she emptied, never makes a value she did not see.</summary>
+public partial class WheelTests
+{
+    /// <summary>
+    /// The wheels of the number go back to what they showed before she typed it, and then turn: an oxygen level that
+    /// opened at 100, with her refused 9, turned down is 99 and not 89; a pulse of 000 turned on its tens is 82 from
+    /// the 72 it opened at; a pressure's bottom number that she took back, turned three times on its tens, is 110 from
+    /// its 080, never 030. A year that she emptied goes back to the year that it opened at, never the 1950 of the date
+    /// she typed before. "^" is the arrow up on a wheel, "v" down, "~" a notch of the mouse wheel, "U" and "D" the keys.
+    /// </summary>
+    [Theory]
+    [InlineData("oxygen", "", "9", "v0", "99")]
+    [InlineData("oxygen", "", "9", "D", "99")]
+    [InlineData("oxygen", "", "9", "~0", "99")]
+    [InlineData("pulse", "", "000", "^1", "082")]
+    [InlineData("pressure", "", "1358<", "^4", "135090")]
+    [InlineData("pressure", "", "1351", "U", "135081")]
+    [InlineData("born", "03151950", "01019999<<<<", "^2", "01/01/1961")]
+    [InlineData("born", "03151950", "01019999<<<<", "U", "01/01/1961")]
+    public void A_turn_on_a_refused_number_starts_from_what_the_wheels_showed_before_she_typed(
+        string id,
+        string earlier,
+        string keys,
+        string turns,
+        string shown
+    )
+    {
+        FlexibleParamInfoBase info = id switch
+        {
+            "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 100, 50, 100, true, true),
+            "pressure" => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
+            "born" => new FlexibleParamInfoDate("born", "", new(1960, 6, 15), true, true),
+            _ => new FlexibleParamInfo3ColumnInt("pulse", "", 72, 2, true, true) { Limits = new(20, 250) },
+        };
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open(id);
+        TypeKeys(patient, earlier);
+        patient.Settle().Wait(2);
+        TypeKeys(patient, keys);
+        patient.Settle();
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK took her refused digits");
+        for (var at = 0; at < turns.Length; at++)
+            _ = turns[at] switch
+            {
+                'U' => patient.PressKeys(Key.Up),
+                'D' => patient.PressKeys(Key.Down),
+                var arrow => Turn(patient, arrow, $"SpinnerColumn{turns[++at]}").Settle(),
+            };
+        patient
+            .Settle()
+            .Screenshot(
+                $"wheel-turned-{id}-{string.Concat(turns.Select(turn => turn switch { '^' => "up", 'v' => "down", '~' => "notch", _ => $"{turn}" }))}"
+            );
+        Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK greyed over a value she sees");
+        if (id == "born")
+        {
+            _form.Confirm();
+            Assert.Equal(shown, info.ValueAsString);
+            return;
+        }
+        Assert.Equal(shown, string.Concat(Wheels(patient, id == "oxygen" ? 1 : shown.Length).Select(MiddleRow)));
+    }
+
+    private static Pravu.Workbench.Patient Turn(Pravu.Workbench.Patient patient, char arrow, string wheel) =>
+        arrow switch
+        {
+            '^' => patient.Press($"{wheel}/ButtonUp"),
+            'v' => patient.Press($"{wheel}/ButtonDown"),
+            _ => patient.Wheel($"{wheel}/Wheel", -1),
+        };
+}
