@@ -72,6 +72,7 @@ public class KeptPressJourneys
         var shown = Time.Now;
         patient.WaitUntil(() => Picks(diagram) == 2, clock + 10, "the clock to give a part");
         Assert.True(lit.Active);
+        patient.Screenshot("kept_press_none_while_barely_drawn");
         Assert.True(
             Time.Now - shown >= clock - 0.5,
             $"The clock gave a part {Time.Now - shown:0.0} s after it was drawn"
