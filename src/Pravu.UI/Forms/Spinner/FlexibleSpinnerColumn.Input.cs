@@ -255,8 +255,13 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
 
     private Routine FollowPointer(float pressedAt)
     {
+        // A wheel on its way to a row, as one that her turn sent back from her refused digits to what it showed
+        // before she typed, is dragged from that row: a slide of one row over her refused 9 on an oxygen of 100 is 99,
+        // and never 89 from the 90 that the 9 had led it to.
+        var start = _scrolling is { IsDone: false } ? ClosestItemIndex : _position;
         ScrollTween.StopTween();
-        var (start, rowsPerSecond) = (_position, 0f);
+        ShowPosition(start);
+        var rowsPerSecond = 0f;
         while (Pointer.IsDown && !Locked)
         {
             var position = Math.Clamp(

@@ -143,8 +143,11 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     {
         ScrollTween.StopTween();
         Choose(targetIndex);
-        ScrollTween.TweenTimed(_position, ClosestItemIndex, scrollTime);
+        _scrolling = ScrollTween.TweenTimed(_position, ClosestItemIndex, scrollTime);
     }
+
+    /// <summary>The wheel's way to the row it was sent to, while it is still on it.</summary>
+    private RoutineHandle? _scrolling;
 
     /// <summary>The rules at the wheel's sides are full at 0, when the spinner is open, and gone at 1, when folded.</summary>
     public void TweenSideRuleScales(float t)

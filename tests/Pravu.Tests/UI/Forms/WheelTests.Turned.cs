@@ -8,7 +8,7 @@ public partial class WheelTests
     /// opened at 100, with her refused 9, turned down is 99 and not 89; a pulse of 000 turned on its tens is 82 from
     /// the 72 it opened at; a pressure's bottom number that she took back, turned three times on its tens, is 110 from
     /// its 080, never 030. A year that she emptied goes back to the year that it opened at, never the 1950 of the date
-    /// she typed before. "^" is the arrow up on a wheel, "v" down, "~" a notch of the mouse wheel, "U" and "D" the keys.
+    /// she typed before. "^" is the arrow up on a wheel, "v" down, "~" a notch of the mouse wheel, "+" and "-" a slide of one row up or down with the mouse held, "U" and "D" the keys.
     /// </summary>
     [Theory]
     [InlineData("oxygen", "", "9", "v0", "99")]
@@ -19,6 +19,12 @@ public partial class WheelTests
     [InlineData("pressure", "", "1351", "U", "135081")]
     [InlineData("born", "03151950", "01019999<<<<", "^2", "01/01/1961")]
     [InlineData("born", "03151950", "01019999<<<<", "U", "01/01/1961")]
+    [InlineData("oxygen", "", "9", "-0", "99")]
+    [InlineData("pulse", "", "5", "+1", "082")]
+    [InlineData("pulse", "", "5", "-2", "071")]
+    [InlineData("born", "", "0101199", "-2", "01/01/1959")]
+    [InlineData("pressure", "", "1358", "+4", "135090")]
+    [InlineData("pressure", "", "1358", "-4", "135070")]
     public void A_turn_on_a_refused_number_starts_from_what_the_wheels_showed_before_she_typed(
         string id,
         string earlier,
@@ -51,7 +57,7 @@ public partial class WheelTests
         patient
             .Settle()
             .Screenshot(
-                $"wheel-turned-{id}-{string.Concat(turns.Select(turn => turn switch { '^' => "up", 'v' => "down", '~' => "notch", _ => $"{turn}" }))}"
+                $"wheel-turned-{id}-{string.Concat(turns.Select(turn => turn switch { '^' => "up", 'v' => "down", '~' => "notch", '+' => "slideup", '-' => "slidedown", _ => $"{turn}" }))}"
             );
         Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK greyed over a value she sees");
         if (id == "born")
@@ -68,6 +74,9 @@ public partial class WheelTests
         {
             '^' => patient.Press($"{wheel}/ButtonUp"),
             'v' => patient.Press($"{wheel}/ButtonDown"),
+            // A slide up draws the smaller numbers down into the middle.
+            '-' => patient.Drag($"{wheel}/Wheel", 0, FlexibleSpinnerOption.Height),
+            '+' => patient.Drag($"{wheel}/Wheel", 0, -FlexibleSpinnerOption.Height),
             _ => patient.Wheel($"{wheel}/Wheel", -1),
         };
 }
