@@ -170,20 +170,27 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     }
 
     /// <summary>
-    /// The value at the row; while she has typed digits that are no value of the wheel, as 5 on a wheel from 50, the
-    /// middle shows her digits and the rest nothing, so that the wheel never shows a number that she did not type.
-    /// Digits that no value starts with leave the wheel empty.
+    /// The value at the row; while she has typed digits that are no value of the wheel, as 5 on a wheel from 50 or 999
+    /// on one up to 250, the middle shows her digits and the rest nothing, so that the wheel never shows a number that
+    /// she did not type, and keeps what she typed until she changes it.
     /// </summary>
     private string RowText(int index)
     {
         if (OnlyShows is { } only)
             return index == ClosestItemIndex ? only : "";
-        if (!ShowsTyped && !Fits)
-            return "";
         if (!ShowsTyped)
-            return index == ClosestItemIndex ? _typed : "";
+            return index == ClosestItemIndex && HasRoomFor(_typed) ? _typed : "";
         return _values.ElementAtOrDefault(index) ?? "";
     }
+
+    /// <summary>
+    /// Her digits fit the middle row, if need be at the smallest size. Where they do not, the row shows nothing, and
+    /// the message above the wheels, which quotes what she typed, says it whole.
+    /// </summary>
+    public bool HasRoomFor(string text) =>
+        SpinnerOptions[0].Label is var label
+        && RichText.MeasureWidth(text, FontWeight.Bold, Theme.SmallestText)
+            <= label.Object.Width - label.Margin.Horizontal;
 
     /// <summary>
     /// While set, the wheel shows this in its middle and nothing else: her digit of a number over several wheels that

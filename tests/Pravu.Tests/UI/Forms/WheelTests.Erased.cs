@@ -68,13 +68,13 @@ public partial class WheelTests
     }
 
     /// <summary>
-    /// A tap on a blank wheel of a number that they refuse, as a heart rate of 000, invents nothing: the wheels stay
-    /// blank, her message stays whole and OK greyed, and her next key starts a new number.
+    /// A tap on a wheel of a number that they refuse, as a heart rate of 000, invents nothing: the wheels keep her
+    /// digits, her message stays whole and OK greyed, and her next key starts a new number.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_tap_on_a_blank_refused_wheel_keeps_her_digits_and_her_message(bool spanish)
+    public void A_tap_on_a_refused_wheel_keeps_her_digits_and_her_message(bool spanish)
     {
         var form = new TrialForm(spanish);
         var pulse = new FlexibleParamInfo3ColumnInt("pulse", "", 72, 2, true, true) { Limits = new(20, 250) };
@@ -85,7 +85,7 @@ public partial class WheelTests
         patient.Settle().Sees(message);
         patient.Press("SpinnerColumn1/Wheel").Settle().Sees(message);
         patient.Screenshot("wheel-000-tapped" + (spanish ? "-es" : ""));
-        Assert.Equal("", string.Concat(Wheels(patient, 3).Select(MiddleRow)));
+        Assert.Equal("000", string.Concat(Wheels(patient, 3).Select(MiddleRow)));
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took 000");
 
         TypeKeys(patient, "64");

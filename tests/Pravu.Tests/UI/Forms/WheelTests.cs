@@ -307,20 +307,21 @@ public partial class WheelTests
     }
 
     /// <summary>
-    /// While she types, a wheel shows her digits or nothing, never a number that she did not type: her 5 is not shown
-    /// as 50, her 999 not as 99, her 350 not as the 0 3 5 that the wheels of a pressure showed before, and OK stays
-    /// withheld until the wheels hold a number they can take. Digit wheels show a refused number as one wheel does.
+    /// While she types, a wheel shows her digits, and keeps them while they are refused, never a number that she did not
+    /// type: her 5 is not shown as 50, her 999 not as 99 nor blank, her 350 not as the 0 3 5 that the wheels of a
+    /// pressure showed before, her 1234 on three wheels as 12 3 4, and OK stays withheld until the wheels hold a number
+    /// they can take. Digit wheels show a refused number as one wheel does.
     /// </summary>
     [Theory]
     [InlineData("pulse", "5", "5", "You typed 5. Enter a number from 20 to 250.")]
-    [InlineData("pulse", "999", "", "You typed 999. Enter a number from 20 to 250.")]
-    [InlineData("pulse", "999855", "", "You typed 999855. Enter a number from 20 to 250.")]
+    [InlineData("pulse", "999", "999", "You typed 999. Enter a number from 20 to 250.")]
+    [InlineData("pulse", "999855", "999855", "You typed 999855. Enter a number from 20 to 250.")]
     [InlineData("oxygen", "9<<5", "5", "You typed 5. Enter a number from 50 to 100.")]
-    [InlineData("count", "1234", "", "You typed 1234. Enter a number from 0 to 999.")]
-    [InlineData("weight", "999", "", "You typed 999. Enter a number from 50 to 700.")]
+    [InlineData("count", "1234", "1234", "You typed 1234. Enter a number from 0 to 999.")]
+    [InlineData("weight", "999", "999", "You typed 999. Enter a number from 50 to 700.")]
     [InlineData("weight", "20", "20", "You typed 20. Enter a number from 50 to 700.")]
-    [InlineData("size", "156", "", "You typed 156. Enter a number from 0 to 99.9.")]
-    [InlineData("pressure", "350", "", "You typed 350. " + PressureRange)]
+    [InlineData("size", "156", "156", "You typed 156. Enter a number from 0 to 99.9.")]
+    [InlineData("pressure", "350", "350", "You typed 350. " + PressureRange)]
     [InlineData("pressure", "8", "8", "You typed 8. " + PressureRange)]
     [InlineData("pressure", "120/15", "15", "You typed 15. " + PressureRange)]
     public void A_wheel_shows_only_what_she_typed_and_withholds_OK_meanwhile(
@@ -375,13 +376,13 @@ public partial class WheelTests
 
     /// <summary>
     /// In Spanish too a refused number says what she typed and the range, in her words and with her decimal comma, over
-    /// wheels that show nothing of it; her comma then writes the decimal that the wheels take.
+    /// wheels that show her digits; her comma then writes the decimal that the wheels take.
     /// </summary>
     [Theory]
     [InlineData("size", "156")]
     [InlineData("size", "15,67")]
     [InlineData("pressure", "350")]
-    public void In_Spanish_a_refused_number_says_its_range_over_empty_wheels(string id, string keys)
+    public void In_Spanish_a_refused_number_says_its_range_over_her_digits(string id, string keys)
     {
         var form = new TrialForm(spanish: true);
         FlexibleParamInfoBase info =
@@ -402,7 +403,7 @@ public partial class WheelTests
                     )
                 : Texts.Get("text_number_typed").Replace("{0}", keys) + " " + Texts.Get("spinner_blood_pressure_range");
         patient.Settle().Sees(message).DoesNotSee("You typed");
-        Assert.Equal("", string.Concat(Wheels(patient, 3).Select(MiddleRow)));
+        Assert.Equal(keys.Replace(",", ""), string.Concat(Wheels(patient, 3).Select(MiddleRow)));
         patient.Screenshot($"wheel-refused-{id}-{keys.Replace(',', '_')}-es");
 
         TypeKeys(patient, id == "size" ? "<<<<<24,5" : "<<<135088");
@@ -525,9 +526,9 @@ public partial class WheelTests
     /// </summary>
     [Theory]
     [InlineData("height", "9", "Enter a height from 3 feet to 7 feet 11 inches.", "9|")]
-    [InlineData("rest", "9", "You typed 9. Enter a number from 0 to 6.", "|")]
-    [InlineData("born", "0240", "You typed 0. Enter a number from 1877 to 2027.", "02|04|")]
-    [InlineData("quit", "150", "You typed 150. Enter a number from 0 to 95.", "|days")]
+    [InlineData("rest", "9", "You typed 9. Enter a number from 0 to 6.", "9|")]
+    [InlineData("born", "0240", "You typed 0. Enter a number from 1877 to 2027.", "02|04|0")]
+    [InlineData("quit", "150", "You typed 150. Enter a number from 0 to 95.", "150|days")]
     public void A_refused_number_shows_only_her_digits_and_a_click_on_another_wheel_keeps_it_refused(
         string id,
         string keys,
