@@ -165,9 +165,12 @@ public abstract partial class FlexibleSpinnerBase
         var refusal = Refusal();
         ShowOnlyTyped(refused: refusal is not null);
         PaleLeadingZeros();
+        // A number whose digits she took back is no longer refused but blank: its range is said as wheels that open
+        // at no value say it, plainly, until she presses OK over it.
+        var blank = _erasedWheels.Count > 0 && refusal is not null && refusal == ErasedRefusal();
         Card.ShowProblem(
             refusal ?? (Problem is { } key ? Texts.Get(key) : null),
-            beforeSheActs: !_touched && !_pressedOk
+            beforeSheActs: (!_touched || blank) && !_pressedOk
         );
     }
 

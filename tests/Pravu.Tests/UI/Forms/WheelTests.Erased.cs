@@ -125,8 +125,9 @@ public partial class WheelTests
     }
 
     /// <summary>
-    /// The bottom number of a pressure that she took back, while the top one is hers, shows nothing and is refused with
-    /// the range: never 000, nor the 80 it opened at, under her 135.
+    /// The bottom number of a pressure that she took back, while the top one is hers, shows nothing and is held with
+    /// the range: never 000, nor the 80 it opened at, under her 135. It is blank, and no longer refused, so the range
+    /// is said plainly, as over wheels that open at no value, and in red only once she presses OK over it.
     /// </summary>
     [Fact]
     public void A_bottom_number_she_took_back_leaves_its_wheels_blank_and_refused()
@@ -139,6 +140,10 @@ public partial class WheelTests
         patient.Screenshot("wheel-pressure-bottom-erased");
         Assert.Equal("135", string.Concat(Wheels(patient, 6).Select(MiddleRow)));
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took 135/000");
+        var said = patient.Find<RichText>("SpinnerCard/Hint");
+        Assert.Equal(Theme.MutedInk, said.Color);
+        patient.PressKeys(Key.Enter).Settle().Sees(PressureRange);
+        Assert.Equal(Theme.Danger, said.Color);
 
         TypeKeys(patient, "85");
         patient.Settle().DoesNotSee(PressureRange);
