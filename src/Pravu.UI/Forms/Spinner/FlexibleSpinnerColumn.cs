@@ -162,11 +162,31 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     private void Choose(int index)
     {
         (var before, ClosestItemIndex) = (ClosestItemIndex, Math.Clamp(index, 0, _values.Length - 1));
-        var (first, last) = (ClosestItemIndex > 0, ClosestItemIndex < _values.Length - 1);
-        Child<ButtonPanel>("ButtonUp").EnableButton(_upward > 0 ? last : first);
-        Child<ButtonPanel>("ButtonDown").EnableButton(_upward > 0 ? first : last);
+        EnableArrows();
         if (ClosestItemIndex != before)
             SelectionChanged?.Invoke();
+    }
+
+    /// <summary>
+    /// The row that a turn starts from, where it is not the one in the middle: a blank wheel, or one under refused
+    /// digits, goes back to a row before it turns, and its arrows say what a turn from there would do.
+    /// </summary>
+    public int? TurnsFrom
+    {
+        get;
+        set
+        {
+            field = value;
+            EnableArrows();
+        }
+    }
+
+    private void EnableArrows()
+    {
+        var from = TurnsFrom ?? ClosestItemIndex;
+        var (first, last) = (from > 0, from < _values.Length - 1);
+        Child<ButtonPanel>("ButtonUp").EnableButton(_upward > 0 ? last : first);
+        Child<ButtonPanel>("ButtonDown").EnableButton(_upward > 0 ? first : last);
     }
 
     /// <summary>

@@ -69,6 +69,39 @@ public partial class WheelTests
         Assert.Equal(shown, string.Concat(Wheels(patient, id == "oxygen" ? 1 : shown.Length).Select(MiddleRow)));
     }
 
+    /// <summary>
+    /// The arrows of a blank wheel, or of one under refused digits, say what a turn would do from the row that it goes
+    /// back to, and not from the digit hidden behind the blank: a pressure's bottom number that she took back turns
+    /// from its 080, so its tens turn down; her refused 9 on an oxygen of 100 turns from 100, which cannot go up.
+    /// </summary>
+    [Theory]
+    [InlineData("pressure", "1358<", 4, true, true)]
+    [InlineData("pressure", "1358<", 3, true, false)]
+    [InlineData("oxygen", "9", 0, false, true)]
+    [InlineData("pulse", "000", 1, true, true)]
+    [InlineData("pulse", "000", 0, true, false)]
+    public void The_arrows_of_a_blank_wheel_say_what_a_turn_from_where_it_goes_back_would_do(
+        string id,
+        string keys,
+        int wheel,
+        bool up,
+        bool down
+    )
+    {
+        FlexibleParamInfoBase info = id switch
+        {
+            "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 100, 50, 100, true, true),
+            "pressure" => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
+            _ => new FlexibleParamInfo3ColumnInt("pulse", "", 72, 2, true, true) { Limits = new(20, 250) },
+        };
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open(id);
+        TypeKeys(patient, keys);
+        patient.Settle().Screenshot($"wheel-blank-arrows-{id}-{keys.Replace('<', 'b')}-{wheel}");
+        bool Live(string arrow) => patient.Find<ButtonPanel>($"SpinnerColumn{wheel}/{arrow}").Button.Interactable;
+        Assert.Equal((up, down), (Live("ButtonUp"), Live("ButtonDown")));
+    }
+
     private static Pravu.Workbench.Patient Turn(Pravu.Workbench.Patient patient, char arrow, string wheel) =>
         arrow switch
         {
