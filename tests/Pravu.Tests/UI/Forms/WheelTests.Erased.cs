@@ -107,7 +107,8 @@ public partial class WheelTests
         var form = new TrialForm(spanish);
         var born = new FlexibleParamInfoDate("born", "", new(1960, 6, 15), true, true);
         var patient = form.Show(TrialForm.Editable, born);
-        var message = new NumberRange(1877, 2027).Message;
+        // The year is named: a date has three numbers.
+        var message = spanish ? "Escriba un año del 1877 al 2027." : "Enter a year from 1877 to 2027.";
         form.Open("born");
         TypeKeys(patient, earlier);
         patient.Settle().Wait(2);

@@ -527,7 +527,7 @@ public partial class WheelTests
     [Theory]
     [InlineData("height", "9", "Enter a height from 3 feet to 7 feet 11 inches.", "9|")]
     [InlineData("rest", "9", "You typed 9. Enter a number from 0 to 6.", "9|")]
-    [InlineData("born", "0240", "You typed 0. Enter a number from 1877 to 2027.", "02|04|0")]
+    [InlineData("born", "0240", "You typed 0. Enter a year from 1877 to 2027.", "02|04|0")]
     [InlineData("quit", "150", "You typed 150. Enter a number from 0 to 95.", "150|days")]
     public void A_refused_number_shows_only_her_digits_and_a_click_on_another_wheel_keeps_it_refused(
         string id,
@@ -609,8 +609,10 @@ public partial class WheelTests
         form.Open(id);
         TypeKeys(patient, keys);
         var typed = id == "born" ? "0" : keys;
-        var message = range.Split('-') is [var low, var high]
-            ? new NumberRange(float.Parse(low), float.Parse(high)).MessageFor(typed)
+        var message =
+            id == "born" ? "Escribió 0. Escriba un año del 1877 al 2027."
+            : range.Split('-') is [var low, var high]
+                ? new NumberRange(float.Parse(low), float.Parse(high)).MessageFor(typed)
             : Texts.Get(id == "zip" ? "spinner_zip_code_needed" : "spinner_height_range");
         patient.Settle().Sees(message).DoesNotSee("You typed");
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
