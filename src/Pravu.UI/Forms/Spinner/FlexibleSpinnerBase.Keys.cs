@@ -183,8 +183,9 @@ public abstract partial class FlexibleSpinnerBase
         // A number whose digits she took back is no longer refused but blank: its range is said as wheels that open
         // at no value say it, plainly, until she presses OK over it.
         var blank = _erasedWheels.Count > 0 && refusal is not null && refusal == ErasedRefusal();
+        var said = refusal ?? (Problem is { } key ? Texts.Get(key) : null);
         Card.ShowProblem(
-            refusal ?? (Problem is { } key ? Texts.Get(key) : null),
+            said is not null && said == _toldBeside ? said + " " + Texts.Get("spinner_tap_beside_again") : said,
             beforeSheActs: (!_touched || blank) && !_pressedOk
         );
     }

@@ -144,7 +144,7 @@ public partial class WheelTests
         var wheel = patient.Find<FlexibleSpinnerColumn>("SpinnerColumn2");
         Assert.Equal("0", MiddleRow(wheel));
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took a year");
-        patient.PressAt(s_beside).Wait(1).DoesNotSee("OKButton");
+        patient.PressAt(s_beside).PressAt(s_beside).Wait(1).DoesNotSee("OKButton");
         Assert.Equal("06/15/1950", born.ValueAsString);
     }
 

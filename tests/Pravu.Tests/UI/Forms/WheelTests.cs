@@ -288,17 +288,45 @@ public partial class WheelTests
         Assert.Equal("120/080", pressure.ValueAsString);
     }
 
-    [Fact]
-    public void A_tap_beside_wheels_that_refuse_a_number_closes_them_and_keeps_the_value_as_it_was()
+    /// <summary>
+    /// A tap beside wheels that refuse her number first says so, as OK does, and that a second tap keeps what she had:
+    /// the second closes them with the value as it was, on a pulse as on a date, in English and in Spanish.
+    /// </summary>
+    [Theory]
+    [InlineData("pulse", "999", false)]
+    [InlineData("born", "06152040", false)]
+    [InlineData("born", "15062040", true)]
+    public void A_tap_beside_wheels_that_refuse_a_number_says_so_and_a_second_keeps_the_value_as_it_was(
+        string id,
+        string keys,
+        bool spanish
+    )
     {
-        var pulse = new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true);
-        var patient = _form.Show(TrialForm.Editable, pulse);
-        _form.Open("pulse");
-        TypeKeys(patient, "999");
-        patient.Settle().Sees("You typed 999.");
+        var form = new TrialForm(spanish);
+        FlexibleParamInfoBase info =
+            id == "pulse"
+                ? new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true)
+                : new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true);
+        var before = info.ValueAsString;
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id);
+        TypeKeys(patient, keys);
+        var refused =
+            id == "pulse" ? "You typed 999."
+            : spanish ? "Escribió 2040."
+            : "You typed 2040.";
+        var again = Texts.Get("spinner_tap_beside_again");
+        patient.Settle().Sees(refused).DoesNotSee(again);
 
-        patient.PressAt(new(-650, 0)).Wait(1).DoesNotSee("OKButton").DoesNotSee("You typed 999.");
-        Assert.Equal("70", pulse.ValueAsString);
+        patient.PressAt(new(-650, 0)).Wait(1).Sees("OKButton").Sees(refused).Sees(again);
+        Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        patient.Screenshot($"wheel-tapped-beside-refused-{id}" + (spanish ? "-es" : ""));
+        Assert.Equal(before, info.ValueAsString);
+        patient.PressAt(new(-650, 0)).Wait(1).DoesNotSee("OKButton").DoesNotSee(refused);
+        Assert.Equal(before, info.ValueAsString);
+        if (id != "pulse")
+            return;
+        var pulse = (FlexibleParamInfoSingleColumnInt)info;
 
         _form.Open("pulse");
         patient.Settle().DoesNotSee("You typed 999.");
