@@ -130,25 +130,29 @@ public partial class WheelTests
     /// the range: never 000, nor the 80 it opened at, under her 135. It is blank, and no longer refused, so the range
     /// is said plainly, as over wheels that open at no value, and in red only once she presses OK over it.
     /// </summary>
-    [Fact]
-    public void A_bottom_number_she_took_back_leaves_its_wheels_blank_and_refused()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bottom_number_she_took_back_leaves_its_wheels_blank_and_refused(bool spanish)
     {
+        var form = new TrialForm(spanish);
         var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
-        var patient = _form.Show(TrialForm.Editable, pressure);
-        _form.Open("pressure");
+        var patient = form.Show(TrialForm.Editable, pressure);
+        var range = Texts.Get("spinner_blood_pressure_range");
+        form.Open("pressure");
         TypeKeys(patient, "1358<");
-        patient.Settle().Sees(PressureRange);
-        patient.Screenshot("wheel-pressure-bottom-erased");
+        patient.Settle().Sees(range);
+        patient.Screenshot("wheel-pressure-bottom-erased" + (spanish ? "-es" : ""));
         Assert.Equal("135", string.Concat(Wheels(patient, 6).Select(MiddleRow)));
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took 135/000");
         var said = patient.Find<RichText>("SpinnerCard/Hint");
         Assert.Equal(Theme.MutedInk, said.Color);
-        patient.PressKeys(Key.Enter).Settle().Sees(PressureRange);
+        patient.PressKeys(Key.Enter).Settle().Sees(range);
         Assert.Equal(Theme.Danger, said.Color);
 
         TypeKeys(patient, "85");
-        patient.Settle().DoesNotSee(PressureRange);
-        _form.Confirm();
+        patient.Settle().DoesNotSee(range);
+        form.Confirm();
         Assert.Equal("135/085", pressure.ValueAsString);
     }
 }

@@ -16,11 +16,16 @@ public partial class WheelTests
     [InlineData("t", 0, 5)]
     [InlineData("t", 2, 0)]
     [InlineData("135>", 2, 3)]
+    [InlineData("es", 2, 0)]
     public void On_a_pressure_the_ring_shows_where_her_next_digit_goes(string keys, float pause, int ringed)
     {
+        // "es" is 13085 in Spanish.
+        var spanish = keys == "es";
+        var form = new TrialForm(spanish);
         var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
-        var patient = _form.Show(TrialForm.Editable, pressure);
-        _form.Open("pressure");
+        var patient = form.Show(TrialForm.Editable, pressure);
+        form.Open("pressure");
+        keys = spanish ? "13085" : keys;
         if (keys == "t")
             patient.Press("SpinnerColumn5/Wheel");
         else
@@ -32,7 +37,7 @@ public partial class WheelTests
             [ringed],
             wheels.Select((wheel, at) => (wheel, at)).Where(pair => pair.wheel.Focused).Select(pair => pair.at)
         );
-        patient.Screenshot($"wheel-pressure-ring-{keys.Replace('>', 'T')}-{pause}");
+        patient.Screenshot($"wheel-pressure-ring-{keys.Replace('>', 'T')}-{pause}" + (spanish ? "-es" : ""));
 
         // Her next digit goes into the number under the ring, refused there as a start of it.
         patient.Type("1").Settle();
