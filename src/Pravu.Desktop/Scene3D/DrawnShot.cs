@@ -20,21 +20,26 @@ internal sealed class DrawnShot
     /// <summary>Takes note of what this picture is drawn from, in the place of the last one.</summary>
     public DrawnShot Remember(Shot shot, IReadOnlyList<PlacedMesh> meshes, int width, int height)
     {
+        // Where a mesh that is as it was lies stays known, while the lens and the picture's size stay.
+        var sameLens = shot.View == _view && shot.Part == _part && _size == (width, height);
         (_view, _lighting, _background, _part) = (shot.View, shot.Lighting, shot.Background, shot.Part);
         _size = (width, height);
         // A moving scene is drawn anew in every frame, mostly with as many meshes as before.
         if (_meshes.Length != meshes.Count)
-            (_meshes, _areas, _texels) = (
+            (_meshes, _areas, _texels, sameLens) = (
                 new Placed[meshes.Count],
                 new PictureArea[meshes.Count],
-                new byte[]?[meshes.Count]
+                new byte[]?[meshes.Count],
+                false
             );
         var toClip = shot.ToClip((float)width / height);
         for (var i = 0; i < meshes.Count; i++)
         {
             var placed = new Placed(meshes[i]);
             _texels[i] = IsRepainted(placed, _meshes[i]) ? Copy(placed.Texture!.Pixels, _texels[i]) : null;
-            (_meshes[i], _areas[i]) = (placed, PictureArea.Of(meshes[i], toClip, width, height));
+            if (!sameLens || placed with { TextureVersion = 0 } != _meshes[i] with { TextureVersion = 0 })
+                _areas[i] = PictureArea.Of(meshes[i], toClip, width, height);
+            _meshes[i] = placed;
         }
         return this;
     }

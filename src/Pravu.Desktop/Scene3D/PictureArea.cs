@@ -20,23 +20,15 @@ internal readonly record struct PictureArea(int Left, int Bottom, int Right, int
         );
 
     /// <summary>
-    /// The pixels that a mesh can touch in a picture of this size: the corners of its bounds as the lens sees them,
-    /// with a pixel more each way for smoothed edges. A mesh that reaches behind the lens may cover any of them.
+    /// The pixels that a mesh can touch in a picture of this size: its vertices as the lens sees them, with a pixel more
+    /// each way for smoothed edges, since each triangle lies within its corners. The corners of the box around a turned
+    /// trainer reach far past her, into cells of the picture that she does not. A mesh that reaches behind the lens may
+    /// cover any of them.
     /// </summary>
-    public static PictureArea Of(PlacedMesh placed, Matrix4x4 toClip, int width, int height)
-    {
-        var (min, max) = placed.Mesh.Bounds;
-        if (min.X > max.X)
-            return None;
-        Span<Vector3> corners = stackalloc Vector3[8];
-        for (var corner = 0; corner < 8; corner++)
-            corners[corner] = new(
-                (corner & 1) == 0 ? min.X : max.X,
-                (corner & 2) == 0 ? min.Y : max.Y,
-                (corner & 4) == 0 ? min.Z : max.Z
-            );
-        return Around(corners, placed.ToWorld * toClip, width, height);
-    }
+    public static PictureArea Of(PlacedMesh placed, Matrix4x4 toClip, int width, int height) =>
+        placed.Mesh.Positions.Length == 0
+            ? None
+            : Around(placed.Mesh.Positions, placed.ToWorld * toClip, width, height);
 
     /// <summary>
     /// The pixels that a part of a flat picture can touch, as <see cref="Mesh.Picture"/> makes it: from
