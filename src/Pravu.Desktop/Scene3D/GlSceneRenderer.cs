@@ -67,8 +67,10 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         _unchangedPictures = 0;
         _meshes.Tick(PicturesKept);
         _textures.Tick(PicturesKept);
+        FrameStages.Mark("painting the canvas");
         // Skia may still have to draw the last picture, whose texture is about to be reused.
         skia.Flush();
+        FrameStages.Mark("Skia's flush of what lies under the 3D view");
         TakeOverFromSkia();
         FitSamples(target);
         DrawInCells(shot, toClip, meshes, target, changed);
@@ -218,6 +220,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
                 Math.Min(bottom + up, area.Top)
             );
             _samples.Begin(width, height, (left, bottom), cell, shot.Background);
+            FrameStages.Mark("clearing a cell's samples");
             // A mesh that does not reach the cell is not sent: the floor's props below her, the walls' top above.
             var reach = new Rect(
                 new((float)cell.Left / width, (float)cell.Bottom / height),
@@ -229,7 +232,9 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
                 if (!placed.IsOutside(toCell))
                     Draw(shot, toClip, placed);
             }
+            FrameStages.Mark("drawing a cell");
             target.Average(cell, (left, bottom));
+            FrameStages.Mark("averaging a cell's samples");
             CellsDrawn++;
         }
         gl.BindFramebuffer(Gl.Framebuffer, 0);
