@@ -206,6 +206,40 @@ public sealed class WindowTouchUpTests : IDisposable
         Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
     }
 
+    [VirtualDisplayFact]
+    public void Arms_that_reach_into_the_cells_beside_her_draw_those_cells_again_only_where_the_arms_are()
+    {
+        const int Width = 960;
+        const int Height = 600;
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var gl = new Gl();
+        var (partly, whole) = (new GlSceneRenderer(gl, window.Gpu), new GlSceneRenderer(gl, window.Gpu));
+        var floor = new MeshBuilder().Box(new(0.6f, 0.8f, 0.7f), new(0, -1.5f, 4), new(8, 1, 8)).Build();
+        // One mesh, as she is: a body as tall as the picture in its middle column, and arms held out at her shoulders
+        // into the columns beside it, above the cells below them.
+        var figure = new MeshBuilder()
+            .Box(new(0.9f, 0.5f, 0.3f), new(0, 1, 0), new(0.6f, 4, 0.6f))
+            .Box(new(0.9f, 0.5f, 0.3f), new(0, 1.9f, 0), new(4, 0.3f, 0.3f))
+            .Build();
+        Shot Take(float x) =>
+            new Shot(new(new(0, 1, -5), Quaternion.Identity, 40)) { Background = Color.White }
+                .Add(floor)
+                .Add(figure, Matrix4x4.CreateTranslation(x, 0, 0));
+
+        partly.Render(Take(0), Width, Height).Dispose();
+        using var moved = Pixels(partly.Render(Take(0.05f), Width, Height));
+        Assert.Equal(4, partly.CellsDrawn);
+
+        using var drawnWhole = Pixels(whole.Render(Take(0.05f), Width, Height));
+        var apart = Enumerable
+            .Range(0, Height)
+            .SelectMany(y => Enumerable.Range(0, Width).Select(x => (x, y)))
+            .Where(pixel => moved.GetPixel(pixel.x, pixel.y) != drawnWhole.GetPixel(pixel.x, pixel.y))
+            .ToList();
+        Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
+    }
+
     /// <summary>Two texels by two at the left edge, far from the ball.</summary>
     private static void Darken(Texture texture, int row)
     {
