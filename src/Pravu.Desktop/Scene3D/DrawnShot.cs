@@ -16,6 +16,11 @@ internal sealed class DrawnShot
 
     private CellGrid? _gridKnown;
 
+    /// <summary>Where each mesh that changed lies in the cells now, as the last look for changes found, for remembering.</summary>
+    private PictureArea[]?[] _inCellsNow = [];
+
+    private Placed[] _seenNow = [];
+
     /// <summary>The cells that the picture is drawn in, for telling where in each a mesh lies.</summary>
     public CellGrid? Grid { get; set; }
 
@@ -35,11 +40,13 @@ internal sealed class DrawnShot
         _size = (width, height);
         // A moving scene is drawn anew in every frame, mostly with as many meshes as before.
         if (_meshes.Length != meshes.Count)
-            (_meshes, _areas, _texels, _inCells, sameLens) = (
+            (_meshes, _areas, _texels, _inCells, _inCellsNow, _seenNow, sameLens) = (
                 new Placed[meshes.Count],
                 new PictureArea[meshes.Count],
                 new byte[]?[meshes.Count],
                 new PictureArea[]?[meshes.Count],
+                new PictureArea[]?[meshes.Count],
+                new Placed[meshes.Count],
                 false
             );
         var grid = Grid is { } known && (known.Width, known.Height) == (width, height) ? known : null;
@@ -51,7 +58,13 @@ internal sealed class DrawnShot
             if (!sameLens || placed with { TextureVersion = 0 } != _meshes[i] with { TextureVersion = 0 })
             {
                 _areas[i] = PictureArea.Of(meshes[i], toClip, width, height);
-                _inCells[i] = grid is null ? null : InCells(grid, meshes[i], toClip, _inCells[i]);
+                if (grid is null)
+                    _inCells[i] = null;
+                else if (sameLens && _seenNow[i] == placed && _inCellsNow[i] is { } found)
+                    (_inCells[i], _inCellsNow[i]) = (found, _inCells[i]);
+                else
+                    _inCells[i] = InCells(grid, meshes[i], toClip, _inCells[i]);
+                _seenNow[i] = default;
             }
             _meshes[i] = placed;
         }
@@ -117,7 +130,10 @@ internal sealed class DrawnShot
                     areas[cell] = areas[cell].Union(was[cell]);
             else
                 grid.Spread(_areas[i], areas);
-            grid.Spread(meshes[i], toClip, areas);
+            var now = _inCellsNow[i] = InCells(grid, meshes[i], toClip, _inCellsNow[i]);
+            _seenNow[i] = grid == _gridKnown ? placed : default;
+            for (var cell = 0; cell < areas.Length; cell++)
+                areas[cell] = areas[cell].Union(now[cell]);
         }
         return changed;
     }
