@@ -178,6 +178,8 @@ public class RegionKeyboardJourneys
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
     public void The_pane_counts_the_tests_ticked_after_a_row_pressed_by_its_name(bool spanish, bool keys)
     {
         using var patient = Patient.SignIn(
