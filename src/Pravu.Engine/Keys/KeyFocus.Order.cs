@@ -63,8 +63,11 @@ public static partial class KeyFocus
                 Selectable selectable => selectable.IsInteractable,
                 IPressable pressable => pressable.TakesPress && CanvasGroup.IsInteractableAt(item),
                 // A trigger is called whether or not the control on its object is interactable, but a button
-                // switched off, as a tile greyed until there is something to show, cannot be pressed now.
-                EventTrigger trigger => trigger.TakesPresses && !HasButtonSwitchedOff(item),
+                // switched off or greyed, as a tile until there is something to show, Start until a task is ticked
+                // or a timer's Next until the time is up, cannot be pressed now. A day of a calendar with nothing
+                // on it is still in the grid that the arrows move through.
+                EventTrigger trigger => trigger.TakesPresses
+                    && (!IsGreyed(item) || item.FindInParents<FocusGroup>() is not null),
                 _ => false,
             };
             if (takes)
@@ -73,7 +76,8 @@ public static partial class KeyFocus
         return false;
     }
 
-    private static bool HasButtonSwitchedOff(SceneObject item) => item.Get<Selectable>() is { Enabled: false };
+    private static bool IsGreyed(SceneObject item) =>
+        item.Get<Selectable>() is { } button && !(button.Enabled && button.IsInteractable);
 
     private static void Collect(SceneObject item, List<SceneObject> found)
     {
