@@ -74,10 +74,12 @@ public static partial class KeyFocus
             return;
         if (IsFree(Key.Tab))
         {
-            // A quick Shift+Tab may let Shift go before the frame looks: the stroke knows whether it was down.
-            var backward = Keyboard.Strokes.Any(stroke => stroke.Key == Key.Tab && stroke.Shift);
+            // Each Tab moves one stop, though a slow frame, as the one that saves a closed tip, brings several; a
+            // quick Shift+Tab may let Shift go before the frame looks: each stroke knows whether it was down.
+            var tabs = Keyboard.Strokes.Where(stroke => stroke.Key == Key.Tab).Select(stroke => stroke.Shift).ToList();
             Keyboard.Take(Key.Tab);
-            Move(backward);
+            foreach (var backward in tabs)
+                Move(backward);
         }
         else if ((IsFree(Key.Enter) || IsFree(Key.Space)) && Shown is { } focused && Order().Contains(focused))
         {

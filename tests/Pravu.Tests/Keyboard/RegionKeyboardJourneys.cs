@@ -103,6 +103,54 @@ public class RegionKeyboardJourneys
         patient.Screenshot($"focus-after-tip-{user}{(spanish ? "-es" : "")}");
     }
 
+    /// <summary>
+    /// Each Tab moves the ring one stop, though she pressed them while a slow frame ran, as the one that saves a tip
+    /// she has just closed: they come to the next frame together.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tabs_pressed_during_a_slow_frame_after_a_tip_each_move_the_ring(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press("TestButton");
+        patient.Sees("popovers_dialog_box_close_label", within: 10).PressKey(Key.Escape);
+        var stops = patient.TabStops();
+        var at = KeyFocus.Shown is { } shown ? stops.IndexOf(shown.Name) : -1;
+        string StopsOn(int moves) => stops[(at + moves + stops.Count) % stops.Count];
+
+        // Three taps of Tab, and one of Shift+Tab, before the frame looks.
+        for (var tab = 0; tab < 3; tab++)
+        {
+            Keyboard.Press(Key.Tab);
+            Keyboard.Release(Key.Tab);
+        }
+        patient.Step().Settle();
+        var third = KeyFocus.Shown?.Name;
+        Assert.True(
+            third == StopsOn(3),
+            $"Three Tabs from {at} came to {third}, not to {StopsOn(3)} of {string.Join(", ", stops)}"
+        );
+        Keyboard.Press(Key.Shift);
+        Keyboard.Press(Key.Tab);
+        Keyboard.Release(Key.Tab);
+        Keyboard.Release(Key.Shift);
+        patient.Step().Settle();
+        Assert.True(
+            KeyFocus.Shown?.Name == StopsOn(2),
+            $"Shift+Tab came to {KeyFocus.Shown?.Name}, not to {StopsOn(2)}"
+        );
+        patient.Screenshot(spanish ? "focus-tabs-after-tip-es" : "focus-tabs-after-tip");
+    }
+
     /// <summary>A dialog whose only way out is Done closes with Escape, as it does with Done.</summary>
     [Theory]
     [InlineData(false)]
