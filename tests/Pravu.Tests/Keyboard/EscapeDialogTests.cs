@@ -26,6 +26,7 @@ public class EscapeDialogTests
             { nameof(HealthCheckInHistoryMenu), "DoneButton" },
             { nameof(Calendar_ActionPlan), "DoneButton" },
             { "TreasureTrunk_CollectionsPanel", "DoneButton" },
+            { "TreasureTrunk_SettingsMenu", "DoneButton" },
             { MedicationReviewPage.TemplateName, "CancelButton" },
             { ColorActionPage.TemplateName, "CancelButton" },
             { nameof(MedicationSurveyPopup), "CancelButton" },
