@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Accounts;
+using Pravu.Play;
 using Pravu.Records;
 
 namespace Pravu.Core;
@@ -16,6 +17,7 @@ internal static class AppRecordPorts
         RecordPorts.AppVersion = StateVariables.VERSION_NUMBER;
         RecordPorts.Uploader = new Uploader();
         RecordPorts.Folder = new Folder();
+        ExerciseRecordPorts.Fill();
     }
 
     // The account's client is made anew after a sign-out, so it is asked for at each request.

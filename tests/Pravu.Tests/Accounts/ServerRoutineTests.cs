@@ -1,6 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Core;
-using static Pravu.Accounts.ServerRoutine.RopsType;
+using static Pravu.Records.RopsType;
 using static Pravu.UI.PopoverTriggerInfo;
 
 namespace Pravu.Tests;

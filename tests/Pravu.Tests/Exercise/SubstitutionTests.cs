@@ -1,6 +1,7 @@
 using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Explanation;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 

@@ -3,6 +3,7 @@ using Pravu.Core;
 using Pravu.Exercises;
 using Pravu.Explanation;
 using Pravu.Portal;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

@@ -1,7 +1,7 @@
 using Pravu.Core;
-using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.Stories;
 

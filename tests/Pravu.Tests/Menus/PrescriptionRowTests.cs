@@ -1,5 +1,5 @@
 using Pravu.Core;
-using Pravu.Exercise;
+using Pravu.Menus;
 using Pravu.Records;
 
 namespace Pravu.Tests;

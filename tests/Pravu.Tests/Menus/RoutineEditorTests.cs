@@ -1,4 +1,3 @@
-using Pravu.Exercise;
 using Pravu.Menus;
 using Pravu.Records;
 using Pravu.Workbench;

@@ -1,6 +1,6 @@
-using Pravu.Exercise;
 using Pravu.Exercises;
 using Pravu.Menus;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

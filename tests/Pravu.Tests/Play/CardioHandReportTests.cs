@@ -1,5 +1,5 @@
-using Pravu.Exercise;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

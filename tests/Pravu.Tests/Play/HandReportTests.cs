@@ -1,8 +1,7 @@
-using Pravu.Exercise;
 using Pravu.Menus;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
-using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Tests;
 

@@ -2,7 +2,6 @@ using Pravu.Core;
 using Pravu.Play;
 using Pravu.Records;
 using Pravu.Workbench;
-using static Pravu.Accounts.ServerRoutine;
 using static Pravu.Records.ROP_ACTIVATION_TYPE_WHEN;
 
 namespace Pravu.Tests;

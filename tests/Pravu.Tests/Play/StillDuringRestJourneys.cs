@@ -2,9 +2,9 @@ using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
 using SkiaSharp;
-using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Tests;
 

@@ -1,5 +1,6 @@
 using Pravu.Exercise;
 using Pravu.Explanation;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Records.Exercise_Outcome;
 

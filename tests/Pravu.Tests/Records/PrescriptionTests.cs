@@ -1,6 +1,5 @@
 using System.Xml.Linq;
 using Pravu.Core;
-using Pravu.Exercise;
 using Pravu.Records;
 
 namespace Pravu.Tests;

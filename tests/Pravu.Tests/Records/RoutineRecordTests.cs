@@ -1,6 +1,4 @@
-using Pravu.Exercise;
 using Pravu.Records;
-using static Pravu.Accounts.ServerRoutine;
 using static Pravu.Records.Exercise_Outcome;
 
 namespace Pravu.Tests;

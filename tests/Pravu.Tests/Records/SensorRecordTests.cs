@@ -1,5 +1,3 @@
-using Pravu.Exercise;
-using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Records;
 using Pravu.Sensors;
@@ -63,7 +61,7 @@ public class SensorRecordTests
     public void A_hold_period_counts_once_and_a_pause_not_at_all()
     {
         var flex = new Flex_Data_Exercise { HoldTimeTarget = 10, TrackingStarted = true };
-        flex.Initialize(10, 80, FlexSensorPosition.THIGH);
+        flex.Initialize(10, 80, onThigh: true);
         flex.AddPosturePeriod(true);
         Pass(6);
         flex.PlayerEndedTracking();

@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using Pravu.Exercise;
 using Pravu.Exercises;
 using Pravu.Records;
 using Pravu.Workbench;

@@ -1,6 +1,7 @@
 using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Sensors;
 using Pravu.Workbench;
 

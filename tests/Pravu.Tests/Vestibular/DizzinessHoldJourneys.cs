@@ -3,7 +3,6 @@ using Pravu.Play;
 using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
-using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Tests;
 

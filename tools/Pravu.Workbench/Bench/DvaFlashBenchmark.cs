@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Pravu.Desktop;
+using Pravu.Records;
 using Pravu.Vestibular;
 
 namespace Pravu.Workbench;

@@ -1,6 +1,7 @@
 using Pravu.Core;
-using Pravu.Exercise;
 using Pravu.Exercises;
+using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Workbench;
 

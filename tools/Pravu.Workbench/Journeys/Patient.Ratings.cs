@@ -1,5 +1,5 @@
 using Pravu.Play;
-using static Pravu.Accounts.ServerRoutine;
+using Pravu.Records;
 
 namespace Pravu.Workbench;
 

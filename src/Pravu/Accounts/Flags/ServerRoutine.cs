@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using Pravu.Core;
 using Pravu.Lessons;
+using Pravu.Records;
 
 namespace Pravu.Accounts;
 
@@ -11,16 +12,6 @@ public sealed partial class ServerRoutine
     private const string RopsLetters = "ebpfdo";
 
     private XElement? _flags;
-
-    public enum RopsType
-    {
-        Exertion,
-        Breathlessness,
-        Pain,
-        Fatigued,
-        Dizziness,
-        Oxygen,
-    }
 
     public static ServerRoutine Instance { get; } = new();
 

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Pravu.Core;
-using Pravu.Exercise;
+using Pravu.Records;
 using static Pravu.Core.StateVariables;
 using static Pravu.Records.RequestNames;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pravu.Core;
-using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Records;
 

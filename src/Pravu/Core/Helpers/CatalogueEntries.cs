@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Exercises;
+using Pravu.Records;
 
 namespace Pravu.Core;
 
@@ -29,7 +30,7 @@ public static class CatalogueEntries
         ];
 
     /// <summary>The catalogue's name for an exercise or test: its first word.</summary>
-    public static string ShortName(string name) => name.Split(' ')[0];
+    public static string ShortName(string name) => ExerciseSetupInfo.ShortName(name);
 
     private static XElement? FindExercise(string name) =>
         Find(ExerciseManager.ExercisesInGame, name) ?? Find(ExerciseManager.VestibularExercisesInGame, name);

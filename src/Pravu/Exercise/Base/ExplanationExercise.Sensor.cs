@@ -63,7 +63,11 @@ public abstract partial class ExplanationExercise
         // With nothing prescribed on the left, no line has moved the record on to the right yet.
         if (SideOfLine == ExerciseSide.RIGHT && MotionSide == ExerciseSide.LEFT)
             AdvanceMotions();
-        Record.CurrentSide.FlexExerciseData.Initialize(Flex_ThresholdStart, Flex_ThresholdEnd, Flex_SensorPosition);
+        Record.CurrentSide.FlexExerciseData.Initialize(
+            Flex_ThresholdStart,
+            Flex_ThresholdEnd,
+            Flex_SensorPosition == FlexSensorPosition.THIGH
+        );
     }
 
     public void CheckIfSensorLinesShouldBeRemoved() => HandleFlexSetupResponse(ExerciseSide.CENTER);

@@ -1,3 +1,4 @@
+using Pravu.Records;
 using static Pravu.Exercise.ExplanationCardioExercise;
 
 namespace Pravu.Exercise;

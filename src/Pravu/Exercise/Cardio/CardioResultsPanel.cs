@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>The form for what the machine showed. Its rows write into the results themselves.</summary>

@@ -1,4 +1,5 @@
 using Pravu.Explanation;
+using Pravu.Records;
 
 namespace Pravu.Exercise;
 
@@ -47,7 +48,7 @@ public abstract class ExplanationCardioExercise : ExplanationHoldExercise
 
     protected CardioGoals Goal => new(Info);
     protected CardioResultRows Result =>
-        new(ExplanationName, Prescription.SetNumber, CardioResultsInfo.CardioResultsData);
+        new(ExplanationName, Prescription.SetNumber, CardioResultsHistory.CardioResultsData);
 
     public abstract KyvCardioDataBase GenerateCardioData();
 

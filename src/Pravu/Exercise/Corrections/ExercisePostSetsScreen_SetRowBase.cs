@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>One set, with the repetitions that its record holds.</summary>

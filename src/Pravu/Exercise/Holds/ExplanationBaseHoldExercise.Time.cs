@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 // After the hold: telling the time, and letting the patient correct it.

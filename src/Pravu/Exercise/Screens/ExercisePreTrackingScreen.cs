@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>Comes up before each set: what the set holds, a demonstration, and the choice to start or to enter results.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>A prescription in words, for the set that is about to start.</summary>

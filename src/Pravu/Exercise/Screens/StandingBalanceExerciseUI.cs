@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>The five conditions of a standing-balance exercise, each with a picture.</summary>

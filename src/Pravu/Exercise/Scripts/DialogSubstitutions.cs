@@ -1,4 +1,5 @@
 using Pravu.Explanation;
+using Pravu.Records;
 
 namespace Pravu.Exercise;
 

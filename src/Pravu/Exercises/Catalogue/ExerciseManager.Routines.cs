@@ -1,7 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Accounts;
 using Pravu.Core;
-using Pravu.Exercise;
 using Pravu.Menus;
 using Pravu.Records;
 

@@ -1,4 +1,5 @@
 using Pravu.Exercise;
+using Pravu.Records;
 
 namespace Pravu.Exercises;
 

@@ -2,6 +2,7 @@ using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Explanation;
 

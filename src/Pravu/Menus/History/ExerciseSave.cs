@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using Pravu.ClinicalTests;
-using Pravu.Exercises;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

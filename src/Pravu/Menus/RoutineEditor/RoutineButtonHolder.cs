@@ -1,4 +1,4 @@
-using Pravu.Exercise;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

@@ -1,7 +1,7 @@
 using System.Xml.Linq;
 using Pravu.Accounts;
-using Pravu.Exercise;
 using Pravu.Exercises;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

@@ -3,7 +3,6 @@ using Pravu.Records;
 
 namespace Pravu.Menus;
 
-using Pravu.Exercise;
 using Rows = System.Collections.Generic.IEnumerable<Pravu.UI.FlexibleParamInfoBase>;
 
 /// <summary>Turns an exercise's prescription into the rows of a form, and an edited row back.</summary>

@@ -1,6 +1,6 @@
 using Pravu.Core;
-using Pravu.Exercise;
 using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Pravu.Accounts;
 using Pravu.Core;
-using Pravu.Exercise;
 using Pravu.Play;
 using Pravu.Records;
 

@@ -1,4 +1,5 @@
 using Pravu.Exercise;
+using Pravu.Records;
 
 namespace Pravu.Play;
 
@@ -13,7 +14,7 @@ public static class CardioManualReportHelper
 
     public static List<FlexibleParamInfoBase>? GetCardioResultsParams(KyvInputData input)
     {
-        var rows = new CardioHandRows(KindOf(input), input.InputParams, CardioResultsInfo.CardioResultsData);
+        var rows = new CardioHandRows(KindOf(input), input.InputParams, CardioResultsHistory.CardioResultsData);
         return KindOf(input) switch
         {
             Bike => [rows.Time, rows.Program, rows.Cadence("rpm", "rpm"), rows.Resistance],

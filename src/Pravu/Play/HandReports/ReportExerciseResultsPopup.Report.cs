@@ -1,5 +1,6 @@
-using Pravu.Exercise;
+using Pravu.Accounts;
 using Pravu.Explanation;
+using Pravu.Menus;
 using Pravu.Records;
 
 namespace Pravu.Play;
@@ -12,10 +13,14 @@ public sealed partial class ReportExerciseResultsPopup
         var (routine, title, start) = (new KyvData_ExerciseRoutine_SelfReport(), RoutineTitleText.Text, Clock.Now);
         var (record, tracker) = (KyvRoutineExerciseData.Instance, ActivityTaskTracker.Instance);
         var (on, below, above) = (0, 0, 0);
+        tracker.SelectedRoutineFromMainMenu = true;
+        // Of her own routine, only the exercises that she holds a token for are its plan.
+        var needsTokens = RoutineManager.Instance.DoesUserCreatedRoutineExists(title);
         routine.InitializeExerciseRoutineData(
             title,
             ReportSections.Select(section => section.Exercise),
-            ReportSections.Count
+            ReportSections.Count,
+            name => !needsTokens || Account.Instance.HasToken(name)
         );
         tracker.ExerciseActivityInfo = [];
 

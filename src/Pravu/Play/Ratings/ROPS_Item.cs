@@ -1,5 +1,4 @@
-using Pravu.Exercise;
-using static Pravu.Accounts.ServerRoutine;
+using Pravu.Records;
 
 namespace Pravu.Play;
 

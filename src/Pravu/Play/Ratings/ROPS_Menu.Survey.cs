@@ -1,6 +1,5 @@
 using Pravu.Accounts;
 using Pravu.Records;
-using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Play;
 

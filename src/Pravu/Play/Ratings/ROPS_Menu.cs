@@ -1,8 +1,6 @@
 using Pravu.Accounts;
-using Pravu.Exercise;
 using Pravu.Menus;
 using Pravu.Records;
-using static Pravu.Accounts.ServerRoutine;
 using static Pravu.Records.ROP_ACTIVATION_TYPE_WHEN;
 
 namespace Pravu.Play;

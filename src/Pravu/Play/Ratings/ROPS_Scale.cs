@@ -1,5 +1,4 @@
 using Pravu.Records;
-using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Play;
 

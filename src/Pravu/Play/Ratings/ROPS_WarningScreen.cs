@@ -1,6 +1,5 @@
 using Pravu.Core;
-using Pravu.Exercise;
-using static Pravu.Accounts.ServerRoutine;
+using Pravu.Records;
 
 namespace Pravu.Play;
 

@@ -1,6 +1,5 @@
 using Pravu.Core;
 using Pravu.Records;
-using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Play;
 

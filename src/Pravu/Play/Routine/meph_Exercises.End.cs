@@ -2,6 +2,7 @@ using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Menus;
+using Pravu.Records;
 using Pravu.Sensors;
 
 namespace Pravu.Play;

@@ -62,7 +62,7 @@ public sealed partial class meph_Exercises : ContextPhase
     {
         ExplanationBase.RoutineStartedWithAutoplay = ExplanationBase.AutoPlay;
         yield return Run(base.Begin());
-        CardioResultsInfo.LoadCardioResultsFromVUQ();
+        CardioResultsHistory.LoadCardioResultsFromVUQ();
         DefaultLoadingScreen.Instance.Show(false);
         yield return Run(ExerciseRig.Instance!.MoveToLocation(ExercisePark.Instance!.SelectedLocation));
 

@@ -1,5 +1,4 @@
 using Pravu.ClinicalTests;
-using Pravu.Exercise;
 using Pravu.Exercises;
 using Pravu.Menus;
 using Pravu.Records;

@@ -1,7 +1,6 @@
 using Pravu.Accounts;
 using Pravu.ClinicalTests;
 using Pravu.Core;
-using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Lessons;
 using Pravu.Menus;

@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Sensors;
 
@@ -7,8 +8,8 @@ namespace Pravu.Sensors;
 public sealed class BluetoothController : Component
 {
     /// <summary>The values that stand for no reading.</summary>
-    public const int DEFAULT_PULSE_OXIMETER_HEARTRATE = 255;
-    public const int DEFAULT_PULSE_OXIMETER_SATURATION = 127;
+    public const int DEFAULT_PULSE_OXIMETER_HEARTRATE = IReadingSource.NoHeartRate;
+    public const int DEFAULT_PULSE_OXIMETER_SATURATION = IReadingSource.NoSaturation;
 
     private static BluetoothController? s_instance;
 

@@ -2,6 +2,7 @@ using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Sensors;
 

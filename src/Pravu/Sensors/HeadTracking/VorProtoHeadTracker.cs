@@ -2,7 +2,7 @@ using System.Globalization;
 using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
-using static Pravu.Sensors.HeadTracking;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Sensors;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Pravu.Records;
-using static Pravu.Sensors.HeadTracking;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Sensors;
 

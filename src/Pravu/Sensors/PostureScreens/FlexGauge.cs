@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Sensors;
 
 /// <summary>What follows the posture sensor's readings on the screen, and writes them into the side's record.</summary>

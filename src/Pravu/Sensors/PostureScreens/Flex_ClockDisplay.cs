@@ -1,4 +1,5 @@
 using Pravu.Exercise;
+using Pravu.Records;
 using static Pravu.Sensors.FLEX_INDICATOR_STATE;
 
 namespace Pravu.Sensors;

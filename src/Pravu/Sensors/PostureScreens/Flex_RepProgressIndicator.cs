@@ -1,3 +1,4 @@
+using Pravu.Records;
 using static Pravu.Sensors.FLEX_INDICATOR_STATE;
 
 namespace Pravu.Sensors;

@@ -5,7 +5,7 @@ using Pravu.Sensors;
 namespace Pravu.Vestibular;
 
 /// <summary>The values of the dynamic visual acuity test, from "CollaboratorParams_DVA.xml" where there is one.</summary>
-public sealed class DVA_Constants : CollabConstantsBase
+public sealed class DVA_Constants : CollabConstantsBase, IDvaSettings
 {
     private static DVA_Constants? _instance;
 

@@ -1,5 +1,4 @@
 using Pravu.Core;
-using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Records;
 using Pravu.VestibularGames;

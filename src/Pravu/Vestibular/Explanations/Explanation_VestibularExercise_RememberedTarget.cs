@@ -1,4 +1,3 @@
-using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Records;
 using Pravu.VestibularGames;

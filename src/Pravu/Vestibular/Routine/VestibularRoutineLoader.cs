@@ -1,6 +1,6 @@
-using Pravu.Exercise;
 using Pravu.Menus;
 using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Vestibular;
 

@@ -1,4 +1,4 @@
-using Pravu.Sensors;
+using Pravu.Records;
 
 namespace Pravu.VestibularGames;
 

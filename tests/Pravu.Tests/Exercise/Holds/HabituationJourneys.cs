@@ -1,8 +1,8 @@
 using System.Text.RegularExpressions;
-using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Explanation;
+using Pravu.Records;
 using Pravu.VestibularGames;
 using Pravu.Workbench;
 
@@ -23,7 +23,7 @@ public class HabituationJourneys
         patient
             .PlayUntil("ContinueRoutineButton")
             .Press("ContinueRoutineButton")
-            .Rate(ServerRoutine.RopsType.Dizziness, 2)
+            .Rate(RopsType.Dizziness, 2)
             .FinishRating();
         patient.PlayUntil(() => patient.Texts.Exists(text => Regex.IsMatch(text, @"\b2\b.*\b10\b.*\b5\b")));
         patient

@@ -1,6 +1,6 @@
 using Pravu.Records;
 using Pravu.Sensors;
-using static Pravu.Sensors.HeadTracking;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Tests;
 

@@ -1,7 +1,7 @@
 using Pravu.Records;
 using Pravu.Sensors;
 using Pravu.Workbench;
-using static Pravu.Sensors.HeadTracking;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Tests;
 

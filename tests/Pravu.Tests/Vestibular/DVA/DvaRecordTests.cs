@@ -1,4 +1,4 @@
-using Pravu.Sensors;
+using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
 
@@ -167,7 +167,7 @@ public class DvaRecordTests
     [Fact]
     public void A_screen_of_no_known_size_has_no_width_and_height()
     {
-        var record = new KYVExamDataDVA();
+        var record = new KYVExamDataDVA(DVA_Constants.Instance, DvaScoreRule.Instance);
         record.SetScreenResolutionData(1920, 1080, 0);
 
         Assert.Equal(

@@ -1,4 +1,4 @@
-using Pravu.Sensors;
+using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
 
@@ -18,7 +18,8 @@ internal sealed class DvaRun
         Record.SetScreenData(Scaler, usingSensor ? 30 : distanceInches, usingSensor);
     }
 
-    public KYVExamDataDVA Record { get; } = new() { StartDatetime = Clock.Now };
+    public KYVExamDataDVA Record { get; } =
+        new(DVA_Constants.Instance, DvaScoreRule.Instance) { StartDatetime = Clock.Now };
     public DVA_OptotypeScaler Scaler { get; } = new();
 
     /// <summary>Answers trials right or wrong, in levels of three, with one flash each.</summary>

@@ -1,3 +1,4 @@
+using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
 
@@ -120,7 +121,10 @@ public class OptotypeScalerTests
     private static (DVA_OptotypeScaler, KYVExamDataDVA) Scaler(Resolution monitor, float inches)
     {
         SimulatedDisplay.Install(monitor, Math.Max(inches, 1));
-        var (scaler, record) = (new DVA_OptotypeScaler(), new KYVExamDataDVA());
+        var (scaler, record) = (
+            new DVA_OptotypeScaler(),
+            new KYVExamDataDVA(DVA_Constants.Instance, DvaScoreRule.Instance)
+        );
         scaler.GetPixelSpacing(inches, record);
         scaler.SetScreenSizeLimits();
         return (scaler, record);

@@ -1,6 +1,4 @@
-using Pravu.Exercise;
 using Pravu.Records;
-using Pravu.Sensors;
 using Pravu.VestibularGames;
 using Pravu.Workbench;
 

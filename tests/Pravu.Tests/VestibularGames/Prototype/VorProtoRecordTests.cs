@@ -2,7 +2,7 @@ using Pravu.Records;
 using Pravu.Sensors;
 using Pravu.VestibularGames;
 using Pravu.Workbench;
-using static Pravu.Sensors.HeadTracking;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Tests;
 

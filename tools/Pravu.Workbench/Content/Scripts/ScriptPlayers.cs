@@ -2,6 +2,7 @@ using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Exercises;
 using Pravu.Explanation;
+using Pravu.Records;
 
 namespace Pravu.Workbench;
 

@@ -3,7 +3,6 @@ using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Questionnaires;
 using Pravu.Records;
-using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.ClinicalTests;
 

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Vestibular;
 
 /// <summary>A step of the acuity test: it works on the test screen and writes into the test's record.</summary>

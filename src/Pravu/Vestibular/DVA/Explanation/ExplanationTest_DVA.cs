@@ -15,7 +15,7 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
     private KYVExamDataDVA? _dvaData;
     private DVA_TestArea? _testArea;
 
-    public KYVExamDataDVA DvaData => _dvaData ??= new KYVExamDataDVA();
+    public KYVExamDataDVA DvaData => _dvaData ??= new KYVExamDataDVA(DVA_Constants.Instance, DvaScoreRule.Instance);
     public DVA_TestArea TestArea => _testArea = _testArea.Alive() ?? Hud.Get<DVA_TestArea>(DVA_TestArea.TemplateName);
 
     /// <summary>The sides of the moving test; set once the patient has chosen whether to use the tracker.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Vestibular;
 
 /// <summary>The loss of acuity while the head turns from side to side, without a head sensor.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Vestibular;
 
 /// <summary>The loss of acuity while the head nods up and down, without a head sensor.</summary>

@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Explanation;
+using Pravu.Records;
 using Pravu.Sensors;
 using Pravu.VestibularGames;
 

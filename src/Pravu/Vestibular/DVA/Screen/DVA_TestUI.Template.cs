@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Vestibular;
 
 public sealed partial class DVA_TestUI

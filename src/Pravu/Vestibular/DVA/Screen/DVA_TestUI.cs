@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Vestibular;
 
 /// <summary>What the patient sees of the test: the two optotypes, the arrows, the warnings and the set-up pictures.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Vestibular;
 
 /// <summary>One example ring turned a fixed way, with the word for the way below it and the arrow key that answers it.</summary>

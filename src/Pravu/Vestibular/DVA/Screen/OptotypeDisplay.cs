@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Vestibular;
 
 /// <summary>One optotype on its white disc. Sizes are in the monitor's pixels.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Vestibular;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Pravu.Vestibular;
 /// </summary>
 public sealed class DVA_OptotypeScaler
 {
-    public const float CM_PER_INCH = 2.54f;
+    public const float CM_PER_INCH = OptotypeSizeInfo.CmPerInch;
 
     /// <summary>Kept for the record; no size depends on it.</summary>
     public const float TEST_SCREEN_DISTANCE_CM = 185.928f;
@@ -18,32 +20,13 @@ public sealed class DVA_OptotypeScaler
     /// <summary>Five minutes of arc, in radians: what a 20/20 optotype subtends.</summary>
     private const float TwentyTwentyAngle = 5f / 60 * MathF.PI / 180;
 
-    private static List<OptotypeSizeInfo>? _optotypeSizes;
-
     public DVA_OptotypeScaler()
     {
         var native = DisplayFacts.NativeResolution;
         (DisplayWidthPixels, DisplayHeightPixels) = (native.Width, native.Height);
     }
 
-    /// <summary>From the largest, 20/200, to the smallest, 20/10.</summary>
-    public static List<OptotypeSizeInfo> OptotypeSizes =>
-        _optotypeSizes ??= [
-            new(200, 1.0f),
-            new(160, 0.9f),
-            new(125, 0.8f),
-            new(100, 0.7f),
-            new(80, 0.6f),
-            new(63, 0.5f),
-            new(50, 0.4f),
-            new(40, 0.3f),
-            new(32, 0.2f),
-            new(25, 0.1f),
-            new(20, 0.0f),
-            new(16, -0.1f),
-            new(12.5f, -0.2f),
-            new(10, -0.3f),
-        ];
+    public static List<OptotypeSizeInfo> OptotypeSizes => OptotypeSizeInfo.Chart;
 
     public static int LargestLevel => 0;
     public static int SmallestLevel => OptotypeSizes.Count - 1;

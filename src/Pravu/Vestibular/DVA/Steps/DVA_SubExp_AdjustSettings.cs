@@ -2,6 +2,7 @@ using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Questionnaires;
+using Pravu.Records;
 
 namespace Pravu.Vestibular;
 

@@ -1,4 +1,4 @@
-using static Pravu.Sensors.HeadTracking;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Vestibular;
 

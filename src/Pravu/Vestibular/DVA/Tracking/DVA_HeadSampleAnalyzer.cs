@@ -1,5 +1,5 @@
 using Pravu.Sensors;
-using static Pravu.Sensors.HeadTracking;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Vestibular;
 

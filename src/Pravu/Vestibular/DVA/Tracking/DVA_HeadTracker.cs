@@ -1,7 +1,7 @@
 using System.Globalization;
 using Pravu.Records;
 using Pravu.Sensors;
-using static Pravu.Sensors.HeadTracking;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Vestibular;
 

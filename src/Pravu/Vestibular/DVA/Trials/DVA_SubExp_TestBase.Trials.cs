@@ -1,4 +1,5 @@
-using static Pravu.Sensors.HeadTracking;
+using Pravu.Records;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Vestibular;
 

@@ -1,5 +1,5 @@
 using Pravu.Records;
-using static Pravu.Sensors.HeadTracking;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Vestibular;
 

@@ -1,4 +1,3 @@
-using Pravu.Exercise;
 using Pravu.Records;
 
 namespace Pravu.VestibularGames;

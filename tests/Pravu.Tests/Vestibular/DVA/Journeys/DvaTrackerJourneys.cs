@@ -1,6 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Explanation;
-using Pravu.Sensors;
+using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
 

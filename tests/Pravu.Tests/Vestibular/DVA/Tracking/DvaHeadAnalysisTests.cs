@@ -1,6 +1,6 @@
 using Pravu.Sensors;
 using Pravu.Vestibular;
-using static Pravu.Sensors.HeadTracking;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Tests;
 

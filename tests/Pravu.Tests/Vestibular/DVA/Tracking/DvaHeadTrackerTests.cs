@@ -1,6 +1,6 @@
 using Pravu.Vestibular;
 using Pravu.Workbench;
-using static Pravu.Sensors.HeadTracking;
+using static Pravu.Records.HeadTracking;
 
 namespace Pravu.Tests;
 

@@ -1,0 +1,14 @@
+using Pravu.Records;
+
+namespace Pravu.Menus;
+
+/// <summary>An exercise's prescription as the rows of a form, which the routine's editor and her own reports show.</summary>
+public static class CustomExerciseRows
+{
+    /// <summary>The rows, which the exercise keeps as last loaded.</summary>
+    public static List<FlexibleParamInfoBase> LoadRoutineCreateParamInfo(this CustomExercise exercise) =>
+        exercise.RoutineCreateParamInfo = RoutineCreateParamHelper.LoadRoutineCreateParamInfo(exercise);
+
+    public static void UpdateFromRoutineCreateParam(this CustomExercise exercise, FlexibleParamInfoBase row) =>
+        RoutineCreateParamHelper.UpdateFromRoutineCreateParam(exercise, row);
+}

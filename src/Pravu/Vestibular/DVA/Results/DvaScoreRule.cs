@@ -1,0 +1,14 @@
+using Pravu.Records;
+
+namespace Pravu.Vestibular;
+
+/// <summary>The results' own rule, handed to the test's record.</summary>
+public sealed class DvaScoreRule : IDvaScoreRule
+{
+    public static DvaScoreRule Instance { get; } = new();
+
+    public string Interpretation(float loss, bool english, float? stillLogmar) =>
+        DVA_Results.GetResultText(loss, english, stillLogmar);
+
+    public string ColorName(float loss, float? stillLogmar) => DVA_Results.GetColor(loss, stillLogmar).ToString();
+}
