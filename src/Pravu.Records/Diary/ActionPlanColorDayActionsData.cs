@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Diary;
+namespace Pravu.Records;
 
 /// <summary>The colour day's record: the actions that were done, then the presses of "done" in order.</summary>
 public sealed class ActionPlanColorDayActionsData

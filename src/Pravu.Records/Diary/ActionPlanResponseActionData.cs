@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Diary;
+namespace Pravu.Records;
 
 /// <summary>One action of the day's colour zone, and whether the patient did it.</summary>
 public sealed class ActionPlanResponseActionData(string id, int number, string responseText, string color)
@@ -9,7 +7,7 @@ public sealed class ActionPlanResponseActionData(string id, int number, string r
     public string ID { get; } = id;
 
     public int Number { get; } = number;
-    public ResultColor DayColorResult { get; } = ActionPlanUtilities.GetColorResult(color);
+    public ResultColor DayColorResult { get; } = ActionPlanZones.ColorOf(color);
     public string Text { get; } = responseText;
     public bool IsCompleted { get; set; }
     public DateTime CompleteTimePressed { get; set; } = DateTime.MinValue;

@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Diary;
+namespace Pravu.Records;
 
 /// <summary>The day's medication record: every medication of the review, then the presses of "taken" in order.</summary>
 public sealed class MedicationDayActionData

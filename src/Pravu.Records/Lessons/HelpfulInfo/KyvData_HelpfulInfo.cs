@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 /// <summary>One visit of the helpful-information page: the entries as they were found and as they were left.</summary>
 public sealed class KyvData_HelpfulInfo
@@ -8,21 +6,20 @@ public sealed class KyvData_HelpfulInfo
     public const string Prefix = "helpfulinfo";
     public const string ActivityName = "helpfulinfo";
 
-    private List<HelpfulInfo_Item> _input = [];
-    private List<HelpfulInfo_Item> _output = [];
+    private int _inputCount;
+    private List<IRecordedHelpfulInfo> _output = [];
 
     public string SkippedText { get; } = DataParamGroup.NA;
     public DateTime StartDatetime { get; private set; }
     public DateTime SendDatetime { get; private set; }
     public DateTime EndDatetime { get; private set; }
 
-    public void InitializeHelpfulInfoData(DateTime currentStartTime, IEnumerable<HelpfulInfo_Item> inputHelpfulInfo)
-    {
-        (StartDatetime, SendDatetime) = (currentStartTime, Clock.Now);
-        _input = [.. inputHelpfulInfo.Select(item => item with { })];
-    }
+    public void InitializeHelpfulInfoData(
+        DateTime currentStartTime,
+        IEnumerable<IRecordedHelpfulInfo> inputHelpfulInfo
+    ) => (StartDatetime, SendDatetime, _inputCount) = (currentStartTime, Clock.Now, inputHelpfulInfo.Count());
 
-    public void AddOutputHelpfulInfo(IEnumerable<HelpfulInfo_Item> outputHelpfulInfo) =>
+    public void AddOutputHelpfulInfo(IEnumerable<IRecordedHelpfulInfo> outputHelpfulInfo) =>
         (EndDatetime, _output) = (Clock.Now, [.. outputHelpfulInfo]);
 
     public DataParamGroup Report()
@@ -32,16 +29,16 @@ public sealed class KyvData_HelpfulInfo
             .AddDatetime("datetime_start", StartDatetime)
             .AddDatetime("datetime_end", EndDatetime)
             .AddBool("engaged", _output.Exists(item => item.EngagedWith_ThisSession))
-            .AddInt("items_total", _input.Count);
+            .AddInt("items_total", _inputCount);
         foreach (var item in _output)
             AddItem(group, $"item_{item.ID}_", item);
         return group;
     }
 
-    private static void AddItem(DataParamGroup group, string head, HelpfulInfo_Item item) =>
+    private static void AddItem(DataParamGroup group, string head, IRecordedHelpfulInfo item) =>
         group
             .AddString(head + "ID", item.ID)
-            .AddString(head + "type", item.InfoType.ToString())
+            .AddString(head + "type", item.TypeName)
             .AddString(head + "text", item.Text)
             .AddString(head + "url", item.HasLink ? item.InfoLink : DataParamGroup.NA)
             .AddInt(head + "order_start", item.OrderNumberStart)

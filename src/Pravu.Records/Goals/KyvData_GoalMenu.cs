@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Menus;
+namespace Pravu.Records;
 
 /// <summary>One visit to the goals page: the goals as they were found and as they were left. It is their only store.</summary>
 public sealed class KyvData_GoalMenu
@@ -8,16 +6,28 @@ public sealed class KyvData_GoalMenu
     public const string Prefix = "goals";
     public const string ActivityName = "goals";
 
-    private List<Goal> _input = [];
-    private List<Goal> _output = [];
+    private List<Found> _input = [];
+    private List<IRecordedGoal> _output = [];
 
     public DateTime StartDatetime { get; private set; }
     public DateTime EndDatetime { get; private set; }
 
-    public void InitializeGoalData(DateTime startTime, IEnumerable<Goal> inputGoals) =>
-        (StartDatetime, _input) = (startTime, [.. inputGoals.Select(goal => goal with { })]);
+    /// <summary>The goals are read now, as they were found; those that are left are read at the end.</summary>
+    public void InitializeGoalData(DateTime startTime, IEnumerable<IRecordedGoal> inputGoals) =>
+        (StartDatetime, _input) = (
+            startTime,
+            [
+                .. inputGoals.Select(goal => new Found(
+                    goal.ID,
+                    goal.InputOrderNumber,
+                    goal.DateCreated,
+                    goal.Text,
+                    goal.SourceName
+                )),
+            ]
+        );
 
-    public void AddOutputGoals(IEnumerable<Goal> goals) => (EndDatetime, _output) = (Clock.Now, [.. goals]);
+    public void AddOutputGoals(IEnumerable<IRecordedGoal> goals) => (EndDatetime, _output) = (Clock.Now, [.. goals]);
 
     public DataParamGroup Report()
     {
@@ -33,14 +43,14 @@ public sealed class KyvData_GoalMenu
         return group;
     }
 
-    private static void AddInput(DataParamGroup group, string head, Goal goal) =>
+    private static void AddInput(DataParamGroup group, string head, Found goal) =>
         group
             .AddInt(head + "order_num", goal.InputOrderNumber)
             .AddDatetime(head + "created_datetime", goal.DateCreated)
             .AddString(head + "text", goal.Text)
-            .AddString(head + "source", goal.Source.ToString());
+            .AddString(head + "source", goal.Source);
 
-    private static void AddOutput(DataParamGroup group, string head, Goal goal) =>
+    private static void AddOutput(DataParamGroup group, string head, IRecordedGoal goal) =>
         group
             .AddString(head + "text", goal.Text)
             .AddBool(head + "added", goal.AddedThisSession)
@@ -53,4 +63,6 @@ public sealed class KyvData_GoalMenu
             .AddDatetime(head + "edited_datetime", goal.Datetime_Edited)
             .AddBool(head + "deleted", goal.Deleted)
             .AddDatetime(head + "deleted_datetime", goal.Datetime_Deleted);
+
+    private sealed record Found(string ID, int InputOrderNumber, DateTime? DateCreated, string Text, string Source);
 }

@@ -1,7 +1,4 @@
-using Pravu.Diary;
-using Pravu.Records;
-
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 /// <summary>The records of this kind that <see cref="KyvData"/> reports.</summary>
 public static class HelpfulInfoReports

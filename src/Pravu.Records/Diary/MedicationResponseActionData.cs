@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Diary;
+namespace Pravu.Records;
 
 /// <summary>One medication of the day: what the care team prescribed, and what the patient answered about it.</summary>
 public sealed class MedicationResponseActionData
@@ -57,10 +55,18 @@ public sealed class MedicationResponseActionData
     public string ExplanationTextFromOtherTextField { get; set; } = "";
 
     /// <summary>Recognised by the English frequency, whatever the patient's language.</summary>
-    public bool IsPRNMedication => MedicationUtility.IsAsNeeded(Frequency);
+    public bool IsPRNMedication => IsAsNeeded(Frequency);
+
+    /// <summary>An as-needed medication's English frequency says "PRN".</summary>
+    public static bool IsAsNeeded(string? englishFrequency) =>
+        englishFrequency?.Contains("PRN", StringComparison.Ordinal) == true;
 
     /// <summary>"Take", the name, and the frequency as the patient reads it when it is one of the choices.</summary>
     public static string GetText(ActivityDataJson task) =>
         $"{Texts.Get("take").TrimEnd()} {task.MedicationName}"
-        + (MedicationUtility.TryGetMedicationFrequencyText(task, out var frequency) ? " - " + frequency : "");
+        + (
+            RecordPorts.MedicationFrequencyInHerLanguage(task.MedicationFrequency) is { } frequency
+                ? " - " + frequency
+                : ""
+        );
 }

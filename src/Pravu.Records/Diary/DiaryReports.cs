@@ -1,7 +1,4 @@
-using Pravu.Core;
-using Pravu.Records;
-
-namespace Pravu.Diary;
+namespace Pravu.Records;
 
 /// <summary>The records of this kind that <see cref="KyvData"/> reports.</summary>
 public static class DiaryReports
@@ -40,7 +37,7 @@ public static class DiaryReports
                 skipped: false,
                 activityName,
                 prefix,
-                MainMenu.Instance?.ReportingObject,
+                RecordPorts.MainMenu(),
                 setNumber: null,
                 jsonData: null,
                 values
