@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 /// <summary>
 /// One pass through a conversation: the answers given, the diagrams' picks, and the pauses, looks back and popups

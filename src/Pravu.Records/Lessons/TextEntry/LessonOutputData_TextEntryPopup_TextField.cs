@@ -1,6 +1,4 @@
-using static Pravu.Lessons.LessonTextSharingPreference;
-
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 /// <summary>One box of an opened popup: what it showed and what the patient left in it.</summary>
 public sealed class LessonOutputData_TextEntryPopup_TextField(int number)
@@ -21,8 +19,7 @@ public sealed class LessonOutputData_TextEntryPopup_TextField(int number)
     public bool DontRememberText { get; set; }
 
     /// <summary>Read when the record is reported, so a change of mind before then counts.</summary>
-    public static bool PlayerChoseNotToShareWithStaff =>
-        !LessonTextSharingPreferences.GetPreference(lesson_text_sharing_preference_share_with_staff);
+    public static bool PlayerChoseNotToShareWithStaff => !RecordPorts.SharesLessonTextWithStaff();
 
     public string TextDisplayedReported =>
         TextDisplayed == TextPlaceholder ? TextDisplayed

@@ -1,20 +1,15 @@
-using Pravu.Records;
-
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 // The text-entry lines of the conversation, as they were written.
 public sealed partial class KyvLessonConversationData
 {
     public List<LessonInputData_TextEntryPopup> InputTextEntryPopups { get; } = [];
 
-    partial void DeclareTextEntryPopup(ConversationLine line) =>
-        InputTextEntryPopups.Add(
-            new LessonInputData_TextEntryPopup(
-                line.Attributes,
-                line.Responses,
-                line.Attributes_NativeLanguage.GetValueOrDefault("button_text")
-            )
-        );
+    partial void DeclareTextEntryPopup(
+        IReadOnlyDictionary<string, string> attributes,
+        IReadOnlyDictionary<int, IReadOnlyDictionary<string, string>> fields,
+        string? nativeButtonText
+    ) => InputTextEntryPopups.Add(new LessonInputData_TextEntryPopup(attributes, fields, nativeButtonText));
 
     partial void ReportTextEntryPopupInputs(DataParamGroup group, string lessonPrefix)
     {

@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 /// <summary>A checklist: its header, the statements as they were shown, and how the patient left each of them.</summary>
 public sealed class KyvLessonChecklistData(string componentInternalName) : KyvLessonComponentData(componentInternalName)

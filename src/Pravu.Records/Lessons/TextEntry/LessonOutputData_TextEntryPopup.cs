@@ -1,7 +1,6 @@
 using System.Globalization;
-using Pravu.Records;
 
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 /// <summary>One opening of a text-entry popup: when, what it showed, what was typed and whether it was shared.</summary>
 public sealed class LessonOutputData_TextEntryPopup

@@ -1,7 +1,4 @@
-using Pravu.Core;
-using Pravu.Records;
-
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 /// <summary>The records of this kind that <see cref="KyvData"/> reports.</summary>
 public static class LessonReports
@@ -12,7 +9,7 @@ public static class LessonReports
         public void ReportLessonData(
             KyvLessonData lessonData,
             DateTime routineDateTime,
-            Phase component,
+            string componentName,
             ActivityDataJson? jsonData
         ) =>
             data.ReportData(
@@ -21,7 +18,7 @@ public static class LessonReports
                 KyvData.LessonsCategory,
                 // A part that she skipped or left half-way is no complete part: only one she saw to its end is.
                 lessonData.Outcome != Lesson_Outcome.Completed,
-                component.InternalName,
+                componentName,
                 "",
                 null,
                 setNumber: null,

@@ -1,18 +1,14 @@
-using Pravu.Core;
-using Pravu.Records;
-using static Pravu.Lessons.LessonTextSharingPreference;
-
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 /// <summary>A text-entry line of a conversation as it was written: its button, instructions and boxes.</summary>
 public sealed class LessonInputData_TextEntryPopup
 {
     /// <param name="attributes">The line's attributes, in English.</param>
-    /// <param name="fields">Its text fields by number, in English.</param>
+    /// <param name="fields">The attributes of its text fields by number, in English.</param>
     /// <param name="nativeButtonText">The button's words as she read them; the English ones when none is given.</param>
     public LessonInputData_TextEntryPopup(
         IReadOnlyDictionary<string, string> attributes,
-        IReadOnlyDictionary<int, ComplexTag> fields,
+        IReadOnlyDictionary<int, IReadOnlyDictionary<string, string>> fields,
         string? nativeButtonText = null
     )
     {
@@ -52,14 +48,8 @@ public sealed class LessonInputData_TextEntryPopup
         }
 
         return group
-            .AddBool(
-                p + "share_response_with_staff",
-                LessonTextSharingPreferences.GetPreference(lesson_text_sharing_preference_share_with_staff)
-            )
-            .AddBool(
-                p + "share_response_anonymously",
-                LessonTextSharingPreferences.GetPreference(lesson_text_sharing_preference_share_with_others)
-            );
+            .AddBool(p + "share_response_with_staff", RecordPorts.SharesLessonTextWithStaff())
+            .AddBool(p + "share_response_anonymously", RecordPorts.SharesLessonTextWithOthers());
     }
 
     private static string ButtonWords(string text) =>

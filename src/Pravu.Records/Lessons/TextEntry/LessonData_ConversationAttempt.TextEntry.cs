@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 // Each opening of a text-entry popup in this attempt.
 public sealed partial class LessonData_ConversationAttempt

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Pravu.Records;
 
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 /// <summary>
 /// The record of a conversation or quiz: what it offered (questions, diagrams, content buttons, text-entry popups),
@@ -71,7 +70,14 @@ public sealed partial class KyvLessonConversationData(string componentInternalNa
         InputPopups.Add(new(id, buttonText, buttonTextNative, urlText));
 
     /// <summary>The text-entry popups' own file declares the popup that the line describes.</summary>
-    public void AddTextEntryPopupToSet(ConversationLine line) => DeclareTextEntryPopup(line);
+    /// <param name="attributes">The line's attributes, in English.</param>
+    /// <param name="fields">The attributes of each of its text fields by number, in English.</param>
+    /// <param name="nativeButtonText">The button's words as she read them.</param>
+    public void AddTextEntryPopupToSet(
+        IReadOnlyDictionary<string, string> attributes,
+        IReadOnlyDictionary<int, IReadOnlyDictionary<string, string>> fields,
+        string? nativeButtonText
+    ) => DeclareTextEntryPopup(attributes, fields, nativeButtonText);
 
     public override DataParamGroup ReportUniqueOutputParams()
     {
@@ -146,7 +152,11 @@ public sealed partial class KyvLessonConversationData(string componentInternalNa
         return group;
     }
 
-    partial void DeclareTextEntryPopup(ConversationLine line);
+    partial void DeclareTextEntryPopup(
+        IReadOnlyDictionary<string, string> attributes,
+        IReadOnlyDictionary<int, IReadOnlyDictionary<string, string>> fields,
+        string? nativeButtonText
+    );
 
     /// <summary>The text-entry popups' own file adds "text_entry_popup_count_total" and each popup.</summary>
     partial void ReportTextEntryPopupInputs(DataParamGroup group, string lessonPrefix);

@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 // Over all the breathing demonstrations of all attempts, when there were any.
 public sealed partial class KyvLessonConversationData

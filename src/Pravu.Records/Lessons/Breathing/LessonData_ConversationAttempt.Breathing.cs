@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Lessons;
+namespace Pravu.Records;
 
 // The breathing demonstrations shown during this pass through the conversation.
 public sealed partial class LessonData_ConversationAttempt
