@@ -1,17 +1,15 @@
-using Pravu.Records;
-
-namespace Pravu.Diary;
+namespace Pravu.Records;
 
 /// <summary>One health event's share of the profile's record. Only the parts that are switched on are written.</summary>
-public sealed class KyvHealthProfileHealthEventsData(int eventID, HealthProfileHealthEventsEventInfo healthEvent)
+public sealed class KyvHealthProfileHealthEventsData(int eventID, IRecordedHealthEvent healthEvent)
 {
     private readonly string _head = $"health_event_{eventID}_";
 
     public DataParamGroup Report()
     {
-        var kinds = healthEvent.SubSections.FindAll(section =>
-            section.SectionActive && section != healthEvent.SectionFurtherDetails
-        );
+        var kinds = healthEvent
+            .Details.Where(section => section.SectionActive && section != healthEvent.FurtherDetails)
+            .ToList();
         var group = new DataParamGroup()
             .AddInt(_head + "ID", eventID)
             .AddAnswer(
@@ -25,29 +23,29 @@ public sealed class KyvHealthProfileHealthEventsData(int eventID, HealthProfileH
                 kinds.Count > 0
             );
 
-        if (healthEvent.SectionFall.SectionActive)
+        if (healthEvent.Fall.SectionActive)
             group
                 .AddRow(_head + "fall_date", Row("fall_date"))
                 .AddRow(_head + "fall_time_of_day", Row("fall_time"))
                 .AddTranslatedRow(_head + "fall_cause", Row("fall_cause"));
-        if (healthEvent.SectionIllness.SectionActive)
+        if (healthEvent.Illness.SectionActive)
             AddSpell(group, "illness");
-        if (healthEvent.SectionInjury.SectionActive)
+        if (healthEvent.Injury.SectionActive)
             AddSpell(group, "injury");
-        if (healthEvent.SectionHospitalization.SectionActive)
+        if (healthEvent.Hospitalization.SectionActive)
             group
                 .AddRow(_head + "hospitalization_hospital_attended", Row("hospital_name"))
                 .AddRow(_head + "hospitalization_date_admitted", Row("hospital_admit_date"))
                 .AddRow(_head + "hospitalization_date_discharged", Row("hospital_discharge_date"));
-        if (healthEvent.SectionAsthmaFlare.SectionActive)
+        if (healthEvent.AsthmaFlare.SectionActive)
             AddAsthmaFlareSection(group);
-        if (healthEvent.SectionFurtherDetails.SectionActive)
+        if (healthEvent.FurtherDetails.SectionActive)
             group.AddRow(_head + "details", Row("further_details"));
         return group;
     }
 
     private FlexibleParamInfoBase Row(string name) =>
-        healthEvent.SubSections.SelectMany(section => section.ParamRows).Row("health_event_" + name);
+        healthEvent.Details.SelectMany(section => section.ParamRows).First(row => row.ID == "health_event_" + name);
 
     private void AddSpell(DataParamGroup group, string kind) =>
         group
@@ -57,7 +55,7 @@ public sealed class KyvHealthProfileHealthEventsData(int eventID, HealthProfileH
     private void AddAsthmaFlareSection(DataParamGroup group)
     {
         var head = _head + "asthma_flare_";
-        var flare = healthEvent.SectionAsthmaFlare;
+        var flare = healthEvent.AsthmaFlare;
         var triggers = (FlexibleParamInfoChecklist)Row("asthma_flare_triggers");
         var details = Row("asthma_flare_triggers_other_details");
         var any = triggers.ValueAsString != "";
