@@ -41,7 +41,8 @@ public sealed class KyvExamDataTrailMakingTest : KyvExamData
     /// </summary>
     public ((string English, string Visible) Text, string Color) GetScoreInterpretation(float? score, bool isTrailB)
     {
-        var color = ScoreInterpreter.GetScoreInterpretationColor(score, isTrailB);
+        // Judged to the tenth that her row shows, so that a time of 19.04 is not green there and yellow here.
+        var color = ScoreInterpreter.GetScoreInterpretationColor(TrailMakingTest_Result.Tenths(score), isTrailB);
         return color switch
         {
             TrailsScoreInterpreter.ScoreColor.Green => (ResultText("mild"), color.ToString()),
