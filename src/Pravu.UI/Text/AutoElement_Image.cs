@@ -3,7 +3,8 @@ namespace Pravu.UI;
 /// <summary>Fills its image with the bundle's picture of the object's name, in the chosen language if there is one.</summary>
 public sealed class AutoElement_Image : Component
 {
-    public string AssetBundleName { get; set; } = "art_lessons_diagrams";
+    /// <summary>The bundle that holds the picture, which whoever adds the component names; without it nothing shows.</summary>
+    public string AssetBundleName { get; set; } = "";
     public bool UseObjectName { get; set; } = true;
     public string OverrideImageName { get; set; } = "";
 
@@ -11,6 +12,8 @@ public sealed class AutoElement_Image : Component
 
     private void ShowPicture()
     {
+        if (AssetBundleName == "")
+            return;
         var language = Texts.LanguagePrefix;
         var bundle =
             AssetBundleUtil.FindAssetBundle(language + AssetBundleName)

@@ -18,6 +18,7 @@ internal static class AppRecordPorts
         RecordPorts.Uploader = new Uploader();
         RecordPorts.Folder = new Folder();
         ExerciseRecordPorts.Fill();
+        DiaryAndLessonRecordPorts.Fill();
     }
 
     // The account's client is made anew after a sign-out, so it is asked for at each request.

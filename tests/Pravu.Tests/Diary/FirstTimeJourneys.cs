@@ -1,5 +1,6 @@
 using Pravu.Diary;
 using Pravu.Menus;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

@@ -44,7 +44,7 @@ public class HealthProfileTests
         Save(
             patient,
             new KyvHealthCheckinData(
-                new(Data(("check_in_1_ID", "1"), ("check_in_1_feeling_heart_rate", "72"))),
+                new HealthCheckInHistoryInfo(Data(("check_in_1_ID", "1"), ("check_in_1_feeling_heart_rate", "72"))),
                 Clock.Now
             )
         );
@@ -110,7 +110,7 @@ public class HealthProfileTests
         Save(
             patient,
             new KyvHealthCheckinData(
-                new(Data(("check_in_1_ID", "1"), ("check_in_1_feeling_heart_rate", "72"))),
+                new HealthCheckInHistoryInfo(Data(("check_in_1_ID", "1"), ("check_in_1_feeling_heart_rate", "72"))),
                 Clock.Now
             )
         );

@@ -31,6 +31,21 @@ public class ControlTutorialTests
         Assert.Equal(runs, tutorial.ClockDismissCount);
     }
 
+    [Fact]
+    public void The_space_bar_goes_and_stops_as_the_button_does_and_go_comes_back_after_each_stop()
+    {
+        var tutorial = Begin<Explanation_StopGo_Tutorial>();
+        _patient.PressOver(Next).Sees("start_stop_button_text_start");
+        _patient.PressKey(Key.Space).Sees("start_stop_button_text_stop").Wait(2);
+        _patient.PressKey(Key.Space).Sees("start_stop_button_text_start").Wait(1).DoesNotSee("00:00");
+        Assert.Equal(1, tutorial.ClockDismissCount);
+
+        _patient.Press("start_stop_button_text_start").Wait(1).PressKey(Key.Space);
+        _patient.Sees("start_stop_button_text_start").Press(Next);
+        _patient.WaitUntil(() => !tutorial.IsActive, 30).DoesNotSee("StartStopButton");
+        Assert.Equal(2, tutorial.ClockDismissCount);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(10)]

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Pravu.Core;
-using Pravu.Diary;
 using Pravu.Portal;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

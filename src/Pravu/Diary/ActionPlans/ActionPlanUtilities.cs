@@ -8,9 +8,9 @@ namespace Pravu.Diary;
 /// </summary>
 public static class ActionPlanUtilities
 {
-    public const string GREENJSON = "g";
-    public const string YELLOWJSON = "y";
-    public const string REDJSON = "r";
+    public const string GREENJSON = ActionPlanZones.Green;
+    public const string YELLOWJSON = ActionPlanZones.Yellow;
+    public const string REDJSON = ActionPlanZones.Red;
 
     public const string XML_GREEN = "green";
     public const string XML_YELLOW = "yellow";
@@ -23,11 +23,7 @@ public static class ActionPlanUtilities
     public static readonly Color Red = Color.FromHex("E7654D");
     public static readonly Color Grey = new(0.8f, 0.8f, 0.8f, 1);
 
-    public static ResultColor GetColorResult(string action_id) =>
-        Has(action_id, YELLOWJSON) ? ResultColor.YELLOW
-        : Has(action_id, GREENJSON) ? ResultColor.GREEN
-        : Has(action_id, REDJSON) ? ResultColor.RED
-        : ResultColor.BLUE;
+    public static ResultColor GetColorResult(string action_id) => ActionPlanZones.ColorOf(action_id);
 
     public static Color GetColor(string action_id) =>
         Has(action_id, REDJSON) ? Red

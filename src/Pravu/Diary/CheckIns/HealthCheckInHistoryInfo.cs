@@ -1,8 +1,9 @@
 using Pravu.Accounts;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 
-public sealed class HealthCheckInHistoryInfo : HealthProfileSectionInfoBase
+public sealed class HealthCheckInHistoryInfo : HealthProfileSectionInfoBase, IRecordedCheckIns
 {
     public HealthCheckInHistoryInfo(FlexibleVUQData data) =>
         HealthCheckIns = StoredRows.Numbered(data, "check_in", number => new HealthCheckInInfo(data, number));
@@ -12,6 +13,8 @@ public sealed class HealthCheckInHistoryInfo : HealthProfileSectionInfoBase
 
     /// <summary>Oldest first.</summary>
     public List<HealthCheckInInfo> HealthCheckIns { get; }
+
+    IEnumerable<IRecordedCheckIn> IRecordedCheckIns.CheckIns => HealthCheckIns;
 
     public override bool SectionPermissionsEnabled => ServerRoutine.Instance.HasHealthDiaryEntriesAccess;
 

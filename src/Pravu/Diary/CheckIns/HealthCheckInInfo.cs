@@ -1,21 +1,22 @@
 using Pravu.Accounts;
+using Pravu.Records;
 using Section = Pravu.Diary.HealthProfileHealthEventsDetailInfo;
 
 namespace Pravu.Diary;
 
 /// <summary>One day's readings and notes.</summary>
-public sealed class HealthCheckInInfo
+public sealed class HealthCheckInInfo : IRecordedCheckIn
 {
     public const string HEART_RATE_AND_OXYGEN_SECTION_ID = "hp_health_checkin_heart_rate_and_oxygen";
     public const string FEELING_SECTION_ID = "hp_health_checkin_feeling";
     public const string FURTHER_DETAILS_SECTION_ID = "hp_health_checkin_further_details";
     public const string BLUETOOTH_BUTTON_PARAM_ID = "bluetooth_button";
-    public const string HEART_RATE_PARAM_ID = "health_checkin_heart_rate";
-    public const string OXYGEN_SATURATION_PARAM_ID = "health_checkin_oxygen_saturation";
-    public const string BP_LYING_PARAM_ID = "health_checkin_blood_pressure_lying";
-    public const string BP_SITTING_PARAM_ID = "health_checkin_blood_pressure_sitting";
-    public const string BP_STANDING_PARAM_ID = "health_checkin_blood_pressure_standing";
-    public const string FURTHER_DETAILS_PARAM_ID = "health_checkin_further_details";
+    public const string HEART_RATE_PARAM_ID = KyvHealthCheckinData.HEART_RATE_PARAM_ID;
+    public const string OXYGEN_SATURATION_PARAM_ID = KyvHealthCheckinData.OXYGEN_SATURATION_PARAM_ID;
+    public const string BP_LYING_PARAM_ID = KyvHealthCheckinData.BP_LYING_PARAM_ID;
+    public const string BP_SITTING_PARAM_ID = KyvHealthCheckinData.BP_SITTING_PARAM_ID;
+    public const string BP_STANDING_PARAM_ID = KyvHealthCheckinData.BP_STANDING_PARAM_ID;
+    public const string FURTHER_DETAILS_PARAM_ID = KyvHealthCheckinData.FURTHER_DETAILS_PARAM_ID;
 
     private const float BluetoothButtonHeight = 80;
 
@@ -44,6 +45,8 @@ public sealed class HealthCheckInInfo
     public List<Section> SubSections { get; }
 
     public DateTime CheckInDate { get; set; }
+
+    IEnumerable<FlexibleParamInfoBase> IRecordedCheckIn.Rows => SubSections.SelectMany(section => section.ParamRows);
 
     public Section SectionHeartRateAndOxygen => SectionOf(HEART_RATE_AND_OXYGEN_SECTION_ID);
     public Section SectionFeeling => SectionOf(FEELING_SECTION_ID);

@@ -75,6 +75,14 @@ public sealed class ExplanationAgeGender : ExplanationBase
         FTUEInfo.FTUECompleted = true;
         HealthProfileInfo.RefreshHealthProfileFromFTUEAndZipCodeInfo();
         Log.Info("||| About to report FTUE Data...");
-        KyvData.Instance.ReportFTUEData(new(FTUEInfo, ZipCodeInfo), Clock.Now);
+        KyvData.Instance.ReportFTUEData(
+            new(
+                FTUEInfo.DateOfBirthParam.Value,
+                FTUEInfo.AgeParam.ValueAsString,
+                FTUEInfo.SexParam.ValueAsString,
+                ZipCodeInfo.ZipParam
+            ),
+            Clock.Now
+        );
     }
 }

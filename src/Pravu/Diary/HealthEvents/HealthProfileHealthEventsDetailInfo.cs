@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 
@@ -14,7 +15,7 @@ public sealed class HealthProfileHealthEventsDetailInfo(
     Func<List<FlexibleParamInfoBase>, List<FlexibleParamInfoBase>>? selectParamsToHide = null,
     TextSettingStandardizer.TextFormat headingTextFormat = TextSettingStandardizer.TextFormat.H4,
     float bottomMarginHeight = 50
-)
+) : IRecordedEventDetail
 {
     public string SectionID { get; } = sectionID;
     public bool SectionActive { get; set; } = sectionActive;

@@ -1,10 +1,11 @@
 using Pravu.Accounts;
+using Pravu.Records;
 using Section = Pravu.Diary.HealthProfileHealthEventsDetailInfo;
 
 namespace Pravu.Diary;
 
 /// <summary>Something that happened to the patient: a fall, an illness, a stay in hospital, or several at once.</summary>
-public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subSections)
+public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subSections) : IRecordedHealthEvent
 {
     public const string FALL_SECTION_ID = "hp_health_event_detail_fall";
     public const string ILLNESS_SECTION_ID = "hp_health_event_detail_illness";
@@ -35,6 +36,14 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
     public Section SectionHospitalization => SectionOf(HOSPITALIZATION_SECTION_ID);
     public Section SectionAsthmaFlare => SectionOf(ASTHMA_FLARE_SECTION_ID);
     public Section SectionFurtherDetails => SectionOf(FURTHER_DETAILS_SECTION_ID);
+
+    IEnumerable<IRecordedEventDetail> IRecordedHealthEvent.Details => SubSections;
+    IRecordedEventDetail IRecordedHealthEvent.Fall => SectionFall;
+    IRecordedEventDetail IRecordedHealthEvent.Illness => SectionIllness;
+    IRecordedEventDetail IRecordedHealthEvent.Injury => SectionInjury;
+    IRecordedEventDetail IRecordedHealthEvent.Hospitalization => SectionHospitalization;
+    IRecordedEventDetail IRecordedHealthEvent.AsthmaFlare => SectionAsthmaFlare;
+    IRecordedEventDetail IRecordedHealthEvent.FurtherDetails => SectionFurtherDetails;
 
     private static ServerRoutine Access => ServerRoutine.Instance;
 

@@ -1,8 +1,9 @@
 using Pravu.Accounts;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 
-public sealed class HealthProfileHealthEventsSectionInfo : HealthProfileSectionInfoBase
+public sealed class HealthProfileHealthEventsSectionInfo : HealthProfileSectionInfoBase, IRecordedHealthEvents
 {
     public HealthProfileHealthEventsSectionInfo(FlexibleVUQData data) =>
         HealthEvents = StoredRows.Numbered(
@@ -18,6 +19,8 @@ public sealed class HealthProfileHealthEventsSectionInfo : HealthProfileSectionI
         );
 
     public List<HealthProfileHealthEventsEventInfo> HealthEvents { get; set; }
+
+    IEnumerable<IRecordedHealthEvent> IRecordedHealthEvents.Events => HealthEvents;
 
     public override bool SectionPermissionsEnabled => ServerRoutine.Instance.HasHealthEventReportingAccess;
 

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Diary;
 
 /// <summary>A medication of the review: taken or not.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Diary;
 
 // Missed medications: a reason button each, the last of which asks her to say in her own words.

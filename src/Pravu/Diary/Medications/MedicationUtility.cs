@@ -11,7 +11,7 @@ public static class MedicationUtility
 
     /// <summary>As-needed medications say so in their English frequency.</summary>
     public static bool IsAsNeeded(string? englishFrequency) =>
-        englishFrequency?.Contains("PRN", StringComparison.Ordinal) == true;
+        MedicationResponseActionData.IsAsNeeded(englishFrequency);
 
     /// <summary>Fails when the English frequency is not one of the choices.</summary>
     public static bool TryGetMedicationFrequencyText(ActivityDataJson task, [NotNullWhen(true)] out string? text) =>

@@ -1,16 +1,17 @@
 using Pravu.Accounts;
 using Pravu.ClinicalTests;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 
-public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEditSectionInfoBase
+public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEditSectionInfoBase, IRecordedGeneralInfo
 {
     public const string DOB_PARAM_ID = "hp_general_dob";
     public const string AGE_PARAM_ID = "hp_general_age";
     public const string SEX_PARAM_ID = "hp_general_sex";
     public const string HEIGHT_PARAM_ID = "hp_general_height";
     public const string WEIGHT_PARAM_ID = "hp_general_weight";
-    public const string BMI_PARAM_ID = "hp_general_bmi";
+    public const string BMI_PARAM_ID = KyvHealthProfileData.BMI_PARAM_ID;
     public const string DRIVER_PARAM_ID = "hp_general_driver";
     public const string ZIP_PARAM_ID = "hp_general_zip";
 

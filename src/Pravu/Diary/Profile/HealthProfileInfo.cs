@@ -1,9 +1,10 @@
 using Pravu.ClinicalTests;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 
 /// <summary>The patient's health profile. The server keeps it only as the values of its last upload.</summary>
-public sealed partial class HealthProfileInfo
+public sealed partial class HealthProfileInfo : IRecordedProfile
 {
     public HealthProfileInfo(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)
     {
@@ -31,6 +32,12 @@ public sealed partial class HealthProfileInfo
     public HealthProfileOxygenUseSectionInfo OxygenUseSection { get; set; }
     public HealthProfileMedicationsSectionInfo MedicationsSection { get; }
     public HealthProfileHealthEventsSectionInfo HealthEventsSection { get; }
+
+    IRecordedGeneralInfo IRecordedProfile.GeneralInfo => GeneralInfoSection;
+    IRecordedSmoking IRecordedProfile.Smoking => SmokingStatusSection;
+    IRecordedOxygenUse IRecordedProfile.OxygenUse => OxygenUseSection;
+    IRecordedMedications IRecordedProfile.Medications => MedicationsSection;
+    IRecordedHealthEvents IRecordedProfile.HealthEvents => HealthEventsSection;
 
     public IReadOnlyList<HealthProfileSectionInfoBase> SectionsInfo =>
         [GeneralInfoSection, SmokingStatusSection, OxygenUseSection, MedicationsSection, HealthEventsSection];

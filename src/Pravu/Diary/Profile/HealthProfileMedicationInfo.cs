@@ -1,16 +1,17 @@
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 
 public sealed class HealthProfileMedicationInfo
 {
-    public const string PARAM_ID_NAME = "medication_name";
-    public const string PARAM_ID_FREQENCY = "medication_frequency";
-    public const string PARAM_ID_START_DATE = "medication_start_date";
-    public const string PARAM_ID_USED_FOR = "medication_used_for";
-    public const string PARAM_ID_BRAND = "medication_brand";
-    public const string PARAM_ID_FORM = "medication_form";
-    public const string PARAM_ID_DAILY_TASKS = "medication_daily_tasks";
+    public const string PARAM_ID_NAME = KyvHealthProfileData.PARAM_ID_NAME;
+    public const string PARAM_ID_FREQENCY = KyvHealthProfileData.PARAM_ID_FREQENCY;
+    public const string PARAM_ID_START_DATE = KyvHealthProfileData.PARAM_ID_START_DATE;
+    public const string PARAM_ID_USED_FOR = KyvHealthProfileData.PARAM_ID_USED_FOR;
+    public const string PARAM_ID_BRAND = KyvHealthProfileData.PARAM_ID_BRAND;
+    public const string PARAM_ID_FORM = KyvHealthProfileData.PARAM_ID_FORM;
+    public const string PARAM_ID_DAILY_TASKS = KyvHealthProfileData.PARAM_ID_DAILY_TASKS;
 
     private const int LongestText = 15;
 

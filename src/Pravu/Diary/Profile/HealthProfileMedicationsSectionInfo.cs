@@ -1,8 +1,9 @@
 using Pravu.Accounts;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 
-public sealed class HealthProfileMedicationsSectionInfo : HealthProfileSectionInfoBase
+public sealed class HealthProfileMedicationsSectionInfo : HealthProfileSectionInfoBase, IRecordedMedications
 {
     public HealthProfileMedicationsSectionInfo(FlexibleVUQData data) =>
         Medications = StoredRows.Numbered(data, "medications", number => new HealthProfileMedicationInfo(data, number));
@@ -14,6 +15,9 @@ public sealed class HealthProfileMedicationsSectionInfo : HealthProfileSectionIn
         );
 
     public List<HealthProfileMedicationInfo> Medications { get; set; }
+
+    IEnumerable<List<FlexibleParamInfoBase>> IRecordedMedications.MedicationRows =>
+        Medications.Select(medication => medication.ParamRows);
 
     public override bool SectionPermissionsEnabled =>
         ServerRoutine.Instance.Has_HealthDiaryUserProfile_Medications_Access;

@@ -1,10 +1,11 @@
 using Pravu.Accounts;
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 
-public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditSectionInfoBase
+public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditSectionInfoBase, IRecordedOxygenUse
 {
     public const string DEVICE_PARAM_ID = "hp_oxygen_device";
     public const string FLOW_RATE_PARAM_ID = "hp_oxygen_flow_rate";

@@ -1,6 +1,8 @@
+using Pravu.Records;
+
 namespace Pravu.Diary;
 
-public abstract class HealthProfileSectionInfoBase
+public abstract class HealthProfileSectionInfoBase : IRecordedProfileSection
 {
     /// <summary>The patient has changed it since it was last reported.</summary>
     public bool SectionUpdated { get; set; }

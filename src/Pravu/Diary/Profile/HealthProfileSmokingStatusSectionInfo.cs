@@ -1,13 +1,14 @@
 using Pravu.Accounts;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 
-public sealed class HealthProfileSmokingStatusSectionInfo : HealthProfileSectionInfoBase
+public sealed class HealthProfileSmokingStatusSectionInfo : HealthProfileSectionInfoBase, IRecordedSmoking
 {
-    public const string EVER_SMOKED_PARAM_ID = "hp_smoking_ever_smoked";
-    public const string CIGS_PER_DAY_PARAM_ID = "hp_smoking_cigarettes_per_day";
-    public const string TYPE_OF_SMOKING_PARAM_ID = "hp_smoking_type_of_smoking";
-    public const string PAST_DURATION_ID = "hp_smoking_past_duration";
+    public const string EVER_SMOKED_PARAM_ID = KyvHealthProfileData.EVER_SMOKED_PARAM_ID;
+    public const string CIGS_PER_DAY_PARAM_ID = KyvHealthProfileData.CIGS_PER_DAY_PARAM_ID;
+    public const string TYPE_OF_SMOKING_PARAM_ID = KyvHealthProfileData.TYPE_OF_SMOKING_PARAM_ID;
+    public const string PAST_DURATION_ID = KyvHealthProfileData.PAST_DURATION_ID;
 
     public HealthProfileSmokingStatusSectionInfo(FlexibleVUQData data)
     {

@@ -1,13 +1,15 @@
+using Pravu.Records;
+
 namespace Pravu.Diary;
 
 /// <summary>Makes form rows from stored values. A row is switched on when it is required or has an answer.</summary>
 /// <param name="prefix">What the stored names begin with.</param>
 public sealed class StoredRows(FlexibleVUQData data, string prefix)
 {
-    public const string NoResponse = "No Response";
+    public const string NoResponse = RowReports.NoResponse;
 
     /// <summary>Stored in place of a text that was left empty.</summary>
-    public static string NoTextEntry => Texts.English("no_text_entry");
+    public static string NoTextEntry => RowReports.NoTextEntry;
 
     public VarInfo<string> Answer(string name, string fallback = "") =>
         data.GetStringVarInfo(prefix + name, fallback) is { IsPresent: true, Value: not NoResponse } answer

@@ -10,9 +10,11 @@ public sealed class GoStopControl
     private readonly StartStopButton _button;
     private readonly Action _go;
     private readonly Action _stop;
+    private readonly Action? _stopReleased;
     private Phase _phase = Phase.GoWaits;
 
-    private GoStopControl(StartStopButton button, Action go, Action stop) => (_button, _go, _stop) = (button, go, stop);
+    private GoStopControl(StartStopButton button, Action go, Action stop, Action? stopReleased) =>
+        (_button, _go, _stop, _stopReleased) = (button, go, stop, stopReleased);
 
     private enum Phase
     {
@@ -24,9 +26,13 @@ public sealed class GoStopControl
     }
 
     /// <summary>Shows Go on the button, and has the button and the space bar answer these two from now on.</summary>
-    public static GoStopControl Arm(StartStopButton button, Action go, Action stop)
+    /// <param name="stopReleased">
+    /// Where the activity goes on after the Stop's release (a practice that arms Go again), in place of handing the
+    /// space bar back.
+    /// </param>
+    public static GoStopControl Arm(StartStopButton button, Action go, Action stop, Action? stopReleased = null)
     {
-        var control = new GoStopControl(button, go, stop);
+        var control = new GoStopControl(button, go, stop, stopReleased);
         button.SwitchToStart();
         button.SetPressAndReleaseDelegates(_ => control.Press(), _ => control.Release());
         SpacebarControl.Instance.EnableForPressAndRelease(control.Press, control.Release);
@@ -68,6 +74,11 @@ public sealed class GoStopControl
         else if (_phase == Phase.StopPressed)
         {
             _phase = Phase.Done;
+            if (_stopReleased is { } next)
+            {
+                next();
+                return;
+            }
             // Space goes back to the keyboard's focus, unless what came after the Stop has taken it, or the button.
             if (SpacebarControl.Instance.PressAction != (Action)Press)
                 return;

@@ -11,6 +11,7 @@ public sealed class Explanation_StopGo_Tutorial : ExplanationBase
     public const int TIME_LIMIT = 60;
 
     private RoutineHandle? _count;
+    private GoStopControl? _goStop;
 
     public override string ExplanationName => "exp_stop_go_button_tutorial";
 
@@ -42,21 +43,10 @@ public sealed class Explanation_StopGo_Tutorial : ExplanationBase
         ListenForGo();
     }
 
-    private void Bind(Action? press, Action? release)
-    {
-        StartStopButton.SetPressAndReleaseDelegates(_ => press?.Invoke(), _ => release?.Invoke());
-        SpacebarControl.Instance.EnableForPressAndRelease(press, release);
-    }
-
-    private void ListenForGo()
-    {
-        StartStopButton.SwitchToStart();
-        Bind(GoAction, GoReleaseAction);
-    }
+    private void ListenForGo() => _goStop = GoStopControl.Arm(StartStopButton, GoAction, EndRun, StopReleased);
 
     private void GoAction()
     {
-        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
         StartStopButton.SetGoTime();
         ClockDisplay.ResetClock();
         ClockDisplay.Display(true, showMask: false);
@@ -65,19 +55,7 @@ public sealed class Explanation_StopGo_Tutorial : ExplanationBase
         );
     }
 
-    private void GoReleaseAction()
-    {
-        StartStopButton.SwitchToStop();
-        Bind(StopAction, StopReleaseAction);
-    }
-
-    private void StopAction()
-    {
-        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
-        EndRun();
-    }
-
-    private void StopReleaseAction()
+    private void StopReleased()
     {
         NextButton.EnableButton(true);
         ListenForGo();
@@ -113,7 +91,7 @@ public sealed class Explanation_StopGo_Tutorial : ExplanationBase
     private void EndPractice()
     {
         StartStopButtonEnabled = false;
-        Bind(null, null);
+        _goStop?.Disarm();
         ContinueExplanation();
     }
 

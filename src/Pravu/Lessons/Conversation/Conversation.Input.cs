@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Lessons;
 
@@ -34,7 +35,14 @@ public partial class Conversation
             if (attrs.ContainsKey("additional_content_line"))
                 DeclareContentButtons(line);
             if (attrs.ContainsKey("text_entry_line"))
-                record.AddTextEntryPopupToSet(line);
+                record.AddTextEntryPopupToSet(
+                    line.Attributes,
+                    line.Responses.ToDictionary(
+                        field => field.Key,
+                        field => (IReadOnlyDictionary<string, string>)field.Value.Attributes
+                    ),
+                    line.Attributes_NativeLanguage.GetValueOrDefault("button_text")
+                );
         }
     }
 

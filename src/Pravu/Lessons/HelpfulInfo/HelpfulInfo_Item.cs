@@ -1,9 +1,10 @@
 using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Lessons;
 
 /// <summary>One tip, link or file that the care team gave the patient, and what she has done with it.</summary>
-public sealed record HelpfulInfo_Item
+public sealed record HelpfulInfo_Item : IRecordedHelpfulInfo
 {
     public HelpfulInfo_Item(string id, int order)
     {
@@ -16,6 +17,7 @@ public sealed record HelpfulInfo_Item
 
     public string ID { get; }
     public HELPFUL_INFO_TYPE InfoType { get; set; }
+    string IRecordedHelpfulInfo.TypeName => InfoType.ToString();
 
     /// <summary>Its place, from 1, in the server's list when it was loaded.</summary>
     public int OrderNumberStart { get; set; }

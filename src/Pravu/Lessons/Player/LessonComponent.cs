@@ -112,7 +112,7 @@ public class LessonComponent : Phase
         KyvData.Instance.ReportLessonData(
             LessonData,
             LessonRoutineLoader.RoutineDate ?? Clock.Now,
-            this,
+            InternalName,
             task?.JsonData
         );
     }

@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Lessons;
 

@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Core;
+using Pravu.Records;
 using static Pravu.Lessons.LessonTextSharingPreference;
 
 namespace Pravu.Lessons;

@@ -4,7 +4,7 @@ using Pravu.Records;
 namespace Pravu.Menus;
 
 /// <param name="ID">Where it was made and its number, such as "app_3".</param>
-public sealed record Goal(string ID)
+public sealed record Goal(string ID) : IRecordedGoal
 {
     public string Text { get; set; } = "";
 
@@ -19,6 +19,7 @@ public sealed record Goal(string ID)
     public bool Deleted { get; set; }
 
     public INPUT_SOURCE Source => Utilities.EnumFromStringDefaultable(ID.Split('_')[0], true, INPUT_SOURCE.APP);
+    string IRecordedGoal.SourceName => Source.ToString();
     public bool Completed => DateCompleted is not null;
     public bool EditedThisSession => Datetime_Edited is not null;
     public TimeSpan? TimeTakenToComplete => DateCompleted - DateCreated;

@@ -138,6 +138,21 @@ public partial class SitToStandJourneys
     }
 
     [Fact]
+    public void The_space_bar_starts_the_round_as_Go_does_and_the_press_that_started_it_counts_no_stand()
+    {
+        AllowMissingClips("30_stst_full_loop");
+        using var patient = ToTheDemonstration();
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
+
+        patient.Sees(LineStart(Script, 11), within: 30).Sees("StartStopButton").PressKeys(Key.Space);
+        patient.Sees("RepCounter", within: 5).Wait(1).DoesNotSee("StartStopButton");
+        Assert.Equal("0", Hud.Get<RadialCounter>("RepCounter").CountText.Text);
+        patient.PressKeys(Key.Space).Wait(0.5f);
+        Assert.Equal("1", Hud.Get<RadialCounter>("RepCounter").CountText.Text);
+    }
+
+    [Fact]
     public void Stands_with_her_hands_in_both_trials_score_nothing_and_her_row_her_advice_and_the_record_say_so()
     {
         AllowMissingClips("30_stst_full_loop");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Diary;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 

@@ -1,4 +1,3 @@
-using Pravu.Diary;
 using Pravu.Records;
 
 namespace Pravu.Tests;

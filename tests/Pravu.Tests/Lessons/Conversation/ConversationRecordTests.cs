@@ -1,4 +1,3 @@
-using Pravu.Lessons;
 using Pravu.Records;
 using Pravu.Workbench;
 

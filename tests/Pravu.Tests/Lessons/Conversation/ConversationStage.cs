@@ -1,5 +1,6 @@
 using Pravu.Core;
 using Pravu.Lessons;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

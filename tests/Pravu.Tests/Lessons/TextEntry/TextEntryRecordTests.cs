@@ -2,6 +2,7 @@ using System.Xml.Linq;
 using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Lessons;
+using Pravu.Records;
 using static Pravu.Lessons.LessonTextSharingPreference;
 
 namespace Pravu.Tests;
@@ -64,9 +65,11 @@ public class TextEntryRecordTests
                 ["button_text"] = "[b]Write[/b] your plan",
                 ["text_entry_instructions"] = "What will you do?",
             },
-            new Dictionary<int, ComplexTag>
+            new Dictionary<int, IReadOnlyDictionary<string, string>>
             {
-                [1] = new(XElement.Parse("<TextEntryField text_entry_id='goals_tf1_1' placeholder_text='A walk' />")),
+                [1] = new ComplexTag(
+                    XElement.Parse("<TextEntryField text_entry_id='goals_tf1_1' placeholder_text='A walk' />")
+                ).Attributes,
             },
             "[b]Escriba[/b] su plan"
         );

@@ -46,12 +46,6 @@ public sealed partial class ExplanationTest_SitToStand
         BringInStartButton();
     }
 
-    public void GoDelegate(PointerEvent? data)
-    {
-        if (!SkipThisExplanation)
-            GoAction();
-    }
-
     public void GoAction()
     {
         LastPlusTime = Clock.Now;
@@ -115,13 +109,23 @@ public sealed partial class ExplanationTest_SitToStand
         Run(EndOfExerciseSequence());
     }
 
+    // The round has no Stop: its clock ends it, and after Go the button goes and the space bar counts stands.
     private void BringInStartButton()
     {
-        StartStopButton.SwitchToStart();
-        StartStopButton.BringIn(true, true, GoDelegate);
+        StartStopButton.Display(true);
         StartStopButton.Display(true, UIContext.TEST);
         PlusOneCount = 0;
-        SpacebarControl.Instance.EnableForPressAndRelease(GoAction, null);
+        GoStopControl? goStop = null;
+        goStop = GoStopControl.Arm(
+            StartStopButton,
+            () =>
+            {
+                goStop?.Disarm();
+                if (!SkipThisExplanation)
+                    GoAction();
+            },
+            () => { }
+        );
     }
 
     private Routine EndOfExerciseSequence()

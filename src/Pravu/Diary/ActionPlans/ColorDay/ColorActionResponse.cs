@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Diary;
 
 /// <summary>An action of the day's colour zone: done or not.</summary>
