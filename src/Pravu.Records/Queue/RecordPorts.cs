@@ -6,7 +6,7 @@ namespace Pravu.Records;
 /// What the records need of the app, which they cannot name: who is signed in, the way to the server, and the folder
 /// that keeps the queue. The app fills them when it registers.
 /// </summary>
-public static class RecordPorts
+public static partial class RecordPorts
 {
     /// <summary>The user name of whoever is signed in; empty while nobody is.</summary>
     public static Func<string> SignedInUser { get; set; } = () => "";

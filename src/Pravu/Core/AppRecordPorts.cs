@@ -16,6 +16,7 @@ internal static class AppRecordPorts
         RecordPorts.AppVersion = StateVariables.VERSION_NUMBER;
         RecordPorts.Uploader = new Uploader();
         RecordPorts.Folder = new Folder();
+        ResultRecordPorts.Fill();
     }
 
     // The account's client is made anew after a sign-out, so it is asked for at each request.
