@@ -191,16 +191,18 @@ public partial class TextEntryPanel
         ShowRange(refused);
     }
 
+    // A field of whole numbers says so whatever she typed: had 31 been refused as "a number from 0 to 30", she could
+    // have tried 12.5 next and been refused again.
+    private string RefusalMessage =>
+        Precision == 0 || HasTooManyDecimals ? Range.DecimalsMessage(Precision) : Range.Message;
+
     private void ShowRange(bool shown)
     {
         if (!shown && RangeMessage is null)
             return;
         var message = RangeMessage ??= BuildRangeMessage();
         if (shown)
-            message.Text =
-                HasTooManyDecimals && Typed is { } number && !IsOutside(number)
-                    ? Range.DecimalsMessage(Precision)
-                    : Range.Message;
+            message.Text = RefusalMessage;
         if (message.Object.Active == shown)
             return;
         message.Object.Active = shown;

@@ -131,6 +131,21 @@ public sealed partial class SupplimentalContentPanel : AdaptiveUIPanel
     /// <summary>The wheels of an open row take the drags, so the panel holds still meanwhile.</summary>
     public void OnSpinnerOpenClose(bool spinnerOpen) => ToggleScrolling(ContentScroll, !spinnerOpen);
 
+    /// <summary>Scrolls the list until the row stands at its top, once no wheel of the form is open.</summary>
+    public void ScrollToTop(string id) => Run(ScrollToTopWhenStill(id));
+
+    private Routine ScrollToTopWhenStill(string id)
+    {
+        // An open wheel holds the list still, and her digits go on into the row she opened.
+        yield return Wait.Until(() => ContentScroll.Enabled);
+        if (GetParam(id) is not { } row)
+            yield break;
+        Layout.Flush();
+        var viewport = ContentScroll.Viewport;
+        var rowTop = viewport.ToLocal(row.Object.WorldRect.Max).Y;
+        ContentScroll.ScrollBy(new(0, viewport.Rect.Max.Y - rowTop));
+    }
+
     public static void ToggleScrolling(ScrollView scroller, bool scrollingEnabled)
     {
         scroller.Enabled = scrollingEnabled;

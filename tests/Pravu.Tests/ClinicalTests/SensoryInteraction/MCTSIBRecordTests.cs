@@ -97,6 +97,31 @@ public class MCTSIBRecordTests
         );
     }
 
+    /// <summary>Across each edge of its bands, her row's colour and words and her record's words come from one band.</summary>
+    [Theory]
+    [InlineData(9, "RED", "high")]
+    [InlineData(10, "YELLOW", "moderate")]
+    [InlineData(19, "YELLOW", "moderate")]
+    [InlineData(20, "GREEN", "low")]
+    [InlineData(21, "GREEN", "low")]
+    [InlineData(30, "GREEN", "low")]
+    public void The_row_and_the_record_word_each_band_alike(int lastCondition, string colour, string level)
+    {
+        var record = new KYVExamDataMCTSIB();
+        foreach (var condition in Enum.GetValues<mCTSIB_Condition>().SkipLast(1))
+            Condition(record, condition, 30);
+        Condition(record, mCTSIB_Condition.condition_4, lastCondition, lastCondition, lastCondition);
+        var result = new MCTSIB_Result(false, record.Score);
+
+        var report = record.Report();
+
+        Assert.Equal(colour, result.BandColor.ToString());
+        Assert.Equal(
+            [Texts.English("mctsib_score_interpretation_text_" + level), result.TestResult],
+            report.Values("interpretation", "interpretation_native_language")
+        );
+    }
+
     [Fact]
     public void A_skip_before_the_first_trial_marks_everything_and_reports_no_score()
     {

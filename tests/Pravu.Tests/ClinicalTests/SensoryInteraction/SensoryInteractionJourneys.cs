@@ -148,7 +148,10 @@ public class SensoryInteractionJourneys
         patient.Sees("mctsib_condition_description_condition_1", within: 30).Press(Next);
 
         var whole = new NumberRange(0, 30, TextEntryPanel.Seconds).DecimalsMessage(0);
-        patient.Sees(Panel, within: 30).Type(Entry, "12,5").PressKeys(Key.Enter);
+        // Over the range or between two seconds, she is told the same: a whole number, and from what to what.
+        patient.Sees(Panel, within: 30).Type(Entry, "31").PressKeys(Key.Enter);
+        patient.Sees(whole).Screenshot("mctsib_over_the_range_refused");
+        patient.Type(Entry, "12,5").PressKeys(Key.Enter);
         patient.Sees(whole).Screenshot("mctsib_half_second_refused");
         Assert.False(patient.CanPress($"{Panel}/NextButton"));
         patient.Type(Entry, "12").PressKeys(Key.Enter).DoesNotSee(whole).Press($"{Panel}/NextButton");
@@ -171,20 +174,22 @@ public class SensoryInteractionJourneys
         }
         patient.Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30).Press(Next);
         patient.Sees(LineOf("exp_test_mctsib", 8), within: 30).Press(Next);
-        patient.Sees("TestResultsScreen", within: 60).Sees("102").Screenshot("mctsib_whole_results");
+        const string Band = "mctsib_score_interpretation_text_moderate";
+        patient.Sees("TestResultsScreen", within: 60).Sees("102").Sees(Band).Screenshot("mctsib_whole_results");
         patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next);
         patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
 
         patient.WaitUntil(() => patient.Portal.Records("exp_test_mctsib").Count == 1);
         Assert.Equal(
-            ["12", shown, "12", "102"],
+            ["12", shown, "12", "102", Texts.English(Band)],
             patient
                 .Portal.Records("exp_test_mctsib")[0]
                 .Values(
                     "h_mctsib_condition_1_trial_1_score",
                     "h_mctsib_condition_1_trial_2_score",
                     "h_mctsib_condition_1_score",
-                    "h_mctsib_score"
+                    "h_mctsib_score",
+                    "h_mctsib_interpretation"
                 )
         );
     }

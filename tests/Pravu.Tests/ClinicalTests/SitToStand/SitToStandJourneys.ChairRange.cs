@@ -8,8 +8,8 @@ public partial class SitToStandJourneys
     // A height under the range held Confirm back and said nothing: her press on it went to the test's own callback,
     // which only noted that the field was hers.
     [Theory]
-    [InlineData(false, "Enter a number from 10 to 40.")]
-    [InlineData(true, "Escriba un número del 10 al 40.")]
+    [InlineData(false, "Enter a whole number from 10 to 40.")]
+    [InlineData(true, "Escriba un número entero del 10 al 40.")]
     public void A_chair_height_under_the_range_is_refused_with_the_range_when_she_presses_Confirm(
         bool spanish,
         string message

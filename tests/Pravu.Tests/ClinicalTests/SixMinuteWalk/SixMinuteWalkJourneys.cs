@@ -275,7 +275,7 @@ public class SixMinuteWalkJourneys
         ];
         Assert.All(unknown, name => Assert.Equal((name, "Unknown"), (name, Value(record, "h_6mwt_" + name))));
         Assert.Equal(
-            ["076", "080", "-4", "100", "80", "Unknown", "Cannot calculate"],
+            ["076", "080", "Unknown", "100", "80", "Unknown", "Cannot calculate"],
             [
                 Value(record, "h_6mwt_pre_heart_rate_current_manual_entry"),
                 Value(record, "h_6mwt_pre_heart_rate_current_default"),
@@ -284,6 +284,52 @@ public class SixMinuteWalkJourneys
                 Value(record, "h_6mwt_post_heart_rate_max_default"),
                 Value(record, "h_6mwt_heart_rate_change_manual_entry"),
                 Value(record, "h_6mwt_walk_work_ft_lbs"),
+            ]
+        );
+    }
+
+    /// <summary>
+    /// She enters her pulse after the walk in the box at the top of the list, rests, and when the clock runs out
+    /// presses the box at the top again: the list has brought up the rested rows, so that reading is her rested one.
+    /// Each difference is taken only from readings that she gave, never from a usual value that the form offered.
+    /// </summary>
+    [Fact]
+    public void A_pulse_after_the_walk_and_one_after_the_rest_each_land_in_their_own_row()
+    {
+        using var patient = SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        patient.Enter("CURRENT_HEART_RATE", "076");
+        patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
+        patient.Sees("CURRENT_HEART_RATE", within: 330);
+        patient.Enter("CURRENT_HEART_RATE", "112").Screenshot("6mwt_pulse_after_the_walk");
+
+        // After the rest she fills the heart rate that she sees: one of the two is in view.
+        patient.Wait(121).Screenshot("6mwt_rested_rows_up");
+        string[] heartRates = ["CURRENT_HEART_RATE", "CURRENT_HEART_RATE_AFTER_REST"];
+        var seen = heartRates.Where(row => patient.CanSee($"{row}/ValueBox"));
+        patient.Enter(Assert.Single(seen), "064").Screenshot("6mwt_pulse_after_the_rest");
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        Assert.Equal(
+            ("112", "064"),
+            (form.GetParamAsString("CURRENT_HEART_RATE"), form.GetParamAsString("CURRENT_HEART_RATE_AFTER_REST"))
+        );
+        patient.Press(Next);
+        patient.NextUntilTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(
+            ["112", "Unknown", "064", "-12", "Unknown", "Unknown", "Unknown"],
+            [
+                Value(record, "h_6mwt_post_heart_rate_current_manual_entry"),
+                Value(record, "h_6mwt_post_heart_rate_current_difference"),
+                Value(record, "h_6mwt_post_heart_rate_2_min_rest_manual_entry"),
+                Value(record, "h_6mwt_post_heart_rate_2_min_rest_difference_default"),
+                Value(record, "h_6mwt_pre_heart_rate_current_difference"),
+                Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_difference_default"),
+                Value(record, "h_6mwt_post_blood_pressure_current_difference"),
             ]
         );
     }

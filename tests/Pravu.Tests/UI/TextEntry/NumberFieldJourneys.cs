@@ -76,11 +76,14 @@ public partial class NumberFieldJourneys
         using var patient = reached.Patient;
         var range = RangeOf(low, high, unit);
         var onWheel = screen is "check-in" or "six minute walk" or "health profile";
+        // A field of whole numbers says so for every number it refuses; these few take decimals.
+        var decimals = screen is "standing on one leg" or "ten metre walk" or "up and go";
+        var refusal = decimals ? range.Message : range.DecimalsMessage(0);
         RefusedAndNothingSent(
             onWheel ? reached : reached with { Enter = KeyByKey(patient, FieldName(screen, field)) },
             $"{screen}_{field}",
             [above, below],
-            typed => onWheel ? range.MessageFor(typed) : range.Message,
+            typed => onWheel ? range.MessageFor(typed) : refusal,
             onWheel
                 ? null
                 : (typed, message) =>
@@ -124,7 +127,7 @@ public partial class NumberFieldJourneys
         using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).OpenSurvey();
         patient.Press("a_sym_1b").Press("NextButton").Sees("400 L/min");
 
-        var refusal = new NumberRange(50, 900, "L/min").Message;
+        var refusal = new NumberRange(50, 900, "L/min").DecimalsMessage(0);
         patient.Type(PeakFlow, "2000").Sees(refusal).Screenshot("number_field_peak_flow_refused");
         Assert.Equal("2000", patient.Find<InputField>(PeakFlow).Text);
         Assert.False(ActionPlanSurvey.Instance.NextButton.IsInteractable);

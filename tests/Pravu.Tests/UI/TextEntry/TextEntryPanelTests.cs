@@ -121,7 +121,7 @@ public class TextEntryPanelTests
         panel.OnLostFocusAction = () => left = true;
         _patient.Type("Steps", "4").PressAt(new(500, 400)).Wait(0.2f);
         Assert.Equal(("4", true, null), (panel.GetValue(), left, panel.Number));
-        _patient.Sees("Enter a number from 10 to 50.");
+        _patient.Sees("Enter a whole number from 10 to 50.");
     }
 
     /// <summary>
@@ -129,8 +129,8 @@ public class TextEntryPanelTests
     /// that it holds back says the range, and so does leaving the field after it, as on a chair height of 5.
     /// </summary>
     [Theory]
-    [InlineData("en", "Enter a number from 10 to 40.")]
-    [InlineData("es", "Escriba un número del 10 al 40.")]
+    [InlineData("en", "Enter a whole number from 10 to 40.")]
+    [InlineData("es", "Escriba un número entero del 10 al 40.")]
     public void A_press_on_the_button_that_a_number_under_the_range_holds_says_the_range(
         string language,
         string message

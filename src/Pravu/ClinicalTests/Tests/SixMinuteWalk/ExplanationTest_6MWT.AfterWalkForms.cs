@@ -67,7 +67,10 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "highest_heart_rate_during_activity",
             ("post_heart_rate_max_manual_entry", Text("highest_heart_rate_during_activity")),
-            ("post_heart_rate_max_difference", $"{highest - Default_Peak_HeartRate_DuringActivity}")
+            (
+                "post_heart_rate_max_difference",
+                Difference(highest, Default_Peak_HeartRate_DuringActivity, record.HeartRateMonitor_MaxRateSetByDevice)
+            )
         );
         record.SetVariable(
             "post_heart_rate_max_bluetooth_monitor",
@@ -81,7 +84,11 @@ public sealed partial class ExplanationTest_6MWT
             ("post_oxygen_saturation_lowest_manual_entry", Text("lowest_oxygen_saturation_during_activity")),
             (
                 "post_oxygen_saturation_lowest_difference",
-                $"{lowest - Default_Peak_LowestOxygenSaturation_DuringActivity}"
+                Difference(
+                    lowest,
+                    Default_Peak_LowestOxygenSaturation_DuringActivity,
+                    record.OxygenSaturationMonitor_MinRateSetByDevice
+                )
             )
         );
         record.SetVariable(

@@ -43,11 +43,13 @@ public sealed partial class ExplanationTest_6MWT
     // The profile's empty form starts her height and weight at usual values too: only her own entry there, or a walk
     // that measured them, counts as given.
     private static bool HeightGiven =>
-        Profile?.GeneralInfoSection.HeightGiven == true
-        || Previous is { Skipped: false, HeightInFeet: not SixMinuteWalkTestSave.Unknown };
+        ProfileHeightGiven || Previous is { Skipped: false, HeightInFeet: not SixMinuteWalkTestSave.Unknown };
     private static bool WeightGiven =>
-        Profile?.GeneralInfoSection.WeightGiven == true
-        || Previous is { Skipped: false } previous && int.TryParse(previous.WeightInLbs, out _);
+        ProfileWeightGiven || Previous is { Skipped: false } previous && int.TryParse(previous.WeightInLbs, out _);
+
+    // The usual height and weight that the forms compare with are her profile's, whoever gave the form's start.
+    private static bool ProfileHeightGiven => Profile?.GeneralInfoSection.HeightGiven == true;
+    private static bool ProfileWeightGiven => Profile?.GeneralInfoSection.WeightGiven == true;
     private static bool FEV1Given => Profile?.OxygenUseSection.FEV1TypeParam.ParamActive == true;
 
     // An oxygen answer that her profile never held shows the list's first choice, which no one chose.

@@ -116,6 +116,13 @@ public sealed partial class ExplanationTest_6MWT
                 .Select(match => int.Parse(match.Value, NumberStyles.Integer, Invariant)),
         ];
 
+    /// <summary>
+    /// Her value less the one it is compared with, when that one is hers too: a reading that she gave before or that a
+    /// device measured. Against a usual value that the form only offered, a difference says nothing of her.
+    /// </summary>
+    private string Difference(int value, int reference, bool referenceGiven) =>
+        referenceGiven ? $"{value - reference}" : IDKResponse;
+
     private static int NumberOrZero(string text) => NumbersIn(text) is [var number, ..] ? number : 0;
 
     private static string D3(int value) => value.ToString("000", Invariant);

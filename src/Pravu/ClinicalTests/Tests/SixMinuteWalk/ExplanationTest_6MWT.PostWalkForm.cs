@@ -121,6 +121,9 @@ public sealed partial class ExplanationTest_6MWT
         }
         ToggleSpinner("CURRENT_HEART_RATE_AFTER_REST", true);
         ToggleSpinner("CURRENT_OXYGEN_SATURATION_AFTER_REST", true);
+        // The rows after the walk stood at the top through the rest: what she types now is her rested reading, so the
+        // rows that take it come up where she looks, and the ones after the walk scroll away.
+        Panel.ScrollToTop("CURRENT_HEART_RATE_AFTER_REST");
     }
 
     // A reading from the device is measured: the row loses its "I don't know".
@@ -143,7 +146,7 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "CURRENT_HEART_RATE",
             ("post_heart_rate_current_manual_entry", Text("CURRENT_HEART_RATE")),
-            ("post_heart_rate_current_difference", $"{heartRate - Default_Post_HeartRate}")
+            ("post_heart_rate_current_difference", Difference(heartRate, Default_Post_HeartRate, EndHeartRateMeasured))
         );
         record.SetVariable(
             "post_heart_rate_current_bluetooth_monitor",
@@ -156,7 +159,10 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "CURRENT_OXYGEN_SATURATION",
             ("post_oxygen_saturation_current_manual_entry", Text("CURRENT_OXYGEN_SATURATION")),
-            ("post_oxygen_saturation_current_difference", $"{oxygen - Default_Post_OxygenSaturation}")
+            (
+                "post_oxygen_saturation_current_difference",
+                Difference(oxygen, Default_Post_OxygenSaturation, EndOxygenMeasured)
+            )
         );
         record.SetVariable(
             "post_oxygen_saturation_current_bluetooth_monitor",
@@ -169,6 +175,12 @@ public sealed partial class ExplanationTest_6MWT
         Panel.Dismiss();
         Screen.DisplayTimer(false);
     }
+
+    // The usual values after the walk are a device's readings when one was connected, else only offered.
+    private bool EndHeartRateMeasured =>
+        SixMinuteWalkData is { DeviceConnected_HeartRateMonitor: true, HeartRateMonitor_EndRate: > 0 };
+    private bool EndOxygenMeasured =>
+        SixMinuteWalkData is { DeviceConnected_PulseOximeter: true, OxygenSaturationMonitor_EndRate: > 0 };
 
     private void StartTheRestClock()
     {
@@ -251,18 +263,15 @@ public sealed partial class ExplanationTest_6MWT
         (record.BloodPressure_Systolic_End, record.BloodPressure_Diastolic_End) = marked
             ? (-1, -1)
             : (systolic, diastolic);
-        var (systolicChange, diastolicChange) = (
-            systolic - Default_Post_BloodPressure_Systolic,
-            diastolic - Default_Post_BloodPressure_Diastolic
-        );
         Write(
             "current_blood_pressure",
             ("post_blood_pressure_current_manual_entry", pressure),
             ("post_blood_pressure_current_systolic", $"{systolic}"),
             ("post_blood_pressure_current_diastolic", $"{diastolic}"),
-            ("post_blood_pressure_current_difference", $"{systolicChange} / {diastolicChange}"),
-            ("post_blood_pressure_current_systolic_difference", $"{systolicChange}"),
-            ("post_blood_pressure_current_diastolic_difference", $"{diastolicChange}")
+            // The usual 120/80 that the row offers is no reading of hers: no difference from it is.
+            ("post_blood_pressure_current_difference", IDKResponse),
+            ("post_blood_pressure_current_systolic_difference", IDKResponse),
+            ("post_blood_pressure_current_diastolic_difference", IDKResponse)
         );
     }
 
@@ -273,7 +282,7 @@ public sealed partial class ExplanationTest_6MWT
         var heartRate = CaptureRested(
             "CURRENT_HEART_RATE_AFTER_REST",
             "post_heart_rate_2_min_rest",
-            PreActivity_HeartRate,
+            (PreActivity_HeartRate, record.HeartRateManual_StartRate > 0),
             monitor ? record.HeartRateMonitor_CurrentRate : null,
             KYVExamData6MWT.NoHeartRateMonitor
         );
@@ -282,7 +291,7 @@ public sealed partial class ExplanationTest_6MWT
         var oxygen = CaptureRested(
             "CURRENT_OXYGEN_SATURATION_AFTER_REST",
             "post_oxygen_saturation_2_min_rest",
-            PreActivity_OxygenSaturation,
+            (PreActivity_OxygenSaturation, record.OxygenSaturationManual_StartRate > 0),
             oximeter ? record.OxygenSaturationMonitor_CurrentRate : null,
             KYVExamData6MWT.NoPulseOximeter
         );
@@ -291,14 +300,21 @@ public sealed partial class ExplanationTest_6MWT
     }
 
     /// <summary>Writes a rested row's variables, named from its prefix, and gives its value (0 when it has none).</summary>
+    /// <param name="beforeTheWalk">Her reading before the walk, and whether she gave it.</param>
     /// <param name="device">The connected device's reading after the rest; null without a device.</param>
-    private int CaptureRested(string rowId, string prefix, int beforeTheWalk, int? device, string noDevice)
+    private int CaptureRested(
+        string rowId,
+        string prefix,
+        (int Value, bool Given) beforeTheWalk,
+        int? device,
+        string noDevice
+    )
     {
         var value = NumberOrZero(Text(rowId));
         Write(
             rowId,
             ($"{prefix}_manual_entry", Text(rowId)),
-            ($"{prefix}_difference_default", $"{value - beforeTheWalk}"),
+            ($"{prefix}_difference_default", Difference(value, beforeTheWalk.Value, beforeTheWalk.Given)),
             ($"{prefix}_difference_bluetooth_monitor", device is { } reading ? $"{value - reading}" : noDevice)
         );
         SixMinuteWalkData.SetVariable($"{prefix}_bluetooth_monitor", device is { } rate ? $"{rate}" : noDevice);

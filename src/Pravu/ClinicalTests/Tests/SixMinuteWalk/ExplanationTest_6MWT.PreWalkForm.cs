@@ -239,14 +239,17 @@ public sealed partial class ExplanationTest_6MWT
             "hp_general_height",
             ("pre_height_in_feet_manual_entry", Text("hp_general_height")),
             ("pre_height_in_inches", $"{inches}"),
-            ("pre_height_in_inches_difference", $"{inches - (12 * Default_Height_Feet + Default_Height_Inches)}"),
+            (
+                "pre_height_in_inches_difference",
+                Difference(inches, 12 * Default_Height_Feet + Default_Height_Inches, ProfileHeightGiven)
+            ),
             ("pre_height_in_meters", (inches * 2.54f * 0.01f).ToString("f2", Invariant))
         );
         var weight = Panel.GetParamAsInt("hp_general_weight");
         Write(
             "hp_general_weight",
             ("pre_weight_lbs_manual_entry", Text("hp_general_weight")),
-            ("pre_weight_lbs_difference", $"{weight - Default_Weight}"),
+            ("pre_weight_lbs_difference", Difference(weight, Default_Weight, ProfileWeightGiven)),
             ("pre_weight_kg", (weight * PoundsToKilograms).ToString("f1", Invariant))
         );
         var weightKnown = !Marked("hp_general_weight");
@@ -257,14 +260,14 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "HP_OXYGEN_FLOW_RATE",
             ("pre_oxygen_flow_rate_manual_entry", Text("HP_OXYGEN_FLOW_RATE")),
-            ("pre_oxygen_flow_rate_difference", $"{flowRate - Default_OxygenFlowRate}")
+            ("pre_oxygen_flow_rate_difference", Difference(flowRate, Default_OxygenFlowRate, OxygenFlowRateGiven))
         );
         Write("HP_OXYGEN_FLOW_TYPE", ("pre_oxygen_flow_type_manual_entry", Text("HP_OXYGEN_FLOW_TYPE")));
         var fev1 = Panel.GetParamAsInt("HP_OXYGEN_FEV");
         Write(
             "HP_OXYGEN_FEV",
             ("pre_oxygen_fev1_manual_entry", Text("HP_OXYGEN_FEV")),
-            ("pre_oxygen_fev1_difference", $"{fev1 - Default_FEV1}")
+            ("pre_oxygen_fev1_difference", Difference(fev1, Default_FEV1, FEV1Given))
         );
     }
 
@@ -275,7 +278,7 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "CURRENT_OXYGEN_SATURATION",
             ("pre_oxygen_saturation_current_manual_entry", Text("CURRENT_OXYGEN_SATURATION")),
-            ("pre_oxygen_saturation_current_difference", $"{oxygen - Default_Pre_OxygenSaturation}")
+            ("pre_oxygen_saturation_current_difference", Difference(oxygen, Default_Pre_OxygenSaturation, false))
         );
         record.SetVariable(
             "pre_oxygen_saturation_current_bluetooth_monitor",
@@ -287,7 +290,7 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "CURRENT_HEART_RATE",
             ("pre_heart_rate_current_manual_entry", Text("CURRENT_HEART_RATE")),
-            ("pre_heart_rate_current_difference", $"{heartRate - Default_Pre_HeartRate}")
+            ("pre_heart_rate_current_difference", Difference(heartRate, Default_Pre_HeartRate, false))
         );
         record.SetVariable(
             "pre_heart_rate_current_bluetooth_monitor",
@@ -297,18 +300,15 @@ public sealed partial class ExplanationTest_6MWT
         );
         var pressure = Text("current_blood_pressure");
         var (systolic, diastolic) = NumbersIn(pressure) is [var high, var low, ..] ? (high, low) : (0, 0);
-        var (systolicChange, diastolicChange) = (
-            systolic - Default_Pre_BloodPressure_Systolic,
-            diastolic - Default_Pre_BloodPressure_Diastolic
-        );
         Write(
             "current_blood_pressure",
             ("pre_blood_pressure_current_manual_entry", pressure),
             ("pre_blood_pressure_current_systolic", $"{systolic}"),
             ("pre_blood_pressure_current_diastolic", $"{diastolic}"),
-            ("pre_blood_pressure_current_difference", $"{systolicChange} / {diastolicChange}"),
-            ("pre_blood_pressure_current_systolic_difference", $"{systolicChange}"),
-            ("pre_blood_pressure_current_diastolic_difference", $"{diastolicChange}")
+            // The usual 120/80 that the row offers is no reading of hers: no difference from it is.
+            ("pre_blood_pressure_current_difference", IDKResponse),
+            ("pre_blood_pressure_current_systolic_difference", IDKResponse),
+            ("pre_blood_pressure_current_diastolic_difference", IDKResponse)
         );
 
         var (oxygenKnown, heartKnown, pressureKnown) = (
@@ -349,14 +349,9 @@ public sealed partial class ExplanationTest_6MWT
             ("pre_time_since_last_bronchodilator_use_manual_entry_hours", $"{hours}"),
             ("pre_time_since_last_bronchodilator_use_manual_entry_just_secs_part", $"{minutes}"),
             ("pre_time_since_last_bronchodilator_use_manual_entry_secs", $"{seconds}"),
-            (
-                "pre_time_since_last_bronchodilator_use_difference",
-                $"{hours - Default_TimeSinceLastBronchodilatorDose_Hours} hrs {minutes - Default_TimeSinceLastBronchodilatorDose_Minutes}mins"
-            ),
-            (
-                "pre_time_since_last_bronchodilator_use_difference_secs",
-                $"{seconds - Default_TimeSinceLastBronchodilatorDose_ConvertedToSeconds}"
-            )
+            // The usual hour that the row offers is no dose of hers.
+            ("pre_time_since_last_bronchodilator_use_difference", IDKResponse),
+            ("pre_time_since_last_bronchodilator_use_difference_secs", IDKResponse)
         );
     }
 
