@@ -24,6 +24,15 @@ public sealed class CanvasGroup : Component
     /// <summary>The alpha of all groups on and above the object, multiplied.</summary>
     public static float AlphaAt(SceneObject? item) => item is null ? 1 : (On(item)?.Alpha ?? 1) * AlphaAt(item.Parent);
 
+    /// <summary>How far a control must be drawn before it takes a press.</summary>
+    public const float PressableAlpha = 0.5f;
+
+    /// <summary>
+    /// A control still fading in takes no press until it is drawn at least half: one that was barely drawn caught a
+    /// second tap meant for the control that stood there before it.
+    /// </summary>
+    public static bool IsDrawnToPressAt(SceneObject? item) => AlphaAt(item) >= PressableAlpha;
+
     public static bool IsInteractableAt(SceneObject? item) =>
         item is null || (On(item)?.Interactable != false && IsInteractableAt(item.Parent));
 

@@ -33,9 +33,9 @@ public static partial class Pointer
 
         UpdateHover();
         (IsDown, WentDown, s_pressPosition) = (true, true, Position);
-        s_pressed = HitTest.HandlerOf<IPointerHandler>(Hovered);
-        s_dragged = HitTest.HandlerOf<IDragHandler>(Hovered);
-        Selected = HitTest.HandlerOf<ISelectHandler>(Hovered);
+        s_pressed = Drawn(HitTest.HandlerOf<IPointerHandler>(Hovered));
+        s_dragged = Drawn(HitTest.HandlerOf<IDragHandler>(Hovered));
+        Selected = Drawn(HitTest.HandlerOf<ISelectHandler>(Hovered));
         Send<IPointerHandler>(s_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
@@ -55,6 +55,9 @@ public static partial class Pointer
             Send<IDragHandler>(s_dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
         EndPress();
     }
+
+    // A control still fading in is pressed as nothing is, and so its release, once it is drawn, is no click either.
+    private static SceneObject? Drawn(SceneObject? control) => CanvasGroup.IsDrawnToPressAt(control) ? control : null;
 
     private static void HandleWheel(Vector2 notches)
     {

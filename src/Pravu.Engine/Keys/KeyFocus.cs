@@ -135,7 +135,7 @@ public static partial class KeyFocus
     /// <summary>As a click on it would, but where the pointer is not.</summary>
     private static void Press(SceneObject control)
     {
-        if (control.Get<TrackControl>() is not null)
+        if (control.Get<TrackControl>() is not null || !CanvasGroup.IsDrawnToPressAt(control))
             return;
         var press = new PointerEvent
         {

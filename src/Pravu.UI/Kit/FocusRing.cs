@@ -2,7 +2,8 @@ namespace Pravu.UI;
 
 /// <summary>
 /// The mark around the control that has the keyboard's focus: a dark ring between two white ones, so that it stands out
-/// on any page, card or fill. It lies above the screen of its control, and hides while its control is under a dialog.
+/// on any page, card or fill. It lies above the screen of its control, and hides while its control is under a dialog
+/// or while open wheels keep the keys.
 /// </summary>
 public sealed class FocusRing : Component
 {
@@ -30,7 +31,7 @@ public sealed class FocusRing : Component
     protected override void OnLateUpdate()
     {
         var target = KeyFocus.Shown;
-        var shows = target is { IsActiveInHierarchy: true } && KeyFocus.IsReached(target);
+        var shows = target is { IsActiveInHierarchy: true } && KeyFocus.IsReached(target) && !KeysKeptElsewhere();
         Outline.Active = shows;
         if (!shows)
             return;
@@ -39,6 +40,10 @@ public sealed class FocusRing : Component
         Outline.AnchoredPosition = area.Center;
         Outline.Size = area.Size;
     }
+
+    // Open wheels take Tab and Enter themselves, and ring the wheel that her digits go to: a second ring, on their OK,
+    // would leave her two places where her keys might go.
+    private static bool KeysKeptElsewhere() => KeyFocus.Keepers().Exists(keeper => keeper.KeepsKey(Key.Tab));
 
     private static SceneObject Ring(string name, SceneObject parent, float reach, Color color, float width)
     {

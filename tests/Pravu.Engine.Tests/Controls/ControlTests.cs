@@ -21,6 +21,30 @@ public sealed class ControlTests : EngineTest
         Assert.Equal(["click", "trigger", "trigger", "trigger"], _heard);
     }
 
+    // A second tap that met a control barely drawn, where another had just been pressed, answered for her.
+    [Fact]
+    public void A_button_fading_in_takes_no_press_until_it_is_drawn_half_nor_the_release_of_one_begun_before()
+    {
+        var root = OnCanvas(Control<Button>("Button")).Child("Button");
+        var (button, group) = (root.Child<Button>(), root.Parent!.Add<CanvasGroup>());
+        var fading = root.Add<CanvasGroup>();
+        button.Clicked += () => _heard.Add($"click at {fading.Alpha * group.Alpha:F2}");
+
+        (group.Alpha, fading.Alpha) = (0.5f, 0.9f);
+        Click(0, 0);
+        fading.Alpha = 0.02f;
+        Pointer.MoveTo(Vector2.Zero);
+        Pointer.Press();
+        Step();
+        fading.Alpha = 1;
+        Step();
+        Pointer.Release();
+        Step();
+        Click(0, 0);
+
+        Assert.Equal(["click at 0.50"], _heard);
+    }
+
     [Fact]
     public void A_callback_that_rewires_its_trigger_changes_the_next_event_only()
     {

@@ -59,6 +59,20 @@ public class KeyFocusTests
         Assert.True(patient.HasFocus("First"), $"The focus went to {KeyFocus.Shown?.Path}, not to First built again");
     }
 
+    // Enter on a control still fading in is no press, as a tap on it is none.
+    [Fact]
+    public void Enter_presses_a_focused_control_only_once_it_is_drawn_half()
+    {
+        var (patient, page) = Page();
+        patient.TabTo("Open");
+        var fading = page.Get<CanvasGroup>() ?? page.Add<CanvasGroup>();
+        fading.Alpha = 0.3f;
+        patient.PressKey(Key.Enter).Wait(1).DoesNotSee("Time for a rest");
+
+        fading.Alpha = 0.6f;
+        patient.PressKey(Key.Enter).Sees("Time for a rest");
+    }
+
     /// <summary>A quick Shift+Tab lets Shift go in the same frame as Tab; the frame before saw Shift go down.</summary>
     [Fact]
     public void A_quick_Shift_Tab_moves_back()

@@ -62,7 +62,10 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>The range of a wheel that she emptied while the rest of the number holds her digits.</summary>
     private string? ErasedRefusal() =>
-        _erasedWheels.Count == 0 ? null : WholeRange ?? SpinnerColumns[_erasedWheels.Min()].Range?.Message;
+        _erasedWheels.Count == 0
+            ? null
+            : WholeRange
+                ?? (SpinnerColumns[_erasedWheels.Min()] is { Range: not null } wheel ? RangeOfWheel(wheel, "") : null);
 
     private void ForgetErased()
     {

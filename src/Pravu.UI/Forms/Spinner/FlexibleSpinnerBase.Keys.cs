@@ -97,12 +97,26 @@ public abstract partial class FlexibleSpinnerBase
         if (ErasedRefusal() is { } erased)
             return erased;
         return SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped) is { } refused
-            ? WholeRange is { } whole
-                ? Texts.Get("text_number_typed").Replace("{0}", refused.Typed) + " " + whole
-                : Texts.Get("text_number_typed").Replace("{0}", refused.Typed)
-                    + " "
-                    + RangeFor(refused.Typed, refused.Range!.Value)
+            ? Texts.Get("text_number_typed").Replace("{0}", refused.Typed)
+                + " "
+                + (WholeRange ?? RangeOfWheel(refused, refused.Typed))
             : null;
+    }
+
+    /// <summary>
+    /// The range of one wheel, named by its caption where it has one, as "Enter a year from 1877 to 2027.": a number
+    /// alone does not say which of a date's wheels refused it.
+    /// </summary>
+    private string RangeOfWheel(FlexibleSpinnerColumn wheel, string typed)
+    {
+        var range = wheel.Range!.Value;
+        if (wheel.Caption.Text == "" || typed.Any(IsMark))
+            return RangeFor(typed, range);
+        return Texts
+            .Get("spinner_range_named")
+            .Replace("{0}", LocalFormat.Number(range.Low))
+            .Replace("{1}", LocalFormat.Number(range.High))
+            .Replace("{2}", wheel.Caption.Text.ToLowerInvariant());
     }
 
     /// <summary>
@@ -165,9 +179,14 @@ public abstract partial class FlexibleSpinnerBase
         var refusal = Refusal();
         ShowOnlyTyped(refused: refusal is not null);
         PaleLeadingZeros();
+        ArrowsFromReturn();
+        // A number whose digits she took back is no longer refused but blank: its range is said as wheels that open
+        // at no value say it, plainly, until she presses OK over it.
+        var blank = _erasedWheels.Count > 0 && refusal is not null && refusal == ErasedRefusal();
+        var said = refusal ?? (Problem is { } key ? Texts.Get(key) : null);
         Card.ShowProblem(
-            refusal ?? (Problem is { } key ? Texts.Get(key) : null),
-            beforeSheActs: !_touched && !_pressedOk
+            said is not null && said == _toldBeside ? said + " " + Texts.Get("spinner_tap_beside_again") : said,
+            beforeSheActs: (!_touched || blank) && !_pressedOk
         );
     }
 

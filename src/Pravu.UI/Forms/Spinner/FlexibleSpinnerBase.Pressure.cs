@@ -40,6 +40,7 @@ public abstract partial class FlexibleSpinnerBase
         if (Keyboard.WasPressed(Key.Backspace))
             UntypeNumber();
         ShowProblem();
+        RingWhereDigitsGo();
         // Last, so that what a refusal says on OK stays in sight.
         if (Keyboard.WasPressed(Key.Enter))
             Confirm();
@@ -67,11 +68,7 @@ public abstract partial class FlexibleSpinnerBase
         // A key after a pause starts a new pressure at its top number, as a key after a pause starts a new number on
         // other wheels, even where her last key filled the top one: her 130 and 85 then are 130/085, never 085/130.
         // Only a bottom number that she chose by Tab or "/", before typing any, waits for her digits.
-        if (
-            !_numberChosen
-            && Time.RealNow - _typedAt > PauseSeconds
-            && (_typed != "" || _turned || _typedWheels.Count > 0)
-        )
+        if (StartsAnewAtTop)
         {
             BeginsFromShown();
             MoveToNumber(0);
@@ -80,7 +77,7 @@ public abstract partial class FlexibleSpinnerBase
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         var number = NumberAt(_focus);
-        if (!_typedDoesNotFit && _typed.Length >= WheelsOf(number).Count)
+        if (NumberFull)
             MoveToNumber(number = (number + 1) % Numbers.Count);
         var (first, count) = WheelsOf(number);
         ForgetErasedOf(first);
@@ -88,6 +85,27 @@ public abstract partial class FlexibleSpinnerBase
         ShowNumber(_typed + digit);
         if (!_typedDoesNotFit && _typed.Length == WheelsOf(number).Count && number < Numbers.Count - 1)
             MoveToNumber(number + 1);
+    }
+
+    /// <summary>Her next digit, after a pause, starts a new pressure at its top number.</summary>
+    private bool StartsAnewAtTop =>
+        !_numberChosen && Time.RealNow - _typedAt > PauseSeconds && (_typed != "" || _turned || _typedWheels.Count > 0);
+
+    /// <summary>The number she is typing has all its digits, and her next one goes on to the next number.</summary>
+    private bool NumberFull => !_typedDoesNotFit && _typed.Length >= WheelsOf(NumberAt(_focus)).Count;
+
+    // The ring stands where her next digit goes, and moves there as soon as that changes: to the top number once a
+    // pause has passed, or once the bottom number is full, and not only when the digit comes.
+    private void RingWhereDigitsGo()
+    {
+        var number = NumberAt(_focus);
+        var next =
+            StartsAnewAtTop ? 0
+            : NumberFull ? (number + 1) % Numbers.Count
+            : number;
+        var ring = next == number ? _focus : WheelsOf(next).First;
+        foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
+            column.Focused = at == ring;
     }
 
     /// <summary>Her keys from the right, over the wheels of the number she is typing.</summary>

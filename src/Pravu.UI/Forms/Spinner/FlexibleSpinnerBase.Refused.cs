@@ -1,8 +1,11 @@
 namespace Pravu.UI;
 
-// Under a number that she typed and they refuse, digit wheels show what one wheel shows under refused digits: her
-// digits while more keys may yet make them a value, as her 5 on the way to 55, and else nothing. Never the number that
-// they showed before, as 0 3 5 under her 350, nor a zero that she did not type.
+// Under a number that she typed and they refuse, digit wheels show what she typed, as one wheel does, and keep it until
+// she changes it: her 999 on a heart rate reads 9 9 9 beside its message, never blank wheels, nor the number that they
+// showed before, as 0 3 5 under her 350, nor a zero that she did not type. Her digits fill the wheels from the right, as
+// she types them; what is more than the wheels hold stands on the first, so that her 1234 reads 12 3 4 and not 234. A
+// decimal's digits after her point stand on the wheels after the point. Digits too many for the wheels' room are said
+// whole by the message alone.
 public abstract partial class FlexibleSpinnerBase
 {
     private void ShowOnlyTyped(bool refused)
@@ -13,28 +16,41 @@ public abstract partial class FlexibleSpinnerBase
             return;
         }
         var (first, count) = MakesSeveralNumbers ? WheelsOf(NumberAt(_focus)) : (0, SpinnerColumns.Count);
-        var shown = refused && _typed != "" ? DigitsStillShort(count) ?? new string(' ', count) : null;
+        var shown = refused && _typed != "" ? Spread(count) : null;
+        // Digits that some wheel has no room for are said whole by the message, and the wheels of the number stay
+        // blank, never showing a part of her number as if it were all of it.
+        if (shown is not null && shown.Where((digits, at) => !SpinnerColumns[first + at].HasRoomFor(digits)).Any())
+            shown = new string[count];
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
             column.OnlyShows =
                 _erasedWheels.Contains(at) ? ""
-                : shown is not null && at >= first && at < first + count ? $"{shown[at - first]}".Trim()
+                : shown is not null && at >= first && at < first + count ? shown[at - first] ?? ""
                 : null;
     }
 
-    /// <summary>
-    /// Her digits over the wheels that they would fill, and blanks over the others, while she may type more to reach
-    /// the range; null once no key that she adds could make it a value.
-    /// </summary>
-    private string? DigitsStillShort(int count)
+    /// <summary>What she typed, over the wheels of the number: a digit to a wheel, and on the first what is more.</summary>
+    private string[] Spread(int count)
     {
-        if (MissesDigits)
-            return _typed.PadLeft(count);
-        var low = MakesSeveralNumbers ? Numbers[NumberAt(_focus)].Low : NumberRange.Low;
-        var wholeWheels = count - (IsDecimalNumber ? DecimalPlaces : 0);
-        var whole = _typed.TrimStart('0');
-        if (TypedNumber >= low || _typed.Any(IsMark) || whole.Length >= wholeWheels)
-            return null;
-        return whole.PadLeft(wholeWheels) + new string(' ', count - wholeWheels);
+        if (!IsDecimalNumber || MissesDigits)
+            return FromRight(_typed, count);
+        var at = _typed.IndexOfAny(['.', ',']);
+        var (whole, fraction) = at < 0 ? (_typed, "") : (_typed[..at], _typed[(at + 1)..]);
+        return [.. FromRight(whole, count - DecimalPlaces), .. FromLeft(fraction, DecimalPlaces)];
+    }
+
+    private static string[] FromRight(string text, int cells)
+    {
+        if (text.Length <= cells)
+            return [.. text.PadLeft(cells).Select(digit => $"{digit}".Trim())];
+        var rest = text.Length - (cells - 1);
+        return [text[..rest], .. text[rest..].Select(digit => $"{digit}")];
+    }
+
+    private static string[] FromLeft(string text, int cells)
+    {
+        if (text.Length <= cells)
+            return [.. text.PadRight(cells).Select(digit => $"{digit}".Trim())];
+        return [.. text[..(cells - 1)].Select(digit => $"{digit}"), text[(cells - 1)..]];
     }
 
     /// <summary>

@@ -36,6 +36,16 @@ public abstract partial class FlexibleSpinnerBase
         return blank && at < _openedRows.Length ? [(at, _openedRows[at])] : [];
     }
 
+    /// <summary>Each wheel's arrows say what a turn of it would do, from the row that the turn first sends it back to.</summary>
+    private void ArrowsFromReturn()
+    {
+        foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
+            column.TurnsFrom = ToReturnOnTurn(at)
+                .Where(back => back.Wheel == at)
+                .Select(back => (int?)back.Row)
+                .FirstOrDefault();
+    }
+
     private void ReturnOnTurn(List<(int Wheel, int Row)> wheels)
     {
         foreach (var (wheel, row) in wheels)

@@ -198,15 +198,30 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     private bool _touched;
 
     // A tap beside wheels that she has turned or typed into takes what they show, as OK does. Wheels that she never
-    // touched are no answer, whatever they opened at: the tap leaves them as Escape does, and so does one beside a
-    // value that they refuse.
+    // touched are no answer, whatever they opened at: the tap leaves them as Escape does. Over a number that they
+    // refuse, the tap first says so, as OK does, and how to leave it: a second tap leaves the wheels as Escape does,
+    // with the value as it was, so that her number is never dropped without a word.
     private void TapBeside()
     {
         if (_touched && Problem is null && Refusal() is null)
+        {
             Confirm();
-        else
+            return;
+        }
+        if (!_touched || Said is not { } said || said == _toldBeside)
+        {
             Leave();
+            return;
+        }
+        (_toldBeside, _pressedOk) = (said, true);
+        ShowProblem();
     }
+
+    /// <summary>What the wheels say is wrong with what they show; null while it is a value.</summary>
+    private string? Said => Refusal() ?? (Problem is { } key ? Texts.Get(key) : null);
+
+    /// <summary>The message that a tap beside said, adding that a second tap leaves the value as it was.</summary>
+    private string? _toldBeside;
 
     /// <summary>She turned or tapped a wheel since her last key.</summary>
     private bool _turned;
@@ -297,7 +312,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         DisplayRefreshedParamValue();
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, TapBeside);
         Card.HintKey = TakesDigits ? "spinner_hint" : "spinner_hint_words";
-        (_touched, _turned, _pressedOk) = (false, false, false);
+        (_touched, _turned, _pressedOk, _toldBeside) = (false, false, false, null);
         // Wheels that open at a value they refuse, as a pulse of 000, say so at once, and OK is held from the start.
         ShowProblem();
         Card.ScaleHorizontal(1);

@@ -46,14 +46,14 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
         Touched?.Invoke();
     }
 
-    // A tap on a wheel that shows nothing, under digits that it or another wheel refused, turns nothing: the row that
+    // A tap on a row that shows nothing, around digits that this or another wheel refused, turns nothing: the row that
     // she tapped showed no value, and one taken from it would be a number that she never saw.
     void IPointerHandler.OnPointerClick(PointerEvent pointer)
     {
-        if (Locked || pointer.IsDragging || RowText(ClosestItemIndex) == "")
+        if (Locked || pointer.IsDragging)
             return;
         var row = Nearest(_position + _upward * Object.ToLocal(pointer.Position).Y / FlexibleSpinnerOption.Height);
-        if (row == ClosestItemIndex)
+        if (row == ClosestItemIndex || RowText(row) == "")
             return;
         TurnedByHand();
         ScrollToIndex(row, SCROLL_RELEASE_SETTLE_TIME);
@@ -172,9 +172,6 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     /// <summary>What she typed since she came to this wheel.</summary>
     public string Typed => _typed;
 
-    /// <summary>Some value of the wheel starts with what she typed.</summary>
-    public bool Fits => _typed == "" || Matches(_typed).Any();
-
     /// <summary>The wheel shows what she typed, and not only the start of a value, as 50 for her 5.</summary>
     public bool ShowsTyped => _typed == "" || SameNumber(SelectedOptionText, _typed);
 
@@ -255,8 +252,13 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
 
     private Routine FollowPointer(float pressedAt)
     {
+        // A wheel on its way to a row, as one that her turn sent back from her refused digits to what it showed
+        // before she typed, is dragged from that row: a slide of one row over her refused 9 on an oxygen of 100 is 99,
+        // and never 89 from the 90 that the 9 had led it to.
+        var start = _scrolling is { IsDone: false } ? ClosestItemIndex : _position;
         ScrollTween.StopTween();
-        var (start, rowsPerSecond) = (_position, 0f);
+        ShowPosition(start);
+        var rowsPerSecond = 0f;
         while (Pointer.IsDown && !Locked)
         {
             var position = Math.Clamp(

@@ -143,8 +143,11 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     {
         ScrollTween.StopTween();
         Choose(targetIndex);
-        ScrollTween.TweenTimed(_position, ClosestItemIndex, scrollTime);
+        _scrolling = ScrollTween.TweenTimed(_position, ClosestItemIndex, scrollTime);
     }
+
+    /// <summary>The wheel's way to the row it was sent to, while it is still on it.</summary>
+    private RoutineHandle? _scrolling;
 
     /// <summary>The rules at the wheel's sides are full at 0, when the spinner is open, and gone at 1, when folded.</summary>
     public void TweenSideRuleScales(float t)
@@ -159,28 +162,55 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     private void Choose(int index)
     {
         (var before, ClosestItemIndex) = (ClosestItemIndex, Math.Clamp(index, 0, _values.Length - 1));
-        var (first, last) = (ClosestItemIndex > 0, ClosestItemIndex < _values.Length - 1);
-        Child<ButtonPanel>("ButtonUp").EnableButton(_upward > 0 ? last : first);
-        Child<ButtonPanel>("ButtonDown").EnableButton(_upward > 0 ? first : last);
+        EnableArrows();
         if (ClosestItemIndex != before)
             SelectionChanged?.Invoke();
     }
 
     /// <summary>
-    /// The value at the row; while she has typed digits that are no value of the wheel, as 5 on a wheel from 50, the
-    /// middle shows her digits and the rest nothing, so that the wheel never shows a number that she did not type.
-    /// Digits that no value starts with leave the wheel empty.
+    /// The row that a turn starts from, where it is not the one in the middle: a blank wheel, or one under refused
+    /// digits, goes back to a row before it turns, and its arrows say what a turn from there would do.
+    /// </summary>
+    public int? TurnsFrom
+    {
+        get;
+        set
+        {
+            field = value;
+            EnableArrows();
+        }
+    }
+
+    private void EnableArrows()
+    {
+        var from = TurnsFrom ?? ClosestItemIndex;
+        var (first, last) = (from > 0, from < _values.Length - 1);
+        Child<ButtonPanel>("ButtonUp").EnableButton(_upward > 0 ? last : first);
+        Child<ButtonPanel>("ButtonDown").EnableButton(_upward > 0 ? first : last);
+    }
+
+    /// <summary>
+    /// The value at the row; while she has typed digits that are no value of the wheel, as 5 on a wheel from 50 or 999
+    /// on one up to 250, the middle shows her digits and the rest nothing, so that the wheel never shows a number that
+    /// she did not type, and keeps what she typed until she changes it.
     /// </summary>
     private string RowText(int index)
     {
         if (OnlyShows is { } only)
             return index == ClosestItemIndex ? only : "";
-        if (!ShowsTyped && !Fits)
-            return "";
         if (!ShowsTyped)
-            return index == ClosestItemIndex ? _typed : "";
+            return index == ClosestItemIndex && HasRoomFor(_typed) ? _typed : "";
         return _values.ElementAtOrDefault(index) ?? "";
     }
+
+    /// <summary>
+    /// Her digits fit the middle row, if need be at the smallest size. Where they do not, the row shows nothing, and
+    /// the message above the wheels, which quotes what she typed, says it whole.
+    /// </summary>
+    public bool HasRoomFor(string text) =>
+        SpinnerOptions[0].Label is var label
+        && RichText.MeasureWidth(text, FontWeight.Bold, Theme.SmallestText)
+            <= label.Object.Width - label.Margin.Horizontal;
 
     /// <summary>
     /// While set, the wheel shows this in its middle and nothing else: her digit of a number over several wheels that

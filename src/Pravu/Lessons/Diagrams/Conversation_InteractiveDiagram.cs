@@ -37,9 +37,13 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     public bool DiagramEnded { get; private set; }
     public int CurrentQuestion { get; private set; }
 
-    /// <summary>A press is answered now: nothing is being said, no reply is on its way, and she is not resting.</summary>
+    /// <summary>
+    /// A press is answered now: the picture is drawn enough to take a press, nothing is being said, no reply is on its
+    /// way, and she is not resting. Her time runs only then, so a picture that she cannot see uses none of it.
+    /// </summary>
     public bool TakesPresses =>
-        !SoundManager.Instance.SpeechIsPlaying
+        CanvasGroup.IsDrawnToPressAt(Object)
+        && !SoundManager.Instance.SpeechIsPlaying
         && !WaitingForButtonResponse
         && !Conversation.PausedForMenu
         && !DiagramEnded;
@@ -143,6 +147,9 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     private void HoldAPressMadeWhileLocked()
     {
         if (!Pointer.WentDown || TakesPresses || DiagramEnded || Conversation.PausedForMenu)
+            return;
+        // A press on a picture barely drawn is no press, now or later, as a press on a barely drawn button is none.
+        if (!CanvasGroup.IsDrawnToPressAt(Object))
             return;
         // Only a press that reached the picture: a tip or a popup over it keeps its own.
         if (Pointer.Hovered is not { } hit || !hit.IsWithin(Object))

@@ -147,13 +147,16 @@ public class FourStageBalanceJourneys
     }
 
     // In Spanish, a Yes pressed as the question's buttons faded in was reported to do nothing. A press on a button
-    // that has begun to show is taken at once, in both languages.
+    // drawn at least half is taken at once, in both languages; one barely drawn is no press.
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(false, 0.1f)]
     [InlineData(true, 0f)]
     [InlineData(true, 0.1f)]
-    public void A_single_press_on_the_support_question_as_its_buttons_fade_in_is_taken(bool spanish, float after)
+    public void A_single_press_on_the_support_question_as_its_buttons_fade_in_is_taken_once_half_drawn(
+        bool spanish,
+        float after
+    )
     {
         AllowMissingClips("4sbt_");
         using var patient = SignIn(Script, spanish);
@@ -166,13 +169,14 @@ public class FourStageBalanceJourneys
 
         var answers = Screen.ButtonPanelLeftRight;
         patient.TapAt(patient.PointOf(Next));
-        for (var frame = 0; frame < 300 && !answers.Showing; frame++)
+        var yes = answers.ButtonLeft.Object;
+        for (var frame = 0; frame < 300 && !CanvasGroup.IsDrawnToPressAt(yes); frame++)
             patient.Step();
         var language = spanish ? "es" : "en";
         patient.Wait(after).Screenshot($"4sbt_support_fading_in_{language}_{after * 100:0}");
-        Assert.InRange(CanvasGroup.AlphaAt(answers.ButtonLeft.Object), 0.01f, 0.99f);
+        Assert.InRange(CanvasGroup.AlphaAt(yes), CanvasGroup.PressableAlpha, 1);
         // Held as long as a hand holds a click, while the buttons go on fading in.
-        patient.HoldAt(answers.ButtonLeft.Object.WorldRect.Center).Wait(0.12f).Release();
+        patient.HoldAt(yes.WorldRect.Center).Wait(0.12f).Release();
         // Taken at once: the line waits neither for its voice to end nor for a second press.
         patient.Sees(LineStart(Script, 12), within: 1).Screenshot($"4sbt_support_taken_{language}_{after * 100:0}");
     }

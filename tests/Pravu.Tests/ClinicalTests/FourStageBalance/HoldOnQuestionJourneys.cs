@@ -1,4 +1,7 @@
 using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Records;
+using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
 
 namespace Pravu.Tests;
@@ -32,6 +35,56 @@ public class HoldOnQuestionJourneys
             patient.Sees(LineStart(Script, 13), within: 5);
         else
             patient.Sees(LineStart(Script, 14), within: 5);
+    }
+
+    // Her answer to which foot was in front brings the hold-on question, whose No stands where her foot was. A second
+    // tap there as the No began to be drawn answered for her; once it is drawn, her press is taken.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_tap_on_an_answer_still_fading_in_is_no_answer_and_a_tap_once_it_is_drawn_is(bool spanish)
+    {
+        AllowMissingClips("4sbt_");
+        using var patient = SignIn(Script, spanish);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 14), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+
+        var place = patient.Sees(LineStart(Script, 20), within: 30).Find<ButtonPanel>("Button_Right").Object;
+        var at = place.WorldRect.Center;
+        var footAt = Clock.Now;
+        patient.TapAt(at).Wait(0.3f).TapAt(at);
+        var no = FirstFrameDrawn(patient, "Button_Right");
+        Assert.InRange(CanvasGroup.AlphaAt(no), 0.01f, CanvasGroup.PressableAlpha - 0.01f);
+        patient.TapAt(at).Wait(0.1f);
+        var test = (ExplanationTest_4SBT)ExplanationBase.CurrentExplanation!;
+        Assert.Equal(LeftRightResponse.NA, test.FourStageData.CurrentAttempt!.SupportUsed);
+        patient.Sees(LineStart(Script, 11)).Screenshot($"4sbt_hold_on_after_taps_{(spanish ? "es" : "en")}");
+
+        patient.Wait(1 - (float)(Clock.Now - footAt).TotalSeconds).TapAt(at);
+        patient.Sees(LineStart(Script, 24), within: 5);
+        Assert.Equal(LeftRightResponse.RIGHT, test.FourStageData.CurrentAttempt!.SupportUsed);
+    }
+
+    /// <summary>Frame by frame, until the control first shows at all.</summary>
+    private static SceneObject FirstFrameDrawn(Patient patient, string name)
+    {
+        for (var frame = 0; frame < 60; frame++, patient.Step())
+        {
+            if (Sight.Now().Find(name).FirstOrDefault() is { } shown)
+                return shown.Object;
+        }
+        throw new InvalidOperationException($"{name} never showed");
     }
 
     // Each stance that asks which foot was in front keeps the foot that was pressed, and only for its own attempt.

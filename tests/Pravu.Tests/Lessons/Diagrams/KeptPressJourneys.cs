@@ -46,6 +46,39 @@ public class KeptPressJourneys
         Assert.Equal(["Correct", "Correct"], record.DiagramPicks("_outcome").Take(2));
     }
 
+    // A picture drawn less than half, as one still fading in, takes no press, not even one kept for later, and her
+    // time does not run while she cannot see its parts. Kept, the press answered for her once it was drawn; and the
+    // clock gave a part away that she had never seen.
+    [Fact]
+    public void A_press_on_a_picture_barely_drawn_is_not_kept_and_her_time_waits_until_it_is_drawn()
+    {
+        using var patient = Patient.SignIn("cora").CloseHelp().OpenLessons(Airway).Reaches(Airway);
+        patient.WaitUntil(() => Diagram()?.CurrentQuestion == 1, 300, "the diagram's question");
+        var diagram = Diagram()!;
+        patient.Pick("Nose", diagram).WaitUntil(() => SoundManager.Instance.SpeechIsPlaying, 10, "the reply");
+
+        var drawn = diagram.Object.Parent!.GetOrAdd<CanvasGroup>();
+        drawn.Alpha = CanvasGroup.PressableAlpha / 2;
+        patient.PressOver(diagram.Find(Conversation_InteractiveDiagram.ButtonPrefix + "NasalCavity", true)!);
+        var lit = diagram.Find(Conversation_InteractiveDiagram.HighlightPrefix + "NasalCavity", includeInactive: true)!;
+        Assert.False(lit.Active, "A press on a picture barely drawn was kept");
+        var clock = Conversation_InteractiveDiagram.TIMEOUT_DELAY + Conversation_InteractiveDiagram.COUNTDOWN_LIMIT;
+        patient.WaitUntil(() => !SoundManager.Instance.SpeechIsPlaying, 30, "the reply to end").Wait(clock + 5);
+        Assert.Equal(1, Picks(diagram));
+        Assert.False(diagram.TakesPresses);
+
+        drawn.Alpha = 1;
+        Sandbox.Expect("Highlighting this choice:NasalCavity");
+        var shown = Time.Now;
+        patient.WaitUntil(() => Picks(diagram) == 2, clock + 10, "the clock to give a part");
+        Assert.True(lit.Active);
+        patient.Screenshot("kept_press_none_while_barely_drawn");
+        Assert.True(
+            Time.Now - shown >= clock - 0.5,
+            $"The clock gave a part {Time.Now - shown:0.0} s after it was drawn"
+        );
+    }
+
     private static Conversation_InteractiveDiagram? Diagram() =>
         LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram>();
 

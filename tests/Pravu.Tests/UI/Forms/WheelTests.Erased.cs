@@ -68,13 +68,13 @@ public partial class WheelTests
     }
 
     /// <summary>
-    /// A tap on a blank wheel of a number that they refuse, as a heart rate of 000, invents nothing: the wheels stay
-    /// blank, her message stays whole and OK greyed, and her next key starts a new number.
+    /// A tap on a wheel of a number that they refuse, as a heart rate of 000, invents nothing: the wheels keep her
+    /// digits, her message stays whole and OK greyed, and her next key starts a new number.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_tap_on_a_blank_refused_wheel_keeps_her_digits_and_her_message(bool spanish)
+    public void A_tap_on_a_refused_wheel_keeps_her_digits_and_her_message(bool spanish)
     {
         var form = new TrialForm(spanish);
         var pulse = new FlexibleParamInfo3ColumnInt("pulse", "", 72, 2, true, true) { Limits = new(20, 250) };
@@ -85,7 +85,7 @@ public partial class WheelTests
         patient.Settle().Sees(message);
         patient.Press("SpinnerColumn1/Wheel").Settle().Sees(message);
         patient.Screenshot("wheel-000-tapped" + (spanish ? "-es" : ""));
-        Assert.Equal("", string.Concat(Wheels(patient, 3).Select(MiddleRow)));
+        Assert.Equal("000", string.Concat(Wheels(patient, 3).Select(MiddleRow)));
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took 000");
 
         TypeKeys(patient, "64");
@@ -107,7 +107,8 @@ public partial class WheelTests
         var form = new TrialForm(spanish);
         var born = new FlexibleParamInfoDate("born", "", new(1960, 6, 15), true, true);
         var patient = form.Show(TrialForm.Editable, born);
-        var message = new NumberRange(1877, 2027).Message;
+        // The year is named: a date has three numbers.
+        var message = spanish ? "Escriba un año del 1877 al 2027." : "Enter a year from 1877 to 2027.";
         form.Open("born");
         TypeKeys(patient, earlier);
         patient.Settle().Wait(2);
@@ -125,24 +126,33 @@ public partial class WheelTests
     }
 
     /// <summary>
-    /// The bottom number of a pressure that she took back, while the top one is hers, shows nothing and is refused with
-    /// the range: never 000, nor the 80 it opened at, under her 135.
+    /// The bottom number of a pressure that she took back, while the top one is hers, shows nothing and is held with
+    /// the range: never 000, nor the 80 it opened at, under her 135. It is blank, and no longer refused, so the range
+    /// is said plainly, as over wheels that open at no value, and in red only once she presses OK over it.
     /// </summary>
-    [Fact]
-    public void A_bottom_number_she_took_back_leaves_its_wheels_blank_and_refused()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bottom_number_she_took_back_leaves_its_wheels_blank_and_refused(bool spanish)
     {
+        var form = new TrialForm(spanish);
         var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
-        var patient = _form.Show(TrialForm.Editable, pressure);
-        _form.Open("pressure");
+        var patient = form.Show(TrialForm.Editable, pressure);
+        var range = Texts.Get("spinner_blood_pressure_range");
+        form.Open("pressure");
         TypeKeys(patient, "1358<");
-        patient.Settle().Sees(PressureRange);
-        patient.Screenshot("wheel-pressure-bottom-erased");
+        patient.Settle().Sees(range);
+        patient.Screenshot("wheel-pressure-bottom-erased" + (spanish ? "-es" : ""));
         Assert.Equal("135", string.Concat(Wheels(patient, 6).Select(MiddleRow)));
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took 135/000");
+        var said = patient.Find<RichText>("SpinnerCard/Hint");
+        Assert.Equal(Theme.MutedInk, said.Color);
+        patient.PressKeys(Key.Enter).Settle().Sees(range);
+        Assert.Equal(Theme.Danger, said.Color);
 
         TypeKeys(patient, "85");
-        patient.Settle().DoesNotSee(PressureRange);
-        _form.Confirm();
+        patient.Settle().DoesNotSee(range);
+        form.Confirm();
         Assert.Equal("135/085", pressure.ValueAsString);
     }
 }

@@ -8,7 +8,7 @@ public partial class WheelTests
     /// opened at 100, with her refused 9, turned down is 99 and not 89; a pulse of 000 turned on its tens is 82 from
     /// the 72 it opened at; a pressure's bottom number that she took back, turned three times on its tens, is 110 from
     /// its 080, never 030. A year that she emptied goes back to the year that it opened at, never the 1950 of the date
-    /// she typed before. "^" is the arrow up on a wheel, "v" down, "~" a notch of the mouse wheel, "U" and "D" the keys.
+    /// she typed before. "^" is the arrow up on a wheel, "v" down, "~" a notch of the mouse wheel, "+" and "-" a slide of one row up or down with the mouse held, "U" and "D" the keys.
     /// </summary>
     [Theory]
     [InlineData("oxygen", "", "9", "v0", "99")]
@@ -19,6 +19,12 @@ public partial class WheelTests
     [InlineData("pressure", "", "1351", "U", "135081")]
     [InlineData("born", "03151950", "01019999<<<<", "^2", "01/01/1961")]
     [InlineData("born", "03151950", "01019999<<<<", "U", "01/01/1961")]
+    [InlineData("oxygen", "", "9", "-0", "99")]
+    [InlineData("pulse", "", "5", "+1", "082")]
+    [InlineData("pulse", "", "5", "-2", "071")]
+    [InlineData("born", "", "0101199", "-2", "01/01/1959")]
+    [InlineData("pressure", "", "1358", "+4", "135090")]
+    [InlineData("pressure", "", "1358", "-4", "135070")]
     public void A_turn_on_a_refused_number_starts_from_what_the_wheels_showed_before_she_typed(
         string id,
         string earlier,
@@ -51,7 +57,7 @@ public partial class WheelTests
         patient
             .Settle()
             .Screenshot(
-                $"wheel-turned-{id}-{string.Concat(turns.Select(turn => turn switch { '^' => "up", 'v' => "down", '~' => "notch", _ => $"{turn}" }))}"
+                $"wheel-turned-{id}-{string.Concat(turns.Select(turn => turn switch { '^' => "up", 'v' => "down", '~' => "notch", '+' => "slideup", '-' => "slidedown", _ => $"{turn}" }))}"
             );
         Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK greyed over a value she sees");
         if (id == "born")
@@ -63,11 +69,47 @@ public partial class WheelTests
         Assert.Equal(shown, string.Concat(Wheels(patient, id == "oxygen" ? 1 : shown.Length).Select(MiddleRow)));
     }
 
+    /// <summary>
+    /// The arrows of a blank wheel, or of one under refused digits, say what a turn would do from the row that it goes
+    /// back to, and not from the digit hidden behind the blank: a pressure's bottom number that she took back turns
+    /// from its 080, so its tens turn down; her refused 9 on an oxygen of 100 turns from 100, which cannot go up.
+    /// </summary>
+    [Theory]
+    [InlineData("pressure", "1358<", 4, true, true)]
+    [InlineData("pressure", "1358<", 3, true, false)]
+    [InlineData("oxygen", "9", 0, false, true)]
+    [InlineData("pulse", "000", 1, true, true)]
+    [InlineData("pulse", "000", 0, true, false)]
+    public void The_arrows_of_a_blank_wheel_say_what_a_turn_from_where_it_goes_back_would_do(
+        string id,
+        string keys,
+        int wheel,
+        bool up,
+        bool down
+    )
+    {
+        FlexibleParamInfoBase info = id switch
+        {
+            "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 100, 50, 100, true, true),
+            "pressure" => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
+            _ => new FlexibleParamInfo3ColumnInt("pulse", "", 72, 2, true, true) { Limits = new(20, 250) },
+        };
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open(id);
+        TypeKeys(patient, keys);
+        patient.Settle().Screenshot($"wheel-blank-arrows-{id}-{keys.Replace('<', 'b')}-{wheel}");
+        bool Live(string arrow) => patient.Find<ButtonPanel>($"SpinnerColumn{wheel}/{arrow}").Button.Interactable;
+        Assert.Equal((up, down), (Live("ButtonUp"), Live("ButtonDown")));
+    }
+
     private static Pravu.Workbench.Patient Turn(Pravu.Workbench.Patient patient, char arrow, string wheel) =>
         arrow switch
         {
             '^' => patient.Press($"{wheel}/ButtonUp"),
             'v' => patient.Press($"{wheel}/ButtonDown"),
+            // A slide up draws the smaller numbers down into the middle.
+            '-' => patient.Drag($"{wheel}/Wheel", 0, FlexibleSpinnerOption.Height),
+            '+' => patient.Drag($"{wheel}/Wheel", 0, -FlexibleSpinnerOption.Height),
             _ => patient.Wheel($"{wheel}/Wheel", -1),
         };
 }

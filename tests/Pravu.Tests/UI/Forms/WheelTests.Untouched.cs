@@ -118,7 +118,7 @@ public partial class WheelTests
         var patient = _form.Show(TrialForm.Editable, born);
         _form.Open("born");
         TypeKeys(patient, "0240");
-        var message = new NumberRange(1877, 2027).MessageFor("0");
+        const string message = "You typed 0. Enter a year from 1877 to 2027.";
         patient.Settle().Sees(message).Wait(2);
         TypeKeys(patient, "03");
         patient.Settle().DoesNotSee(message);
@@ -128,8 +128,8 @@ public partial class WheelTests
     }
 
     /// <summary>
-    /// A tap on a row of a year that shows nothing, because she typed one that it refused, invents no year: the row she
-    /// tapped showed none.
+    /// A tap on a row of a year that shows nothing, beside the 0 that she typed and it refused, invents no year: the row
+    /// she tapped showed none.
     /// </summary>
     [Fact]
     public void A_tap_on_a_blank_refused_year_invents_no_year()
@@ -142,9 +142,9 @@ public partial class WheelTests
         patient.PressAt(year + new Vector2(0, FlexibleSpinnerOption.Height)).Settle();
         patient.Screenshot("wheel-born-blank-year-tapped");
         var wheel = patient.Find<FlexibleSpinnerColumn>("SpinnerColumn2");
-        Assert.Equal("", MiddleRow(wheel));
+        Assert.Equal("0", MiddleRow(wheel));
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took a year");
-        patient.PressAt(s_beside).Wait(1).DoesNotSee("OKButton");
+        patient.PressAt(s_beside).PressAt(s_beside).Wait(1).DoesNotSee("OKButton");
         Assert.Equal("06/15/1950", born.ValueAsString);
     }
 

@@ -288,17 +288,45 @@ public partial class WheelTests
         Assert.Equal("120/080", pressure.ValueAsString);
     }
 
-    [Fact]
-    public void A_tap_beside_wheels_that_refuse_a_number_closes_them_and_keeps_the_value_as_it_was()
+    /// <summary>
+    /// A tap beside wheels that refuse her number first says so, as OK does, and that a second tap keeps what she had:
+    /// the second closes them with the value as it was, on a pulse as on a date, in English and in Spanish.
+    /// </summary>
+    [Theory]
+    [InlineData("pulse", "999", false)]
+    [InlineData("born", "06152040", false)]
+    [InlineData("born", "15062040", true)]
+    public void A_tap_beside_wheels_that_refuse_a_number_says_so_and_a_second_keeps_the_value_as_it_was(
+        string id,
+        string keys,
+        bool spanish
+    )
     {
-        var pulse = new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true);
-        var patient = _form.Show(TrialForm.Editable, pulse);
-        _form.Open("pulse");
-        TypeKeys(patient, "999");
-        patient.Settle().Sees("You typed 999.");
+        var form = new TrialForm(spanish);
+        FlexibleParamInfoBase info =
+            id == "pulse"
+                ? new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true)
+                : new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true);
+        var before = info.ValueAsString;
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id);
+        TypeKeys(patient, keys);
+        var refused =
+            id == "pulse" ? "You typed 999."
+            : spanish ? "Escribió 2040."
+            : "You typed 2040.";
+        var again = Texts.Get("spinner_tap_beside_again");
+        patient.Settle().Sees(refused).DoesNotSee(again);
 
-        patient.PressAt(new(-650, 0)).Wait(1).DoesNotSee("OKButton").DoesNotSee("You typed 999.");
-        Assert.Equal("70", pulse.ValueAsString);
+        patient.PressAt(new(-650, 0)).Wait(1).Sees("OKButton").Sees(refused).Sees(again);
+        Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        patient.Screenshot($"wheel-tapped-beside-refused-{id}" + (spanish ? "-es" : ""));
+        Assert.Equal(before, info.ValueAsString);
+        patient.PressAt(new(-650, 0)).Wait(1).DoesNotSee("OKButton").DoesNotSee(refused);
+        Assert.Equal(before, info.ValueAsString);
+        if (id != "pulse")
+            return;
+        var pulse = (FlexibleParamInfoSingleColumnInt)info;
 
         _form.Open("pulse");
         patient.Settle().DoesNotSee("You typed 999.");
@@ -307,20 +335,21 @@ public partial class WheelTests
     }
 
     /// <summary>
-    /// While she types, a wheel shows her digits or nothing, never a number that she did not type: her 5 is not shown
-    /// as 50, her 999 not as 99, her 350 not as the 0 3 5 that the wheels of a pressure showed before, and OK stays
-    /// withheld until the wheels hold a number they can take. Digit wheels show a refused number as one wheel does.
+    /// While she types, a wheel shows her digits, and keeps them while they are refused, never a number that she did not
+    /// type: her 5 is not shown as 50, her 999 not as 99 nor blank, her 350 not as the 0 3 5 that the wheels of a
+    /// pressure showed before, her 1234 on three wheels as 12 3 4, and OK stays withheld until the wheels hold a number
+    /// they can take. Digit wheels show a refused number as one wheel does.
     /// </summary>
     [Theory]
     [InlineData("pulse", "5", "5", "You typed 5. Enter a number from 20 to 250.")]
-    [InlineData("pulse", "999", "", "You typed 999. Enter a number from 20 to 250.")]
-    [InlineData("pulse", "999855", "", "You typed 999855. Enter a number from 20 to 250.")]
+    [InlineData("pulse", "999", "999", "You typed 999. Enter a number from 20 to 250.")]
+    [InlineData("pulse", "999855", "999855", "You typed 999855. Enter a number from 20 to 250.")]
     [InlineData("oxygen", "9<<5", "5", "You typed 5. Enter a number from 50 to 100.")]
-    [InlineData("count", "1234", "", "You typed 1234. Enter a number from 0 to 999.")]
-    [InlineData("weight", "999", "", "You typed 999. Enter a number from 50 to 700.")]
+    [InlineData("count", "1234", "1234", "You typed 1234. Enter a number from 0 to 999.")]
+    [InlineData("weight", "999", "999", "You typed 999. Enter a number from 50 to 700.")]
     [InlineData("weight", "20", "20", "You typed 20. Enter a number from 50 to 700.")]
-    [InlineData("size", "156", "", "You typed 156. Enter a number from 0 to 99.9.")]
-    [InlineData("pressure", "350", "", "You typed 350. " + PressureRange)]
+    [InlineData("size", "156", "156", "You typed 156. Enter a number from 0 to 99.9.")]
+    [InlineData("pressure", "350", "350", "You typed 350. " + PressureRange)]
     [InlineData("pressure", "8", "8", "You typed 8. " + PressureRange)]
     [InlineData("pressure", "120/15", "15", "You typed 15. " + PressureRange)]
     public void A_wheel_shows_only_what_she_typed_and_withholds_OK_meanwhile(
@@ -375,13 +404,13 @@ public partial class WheelTests
 
     /// <summary>
     /// In Spanish too a refused number says what she typed and the range, in her words and with her decimal comma, over
-    /// wheels that show nothing of it; her comma then writes the decimal that the wheels take.
+    /// wheels that show her digits; her comma then writes the decimal that the wheels take.
     /// </summary>
     [Theory]
     [InlineData("size", "156")]
     [InlineData("size", "15,67")]
     [InlineData("pressure", "350")]
-    public void In_Spanish_a_refused_number_says_its_range_over_empty_wheels(string id, string keys)
+    public void In_Spanish_a_refused_number_says_its_range_over_her_digits(string id, string keys)
     {
         var form = new TrialForm(spanish: true);
         FlexibleParamInfoBase info =
@@ -402,7 +431,7 @@ public partial class WheelTests
                     )
                 : Texts.Get("text_number_typed").Replace("{0}", keys) + " " + Texts.Get("spinner_blood_pressure_range");
         patient.Settle().Sees(message).DoesNotSee("You typed");
-        Assert.Equal("", string.Concat(Wheels(patient, 3).Select(MiddleRow)));
+        Assert.Equal(keys.Replace(",", ""), string.Concat(Wheels(patient, 3).Select(MiddleRow)));
         patient.Screenshot($"wheel-refused-{id}-{keys.Replace(',', '_')}-es");
 
         TypeKeys(patient, id == "size" ? "<<<<<24,5" : "<<<135088");
@@ -525,9 +554,9 @@ public partial class WheelTests
     /// </summary>
     [Theory]
     [InlineData("height", "9", "Enter a height from 3 feet to 7 feet 11 inches.", "9|")]
-    [InlineData("rest", "9", "You typed 9. Enter a number from 0 to 6.", "|")]
-    [InlineData("born", "0240", "You typed 0. Enter a number from 1877 to 2027.", "02|04|")]
-    [InlineData("quit", "150", "You typed 150. Enter a number from 0 to 95.", "|days")]
+    [InlineData("rest", "9", "You typed 9. Enter a number from 0 to 6.", "9|")]
+    [InlineData("born", "0240", "You typed 0. Enter a year from 1877 to 2027.", "02|04|0")]
+    [InlineData("quit", "150", "You typed 150. Enter a number from 0 to 95.", "150|days")]
     public void A_refused_number_shows_only_her_digits_and_a_click_on_another_wheel_keeps_it_refused(
         string id,
         string keys,
@@ -608,8 +637,10 @@ public partial class WheelTests
         form.Open(id);
         TypeKeys(patient, keys);
         var typed = id == "born" ? "0" : keys;
-        var message = range.Split('-') is [var low, var high]
-            ? new NumberRange(float.Parse(low), float.Parse(high)).MessageFor(typed)
+        var message =
+            id == "born" ? "Escribió 0. Escriba un año del 1877 al 2027."
+            : range.Split('-') is [var low, var high]
+                ? new NumberRange(float.Parse(low), float.Parse(high)).MessageFor(typed)
             : Texts.Get(id == "zip" ? "spinner_zip_code_needed" : "spinner_height_range");
         patient.Settle().Sees(message).DoesNotSee("You typed");
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");

@@ -48,11 +48,23 @@ public partial class NumberFieldJourneys
         if (row == HealthProfileGeneralInfoSectionInfo.DOB_PARAM_ID && Texts.Language == LanguagePreference.SPANISH)
             (above, high) = ("32", 31);
         var range = new NumberRange(low, high);
+        // A date's message names the wheel that refused the number.
+        var wheel =
+            row != HealthProfileGeneralInfoSectionInfo.DOB_PARAM_ID ? null
+            : Texts.Language == LanguagePreference.SPANISH ? "día"
+            : "month";
+        string Named(string typed) =>
+            Texts.Get("text_number_typed").Replace("{0}", typed)
+            + " "
+            + Texts.Get("spinner_range_named").Replace("{0}", $"{low}").Replace("{1}", $"{high}").Replace("{2}", wheel);
         RefusedAndNothingSent(
             reached,
             $"{screen}_{row}",
             [above, below],
-            typed => problem != "" ? Texts.Get(problem) : range.MessageFor(refused != "" ? refused : typed)
+            typed =>
+                problem != "" ? Texts.Get(problem)
+                : wheel is not null ? Named(typed)
+                : range.MessageFor(refused != "" ? refused : typed)
         );
     }
 

@@ -10,7 +10,9 @@ public sealed partial class LessonPlayer
         var popup = checklist.Popup;
         if (Routine.ConfirmationPopup is { Showing: true } warning)
             return Tap(warning.ConfirmActionButton.Object);
-        if (!popup.Showing || !_pressed.Add(popup.Object))
+        // The list is read once, as it can be finished: a list still fading in is waited for, not passed by.
+        var finish = popup.Find("FinishButton");
+        if (!popup.Showing || !CanPress(finish) || !_pressed.Add(popup.Object))
             return false;
 
         var statements = ChecklistTexts.Find(checklist.InternalName)?.Elements("Checklist_Item").ToList() ?? [];
@@ -22,6 +24,6 @@ public sealed partial class LessonPlayer
         foreach (var row in popup.CurrentRadioButtons ?? [])
             if (row.Choices.Count != row.Item.Elements("Item_Option").Count())
                 _problems.Add($"statement {row.Object.Name} shows {row.Choices.Count} of its choices");
-        return Tap(popup.Find("FinishButton"));
+        return Tap(finish);
     }
 }

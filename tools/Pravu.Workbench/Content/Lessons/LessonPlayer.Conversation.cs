@@ -7,7 +7,7 @@ public sealed partial class LessonPlayer
 {
     private bool Answer(Conversation conversation)
     {
-        // She answers as soon as she can, even while the question still fades in.
+        // She answers as soon as she can, once the question is drawn enough to take her press.
         if (Conversation.CurrentResponseBubble.Alive() is { Answered: false, ResponseButtons.Count: > 0 } question)
         {
             var buttons = question.ResponseButtons.Where(button => button.IsInteractable).ToList();
@@ -20,9 +20,11 @@ public sealed partial class LessonPlayer
         if (
             Routine.ChatContent?.Find<LessonQuizSummaryScreen>() is { } summary
             && HasSettled(summary.Object)
+            && summary.Find("ContinueButton") is var goOn
+            && CanPress(goOn)
             && _pressed.Add(summary.Object)
         )
-            return Tap(summary.Find("ContinueButton"));
+            return Tap(goOn);
         return false;
     }
 
@@ -31,7 +33,7 @@ public sealed partial class LessonPlayer
     {
         foreach (var bubble in Routine.ChatContent?.FindAll<Bubble_ACP>() ?? [])
         foreach (var button in bubble.ContentButtons.Where(button => button.IsInteractable))
-            if (!_pressed.Contains(button.Object) && HasSettled(button.Object))
+            if (!_pressed.Contains(button.Object) && HasSettled(button.Object) && CanPress(button.Object))
                 return (bubble, button);
         return null;
     }

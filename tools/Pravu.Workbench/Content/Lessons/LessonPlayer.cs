@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pravu.Lessons;
 
 namespace Pravu.Workbench;
@@ -130,10 +131,17 @@ public sealed partial class LessonPlayer
         return Time.RealNow - _seen[target] >= SettlingTime;
     }
 
-    /// <summary>A tap on the middle of it, through the screen's own hit-testing; false when there is nothing there.</summary>
+    /// <summary>
+    /// It is there and drawn enough to take a press: a control still fading in takes none until it is drawn half, and
+    /// she would wait to see it.
+    /// </summary>
+    private static bool CanPress([NotNullWhen(true)] SceneObject? target) =>
+        target is { Active: true } && CanvasGroup.IsDrawnToPressAt(target);
+
+    /// <summary>A tap on the middle of it, through the screen's own hit-testing; false when there is nothing to press.</summary>
     private bool Tap(SceneObject? target)
     {
-        if (target is not { Active: true })
+        if (!CanPress(target))
             return false;
         _patient.TapAt(target.WorldRect.Center);
         _lastTap = Time.RealNow;

@@ -1,0 +1,46 @@
+namespace Pravu.Tests;
+
+/// <summary>The ring on a wheel shows where her next digit goes.</summary>
+public partial class WheelTests
+{
+    /// <summary>
+    /// On a blood pressure the ring stands on the number that her next digit goes into: the bottom one once the top is
+    /// full, the top one again once both are full or a pause has passed, unless she chose the bottom by Tab. "t" is a
+    /// tap on the bottom number's last wheel, "&gt;" Tab.
+    /// </summary>
+    [Theory]
+    [InlineData("", 0, 0)]
+    [InlineData("130", 0, 3)]
+    [InlineData("130085", 0, 0)]
+    [InlineData("13085", 2, 0)]
+    [InlineData("t", 0, 5)]
+    [InlineData("t", 2, 0)]
+    [InlineData("135>", 2, 3)]
+    [InlineData("es", 2, 0)]
+    public void On_a_pressure_the_ring_shows_where_her_next_digit_goes(string keys, float pause, int ringed)
+    {
+        // "es" is 13085 in Spanish.
+        var spanish = keys == "es";
+        var form = new TrialForm(spanish);
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = form.Show(TrialForm.Editable, pressure);
+        form.Open("pressure");
+        keys = spanish ? "13085" : keys;
+        if (keys == "t")
+            patient.Press("SpinnerColumn5/Wheel");
+        else
+            TypeKeys(patient, keys);
+        patient.Settle().Wait(pause);
+
+        var wheels = Wheels(patient, 6).ToList();
+        Assert.Equal(
+            [ringed],
+            wheels.Select((wheel, at) => (wheel, at)).Where(pair => pair.wheel.Focused).Select(pair => pair.at)
+        );
+        patient.Screenshot($"wheel-pressure-ring-{keys.Replace('>', 'T')}-{pause}" + (spanish ? "-es" : ""));
+
+        // Her next digit goes into the number under the ring, refused there as a start of it.
+        patient.Type("1").Settle();
+        Assert.Equal("1", MiddleRow(wheels[ringed < 3 ? 2 : 5]));
+    }
+}
