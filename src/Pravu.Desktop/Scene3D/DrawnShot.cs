@@ -11,6 +11,19 @@ internal sealed class DrawnShot
     private Placed[] _meshes = [];
     private PictureArea[] _areas = [];
 
+    /// <summary>For each mesh, where it lies in each of the <see cref="Grid"/>'s cells.</summary>
+    private PictureArea[]?[] _inCells = [];
+
+    private CellGrid? _gridKnown;
+
+    /// <summary>Where each mesh that changed lies in the cells now, as the last look for changes found, for remembering.</summary>
+    private PictureArea[]?[] _inCellsNow = [];
+
+    private Placed[] _seenNow = [];
+
+    /// <summary>The cells that the picture is drawn in, for telling where in each a mesh lies.</summary>
+    public CellGrid? Grid { get; set; }
+
     /// <summary>
     /// What the texture of each flat picture that is being painted over showed, such as the trainer's shadow, whose
     /// rectangle reaches far past the darker part that moves with her.
@@ -20,21 +33,40 @@ internal sealed class DrawnShot
     /// <summary>Takes note of what this picture is drawn from, in the place of the last one.</summary>
     public DrawnShot Remember(Shot shot, IReadOnlyList<PlacedMesh> meshes, int width, int height)
     {
+        // Where a mesh that is as it was lies stays known, while the lens and the picture's size stay.
+        var sameLens = shot.View == _view && shot.Part == _part && _size == (width, height) && _gridKnown == Grid;
+        _gridKnown = Grid;
         (_view, _lighting, _background, _part) = (shot.View, shot.Lighting, shot.Background, shot.Part);
         _size = (width, height);
         // A moving scene is drawn anew in every frame, mostly with as many meshes as before.
         if (_meshes.Length != meshes.Count)
-            (_meshes, _areas, _texels) = (
+            (_meshes, _areas, _texels, _inCells, _inCellsNow, _seenNow, sameLens) = (
                 new Placed[meshes.Count],
                 new PictureArea[meshes.Count],
-                new byte[]?[meshes.Count]
+                new byte[]?[meshes.Count],
+                new PictureArea[]?[meshes.Count],
+                new PictureArea[]?[meshes.Count],
+                new Placed[meshes.Count],
+                false
             );
+        var grid = Grid is { } known && (known.Width, known.Height) == (width, height) ? known : null;
         var toClip = shot.ToClip((float)width / height);
         for (var i = 0; i < meshes.Count; i++)
         {
             var placed = new Placed(meshes[i]);
             _texels[i] = IsRepainted(placed, _meshes[i]) ? Copy(placed.Texture!.Pixels, _texels[i]) : null;
-            (_meshes[i], _areas[i]) = (placed, PictureArea.Of(meshes[i], toClip, width, height));
+            if (!sameLens || placed with { TextureVersion = 0 } != _meshes[i] with { TextureVersion = 0 })
+            {
+                _areas[i] = PictureArea.Of(meshes[i], toClip, width, height);
+                if (grid is null)
+                    _inCells[i] = null;
+                else if (sameLens && _seenNow[i] == placed && _inCellsNow[i] is { } found)
+                    (_inCells[i], _inCellsNow[i]) = (found, _inCells[i]);
+                else
+                    _inCells[i] = InCells(grid, meshes[i], toClip, _inCells[i]);
+                _seenNow[i] = default;
+            }
+            _meshes[i] = placed;
         }
         return this;
     }
@@ -46,13 +78,36 @@ internal sealed class DrawnShot
     /// Where the picture of this size that the shot draws differs from this one: nowhere if it is the same; where its
     /// meshes were and are, of those that moved or changed; the whole picture where more than they changed.
     /// </summary>
-    public PictureArea Changes(Shot shot, IReadOnlyList<PlacedMesh> meshes, int width, int height)
+    public PictureArea Changes(Shot shot, IReadOnlyList<PlacedMesh> meshes, int width, int height) =>
+        Changes(shot, meshes, width, height, null);
+
+    /// <summary>
+    /// As the other, and where in each of the grid's cells: a mesh that was or is in a cell only where its triangles
+    /// were or are, so that an arm that reaches into a cell leaves the rest of that cell as it was.
+    /// </summary>
+    public PictureArea Changes(
+        Shot shot,
+        IReadOnlyList<PlacedMesh> meshes,
+        int width,
+        int height,
+        (CellGrid Grid, PictureArea[] Areas)? cells
+    )
     {
         var whole = PictureArea.Whole(width, height);
-        if (shot.View != _view || shot.Lighting != _lighting || shot.Background != _background || shot.Part != _part)
+        if (cells is { Areas: var cleared })
+            Array.Clear(cleared);
+        if (
+            shot.View != _view
+            || shot.Lighting != _lighting
+            || shot.Background != _background
+            || shot.Part != _part
+            || meshes.Count != _meshes.Length
+            || (width, height) != _size
+        )
+        {
+            cells?.Grid.Spread(whole, cells.Value.Areas);
             return whole;
-        if (meshes.Count != _meshes.Length || (width, height) != _size)
-            return whole;
+        }
         var changed = PictureArea.None;
         var toClip = shot.ToClip((float)width / height);
         for (var i = 0; i < meshes.Count; i++)
@@ -60,13 +115,35 @@ internal sealed class DrawnShot
             var placed = new Placed(meshes[i]);
             if (placed == _meshes[i])
                 continue;
-            changed = changed.Union(
-                IsRepainted(placed, _meshes[i]) && _texels[i] is { } before
-                    ? Repainted(meshes[i], before, toClip, width, height)
-                    : _areas[i].Union(PictureArea.Of(meshes[i], toClip, width, height))
-            );
+            if (IsRepainted(placed, _meshes[i]) && _texels[i] is { } before)
+            {
+                var repainted = Repainted(meshes[i], before, toClip, width, height);
+                cells?.Grid.Spread(repainted, cells.Value.Areas);
+                changed = changed.Union(repainted);
+                continue;
+            }
+            changed = changed.Union(_areas[i].Union(PictureArea.Of(meshes[i], toClip, width, height)));
+            if (cells is not { Grid: var grid, Areas: var areas })
+                continue;
+            if (_inCells[i] is { } was && grid == _gridKnown)
+                for (var cell = 0; cell < areas.Length; cell++)
+                    areas[cell] = areas[cell].Union(was[cell]);
+            else
+                grid.Spread(_areas[i], areas);
+            var now = _inCellsNow[i] = InCells(grid, meshes[i], toClip, _inCellsNow[i]);
+            _seenNow[i] = grid == _gridKnown ? placed : default;
+            for (var cell = 0; cell < areas.Length; cell++)
+                areas[cell] = areas[cell].Union(now[cell]);
         }
         return changed;
+    }
+
+    private static PictureArea[] InCells(CellGrid grid, PlacedMesh placed, Matrix4x4 toClip, PictureArea[]? into)
+    {
+        into = into?.Length == grid.Count ? into : new PictureArea[grid.Count];
+        Array.Clear(into);
+        grid.Spread(placed, toClip, into);
+        return into;
     }
 
     /// <summary>Whether only the paint of a flat picture's texture changed, and not where it is.</summary>

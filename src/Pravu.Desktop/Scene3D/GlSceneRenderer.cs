@@ -17,6 +17,9 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     private readonly List<PlacedMesh> _meshesToDraw = [];
     private readonly List<PlacedMesh> _meshesToPredict = [];
 
+    /// <summary>Where the picture that is being drawn changes in each of its cells, kept for the collector's sake.</summary>
+    private PictureArea[] _inCells = [];
+
     /// <summary>In pictures that showed the same as the one before, after which the samples go until one changes.</summary>
     private const int Patience = 4;
 
@@ -55,7 +58,12 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         shot.PutInDrawingOrder(meshes, toClip);
         // A room behind a page that she is reading stays the same picture after picture: what it was drawn from stays
         // on the card for when it changes, but the samples go.
-        var changed = target.Shows?.Changes(shot, meshes, width, height) ?? PictureArea.Whole(width, height);
+        var grid = new CellGrid(width, height, CellOf(width, height));
+        if (_inCells.Length != grid.Count)
+            _inCells = new PictureArea[grid.Count];
+        var changed = target.Shows is { } shown
+            ? shown.Changes(shot, meshes, width, height, (grid, _inCells))
+            : Whole(grid, _inCells);
         if (changed.IsEmpty)
         {
             if (++_unchangedPictures == Patience)
@@ -67,12 +75,16 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         _unchangedPictures = 0;
         _meshes.Tick(PicturesKept);
         _textures.Tick(PicturesKept);
+        FrameStages.Mark("painting the canvas");
         // Skia may still have to draw the last picture, whose texture is about to be reused.
         skia.Flush();
+        FrameStages.Mark("Skia's flush of what lies under the 3D view");
         TakeOverFromSkia();
         FitSamples(target);
-        DrawInCells(shot, toClip, meshes, target, changed);
-        target.Shows = (target.Shows ?? new()).Remember(shot, meshes, width, height);
+        DrawInCells(shot, toClip, meshes, target, grid);
+        target.Shows ??= new();
+        target.Shows.Grid = grid;
+        target.Shows.Remember(shot, meshes, width, height);
         gl.BindVertexArray(0);
         skia.ResetContext();
         return Picture(target, width, height, shot);
@@ -199,25 +211,30 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
     private static string Megabytes(long bytes) => $"{bytes / (double)(1 << 20):0.0} MB";
 
+    private static PictureArea Whole(CellGrid grid, PictureArea[] cells)
+    {
+        Array.Clear(cells);
+        grid.Spread(PictureArea.Whole(grid.Width, grid.Height), cells);
+        return PictureArea.Whole(grid.Width, grid.Height);
+    }
+
     /// <summary>
-    /// Draws the part of the picture that changed, where she moves in a still room: the rest of the target still shows
-    /// the last picture. Its cells are those of the whole picture, so that each pixel comes out as it would there.
+    /// Draws the part of the picture that changed in each cell, where she moves in a still room: the rest of the target
+    /// still shows the last picture. Its cells are those of the whole picture, so that each pixel comes out as it would
+    /// there.
     /// </summary>
-    private void DrawInCells(Shot shot, Matrix4x4 toClip, List<PlacedMesh> meshes, GlTarget target, PictureArea area)
+    private void DrawInCells(Shot shot, Matrix4x4 toClip, List<PlacedMesh> meshes, GlTarget target, CellGrid grid)
     {
         var (width, height) = (target.Width, target.Height);
-        var (across, up) = CellOf(width, height);
         CellsDrawn = 0;
-        for (var bottom = area.Bottom / up * up; bottom < area.Top; bottom += up)
-        for (var left = area.Left / across * across; left < area.Right; left += across)
+        for (var index = 0; index < grid.Count; index++)
         {
-            var cell = new PictureArea(
-                Math.Max(left, area.Left),
-                Math.Max(bottom, area.Bottom),
-                Math.Min(left + across, area.Right),
-                Math.Min(bottom + up, area.Top)
-            );
+            var cell = _inCells[index];
+            if (cell.IsEmpty)
+                continue;
+            var (left, bottom) = (grid[index].Left, grid[index].Bottom);
             _samples.Begin(width, height, (left, bottom), cell, shot.Background);
+            FrameStages.Mark("clearing a cell's samples");
             // A mesh that does not reach the cell is not sent: the floor's props below her, the walls' top above.
             var reach = new Rect(
                 new((float)cell.Left / width, (float)cell.Bottom / height),
@@ -229,7 +246,9 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
                 if (!placed.IsOutside(toCell))
                     Draw(shot, toClip, placed);
             }
+            FrameStages.Mark("drawing a cell");
             target.Average(cell, (left, bottom));
+            FrameStages.Mark("averaging a cell's samples");
             CellsDrawn++;
         }
         gl.BindFramebuffer(Gl.Framebuffer, 0);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pravu.Desktop;
 
 /// <summary>A rectangle of a picture's pixels, counted from its bottom left as the graphics card counts them.</summary>
@@ -8,6 +10,18 @@ internal readonly record struct PictureArea(int Left, int Bottom, int Right, int
     public bool IsEmpty => Right <= Left || Top <= Bottom;
 
     public static PictureArea Whole(int width, int height) => new(0, 0, width, height);
+
+    /// <summary>The part of this that lies in the other.</summary>
+    public PictureArea Within(PictureArea other) =>
+        new PictureArea(
+            Math.Max(Left, other.Left),
+            Math.Max(Bottom, other.Bottom),
+            Math.Min(Right, other.Right),
+            Math.Min(Top, other.Top)
+        )
+            is { IsEmpty: false } part
+            ? part
+            : None;
 
     public PictureArea Union(PictureArea other) =>
         IsEmpty ? other
@@ -20,23 +34,15 @@ internal readonly record struct PictureArea(int Left, int Bottom, int Right, int
         );
 
     /// <summary>
-    /// The pixels that a mesh can touch in a picture of this size: the corners of its bounds as the lens sees them,
-    /// with a pixel more each way for smoothed edges. A mesh that reaches behind the lens may cover any of them.
+    /// The pixels that a mesh can touch in a picture of this size: its vertices as the lens sees them, with a pixel more
+    /// each way for smoothed edges, since each triangle lies within its corners. The corners of the box around a turned
+    /// trainer reach far past her, into cells of the picture that she does not. A mesh that reaches behind the lens may
+    /// cover any of them.
     /// </summary>
-    public static PictureArea Of(PlacedMesh placed, Matrix4x4 toClip, int width, int height)
-    {
-        var (min, max) = placed.Mesh.Bounds;
-        if (min.X > max.X)
-            return None;
-        Span<Vector3> corners = stackalloc Vector3[8];
-        for (var corner = 0; corner < 8; corner++)
-            corners[corner] = new(
-                (corner & 1) == 0 ? min.X : max.X,
-                (corner & 2) == 0 ? min.Y : max.Y,
-                (corner & 4) == 0 ? min.Z : max.Z
-            );
-        return Around(corners, placed.ToWorld * toClip, width, height);
-    }
+    public static PictureArea Of(PlacedMesh placed, Matrix4x4 toClip, int width, int height) =>
+        placed.Mesh.Positions.Length == 0
+            ? None
+            : Around(placed.Mesh.Positions, placed.ToWorld * toClip, width, height);
 
     /// <summary>
     /// The pixels that a part of a flat picture can touch, as <see cref="Mesh.Picture"/> makes it: from
@@ -80,11 +86,89 @@ internal readonly record struct PictureArea(int Left, int Bottom, int Right, int
             var onPicture = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * new Vector2(width, height);
             (low, high) = (Vector2.Min(low, onPicture), Vector2.Max(high, onPicture));
         }
-        return new(
+        return Around(low, high, width, height);
+    }
+
+    /// <summary>The pixels from these points on the picture to those, with a pixel more each way for smoothed edges.</summary>
+    public static PictureArea Around(Vector2 low, Vector2 high, int width, int height) =>
+        new(
             Math.Clamp((int)MathF.Floor(low.X) - 1, 0, width),
             Math.Clamp((int)MathF.Floor(low.Y) - 1, 0, height),
             Math.Clamp((int)MathF.Ceiling(high.X) + 1, 0, width),
             Math.Clamp((int)MathF.Ceiling(high.Y) + 1, 0, height)
         );
+}
+
+/// <summary>The cells that a picture of this size is drawn in, left to right and then up, each of this size but the last.</summary>
+internal sealed record CellGrid(int Width, int Height, (int Width, int Height) Cell)
+{
+    public int Across => (Width + Cell.Width - 1) / Cell.Width;
+    public int Count => Across * ((Height + Cell.Height - 1) / Cell.Height);
+
+    public PictureArea this[int index] =>
+        new PictureArea(
+            index % Across * Cell.Width,
+            index / Across * Cell.Height,
+            index % Across * Cell.Width + Cell.Width,
+            index / Across * Cell.Height + Cell.Height
+        ).Within(PictureArea.Whole(Width, Height));
+
+    /// <summary>Adds to each cell's area the part of this one that lies in it.</summary>
+    public void Spread(PictureArea area, PictureArea[] cells)
+    {
+        if (area.IsEmpty)
+            return;
+        for (var row = area.Bottom / Cell.Height; row * Cell.Height < area.Top; row++)
+        for (var column = area.Left / Cell.Width; column * Cell.Width < area.Right; column++)
+        {
+            var index = row * Across + column;
+            cells[index] = cells[index].Union(area.Within(this[index]));
+        }
+    }
+
+    /// <summary>
+    /// The pixels that a mesh can touch in each cell: its triangles as the lens sees them, each with a pixel more each
+    /// way, so that a trainer whose arms reach into the cells beside her is drawn again there only where her arms are.
+    /// </summary>
+    public void Spread(PlacedMesh placed, Matrix4x4 toClip, PictureArea[] cells)
+    {
+        var (positions, indices) = (placed.Mesh.Positions, placed.Mesh.Indices);
+        var onPicture = ArrayPool<Vector2>.Shared.Rent(positions.Length);
+        try
+        {
+            var toPicture = placed.ToWorld * toClip;
+            var size = new Vector2(Width, Height);
+            for (var i = 0; i < positions.Length; i++)
+            {
+                var clip = Vector4.Transform(positions[i], toPicture);
+                if (clip.W <= 1e-6f)
+                {
+                    Spread(PictureArea.Whole(Width, Height), cells);
+                    return;
+                }
+                onPicture[i] = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * size;
+            }
+            for (var corner = 0; corner + 2 < indices.Length; corner += 3)
+            {
+                var (a, b, c) = (
+                    onPicture[indices[corner]],
+                    onPicture[indices[corner + 1]],
+                    onPicture[indices[corner + 2]]
+                );
+                Spread(
+                    PictureArea.Around(
+                        Vector2.Min(a, Vector2.Min(b, c)),
+                        Vector2.Max(a, Vector2.Max(b, c)),
+                        Width,
+                        Height
+                    ),
+                    cells
+                );
+            }
+        }
+        finally
+        {
+            ArrayPool<Vector2>.Shared.Return(onPicture);
+        }
     }
 }

@@ -138,6 +138,7 @@ public sealed class Window : IDisplay, IDisposable
             else
                 _inputWait.Wait(TimeSpan.FromSeconds(SecondsUntilDue - _pacer.SecondsSinceLastFrame));
         }
+        FrameStages.Restart();
         World.Step(_pacer.StartFrame(), _presentIfChanged);
     }
 
@@ -257,10 +258,12 @@ public sealed class Window : IDisplay, IDisposable
         }
 
         _changedAt = _shownAt = Stopwatch.GetTimestamp();
+        FrameStages.Mark("the frame's update");
         if (_canTouchUp && !Gui.InUse && !RecentlyResized)
             _surface!.Show(regions, _copier);
         else
             Present();
+        FrameStages.PictureShown();
     }
 
     /// <returns>Whether the window has changed its size.</returns>

@@ -67,13 +67,16 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface, int height
             Log.Exception(error);
             surface.Canvas.RestoreToCount(1);
         }
+        FrameStages.Mark("painting the canvas");
         if (onlyThese is null)
             Swap();
         else
         {
             gpu.Flush();
+            FrameStages.Mark("Skia's flush of the canvas, the 3D view's picture with it");
             onlyThese.Show(regions, height);
         }
+        FrameStages.Mark("showing it on the display");
         gpu.PurgeUnusedResources(UnusedMilliseconds);
     }
 
@@ -82,6 +85,7 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface, int height
     private void Swap()
     {
         gpu.Flush();
+        FrameStages.Mark("Skia's flush of the canvas, the 3D view's picture with it");
         Raylib.SwapScreenBuffer();
     }
 }

@@ -173,6 +173,73 @@ public sealed class WindowTouchUpTests : IDisposable
         Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
     }
 
+    [VirtualDisplayFact]
+    public void A_turned_figure_is_drawn_again_in_the_cells_that_its_own_pixels_reach_not_those_of_its_box()
+    {
+        const int Width = 960;
+        const int Height = 600;
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var gl = new Gl();
+        var (partly, whole) = (new GlSceneRenderer(gl, window.Gpu), new GlSceneRenderer(gl, window.Gpu));
+        // As tall as the picture and turned towards the lens, as she stands: the corners of the box around her reach
+        // into the cells beside the middle one, which her body does not.
+        var figure = new MeshBuilder().Ball(new(0.9f, 0.5f, 0.3f), default, radius: 1, sides: 24).Build();
+        Shot Take(float x) =>
+            new Shot(new(new(0, 1, -5), Quaternion.Identity, 40)) { Background = Color.White }.Add(
+                figure,
+                Matrix4x4.CreateScale(0.8f, 1.8f, 0.8f)
+                    * Matrix4x4.CreateRotationY(MathF.PI / 4)
+                    * Matrix4x4.CreateTranslation(x, 1, 0)
+            );
+
+        partly.Render(Take(0), Width, Height).Dispose();
+        using var moved = Pixels(partly.Render(Take(0.05f), Width, Height));
+        Assert.Equal(2, partly.CellsDrawn);
+
+        using var drawnWhole = Pixels(whole.Render(Take(0.05f), Width, Height));
+        var apart = Enumerable
+            .Range(0, Height)
+            .SelectMany(y => Enumerable.Range(0, Width).Select(x => (x, y)))
+            .Where(pixel => moved.GetPixel(pixel.x, pixel.y) != drawnWhole.GetPixel(pixel.x, pixel.y))
+            .ToList();
+        Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
+    }
+
+    [VirtualDisplayFact]
+    public void Arms_that_reach_into_the_cells_beside_her_draw_those_cells_again_only_where_the_arms_are()
+    {
+        const int Width = 960;
+        const int Height = 600;
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var gl = new Gl();
+        var (partly, whole) = (new GlSceneRenderer(gl, window.Gpu), new GlSceneRenderer(gl, window.Gpu));
+        var floor = new MeshBuilder().Box(new(0.6f, 0.8f, 0.7f), new(0, -1.5f, 4), new(8, 1, 8)).Build();
+        // One mesh, as she is: a body as tall as the picture in its middle column, and arms held out at her shoulders
+        // into the columns beside it, above the cells below them.
+        var figure = new MeshBuilder()
+            .Box(new(0.9f, 0.5f, 0.3f), new(0, 1, 0), new(0.6f, 4, 0.6f))
+            .Box(new(0.9f, 0.5f, 0.3f), new(0, 1.9f, 0), new(4, 0.3f, 0.3f))
+            .Build();
+        Shot Take(float x) =>
+            new Shot(new(new(0, 1, -5), Quaternion.Identity, 40)) { Background = Color.White }
+                .Add(floor)
+                .Add(figure, Matrix4x4.CreateTranslation(x, 0, 0));
+
+        partly.Render(Take(0), Width, Height).Dispose();
+        using var moved = Pixels(partly.Render(Take(0.05f), Width, Height));
+        Assert.Equal(4, partly.CellsDrawn);
+
+        using var drawnWhole = Pixels(whole.Render(Take(0.05f), Width, Height));
+        var apart = Enumerable
+            .Range(0, Height)
+            .SelectMany(y => Enumerable.Range(0, Width).Select(x => (x, y)))
+            .Where(pixel => moved.GetPixel(pixel.x, pixel.y) != drawnWhole.GetPixel(pixel.x, pixel.y))
+            .ToList();
+        Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
+    }
+
     /// <summary>Two texels by two at the left edge, far from the ball.</summary>
     private static void Darken(Texture texture, int row)
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Threading;
 using Pravu.Core;
+using Pravu.Desktop;
 using Pravu.Explanation;
 using Pravu.Menus;
 
@@ -23,6 +24,12 @@ internal sealed class AppWatch : Component
 
     /// <summary>The work that the app set going off the frame loop has ended, such as the trainer's meshes at its start.</summary>
     public const string Settled = "settled";
+
+    /// <summary>
+    /// Starts timing each stage of the pictures that change, or ends it: then answered with the count of pictures, after
+    /// a line "stage NAME|ALL THREADS|WALL|TIMES" for each stage, its milliseconds for a picture on average.
+    /// </summary>
+    public const string Stages = "stages";
 
     /// <summary>
     /// Milliseconds of work that every frame is given on purpose, and ten times as many the start, to see that the
@@ -59,11 +66,27 @@ internal sealed class AppWatch : Component
                 Background.Finish(TimeSpan.FromMinutes(1));
                 Console.WriteLine($"{Settled} {Stopwatch.GetTimestamp()} 0 0");
             }
+            else if (line == $"await {Stages}")
+                World.Post(TimeStages);
             else if (line == $"await {Frames}")
                 World.Post(() => Console.WriteLine($"{Frames} {Stopwatch.GetTimestamp()} {Time.Frame} 0"));
             else if (line.StartsWith("await "))
                 World.Post(() => Run(Await(line["await ".Length..].Split('|'))));
         }
+    }
+
+    private static void TimeStages()
+    {
+        if (!FrameStages.IsOn)
+        {
+            FrameStages.TurnOn();
+            Console.WriteLine($"{Stages} {Stopwatch.GetTimestamp()} 0 0");
+            return;
+        }
+        FrameStages.TurnOff();
+        foreach (var (stage, processor, wall, times) in FrameStages.PerPicture())
+            Console.WriteLine(FormattableString.Invariant($"stage {stage}|{processor:0.00}|{wall:0.00}|{times:0.00}"));
+        Console.WriteLine($"{Stages} {Stopwatch.GetTimestamp()} {FrameStages.Pictures} 0");
     }
 
     private static Routine Await(string[] wanted)

@@ -25,6 +25,7 @@ public sealed class RealWindowBenchmark : Benchmark
 
     private static readonly TimeSpan s_atRest = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan s_watched = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan s_stagesTimed = TimeSpan.FromSeconds(4);
 
     public override IEnumerable<Figure> Measure()
     {
@@ -84,7 +85,37 @@ public sealed class RealWindowBenchmark : Benchmark
         var pacing = Pacing.Of(reader.Changes, moving, moving + Ticks(s_watched));
         foreach (var figure in pacing.Figures("A routine's trainer", share, main))
             yield return figure;
+        foreach (var figure in Stages(app))
+            yield return figure;
     }
+
+    /// <summary>
+    /// Where a picture of the trainer's time goes, in all the app's threads' processor time: each stage waits for the
+    /// driver's threads, so the pictures come slower meanwhile, and this is timed after the figures above.
+    /// </summary>
+    private static IEnumerable<Figure> Stages(WatchedApp app)
+    {
+        app.Await(AppWatch.Stages);
+        System.Threading.Thread.Sleep(s_stagesTimed);
+        var pictures = app.Await(AppWatch.Stages).Pixel.Split(' ')[0];
+        var stages = app.Lines("stage").Select(line => line.Split('|')).ToList();
+        foreach (var stage in stages)
+        {
+            var (processor, wall, times) = (Number(stage[1]), Number(stage[2]), Number(stage[3]));
+            yield return Figure.ForInformation(
+                $"A trainer's picture: {stage[0]}{(times > 1.05 ? $" ({times:0.#} times)" : "")}, wall {wall:0.0} ms",
+                processor,
+                "ms of all threads"
+            );
+        }
+        yield return Figure.ForInformation(
+            $"A trainer's picture, all its stages ({pictures} pictures timed)",
+            stages.Sum(stage => Number(stage[1])),
+            "ms of all threads"
+        );
+    }
+
+    private static double Number(string text) => double.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Clicks it once the screen has stood still a moment, as she clicks what she has seen, after closing whatever help

@@ -74,6 +74,13 @@ internal sealed class WatchedApp : IDisposable
         throw new JourneyFailure($"The app never showed {what}: see {picture}. It wrote:\n{Heard}");
     }
 
+    /// <summary>The lines that it wrote that start with this word and a space, without them.</summary>
+    public IReadOnlyList<string> Lines(string word)
+    {
+        lock (_heard)
+            return [.. _heard.Where(line => line.StartsWith($"{word} ")).Select(line => line[(word.Length + 1)..])];
+    }
+
     /// <summary>Moves the pointer there and then clicks.</summary>
     /// <returns>The moment of the click.</returns>
     public long Click(string pixel)
