@@ -62,8 +62,12 @@ public static partial class KeyFocus
                 Scrollbar => false,
                 Selectable selectable => selectable.IsInteractable,
                 IPressable pressable => pressable.TakesPress && CanvasGroup.IsInteractableAt(item),
-                // A trigger is called whether or not the control on its object is interactable.
-                EventTrigger trigger => trigger.TakesPresses,
+                // A trigger is called whether or not the control on its object is interactable, but a button
+                // switched off or greyed, as a tile until there is something to show, Start until a task is ticked
+                // or a timer's Next until the time is up, cannot be pressed now. A day of a calendar with nothing
+                // on it is still in the grid that the arrows move through.
+                EventTrigger trigger => trigger.TakesPresses
+                    && (!IsGreyed(item) || item.FindInParents<FocusGroup>() is not null),
                 _ => false,
             };
             if (takes)
@@ -72,11 +76,14 @@ public static partial class KeyFocus
         return false;
     }
 
+    private static bool IsGreyed(SceneObject item) =>
+        item.Get<Selectable>() is { } button && !(button.Enabled && button.IsInteractable);
+
     private static void Collect(SceneObject item, List<SceneObject> found)
     {
         if (!item.Active)
             return;
-        if (IsControl(item) && !IsBackdrop(item))
+        if (IsControl(item) && !IsBackdrop(item) && item.Get<TabPasses>() is null)
             found.Add(item);
         for (var i = 0; i < item.ChildList.Count; i++)
             Collect(item.ChildList[i], found);
@@ -132,22 +139,67 @@ public static partial class KeyFocus
         return false;
     }
 
-    /// <summary>Rows from the top, each from the left. Two controls share a row where each one's middle is beside the other.</summary>
+    /// <summary>
+    /// The regions of the screen in reading order, and the controls of each region together in reading order. A
+    /// scrolling list is one region, wherever it has scrolled, so that Tab goes down the whole list before the pane
+    /// beside it; every other control is a region of its own.
+    /// </summary>
     private static List<SceneObject> InReadingOrder(List<SceneObject> controls)
     {
-        var left = controls
-            .Select(control => (control, area: control.WorldRect))
-            .OrderByDescending(item => item.area.Top)
+        var regions = controls
+            .GroupBy(control => RegionOf(control) ?? control)
+            .Select(region =>
+                region.Key.Get<ScrollView>() is not null
+                    ? (
+                        area: region.Key.WorldRect.Intersect(Screen.CanvasRect),
+                        controls: InRows([.. region]),
+                        isList: true
+                    )
+                    : (area: region.Key.WorldRect, controls: [.. region], isList: false)
+            )
             .ToList();
-        var order = new List<SceneObject>(controls.Count);
+        return [.. InRows(regions, item => item.area, item => item.isList).SelectMany(region => region.controls)];
+    }
+
+    private static List<SceneObject> InRows(List<SceneObject> controls) =>
+        InRows(controls, control => control.WorldRect, _ => false);
+
+    /// <summary>
+    /// Rows from the top, each from the left. Two controls share a row where each one's middle is beside the other; a
+    /// list shares its row with every control whose middle is beside it, as a column beside it.
+    /// </summary>
+    private static List<T> InRows<T>(List<T> items, Func<T, Rect> areaOf, Func<T, bool> isColumn)
+    {
+        var left = items.Select(item => (item, area: areaOf(item))).OrderByDescending(item => item.area.Top).ToList();
+        var order = new List<T>(items.Count);
         while (left.Count > 0)
         {
-            var first = left[0].area;
-            var row = left.FindAll(item => IsBeside(item.area, first) && IsBeside(first, item.area));
+            var (head, first) = left[0];
+            bool SharesRow((T item, Rect area) other)
+            {
+                var (besideFirst, firstBeside) = (IsBeside(other.area, first), IsBeside(first, other.area));
+                return (besideFirst && firstBeside)
+                    || (besideFirst && isColumn(head))
+                    || (firstBeside && isColumn(other.item));
+            }
+            var row = left.FindAll(SharesRow);
             left.RemoveAll(row.Contains);
-            order.AddRange(row.OrderBy(item => item.area.Left).Select(item => item.control));
+            order.AddRange(row.OrderBy(item => item.area.Left).Select(item => item.item));
         }
         return order;
+    }
+
+    /// <summary>The outermost scrolling list that holds it, if any.</summary>
+    private static SceneObject? RegionOf(SceneObject control)
+    {
+        SceneObject? region = null;
+        for (
+            var list = control.FindInParents<ScrollView>();
+            list is not null;
+            list = list.Object.Parent?.FindInParents<ScrollView>()
+        )
+            region = list.Object;
+        return region;
     }
 
     private static bool IsBeside(Rect area, Rect other) => area.Center.Y <= other.Top && area.Center.Y >= other.Bottom;

@@ -21,6 +21,9 @@ public static partial class KeyFocus
     private static string s_screen = "";
     private static (string Name, Rect Area) s_lastSeen;
 
+    /// <summary>What could be reached when the focus last moved: what was not has opened since, or was uncovered.</summary>
+    private static HashSet<SceneObject> s_reachedThen = [];
+
     /// <summary>Makes the mark that follows the focus while it shows, in the app's look.</summary>
     public static Func<SceneObject>? MakeRing { get; set; }
 
@@ -41,7 +44,15 @@ public static partial class KeyFocus
             at < 0 ? (backward ? order.Count - 1 : 0)
             : backward ? (at + order.Count - 1) % order.Count
             : (at + 1) % order.Count;
-        FocusOn(order[next]);
+        // A control scrolled out of its list is known to be covered only once its list has scrolled to it. Landing
+        // there gave the focus back to the one before, so Shift+Tab scrolled the list and never moved: go on past it.
+        for (var tried = 0; tried < order.Count; tried++)
+        {
+            var control = order[(next + (backward ? order.Count - tried : tried)) % order.Count];
+            FocusOn(control);
+            if (IsReached(control))
+                return true;
+        }
         return true;
     }
 
@@ -63,10 +74,12 @@ public static partial class KeyFocus
             return;
         if (IsFree(Key.Tab))
         {
-            // A quick Shift+Tab may let Shift go before the frame looks: the stroke knows whether it was down.
-            var backward = Keyboard.Strokes.Any(stroke => stroke.Key == Key.Tab && stroke.Shift);
+            // Each Tab moves one stop, though a slow frame, as the one that saves a closed tip, brings several; a
+            // quick Shift+Tab may let Shift go before the frame looks: each stroke knows whether it was down.
+            var tabs = Keyboard.Strokes.Where(stroke => stroke.Key == Key.Tab).Select(stroke => stroke.Shift).ToList();
             Keyboard.Take(Key.Tab);
-            Move(backward);
+            foreach (var backward in tabs)
+                Move(backward);
         }
         else if ((IsFree(Key.Enter) || IsFree(Key.Space)) && Shown is { } focused && Order().Contains(focused))
         {
@@ -76,7 +89,7 @@ public static partial class KeyFocus
             Press(focused);
         }
         else if (Array.Find(s_arrows, IsFree) is var arrow and not Key.None)
-            MoveInGroup(backward: arrow is Key.Left or Key.Up);
+            MoveInGroup(arrow);
     }
 
     internal static void Reset()
@@ -84,6 +97,7 @@ public static partial class KeyFocus
         Shows = false;
         s_screen = "";
         s_visited.Clear();
+        s_reachedThen.Clear();
     }
 
     /// <summary>
@@ -115,8 +129,15 @@ public static partial class KeyFocus
             control.Name == s_lastSeen.Name
             && Vector2.Distance(control.WorldRect.Center, s_lastSeen.Area.Center) < s_lastSeen.Area.Height / 2
         );
-        FocusOn(rebuilt ?? s_visited.FindLast(order.Contains) ?? order[0]);
+        FocusOn(rebuilt ?? BackFromCover(order) ?? order.Find(control => !s_reachedThen.Contains(control)) ?? order[0]);
     }
+
+    /// <summary>
+    /// The last control she visited that was covered when the focus went there: a dialog over it has closed. One that
+    /// stayed in reach all along, as the help beside a tip, is not where she was.
+    /// </summary>
+    private static SceneObject? BackFromCover(List<SceneObject> order) =>
+        s_visited.FindLast(control => order.Contains(control) && !s_reachedThen.Contains(control));
 
     private static void FocusOn(SceneObject control)
     {
@@ -126,6 +147,7 @@ public static partial class KeyFocus
         if (s_visited.Count > MostVisited)
             s_visited.RemoveAt(0);
         s_lastSeen = (control.Name, control.WorldRect);
+        s_reachedThen = [.. Reachable()];
         s_ring = s_ring.Alive() ?? MakeRing?.Invoke();
         Pointer.Selected = control;
         control.Parent?.FindInParents<ScrollView>()?.Reveal(control);
@@ -158,7 +180,7 @@ public static partial class KeyFocus
         }
     }
 
-    private static void MoveInGroup(bool backward)
+    private static void MoveInGroup(Key arrow)
     {
         if (Shown is not { } focused || GroupOf(focused) is not { } isMember)
             return;
@@ -166,9 +188,30 @@ public static partial class KeyFocus
         var at = members.IndexOf(focused);
         if (at < 0 || members.Count < 2)
             return;
-        foreach (var arrow in s_arrows)
-            Keyboard.Take(arrow);
-        FocusOn(members[(at + (backward ? members.Count - 1 : 1)) % members.Count]);
+        foreach (var key in s_arrows)
+            Keyboard.Take(key);
+        var backward = arrow is Key.Left or Key.Up;
+        var vertical = arrow is Key.Up or Key.Down;
+        FocusOn(
+            (vertical ? InColumn(focused, members, up: backward) : null)
+                ?? members[(at + (backward ? members.Count - 1 : 1)) % members.Count]
+        );
+    }
+
+    /// <summary>
+    /// In a grid, as the days of a calendar, Up and Down go to the nearest member in the row above or below, in its
+    /// column; where there is none beside it, they go on as Left and Right do.
+    /// </summary>
+    private static SceneObject? InColumn(SceneObject focused, List<SceneObject> members, bool up)
+    {
+        var from = focused.WorldRect;
+        var candidates = members.FindAll(member =>
+            member != focused
+            && (up ? member.WorldRect.Bottom >= from.Center.Y : member.WorldRect.Top <= from.Center.Y)
+            && member.WorldRect.Left <= from.Center.X
+            && member.WorldRect.Right >= from.Center.X
+        );
+        return candidates.MinBy(member => MathF.Abs(member.WorldRect.Center.Y - from.Center.Y));
     }
 
     private static Predicate<SceneObject>? GroupOf(SceneObject control)

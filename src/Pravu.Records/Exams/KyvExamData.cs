@@ -44,9 +44,13 @@ public class KyvExamData
 
     public (string English, string Visible) GetScoreInterpretation(string level)
     {
-        var key = ActivityPrefix + "_score_interpretation_text_" + level;
+        var key = InterpretationKey(ActivityPrefix, level);
         return (Texts.English(key), Texts.Get(key));
     }
+
+    /// <summary>The text key of a record's words for a level ("low", "moderate", "high"), under its prefix.</summary>
+    public static string InterpretationKey(string prefix, string level) =>
+        prefix + "_score_interpretation_text_" + level;
 
     public DataParamGroup Report()
     {

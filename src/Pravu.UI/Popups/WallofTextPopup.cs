@@ -28,6 +28,6 @@ public sealed class WallofTextPopup : AdaptiveUIPanel
         Kit.TallDialog<WallofTextPopup>(
             Kit.Heading("HeaderText"),
             Kit.ScrollList("Scroll View", Kit.Body("TextWall")).Grows(),
-            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))
+            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Escapes())
         );
 }

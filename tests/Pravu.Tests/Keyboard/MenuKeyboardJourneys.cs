@@ -25,7 +25,7 @@ public class MenuKeyboardJourneys
 
         patient.PressKey(Key.Escape).BackAtTheMenu().WaitForTasks().CloseHelp();
         // Enter on the row ticks it and shows its card; Enter again shows what is chosen.
-        patient.Press(abc + " Button/ActivityToggle").CloseHelp().PressKey(Key.Enter);
+        patient.Press(abc + " Button").CloseHelp().PressKey(Key.Enter);
         patient.Sees($"1 {Texts.Get("activity_detail_questionnaire_checked")}");
         patient.Screenshot(spanish ? "chosen-questionnaire-es" : "chosen-questionnaire");
     }

@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -88,10 +89,10 @@ public class ResultTextTests
         }
         if (result.HasRating && result is not Questionnaires.TrailMakingTest_Result)
         {
-            yield return name + "_mild_result";
+            yield return result.BandTextKey(ResultBand.Low);
             // The ten-metre walk at a fast pace, or while thinking, is never red.
             if (result is not (Questionnaires.TenMWT_Result_ComfortableDualTask or Questionnaires.TenMWT_Result_Fast))
-                yield return name + "_greater_result";
+                yield return result.BandTextKey(ResultBand.High);
         }
     }
 }

@@ -194,4 +194,28 @@ public class DizzinessHoldJourneys
         patient.WaitUntil(patient.IsHome).Screenshot("home_after_leaving_from_the_warning_over_rest");
         Assert.False(VestibularRestMenu.IsShowing);
     }
+
+    /// <summary>
+    /// A hurried hand again, and this time she says yes to leaving before she rates: from the rating's warning she
+    /// leaves at once, where the exit rating that her Exit had asked for came behind the loading screen and held her
+    /// there.
+    /// </summary>
+    [Fact]
+    public void Leaving_from_rest_over_the_rating_and_then_from_its_warning_brings_her_home()
+    {
+        using var patient = SignIn();
+        patient.StartVestibularRoutine(Routine, ratings: true);
+        patient.PlayUntil(() =>
+            patient.CanPress("ContinueRoutineButton") && patient.CanSee("autorops_continue_button")
+        );
+        var goOn = patient.PointOf("ContinueRoutineButton");
+        patient.TapAt(patient.PointOf("RestRoutineButton")).Step(12).TapAt(goOn);
+        patient.Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.Rate(RopsType.Dizziness, 9).Press("SurveyView/OkayButton");
+        patient.Press("WarningScreen/ExitRoutineButton").ArrivesIn(MainMenu.SceneName);
+        patient.WaitUntil(patient.IsHome);
+
+        Assert.Equal(["9"], patient.Portal.Records(Ratings).Select(record => record["h_rop_outcome_score_rpd"]));
+        Assert.DoesNotContain(patient.Portal.Records(), record => record.Activity.StartsWith("exp_vor_exercise"));
+    }
 }

@@ -37,8 +37,23 @@ public sealed partial class Patient
     /// <summary>The names of the controls that Tab visits now, in order.</summary>
     public List<string> TabStops() => [.. KeyFocus.Order().Select(control => control.Name)];
 
+    /// <summary>
+    /// A control named is focused only itself: the row that holds a checkbox is not the checkbox, and Return on it
+    /// does what a press on the row does.
+    /// </summary>
     private static bool HasFocus(string what, SceneObject focused) =>
-        Sight.Now().Find(what).Exists(item => item.Object.IsWithin(focused));
+        Sight.Now().Find(what).Exists(item => StopAround(item.Object) == focused);
+
+    /// <summary>The Tab stop that a press on it reaches: itself, or the control that it is part of.</summary>
+    private static SceneObject? StopAround(SceneObject item)
+    {
+        for (SceneObject? above = item; above is not null; above = above.Parent)
+        {
+            if (KeyFocus.IsControl(above) && above.Get<TabPasses>() is null)
+                return above;
+        }
+        return null;
+    }
 
     /// <summary>Waits until Tab reaches it, and presses Enter.</summary>
     private Patient PressWithKeys(string what, Func<SceneObject, bool> isIt, float within)

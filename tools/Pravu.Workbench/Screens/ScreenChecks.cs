@@ -49,9 +49,14 @@ public static class ScreenChecks
             select $"Control that Tab cannot reach: {item.Object.Path}";
     }
 
-    /// <summary>Whether a press on it does something: a look under the pointer or a drag is not a press.</summary>
+    /// <summary>
+    /// Whether a press on it does something: a look under the pointer or a drag is not a press, nor a press on a button
+    /// switched off, which its look and sound still answer.
+    /// </summary>
     private static bool TakesPresses(SceneObject item) =>
-        item.Components.Any(component =>
+        item.Get<Selectable>() is not { Enabled: false }
+        && item.Get<TabPasses>() is null
+        && item.Components.Any(component =>
             component.IsActiveAndEnabled
             && component switch
             {

@@ -55,7 +55,7 @@ public partial class FlexibleInputWidget
     private static Node Build() =>
         new Node(
             "FlexibleInputWidget",
-            new Node("ToggleButtonInvisible").Pressable().WashedOnHover().Hidden(),
+            new Node("ToggleButtonInvisible").Pressable().WashedOnHover().Hidden().With<TabPasses>(),
             Kit.CheckBox("ParamToggle", labelled: false).KeepsHeight().Hidden(),
             Kit.Body("ParamNameLabel").Shrinks(),
             Kit.Label("ParamValueLabel").Aligned(TextAlignment.Right).Shrinks().Element()

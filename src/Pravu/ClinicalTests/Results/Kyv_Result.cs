@@ -36,9 +36,16 @@ public partial class Kyv_Result
     public virtual string Goal => Texts.Get(Name + "_result_goal");
     public virtual string ButtonTextLeft => Texts.Get(Name + "_button_text_left");
     public virtual string ButtonTextRight => Texts.Get(Name + "_button_text_right");
-    public virtual string GreaterResultText => OptionalText("_greater_result");
-    public virtual string ModerateResultText => OptionalText("_moderate_result");
-    public virtual string MildResultText => OptionalText("_mild_result");
+    public virtual string GreaterResultText => BandWords("high", "_greater_result");
+    public virtual string ModerateResultText => BandWords("moderate", "_moderate_result");
+    public virtual string MildResultText => BandWords("low", "_mild_result");
+
+    /// <summary>
+    /// The prefix of its record's words for each band (as "fga" in "fga_score_interpretation_text_low"), where its
+    /// record words the band itself: her row then reads those very texts, so that the row and the record never word one
+    /// band apart. Null where the row has words of its own.
+    /// </summary>
+    protected virtual string? RecordWordsPrefix => null;
     public string SkippedResultText => Texts.Get("test_result_skipped_text");
 
     /// <summary>What the score column says of a skipped test.</summary>
@@ -151,8 +158,10 @@ public partial class Kyv_Result
     public ResultBand BandAt(float score) => BandOf(AsWritten(score));
 
     /// <summary>The key of the words that its row shows for a band, for a record that keeps the row's words.</summary>
-    public string BandTextKey(ResultBand band) =>
-        Name + Pick(band, "_mild_result", "_moderate_result", "_greater_result");
+    public virtual string BandTextKey(ResultBand band) =>
+        RecordWordsPrefix is { } prefix
+            ? KyvExamData.InterpretationKey(prefix, Pick(band, "low", "moderate", "high"))
+            : Name + Pick(band, "_mild_result", "_moderate_result", "_greater_result");
 
     /// <summary>The score as the screen and the record write it; by default as it stands.</summary>
     protected virtual float AsWritten(float score) => score;
@@ -182,6 +191,11 @@ public partial class Kyv_Result
             ResultBand.Moderate => moderate,
             _ => low,
         };
+
+    private string BandWords(string level, string ending) =>
+        RecordWordsPrefix is { } prefix
+            ? Texts.Get(KyvExamData.InterpretationKey(prefix, level))
+            : OptionalText(ending);
 
     /// <summary>The key itself where there is no such text.</summary>
     protected string OptionalText(string ending) =>

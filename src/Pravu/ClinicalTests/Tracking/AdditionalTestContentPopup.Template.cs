@@ -6,7 +6,7 @@ public sealed partial class AdditionalTestContentPopup
     private static Node Build() =>
         Kit.TallDialog<AdditionalTestContentPopup>(
             Kit.ScrollList("ContentScroll").Spaced(24).Grows(),
-            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))
+            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Escapes())
         );
 
     [Template(TextBlock)]

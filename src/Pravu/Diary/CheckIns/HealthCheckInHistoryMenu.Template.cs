@@ -9,7 +9,7 @@ public sealed partial class HealthCheckInHistoryMenu
                 Kit.ScrollArea(nameof(Scroller), Kit.Column("ContentRect").Spaced(0).Padded(new(10, 0, 20, 0)))
                     .HelpTarget("CheckInHistoryContent")
                     .Grows(),
-                Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check"))
+                Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check").Escapes())
             )
             .CardWidth(SectionWidth + 200);
 }

@@ -34,6 +34,6 @@ public sealed class AdditionalContentPopup : LessonContentPopup<AdditionalConten
         Kit.TallDialog<AdditionalContentPopup>(
             Kit.IconHeading("Label_Header", "BookOpenVariant"),
             Kit.ScrollList("ContentScroll", Kit.Body("text_content")).Grows(),
-            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))
+            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Escapes())
         );
 }

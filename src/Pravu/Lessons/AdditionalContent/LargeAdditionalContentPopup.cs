@@ -109,6 +109,6 @@ public sealed class LargeAdditionalContentPopup : LessonContentPopup<LargeAdditi
         Kit.TallDialog<LargeAdditionalContentPopup>(
             Kit.IconHeading("Label_Header", "BookOpenVariant"),
             Kit.ScrollList("ContentScroll").Spaced(24).Grows(),
-            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))
+            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Escapes())
         );
 }

@@ -13,7 +13,9 @@ public sealed class GoalHistoryPopup : AdaptiveUIPanel
                     .Reads("goals_menu_history_popup_title_text"),
                 Kit.Body("CountText"),
                 Kit.ScrollList("HistoryList").Spaced(12).Grows(),
-                Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Reads("goals_menu_history_popup_button_text"))
+                Kit.ButtonRow(
+                    Kit.MainButton("DoneButton", "Check").Reads("goals_menu_history_popup_button_text").Escapes()
+                )
             )
             .Preset(self => self.Child("Card").Size = new(1120, 820));
 

@@ -55,6 +55,14 @@ public partial class ActivityButtonHolder : ButtonHolderBase
 
     public void OnToggle(ActivityTaskButton row, bool toggle)
     {
+        // Ticking another row makes the choice what is ticked: the card of the row she pressed before gives way to
+        // the count, as it does when every row was ticked by its box. A part ticked in the lesson she opened keeps
+        // the lesson open.
+        if (CurrentActiveButton.Alive() is { } shown && shown != row && row.ParentFolder != shown)
+        {
+            shown.SetSelective(false);
+            CurrentActiveButton = null;
+        }
         ControlFolderToggle(row);
         // What she searched for stays until she clears it: she may tick several that it found.
         ButtonToggledEvent?.Invoke(row, toggle);

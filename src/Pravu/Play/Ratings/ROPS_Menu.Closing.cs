@@ -117,7 +117,10 @@ public sealed partial class ROPS_Menu
             tests.Run(tests.End());
         else if (VestibularExerciseRoutine.Instance is { } vestibular)
         {
+            // She has rated just now: the rating that the rest menu's Exit had asked for would come behind the
+            // loading screen, where she could never answer it.
             (VestibularExerciseRoutine.InGameMode, vestibular.ExitRoutineEarly) = (false, true);
+            vestibular.ExitROPSShouldPlay = false;
             Hud.Existing<VestibularRestMenu>()?.CloseAsTheRoutineEnds();
             ExplanationBase.CurrentExplanation?.SkipCurrentExplanation();
             DefaultLoadingScreen.Instance.Show(true);

@@ -25,8 +25,13 @@ public sealed class COPDAT_Result : ScaledResult
 
     public override string Name => "test_copdat";
 
+    protected override string RecordWordsPrefix => "copdat";
+
     /// <summary>From 21 to 30; above that, <see cref="Kyv_Result.GreaterResultText"/>.</summary>
-    public string HighResultText => OptionalText("_high_result");
+    public string HighResultText => base.GreaterResultText;
+
+    /// <summary>Above 30, as its record words it.</summary>
+    public override string GreaterResultText => Texts.Get(KyvExamData.InterpretationKey("copdat", "very_high"));
 
     public override string RedBandText => HighResultText;
 

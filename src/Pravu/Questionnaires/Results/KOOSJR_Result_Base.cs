@@ -28,5 +28,6 @@ public abstract class KOOSJR_Result_Base : ScaledResult
     public override string VUQ_DataTypeName => "score_interval_left";
     public override string Second_VUQ_DataTypeName => "score_interval_right";
     public override string VUQ_DataName => "test_koosjr";
+    protected override string RecordWordsPrefix => "koosjr";
     protected override ResultScale Scale => s_scale;
 }

@@ -25,5 +25,6 @@ public abstract class PROMIS_GeneralSocial_Result_Base : ScaledResult
         : base(skipped, score) { }
 
     public override string VUQ_DataName => "test_promis";
+    protected override string RecordWordsPrefix => "promis";
     protected override ResultScale Scale => s_scale;
 }

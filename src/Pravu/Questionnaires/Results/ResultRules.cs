@@ -39,9 +39,13 @@ internal sealed class ResultRules : IResultRules
             _ => throw new ArgumentOutOfRangeException(nameof(score), score, "This score has no result of its own."),
         };
 
-    // The trails' norms by age give a colour, which the record names: green is the good band.
+    // The trails' norms by age give a colour, which the record names: green is the good band. A time is judged to the
+    // tenth that her row shows, so that a time of 19.04 is not green there and yellow in the record.
     private static ResultBand TrailBand(float seconds, bool isTrailB) =>
-        new TrailsScoreInterpreter().GetScoreInterpretationColor(seconds, isTrailB) switch
+        new TrailsScoreInterpreter().GetScoreInterpretationColor(
+            TrailMakingTest_Result.Tenths(seconds),
+            isTrailB
+        ) switch
         {
             TrailsScoreInterpreter.ScoreColor.Green => ResultBand.Low,
             TrailsScoreInterpreter.ScoreColor.Yellow => ResultBand.Moderate,

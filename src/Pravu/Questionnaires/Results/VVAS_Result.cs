@@ -34,6 +34,7 @@ public sealed class VVAS_Result : ScaledResult
 
     public bool AllQuestionsAnsweredNA { get; }
     public override string Name => "test_visual_vertigo_analog_scale";
+    protected override string RecordWordsPrefix => "vvas";
 
     public override string TestScore =>
         AllQuestionsAnsweredNA ? Texts.Get("test_result_na_score_text") : base.TestScore;

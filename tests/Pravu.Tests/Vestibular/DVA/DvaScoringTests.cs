@@ -31,54 +31,17 @@ public class DvaScoringTests
     }
 
     [Theory]
-    [InlineData(
-        25,
-        0.257f,
-        DataColor.GREEN,
-        "dva_mild_result",
-        "test_dynamic_visual_acuity_test_horizontal_mild_result"
-    )]
-    [InlineData(
-        25,
-        0.26f,
-        DataColor.YELLOW,
-        "dva_moderate_result",
-        "test_dynamic_visual_acuity_test_horizontal_moderate_result"
-    )]
-    [InlineData(
-        25,
-        0.43f,
-        DataColor.YELLOW,
-        "dva_moderate_result",
-        "test_dynamic_visual_acuity_test_horizontal_moderate_result"
-    )]
-    [InlineData(
-        25,
-        0.44f,
-        DataColor.RED,
-        "dva_greater_result",
-        "test_dynamic_visual_acuity_test_horizontal_greater_result"
-    )]
-    [InlineData(
-        25,
-        0.3f,
-        DataColor.YELLOW,
-        "dva_moderate_result",
-        "test_dynamic_visual_acuity_test_horizontal_moderate_result"
-    )]
-    [InlineData(
-        65,
-        0.435f,
-        DataColor.GREEN,
-        "dva_mild_result",
-        "test_dynamic_visual_acuity_test_horizontal_mild_result"
-    )]
+    [InlineData(25, 0.257f, DataColor.GREEN, "dva_mild_result")]
+    [InlineData(25, 0.26f, DataColor.YELLOW, "dva_moderate_result")]
+    [InlineData(25, 0.43f, DataColor.YELLOW, "dva_moderate_result")]
+    [InlineData(25, 0.44f, DataColor.RED, "dva_greater_result")]
+    [InlineData(25, 0.3f, DataColor.YELLOW, "dva_moderate_result")]
+    [InlineData(65, 0.435f, DataColor.GREEN, "dva_mild_result")]
     public void A_score_takes_the_colour_and_words_of_the_patients_age(
         int age,
         float score,
         DataColor color,
-        string recordKey,
-        string resultKey
+        string recordKey
     )
     {
         using var patient = SignedIn();
@@ -90,7 +53,8 @@ public class DvaScoringTests
             (Texts.English(recordKey), Texts.Get(recordKey)),
             (DVA_Results.GetResultText(score, true), DVA_Results.GetResultText(score, false))
         );
-        Assert.Equal(Texts.Get(resultKey), result.TestResult);
+        // Her row words the band as her record does.
+        Assert.Equal(Texts.Get(recordKey), result.TestResult);
     }
 
     [Fact]

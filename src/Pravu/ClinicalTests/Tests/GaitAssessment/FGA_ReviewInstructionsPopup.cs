@@ -67,6 +67,6 @@ public sealed partial class FGA_ReviewInstructionsPopup : AdaptiveUIPanel
                 Kit.SoftButton(nameof(ButtonPanel_AdditionRecommendations), "LightbulbOnOutline"),
                 Kit.SoftButton(nameof(ButtonPanel_CommonQuestions), "HelpCircleOutline")
             ),
-            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))
+            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Escapes())
         );
 }

@@ -32,6 +32,6 @@ public sealed partial class mCTSIB_ReviewInstructionsPopup : AdaptiveUIPanel
             Kit.IconHeading("ReviewTitle", "ClipboardTextOutline").Reads("10mwt_tab_label_instructions"),
             // As tall as its text mostly needs: the whole window's height left most of it empty.
             Kit.ScrollList(nameof(ContentScroll), Kit.Body("scroll_text")).Tall(420),
-            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))
+            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Escapes())
         );
 }

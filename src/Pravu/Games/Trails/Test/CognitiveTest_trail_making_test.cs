@@ -55,13 +55,10 @@ public sealed class CognitiveTest_trail_making_test : CognitiveTest
         base.FinalizeAndReportData();
     }
 
-    /// <summary>The table shows a time to a tenth of a second, as a stopwatch would.</summary>
-    private static float? Tenths(float? seconds) => seconds is { } value ? MathF.Round(value, 1) : null;
-
     public override void SendTestResults()
     {
         var results = TestResultsScreen.Instance;
-        results.AddTestResult(new TrailMakingTest_TrailA_Result(Tenths(TrailsData.TrailAScore)));
-        results.AddTestResult(new TrailMakingTest_TrailB_Result(Tenths(TrailsData.TrailBScore)));
+        results.AddTestResult(new TrailMakingTest_TrailA_Result(TrailMakingTest_Result.Tenths(TrailsData.TrailAScore)));
+        results.AddTestResult(new TrailMakingTest_TrailB_Result(TrailMakingTest_Result.Tenths(TrailsData.TrailBScore)));
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class TreasureTrunk_CollectionsPanel
             Kit.ScrollList(nameof(Scroll), s_blocks.Select(block => SetBlock(block.Block, block.Type)))
                 .Spaced(28)
                 .Grows(),
-            Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check"))
+            Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check").Escapes())
         );
 
     private static Node SetBlock(string name, TreasureTrunk_ItemType type) =>

@@ -24,7 +24,7 @@ public sealed class TreasureTrunk_SettingsMenu : AdaptiveUIPanel
         Kit.Dialog<TreasureTrunk_SettingsMenu>(
                 Kit.IconHeading("Label_Header", "VolumeHigh"),
                 TreasureTrunkVolumes.Build(),
-                Kit.ButtonRow(Kit.MainButton("DoneButton", "CheckBold"))
+                Kit.ButtonRow(Kit.MainButton("DoneButton", "CheckBold").Escapes())
             )
             .CardWidth(TreasureTrunkVolumes.CardWidth)
             .Named(nameof(TreasureTrunk_SettingsMenu));

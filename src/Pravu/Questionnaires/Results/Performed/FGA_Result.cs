@@ -11,6 +11,7 @@ public sealed class FGA_Result : NormedResult
         : base(skipped, score) { }
 
     public override string Name => "test_fga";
+    protected override string RecordWordsPrefix => "fga";
 
     protected override ResultScale Scale
     {

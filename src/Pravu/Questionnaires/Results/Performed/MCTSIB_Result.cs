@@ -27,12 +27,5 @@ public sealed class MCTSIB_Result : ScaledResult
 
     public override string Name => "test_mctsib";
     protected override ResultScale Scale => s_scale;
-
-    // Her row words each band as her record does, from the record's own texts, so the two never tell her and her care
-    // team different things.
-    public override string MildResultText => RecordWords("low");
-    public override string ModerateResultText => RecordWords("moderate");
-    public override string GreaterResultText => RecordWords("high");
-
-    private static string RecordWords(string level) => new KYVExamDataMCTSIB().GetScoreInterpretation(level).Visible;
+    protected override string RecordWordsPrefix => "mctsib";
 }

@@ -28,6 +28,7 @@ public sealed class MMST_Result : ScaledResult
 
     public bool ReportNA { get; }
     public override string Name => "test_mmst";
+    protected override string RecordWordsPrefix => "mmst";
     public override string TestScore => ReportNA ? Texts.Get("test_result_na_score_text") : base.TestScore;
 
     /// <summary>What stands where a reading would: she did the test, and was not scored, rather than "Skipped".</summary>

@@ -13,6 +13,11 @@ public abstract class TrailMakingTest_Result : NormedResult
     protected TrailMakingTest_Result(float? score)
         : base(score is null, score ?? 0) { }
 
+    /// <summary>
+    /// A trail's time as her row shows it and as its record judges it: to a tenth of a second, as a stopwatch would.
+    /// </summary>
+    public static float? Tenths(float? seconds) => seconds is { } value ? MathF.Round(value, 1) : null;
+
     public virtual bool IsTrailB => false;
     public TrailsScoreInterpreter TrailsInterp => field ??= new();
 

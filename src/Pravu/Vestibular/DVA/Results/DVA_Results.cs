@@ -100,15 +100,26 @@ public partial class DVA_Results : Kyv_Result
     /// <summary>What a score means for someone of the patient's age, in English or in her language.</summary>
     public static string GetResultText(float score, bool english, float? stillLogmar = null)
     {
-        var key = GetColor(score, stillLogmar) switch
+        var key = WordsKey(GetColor(score, stillLogmar));
+        return english ? Texts.English(key) : Texts.Get(key);
+    }
+
+    // Her row words each band as her record does, from the same texts, so that the two never say different things.
+    public override string MildResultText => Texts.Get(BandTextKey(ResultBand.Low));
+    public override string ModerateResultText => Texts.Get(BandTextKey(ResultBand.Moderate));
+    public override string GreaterResultText => Texts.Get(BandTextKey(ResultBand.High));
+
+    public override string BandTextKey(ResultBand band) =>
+        WordsKey(Pick(band, DataColor.GREEN, DataColor.YELLOW, DataColor.RED));
+
+    private static string WordsKey(DataColor color) =>
+        color switch
         {
             DataColor.DARKBLUE => "dva_still_sight_weak_result",
             DataColor.RED => "dva_greater_result",
             DataColor.YELLOW => "dva_moderate_result",
             _ => "dva_mild_result",
         };
-        return english ? Texts.English(key) : Texts.Get(key);
-    }
 
     public override DataColor GetDataColor(float value) =>
         HasRating ? ColorOf(value, CurrentAgeGroup) : DataColor.DARKBLUE;

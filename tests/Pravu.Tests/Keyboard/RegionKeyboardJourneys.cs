@@ -1,0 +1,253 @@
+using Pravu.Diary;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>Tab keeps the controls of one region of a screen together: a whole list, then the pane beside it.</summary>
+public class RegionKeyboardJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tab_goes_down_the_whole_list_of_tests_before_the_pane_beside_it(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.Resize(false).Step().Settle().WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle").CloseHelp();
+        var order = KeyFocus.Order();
+        var stops = order.Select(control => control.Path).ToList();
+        var list = order.FindAll(control => control.FindInParents<ScrollView>() is not null);
+        Assert.True(list.Count > 2, $"No list among {string.Join(", ", stops)}");
+        var first = order.IndexOf(list[0]);
+        var last = order.IndexOf(list[^1]);
+        Assert.True(last - first == list.Count - 1, $"The list's rows are not together: {string.Join(", ", stops)}");
+        Assert.True(
+            stops.FindIndex(path => path.EndsWith("DailyTaskButton")) > last,
+            $"Add to daily tasks comes inside the list: {string.Join(", ", stops)}"
+        );
+        patient.TabTo("DailyTaskButton").Screenshot(spanish ? "focus-regions-es" : "focus-regions");
+    }
+
+    /// <summary>Each Shift+Tab moves the ring back one stop, even where the list scrolls to show it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shift_Tab_after_a_reading_moves_back_through_the_check_in_every_time(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{HealthCheckInInfo.HEART_RATE_PARAM_ID}/ParamToggle").Wait(0.6f);
+        patient.Type("7").Type("2").PressKey(Key.Enter).Wait(0.6f);
+        var seen = new List<string?> { KeyFocus.Shown?.Path };
+        for (var back = 1; back <= 6; back++)
+        {
+            patient.PressKey(Key.Tab, shift: true);
+            var now = KeyFocus.Shown?.Path;
+            Assert.True(
+                now is not null && !seen.Contains(now),
+                $"Shift+Tab {back} did not move back: {string.Join(" -> ", seen)} -> {now}"
+            );
+            seen.Add(now);
+        }
+        patient.Screenshot(spanish ? "focus-check-in-shift-tab-es" : "focus-check-in-shift-tab");
+    }
+
+    /// <summary>A guide's tip closed with Return leaves the ring on what is on top, never behind a dialog.</summary>
+    [Theory]
+    [InlineData("demo", false)]
+    [InlineData("demo", true)]
+    [InlineData("tomas", false)]
+    [InlineData("tomas", true)]
+    public void A_tip_closed_with_Return_leaves_the_focus_on_top(string user, bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            user,
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp();
+        if (user == "tomas")
+            patient.Press("TestButton");
+        else
+            patient.Press("ActivityToggle").Press("ActivitiesMenuPage/StartButton");
+        var closed = 0;
+        while (PopoversUI.IsShowing)
+        {
+            patient.TabTo(patient.CanPress("Popovers/DoneButton") ? "Popovers/DoneButton" : "Popovers/CloseButton");
+            patient.PressKey(Key.Enter).Wait(0.6f);
+            closed++;
+            Assert.True(
+                KeyFocus.Shown is null || KeyFocus.Order().Contains(KeyFocus.Shown),
+                $"After tip {closed} the ring is behind what is open: {KeyFocus.Shown?.Path}; Tab goes round {string.Join(", ", patient.TabStops())}"
+            );
+        }
+        Assert.True(closed > 0, "No tip was shown");
+        // The help in the corner stays in reach above every dialog: the ring goes to what the tip was over.
+        var under = user == "demo" ? "ActivityStartPopup" : "TestActivityPage";
+        Assert.True(
+            KeyFocus.Shown?.Path.Contains(under) == true,
+            $"The ring went to {KeyFocus.Shown?.Path}, not to {under}"
+        );
+        patient.Screenshot($"focus-after-tip-{user}{(spanish ? "-es" : "")}");
+    }
+
+    /// <summary>
+    /// Each Tab moves the ring one stop, though she pressed them while a slow frame ran, as the one that saves a tip
+    /// she has just closed: they come to the next frame together.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tabs_pressed_during_a_slow_frame_after_a_tip_each_move_the_ring(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press("TestButton");
+        patient.Sees("popovers_dialog_box_close_label", within: 10).PressKey(Key.Escape);
+        var stops = patient.TabStops();
+        var at = KeyFocus.Shown is { } shown ? stops.IndexOf(shown.Name) : -1;
+        string StopsOn(int moves) => stops[(at + moves + stops.Count) % stops.Count];
+
+        // Three taps of Tab, and one of Shift+Tab, before the frame looks.
+        for (var tab = 0; tab < 3; tab++)
+        {
+            Keyboard.Press(Key.Tab);
+            Keyboard.Release(Key.Tab);
+        }
+        patient.Step().Settle();
+        var third = KeyFocus.Shown?.Name;
+        Assert.True(
+            third == StopsOn(3),
+            $"Three Tabs from {at} came to {third}, not to {StopsOn(3)} of {string.Join(", ", stops)}"
+        );
+        Keyboard.Press(Key.Shift);
+        Keyboard.Press(Key.Tab);
+        Keyboard.Release(Key.Tab);
+        Keyboard.Release(Key.Shift);
+        patient.Step().Settle();
+        Assert.True(
+            KeyFocus.Shown?.Name == StopsOn(2),
+            $"Shift+Tab came to {KeyFocus.Shown?.Name}, not to {StopsOn(2)}"
+        );
+        patient.Screenshot(spanish ? "focus-tabs-after-tip-es" : "focus-tabs-after-tip");
+    }
+
+    /// <summary>A dialog whose only way out is Done closes with Escape, as it does with Done.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_closes_the_earlier_check_ins(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn("ines", spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonPreviousDiaries").Wait(1).CloseHelp();
+        patient.Sees("hp_health_checkin_history_main_heading").TabTo("HealthCheckInHistoryMenu/DoneButton");
+        patient.Screenshot(spanish ? "focus-earlier-check-ins-es" : "focus-earlier-check-ins");
+        patient.PressKey(Key.Escape).Wait(1);
+        Assert.False(patient.CanPress("HealthCheckInHistoryMenu/DoneButton"), "Escape did not close the check-ins");
+        Assert.True(patient.HasFocus("ButtonPreviousDiaries"), $"The ring went to {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>A control that cannot be pressed now, as the earlier check-ins before the first, is no stop of Tab.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tab_passes_a_tile_that_cannot_be_pressed(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true).OpenDiary();
+        var tile = patient.Find<Button>("ButtonPreviousDiaries");
+        Assert.False(tile.Enabled, "The earlier check-ins can be pressed before any check-in");
+        Assert.DoesNotContain("ButtonPreviousDiaries", patient.TabStops());
+        patient.TabTo("ButtonUserProfile").Screenshot(spanish ? "focus-diary-tiles-es" : "focus-diary-tiles");
+    }
+
+    /// <summary>In the calendar's grid of days, Down and Up move a week, Right and Left a day.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Up_and_Down_move_a_week_in_the_calendar(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn("dale", spanish: spanish, prepare: p => p.KeysOnly = true).OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
+        static bool IsDay(SceneObject control) => control.FindInParents<CalendarDay>() is not null;
+        patient.TabTo(KeyFocus.Order().Find(IsDay)!.Path);
+        var day = KeyFocus.Shown!.WorldRect;
+        patient.PressKey(Key.Down);
+        var below = KeyFocus.Shown!.WorldRect;
+        Assert.True(
+            MathF.Abs(below.Center.X - day.Center.X) < 1 && below.Top <= day.Bottom + 1,
+            $"Down went from the day at {day.Center} to the one at {below.Center}, not to the week after"
+        );
+        patient.Screenshot(spanish ? "focus-calendar-week-es" : "focus-calendar-week");
+        patient.PressKey(Key.Up);
+        Assert.Equal(day.Center, KeyFocus.Shown!.WorldRect.Center);
+    }
+
+    /// <summary>Each checkbox of the check-in is one stop of Tab, though its whole row takes a click.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_box_of_the_check_in_is_one_stop(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        var stops = patient.TabStops();
+        Assert.Contains("ParamToggle", stops);
+        Assert.DoesNotContain("ToggleButtonInvisible", stops);
+        // The pointer still ticks the box by its words.
+        var box = patient.Find<Toggle>($"{HealthCheckInInfo.HEART_RATE_PARAM_ID}/ParamToggle");
+        Assert.False(box.IsOn);
+        patient.PressOver($"{HealthCheckInInfo.HEART_RATE_PARAM_ID}/ParamNameLabel").Wait(0.6f);
+        Assert.True(box.IsOn, "A press on the pulse's words did not tick its box");
+    }
+
+    /// <summary>
+    /// A row pressed by its name ticks it and shows its card; once a second is ticked, the pane counts what is chosen,
+    /// whether the row was pressed by the pointer or by Space.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_pane_counts_the_tests_ticked_after_a_row_pressed_by_its_name(bool spanish, bool keys)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = keys;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        var first = Texts.Get("test_select_name_4sbt") + " Button";
+        if (keys)
+            patient.TabTo(first).PressKey(Key.Space);
+        else
+            patient.Press(first);
+        patient.CloseHelp().Sees("test_select_name_4sbt");
+        patient.Press(Texts.Get("test_select_name_tug") + " Button/ActivityToggle").CloseHelp();
+        patient.Sees(string.Format(Texts.Get("activity_detail_check_tests_title"), 2));
+        patient.Screenshot($"tests-chosen-after-row{(keys ? "-keys" : "")}{(spanish ? "-es" : "")}");
+    }
+}
