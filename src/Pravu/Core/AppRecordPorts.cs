@@ -19,6 +19,7 @@ internal static class AppRecordPorts
         RecordPorts.Folder = new Folder();
         ExerciseRecordPorts.Fill();
         DiaryAndLessonRecordPorts.Fill();
+        ResultRecordPorts.Fill();
     }
 
     // The account's client is made anew after a sign-out, so it is asked for at each request.

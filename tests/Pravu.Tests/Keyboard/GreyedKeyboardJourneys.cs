@@ -1,5 +1,4 @@
 using Pravu.ClinicalTests;
-using Pravu.Questionnaires;
 using Pravu.Records;
 using Pravu.Workbench;
 

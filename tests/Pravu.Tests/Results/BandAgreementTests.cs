@@ -117,6 +117,24 @@ public class BandAgreementTests
         Assert.Empty(faults);
     }
 
+    /// <summary>A record words these scores by the band that the results' rules give; a score without a rule would throw.</summary>
+    [Fact]
+    public void Every_score_that_a_record_words_by_its_band_has_a_result_rule()
+    {
+        var faults = new List<string>();
+        foreach (var score in Enum.GetValues<RatedScore>())
+            try
+            {
+                RecordPorts.Results.Band(score, 10);
+            }
+            catch (ArgumentOutOfRangeException)
+            {
+                faults.Add(score.ToString());
+            }
+
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void Today_s_health_with_an_answer_at_its_worst_is_red_on_the_row_in_the_advice_and_in_the_record()
     {

@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Play;
 using Pravu.Records;
 
@@ -48,7 +49,8 @@ public sealed class NetPromoterScorePopup : AdaptiveUIPanel
         (answer.NetPromoterScore, answer.DoNotAskAgain) = (score, DoNotAskAgain.IsOn);
         answer.UserResponded = score != KyvNetPromoterScoreData.NoScore;
         answer.RegisterEndDateTime();
-        KyvData.Instance.ReportNetPromoterScoreData(answer);
+        answer.PreviousActivity = ActivityTaskTracker.Instance.PreviousActivity;
+        KyvData.Instance.ReportNetPromoterScoreData(answer, MainMenu.Instance?.ReportingObject);
         ServerRoutine.Instance.ShowNPS = false;
         Dismiss();
     }

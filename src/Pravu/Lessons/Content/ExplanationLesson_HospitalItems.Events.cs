@@ -1,5 +1,4 @@
 using Pravu.Explanation;
-using Pravu.Games;
 using Pravu.Records;
 
 namespace Pravu.Lessons;

@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Explanation;
 
 namespace Pravu.Questionnaires;
 
@@ -17,6 +18,9 @@ public class ExplanationSingleQuestionTestBase : ExplanationTest
 
     public List<SerialTag> AnswersVisible => _answersVisible ??= LoadAnswers(forceEnglish: false);
     public List<SerialTag> AnswersEnglish => _answersEnglish ??= LoadAnswers(forceEnglish: true);
+
+    /// <summary>The line that asks the question, whose words its record keeps.</summary>
+    protected ExplanationLine QuestionLine => ExplanationLines[DataLineIndex];
 
     private static RadioQuestionBox QuestionBox => Hud.Get<RadioQuestionBox>();
 

@@ -10,7 +10,8 @@ namespace Pravu.Questionnaires;
 /// whose answers may carry a typed word.
 /// </summary>
 public abstract class MultipageVerticalFormTestInfo(string explanationName, int dataLineIndex)
-    : MultipageVerticalTestInfo(explanationName, dataLineIndex)
+    : MultipageVerticalTestInfo(explanationName, dataLineIndex),
+        IAnswerChoices
 {
     public override bool LoadQuestion(
         List<ExamQuestionDataBase> result,
@@ -51,6 +52,12 @@ public abstract class MultipageVerticalFormTestInfo(string explanationName, int 
     public bool CheckResponseHasInputTextbox(string questionID, int responseID) =>
         GetAnswersForQuestionEnglish(questionID)
             .Exists(answer => answer.Tag.Contains(AnswerMarkers.TextInputMark) && answer.Id == $"{responseID}");
+
+    public string AnswerText(string questionID, int responseID, bool english)
+    {
+        var answers = english ? GetAnswersForQuestionEnglish(questionID) : GetAnswersForQuestionVisible(questionID);
+        return AnswerMarkers.Read(answers.Find(answer => answer.Id == $"{responseID}")?.Tag ?? "").Text;
+    }
 
     /// <summary>Both the feet and the inches are given; 0 inches counts.</summary>
     public static bool CheckFeetInchesResponse(string response) =>

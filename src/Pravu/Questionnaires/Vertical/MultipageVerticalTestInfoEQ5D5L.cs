@@ -6,7 +6,7 @@ using static Pravu.Records.ExamQuestionData;
 namespace Pravu.Questionnaires;
 
 /// <summary>Five domains of answers and a health scale on an upright slider, whose handle shows only once moved.</summary>
-public sealed class MultipageVerticalTestInfoEQ5D5L : MultipageVerticalTestInfo
+public sealed class MultipageVerticalTestInfoEQ5D5L : MultipageVerticalTestInfo, IHealthScale
 {
     private const string SliderAnswer = "slider";
 

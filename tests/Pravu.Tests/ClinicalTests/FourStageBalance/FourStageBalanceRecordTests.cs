@@ -1,5 +1,4 @@
 using Pravu.Core;
-using Pravu.Questionnaires;
 using Pravu.Records;
 using Pravu.Workbench;
 

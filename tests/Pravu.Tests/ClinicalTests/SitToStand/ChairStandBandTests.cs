@@ -2,6 +2,7 @@ using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Diary;
 using Pravu.Questionnaires;
+using Pravu.Records;
 using static Pravu.Tests.AgedPatient;
 
 namespace Pravu.Tests;

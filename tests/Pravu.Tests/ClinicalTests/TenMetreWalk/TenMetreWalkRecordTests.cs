@@ -1,4 +1,3 @@
-using Pravu.Questionnaires;
 using Pravu.Records;
 using static Pravu.Records.TenMWT_Condition;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Pravu.Exercise;
 using Pravu.Explanation;
-using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;

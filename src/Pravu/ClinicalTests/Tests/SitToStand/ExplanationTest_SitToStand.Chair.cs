@@ -1,6 +1,7 @@
 using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Questionnaires;
+using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
 

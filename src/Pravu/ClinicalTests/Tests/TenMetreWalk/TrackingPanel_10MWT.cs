@@ -1,6 +1,5 @@
 using Pravu.Exercise;
 using Pravu.Explanation;
-using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;

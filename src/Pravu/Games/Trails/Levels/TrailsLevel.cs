@@ -1,6 +1,5 @@
 using Pravu.Accounts;
 using Pravu.ClinicalTests;
-using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.Games;

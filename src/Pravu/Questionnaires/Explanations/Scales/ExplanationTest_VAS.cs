@@ -76,8 +76,14 @@ public abstract class ExplanationTest_VAS<TRecord> : ExplanationTest
         foreach (var question in questions)
             question.SetAnchorText(anchors, anchors);
         record.InitializeVASData(RecordPrefix, questions);
-        record.Result = CreateResult;
+        record.ResultTextKey = ResultTextKey;
         return record;
+    }
+
+    private string ResultTextKey()
+    {
+        var result = CreateResult();
+        return result.BandTextKey(result.Band);
     }
 
     private ExamQuestionData Question(int lineIndex)

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Records;
 
 namespace Pravu.Questionnaires;
 

@@ -13,7 +13,7 @@ public sealed class ExplanationTest_DRSV : ExplanationSingleQuestionTestBase
     public override string AbbreviatedName => "test_rating_scale_disability_abbreviated";
     public override KyvExamData ExamData => Record;
 
-    private KyvExamDataDRSV Record => _record ??= new(ExplanationLines[DataLineIndex]);
+    private KyvExamDataDRSV Record => _record ??= new(QuestionLine.CleanLineText, QuestionLine.CleanLineTextEnglish);
 
     public override void RecordAnswer((string English, string Visible) responseText, int reponseScore) =>
         (Record.QuestionData.ResponseText, Record.QuestionData.Score) = (responseText, reponseScore);

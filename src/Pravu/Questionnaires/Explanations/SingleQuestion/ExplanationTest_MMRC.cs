@@ -12,7 +12,7 @@ public sealed class ExplanationTest_MMRC : ExplanationSingleQuestionTestBase
     public override string AbbreviatedName => "test_mmrc_abbreviated";
     public override KyvExamData ExamData => Record;
 
-    private KyvExamDataMMRC Record => _record ??= new(ExplanationLines[DataLineIndex]);
+    private KyvExamDataMMRC Record => _record ??= new(QuestionLine.CleanLineText, QuestionLine.CleanLineTextEnglish);
 
     public override void RecordAnswer((string English, string Visible) responseText, int reponseScore) =>
         (Record.QuestionData.ResponseText, Record.QuestionData.Score) = (responseText, reponseScore);

@@ -1,4 +1,0 @@
-namespace Pravu.Questionnaires;
-
-/// <summary>The record of the disequilibrium rating: sitting, then walking, each out of ten.</summary>
-public sealed class KyvExamDataDVAS : KyvExamDataVAS;
