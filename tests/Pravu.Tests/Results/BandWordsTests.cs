@@ -297,8 +297,13 @@ public class BandWordsTests
             faults.Add("trails: the record names a colour");
         if (DvaScoreRule.Instance.ColorName(0.5f, 0) != "N/A")
             faults.Add($"acuity: the record names {DvaScoreRule.Instance.ColorName(0.5f, 0)}");
-
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.ENGLISH);
+        foreach (var instrument in normed)
+            TestResultsScreen.Instance.AddTestResult(instrument.Row(instrument.Edges[0].Score));
+        TestResultsScreen.Instance.Display(true);
+        patient.Sees("test_result_no_norm_text").Screenshot("band_words_no_norm");
     }
 
     /// <summary>Her row of every instrument at each edge, in one table: the words of each band fit their row.</summary>
