@@ -268,6 +268,7 @@ public class BandWordsTests
     {
         using var patient = Patient.OnEmptyScreen();
         Assert.Null(PatientNorms.AgeAndSex);
+        var shown = Texts.Language;
 
         var faults = new List<string>();
         var normed = Instruments().Where(instrument => s_normed.Contains(instrument.Test)).ToList();
@@ -299,11 +300,14 @@ public class BandWordsTests
             faults.Add($"acuity: the record names {DvaScoreRule.Instance.ColorName(0.5f, 0)}");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
 
-        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.ENGLISH);
+        ParamsLoader.Instance.SetLanguagePreference(shown);
         foreach (var instrument in normed)
             TestResultsScreen.Instance.AddTestResult(instrument.Row(instrument.Edges[0].Score));
         TestResultsScreen.Instance.Display(true);
-        patient.Sees("test_result_no_norm_text").Screenshot("band_words_no_norm");
+        patient.Sees("test_result_no_norm_text").Screenshot("band_words_no_norm_0");
+        var scroller = TestResultsScreen.Instance.Child<ScrollView>("ResultsScroller");
+        scroller.Reveal(scroller.Content.Children.Last());
+        patient.Settle().Screenshot("band_words_no_norm_1");
     }
 
     /// <summary>Her row of every instrument at each edge, in one table: the words of each band fit their row.</summary>
