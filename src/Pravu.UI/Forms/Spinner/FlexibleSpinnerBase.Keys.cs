@@ -215,6 +215,7 @@ public abstract partial class FlexibleSpinnerBase
             else
                 FocusColumn(_focus);
         }
+        NoteTurnedRows();
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         if (IsDecimalNumber)
@@ -296,6 +297,7 @@ public abstract partial class FlexibleSpinnerBase
         // The last wheel of a number counts its ones.
         var column = FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
+        _turnedWheels.Add(Math.Min(_focus, SpinnerColumns.Count - 1));
         ShowProblem();
     }
 
