@@ -9,6 +9,7 @@ public static partial class Pointer
     private static Vector2 s_delta;
     private static Vector2 s_wheel;
     private static bool s_isDragging;
+    private static bool s_pressLostItsControl;
 
     private static void HandleMove(Vector2 position)
     {
@@ -47,7 +48,9 @@ public static partial class Pointer
         UpdateHover();
         (IsDown, WentUp) = (false, true);
         var isClick =
-            HitTest.HandlerOf<IPointerHandler>(Hovered) == s_pressed && (!s_isDragging || s_dragged == s_pressed);
+            HitTest.HandlerOf<IPointerHandler>(Hovered) == s_pressed
+            && !s_pressLostItsControl
+            && (!s_isDragging || s_dragged == s_pressed);
         Send<IPointerHandler>(s_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
         if (isClick)
             Send<IPointerHandler>(s_pressed, static (handler, pointer) => handler.OnPointerClick(pointer));
@@ -59,6 +62,19 @@ public static partial class Pointer
     // A control still fading in is pressed as nothing is, and so its release, once it is drawn, is no click either.
     private static SceneObject? Drawn(SceneObject? control) => CanvasGroup.IsDrawnToPressAt(control) ? control : null;
 
+    /// <summary>
+    /// A press whose control faded, or went, before its release is no click: the next question's answer may come in
+    /// where it was, on the same button, and a slow frame may report the release only with a later press.
+    /// </summary>
+    private static void FollowPressedControl()
+    {
+        if (
+            s_pressed is { } pressed
+            && (!pressed.IsAlive() || !pressed.IsActiveInHierarchy || !CanvasGroup.IsDrawnToPressAt(pressed))
+        )
+            s_pressLostItsControl = true;
+    }
+
     private static void HandleWheel(Vector2 notches)
     {
         s_wheel = notches;
@@ -69,7 +85,8 @@ public static partial class Pointer
         s_wheel = Vector2.Zero;
     }
 
-    private static void EndPress() => (s_pressed, s_dragged, s_isDragging) = (null, null, false);
+    private static void EndPress() =>
+        (s_pressed, s_dragged, s_isDragging, s_pressLostItsControl) = (null, null, false, false);
 
     private static void UpdateHover()
     {

@@ -49,6 +49,7 @@ public static partial class Pointer
         WentDown = WentUp = false;
         // Things also move under a pointer that stands still.
         UpdateHover();
+        FollowPressedControl();
         while (s_reports.TryDequeue(out var handle))
             handle();
     }

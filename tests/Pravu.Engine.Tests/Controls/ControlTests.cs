@@ -45,6 +45,34 @@ public sealed class ControlTests : EngineTest
         Assert.Equal(["click at 0.50"], _heard);
     }
 
+    // A press on an answer as it faded away, let go only once the next question's answer had come in on the same
+    // button, answered that question for her.
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0, false)]
+    [InlineData(0.6f, true)]
+    public void A_press_is_a_click_only_if_its_button_stays_drawn_until_the_release(float dipsTo, bool clicks)
+    {
+        var root = OnCanvas(Control<Button>("Button")).Child("Button");
+        var button = root.Child<Button>();
+        var fading = root.Add<CanvasGroup>();
+        button.Clicked += () => _heard.Add("click");
+
+        Pointer.MoveTo(Vector2.Zero);
+        Pointer.Press();
+        Step();
+        fading.Alpha = dipsTo;
+        Step();
+        fading.Alpha = 1;
+        Step();
+        Pointer.Release();
+        Step();
+
+        Assert.Equal(clicks ? ["click"] : [], _heard);
+        Click(0, 0);
+        Assert.Equal(clicks ? ["click", "click"] : ["click"], _heard);
+    }
+
     [Fact]
     public void A_callback_that_rewires_its_trigger_changes_the_next_event_only()
     {

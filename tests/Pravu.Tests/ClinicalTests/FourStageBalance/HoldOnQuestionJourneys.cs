@@ -76,6 +76,57 @@ public class HoldOnQuestionJourneys
         Assert.Equal(LeftRightResponse.RIGHT, test.FourStageData.CurrentAttempt!.SupportUsed);
     }
 
+    // A double click on her foot and one more press soon after, in a window whose frames came slowly as the next
+    // question came in: the second press landed on "Left foot" as it faded away, and its release came only with the
+    // third press, on the "Yes" that had come in where her foot answer was. A press that lost its control before its
+    // release is no click, so the question waits for her; once its answer is drawn, her press is taken.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_on_the_foot_answer_let_go_on_the_hold_on_question_is_no_answer(bool spanish)
+    {
+        AllowMissingClips("4sbt_");
+        using var patient = SignIn(Script, spanish);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 14), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+
+        var foot = patient.Sees(LineStart(Script, 20), within: 30).Find<ButtonPanel>("Button_Left").Object;
+        var test = (ExplanationTest_4SBT)ExplanationBase.CurrentExplanation!;
+        var attempt = test.FourStageData.CurrentAttempt!;
+        Pointer.MoveTo(foot.WorldRect.Center);
+        Pointer.Press();
+        Pointer.Release();
+        patient.Step();
+        Assert.True(CanvasGroup.IsDrawnToPressAt(foot), "The foot answer has faded too far for the second press.");
+        Pointer.Press();
+        patient.Step();
+        var answers = Test_RoutineUI.Instance.ButtonPanelLeftRight;
+        for (var frame = 0; frame < 120 && !(answers.Showing && CanvasGroup.AlphaAt(foot) > 0); frame++)
+            patient.Step();
+        Assert.InRange(CanvasGroup.AlphaAt(foot), 0.01f, CanvasGroup.PressableAlpha - 0.01f);
+        Pointer.Press();
+        Pointer.Release();
+        patient.Step();
+
+        patient.Wait(3);
+        Assert.Equal(LeftRightResponse.NA, attempt.SupportUsed);
+        patient.Sees(LineStart(Script, 11)).Screenshot($"4sbt_hold_on_after_split_press_{(spanish ? "es" : "en")}");
+        patient.Press("Button_Left");
+        patient.Sees(LineStart(Script, 22), within: 5);
+        Assert.Equal(LeftRightResponse.LEFT, attempt.SupportUsed);
+    }
+
     /// <summary>Frame by frame, until the control first shows at all.</summary>
     private static SceneObject FirstFrameDrawn(Patient patient, string name)
     {
