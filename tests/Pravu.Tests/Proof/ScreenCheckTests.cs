@@ -17,6 +17,7 @@ public class ScreenCheckTests
     [InlineData("Dialog off the canvas")]
     [InlineData("Text wider than its box")]
     [InlineData("Field whose limit is not shown")]
+    [InlineData("Limit counted twice")]
     [InlineData("English on a Spanish screen")]
     [InlineData("Control that Tab cannot reach")]
     public void Each_check_can_fail(string fault)
@@ -59,6 +60,11 @@ public class ScreenCheckTests
                         )
                         .Size(400, 100),
                     "Field whose limit is not shown" => Kit.TextField("Note").Limited(20).Size(600, 80),
+                    "Limit counted twice" => new Node(
+                        "Form",
+                        LengthCounter.Under(Kit.TextField("Note").Size(600, 80), "Note", 20).Size(600, 160),
+                        Kit.Body("Count").Saying("Characters 0/20").Size(600, 60).At(0, -300)
+                    ).Fill(),
                     "English on a Spanish screen" => Kit.Body("Text").Saying(english).Size(600, 60),
                     "Control that Tab cannot reach" => new Node("Spot")
                         .Size(200, 200)

@@ -24,6 +24,7 @@ public static class ScreenChecks
             .. DialogsOffTheCanvas(sight),
             .. TextsWiderThanTheirBoxes(sight),
             .. LimitsNotShown(sight),
+            .. LimitsCountedTwice(sight),
             .. EnglishOnASpanishScreen(sight),
             .. ControlsTabCannotReach(sight),
         ];
@@ -134,6 +135,20 @@ public static class ScreenChecks
     }
 
     private const int LineNoOneFills = 100;
+
+    /// <summary>
+    /// A field's count is said once, by its own counter: a second count beside it, in other words, makes her wonder
+    /// which of the two holds.
+    /// </summary>
+    private static IEnumerable<string> LimitsCountedTwice(Sight sight) =>
+        from counter in sight.Items
+        where counter.IsInView && counter.Object.Get<LengthCounter>() != null
+        let field = counter.Object.Get<LengthCounter>()!.Field
+        let count = new Regex($@"(^|\D){field.Length}\D+{field.CharacterLimit}(\D|$)")
+        from item in sight.Texts
+        where item.IsInView && item.Object != counter.Object && !item.Object.IsWithin(field.Object)
+        where count.IsMatch(item.Words)
+        select $"Limit counted twice: {item.Object.Path} \"{item.Words}\" beside {counter.Object.Path}";
 
     /// <summary>A text of the app, in English, on a screen that she reads in Spanish, in the Spanish gallery.</summary>
     private static IEnumerable<string> EnglishOnASpanishScreen(Sight sight)

@@ -58,7 +58,12 @@ public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
     /// <summary>Says to get help while the oxygen level that she gives is low, as her action plan would.</summary>
     public SceneObject LowOxygenNote => field ??= Child(nameof(LowOxygenNote));
 
-    public void OnDoneButtonClick() => ExitPopup(EditableEventInfo);
+    /// <summary>A check-in is made when she saves it, not when the form opened: she may take a while over her readings.</summary>
+    public void OnDoneButtonClick()
+    {
+        EditableEventInfo.CheckInDate = Clock.Now;
+        ExitPopup(EditableEventInfo);
+    }
 
     protected override void OnCheckContent()
     {

@@ -56,7 +56,7 @@ public class MotionSensitivityJourneys
         // With every movement done, nothing offers to end the test as if it had been given up.
         patient
             .Sees("mmst_post_activity_notes", within: 30)
-            .Sees("mmst_post_activity_notes_character_count")
+            .Sees("mmst_post_activity_notes/LengthCounter")
             .Wait(1)
             .DoesNotSee(ExplanationTest_mMST.EndTestButtonName)
             .Type("mmst_post_activity_notes/Field", "Steady on her feet");

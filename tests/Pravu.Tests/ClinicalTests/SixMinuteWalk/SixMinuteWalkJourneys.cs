@@ -335,9 +335,11 @@ public class SixMinuteWalkJourneys
     }
 
     /// <summary>
-    /// The rows after the rest wait greyed out at the values that the record offers beside her answer, never at a 0
-    /// that no body shows. Unticked and left with a tap beside the wheel that she never turned, the oxygen level is
-    /// "I don't know" again, and the care team reads it as unknown, not as the number the wheel opened at.
+    /// The rows after the rest wait greyed out, never at a 0 that no body shows. With no oxygen level given before the
+    /// walk, the record's usual value after the rest is the 80 that stood in for it, but the wheel opens at 99 % as the
+    /// one after the walk does: an 80 % under an OK pressed in a hurry would read as hers and alarm. Unticked and left
+    /// with a tap beside the wheel that she never turned, the oxygen level is "I don't know" again, and the care team
+    /// reads it as unknown, not as the number the wheel opened at.
     /// </summary>
     [Fact]
     public void An_oxygen_level_after_the_rest_that_she_unticks_and_leaves_untouched_is_sent_as_unknown()
@@ -356,6 +358,7 @@ public class SixMinuteWalkJourneys
         const string Oxygen = "CURRENT_OXYGEN_SATURATION_AFTER_REST";
         patient.Wait(121).Press($"{Oxygen}/ParamToggle").Wait(0.6f).Sees("OKButton");
         patient.Screenshot("6mwt_rested_oxygen_untouched");
+        Assert.Equal((form.GetParamAsString("CURRENT_OXYGEN_SATURATION"), "99"), ("99", form.GetParamAsString(Oxygen)));
         patient.PressAt(new(-650, 0)).Wait(1).DoesNotSee("OKButton").Screenshot("6mwt_rested_oxygen_left");
         Assert.True(form.WasParamMarkedIDK(Oxygen), "a tap beside took the wheel's number as hers");
         patient.Press(Next);
@@ -367,7 +370,7 @@ public class SixMinuteWalkJourneys
             (Value(record, "h_6mwt_post_heart_rate_2_min_rest_default"), "80"),
             (waiting.Item1, Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_default"))
         );
-        Assert.Equal("80", waiting.Item2);
+        Assert.Equal("99", waiting.Item2);
         Assert.Equal("Unknown", Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_manual_entry"));
     }
 

@@ -67,7 +67,7 @@ public class TenMetreWalkJourneys
         Time(patient, 4.5, "10mwt-fast-again").Press(PanelNext);
         patient.Sees(Line(7), within: 30).Press(Next);
 
-        patient.Sees(Line(9), within: 30).Sees("test_post_activity_notes_character_count");
+        patient.Sees(Line(9), within: 30).Sees("test_post_activity_notes/LengthCounter");
         // Its Next is the blue button's word, in bold and in the words' own colour.
         Assert.DoesNotContain("<color", BalanceRoad.PlayingLine);
         Assert.Contains($"<b>{Texts.Get("global_button_text_next")}</b>", BalanceRoad.PlayingLine);

@@ -237,6 +237,26 @@ public class CheckInJourneys
         );
     }
 
+    /// <summary>
+    /// She takes her time over a check-in: the care team reads it as made when she pressed Done, which is when her
+    /// readings were given, not when she opened the form.
+    /// </summary>
+    [Fact]
+    public void A_check_in_is_dated_when_she_presses_Done_not_when_she_opened_it()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
+        var opened = Clock.Now;
+        patient.Type($"{Notes}/Field", "Took my pulse twice").Wait(180);
+        var done = Clock.Now;
+        patient.Press("HealthCheckInPopup/DoneButton").Wait(1);
+
+        patient.WaitUntil(() => patient.Portal.Records("health_diary_checkin").Count == 1);
+        var dated = SentAt(patient.Portal.Records("health_diary_checkin")[0], 1);
+        Assert.True(done - opened > TimeSpan.FromMinutes(3), "the form stood open");
+        Assert.InRange(dated, done, done.AddSeconds(5));
+    }
+
     private static DateTime SentAt(Pravu.Portal.SessionRecord record, int number) =>
         DateTime.Parse(
             record[$"h_hd_check_in_{number}_datetime"]!,

@@ -1,3 +1,5 @@
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class FormRowTests
@@ -9,6 +11,8 @@ public class FormRowTests
     [InlineData(true)]
     public void A_form_of_every_kind_of_row_is_filled_in_and_stored_in_English(bool spanish)
     {
+        // Every kind of row is here, the count of a box's characters too, beside a box that counts its own.
+        Sandbox.Allow("Limit counted twice");
         var form = new TrialForm(spanish);
         var infos = EveryKind();
         // The body-mass index is shown as her language writes a decimal, and stored with a point.

@@ -153,7 +153,7 @@ public sealed partial class ExplanationTest_mMST
     public void BringInInputTextField()
     {
         Hud.Existing<ButtonPanel>(EndTestButtonName)?.Dismiss();
-        PostActivityNotes.BringIn(NotesBox, "mmst_character_count_formatting_string");
+        PostActivityNotes.BringIn(NotesBox);
     }
 
     public void CaptureTextFieldInfo() => Record.NotesEntered = PostActivityNotes.Capture(NotesBox);

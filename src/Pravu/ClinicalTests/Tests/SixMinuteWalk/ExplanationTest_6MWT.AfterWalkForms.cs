@@ -181,32 +181,13 @@ public sealed partial class ExplanationTest_6MWT
         Panel.Dismiss();
     }
 
-    /// <summary>A line event: a box for notes, with a count of what is typed.</summary>
+    /// <summary>A line event: a box for notes, which counts what is typed.</summary>
     public void BringInInputTextField()
     {
-        // A little shorter than a usual notes box, so that its count stands in view under it.
-        var notes = new FlexibleParamInfoTextbox(
-            "6mwt_post_activity_notes",
-            "",
-            true,
-            NotesLength,
-            "",
-            true,
-            true,
-            -70
-        );
+        // The box counts its own characters.
         FlexibleParamInfoBase[] rows =
         [
-            notes,
-            new FlexibleParamInfoCharacterCount(
-                "6mwt_post_activity_notes_character_count",
-                "",
-                "",
-                notes.ID,
-                false,
-                true,
-                $"<b>{{character_count}}/{NotesLength}</b>"
-            ),
+            new FlexibleParamInfoTextbox("6mwt_post_activity_notes", "", true, NotesLength, "", true, true),
         ];
         ShowForm(rows, WidgetConfigState.Not_Toggle_Controlled, idkToggles: false, dividers: false);
     }

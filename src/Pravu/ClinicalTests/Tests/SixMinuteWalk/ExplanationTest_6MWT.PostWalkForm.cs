@@ -43,7 +43,9 @@ public sealed partial class ExplanationTest_6MWT
         PostRestO2SatParamRow = new(
             "CURRENT_OXYGEN_SATURATION_AFTER_REST",
             "",
-            GetIntData("post_oxygen_saturation_2_min_rest_manual_entry", PreActivity_OxygenSaturation),
+            // Not her level before the walk: unmeasured, that is an 80 % that she never read, and a hurried OK would
+            // send it as hers after the rest, a level under 88 % that alarms. The row opens as the one after the walk.
+            GetIntData("post_oxygen_saturation_2_min_rest_manual_entry", Default_Post_OxygenSaturation),
             MinimumOxygen,
             100,
             true,
@@ -220,8 +222,8 @@ public sealed partial class ExplanationTest_6MWT
     }
 
     // The rested rows show what was taken after the rest, and wait greyed out until the two minutes are up. Until a
-    // reading is taken they show the value that the record offers beside her answer, her rate before the walk: a 0
-    // is in no record and on no body, and a wheel opened at it started at 50 % or refused its own 000.
+    // reading is taken the pulse shows her rate before the walk, and the oxygen level the usual one after it: a 0 is
+    // in no record and on no body, and a wheel opened at it started at 50 % or refused its own 000.
     private void ShowTheRestedRows()
     {
         var panel = Panel.Object;
