@@ -42,6 +42,12 @@ public class KyvExamData
             _ => ScoreInterpretationText_Low,
         };
 
+    /// <summary>What her row says where no norm is known for her, in English and in her language.</summary>
+    public static (string English, string Visible) NoNormInterpretation =>
+        (Texts.English(NoNormTextKey), Texts.Get(NoNormTextKey));
+
+    public const string NoNormTextKey = "test_result_no_norm_text";
+
     public (string English, string Visible) GetScoreInterpretation(string level)
     {
         var key = InterpretationKey(ActivityPrefix, level);

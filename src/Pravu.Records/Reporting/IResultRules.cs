@@ -9,6 +9,12 @@ public interface IResultRules
     /// <summary>The band that her row gives this score.</summary>
     ResultBand Band(RatedScore score, float value);
 
+    /// <summary>
+    /// Whether her row gives this score a band at all: not where its norms follow an age or a sex that she has not
+    /// given, and her row says that no norm applies.
+    /// </summary>
+    bool IsRated(RatedScore score);
+
     /// <summary>The key of her row's words for today's health, which name an answer at its worst level as such.</summary>
     string HealthTodayTextKey(float rating, bool answeredAtWorst);
 

@@ -248,6 +248,68 @@ public class BandWordsTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    /// <summary>The instruments whose norms follow her age, or her age and sex.</summary>
+    private static readonly string[] s_normed =
+    [
+        "gait",
+        "chair stand",
+        "six-minute walk",
+        "ten-metre walk",
+        "acuity",
+        "trail A",
+    ];
+
+    /// <summary>
+    /// Without her age and sex no norm applies: across the edges that would band her, her row says so in no colour,
+    /// and her record says the same words and names no colour, rather than band her by the youngest norms.
+    /// </summary>
+    [Fact]
+    public void Without_her_age_and_sex_each_normed_record_says_no_norm_as_her_row_does()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        Assert.Null(PatientNorms.AgeAndSex);
+        var shown = Texts.Language;
+
+        var faults = new List<string>();
+        var normed = Instruments().Where(instrument => s_normed.Contains(instrument.Test)).ToList();
+        Assert.Equal(s_normed.Length, normed.Count);
+        foreach (var language in (LanguagePreference[])[LanguagePreference.ENGLISH, LanguagePreference.SPANISH])
+        foreach (var instrument in normed)
+        foreach (var (score, _) in instrument.Edges)
+        {
+            ParamsLoader.Instance.SetLanguagePreference(language);
+            var row = instrument.Row(score);
+            var (english, visible) = instrument.Record(score);
+            var at = $"{instrument.Test} at {score} in {language}";
+            if (row.TestResult != Texts.Get("test_result_no_norm_text") || row.BandColor != DataColor.DARKBLUE)
+                faults.Add($"{at}: row \"{row.TestResult}\" in {row.BandColor}");
+            if (
+                english != Texts.English("test_result_no_norm_text")
+                || visible is not null && visible != row.TestResult
+            )
+                faults.Add($"{at}: row \"{row.TestResult}\", record \"{english}\" / \"{visible}\"");
+        }
+
+        var trails = new KyvExamDataTrailMakingTest();
+        if (
+            trails.GetScoreInterpretation(50, false).Color != "N/A"
+            || trails.GetScoreInterpretation(50, true).Color != "N/A"
+        )
+            faults.Add("trails: the record names a colour");
+        if (DvaScoreRule.Instance.ColorName(0.5f, 0) != "N/A")
+            faults.Add($"acuity: the record names {DvaScoreRule.Instance.ColorName(0.5f, 0)}");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        ParamsLoader.Instance.SetLanguagePreference(shown);
+        foreach (var instrument in normed)
+            TestResultsScreen.Instance.AddTestResult(instrument.Row(instrument.Edges[0].Score));
+        TestResultsScreen.Instance.Display(true);
+        patient.Sees("test_result_no_norm_text").Screenshot("band_words_no_norm_0");
+        var scroller = TestResultsScreen.Instance.Child<ScrollView>("ResultsScroller");
+        scroller.Reveal(scroller.Content.Children.Last());
+        patient.Settle().Screenshot("band_words_no_norm_1");
+    }
+
     /// <summary>Her row of every instrument at each edge, in one table: the words of each band fit their row.</summary>
     [Fact]
     public void The_words_of_every_band_fit_their_row()

@@ -86,6 +86,28 @@ public class ResultBandTests
         Assert.Empty(wrong);
     }
 
+    /// <summary>
+    /// Motion sensitivity's goal names the highest score, as her row writes it, that her row colours green, and the
+    /// graph's goal line stands there too: she never reads a goal that a green score breaks, in either language.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, "10.4 or less")]
+    [InlineData(LanguagePreference.SPANISH, "10,4 o menos")]
+    public void Motion_sensitivitys_goal_is_the_edge_that_colours_her_row(LanguagePreference language, string goal)
+    {
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        var greenest = Enumerable
+            .Range(0, 1001)
+            .Select(tenths => tenths / 10f)
+            .Last(score => new MMST_Result(false, score, false).BandColor == DataColor.GREEN);
+        var row = new MMST_Result(false, greenest, false);
+
+        Assert.Equal(goal, row.Goal);
+        Assert.StartsWith(row.TestScore + " ", row.Goal);
+        Assert.Equal(greenest, row.GoalLineHeight, 3);
+        Assert.Equal(DataColor.YELLOW, new MMST_Result(false, greenest + 0.1f, false).BandColor);
+    }
+
     [Fact]
     public void A_plain_result_named_by_its_test_has_defaults_that_never_miss_a_text()
     {

@@ -57,10 +57,14 @@ public sealed class KYVExamDataFGA : KyvExamData
 
     public override string OutcomeScore => Score.ToString("f1", CultureInfo.InvariantCulture);
 
-    /// <summary>Below 23 is a high risk of falling; the low-risk mark depends on the patient's age.</summary>
-    /// <summary>What her results table said of the score, against her age.</summary>
+    /// <summary>
+    /// What her results table said of the score, against her age: below 23 is a high risk of falling, and the low-risk
+    /// mark depends on her age, so that without it no norm applies.
+    /// </summary>
     public (string English, string Visible) ScoreInterpretation =>
-        InterpretationOf(RecordPorts.Results.Band(RatedScore.GaitAssessment, Score));
+        RecordPorts.Results.IsRated(RatedScore.GaitAssessment)
+            ? InterpretationOf(RecordPorts.Results.Band(RatedScore.GaitAssessment, Score))
+            : NoNormInterpretation;
 
     public bool AnyStageNotAttempted => TestItems.Values.Any(data => data.Status == FGA_Item_Status.NOT_ATTEMPTED_SKIP);
     public bool AnyItemsNotCompleted => TestItems.Values.Any(data => data.Status != FGA_Item_Status.COMPLETED);

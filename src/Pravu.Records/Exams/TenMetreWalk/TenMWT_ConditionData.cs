@@ -61,16 +61,15 @@ public sealed class TenMWT_ConditionData(TenMWT_Condition condition, int number,
             _ => "high",
         };
 
-    private ResultBand Band =>
-        RecordPorts.Results.Band(
-            ConditionType switch
-            {
-                TenMWT_Condition.Comfortable_DualTask => RatedScore.WalkDualTask,
-                TenMWT_Condition.Fast => RatedScore.WalkFast,
-                _ => RatedScore.WalkComfortable,
-            },
-            Score
-        );
+    private ResultBand Band => RecordPorts.Results.Band(Rated, Score);
+
+    private RatedScore Rated =>
+        ConditionType switch
+        {
+            TenMWT_Condition.Comfortable_DualTask => RatedScore.WalkDualTask,
+            TenMWT_Condition.Fast => RatedScore.WalkFast,
+            _ => RatedScore.WalkComfortable,
+        };
 
     public DataParamGroup Report()
     {
@@ -93,10 +92,13 @@ public sealed class TenMWT_ConditionData(TenMWT_Condition condition, int number,
     /// <summary>
     /// The words that her results row gives this walk, in English and in her language, chosen by the same level as the
     /// row's colour. Deliberately not the test's one set of risk words: those would serve three rows that say three
-    /// different things, and the record would read apart from the screen.
+    /// different things, and the record would read apart from the screen. Without her age and sex her row says that no
+    /// norm applies, and so does the record.
     /// </summary>
     private (string English, string Visible) Interpretation()
     {
+        if (!RecordPorts.Results.IsRated(Rated))
+            return KyvExamData.NoNormInterpretation;
         var band = InterpretationLevel() switch
         {
             "low" => "mild",

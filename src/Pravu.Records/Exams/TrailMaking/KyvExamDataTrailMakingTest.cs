@@ -35,13 +35,17 @@ public sealed class KyvExamDataTrailMakingTest : KyvExamData
 
     /// <summary>
     /// Her time against the norms of her age: ((English, her language), colour), in the words that her results show.
-    /// The norms were gathered on other forms than ours, so the texts say that they are only a guide.
+    /// The norms were gathered on other forms than ours, so the texts say that they are only a guide. Without her age
+    /// no norm applies: her row says so and gives no colour, and so does the record.
     /// </summary>
     public ((string English, string Visible) Text, string Color) GetScoreInterpretation(float? score, bool isTrailB)
     {
         if (score is not { } seconds)
             return ((SkippedTestResponse, Texts.Get("test_result_skipped_text")), SkippedTestResponse);
-        return RecordPorts.Results.Band(isTrailB ? RatedScore.TrailB : RatedScore.TrailA, seconds) switch
+        var rated = isTrailB ? RatedScore.TrailB : RatedScore.TrailA;
+        if (!RecordPorts.Results.IsRated(rated))
+            return (NoNormInterpretation, DataParamGroup.NA);
+        return RecordPorts.Results.Band(rated, seconds) switch
         {
             ResultBand.Low => (ResultText("mild"), "Green"),
             ResultBand.Moderate => (ResultText("moderate"), "Yellow"),

@@ -80,8 +80,12 @@ public abstract class FlexibleParamInfoBase
         _labelMain = _labelMainAlternate = _labelAux = null;
         HasLabelMainAlternate = OptionalText("label_main_alternate") is not null;
         LabelUnits =
-            OptionalText(string.IsNullOrEmpty(customUnits) ? "label_units" : $"label_custom_units_{customUnits}") ?? "";
+            OptionalText(string.IsNullOrEmpty(customUnits) ? "label_units" : $"label_custom_units_{customUnits}")
+            ?? (UnitsKey is { } units ? Texts.Get(units) : "");
     }
+
+    /// <summary>The key of the units that a kind of value always has, where its field's texts name none.</summary>
+    protected virtual string? UnitsKey => null;
 
     /// <summary>Takes the labels from the language that is chosen now.</summary>
     public void RefreshIDAndLabels() => SetIDAndLabels(ID, CustomUnits);

@@ -19,6 +19,7 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
     protected override IReadOnlyList<NumberRange> Numbers => ResultInfo.Numbers;
     protected override string? WholeRange => ResultInfo.WholeRangeKey is { } key ? Texts.Get(key) : null;
     protected override NumberRange? Limits => ResultInfo.Limits;
+    protected override string? PartsMark => ResultInfo is FlexibleParamInfoDate ? "/" : null;
 
     public FlexibleSpinner Init(
         FlexibleParamInfoSpinnerBase resultInfo,

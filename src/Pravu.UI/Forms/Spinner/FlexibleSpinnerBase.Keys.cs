@@ -97,10 +97,33 @@ public abstract partial class FlexibleSpinnerBase
         if (ErasedRefusal() is { } erased)
             return erased;
         return SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped) is { } refused
-            ? Texts.Get("text_number_typed").Replace("{0}", refused.Typed)
+            ? Texts.Get("text_number_typed").Replace("{0}", TypedParts(refused))
                 + " "
                 + (WholeRange ?? RangeOfWheel(refused, refused.Typed))
             : null;
+    }
+
+    /// <summary>The mark between the parts of a number that is written whole, as the "/" of a date; null where none is.</summary>
+    protected virtual string? PartsMark => null;
+
+    /// <summary>
+    /// What she typed into the wheels of a date, in the order that the wheels stand, as 13/09/2000 where she typed on
+    /// past a refused month, and not the digits of one wheel alone, which do not say which date she meant.
+    /// </summary>
+    private string TypedParts(FlexibleSpinnerColumn refused)
+    {
+        var at = SpinnerColumns.IndexOf(refused);
+        // A refused part that she typed last, as the year of 01/09/2040, is said alone.
+        if (PartsMark is not { } mark || !_typedWheels.Any(wheel => wheel > at))
+            return refused.Typed;
+        var (first, last) = (Math.Min(at, _typedWheels.Min()), _typedWheels.Max());
+        return string.Join(
+            mark,
+            SpinnerColumns
+                .Skip(first)
+                .Take(last - first + 1)
+                .Select(column => column.Typed != "" ? column.Typed : column.SelectedOptionText)
+        );
     }
 
     /// <summary>
@@ -215,6 +238,7 @@ public abstract partial class FlexibleSpinnerBase
             else
                 FocusColumn(_focus);
         }
+        NoteTurnedRows();
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         if (IsDecimalNumber)
@@ -296,6 +320,7 @@ public abstract partial class FlexibleSpinnerBase
         // The last wheel of a number counts its ones.
         var column = FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
+        _turnedWheels.Add(Math.Min(_focus, SpinnerColumns.Count - 1));
         ShowProblem();
     }
 

@@ -59,8 +59,29 @@ public abstract partial class FlexibleSpinnerBase
         var refused =
             _typedDoesNotFit || !range.Holds(int.Parse(_typed, System.Globalization.CultureInfo.InvariantCulture));
         return refused
-            ? Texts.Get("text_number_typed").Replace("{0}", _typed) + " " + (WholeRange ?? range.Message)
+            ? Texts.Get("text_number_typed").Replace("{0}", TypedPressure()) + " " + (WholeRange ?? range.Message)
             : null;
+    }
+
+    /// <summary>
+    /// What she typed, as she wrote it: her bottom number after the top one that she typed into these wheels, as
+    /// 135/8, and never the 8 alone, which reads as if she had typed no top number.
+    /// </summary>
+    private string TypedPressure()
+    {
+        var number = NumberAt(_focus);
+        var typedBefore = Enumerable
+            .Range(0, number)
+            .Where(before => _typedWheels.Contains(WheelsOf(before).First))
+            .Select(before =>
+            {
+                var (first, count) = WheelsOf(before);
+                var shown = string.Concat(
+                    SpinnerColumns.Skip(first).Take(count).Select(wheel => wheel.SelectedOptionText)
+                );
+                return shown.TrimStart('0') is { Length: > 0 } digits ? digits : "0";
+            });
+        return string.Join("/", [.. typedBefore, _typed]);
     }
 
     private void TypeIntoNumber(char digit)
@@ -144,6 +165,10 @@ public abstract partial class FlexibleSpinnerBase
             ShowNumber(_typed[..^1]);
         if (typed != "" && _typed == "")
             Erased(_focus);
+        // A number that she emptied under one she typed is the one she is mending: her next digits go there, however
+        // long she takes, and not into her top number.
+        if (_erasedWheels.Contains(_focus))
+            _numberChosen = true;
     }
 
     // The last wheel of a number counts its ones.

@@ -33,8 +33,9 @@ public abstract partial class FlexibleSpinnerBase
             return;
         }
         var at = _focus;
+        // A refused last wheel keeps her keys, so that Backspace and a turn are of the number she has just typed.
         if (FocusedColumn is { } column)
-            Filled(at, column.Type(key));
+            Filled(at, column.Type(key) && !(column.Refuses && at == SpinnerColumns.Count - 1));
     }
 
     private void Filled(int at, bool full)

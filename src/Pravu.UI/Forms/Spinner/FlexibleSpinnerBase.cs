@@ -251,6 +251,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     {
         ReturnOnTurn(_returnOnTurn);
         _returnOnTurn = [];
+        _turnedWheels.Add(at);
         ForgetErasedOf(at);
         _beforeTyping = null;
         if (IsOneNumber)

@@ -112,7 +112,9 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
             if (Range is not null)
                 _typed = typed;
             ShowPosition(_position);
-            return false;
+            // Refused digits as many as the wheel's numbers have, as a month of 13, are all that she meant for it: her
+            // next digits are the next wheel's, so that 13092000 stands as 13 / 09 / 2000 and not as one month.
+            return Range is not null && typed.Length >= Width;
         }
 
         var exact = matches.FindIndex(index => SameNumber(_values[index], typed));

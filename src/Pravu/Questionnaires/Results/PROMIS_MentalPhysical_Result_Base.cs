@@ -11,7 +11,8 @@ public abstract class PROMIS_MentalPhysical_Result_Base : ScaledResult
         Highest = 40,
         HigherIsBetter = true,
         Marks = Steps(0, 70, 10),
-        ScoreStyle = NumberStyle.Plain,
+        // The published tables give one decimal, and the record sends it: 59.0, never 59 beside 57.7.
+        ScoreStyle = NumberStyle.OneDecimal,
         Lower = Red(0, 40),
         Middle = Yellow(40, 60),
         Upper = Green(60, 70),

@@ -13,6 +13,14 @@ internal sealed class ResultRules : IResultRules
             _ => ResultOf(score, value).Band,
         };
 
+    public bool IsRated(RatedScore score) =>
+        score switch
+        {
+            RatedScore.TrailA => new TrailMakingTest_TrailA_Result(0).HasRating,
+            RatedScore.TrailB => new TrailMakingTest_TrailB_Result(0).HasRating,
+            _ => ResultOf(score, 0).HasRating,
+        };
+
     public string HealthTodayTextKey(float rating, bool answeredAtWorst) =>
         new EQ5D5L_Result(false, rating, answeredAtWorst).ResultTextKey;
 

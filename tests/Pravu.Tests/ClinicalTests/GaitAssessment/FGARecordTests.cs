@@ -1,3 +1,4 @@
+using Pravu.Diary;
 using Pravu.Records;
 
 namespace Pravu.Tests;
@@ -22,6 +23,9 @@ public class FGARecordTests
     [InlineData(30, "low")]
     public void Ten_ratings_add_up_to_the_score_and_its_band(int score, string band)
     {
+        // Its low-risk mark follows her age: without it no norm applies.
+        using var patient = AgedPatient.SignIn();
+        AgedPatient.Aged(70, PravuGender.Female);
         var ratings = Enumerable.Repeat(3, 10).ToArray();
         for (var i = 0; 30 - i > score; i++)
             ratings[i % 10]--;

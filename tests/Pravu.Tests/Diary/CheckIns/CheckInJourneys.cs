@@ -69,7 +69,7 @@ public class CheckInJourneys
             ["88", "72"],
             Entries.Select(entry => entry.DetailSubSections[0].ParamWidgets[0].ParamInfo.ValueAsString)
         );
-        Assert.Equal("135/88", Entries[1].DetailSubSections[1].ParamWidgets[0].ParamValueLabel.PlainText);
+        Assert.Equal("135/88 mmHg", Entries[1].DetailSubSections[1].ParamWidgets[0].ParamValueLabel.PlainText);
     }
 
     [Theory]

@@ -155,4 +155,31 @@ public partial class WheelTests
         form.Confirm();
         Assert.Equal("135/085", pressure.ValueAsString);
     }
+
+    /// <summary>
+    /// A month or a day that the wheels refuse, typed on at the usual pace into a whole date, leaves every wheel showing
+    /// what she typed, and the message quotes her date as a date, in her language's order, with the wheel it names.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "13092000", "13|09|2000", "You typed 13/09/2000. Enter a month from 1 to 12.")]
+    [InlineData(true, "32081972", "32|08|1972", "Escribió 32/08/1972. Escriba un día del 1 al 31.")]
+    public void A_refused_month_or_day_keeps_her_whole_date_on_the_wheels(
+        bool spanish,
+        string keys,
+        string shown,
+        string message
+    )
+    {
+        var form = new TrialForm(spanish);
+        var born = new FlexibleParamInfoDate("born", "", new(1960, 6, 15), true, true);
+        var patient = form.Show(TrialForm.Editable, born);
+        form.Open("born");
+        foreach (var key in keys)
+            patient.Type($"{key}").Wait(0.2f);
+        patient.Settle().Sees(message).Screenshot("wheel-born-refused-month-or-day" + (spanish ? "-es" : ""));
+        Assert.Equal(shown, string.Join("|", Wheels(patient, 3).Select(MiddleRow)));
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took a date");
+        patient.PressKeys(Key.Enter).Settle().Sees(message);
+        Assert.Equal("06/15/1960", born.ValueAsString);
+    }
 }

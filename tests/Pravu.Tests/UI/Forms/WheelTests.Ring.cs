@@ -5,7 +5,8 @@ public partial class WheelTests
 {
     /// <summary>
     /// On a blood pressure the ring stands on the number that her next digit goes into: the bottom one once the top is
-    /// full, the top one again once both are full or a pause has passed, unless she chose the bottom by Tab. "t" is a
+    /// full, the top one again once both are full or a pause has passed, unless she chose the bottom by Tab or emptied it
+    /// by Backspace under her top number. "t" is a
     /// tap on the bottom number's last wheel, "&gt;" Tab.
     /// </summary>
     [Theory]
@@ -17,6 +18,7 @@ public partial class WheelTests
     [InlineData("t", 2, 0)]
     [InlineData("135>", 2, 3)]
     [InlineData("es", 2, 0)]
+    [InlineData("1358<", 2, 3)]
     public void On_a_pressure_the_ring_shows_where_her_next_digit_goes(string keys, float pause, int ringed)
     {
         // "es" is 13085 in Spanish.
@@ -42,5 +44,38 @@ public partial class WheelTests
         // Her next digit goes into the number under the ring, refused there as a start of it.
         patient.Type("1").Settle();
         Assert.Equal("1", MiddleRow(wheels[ringed < 3 ? 2 : 5]));
+    }
+
+    /// <summary>
+    /// A bottom number refused under her top one is quoted as she wrote the pressure, 135/8, and once she takes it back
+    /// by Backspace, her next digits go on into it however long she takes, with the ring there: her 135 stays, and 85
+    /// makes 135/085, in English and in Spanish.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bottom_number_she_mends_is_quoted_under_her_top_one_and_takes_her_next_digits(bool spanish)
+    {
+        var form = new TrialForm(spanish);
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = form.Show(TrialForm.Editable, pressure);
+        form.Open("pressure");
+        TypeKeys(patient, "1358");
+        patient
+            .Settle()
+            .Sees(
+                Texts.Get("text_number_typed").Replace("{0}", "135/8") + " " + Texts.Get("spinner_blood_pressure_range")
+            )
+            .Screenshot("wheel-pressure-quoted" + (spanish ? "-es" : ""));
+
+        TypeKeys(patient, "<");
+        patient.Settle().Wait(2).Screenshot("wheel-pressure-mending" + (spanish ? "-es" : ""));
+        Assert.Equal(
+            [3],
+            Wheels(patient, 6).Select((wheel, at) => (wheel, at)).Where(p => p.wheel.Focused).Select(p => p.at)
+        );
+        TypeKeys(patient, "85");
+        form.Confirm();
+        Assert.Equal("135/085", pressure.ValueAsString);
     }
 }

@@ -70,6 +70,57 @@ public partial class WheelTests
     }
 
     /// <summary>
+    /// A date's wheel under refused digits goes back to what it showed when she began typing, her own turns since the
+    /// wheels opened included, and not to the saved date: a year that she turned from 1956 up to 1960, under her refused
+    /// 2040 or half-typed 199, turned up is 1961 and down 1959, by its arrow, the mouse wheel, a key or a slide, in
+    /// English and in Spanish order.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "^2^2^2^2", "01092040", "^2", "1956-01-09", "1961-01-09")]
+    [InlineData(false, "^2^2^2^2", "0109199", "~2", "1956-01-09", "1959-01-09")]
+    [InlineData(false, "^2^2^2^2", "0109199", "U", "1956-01-09", "1961-01-09")]
+    [InlineData(false, "^2^2^2^2", "01092040", "D", "1956-01-09", "1959-01-09")]
+    [InlineData(false, "^2^2^2^2", "01092040", "+2", "1956-01-09", "1961-01-09")]
+    [InlineData(false, "^2^2^2^2", "01092040", "-2", "1956-01-09", "1959-01-09")]
+    [InlineData(true, "^2^2^2", "1608199", "^2", "1972-08-16", "1976-08-16")]
+    [InlineData(true, "^2^2^2", "16082040", "-2", "1972-08-16", "1974-08-16")]
+    [InlineData(true, "^2^2^2", "1608199", "U", "1972-08-16", "1976-08-16")]
+    public void A_turn_on_a_refused_date_starts_from_the_year_she_turned_to(
+        bool spanish,
+        string turnedBefore,
+        string keys,
+        string turn,
+        string saved,
+        string value
+    )
+    {
+        var form = new TrialForm(spanish);
+        var born = new FlexibleParamInfoDate("born", "", DateTime.Parse(saved), true, true);
+        var patient = form.Show(TrialForm.Editable, born);
+        form.Open("born");
+        Turns(patient, turnedBefore);
+        patient.Settle().Wait(2);
+        TypeKeys(patient, keys);
+        patient.Settle();
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK took her refused year");
+        Turns(patient, turn);
+        patient.Settle().Screenshot($"wheel-turned-born-{(spanish ? "es" : "en")}-{keys}-{turn}");
+        form.Confirm();
+        Assert.Equal(DateTime.Parse(value), born.Value);
+    }
+
+    private static void Turns(Pravu.Workbench.Patient patient, string turns)
+    {
+        for (var at = 0; at < turns.Length; at++)
+            _ = turns[at] switch
+            {
+                'U' => patient.PressKeys(Key.Up),
+                'D' => patient.PressKeys(Key.Down),
+                var arrow => Turn(patient, arrow, $"SpinnerColumn{turns[++at]}").Settle(),
+            };
+    }
+
+    /// <summary>
     /// The arrows of a blank wheel, or of one under refused digits, say what a turn would do from the row that it goes
     /// back to, and not from the digit hidden behind the blank: a pressure's bottom number that she took back turns
     /// from its 080, so its tens turn down; her refused 9 on an oxygen of 100 turns from 100, which cannot go up.

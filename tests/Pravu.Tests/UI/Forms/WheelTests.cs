@@ -265,7 +265,7 @@ public partial class WheelTests
     [InlineData("95>62", "095/062", null, false)]
     [InlineData("130<5/80", "135/080", null, false)]
     [InlineData("350", null, "350", false)]
-    [InlineData("130/15", null, "15", true)]
+    [InlineData("130/15", null, "130/15", true)]
     public void A_blood_pressure_is_typed_as_she_writes_it(string keys, string? value, string? refused, bool spanish)
     {
         var form = spanish ? new TrialForm(spanish: true) : _form;
@@ -284,7 +284,10 @@ public partial class WheelTests
         }
         var message =
             Texts.Get("text_number_typed").Replace("{0}", refused) + " " + Texts.Get("spinner_blood_pressure_range");
-        patient.Sees(message).Sees("OKButton").Screenshot($"blood_pressure_refused_{refused}" + (spanish ? "_es" : ""));
+        patient
+            .Sees(message)
+            .Sees("OKButton")
+            .Screenshot($"blood_pressure_refused_{refused.Replace('/', '_')}" + (spanish ? "_es" : ""));
         Assert.Equal("120/080", pressure.ValueAsString);
     }
 
@@ -351,7 +354,8 @@ public partial class WheelTests
     [InlineData("size", "156", "156", "You typed 156. Enter a number from 0 to 99.9.")]
     [InlineData("pressure", "350", "350", "You typed 350. " + PressureRange)]
     [InlineData("pressure", "8", "8", "You typed 8. " + PressureRange)]
-    [InlineData("pressure", "120/15", "15", "You typed 15. " + PressureRange)]
+    [InlineData("pressure", "120/15", "15", "You typed 120/15. " + PressureRange)]
+    [InlineData("pressure", "135/8", "8", "You typed 135/8. " + PressureRange)]
     public void A_wheel_shows_only_what_she_typed_and_withholds_OK_meanwhile(
         string id,
         string keys,
@@ -478,7 +482,7 @@ public partial class WheelTests
     /// <summary>
     /// A key after a pause starts a new number, as on a keypad, though the wheels took the one before; a date that has
     /// passed on to its next wheel goes on there, and a pressure starts again at its top number unless she chose the
-    /// number by Tab or "/" after the pause.
+    /// number by Tab or "/" after the pause, or emptied its bottom number by Backspace to mend it.
     /// </summary>
     [Theory]
     [InlineData("pulse", "55", 2, "80", "80")]
@@ -488,7 +492,7 @@ public partial class WheelTests
     [InlineData("pressure", "13085", 2, "12070", "120/070")]
     [InlineData("pressure", "130", 2, "85", "085/080")]
     [InlineData("pressure", "135", 2, "130085", "130/085")]
-    [InlineData("pressure", "1358<", 2, "130085", "130/085")]
+    [InlineData("pressure", "1358<", 2, "85", "135/085")]
     [InlineData("pressure", "135", 2, ">85", "135/085")]
     [InlineData("pressure", "120080", 2, ">85", "120/085")]
     [InlineData("pressure", "120080", 2, "/85", "120/085")]

@@ -7,6 +7,21 @@ namespace Pravu.Tests;
 /// <summary>Readings on wheels, after the walk and on the profile, each refused above and below its range.</summary>
 public partial class NumberFieldJourneys
 {
+    /// <summary>
+    /// A blood pressure in the check-in says its units beside its wheels, as the oxygen level says % and the heart rate
+    /// its beats, in English and in Spanish.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blood_pressure_in_the_check_in_says_its_units(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{HealthCheckInInfo.BP_LYING_PARAM_ID}/ParamToggle").Wait(0.6f).Settle();
+        patient.Sees("mmHg").Screenshot("check-in-pressure-units" + (spanish ? "-es" : ""));
+    }
+
     /// <param name="below">Empty where no number under the range can be typed: no minus sign is taken.</param>
     [Theory]
     [InlineData("after the walk", "lowest_oxygen_saturation_during_activity", "855", "5", 50, 100)]

@@ -50,8 +50,9 @@ public class DvaRecordTests
                 "metronome_rate_bpm"
             )
         );
+        // She has given no age, so no norm names a colour.
         Assert.Equal(
-            ["0.20", "GREEN", "N/A", "120", "126", "14", "True", "Completed", "0.30", "20/40", "40"],
+            ["0.20", "N/A", "N/A", "120", "126", "14", "True", "Completed", "0.30", "20/40", "40"],
             Values(
                 report,
                 "horizontal_score",
@@ -76,7 +77,7 @@ public class DvaRecordTests
                 "horizontal_left_score_color"
             )
         );
-        Assert.Equal(Texts.English("dva_mild_result"), report["horizontal_score_interpretation"]);
+        Assert.Equal(Texts.English("test_result_no_norm_text"), report["horizontal_score_interpretation"]);
         Assert.Equal(
             ["54", "54", "0"],
             Values(report, "whole_test_trials_total", "whole_test_responses_total", "whole_test_levels_failed")

@@ -57,6 +57,9 @@ public class FlexibleParamInfoBloodPressure : FlexibleParamInfoSpinnerBase
     /// <summary>A wheel takes no more than 2 for the hundreds, but "from 0 to 2" is not the range of a pressure.</summary>
     public override string WholeRangeKey => "spinner_blood_pressure_range";
 
+    /// <summary>A pressure is always in millimetres of mercury, wherever it is asked.</summary>
+    protected override string? UnitsKey => "spinner_blood_pressure_units";
+
     /// <summary>
     /// The wheels reach 000/000, which no living body shows: the top number is taken from 50 to 299, the bottom one from
     /// 20 to 200.

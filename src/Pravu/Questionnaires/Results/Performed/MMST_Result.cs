@@ -37,5 +37,12 @@ public sealed class MMST_Result : ScaledResult
 
     public override bool PassedBy => _passedBy;
 
+    /// <summary>
+    /// The edge of the mild band, as her score is written: a quotient that reads 10 when rounded is mild, so the goal
+    /// says 10.4, the score that her row still colours green.
+    /// </summary>
+    public override string Goal =>
+        Texts.Get(Name + "_result_goal").Replace("{0}", ResultNumbers.Format(Scale.Lowest, Scale.ScoreStyle));
+
     protected override ResultScale Scale => s_scale;
 }

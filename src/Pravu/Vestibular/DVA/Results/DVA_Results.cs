@@ -91,16 +91,24 @@ public partial class DVA_Results : Kyv_Result
     public void GetAgeVariables(int age) => CurrentAgeGroup = AgeGroupOf(age);
 
     /// <summary>
-    /// The colour of a score for someone of the patient's age; with her still sight too weak to judge, no colour of
-    /// the bands, as the screen shows it.
+    /// The colour of a score for someone of the patient's age; with her still sight too weak to judge, or without her
+    /// age, no colour of the bands, as the screen shows it.
     /// </summary>
     public static DataColor GetColor(float score, float? stillLogmar = null) =>
-        IsTooWeakToJudge(stillLogmar) ? DataColor.DARKBLUE : ColorOf(score, AgeGroupOf(UserAge));
+        IsTooWeakToJudge(stillLogmar) || PatientNorms.Age is null
+            ? DataColor.DARKBLUE
+            : ColorOf(score, AgeGroupOf(UserAge));
 
-    /// <summary>What a score means for someone of the patient's age, in English or in her language.</summary>
+    /// <summary>
+    /// What a score means for someone of the patient's age, in English or in her language: the words of her row, which
+    /// say so where her still sight was too weak or no norm applies.
+    /// </summary>
     public static string GetResultText(float score, bool english, float? stillLogmar = null)
     {
-        var key = WordsKey(GetColor(score, stillLogmar));
+        var key =
+            IsTooWeakToJudge(stillLogmar) ? WordsKey(DataColor.DARKBLUE)
+            : PatientNorms.Age is null ? KyvExamData.NoNormTextKey
+            : WordsKey(GetColor(score, stillLogmar));
         return english ? Texts.English(key) : Texts.Get(key);
     }
 

@@ -1,3 +1,4 @@
+using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.Vestibular;
@@ -10,5 +11,9 @@ public sealed class DvaScoreRule : IDvaScoreRule
     public string Interpretation(float loss, bool english, float? stillLogmar) =>
         DVA_Results.GetResultText(loss, english, stillLogmar);
 
-    public string ColorName(float loss, float? stillLogmar) => DVA_Results.GetColor(loss, stillLogmar).ToString();
+    /// <summary>Without her age no band applies, and the record has no colour to name.</summary>
+    public string ColorName(float loss, float? stillLogmar) =>
+        PatientNorms.Age is null && !DVA_Results.IsTooWeakToJudge(stillLogmar)
+            ? DataParamGroup.NA
+            : DVA_Results.GetColor(loss, stillLogmar).ToString();
 }
