@@ -147,6 +147,8 @@ public static class ScreenChecks
         let count = new Regex($@"(^|\D){field.Length}\D+{field.CharacterLimit}(\D|$)")
         from item in sight.Texts
         where item.IsInView && item.Object != counter.Object && !item.Object.IsWithin(field.Object)
+        // Another field's own counter counts that field, however alike the two counts read.
+        where item.Object.Get<LengthCounter>() == null
         where count.IsMatch(item.Words)
         select $"Limit counted twice: {item.Object.Path} \"{item.Words}\" beside {counter.Object.Path}";
 
