@@ -19,4 +19,5 @@ public enum RatedScore
     WalkDualTask,
     TrailA,
     TrailB,
+    SensoryBalance,
 }

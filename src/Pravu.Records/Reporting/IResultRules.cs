@@ -21,4 +21,10 @@ public interface IResultRules
     /// <summary>The words of her row of chair stands, in English and in her language.</summary>
     /// <param name="usedHandsInEveryTrial">She used her hands in every trial, so that no count stands.</param>
     (string English, string Visible) ChairStandWords(float stands, bool usedHandsInEveryTrial);
+
+    /// <summary>
+    /// The words of her row of the six-minute walk, in English and in her language, which judge the distance by the
+    /// height and weight that she gave before the walk.
+    /// </summary>
+    (string English, string Visible) SixMinuteWalkWords(KYVExamData6MWT walk);
 }

@@ -27,6 +27,18 @@ public class LayerTests
         );
     }
 
+    /// <summary>A test's record words its score by the results' rules, so none needs to stand with its screens.</summary>
+    [Fact]
+    public void Every_record_of_a_test_or_questionnaire_stands_in_the_records()
+    {
+        var inTheAreas = typeof(App)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(KyvExamData)))
+            .Select(type => type.Name);
+
+        Assert.Empty(inTheAreas);
+    }
+
     private static IEnumerable<string> OwnReferences(System.Reflection.Assembly assembly) =>
         assembly.GetReferencedAssemblies().Select(reference => reference.Name!).Where(name => name.StartsWith("Pravu"));
 }

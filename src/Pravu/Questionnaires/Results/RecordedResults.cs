@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Records;
 
 namespace Pravu.Questionnaires;
@@ -5,6 +6,8 @@ namespace Pravu.Questionnaires;
 /// <summary>The results rows of the records that word their score by them.</summary>
 public static class RecordedResults
 {
+    private const float CentimetresInAnInch = 2.54f;
+
     extension(KyvExamDataEQ5D5L record)
     {
         /// <summary>What her results table says of today's health, in the words of its row.</summary>
@@ -15,5 +18,24 @@ public static class RecordedResults
     {
         /// <summary>Her result, as her row of the results table shows it.</summary>
         public SitToStandTest_Result Result => new(false, record.BestScore, record.UsedHandsInEveryTrial);
+    }
+
+    extension(KYVExamData6MWT record)
+    {
+        /// <summary>Her result, judged by the height and weight that she gave before the walk.</summary>
+        public Six_MWT_Result Result =>
+            new(record.Skipped, record.Score)
+            {
+                HeightCm = int.TryParse(
+                    record.GetVariable("pre_height_in_inches"),
+                    NumberStyles.None,
+                    CultureInfo.InvariantCulture,
+                    out var inches
+                )
+                    ? inches * CentimetresInAnInch
+                    : null,
+                WeightKg = record.PreWeight_Kg > 0 ? record.PreWeight_Kg : null,
+                EndedEarlyReasons = record.Status == AttemptStatus.STOPPED ? record.StoppedEarlyReasonsVisible : null,
+            };
     }
 }

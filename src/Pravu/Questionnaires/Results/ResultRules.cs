@@ -27,6 +27,8 @@ internal sealed class ResultRules : IResultRules
     public (string English, string Visible) ChairStandWords(float stands, bool usedHandsInEveryTrial) =>
         new SitToStandTest_Result(false, stands, usedHandsInEveryTrial).Words;
 
+    public (string English, string Visible) SixMinuteWalkWords(KYVExamData6MWT walk) => walk.Result.Words;
+
     private static Kyv_Result ResultOf(RatedScore score, float value) =>
         score switch
         {
@@ -44,6 +46,7 @@ internal sealed class ResultRules : IResultRules
             RatedScore.WalkComfortable => new TenMWT_Result_Comfortable(false, value),
             RatedScore.WalkFast => new TenMWT_Result_Fast(false, value),
             RatedScore.WalkDualTask => new TenMWT_Result_ComfortableDualTask(false, value),
+            RatedScore.SensoryBalance => new MCTSIB_Result(false, value),
             _ => throw new ArgumentOutOfRangeException(nameof(score), score, "This score has no result of its own."),
         };
 

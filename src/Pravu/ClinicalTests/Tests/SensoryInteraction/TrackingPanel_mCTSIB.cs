@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pravu.Exercise;
-using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;

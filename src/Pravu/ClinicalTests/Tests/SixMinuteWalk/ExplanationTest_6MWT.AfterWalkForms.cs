@@ -1,4 +1,4 @@
-using Pravu.Questionnaires;
+using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
 

@@ -1,7 +1,6 @@
 using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Play;
-using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;

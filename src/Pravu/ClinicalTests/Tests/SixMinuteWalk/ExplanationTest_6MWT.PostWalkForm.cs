@@ -1,5 +1,5 @@
 using Pravu.Play;
-using Pravu.Questionnaires;
+using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
 

@@ -1,6 +1,6 @@
 using Pravu.Core;
 using Pravu.Diary;
-using Pravu.Questionnaires;
+using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
 

@@ -1,6 +1,5 @@
 using Pravu.Accounts;
 using Pravu.Core;
-using Pravu.Questionnaires;
 using Pravu.Records;
 using Pravu.Sensors;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Pravu.Records;
 
-namespace Pravu.Questionnaires;
+namespace Pravu.Records;
 
 /// <summary>
 /// The record of one sensory balance test: four conditions of up to three 30-second trials each. The score is the sum
@@ -63,7 +62,7 @@ public sealed class KYVExamDataMCTSIB : KyvExamData
 
     /// <summary>What her results table said of the score.</summary>
     public (string English, string Visible) ScoreInterpretation =>
-        InterpretationOf(new MCTSIB_Result(false, Score).Band);
+        InterpretationOf(RecordPorts.Results.Band(RatedScore.SensoryBalance, Score));
 
     public bool AnyStageNotAttempted =>
         TestConditions.Values.Any(data => data.Status == MCTSIB_Condition_Status.NOT_ATTEMPTED_SKIP);

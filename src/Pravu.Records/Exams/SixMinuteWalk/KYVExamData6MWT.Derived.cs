@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Pravu.Questionnaires;
+namespace Pravu.Records;
 
 // Distance, work, speed, the wait since the last walk, changes in the vital signs, lap gaps and rests.
 public sealed partial class KYVExamData6MWT

@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Questionnaires;
+namespace Pravu.Records;
 
 // The parameters that the server and its reports read, by these names and in this order.
 public sealed partial class KYVExamData6MWT

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Pravu.Records;
 
-namespace Pravu.Questionnaires;
+namespace Pravu.Records;
 
 /// <summary>
 /// What one six-minute walk recorded: the walk's clock, laps and rests, the course and the distance confirmed after
@@ -15,8 +14,6 @@ public sealed partial class KYVExamData6MWT : KyvExamData
     public const string NoHeartRateMonitor = "No heart rate monitor connected";
     public const string NoPulseOximeter = "No pulse oximeter connected";
     public const string NoReasonSelected = "No Reason Selected";
-
-    private const float CentimetresInAnInch = 2.54f;
 
     private Dictionary<string, string>? _dataDictionary;
 
@@ -118,18 +115,7 @@ public sealed partial class KYVExamData6MWT : KyvExamData
 
     /// <summary>What her row of the results table says of the distance, in English and in her language.</summary>
     public (string English, string Visible) ScoreInterpretation =>
-        Skipped ? SkippedTestResponseMultilingual : Result.Words;
-
-    /// <summary>Her result, judged by the height and weight that she gave before the walk.</summary>
-    public Six_MWT_Result Result =>
-        new(Skipped, Score)
-        {
-            HeightCm = int.TryParse(GetVariable("pre_height_in_inches"), NumberStyles.None, s_invariant, out var inches)
-                ? inches * CentimetresInAnInch
-                : null,
-            WeightKg = PreWeight_Kg > 0 ? PreWeight_Kg : null,
-            EndedEarlyReasons = Status == AttemptStatus.STOPPED ? StoppedEarlyReasonsVisible : null,
-        };
+        Skipped ? SkippedTestResponseMultilingual : RecordPorts.Results.SixMinuteWalkWords(this);
 
     public string CalculatedStatus =>
         Status switch
