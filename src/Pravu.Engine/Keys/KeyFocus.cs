@@ -192,15 +192,25 @@ public static partial class KeyFocus
             Keyboard.Take(key);
         var backward = arrow is Key.Left or Key.Up;
         var vertical = arrow is Key.Up or Key.Down;
-        FocusOn(
-            (vertical ? InColumn(focused, members, up: backward) : null)
-                ?? members[(at + (backward ? members.Count - 1 : 1)) % members.Count]
-        );
+        var inColumn = vertical ? InColumn(focused, members, up: backward) : null;
+        // At the top or the foot of a grid, as the first week of a month, going round would land on a day of the
+        // same month far from the one she meant: the focus stays.
+        if (inColumn is null && vertical && IsGrid(focused, members))
+            return;
+        FocusOn(inColumn ?? members[(at + (backward ? members.Count - 1 : 1)) % members.Count]);
+    }
+
+    /// <summary>Rows and columns both: some member stands above or below this one, and some stands beside.</summary>
+    private static bool IsGrid(SceneObject focused, List<SceneObject> members)
+    {
+        bool InItsColumn(SceneObject member) =>
+            member.WorldRect.Left <= focused.WorldRect.Center.X && member.WorldRect.Right >= focused.WorldRect.Center.X;
+        return members.Exists(member => member != focused && InItsColumn(member)) && !members.TrueForAll(InItsColumn);
     }
 
     /// <summary>
     /// In a grid, as the days of a calendar, Up and Down go to the nearest member in the row above or below, in its
-    /// column; where there is none beside it, they go on as Left and Right do.
+    /// column; in a single row or column, where there is none, they go on as Left and Right do.
     /// </summary>
     private static SceneObject? InColumn(SceneObject focused, List<SceneObject> members, bool up)
     {

@@ -199,6 +199,13 @@ public class RegionKeyboardJourneys
         patient.Screenshot(spanish ? "focus-calendar-week-es" : "focus-calendar-week");
         patient.PressKey(Key.Up);
         Assert.Equal(day.Center, KeyFocus.Shown!.WorldRect.Center);
+
+        // The first day of the month has no week above it: Up does not go round to a day of the same month.
+        patient.PressKey(Key.Up);
+        Assert.True(
+            KeyFocus.Shown!.WorldRect.Center == day.Center,
+            $"Up from the first week went from the day at {day.Center} to the one at {KeyFocus.Shown!.WorldRect.Center}"
+        );
     }
 
     /// <summary>Each checkbox of the check-in is one stop of Tab, though its whole row takes a click.</summary>
