@@ -36,6 +36,32 @@ public class RegionKeyboardJourneys
         patient.TabTo("DailyTaskButton").Screenshot(spanish ? "focus-regions-es" : "focus-regions");
     }
 
+    /// <summary>Beside the list, the pane reads from its top down: its "Add to daily tasks", then Start below it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tab_goes_from_the_list_down_the_pane_to_Start_and_Shift_Tab_back(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in (string[])["6mwt", "10mwt", "4sbt"])
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle").CloseHelp();
+        var stops = patient.TabStops();
+        Assert.Equal(["DailyTaskButton", "StartButton"], stops[^2..]);
+
+        patient.TabTo("StartButton").PressKey(Key.Tab, shift: true);
+        Assert.True(patient.HasFocus("DailyTaskButton"), $"Shift+Tab from Start went to {KeyFocus.Shown?.Path}");
+        patient.Screenshot(spanish ? "focus-pane-order-es" : "focus-pane-order");
+    }
+
     /// <summary>Each Shift+Tab moves the ring back one stop, even where the list scrolls to show it.</summary>
     [Theory]
     [InlineData(false)]
