@@ -62,6 +62,47 @@ public class RegionKeyboardJourneys
         patient.Screenshot(spanish ? "focus-pane-order-es" : "focus-pane-order");
     }
 
+    /// <summary>
+    /// Wherever the ring goes in the check-in, and after a reading at the foot of its list, the whole of the focused
+    /// control shows within every list that holds it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_focused_control_of_the_check_in_shows_whole(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        var toggles = KeyFocus.Order().FindAll(control => control.Name == "ParamToggle");
+        var last = toggles[^1];
+        patient.Press(last.Path).Wait(0.6f).Type("7").Type("2").PressKey(Key.Enter).Wait(0.6f);
+        AssertWhole(KeyFocus.Shown!, "after the reading");
+        var row = last.Parent!;
+        AssertWhole(row, "the row of the reading");
+        patient.Screenshot(spanish ? "focus-check-in-foot-es" : "focus-check-in-foot");
+        for (var tab = 0; tab < KeyFocus.Order().Count; tab++)
+        {
+            patient.PressKey(Key.Tab).Wait(0.3f);
+            AssertWhole(KeyFocus.Shown!, "after Tab");
+        }
+    }
+
+    private static void AssertWhole(SceneObject control, string when)
+    {
+        for (
+            var list = control.Parent?.FindInParents<ScrollView>();
+            list is not null;
+            list = list.Object.Parent?.FindInParents<ScrollView>()
+        )
+        {
+            var (inner, outer) = (control.WorldRect, list.Viewport.WorldRect);
+            Assert.True(
+                inner.Bottom >= outer.Bottom - 1 && inner.Top <= outer.Top + 1,
+                $"{control.Path} {when} runs from {inner.Bottom} to {inner.Top}, outside its list's {outer.Bottom} to {outer.Top}"
+            );
+        }
+    }
+
     /// <summary>Each Shift+Tab moves the ring back one stop, even where the list scrolls to show it.</summary>
     [Theory]
     [InlineData(false)]
