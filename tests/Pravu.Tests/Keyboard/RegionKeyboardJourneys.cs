@@ -55,7 +55,23 @@ public class RegionKeyboardJourneys
         foreach (var name in (string[])["6mwt", "10mwt", "4sbt"])
             patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle").CloseHelp();
         var stops = patient.TabStops();
-        Assert.Equal(["DailyTaskButton", "StartButton"], stops[^2..]);
+        Assert.Equal(["Descriptions", "DailyTaskButton", "StartButton"], stops[^3..]);
+
+        // The third chosen test is hidden below the pane's foot: Down scrolls it into sight.
+        var descriptions = patient.Find<ScrollView>("Descriptions");
+        var lastCard = descriptions.Content.Children[^1];
+        patient.TabTo("Descriptions");
+        for (
+            var press = 0;
+            press < 6 && lastCard.WorldRect.Bottom < descriptions.Viewport.WorldRect.Bottom - 1;
+            press++
+        )
+            patient.PressKey(Key.Down);
+        Assert.True(
+            lastCard.WorldRect.Bottom >= descriptions.Viewport.WorldRect.Bottom - 1,
+            "Down did not bring the last chosen test into sight"
+        );
+        patient.Screenshot(spanish ? "focus-pane-scrolled-es" : "focus-pane-scrolled");
 
         patient.TabTo("StartButton").PressKey(Key.Tab, shift: true);
         Assert.True(patient.HasFocus("DailyTaskButton"), $"Shift+Tab from Start went to {KeyFocus.Shown?.Path}");
