@@ -184,9 +184,28 @@ public static partial class KeyFocus
             }
             var row = left.FindAll(SharesRow);
             left.RemoveAll(row.Contains);
-            order.AddRange(row.OrderBy(item => item.area.Left).Select(item => item.item));
+            order.AddRange(InColumns(row));
         }
         return order;
+    }
+
+    /// <summary>
+    /// A row from the left, column by column: controls stacked one above the other beside a list, as a pane's button
+    /// over the Start below it, are read down their column before the next.
+    /// </summary>
+    private static IEnumerable<T> InColumns<T>(List<(T item, Rect area)> row)
+    {
+        bool Stacked(Rect area, Rect other) =>
+            !IsBeside(area, other) && !IsBeside(other, area) && area.Left < other.Right && other.Left < area.Right;
+        var columns = new List<List<(T item, Rect area)>>();
+        foreach (var cell in row.OrderBy(cell => cell.area.Left))
+        {
+            if (columns.Find(column => column.TrueForAll(other => Stacked(cell.area, other.area))) is { } column)
+                column.Add(cell);
+            else
+                columns.Add([cell]);
+        }
+        return columns.SelectMany(column => column.OrderByDescending(cell => cell.area.Top).Select(cell => cell.item));
     }
 
     /// <summary>The outermost scrolling list that holds it, if any.</summary>

@@ -21,6 +21,9 @@ public static partial class KeyFocus
     private static string s_screen = "";
     private static (string Name, Rect Area) s_lastSeen;
 
+    /// <summary>The size of the row of the focused control when it was last shown whole.</summary>
+    private static Vector2? s_rowSize;
+
     /// <summary>What could be reached when the focus last moved: what was not has opened since, or was uncovered.</summary>
     private static HashSet<SceneObject> s_reachedThen = [];
 
@@ -119,6 +122,9 @@ public static partial class KeyFocus
             return;
         if (Pointer.Selected.Alive() is { IsActiveInHierarchy: true } focused && IsReached(focused))
         {
+            // A row that grows under the focus, as a wheel's row once its value shows, is kept wholly in view.
+            if (focused.WorldRect.Size != s_lastSeen.Area.Size || RowOf(focused)?.WorldRect.Size != s_rowSize)
+                Reveal(focused);
             s_lastSeen = (focused.Name, focused.WorldRect);
             return;
         }
@@ -150,9 +156,34 @@ public static partial class KeyFocus
         s_reachedThen = [.. Reachable()];
         s_ring = s_ring.Alive() ?? MakeRing?.Invoke();
         Pointer.Selected = control;
-        control.Parent?.FindInParents<ScrollView>()?.Reveal(control);
+        Reveal(control);
         control.Get<InputField>()?.SelectAll();
     }
+
+    /// <summary>
+    /// Scrolls each list that holds it, the innermost first, until the whole of it shows, and the row that it stands
+    /// in where that fits: a field's value and its words are read with it.
+    /// </summary>
+    private static void Reveal(SceneObject control)
+    {
+        s_rowSize = RowOf(control)?.WorldRect.Size;
+        for (
+            var list = control.Parent?.FindInParents<ScrollView>();
+            list is not null;
+            list = list.Object.Parent?.FindInParents<ScrollView>()
+        )
+        {
+            if (RowOf(control) is { } row && row.WorldRect.Height <= list.Viewport.WorldRect.Height)
+                list.Reveal(row);
+            list.Reveal(control);
+        }
+    }
+
+    /// <summary>What the control stands in, when that is within a list.</summary>
+    private static SceneObject? RowOf(SceneObject control) =>
+        control.Parent is { } row && row.Get<ScrollView>() is null && row.FindInParents<ScrollView>() is not null
+            ? row
+            : null;
 
     /// <summary>As a click on it would, but where the pointer is not.</summary>
     private static void Press(SceneObject control)
@@ -192,15 +223,25 @@ public static partial class KeyFocus
             Keyboard.Take(key);
         var backward = arrow is Key.Left or Key.Up;
         var vertical = arrow is Key.Up or Key.Down;
-        FocusOn(
-            (vertical ? InColumn(focused, members, up: backward) : null)
-                ?? members[(at + (backward ? members.Count - 1 : 1)) % members.Count]
-        );
+        var inColumn = vertical ? InColumn(focused, members, up: backward) : null;
+        // At the top or the foot of a grid, as the first week of a month, going round would land on a day of the
+        // same month far from the one she meant: the focus stays.
+        if (inColumn is null && vertical && IsGrid(focused, members))
+            return;
+        FocusOn(inColumn ?? members[(at + (backward ? members.Count - 1 : 1)) % members.Count]);
+    }
+
+    /// <summary>Rows and columns both: some member stands above or below this one, and some stands beside.</summary>
+    private static bool IsGrid(SceneObject focused, List<SceneObject> members)
+    {
+        bool InItsColumn(SceneObject member) =>
+            member.WorldRect.Left <= focused.WorldRect.Center.X && member.WorldRect.Right >= focused.WorldRect.Center.X;
+        return members.Exists(member => member != focused && InItsColumn(member)) && !members.TrueForAll(InItsColumn);
     }
 
     /// <summary>
     /// In a grid, as the days of a calendar, Up and Down go to the nearest member in the row above or below, in its
-    /// column; where there is none beside it, they go on as Left and Right do.
+    /// column; in a single row or column, where there is none, they go on as Left and Right do.
     /// </summary>
     private static SceneObject? InColumn(SceneObject focused, List<SceneObject> members, bool up)
     {

@@ -36,6 +36,89 @@ public class RegionKeyboardJourneys
         patient.TabTo("DailyTaskButton").Screenshot(spanish ? "focus-regions-es" : "focus-regions");
     }
 
+    /// <summary>Beside the list, the pane reads from its top down: its "Add to daily tasks", then Start below it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tab_goes_from_the_list_down_the_pane_to_Start_and_Shift_Tab_back(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in (string[])["6mwt", "10mwt", "4sbt"])
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle").CloseHelp();
+        var stops = patient.TabStops();
+        Assert.Equal(["Descriptions", "DailyTaskButton", "StartButton"], stops[^3..]);
+
+        // The third chosen test is hidden below the pane's foot: Down scrolls it into sight.
+        var descriptions = patient.Find<ScrollView>("Descriptions");
+        var lastCard = descriptions.Content.Children[^1];
+        patient.TabTo("Descriptions");
+        for (
+            var press = 0;
+            press < 6 && lastCard.WorldRect.Bottom < descriptions.Viewport.WorldRect.Bottom - 1;
+            press++
+        )
+            patient.PressKey(Key.Down);
+        Assert.True(
+            lastCard.WorldRect.Bottom >= descriptions.Viewport.WorldRect.Bottom - 1,
+            "Down did not bring the last chosen test into sight"
+        );
+        patient.Screenshot(spanish ? "focus-pane-scrolled-es" : "focus-pane-scrolled");
+
+        patient.TabTo("StartButton").PressKey(Key.Tab, shift: true);
+        Assert.True(patient.HasFocus("DailyTaskButton"), $"Shift+Tab from Start went to {KeyFocus.Shown?.Path}");
+        patient.Screenshot(spanish ? "focus-pane-order-es" : "focus-pane-order");
+    }
+
+    /// <summary>
+    /// Wherever the ring goes in the check-in, and after a reading at the foot of its list, the whole of the focused
+    /// control shows within every list that holds it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_focused_control_of_the_check_in_shows_whole(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        var toggles = KeyFocus.Order().FindAll(control => control.Name == "ParamToggle");
+        var last = toggles[^1];
+        patient.Press(last.Path).Wait(0.6f).Type("7").Type("2").PressKey(Key.Enter).Wait(0.6f);
+        AssertWhole(KeyFocus.Shown!, "after the reading");
+        var row = last.Parent!;
+        AssertWhole(row, "the row of the reading");
+        patient.Screenshot(spanish ? "focus-check-in-foot-es" : "focus-check-in-foot");
+        for (var tab = 0; tab < KeyFocus.Order().Count; tab++)
+        {
+            patient.PressKey(Key.Tab).Wait(0.3f);
+            AssertWhole(KeyFocus.Shown!, "after Tab");
+        }
+    }
+
+    private static void AssertWhole(SceneObject control, string when)
+    {
+        for (
+            var list = control.Parent?.FindInParents<ScrollView>();
+            list is not null;
+            list = list.Object.Parent?.FindInParents<ScrollView>()
+        )
+        {
+            var (inner, outer) = (control.WorldRect, list.Viewport.WorldRect);
+            Assert.True(
+                inner.Bottom >= outer.Bottom - 1 && inner.Top <= outer.Top + 1,
+                $"{control.Path} {when} runs from {inner.Bottom} to {inner.Top}, outside its list's {outer.Bottom} to {outer.Top}"
+            );
+        }
+    }
+
     /// <summary>Each Shift+Tab moves the ring back one stop, even where the list scrolls to show it.</summary>
     [Theory]
     [InlineData(false)]
@@ -199,6 +282,13 @@ public class RegionKeyboardJourneys
         patient.Screenshot(spanish ? "focus-calendar-week-es" : "focus-calendar-week");
         patient.PressKey(Key.Up);
         Assert.Equal(day.Center, KeyFocus.Shown!.WorldRect.Center);
+
+        // The first day of the month has no week above it: Up does not go round to a day of the same month.
+        patient.PressKey(Key.Up);
+        Assert.True(
+            KeyFocus.Shown!.WorldRect.Center == day.Center,
+            $"Up from the first week went from the day at {day.Center} to the one at {KeyFocus.Shown!.WorldRect.Center}"
+        );
     }
 
     /// <summary>Each checkbox of the check-in is one stop of Tab, though its whole row takes a click.</summary>

@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Menus;
 using Pravu.Play;
 
 namespace Pravu.ClinicalTests;
@@ -48,6 +49,7 @@ public sealed class Panel_QuitTestsPrompt : UIElement
 
         // The scene's end would otherwise go on to whatever else was ticked, and she asked for the main menu.
         ActivityTaskTracker.Instance.ClearList();
+        ActivitiesMenuPage.ForgetOpenPage();
         Loader.ClearLevels();
         Loader.AddLevel("MainMenu");
         scene.Run(scene.End());

@@ -21,6 +21,18 @@ public class ActionResponse : UIElement
         set => _isCompleted = value;
     }
 
+    /// <summary>Whether one of the two answers stands: chosen by her, or given from the start.</summary>
+    public bool IsAnswered { get; private set; }
+
+    /// <summary>Raised when she picks one of the two answers.</summary>
+    public event Action? Answered;
+
+    /// <summary>
+    /// A line of things done starts at "not done", which is left out of its record; a line whose two answers are
+    /// both reported starts with neither, so that one she never touched is never taken for an answer.
+    /// </summary>
+    protected virtual bool StartsAnswered => true;
+
     public virtual string ACTION_LIST_FORMAT => "-<indent=41px>{0}";
     public virtual string NotCompletedText => Texts.Get("copd_action_color_not_completed");
     public virtual string CompletedText => Texts.Get("copd_action_color_completed");
@@ -28,8 +40,7 @@ public class ActionResponse : UIElement
     public void Setup(string responseText)
     {
         ShowText(responseText);
-        IsCompleted = false;
-        ShowChoice();
+        StartUnchosen();
     }
 
     /// <summary>The layout groups size the row to its text; this only settles them now.</summary>
@@ -37,17 +48,25 @@ public class ActionResponse : UIElement
 
     public virtual void CompleteClicked()
     {
-        if (IsCompleted)
+        if (IsAnswered && IsCompleted)
             return;
         IsCompleted = true;
-        ShowChoice();
+        Answer();
     }
 
     public virtual void NotCompleteClicked()
     {
-        if (!IsCompleted)
+        if (IsAnswered && !IsCompleted)
             return;
         IsCompleted = false;
+        Answer();
+    }
+
+    /// <summary>The line as it starts: not done, and chosen only where the kind starts answered.</summary>
+    protected void StartUnchosen()
+    {
+        IsCompleted = false;
+        IsAnswered = StartsAnswered;
         ShowChoice();
     }
 
@@ -56,8 +75,15 @@ public class ActionResponse : UIElement
     /// <summary>Shows the choice without counting it as a press.</summary>
     protected void ShowChoice()
     {
-        CompletedButton.Toggle.SetWithoutNotify(IsCompleted);
-        NotCompletedButton.Toggle.SetWithoutNotify(!IsCompleted);
+        CompletedButton.Toggle.SetWithoutNotify(IsAnswered && IsCompleted);
+        NotCompletedButton.Toggle.SetWithoutNotify(IsAnswered && !IsCompleted);
+    }
+
+    private void Answer()
+    {
+        IsAnswered = true;
+        ShowChoice();
+        Answered?.Invoke();
     }
 
     protected override void OnCreate()

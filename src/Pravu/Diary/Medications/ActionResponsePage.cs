@@ -50,9 +50,17 @@ public abstract class ActionResponsePage<TRow> : UIElement
             row.Object.DestroyNow();
         ResponseList.Clear();
         for (var index = 0; index < count; index++)
-            ResponseList.Add(makeRow(index));
+        {
+            var row = makeRow(index);
+            row.Answered += ShowWhetherDone;
+            ResponseList.Add(row);
+        }
+        ShowWhetherDone();
         ScrollRect.VerticalPosition = 1;
     }
+
+    /// <summary>Done waits until every line has its answer.</summary>
+    private void ShowWhetherDone() => DoneButton.Button.Interactable = ResponseList.TrueForAll(row => row.IsAnswered);
 
     /// <summary>A new line in the list, named so that it can be found by its place.</summary>
     protected TRow SpawnRow(string templateName, string name)

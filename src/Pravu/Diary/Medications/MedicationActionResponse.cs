@@ -15,6 +15,8 @@ public sealed class MedicationActionResponse : ActionResponse
         set => MedicationResponseData?.IsCompleted = value;
     }
 
+    protected override bool StartsAnswered => false;
+
     public override string NotCompletedText => Texts.Get("medication_response_not_taken");
     public override string CompletedText => Texts.Get("medication_response_taken");
 
@@ -23,13 +25,12 @@ public sealed class MedicationActionResponse : ActionResponse
         MedicationResponseData = medicalData;
         ShowText(medicalData.Text);
         UpdateUI();
-        IsCompleted = false;
-        ShowChoice();
+        StartUnchosen();
     }
 
     public override void CompleteClicked()
     {
-        if (MedicationResponseData is not { } data || IsCompleted)
+        if (MedicationResponseData is not { } data || IsAnswered && IsCompleted)
             return;
         base.CompleteClicked();
         data.CompleteTimePressed = Clock.Now;

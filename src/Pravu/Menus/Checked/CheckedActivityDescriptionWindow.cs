@@ -10,7 +10,7 @@ public sealed class CheckedActivityDescriptionWindow : DetailedWindowBase
             .View(
                 nameof(CheckedActivityDescriptionWindow),
                 Kit.IconHeading("TitleText", "CheckboxMarkedOutline"),
-                Kit.ScrollList("Descriptions").Spaced(Theme.Gap).Grows()
+                Kit.ScrollList("Descriptions").Spaced(Theme.Gap).Grows().With<ReadByKeys>()
             )
             .With<CheckedActivityDescriptionWindow>();
 

@@ -65,6 +65,9 @@ public sealed partial class ActivitiesMenuPage
     public static bool ReturnsTo(string template) =>
         s_cameFrom is var (username, page) && page == template && username == Account.Instance.Username;
 
+    /// <summary>She asked for the main menu itself: the page that she left is not opened again.</summary>
+    public static void ForgetOpenPage() => s_cameFrom = null;
+
     /// <summary>Notes the page that is open as she leaves the menu for an activity.</summary>
     private void RememberOpenPage() =>
         s_cameFrom =

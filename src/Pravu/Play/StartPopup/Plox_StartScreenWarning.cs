@@ -66,6 +66,27 @@ public sealed class Plox_StartScreenWarning : AdaptiveUIPanel
         ActivitiesMenuPage.Instance?.ResetMenu(true, false, 0);
     }
 
+    /// <summary>Escape goes back to the menu: Skip may go on into the tests that are left, and she may be alone.</summary>
+    private void GoBack()
+    {
+        Display(false);
+        ActivitiesMenuPage.Instance?.EnableButtons(true);
+        ActivitiesMenuPage.Instance?.ResetMenu(true, false, 0);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Child("CancelButton").Get<EscapeKey>()!.Enabled = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (Showing && Keyboard.WasPressed(Key.Escape))
+            GoBack();
+    }
+
     private void ClosePopup()
     {
         Plox_WarningPreference.DontShowMeAgain = DontShowAgainToggle.IsSelected;

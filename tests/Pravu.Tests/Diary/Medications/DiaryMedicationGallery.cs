@@ -27,7 +27,11 @@ public class DiaryMedicationGallery
     {
         using var patient = MedicationRoad.SignIn(spanish: Gallery.IsSpanish);
         patient.Choose(Texts.Get("take_medication_button_text")).Screenshot("medications_today");
-        patient.Press("TakeActionSurvey").Press("Medication_2/CompletedButton").Screenshot("medication_review_page");
+        patient
+            .Press("TakeActionSurvey")
+            .Press("Medication_1/NotCompletedButton")
+            .Press("Medication_2/CompletedButton");
+        patient.Press("Medication_3/NotCompletedButton").Screenshot("medication_review_page");
         patient.Press("ReviewMedicationPage/DoneButton").Screenshot("medication_as_needed_question");
         patient.Type("MedicationTextEntryPanel", Gallery.IsSpanish ? "Me faltaba el aire" : "I was short of breath");
         patient.Press("MedicationSurveyPopup/DoneButton").WaitForTasks().Screenshot("medications_after_review");

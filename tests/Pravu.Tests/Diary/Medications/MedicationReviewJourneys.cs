@@ -18,7 +18,9 @@ public class MedicationReviewJourneys
         Assert.Contains("As needed (PRN)", Window.AllMedicationsField.Child<RichText>("Text").Text);
         patient.Press("TakeActionSurvey").Sees("ReviewMedicationPage/Medication_2");
         patient
+            .Press("Medication_1/NotCompletedButton")
             .Press("Medication_2/CompletedButton")
+            .Press("Medication_3/NotCompletedButton")
             .Screenshot("medication_review")
             .Press("ReviewMedicationPage/DoneButton");
 
@@ -81,6 +83,43 @@ public class MedicationReviewJourneys
         Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains(Reason) || line.Contains(Rescue));
     }
 
+    /// <summary>
+    /// A medication she never answered is neither taken nor not taken: both its answers start unchosen, and Done
+    /// waits until each medication has its answer.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Done_waits_for_an_answer_to_every_medication(bool spanish)
+    {
+        using var patient = SignIn(spanish: spanish);
+        patient.KeysOnly = true;
+        patient.Choose(Texts.Get("take_medication_button_text")).Press("TakeActionSurvey");
+        patient.Sees("ReviewMedicationPage/Medication_3");
+        var page = MedicationReviewPage.Instance;
+        Assert.All(
+            page.ResponseList,
+            row => Assert.False(row.NotCompletedButton.Toggle.IsOn || row.CompletedButton.Toggle.IsOn)
+        );
+        Assert.False(page.DoneButton.Button.IsInteractable, "Done takes the untouched medications for answers");
+        Assert.DoesNotContain("DoneButton", patient.TabStops());
+
+        patient.Press("Medication_1/CompletedButton").Press("Medication_2/NotCompletedButton");
+        patient.Screenshot(spanish ? "medication_review_unanswered-es" : "medication_review_unanswered");
+        Assert.False(page.DoneButton.Button.IsInteractable, "Done takes the third, untouched, for an answer");
+
+        patient.Press("Medication_3/NotCompletedButton").Press("ReviewMedicationPage/DoneButton");
+        var record = patient.TheRecord();
+        Assert.Equal(
+            ["True", "False", "False"],
+            [
+                record["h_ap_actions_meds_action_1_completed"],
+                record["h_ap_actions_meds_action_2_completed"],
+                record["h_ap_actions_meds_action_4_completed"],
+            ]
+        );
+    }
+
     [Fact]
     public void Two_as_needed_medications_are_asked_about_in_turn_and_reported_after_the_last()
     {
@@ -100,7 +139,8 @@ public class MedicationReviewJourneys
         Sandbox.Current.Clock.Skip(TimeSpan.FromMinutes(5));
         patient.Press("Medication_1/NotCompletedButton").Press("Medication_1/CompletedButton");
         var lastPress = Clock.Now;
-        patient.Press("Medication_2/CompletedButton").Press("ReviewMedicationPage/DoneButton");
+        patient.Press("Medication_2/CompletedButton").Press("Medication_3/NotCompletedButton");
+        patient.Press("ReviewMedicationPage/DoneButton");
 
         var popup = MedicationSurveyPopup.Instance;
         patient.Sees("MedicationSurveyPopup/MedicationTextEntryPanel");
@@ -211,7 +251,8 @@ public class MedicationReviewJourneys
         patient.Choose(Texts.Get("take_medication_button_text")).Press("TakeActionSurvey");
         var endings = new List<bool>();
         MedicationReviewPage.Instance.DoneAction += endings.Add;
-        patient.Press("Medication_2/CompletedButton").Press("ReviewMedicationPage/DoneButton");
+        patient.Press("Medication_1/NotCompletedButton").Press("Medication_2/CompletedButton");
+        patient.Press("Medication_3/NotCompletedButton").Press("ReviewMedicationPage/DoneButton");
         patient.Press("MedicationSurveyPopup/CancelButton").Sees("hp_leave_without_saving_prompt");
         patient.Press("hp_leave_without_saving_yes").WaitForTasks();
         Assert.Empty(patient.Portal.Records("medication_actions"));
@@ -242,7 +283,9 @@ public class MedicationReviewJourneys
         if (onTheReview)
             patient
                 .Press("TakeActionSurvey")
+                .Press("Medication_1/NotCompletedButton")
                 .Press("Medication_2/CompletedButton")
+                .Press("Medication_3/NotCompletedButton")
                 .Press("ReviewMedicationPage/DoneButton");
         else
             patient.Press("ReportCompletedButton");

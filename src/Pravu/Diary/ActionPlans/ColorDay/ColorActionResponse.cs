@@ -20,13 +20,12 @@ public sealed class ColorActionResponse : ActionResponse
         ColorResponseData = colorData;
         ShowText(colorData.Text);
         UpdateUI();
-        IsCompleted = false;
-        ShowChoice();
+        StartUnchosen();
     }
 
     public override void CompleteClicked()
     {
-        if (ColorResponseData is not { } data || IsCompleted)
+        if (ColorResponseData is not { } data || IsAnswered && IsCompleted)
             return;
         base.CompleteClicked();
         data.CompleteTimePressed = Clock.Now;
