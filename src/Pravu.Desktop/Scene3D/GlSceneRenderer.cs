@@ -37,7 +37,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     /// <summary>
     /// Without a graphics card the samples live in the process's memory, so each picture is cut into this many cells,
     /// each drawn on the samples in turn: the samples take that many times less memory, and each mesh is sent to every
-    /// cell that it reaches, about 2 ms of the processor's for each cell of a trainer.
+    /// cell that it reaches, a mesh with many triangles only those of its triangles that reach the cell.
     /// </summary>
     internal const int StripsInSoftware = 6;
 
@@ -244,6 +244,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         var (width, height) = (target.Width, target.Height);
         (CellsDrawn, TrianglesSent) = (0, 0);
         SortTriangles(toClip, meshes, (width, height));
+        FrameStages.Mark("sorting triangles into the cells");
         for (var index = 0; index < grid.Count; index++)
         {
             var cell = _inCells[index];
