@@ -84,7 +84,7 @@ internal sealed unsafe class CellTriangles(Gl gl) : IDisposable
         var (positions, indices) = (placed.Mesh.Positions, placed.Mesh.Indices);
         var toPicture = placed.ToWorld * toClip;
         if (_pixels.Length < positions.Length)
-            _pixels = new Vector4[positions.Length * 2];
+            _pixels = new Vector4[positions.Length];
         // First each vertex's pixel, its last part saying whether it lies in front of the eye.
         var half = new Vector2(picture.Width, picture.Height) / 2;
         for (var vertex = 0; vertex < positions.Length; vertex++)
@@ -95,7 +95,7 @@ internal sealed unsafe class CellTriangles(Gl gl) : IDisposable
         }
         var triangles = indices.Length / 3;
         if (_triangleBoxes.Length < triangles)
-            _triangleBoxes = new Vector4[triangles * 2];
+            _triangleBoxes = new Vector4[triangles];
         for (var triangle = 0; triangle < triangles; triangle++)
         {
             var (a, b, c) = (
