@@ -18,6 +18,12 @@ internal sealed unsafe class CellTriangles(Gl gl) : IDisposable
     /// </summary>
     private const float Margin = 1;
 
+    /// <summary>
+    /// In metres in front of the eye: a vertex nearer, or behind it, has its triangle sent to every cell, since where it
+    /// falls in the picture is not to be trusted to a pixel. The near plane lies much further, so none of it shows.
+    /// </summary>
+    private const float NearestToTheEye = 1e-3f;
+
     private uint _buffer;
 
     // Kept from picture to picture for the collector's sake.
@@ -91,7 +97,7 @@ internal sealed unsafe class CellTriangles(Gl gl) : IDisposable
         {
             var clip = Vector4.Transform(positions[vertex], toPicture);
             var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * half;
-            _pixels[vertex] = new(pixel, 0, clip.W > 1e-6f && float.IsFinite(pixel.X + pixel.Y) ? 1 : 0);
+            _pixels[vertex] = new(pixel, 0, clip.W > NearestToTheEye && float.IsFinite(pixel.X + pixel.Y) ? 1 : 0);
         }
         var triangles = indices.Length / 3;
         if (_triangleBoxes.Length < triangles)
