@@ -11,12 +11,16 @@ internal sealed unsafe class GlMesh(Gl gl, Mesh mesh) : IGlObject
 
     public long Bytes { get; private set; }
 
-    public void Draw()
+    public void Draw() => Draw(_buffers[IndexBuffer], 0, mesh.Indices.Length);
+
+    /// <summary>Draws some of its triangles, whose indices lie in a buffer of their own from <paramref name="first"/> on.</summary>
+    public void Draw(uint indices, int first, int count)
     {
         gl.BindVertexArray(_array);
         if (_version != mesh.Version)
             Upload();
-        gl.DrawElements(Gl.Triangles, mesh.Indices.Length, Gl.UnsignedInt, 0);
+        gl.BindBuffer(Gl.ElementBuffer, indices);
+        gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int));
     }
 
     public void Dispose()

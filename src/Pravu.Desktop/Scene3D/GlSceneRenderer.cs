@@ -12,6 +12,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     );
     private readonly Dictionary<(bool Textured, bool SeeThrough), GlShader> _shaders = [];
     private readonly GlSamples _samples = new(gl);
+    private readonly CellTriangles _cellTriangles = new(gl);
 
     /// <summary>The shot's meshes in drawing order, kept from picture to picture for the collector's sake.</summary>
     private readonly List<PlacedMesh> _meshesToDraw = [];
@@ -19,6 +20,9 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
     /// <summary>Where the picture that is being drawn changes in each of its cells, kept for the collector's sake.</summary>
     private PictureArea[] _inCells = [];
+
+    /// <summary>For each mesh to draw, its number among those whose triangles are sorted into the cells, if it is.</summary>
+    private int[] _sortedAs = [];
 
     /// <summary>In pictures that showed the same as the one before, after which the samples go until one changes.</summary>
     private const int Patience = 4;
@@ -33,7 +37,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     /// <summary>
     /// Without a graphics card the samples live in the process's memory, so each picture is cut into this many cells,
     /// each drawn on the samples in turn: the samples take that many times less memory, and each mesh is sent to every
-    /// cell that it reaches, about 2 ms of the processor's for each cell of a trainer.
+    /// cell that it reaches, a mesh with many triangles only those of its triangles that reach the cell.
     /// </summary>
     internal const int StripsInSoftware = 6;
 
@@ -42,6 +46,12 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
     /// <summary>The cells that the part of the last picture that changed was drawn in, for measuring.</summary>
     internal int CellsDrawn { get; private set; }
+
+    /// <summary>Whether a mesh with many triangles sends each cell only those that reach it; for comparing.</summary>
+    internal bool SortsTriangles { get; set; } = true;
+
+    /// <summary>The triangles sent to the cells of the last picture that changed, for measuring.</summary>
+    internal int TrianglesSent { get; private set; }
 
     /// <summary>What it holds on the graphics card, for measuring.</summary>
     internal string Held =>
@@ -67,7 +77,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         if (changed.IsEmpty)
         {
             if (++_unchangedPictures == Patience)
-                _samples.Release();
+                ReleaseSamples();
             KeepWhatItShows(meshes);
             return Picture(target, width, height, shot);
         }
@@ -111,7 +121,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         // The picture still shows, though it is not drawn again: it stays, and so does what it was drawn from.
         _targets.Keep((width, height));
         if (++_unchangedPictures == Patience)
-            _samples.Release();
+            ReleaseSamples();
         KeepWhatItShows(meshes);
         return new Rect(Vector2.Zero, Vector2.Zero);
     }
@@ -188,7 +198,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     {
         // Skia may still have to draw the last picture from its texture.
         skia.Flush();
-        _samples.Release();
+        ReleaseSamples();
         _targets.DropAll();
         _meshes.DropOutside(Scenes.ActiveName);
         _textures.DropOutside(Scenes.ActiveName);
@@ -209,6 +219,12 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
             skia.ResetContext();
     }
 
+    private void ReleaseSamples()
+    {
+        _samples.Release();
+        _cellTriangles.Release();
+    }
+
     private static string Megabytes(long bytes) => $"{bytes / (double)(1 << 20):0.0} MB";
 
     private static PictureArea Whole(CellGrid grid, PictureArea[] cells)
@@ -226,7 +242,9 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     private void DrawInCells(Shot shot, Matrix4x4 toClip, List<PlacedMesh> meshes, GlTarget target, CellGrid grid)
     {
         var (width, height) = (target.Width, target.Height);
-        CellsDrawn = 0;
+        (CellsDrawn, TrianglesSent) = (0, 0);
+        SortTriangles(toClip, meshes, (width, height));
+        FrameStages.Mark("sorting triangles into the cells");
         for (var index = 0; index < grid.Count; index++)
         {
             var cell = _inCells[index];
@@ -241,10 +259,16 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
                 new((float)cell.Right / width, (float)cell.Top / height)
             );
             var toCell = toClip * Shot.Stretching(reach);
-            foreach (var placed in meshes)
+            for (var drawn = 0; drawn < meshes.Count; drawn++)
             {
-                if (!placed.IsOutside(toCell))
-                    Draw(shot, toClip, placed);
+                var placed = meshes[drawn];
+                if (_sortedAs[drawn] < 0)
+                {
+                    if (!placed.IsOutside(toCell))
+                        Draw(shot, toClip, placed, (0, placed.Mesh.Indices.Length));
+                }
+                else if (_cellTriangles.InCell(_sortedAs[drawn], index, grid.Count) is { Count: > 0 } sorted)
+                    Draw(shot, toClip, placed, sorted, _cellTriangles.Buffer);
             }
             FrameStages.Mark("drawing a cell");
             target.Average(cell, (left, bottom));
@@ -252,6 +276,26 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
             CellsDrawn++;
         }
         gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
+    /// <summary>The meshes with many triangles have them sorted into the cells to draw, where there are several.</summary>
+    private void SortTriangles(Matrix4x4 toClip, List<PlacedMesh> meshes, (int Width, int Height) picture)
+    {
+        _cellTriangles.Clear();
+        if (_sortedAs.Length < meshes.Count)
+            _sortedAs = new int[meshes.Count * 2];
+        var cells = 0;
+        foreach (var cell in _inCells)
+            cells += cell.IsEmpty ? 0 : 1;
+        for (var drawn = 0; drawn < meshes.Count; drawn++)
+        {
+            var placed = meshes[drawn];
+            _sortedAs[drawn] =
+                SortsTriangles && cells > 1 && placed.Mesh.Indices.Length >= 3 * CellTriangles.FewestTriangles
+                    ? _cellTriangles.Sort(placed, toClip, picture, _inCells)
+                    : -1;
+        }
+        _cellTriangles.Send();
     }
 
     private void TakeOverFromSkia()
@@ -271,8 +315,10 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         gl.BindSampler(0, 0);
     }
 
-    private void Draw(Shot shot, Matrix4x4 toClip, PlacedMesh placed)
+    /// <param name="indices">The triangles to draw, in indices, of the mesh's own or of those in <paramref name="buffer"/>.</param>
+    private void Draw(Shot shot, Matrix4x4 toClip, PlacedMesh placed, (int First, int Count) indices, uint buffer = 0)
     {
+        TrianglesSent += indices.Count / 3;
         var (texture, seeThrough) = (placed.Material.Texture, placed.Material.IsSeeThrough);
         var kind = (Textured: texture is not null, seeThrough);
         if (!_shaders.TryGetValue(kind, out var shader))
@@ -284,6 +330,10 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         (seeThrough ? gl.Enable : gl.Disable)(Gl.Blending);
         gl.DepthMask(seeThrough ? (byte)0 : (byte)1);
         gl.FrontFace(placed.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
-        _meshes[placed.Mesh].Draw();
+        var mesh = _meshes[placed.Mesh];
+        if (buffer == 0)
+            mesh.Draw();
+        else
+            mesh.Draw(buffer, indices.First, indices.Count);
     }
 }

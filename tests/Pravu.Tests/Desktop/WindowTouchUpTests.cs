@@ -240,6 +240,48 @@ public sealed class WindowTouchUpTests : IDisposable
         Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
     }
 
+    [VirtualDisplayFact]
+    public void A_figure_of_many_triangles_sends_each_cell_only_those_that_reach_it_and_comes_out_as_when_sent_them_all()
+    {
+        const int Width = 960;
+        const int Height = 600;
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var gl = new Gl();
+        var (sorting, sendingAll) = (
+            new GlSceneRenderer(gl, window.Gpu),
+            new GlSceneRenderer(gl, window.Gpu) { SortsTriangles = false }
+        );
+        var floor = new MeshBuilder().Box(new(0.6f, 0.8f, 0.7f), new(0, -1.5f, 4), new(8, 1, 8)).Build();
+        // As tall as the picture and across its three columns, with as many triangles as her body.
+        var figure = new MeshBuilder().Ball(new(0.9f, 0.5f, 0.3f), default, radius: 1, sides: 64).Build();
+        Shot Take(float x) =>
+            new Shot(new(new(0, 1, -5), Quaternion.Identity, 40)) { Background = Color.White }
+                .Add(floor)
+                .Add(figure, Matrix4x4.CreateScale(1.2f, 1.8f, 1.2f) * Matrix4x4.CreateTranslation(x, 1, 0));
+
+        foreach (var x in new[] { 0, 0.05f })
+        {
+            using var sorted = Pixels(sorting.Render(Take(x), Width, Height));
+            using var sentAll = Pixels(sendingAll.Render(Take(x), Width, Height));
+            Assert.True(sorting.CellsDrawn >= 4, $"{sorting.CellsDrawn} cells drawn");
+            Assert.Equal(sendingAll.CellsDrawn, sorting.CellsDrawn);
+            Assert.True(
+                sorting.TrianglesSent < sendingAll.TrianglesSent / 2,
+                $"{sorting.TrianglesSent} triangles sent, {sendingAll.TrianglesSent} sending every cell them all"
+            );
+            var apart = Enumerable
+                .Range(0, Height)
+                .SelectMany(y => Enumerable.Range(0, Width).Select(x => (x, y)))
+                .Where(pixel => sorted.GetPixel(pixel.x, pixel.y) != sentAll.GetPixel(pixel.x, pixel.y))
+                .ToList();
+            Assert.True(
+                apart.Count == 0,
+                $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}"
+            );
+        }
+    }
+
     /// <summary>Two texels by two at the left edge, far from the ball.</summary>
     private static void Darken(Texture texture, int row)
     {
