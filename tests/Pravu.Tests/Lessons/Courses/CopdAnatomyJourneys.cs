@@ -112,6 +112,31 @@ public partial class CopdAnatomyJourneys
         Assert.Equal(lower, input[1].Responses.Values.Where(part => part.Correct).Select(part => part.Text));
     }
 
+    // Each picture's choices are kept in the words that she read by them.
+    [Fact]
+    public void Every_diagram_keeps_the_Spanish_names_that_she_read()
+    {
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        Assert.Equal(
+            ["Fémur", "Rótula", "Tibia", "Peroné"],
+            new SceneObject("Diagram")
+                .Add<Conversation_InteractiveDiagram_KneeAnatomy>()
+                .DiagramChoices_EnglishToSpanish.Values
+        );
+        Assert.Equal(
+            ["Bolsas de hielo", "Café", "Alcohol", "Medicinas"],
+            new SceneObject("Diagram")
+                .Add<Conversation_InteractiveDiagram_PainRelieverTest>()
+                .DiagramChoices_EnglishToSpanish.Values
+        );
+        Assert.Equal(
+            "Cavidad nasal",
+            new SceneObject("Diagram")
+                .Add<Conversation_InteractiveDiagram_LungAnatomy>()
+                .DiagramChoices_EnglishToSpanish["NasalCavity"]
+        );
+    }
+
     /// <summary>
     /// Hides and shows the names, picks a wrong part, which is corrected and lit in the wrong colour, then the right
     /// ones. In Spanish the clock runs out once in the second question and lights the first part left.
