@@ -92,6 +92,8 @@ public class TestSceneGameJourneys
         patient.WaitUntil(() => game.GameUI.Castle is not null, 5, "the castle").Wait(5).Screenshot("castle-" + scene);
         Assert.False(game.MainGameOver);
 
+        // Its clock starts at the first Ready.
+        patient.Press("ReadyMainButton");
         patient.WaitUntil(() => game.MainGameOver, 60, "the game to end").Sees("dev_tools_game_ended", within: 20);
         var concluded = Hud.Existing<RememberedTarget_Conclusion>() is { Showing: true };
         Assert.Equal(scene == nameof(zzTestRememberedTargetConclusion), concluded);

@@ -77,6 +77,12 @@ public sealed partial class Patient
                 .Find(item => item.IsEnabled && item.IsControl);
             if ((target ?? castle)?.PressPoint() is { } point)
                 PressAt(point);
+            // A timed castle game's clock starts at her Ready.
+            else if (
+                Hud.Existing<RememberedTarget_MainGameplay>() is { ClockWaitsForReady: true }
+                && CanPress("ReadyMainButton")
+            )
+                Press("ReadyMainButton");
             else
                 TakeNextStep();
             return false;

@@ -22,8 +22,12 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy : Conver
             [Fibula] = true,
         };
 
+    // Her record keeps, in her language, the name that she read by the choice.
     public override Dictionary<string, string> DiagramChoices_EnglishToSpanish =>
-        DiagramChoices.Keys.ToDictionary(choice => choice, choice => choice);
+        DiagramChoices.Keys.ToDictionary(
+            choice => choice,
+            choice => Texts.Get("lesson_knee_" + choice.ToLowerInvariant())
+        );
 
     public override List<string> CorrectChoices => [Femur, Patella, Tibia];
 

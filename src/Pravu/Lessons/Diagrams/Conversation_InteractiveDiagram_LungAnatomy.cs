@@ -31,8 +31,12 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
     public override Dictionary<string, bool> DiagramChoices =>
         _diagramChoices ??= s_upper.Concat(s_lower).ToDictionary(choice => choice, _ => true);
 
+    // Her record keeps, in her language, the name that she read beside the part.
     public override Dictionary<string, string> DiagramChoices_EnglishToSpanish =>
-        DiagramChoices.Keys.ToDictionary(choice => choice, choice => choice);
+        DiagramChoices.Keys.ToDictionary(choice => choice, ShownName);
+
+    /// <summary>The name that the picture shows beside a part, in her language.</summary>
+    public static string ShownName(string choice) => Texts.Get("lesson_airway_" + choice.ToLowerInvariant());
 
     public override List<string> CorrectChoices => [.. CurrentQuestion <= 1 ? s_upper : s_lower];
 

@@ -19,8 +19,12 @@ public sealed partial class Conversation_InteractiveDiagram_PainRelieverTest : C
             [Medications] = true,
         };
 
+    // Her record keeps, in her language, the name that she read by the choice.
     public override Dictionary<string, string> DiagramChoices_EnglishToSpanish =>
-        DiagramChoices.Keys.ToDictionary(choice => choice, choice => choice);
+        DiagramChoices.Keys.ToDictionary(
+            choice => choice,
+            choice => Texts.Get("lesson_pain_relief_" + choice.ToLowerInvariant())
+        );
 
     public override List<string> CorrectChoices => [IcePacks, Medications];
 

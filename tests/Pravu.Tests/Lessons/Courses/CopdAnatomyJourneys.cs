@@ -55,6 +55,13 @@ public partial class CopdAnatomyJourneys
         string[] upper = [UpperMistake, "Nose", "NasalCavity", "Mouth", "Throat", "VoiceBox"];
         string[] lower = [LowerMistake, "Windpipe", "Lungs", "Bronchi", "Bronchioles", "Capillaries", "Alveoli"];
         Assert.Equal([.. upper, .. lower], talk.DiagramPicks("_choice"));
+        // Beside them, the names that she read by the parts.
+        Assert.Equal(
+            upper
+                .Concat(lower)
+                .Select(part => spanish ? Conversation_InteractiveDiagram_LungAnatomy.ShownName(part) : part),
+            talk.DiagramPicks("_choice_native_language")
+        );
         // In Spanish she lets the clock show her the windpipe.
         var outcomes = lower.Skip(1).Select(_ => "Correct").ToList();
         if (spanish)
@@ -69,13 +76,23 @@ public partial class CopdAnatomyJourneys
         Assert.Equal(passes ? "6" : "0", quiz.Ending("_outcome_score"));
     }
 
-    // What the record keeps of the questions: the patient's language for the question, English for the parts.
+    // What the record keeps of the questions: the patient's language for the question and for the names she read
+    // beside the parts, English beside them.
     [Theory]
-    [InlineData(LanguagePreference.ENGLISH, "Select the the parts of the upper respiratory tract.")]
-    [InlineData(LanguagePreference.SPANISH, "Seleccione las partes del tracto respiratorio superior")]
+    [InlineData(
+        LanguagePreference.ENGLISH,
+        "Select the the parts of the upper respiratory tract.",
+        "Nose|Nasal Cavity|Mouth|Throat|Voice Box|Windpipe|Lungs|Bronchi|Bronchioles|Alveoli|Capillaries"
+    )]
+    [InlineData(
+        LanguagePreference.SPANISH,
+        "Seleccione las partes del tracto respiratorio superior",
+        "Nariz|Cavidad nasal|Boca|Garganta|Laringe|Tráquea|Pulmones|Bronquios|Bronquiolos|Alvéolos|Capilares"
+    )]
     public void The_airway_questions_are_kept_in_her_language_with_the_upper_parts_then_the_lower_ones_right(
         LanguagePreference language,
-        string firstQuestion
+        string firstQuestion,
+        string namesShown
     )
     {
         ParamsLoader.Instance.SetLanguagePreference(language);
@@ -88,10 +105,36 @@ public partial class CopdAnatomyJourneys
         Assert.Equal("Select the the parts of the upper respiratory tract.", input[0].QuestionText);
         string[] upper = ["Nose", "Nasal Cavity", "Mouth", "Throat", "Voice Box"];
         string[] lower = ["Windpipe", "Lungs", "Bronchi", "Bronchioles", "Alveoli", "Capillaries"];
-        Assert.Equal([.. upper, .. lower], input[0].Responses.Values.Select(part => part.Text_Native));
+        Assert.Equal(namesShown.Split('|'), input[0].Responses.Values.Select(part => part.Text_Native));
+        Assert.Equal([.. upper, .. lower], input[0].Responses.Values.Select(part => part.Text));
         Assert.Equal(Enumerable.Range(1, 11), input[1].Responses.Keys);
         Assert.Equal(upper, input[0].Responses.Values.Where(part => part.Correct).Select(part => part.Text));
         Assert.Equal(lower, input[1].Responses.Values.Where(part => part.Correct).Select(part => part.Text));
+    }
+
+    // Each picture's choices are kept in the words that she read by them.
+    [Fact]
+    public void Every_diagram_keeps_the_Spanish_names_that_she_read()
+    {
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        Assert.Equal(
+            ["Fémur", "Rótula", "Tibia", "Peroné"],
+            new SceneObject("Diagram")
+                .Add<Conversation_InteractiveDiagram_KneeAnatomy>()
+                .DiagramChoices_EnglishToSpanish.Values
+        );
+        Assert.Equal(
+            ["Bolsas de hielo", "Café", "Alcohol", "Medicinas"],
+            new SceneObject("Diagram")
+                .Add<Conversation_InteractiveDiagram_PainRelieverTest>()
+                .DiagramChoices_EnglishToSpanish.Values
+        );
+        Assert.Equal(
+            "Cavidad nasal",
+            new SceneObject("Diagram")
+                .Add<Conversation_InteractiveDiagram_LungAnatomy>()
+                .DiagramChoices_EnglishToSpanish["NasalCavity"]
+        );
     }
 
     /// <summary>

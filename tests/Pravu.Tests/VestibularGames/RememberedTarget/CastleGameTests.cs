@@ -73,6 +73,7 @@ public class CastleGameTests
     public void A_practice_after_a_timed_game_goes_on_round_after_round_and_its_castle_is_never_reported()
     {
         StartGame(GameLengthRememberTarget.ThirtySeconds);
+        PressReady();
         _patient.WaitUntil(() => _ended == 1, 40, "the end of the game");
         var played = _game.GameDataRT.Castle;
 

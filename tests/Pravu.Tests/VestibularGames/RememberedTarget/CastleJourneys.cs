@@ -325,6 +325,36 @@ public class CastleJourneys
         patient.Wait(10).Sees(Line("error_button_anydirection")).Screenshot($"castle_idle_tap_{language}");
     }
 
+    // With buttons her minute begins at her first Ready: away for 70 s with Ready up, she has lost none of it, and the
+    // record counts her play from that Ready and holds the round she played.
+    [Fact]
+    public void With_buttons_the_games_clock_waits_for_her_first_Ready()
+    {
+        using var patient = SignIn(gameLength: "SixtySeconds", returning: true).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        var game = Hud.Existing<RememberedTarget_MainGameplay>()!;
+        patient.Wait(70);
+        Assert.False(game.MainGameOver, "Her game ended while she had not begun it.");
+        Assert.Equal(0, game.TimeElapsed);
+        patient.Settle().Screenshot("castle_waits_for_her_first_ready");
+
+        PlayRound(patient);
+        patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"), 120);
+        patient.PlayVestibularToTheEnd();
+
+        var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        string Value(string name) => castle["h_remembered_target_" + name]!;
+        double Seconds(string name) => double.Parse(Value(name), CultureInfo.InvariantCulture);
+        Assert.Equal(("COMPLETED", "Correct"), (Value("outcome"), Value("remembered_target_trial_1_sequence_type")));
+        Assert.True(
+            Seconds("time_taken_seconds_total") - Seconds("time_taken_active_seconds_total") >= 70,
+            "Her active time counts the minute she waited before her first Ready."
+        );
+    }
+
     /// <summary>The rest menu's veil or the loading screen covers every frame: the game does not show again, bare.</summary>
     [Fact]
     public void Leaving_from_the_rest_menu_goes_straight_under_the_loading_screen()

@@ -13,8 +13,13 @@ public sealed partial class RememberedTarget_MainGameplay
     private bool Timed => !IsPractice && SetupInfo.GameLength > 0;
     private bool TimerRuns => TimeRoutine is { IsDone: false };
 
-    /// <summary>The game's line is up with the word on why she presses Ready with a tracker that follows her head.</summary>
-    private bool ReadsHeadOnlyNote => _gameLineUp && UseEyeTracking && !SeesEyes;
+    /// <summary>
+    /// With buttons, her first Ready begins the game: until then she may still be reading how to play, or away.
+    /// </summary>
+    private bool WaitsForFirstReady => !SeesEyes && !_readyPressed;
+
+    /// <summary>A timed game's clock that has not started, because she has not yet pressed Ready.</summary>
+    public bool ClockWaitsForReady => Timed && WaitsForFirstReady && !MainGameOver;
     private RememberedTarget_Castle? Castle => GameUI.Castle;
 
     private Routine MainGameLoop()
@@ -63,13 +68,13 @@ public sealed partial class RememberedTarget_MainGameplay
 
     /// <summary>
     /// The game's clock, which stands still while she rests, is out of range, or between rounds, and starts only once
-    /// she can play: with a tracker that cannot see her eyes, after she has read why she presses Ready, at her first.
+    /// she plays: with buttons, at her first Ready.
     /// </summary>
     private Routine Timer()
     {
         while (!MainGameOver)
         {
-            if (!Paused && !GameUI.Timer.Paused && !Vestibular_RoutineUI.IsPaused && !ReadsHeadOnlyNote)
+            if (!Paused && !GameUI.Timer.Paused && !Vestibular_RoutineUI.IsPaused && !WaitsForFirstReady)
             {
                 TimeElapsed += Time.Delta;
                 GameUI.Timer.SetTimer(TimeElapsed, SetupInfo.GameLength);

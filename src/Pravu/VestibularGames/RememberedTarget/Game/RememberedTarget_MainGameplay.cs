@@ -43,6 +43,8 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     /// </summary>
     public bool SeesEyes { get; private set; }
     public bool UntrackedTargetSequenceInProgress { get; private set; }
+
+    private bool _readyPressed;
     public RememberedTargetData GameDataRT { get; private set; } = null!;
 
     private static ExplanationText? ExpText => ExplanationText.Instance;
@@ -98,6 +100,10 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     public void ReadyButtonClicked()
     {
         TakeDownLookLines();
+        // Her play, and its active time, begin at her first Ready.
+        if (!_readyPressed && !IsPractice)
+            GameDataRT.SetGameplayStartDatetime();
+        _readyPressed = true;
         UntrackedTargetSequenceInProgress = true;
         GameUI.TargetReticule.ToggleOnTarget(true);
     }
@@ -154,10 +160,10 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
         GameUI.Timer.TogglePause(false);
         GameUI.HeadTrackingCircle?.Object.Active = SeesEyes;
         PracticeStepLine = null;
-        (MainGameOver, ErrorLineShowing, Paused) = (false, false, false);
+        (MainGameOver, ErrorLineShowing, Paused, _readyPressed) = (false, false, false, false);
         yield return GameUI.BringIn(IsPractice, isDemo: false);
         ShowGameLine();
-        if (!IsPractice)
+        if (!IsPractice && SeesEyes)
             GameDataRT.SetGameplayStartDatetime();
         yield return Wait.For(MainGameLoop());
         if (!IsPractice)

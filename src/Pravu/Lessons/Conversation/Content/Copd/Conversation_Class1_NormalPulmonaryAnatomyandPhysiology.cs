@@ -50,7 +50,9 @@ public sealed class Conversation_Class1_NormalPulmonaryAnatomyandPhysiology : Co
                     part => new LessonInputData_DiagramQuestion_Response(
                         part.Item,
                         part.Item,
-                        part.Item,
+                        Texts.Language == LanguagePreference.SPANISH
+                            ? Conversation_InteractiveDiagram_LungAnatomy.ShownName(part.Item.Replace(" ", ""))
+                            : part.Item,
                         upper == part.Index < 5
                     )
                 )
