@@ -15,7 +15,11 @@ public class HospitalLessonFinishedJourneys
             patient.Press("RoutineNextButton", within: 40);
         patient.Sees("start_item_search_panel_start_game_text", within: 40).Screenshot("hospital-lesson-start-card");
         patient.Press("RoutineNextButton").Wait(2).TakeTheTour();
-        patient.GoToRoom(LivingRoom).Press("BG_LivingRoom/FrontDoor").Press("ButtonReady").ReadTheResults(false, "is-lesson-finished-results");
+        patient
+            .GoToRoom(LivingRoom)
+            .Press("BG_LivingRoom/FrontDoor")
+            .Press("ButtonReady")
+            .ReadTheResults(false, "is-lesson-finished-results");
         patient.Sees("hospital_items_end_menu_button_end_lesson_label", within: 20);
         patient.Press("RoutineNextButton").Sees("hospital_items_last_line_done_label", within: 20);
 
