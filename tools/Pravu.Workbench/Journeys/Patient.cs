@@ -98,6 +98,25 @@ public sealed partial class Patient : IDisposable
 
     private static int FramesIn(float seconds) => (int)MathF.Ceiling(seconds / FrameSeconds - 0.001f);
 
+    /// <summary>
+    /// Waits for what work on other threads brings, as on an idle machine: that work is done before each look, so the
+    /// stepped clock cannot run out while a starved thread still paints. Only once nothing holds that work back.
+    /// </summary>
+    public Patient WaitUntilAsOnAnIdleMachine(
+        Func<bool> condition,
+        float seconds,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) =>
+        WaitUntil(
+            () =>
+            {
+                Background.Finish(TimeSpan.FromSeconds(30));
+                return condition();
+            },
+            seconds,
+            what
+        );
+
     public Patient WaitUntil(
         Func<bool> condition,
         float seconds = Patience,

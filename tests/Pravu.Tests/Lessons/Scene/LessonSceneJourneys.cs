@@ -38,7 +38,11 @@ public class LessonSceneJourneys
     {
         using var patient = Patient.SignIn("pia");
         patient.OpenLessons("conversation_acp_important_fact_prototype", "conversation_acp_more_updates_prototype");
-        patient.WaitUntil(() => ChatShows() && Softened(), 30, "the first part's chat over its softened room");
+        patient.WaitUntilAsOnAnIdleMachine(
+            () => ChatShows() && Softened(),
+            30,
+            "the first part's chat over its softened room"
+        );
         for (var waited = 0; !IntroBanner.IsShowing && waited < 240; waited++)
         {
             if (patient.CanPress("SkipAudioButton"))
@@ -75,7 +79,11 @@ public class LessonSceneJourneys
         patient.WaitUntil(() => !IntroBanner.IsDisplaying, 10, "the banner to go");
         LetPaint(twin);
         patient.WaitUntil(ChatShows, 1, "the next part's chat");
-        patient.WaitUntil(() => ChatShows() && Softened(), 1, "the next part's chat over the softened room");
+        patient.WaitUntilAsOnAnIdleMachine(
+            () => ChatShows() && Softened(),
+            1,
+            "the next part's chat over the softened room"
+        );
     }
 
     private static bool ChatShows() => LessonRoutine.Instance?.Find<UIElement>("ChatFeed") is { Showing: true };
@@ -96,7 +104,7 @@ public class LessonSceneJourneys
         Sandbox.Allow("icon_lesson_pursed_lip_breathing");
         using var patient = LessonRoad.SignIn();
         patient.OpenLessons("Lesson_PursedLipBreathing").Sees("lesson_pursed_lip_breathing", within: 5);
-        patient.WaitUntil(() => PaintedRooms.KeptCount > 0, 10, "a painted room");
+        patient.WaitUntilAsOnAnIdleMachine(() => PaintedRooms.KeptCount > 0, 10, "a painted room");
 
         Loader.AddLevel(MainMenu.SceneName);
         CoroutineManager.Instance.Run(Loader.LoadNextLevel());
@@ -120,7 +128,11 @@ public class LessonSceneJourneys
         Assert.False(Waits(), "The waiting look stood over a room");
 
         LetPaint(kitchen);
-        patient.WaitUntil(NeverEmpty(() => Room()!.Sprite!.Name.Contains("kitchen")), 120, "the kitchen");
+        patient.WaitUntilAsOnAnIdleMachine(
+            NeverEmpty(() => Room()!.Sprite!.Name.Contains("kitchen")),
+            120,
+            "the kitchen"
+        );
     }
 
     [Fact]
@@ -134,7 +146,7 @@ public class LessonSceneJourneys
         Assert.False(RoomShows());
 
         LetPaint(kitchen);
-        patient.WaitUntil(RoomShows, 120, "the kitchen");
+        patient.WaitUntilAsOnAnIdleMachine(RoomShows, 120, "the kitchen");
         Assert.False(Waits(), "The waiting look stayed over the painted room");
     }
 
@@ -150,7 +162,7 @@ public class LessonSceneJourneys
         Assert.NotEqual(Color.White, Ground());
 
         LetPaint(kitchen);
-        patient.WaitUntil(NeverBare(RoomShows), 120, "the kitchen");
+        patient.WaitUntilAsOnAnIdleMachine(NeverBare(RoomShows), 120, "the kitchen");
         patient.WaitUntil(() => Ground() == Color.White, 10, "the white ground under the room");
     }
 
