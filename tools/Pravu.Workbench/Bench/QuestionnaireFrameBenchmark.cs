@@ -18,10 +18,12 @@ public sealed class QuestionnaireFrameBenchmark : Benchmark
         test.BeginExplanation(null);
         patient.Sees(Next, within: 30);
 
-        // From the press that brings the questions in: the texts and the test screen were made behind a loading screen.
+        // From her first Next: the texts and the test screen were made behind a loading screen. The lines before the
+        // questions hold until she presses Next on each, and the questions' Next is grey until she answers.
         patient.RunFrame = () => frames.Step();
-
-        patient.Press(Next).Sees("QuestionBoxTop", within: 30);
+        for (var line = 0; !patient.CanSee("QuestionBoxTop") && line < 20; line++)
+            (patient.CanPress(Next) ? patient.Press(Next) : patient).Wait(0.5f);
+        patient.Sees("QuestionBoxTop", within: 30);
         for (var page = 0; page < test.TestInfo.Pages.Count; page++)
         {
             patient.Press("QuestionBoxTop/Answer3").Press("QuestionBoxBottom/Answer2");
