@@ -64,9 +64,14 @@ public static partial class KeyFocus
         if (Pointer.WentDown)
             Shows = false;
         KeepFocus();
-        if (!Array.Exists(s_keys, Keyboard.WasPressed))
-            return;
+        if (Array.Exists(s_keys, Keyboard.WasPressed))
+            TakeKeys();
+    }
 
+    // A method of its own, since the closure over the keepers is made as soon as its method starts: in Dispatch that
+    // was in every frame, keys or none.
+    private static void TakeKeys()
+    {
         var keepers = Keepers();
         bool IsFree(Key key) => Keyboard.WasPressed(key) && !keepers.Exists(keeper => keeper.KeepsKey(key));
 

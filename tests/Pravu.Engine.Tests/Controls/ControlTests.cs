@@ -149,6 +149,20 @@ public sealed class ControlTests : EngineTest
         Assert.Equal(300, slider.Handle.Position.X, 0.01f);
     }
 
+    // The screen is stepped many times a second for as long as she reads it, so a frame that only waits makes no
+    // garbage once its hover has settled, with the pointer resting on a button and no key pressed.
+    [Fact]
+    public void Idle_frames_over_a_hovered_button_allocate_nothing()
+    {
+        OnCanvas(Control<Button>("Button"), Control<Toggle>("Toggle").At(300, 0));
+        Pointer.MoveTo(Vector2.Zero);
+        Pass(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static Node Control<T>(string name)
         where T : Component, new() => new Node(name).Size(200, 200).With<Image>().With<T>();
 }
