@@ -622,9 +622,15 @@ public class CastleJourneys
         patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
 
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        // The round she left before her Ready stays a trial, neither right nor wrong.
         Assert.Equal(
-            ("EXITED", "1"),
-            (castle["h_remembered_target_outcome"], castle["h_remembered_target_sequence_correct_total"])
+            ("EXITED", "1", "2", "100.00"),
+            (
+                castle["h_remembered_target_outcome"],
+                castle["h_remembered_target_sequence_correct_total"],
+                castle["h_remembered_target_trial_total"],
+                castle["h_remembered_target_accuracy"]
+            )
         );
     }
 }
