@@ -8,7 +8,9 @@ namespace Pravu.ClinicalTests;
 public sealed partial class Test_RoutineUI : ActivityUI
 {
     private const float TitleGap = 16;
-    private const float WrappedTitleInset = 6;
+
+    // Above and below the title's text in its plate, as the plate's template has it.
+    private const float TitlePadding = 8;
     private const float Corner = 30;
     private const float CornerGap = 24;
 
@@ -190,16 +192,19 @@ public sealed partial class Test_RoutineUI : ActivityUI
             Hud.Existing<ButtonPanel>("QuitTestsButton")?.Dismiss();
     }
 
-    // The title gives way to the row's last button, and its text shrinks to fit; it widens again when that button
-    // goes. On two lines it keeps clear of the plate's edges.
+    // The title gives way to the row's last button, and widens again when that button goes. A title that no longer
+    // fits on one line takes two, and the plate grows down to hold them at its own size: shrunk into one button's
+    // height, a long Spanish name beside Skip was too small to read.
     private void FitTitleBeside(ButtonPanel button)
     {
         var title = ActivityTitleBar.Object;
         var room = button.Object.WorldRect.Left - title.WorldRect.Left - TitleGap;
-        title.Width = Math.Min(ActivityTitleBar.FullWidth, room);
+        title.Width = Math.Min(ActivityTitleBar.OneLineWidth, room);
         var text = ActivityTitleBar.TitleText;
         var oneLine = RichText.MeasureWidth(text.Text, text.Weight, text.FontSize, default) <= text.Object.Rect.Width;
-        text.Margin = oneLine ? default : Edges.Symmetric(0, WrappedTitleInset);
+        // Two lines at most, which clear the words below the row: a longer title shrinks into them.
+        var lines = Math.Min(text.MeasureHeight(text.Text), text.MeasureHeight("A\nA"));
+        title.Height = oneLine ? Theme.ButtonHeight : Math.Max(Theme.ButtonHeight, lines + TitlePadding);
     }
 
     protected override void OnCreate()

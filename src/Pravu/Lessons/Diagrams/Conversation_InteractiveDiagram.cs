@@ -186,12 +186,24 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
 
     protected void Record(string choice, Diagram_Outcome outcome)
     {
+        var worded = Worded(choice);
         var native =
             Texts.Language == LanguagePreference.ENGLISH
-                ? choice
-                : DiagramChoices_EnglishToSpanish.GetValueOrDefault(choice, choice);
-        Playing?.CurrentAttempt?.CurrentDiagram?.CurrentQuestion?.DefineResponse(choice, native, outcome);
+                ? worded
+                : DiagramChoices_EnglishToSpanish.GetValueOrDefault(choice, worded);
+        Playing?.CurrentAttempt?.CurrentDiagram?.CurrentQuestion?.DefineResponse(worded, native, outcome);
     }
+
+    /// <summary>
+    /// A part in the words of the question's own list of choices, which the record holds beside her picks: the part
+    /// "NasalCavity" of the picture is the choice "Nasal Cavity".
+    /// </summary>
+    private static string Worded(string choice) =>
+        Playing
+            ?.InteractiveDiagramInput.SelectMany(question => question.Responses.Values)
+            .Select(response => response.Text)
+            .FirstOrDefault(text => string.Equals(text.Replace(" ", ""), choice, StringComparison.OrdinalIgnoreCase))
+        ?? choice;
 
     protected ButtonPanel? ButtonOf(string choice) =>
         DiagramButtons.Find(button => button.Object.Name == ButtonPrefix + choice);

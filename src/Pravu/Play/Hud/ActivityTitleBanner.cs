@@ -9,6 +9,9 @@ public sealed class ActivityTitleBanner : Component
     /// <summary>The width that holds the whole title on one line, up to the plate's widest.</summary>
     public float FullWidth { get; private set; }
 
+    /// <summary>The width that holds the whole title on one line, however wide, for a screen with room to spare.</summary>
+    public float OneLineWidth { get; private set; }
+
     public void EnableTitleBar(bool enable) => TitleText.Object.Active = BannerImage.Enabled = enable;
 
     public void SetTitle(string title)
@@ -17,7 +20,9 @@ public sealed class ActivityTitleBanner : Component
         // An empty plate would look like a fault.
         BannerImage.Tint = Color.White.WithAlpha(title == "" ? 0 : 1);
         var width = RichText.MeasureWidth(title, TitleText.Weight, TitleText.FontSize, default);
-        Object.Width = FullWidth = Math.Min(740, width + 70);
+        OneLineWidth = width + 70;
+        Object.Width = FullWidth = Math.Min(740, OneLineWidth);
+        Object.Height = Theme.ButtonHeight;
     }
 
     protected override void OnCreate() => SetTitle("");

@@ -17,6 +17,16 @@ public sealed class RememberedTargetData(
     /// <summary>The times between rounds in which the game clock stood still.</summary>
     public List<VorPauseData> TimeStoppedData { get; } = [];
 
+    public int CorrectTotal => TrialData.Count(trial => trial.Correct);
+    public int IncorrectTotal => TrialData.Count(trial => trial.Incorrect);
+
+    /// <summary>
+    /// The share of her judged rounds that were right. A round that the game's end cut off before she began it stays
+    /// in the record as a trial, but she got it neither right nor wrong, so it weighs nothing here.
+    /// </summary>
+    public double? Accuracy =>
+        CorrectTotal + IncorrectTotal > 0 ? 100.0 * CorrectTotal / (CorrectTotal + IncorrectTotal) : null;
+
     public override string Prefix => "remembered_target";
     public override string ActivityName => "exp_vor_exercise_remembered_target";
 
@@ -61,15 +71,15 @@ public sealed class RememberedTargetData(
             .AddString("outcome", Outcome.ToString())
             .AddFloat("pause_time_total", PauseTimeTotal)
             .AddInt("pause_total", PauseData.Count)
-            .AddInt("sequence_correct_total", TrialData.Count(trial => trial.Correct))
-            .AddInt("sequence_incorrect_total", TrialData.Count(trial => trial.Incorrect))
+            .AddInt("sequence_correct_total", CorrectTotal)
+            .AddInt("sequence_incorrect_total", IncorrectTotal)
             .AddInt("trial_total", TrialData.Count)
             .AddInt("out_of_range", OutOfRangeData.Count)
             .AddFloat("out_of_range_time_total", OutOfRangeTimeTotal)
             .AddInt("distance_close_total", OutOfRangeCount(HEAD_DISTANCE_STATE.TOO_CLOSE), !SetupSensorEnabled)
             .AddInt("distance_far_total", OutOfRangeCount(HEAD_DISTANCE_STATE.TOO_FAR), !SetupSensorEnabled)
             .AddFloat("damage", Castle is { } hit ? hit.MaxHealth - hit.CurrentHealth : 0)
-            .AddFloat("accuracy", TrialData.Count > 0 ? 100.0 * (Castle?.Hits ?? 0) / TrialData.Count : null)
+            .AddFloat("accuracy", Accuracy)
             .AddInt("times_hit", Castle?.Hits ?? 0);
     }
 

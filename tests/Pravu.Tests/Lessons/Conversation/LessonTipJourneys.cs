@@ -222,15 +222,30 @@ public class LessonTipJourneys
         LinesNeverComeDown(patient.Wait(1), seconds: 3, () => patient.Press("Answer_1"));
     }
 
-    [Fact]
-    public void However_long_the_tip_stays_up_she_has_her_whole_time_to_answer_once_it_goes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void However_long_the_tip_stays_up_she_has_her_whole_time_to_answer_once_it_goes(bool starvedPainter)
     {
+        // On a busy machine the rooms' painter gets little of the processor, and they come late.
+        var paint = PaintedRooms.Painter;
+        if (starvedPainter)
+            PaintedRooms.Painter = (path, width, height) =>
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+                return paint(path, width, height);
+            };
         using var patient = LessonRoad.SignIn();
         patient.StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz).ReadsAlong(false);
         patient.WaitUntil(() => PopoverShows(QuizIntro), 60, "the quiz's tip").Press("Popovers/CloseButton");
         patient.WaitUntil(() => PopoverShows("lesson_answer_bubble_popup_quiz_message_0"), 60, "the answers' tip");
 
-        patient.Wait(Bubble_Response.TIMEOUT_DELAY + 5).CloseHelp().Wait(Bubble_Response.TIMEOUT_DELAY - 2);
+        // Her time runs again from her press on Close. The press then waits for the screen to be still, which takes
+        // longer while a room still being painted on a starved thread shows its waiting look: that wait is part of
+        // her time, not more of it.
+        patient.Wait(Bubble_Response.TIMEOUT_DELAY + 5);
+        var pressed = Time.Now;
+        patient.CloseHelp().Wait(Bubble_Response.TIMEOUT_DELAY - 2 - (float)(Time.Now - pressed));
         Assert.False(patient.CanSee("ResponseCounter"), "Her time ran while the tip said that it did not");
         patient.Sees("ResponseCounter", within: 4).Press("Answer_0");
     }

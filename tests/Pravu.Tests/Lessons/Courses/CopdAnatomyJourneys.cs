@@ -54,12 +54,18 @@ public partial class CopdAnatomyJourneys
         );
         string[] upper = [UpperMistake, "Nose", "NasalCavity", "Mouth", "Throat", "VoiceBox"];
         string[] lower = [LowerMistake, "Windpipe", "Lungs", "Bronchi", "Bronchioles", "Capillaries", "Alveoli"];
-        Assert.Equal([.. upper, .. lower], talk.DiagramPicks("_choice"));
+        // Each pick in the words of the question's own choices, which the record lists beside them.
+        Assert.Equal(upper.Concat(lower).Select(Worded), talk.DiagramPicks("_choice"));
+        var listed = talk
+            .Parameters.Where(parameter => ListedChoice().IsMatch(parameter.Name))
+            .Select(parameter => parameter.Value)
+            .ToHashSet();
+        Assert.Subset(listed, talk.DiagramPicks("_choice").ToHashSet());
         // Beside them, the names that she read by the parts.
         Assert.Equal(
             upper
                 .Concat(lower)
-                .Select(part => spanish ? Conversation_InteractiveDiagram_LungAnatomy.ShownName(part) : part),
+                .Select(part => spanish ? Conversation_InteractiveDiagram_LungAnatomy.ShownName(part) : Worded(part)),
             talk.DiagramPicks("_choice_native_language")
         );
         // In Spanish she lets the clock show her the windpipe.
@@ -300,4 +306,13 @@ public partial class CopdAnatomyJourneys
 
     [GeneratedRegex(@"\[[^\]]*\]|<[^>]*>")]
     private static partial Regex Markup();
+
+    // The picture's part "NasalCavity" is the choice "Nasal Cavity".
+    private static string Worded(string part) => Capital().Replace(part, " $0");
+
+    [GeneratedRegex("(?<=[a-z])[A-Z]")]
+    private static partial Regex Capital();
+
+    [GeneratedRegex("interactive_diagram_.*_question_[^_]+_choice_[0-9]+$")]
+    private static partial Regex ListedChoice();
 }

@@ -355,6 +355,37 @@ public class CastleJourneys
         );
     }
 
+    /// <summary>
+    /// She hits the first target and lets the game's minute run out before her next Ready: that round stays in the
+    /// record as a trial, but it is neither right nor wrong, so her accuracy is that of the round she played.
+    /// </summary>
+    [Fact]
+    public void A_round_the_time_cut_off_before_her_Ready_counts_neither_right_nor_wrong()
+    {
+        using var patient = SignIn(gameLength: "SixtySeconds", returning: true).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        PlayRound(patient);
+        patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"), 120);
+        patient.PlayVestibularToTheEnd();
+
+        var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        string Value(string name) => castle["h_remembered_target_" + name]!;
+        Assert.Equal(
+            ("2", "1", "0", "Correct", ""),
+            (
+                Value("trial_total"),
+                Value("sequence_correct_total"),
+                Value("sequence_incorrect_total"),
+                Value("remembered_target_trial_1_sequence_type"),
+                Value("remembered_target_trial_2_sequence_type")
+            )
+        );
+        Assert.Equal("100.00", Value("accuracy"));
+    }
+
     /// <summary>The rest menu's veil or the loading screen covers every frame: the game does not show again, bare.</summary>
     [Fact]
     public void Leaving_from_the_rest_menu_goes_straight_under_the_loading_screen()
@@ -591,9 +622,15 @@ public class CastleJourneys
         patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
 
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        // The round she left before her Ready stays a trial, neither right nor wrong.
         Assert.Equal(
-            ("EXITED", "1"),
-            (castle["h_remembered_target_outcome"], castle["h_remembered_target_sequence_correct_total"])
+            ("EXITED", "1", "2", "100.00"),
+            (
+                castle["h_remembered_target_outcome"],
+                castle["h_remembered_target_sequence_correct_total"],
+                castle["h_remembered_target_trial_total"],
+                castle["h_remembered_target_accuracy"]
+            )
         );
     }
 }

@@ -1,6 +1,8 @@
+using Pravu.Core;
 using Pravu.Records;
 using Pravu.VestibularGames;
 using Pravu.Workbench;
+using SkiaSharp;
 
 namespace Pravu.Tests;
 
@@ -79,6 +81,77 @@ public class CastleMotionGallery
         Hud.Get<RememberedTarget_Conclusion>().BringInConclusion(() => finished = true);
         Strip("castle_motion_conclusion", 16, 0.4f);
         _patient.WaitUntil(() => finished, 10, "the end of the celebration");
+    }
+
+    /// <summary>
+    /// Her share of the castle knocked down reads at 4.5 to 1 against what lies behind it on every frame in which it is
+    /// drawn, as the card comes and goes too: faded, dark words on a card coming in over a pale sky are grey on white.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_share_of_the_castle_reads_on_every_frame_that_it_shows(bool spanish)
+    {
+        if (spanish)
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        var name = "castle_share_worst_frame" + (spanish ? "_es" : "");
+        UI.BringIn(isPractice: false, isDemo: false);
+        UI.SpawnCastle(isPractice: false);
+        UI.Castle!.CastleSections[0].ApplyDamage(UI.Castle.CastleSections[0].MaxHealth);
+        var conclusion = Hud.Get<RememberedTarget_Conclusion>();
+        var words = conclusion.PercentageTextElement.Object;
+        var (finished, hiding, hidden) = (false, false, false);
+        var worst = (Contrast: double.MaxValue, Frame: -1);
+        conclusion.BringInConclusion(() => finished = true);
+        for (var frame = 0; !hidden || CanvasGroup.AlphaAt(words) > 0; frame++)
+        {
+            Assert.True(frame < 60 * 30, "The celebration never ended.");
+            if (finished && !hiding)
+            {
+                hiding = true;
+                conclusion.HideConclusion(() => hidden = true);
+            }
+            _patient.Step();
+            var alpha = CanvasGroup.AlphaAt(words);
+            if (!words.IsActiveInHierarchy || alpha <= 0.02f || (alpha >= 1 && worst.Frame >= 0 && frame % 30 != 0))
+                continue;
+            var contrast = ContrastWithin(words.WorldRect);
+            if (contrast < worst.Contrast)
+            {
+                worst = (contrast, frame);
+                _patient.Screenshot(name);
+            }
+        }
+        Assert.True(worst.Frame >= 0, "Her share never showed.");
+        File.WriteAllText(
+            Repository.PathOf($"artifacts/screens/{name}.txt"),
+            $"{worst.Contrast:0.00}:1 at its least, on frame {worst.Frame}"
+        );
+        Assert.True(worst.Contrast >= 4.5, $"Her share read at {worst.Contrast:0.00}:1 on frame {worst.Frame}.");
+    }
+
+    /// <summary>The darkest and lightest pixels in a box of the rendered frame: dark words and what lies behind them.</summary>
+    private static double ContrastWithin(Rect box)
+    {
+        using var frame = CanvasPainter.Capture(App.Ground);
+        var scale = frame.Height / Screen.CanvasSize.Y;
+        var (left, top) = (
+            (int)((box.Left + Screen.CanvasSize.X / 2) * scale),
+            (int)((Screen.CanvasSize.Y / 2 - box.Top) * scale)
+        );
+        var (width, height) = ((int)(box.Width * scale), (int)(box.Height * scale));
+        var luminances = new List<double>();
+        for (var y = Math.Max(0, top); y < Math.Min(frame.Height, top + height); y++)
+        for (var x = Math.Max(0, left); x < Math.Min(frame.Width, left + width); x++)
+            luminances.Add(Luminance(frame.GetPixel(x, y)));
+        return (luminances.Max() + 0.05) / (luminances.Min() + 0.05);
+    }
+
+    private static double Luminance(SKColor color)
+    {
+        static double Linear(byte channel) =>
+            channel / 255.0 <= 0.04045 ? channel / 255.0 / 12.92 : Math.Pow((channel / 255.0 + 0.055) / 1.055, 2.4);
+        return 0.2126 * Linear(color.Red) + 0.7152 * Linear(color.Green) + 0.0722 * Linear(color.Blue);
     }
 
     [Fact]

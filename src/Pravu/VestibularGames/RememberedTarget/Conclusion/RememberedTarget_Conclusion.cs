@@ -106,11 +106,19 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
     private Routine ShowBanner()
     {
         FeedbackText.Text = GameUI?.Castle?.FeedbackText ?? Texts.Get("castleclusion_conclusion_3");
-        BannerElement.Display(true);
+        yield return BannerElement.AnimateDisplay(true);
         yield return Wait.Seconds(0.25f);
-        FeedbackTextElement.Display(true);
+        ShowAtOnce(FeedbackTextElement, true);
         yield return Wait.Seconds(0.25f);
-        PercentageTextElement.Display(true);
+        ShowAtOnce(PercentageTextElement, true);
+    }
+
+    // Dark words fading over a white card, or with it over a pale sky, are grey on white while they fade: they stand
+    // at full strength on the card once it is in, and go before it fades.
+    private static void ShowAtOnce(UIElement words, bool show)
+    {
+        words.Display(show);
+        words.Animator.SetBool(Animator.Show, show, instant: true);
     }
 
     private Routine Fanfare()
@@ -186,10 +194,10 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
     private Routine Hiding(Action? afterHidden)
     {
         yield return Wait.Seconds(0.5f);
+        ShowAtOnce(FeedbackTextElement, false);
+        ShowAtOnce(PercentageTextElement, false);
         Display(false);
         BannerElement.Display(false);
-        FeedbackTextElement.Display(false);
-        PercentageTextElement.Display(false);
         afterHidden?.Invoke();
     }
 }
