@@ -71,9 +71,9 @@ public abstract partial class FlexibleSpinnerBase
         if (Keyboard.WasPressed(Key.Up) || Keyboard.WasPressed(Key.Down))
             StepFocused(Keyboard.WasPressed(Key.Up));
         if (Keyboard.WasPressed(Key.Tab))
-            FocusColumn(_focus + (Keyboard.IsHeld(Key.Shift) ? -1 : 1));
+            ChooseWheel(_focus + (Keyboard.IsHeld(Key.Shift) ? -1 : 1));
         if (Keyboard.WasPressed(Key.Right) || Keyboard.WasPressed(Key.Left))
-            FocusColumn(_focus + (Keyboard.WasPressed(Key.Right) ? 1 : -1));
+            ChooseWheel(_focus + (Keyboard.WasPressed(Key.Right) ? 1 : -1));
         if (Keyboard.WasPressed(Key.Backspace))
             Backspace();
         if (Keyboard.WasPressed(Key.Enter))
@@ -206,10 +206,12 @@ public abstract partial class FlexibleSpinnerBase
         // A number whose digits she took back is no longer refused but blank: its range is said as wheels that open
         // at no value say it, plainly, until she presses OK over it.
         var blank = _erasedWheels.Count > 0 && refusal is not null && refusal == ErasedRefusal();
-        var said = refusal ?? (Problem is { } key ? Texts.Get(key) : null);
+        // A part that she has yet to set is said as the hint says what to do, until she presses OK without it.
+        var unset = refusal is null && Problem is null ? UnsetRefusal() : null;
+        var said = refusal ?? (Problem is { } key ? Texts.Get(key) : unset);
         Card.ShowProblem(
             said is not null && said == _toldBeside ? said + " " + Texts.Get("spinner_tap_beside_again") : said,
-            beforeSheActs: (!_touched || blank) && !_pressedOk
+            beforeSheActs: (!_touched || blank || unset is not null && said == unset) && !_pressedOk
         );
     }
 
@@ -224,6 +226,13 @@ public abstract partial class FlexibleSpinnerBase
             column.Leave();
         }
         ShowProblem();
+    }
+
+    /// <summary>She moved her keys to another wheel: what she types there mends that part of the value shown.</summary>
+    private void ChooseWheel(int index)
+    {
+        _mendsOnePart = true;
+        FocusColumn(index);
     }
 
     private static bool IsMark(char key) => key is '.' or ',';
@@ -321,6 +330,7 @@ public abstract partial class FlexibleSpinnerBase
         var column = FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
         _turnedWheels.Add(Math.Min(_focus, SpinnerColumns.Count - 1));
+        SetByTurn(Math.Min(_focus, SpinnerColumns.Count - 1));
         ShowProblem();
     }
 

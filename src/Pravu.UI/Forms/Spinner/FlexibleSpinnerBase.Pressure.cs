@@ -92,6 +92,7 @@ public abstract partial class FlexibleSpinnerBase
         if (StartsAnewAtTop)
         {
             BeginsFromShown();
+            ForgetSetWheels();
             MoveToNumber(0);
         }
         _numberChosen = false;
@@ -103,6 +104,7 @@ public abstract partial class FlexibleSpinnerBase
         var (first, count) = WheelsOf(number);
         ForgetErasedOf(first);
         _typedWheels.UnionWith(Enumerable.Range(first, count));
+        SetWheels(first, count);
         ShowNumber(_typed + digit);
         if (!_typedDoesNotFit && _typed.Length == WheelsOf(number).Count && number < Numbers.Count - 1)
             MoveToNumber(number + 1);
@@ -178,6 +180,7 @@ public abstract partial class FlexibleSpinnerBase
         ReturnOnTurn(ToReturnOnTurn(first));
         MoveToNumber(NumberAt(_focus));
         SpinnerColumns[first + count - 1].Step(up);
+        SetByTurn(first);
         TouchedNow();
         ForgetErasedOf(first);
         _beforeTyping = null;
