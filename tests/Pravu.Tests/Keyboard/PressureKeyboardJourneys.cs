@@ -9,7 +9,8 @@ public class PressureKeyboardJourneys
 
     /// <summary>
     /// Her 72 and Enter on the standing pressure is no 72/80: the wheels ask for the bottom number, in her language,
-    /// and the check-in sends the 72/80 that she then gives, never the 80 that the wheels opened at.
+    /// and take her next digits there; the check-in sends the 72/90 that she then gives, never the 80 that the wheels
+    /// opened at.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -23,7 +24,9 @@ public class PressureKeyboardJourneys
         patient.Sees(spanish ? "Indique también el número de abajo." : "Enter the bottom number too.").Sees("OKButton");
         patient.Screenshot("check-in-pressure-bottom-asked" + (spanish ? "-es" : ""));
 
-        patient.PressKey(Key.Tab).Type("9").Type("0").PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+        // Asked for the bottom number, her next digits go there, however long she took to read it.
+        Assert.Equal([3], Ringed(patient));
+        patient.Wait(2).Type("9").Type("0").PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
         patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
         var record = patient.Portal.Records("health_diary_checkin")[^1];
         Assert.Equal("072/090", record["h_hd_check_in_1_feeling_blood_pressure_standing"]);

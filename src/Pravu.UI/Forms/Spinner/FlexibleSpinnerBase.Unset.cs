@@ -34,6 +34,21 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>"Enter the bottom number too.", for the first part that she has not set beside one that she has.</summary>
     private string? UnsetRefusal()
     {
+        if (UnsetPart() is not var (first, count))
+            return null;
+        var caption = SpinnerColumns
+            .Skip(first)
+            .Take(count)
+            .Select(wheel => wheel.Caption.Text)
+            .FirstOrDefault(text => text != "");
+        return caption is null
+            ? Texts.Get("spinner_parts_unset")
+            : Texts.Get("spinner_part_unset").Replace("{0}", caption.ToLowerInvariant());
+    }
+
+    /// <summary>The wheels of the first part that she has not set beside one that she has; null while none is.</summary>
+    private (int First, int Count)? UnsetPart()
+    {
         if (_setWheels.Count == 0 || IsOneNumber || !MakesSeveralNumbers && _mendsOnePart)
             return null;
         IEnumerable<(int First, int Count)> parts = MakesSeveralNumbers
@@ -42,16 +57,20 @@ public abstract partial class FlexibleSpinnerBase
                 .Select((wheel, at) => (wheel, at))
                 .Where(pair => pair.wheel.Range is not null)
                 .Select(pair => (First: pair.at, Count: 1));
-        var unset = parts.FirstOrDefault(part => !_setWheels.Contains(part.First), (First: -1, Count: 0));
-        if (unset.First < 0)
-            return null;
-        var caption = SpinnerColumns
-            .Skip(unset.First)
-            .Take(unset.Count)
-            .Select(wheel => wheel.Caption.Text)
-            .FirstOrDefault(text => text != "");
-        return caption is null
-            ? Texts.Get("spinner_parts_unset")
-            : Texts.Get("spinner_part_unset").Replace("{0}", caption.ToLowerInvariant());
+        return parts.Where(part => !_setWheels.Contains(part.First)).Select(part => ((int, int)?)part).FirstOrDefault();
+    }
+
+    /// <summary>
+    /// Told to set a part, her next keys go there: her 80 after "Enter the bottom number too." is the bottom number,
+    /// never 7280 on the top one.
+    /// </summary>
+    private void GoToUnsetPart()
+    {
+        if (Refusal() is not null || Problem is not null || UnsetPart() is not var (first, _))
+            return;
+        if (MakesSeveralNumbers)
+            LeaveNumberFor(NumberAt(first));
+        else
+            FocusColumn(first);
     }
 }

@@ -182,6 +182,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         if (Said is not null)
         {
             _pressedOk = true;
+            GoToUnsetPart();
             ShowProblem();
             return;
         }
