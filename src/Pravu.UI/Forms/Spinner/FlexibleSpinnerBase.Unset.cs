@@ -25,6 +25,17 @@ public abstract partial class FlexibleSpinnerBase
         _mendsOnePart = true;
     }
 
+    /// <summary>
+    /// A tap on a wheel of a date, a height or a time chooses the part she mends. On a pressure whose other number she
+    /// has set, a tap on this one takes it as it shows: her bottom number may be the 80 that the wheels opened at.
+    /// </summary>
+    private void TappedPart(int at)
+    {
+        _mendsOnePart = true;
+        if (MakesSeveralNumbers && _setWheels.Count > 0)
+            SetWheels(WheelsOf(NumberAt(at)).First, WheelsOf(NumberAt(at)).Count);
+    }
+
     private void ForgetSetWheels()
     {
         _setWheels.Clear();

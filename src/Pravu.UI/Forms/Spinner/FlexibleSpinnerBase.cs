@@ -238,7 +238,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         var refused = Refusal() is not null;
         BeginsFromShown();
         TouchedNow();
-        _mendsOnePart = true;
+        TappedPart(at);
         if (refused && IsOneNumber && _typed != "")
         {
             _typedAt = double.NegativeInfinity;

@@ -7,11 +7,13 @@ public partial class WheelTests
     /// Her 72 and Enter on a pressure is no 72/80: the bottom number that the wheels opened at is not hers, and the
     /// wheels wait for it, in her language. A date typed from its month waits for its day, and minutes for their
     /// seconds; a pressure begun anew after a pause waits for its bottom number again. Her next digits, however long
-    /// she takes, go to the part asked for; once she sets it, the value is taken. "&gt;" is Tab, "S" Shift+Tab, "p" a pause.
+    /// she takes, go to the part asked for; once she sets it, the value is taken. A tap on the bottom number's wheel
+    /// takes it as it shows. "&gt;" is Tab, "S" Shift+Tab, "p" a pause, "t" a tap on the bottom number.
     /// </summary>
     [Theory]
     [InlineData("pressure", "72", "Enter the bottom number too.", "p80", "072/080", false)]
     [InlineData("pressure", "72", "Indique también el número de abajo.", ">80", "072/080", true)]
+    [InlineData("pressure", "72", "Enter the bottom number too.", "t", "072/080", false)]
     [InlineData("pressure", ">85", "Enter the top number too.", "S130", "130/085", false)]
     [InlineData("pressure", "^", "Enter the bottom number too.", ">^", "121/081", false)]
     [InlineData("pressure", "130p85", "Enter the bottom number too.", ">80", "085/080", false)]
@@ -41,7 +43,7 @@ public partial class WheelTests
         patient.Settle().Sees(message);
         patient.PressKeys(Key.Enter).Settle().Sees(message).Sees("OKButton");
         Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
-        patient.Screenshot($"wheel-unset-{id}-{keys.Replace('>', 'T')}" + (spanish ? "-es" : ""));
+        patient.Screenshot($"wheel-unset-{id}-{keys}-{mend}".Replace('>', 'T') + (spanish ? "-es" : ""));
         Assert.Equal(before, info.ValueAsString);
 
         TypeParts(patient, mend);
@@ -78,6 +80,7 @@ public partial class WheelTests
                 'S' => patient.PressKeys(Key.Shift, Key.Tab),
                 '^' => patient.PressKeys(Key.Up),
                 'p' => patient.Wait(2),
+                't' => patient.Press("SpinnerColumn4/Wheel"),
                 _ => patient.Type($"{key}"),
             };
     }
