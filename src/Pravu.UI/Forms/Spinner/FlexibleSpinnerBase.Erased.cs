@@ -54,6 +54,7 @@ public abstract partial class FlexibleSpinnerBase
         foreach (var (column, row) in SpinnerColumns.Zip(before.Rows))
             column.ScrollToIndex(row, 0.12f);
         (_touched, _pressedOk, _beforeTyping) = (before.Touched, before.PressedOk, null);
+        ForgetSetWheels();
         // Her next key is a new number, as when the wheels opened.
         _typedAt = double.NegativeInfinity;
         ForgetTypedWheels();

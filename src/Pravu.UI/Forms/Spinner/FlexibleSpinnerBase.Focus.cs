@@ -1,7 +1,10 @@
 namespace Pravu.UI;
 
-// An open wheel takes Tab, the arrows, Enter and Escape itself: the screen behind it waits.
+// Wheels that are open, or opening, take Tab, the arrows, Enter and Escape themselves: the screen behind them waits.
 public abstract partial class FlexibleSpinnerBase : IKeepsKeys
 {
-    public bool KeepsKey(Key key) => SpinnerOpen;
+    public bool KeepsKey(Key key) => SpinnerOpen || Opening;
+
+    /// <summary>The wheels are on their way open: the lightbox is up, and they take no key until they are open.</summary>
+    private bool Opening => Transitioning && _lightbox is not null;
 }

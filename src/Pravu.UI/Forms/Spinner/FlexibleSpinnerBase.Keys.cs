@@ -50,33 +50,56 @@ public abstract partial class FlexibleSpinnerBase
 
     protected override void OnUpdate()
     {
+        // Keys pressed while the wheels open are theirs, and are taken in turn once they are open: a Tab pressed at
+        // once went to the screen behind them, and her ring stayed on the top number. Enter is not kept: pressed
+        // before she could see the wheels, it would take what they opened at.
+        if (Opening)
+        {
+            if (WheelKeys.Now().Without(Key.Enter) is { Any: true } early)
+                _keysWhileOpening.Add(early);
+            return;
+        }
         if (!SpinnerOpen || Transitioning)
         {
+            _keysWhileOpening.Clear();
             ForgetTypedWhole();
             return;
         }
-        if (Keyboard.WasPressed(Key.Escape))
+        foreach (var keys in (List<WheelKeys>)[.. _keysWhileOpening, WheelKeys.Now()])
+        {
+            if (SpinnerOpen && !Transitioning)
+                TakeKeys(keys);
+        }
+        _keysWhileOpening.Clear();
+    }
+
+    /// <summary>The keys of the frames in which the wheels were opening.</summary>
+    private readonly List<WheelKeys> _keysWhileOpening = [];
+
+    private void TakeKeys(WheelKeys keys)
+    {
+        if (keys.WasPressed(Key.Escape))
         {
             Leave();
             return;
         }
-        if (TakeKeysOfNumbers())
+        if (TakeKeysOfNumbers(keys))
             return;
 
-        foreach (var key in Keyboard.Typed)
+        foreach (var key in keys.Typed)
         {
             if (char.IsAsciiDigit(key) || IsMark(key) && TakesMarks)
                 TypeKey(key);
         }
-        if (Keyboard.WasPressed(Key.Up) || Keyboard.WasPressed(Key.Down))
-            StepFocused(Keyboard.WasPressed(Key.Up));
-        if (Keyboard.WasPressed(Key.Tab))
-            FocusColumn(_focus + (Keyboard.IsHeld(Key.Shift) ? -1 : 1));
-        if (Keyboard.WasPressed(Key.Right) || Keyboard.WasPressed(Key.Left))
-            FocusColumn(_focus + (Keyboard.WasPressed(Key.Right) ? 1 : -1));
-        if (Keyboard.WasPressed(Key.Backspace))
+        if (keys.WasPressed(Key.Up) || keys.WasPressed(Key.Down))
+            StepFocused(keys.WasPressed(Key.Up));
+        if (keys.WasPressed(Key.Tab))
+            ChooseWheel(_focus + (keys.Shift ? -1 : 1));
+        if (keys.WasPressed(Key.Right) || keys.WasPressed(Key.Left))
+            ChooseWheel(_focus + (keys.WasPressed(Key.Right) ? 1 : -1));
+        if (keys.WasPressed(Key.Backspace))
             Backspace();
-        if (Keyboard.WasPressed(Key.Enter))
+        if (keys.WasPressed(Key.Enter))
             Confirm();
     }
 
@@ -206,10 +229,12 @@ public abstract partial class FlexibleSpinnerBase
         // A number whose digits she took back is no longer refused but blank: its range is said as wheels that open
         // at no value say it, plainly, until she presses OK over it.
         var blank = _erasedWheels.Count > 0 && refusal is not null && refusal == ErasedRefusal();
-        var said = refusal ?? (Problem is { } key ? Texts.Get(key) : null);
+        // A part that she has yet to set is said as the hint says what to do, until she presses OK without it.
+        var unset = refusal is null && Problem is null ? UnsetRefusal() : null;
+        var said = refusal ?? (Problem is { } key ? Texts.Get(key) : unset);
         Card.ShowProblem(
             said is not null && said == _toldBeside ? said + " " + Texts.Get("spinner_tap_beside_again") : said,
-            beforeSheActs: (!_touched || blank) && !_pressedOk
+            beforeSheActs: (!_touched || blank || unset is not null && said == unset) && !_pressedOk
         );
     }
 
@@ -224,6 +249,13 @@ public abstract partial class FlexibleSpinnerBase
             column.Leave();
         }
         ShowProblem();
+    }
+
+    /// <summary>She moved her keys to another wheel: what she types there mends that part of the value shown.</summary>
+    private void ChooseWheel(int index)
+    {
+        _mendsOnePart = true;
+        FocusColumn(index);
     }
 
     private static bool IsMark(char key) => key is '.' or ',';
@@ -321,6 +353,7 @@ public abstract partial class FlexibleSpinnerBase
         var column = FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
         _turnedWheels.Add(Math.Min(_focus, SpinnerColumns.Count - 1));
+        SetByTurn(Math.Min(_focus, SpinnerColumns.Count - 1));
         ShowProblem();
     }
 

@@ -19,30 +19,30 @@ public abstract partial class FlexibleSpinnerBase
     private bool _numberChosen;
 
     /// <summary>Takes the keys of wheels that make several numbers; false for other wheels.</summary>
-    private bool TakeKeysOfNumbers()
+    private bool TakeKeysOfNumbers(WheelKeys keys)
     {
         if (!MakesSeveralNumbers)
             return false;
 
-        foreach (var key in Keyboard.Typed)
+        foreach (var key in keys.Typed)
         {
             if (char.IsAsciiDigit(key))
                 TypeIntoNumber(key);
             else if (key == '/')
                 LeaveNumberFor(NumberAt(_focus) + 1);
         }
-        if (Keyboard.WasPressed(Key.Tab))
-            LeaveNumberFor(NumberAt(_focus) + (Keyboard.IsHeld(Key.Shift) ? -1 : 1));
-        if (Keyboard.WasPressed(Key.Right) || Keyboard.WasPressed(Key.Left))
-            LeaveNumberFor(NumberAt(_focus) + (Keyboard.WasPressed(Key.Right) ? 1 : -1));
-        if (Keyboard.WasPressed(Key.Up) || Keyboard.WasPressed(Key.Down))
-            StepNumber(Keyboard.WasPressed(Key.Up));
-        if (Keyboard.WasPressed(Key.Backspace))
+        if (keys.WasPressed(Key.Tab))
+            LeaveNumberFor(NumberAt(_focus) + (keys.Shift ? -1 : 1));
+        if (keys.WasPressed(Key.Right) || keys.WasPressed(Key.Left))
+            LeaveNumberFor(NumberAt(_focus) + (keys.WasPressed(Key.Right) ? 1 : -1));
+        if (keys.WasPressed(Key.Up) || keys.WasPressed(Key.Down))
+            StepNumber(keys.WasPressed(Key.Up));
+        if (keys.WasPressed(Key.Backspace))
             UntypeNumber();
         ShowProblem();
         RingWhereDigitsGo();
         // Last, so that what a refusal says on OK stays in sight.
-        if (Keyboard.WasPressed(Key.Enter))
+        if (keys.WasPressed(Key.Enter))
             Confirm();
         return true;
     }
@@ -92,6 +92,7 @@ public abstract partial class FlexibleSpinnerBase
         if (StartsAnewAtTop)
         {
             BeginsFromShown();
+            ForgetSetWheels();
             MoveToNumber(0);
         }
         _numberChosen = false;
@@ -103,6 +104,7 @@ public abstract partial class FlexibleSpinnerBase
         var (first, count) = WheelsOf(number);
         ForgetErasedOf(first);
         _typedWheels.UnionWith(Enumerable.Range(first, count));
+        SetWheels(first, count);
         ShowNumber(_typed + digit);
         if (!_typedDoesNotFit && _typed.Length == WheelsOf(number).Count && number < Numbers.Count - 1)
             MoveToNumber(number + 1);
@@ -178,6 +180,7 @@ public abstract partial class FlexibleSpinnerBase
         ReturnOnTurn(ToReturnOnTurn(first));
         MoveToNumber(NumberAt(_focus));
         SpinnerColumns[first + count - 1].Step(up);
+        SetByTurn(first);
         TouchedNow();
         ForgetErasedOf(first);
         _beforeTyping = null;

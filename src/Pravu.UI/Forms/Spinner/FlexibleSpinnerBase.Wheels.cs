@@ -41,6 +41,7 @@ public abstract partial class FlexibleSpinnerBase
     private void Filled(int at, bool full)
     {
         _typedWheels.Add(at);
+        _setWheels.Add(at);
         _erasedWheels.Remove(at);
         if (!full || SpinnerColumns.Count == 1)
             return;
@@ -69,6 +70,7 @@ public abstract partial class FlexibleSpinnerBase
         SpinnerColumns.ForEach(column => column.Forget());
         ForgetTypedWheels();
         _erasedWheels.Clear();
+        ForgetSetWheels();
         FocusColumn(0);
     }
 

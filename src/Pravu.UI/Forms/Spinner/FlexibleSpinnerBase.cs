@@ -179,9 +179,10 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     {
         if (Transitioning || !SpinnerOpen)
             return;
-        if (Problem is not null || Refusal() is not null)
+        if (Said is not null)
         {
             _pressedOk = true;
+            GoToUnsetPart();
             ShowProblem();
             return;
         }
@@ -203,7 +204,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     // with the value as it was, so that her number is never dropped without a word.
     private void TapBeside()
     {
-        if (_touched && Problem is null && Refusal() is null)
+        if (_touched && Said is null)
         {
             Confirm();
             return;
@@ -218,7 +219,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     }
 
     /// <summary>What the wheels say is wrong with what they show; null while it is a value.</summary>
-    private string? Said => Refusal() ?? (Problem is { } key ? Texts.Get(key) : null);
+    private string? Said => Refusal() ?? (Problem is { } key ? Texts.Get(key) : UnsetRefusal());
 
     /// <summary>The message that a tap beside said, adding that a second tap leaves the value as it was.</summary>
     private string? _toldBeside;
@@ -237,6 +238,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         var refused = Refusal() is not null;
         BeginsFromShown();
         TouchedNow();
+        TappedPart(at);
         if (refused && IsOneNumber && _typed != "")
         {
             _typedAt = double.NegativeInfinity;
@@ -252,6 +254,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         ReturnOnTurn(_returnOnTurn);
         _returnOnTurn = [];
         _turnedWheels.Add(at);
+        SetByTurn(at);
         ForgetErasedOf(at);
         _beforeTyping = null;
         if (IsOneNumber)
@@ -314,6 +317,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, TapBeside);
         Card.HintKey = TakesDigits ? "spinner_hint" : "spinner_hint_words";
         (_touched, _turned, _pressedOk, _toldBeside) = (false, false, false, null);
+        ForgetSetWheels();
         // Wheels that open at a value they refuse, as a pulse of 000, say so at once, and OK is held from the start.
         ShowProblem();
         Card.ScaleHorizontal(1);
@@ -358,6 +362,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         SpinnerColumns.ForEach(column => column.Forget());
         ForgetTypedWheels();
         ForgetErased();
+        ForgetSetWheels();
         FocusColumn(0);
     }
 

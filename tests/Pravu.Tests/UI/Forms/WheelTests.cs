@@ -482,7 +482,8 @@ public partial class WheelTests
     /// <summary>
     /// A key after a pause starts a new number, as on a keypad, though the wheels took the one before; a date that has
     /// passed on to its next wheel goes on there, and a pressure starts again at its top number unless she chose the
-    /// number by Tab or "/" after the pause, or emptied its bottom number by Backspace to mend it.
+    /// number by Tab or "/" after the pause, or emptied its bottom number by Backspace to mend it. (A top number begun
+    /// anew after a pause waits for its bottom number: the wheels' tests of parts she never set say so.)
     /// </summary>
     [Theory]
     [InlineData("pulse", "55", 2, "80", "80")]
@@ -490,7 +491,6 @@ public partial class WheelTests
     [InlineData("size", "1.5", 2, "2,5", "02.5")]
     [InlineData("born", "03", 2, "151948", "03/15/1948")]
     [InlineData("pressure", "13085", 2, "12070", "120/070")]
-    [InlineData("pressure", "130", 2, "85", "085/080")]
     [InlineData("pressure", "135", 2, "130085", "130/085")]
     [InlineData("pressure", "1358<", 2, "85", "135/085")]
     [InlineData("pressure", "135", 2, ">85", "135/085")]

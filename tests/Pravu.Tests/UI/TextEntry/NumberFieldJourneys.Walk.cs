@@ -89,6 +89,29 @@ public partial class NumberFieldJourneys
         );
     }
 
+    /// <summary>
+    /// A pressure before or after the walk whose top number alone she typed is not taken with the bottom number that
+    /// the wheels opened at: they ask for it, and the walk waits, with nothing sent.
+    /// </summary>
+    [Theory]
+    [InlineData("before the walk")]
+    [InlineData("after the walk")]
+    public void A_pressure_on_the_walks_forms_waits_for_its_bottom_number(string screen)
+    {
+        const string Row = "current_blood_pressure";
+        var reached = screen == "before the walk" ? AtThePreWalkWheel(Row) : AtTheAfterWalkWheel(Row);
+        using var patient = reached.Patient;
+        RefusedAndNothingSent(
+            reached,
+            $"{screen}_{Row}_bottom",
+            ["72"],
+            _ =>
+                Texts
+                    .Get("spinner_part_unset")
+                    .Replace("{0}", Texts.Get("spinner_caption_diastolic").ToLowerInvariant())
+        );
+    }
+
     // Unticking "I don't know" showed the number that the wheel starts at (5 feet 8 inches, 0 %), which went to her
     // care team as hers when she left a refused number with Escape.
     [Theory]

@@ -127,9 +127,10 @@ public class DvaScoringTests
                 : (result.MildResultText, DataColor.GREEN),
             (result.TestResult, result.GetDataColor(result.Score))
         );
-        // Her care team reads what she was shown, for the still part too, which she was not shown apart.
+        // Her care team reads what she was shown, for the still part too, which she was not shown apart: a loss that no
+        // band judges has no colour, and the record says so as it does for a condition that was not scored.
         var key = tooWeak ? "dva_still_sight_weak_result" : "dva_mild_result";
-        var color = (tooWeak ? DataColor.DARKBLUE : DataColor.GREEN).ToString();
+        var color = tooWeak ? "N/A" : nameof(DataColor.GREEN);
         var moving = record.HorizontalConditionalData;
         Assert.Equal(
             (Texts.English(key), Texts.Get(key), color, color),

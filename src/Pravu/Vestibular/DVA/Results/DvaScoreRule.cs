@@ -1,4 +1,4 @@
-using Pravu.Questionnaires;
+using Pravu.ClinicalTests;
 using Pravu.Records;
 
 namespace Pravu.Vestibular;
@@ -11,9 +11,12 @@ public sealed class DvaScoreRule : IDvaScoreRule
     public string Interpretation(float loss, bool english, float? stillLogmar) =>
         DVA_Results.GetResultText(loss, english, stillLogmar);
 
-    /// <summary>Without her age no band applies, and the record has no colour to name.</summary>
+    /// <summary>
+    /// Without her age, or with her still sight too weak to judge, no band applies, and the record has no colour to
+    /// name: it says N/A, as for a condition that was not scored, never the plain blue that her graph draws it in.
+    /// </summary>
     public string ColorName(float loss, float? stillLogmar) =>
-        PatientNorms.Age is null && !DVA_Results.IsTooWeakToJudge(stillLogmar)
-            ? DataParamGroup.NA
-            : DVA_Results.GetColor(loss, stillLogmar).ToString();
+        DVA_Results.GetColor(loss, stillLogmar) is var color and not DataColor.DARKBLUE
+            ? color.ToString()
+            : DataParamGroup.NA;
 }

@@ -1,0 +1,75 @@
+using Pravu.Diary;
+
+namespace Pravu.Tests;
+
+/// <summary>A blood pressure in the diary's check-in, typed with the keyboard alone, as her care team receives it.</summary>
+public class PressureKeyboardJourneys
+{
+    private const string Standing = HealthCheckInInfo.BP_STANDING_PARAM_ID;
+
+    /// <summary>
+    /// Her 72 and Enter on the standing pressure is no 72/80: the wheels ask for the bottom number, in her language,
+    /// and take her next digits there; the check-in sends the 72/90 that she then gives, never the 80 that the wheels
+    /// opened at.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_standing_pressure_without_its_bottom_number_waits_for_it(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{Standing}/ParamToggle").Wait(0.6f);
+        patient.Type("7").Type("2").PressKey(Key.Enter).Wait(0.6f);
+        patient.Sees(spanish ? "Indique también el número de abajo." : "Enter the bottom number too.").Sees("OKButton");
+        patient.Screenshot("check-in-pressure-bottom-asked" + (spanish ? "-es" : ""));
+
+        // Asked for the bottom number, her next digits go there, however long she took to read it.
+        Assert.Equal([3], Ringed(patient));
+        patient.Wait(2).Type("9").Type("0").PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+        patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
+        var record = patient.Portal.Records("health_diary_checkin")[^1];
+        Assert.Equal("072/090", record["h_hd_check_in_1_feeling_blood_pressure_standing"]);
+    }
+
+    /// <summary>
+    /// A Tab pressed at once, while the wheels of her tick are still opening, takes her keys to the bottom number, as
+    /// a Tab once they are open does, and leaves the screen behind them where it was; an Enter then takes nothing that
+    /// she could not yet see. Her digits then follow the ring, and Shift+Tab takes them back to the top number.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_Tab_while_the_wheels_open_moves_to_the_bottom_number(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.TabTo($"{Standing}/ParamToggle");
+        Tap(patient, Key.Space);
+        Tap(patient, Key.Tab);
+        Tap(patient, Key.Enter);
+        patient.Settle().Sees("OKButton");
+        Assert.Equal([3], Ringed(patient));
+        patient.Screenshot("check-in-pressure-tab-while-opening" + (spanish ? "-es" : ""));
+
+        patient.Type("9").Type("0").PressKey(Key.Tab, shift: true);
+        Assert.Equal([0], Ringed(patient));
+        patient.Type("1").Type("3").Type("0").PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+        Assert.True(patient.HasFocus($"{Standing}/ParamToggle"), $"the focus left the row for {KeyFocus.Shown?.Path}");
+        patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
+        var record = patient.Portal.Records("health_diary_checkin")[^1];
+        Assert.Equal("130/090", record["h_hd_check_in_1_feeling_blood_pressure_standing"]);
+    }
+
+    /// <summary>A key pressed and let go within two frames, as a quick press is while the wheels open.</summary>
+    private static void Tap(Pravu.Workbench.Patient patient, Key key)
+    {
+        Keyboard.Press(key);
+        patient.Step();
+        Keyboard.Release(key);
+        patient.Step();
+    }
+
+    private static IEnumerable<int> Ringed(Pravu.Workbench.Patient patient) =>
+        Enumerable.Range(0, 6).Where(at => patient.Find<FlexibleSpinnerColumn>($"SpinnerColumn{at}").Focused);
+}

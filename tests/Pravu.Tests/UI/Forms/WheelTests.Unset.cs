@@ -1,0 +1,87 @@
+namespace Pravu.Tests;
+
+/// <summary>A value of several parts is hers only as far as she set it: a part she never set is never sent.</summary>
+public partial class WheelTests
+{
+    /// <summary>
+    /// Her 72 and Enter on a pressure is no 72/80: the bottom number that the wheels opened at is not hers, and the
+    /// wheels wait for it, in her language. A date typed from its month waits for its day, and minutes for their
+    /// seconds; a pressure begun anew after a pause waits for its bottom number again. Her next digits, however long
+    /// she takes, go to the part asked for; once she sets it, the value is taken. A tap on the bottom number's wheel
+    /// takes it as it shows. "&gt;" is Tab, "S" Shift+Tab, "p" a pause, "t" a tap on the bottom number.
+    /// </summary>
+    [Theory]
+    [InlineData("pressure", "72", "Enter the bottom number too.", "p80", "072/080", false)]
+    [InlineData("pressure", "72", "Indique también el número de abajo.", ">80", "072/080", true)]
+    [InlineData("pressure", "72", "Enter the bottom number too.", "t", "072/080", false)]
+    [InlineData("pressure", ">85", "Enter the top number too.", "S130", "130/085", false)]
+    [InlineData("pressure", "^", "Enter the bottom number too.", ">^", "121/081", false)]
+    [InlineData("pressure", "130p85", "Enter the bottom number too.", ">80", "085/080", false)]
+    [InlineData("born", "03", "Enter the day too.", "151948", "03/15/1948", false)]
+    [InlineData("born", "1503", "Indique también el año.", "1948", "03/15/1948", true)]
+    [InlineData("time", "5", "Enter the rest of the numbers too.", "30", "05mins 30secs", false)]
+    public void A_part_that_she_never_set_is_asked_for_and_never_sent(
+        string id,
+        string keys,
+        string message,
+        string mend,
+        string value,
+        bool spanish
+    )
+    {
+        var form = new TrialForm(spanish);
+        FlexibleParamInfoBase info = id switch
+        {
+            "pressure" => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
+            "born" => new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true),
+            _ => new FlexibleParamInfoMinsSecs("time", "", 2, 7, true, true),
+        };
+        var before = info.ValueAsString;
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id);
+        TypeParts(patient, keys);
+        patient.Settle().Sees(message);
+        patient.PressKeys(Key.Enter).Settle().Sees(message).Sees("OKButton");
+        Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        patient.Screenshot($"wheel-unset-{id}-{keys}-{mend}".Replace('>', 'T') + (spanish ? "-es" : ""));
+        Assert.Equal(before, info.ValueAsString);
+
+        TypeParts(patient, mend);
+        patient.Settle().DoesNotSee(message).PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
+        Assert.Equal(value, info.ValueAsString);
+    }
+
+    /// <summary>
+    /// OK over wheels that she never touched takes what they show, as she saw it; a date whose year she chose by a tap
+    /// is her mend of the date shown.
+    /// </summary>
+    [Fact]
+    public void OK_over_untouched_wheels_or_a_part_she_chose_takes_what_they_show()
+    {
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 135, 85, true, true);
+        var born = new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true);
+        var patient = _form.Show(TrialForm.Editable, pressure, born);
+        _form.Open("pressure").Settle().DoesNotSee("too.");
+        patient.PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
+        Assert.Equal("135/085", pressure.ValueAsString);
+
+        _form.Open("born").Press("SpinnerColumn2/Wheel");
+        TypeParts(patient, "1948");
+        patient.PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
+        Assert.Equal("06/15/1948", born.ValueAsString);
+    }
+
+    private static void TypeParts(Pravu.Workbench.Patient patient, string keys)
+    {
+        foreach (var key in keys)
+            _ = key switch
+            {
+                '>' => patient.PressKeys(Key.Tab),
+                'S' => patient.PressKeys(Key.Shift, Key.Tab),
+                '^' => patient.PressKeys(Key.Up),
+                'p' => patient.Wait(2),
+                't' => patient.Press("SpinnerColumn4/Wheel"),
+                _ => patient.Type($"{key}"),
+            };
+    }
+}
