@@ -19,13 +19,38 @@ public sealed class DeferredSprite : Sprite
     public DeferredSprite(Vector2 size, Func<Task<byte[]>> begin)
     {
         Size = size;
-        _begin = async () => BitmapSprite.Decode(await begin().ConfigureAwait(false));
+        _begin = () =>
+        {
+            var png = begin();
+            return Background.Run(async () =>
+            {
+                try
+                {
+                    return BitmapSprite.Decode(await png.ConfigureAwait(false));
+                }
+                catch (Exception exception)
+                {
+                    return Reported(exception);
+                }
+            });
+        };
     }
 
     private DeferredSprite(Vector2 size, Func<SKImage?> paint)
     {
         Size = size;
-        _begin = () => Background.Run(() => paint() is { } pixels ? new BitmapSprite(pixels) : null);
+        _begin = () =>
+            Background.Run(() =>
+            {
+                try
+                {
+                    return paint() is { } pixels ? new BitmapSprite(pixels) : null;
+                }
+                catch (Exception exception)
+                {
+                    return Reported(exception);
+                }
+            });
     }
 
     public override Vector2 Size { get; }
@@ -58,17 +83,24 @@ public sealed class DeferredSprite : Sprite
 
     private void BeginNow() => s_latest.SetTarget(_making = Begin());
 
-    // One that cannot be made is reported and shows nothing, rather than failing every frame that draws it.
-    private async Task<BitmapSprite?> Begin()
+    // Its task is the work's own, so it is ready the moment that the work ends: a test that lets the work under way
+    // end and then looks finds it made. On a task that came after the work, it was not ready yet many frames later.
+    private Task<BitmapSprite?> Begin()
     {
         try
         {
-            return await _begin().ConfigureAwait(false);
+            return _begin();
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
-            return null;
+            return Task.FromResult(Reported(exception));
         }
+    }
+
+    // One that cannot be made is reported and shows nothing, rather than failing every frame that draws it.
+    private static BitmapSprite? Reported(Exception exception)
+    {
+        Log.Exception(exception);
+        return null;
     }
 }

@@ -8,21 +8,33 @@ public sealed partial class Patient
     private const float RoomWipe = 1.2f;
     private const float ItemFlight = 0.8f;
 
-    /// <summary>Every step of the tour at the start of an attempt, as its arrow shows them.</summary>
-    public Patient TakeTheTour()
+    /// <summary>
+    /// Every step of the tour at the start of an attempt, as its arrow shows them. A journey run beside another that
+    /// takes the tour names its pictures for itself, as the two cannot write the same file at once.
+    /// </summary>
+    public Patient TakeTheTour(string shotPrefix = "is-tour")
     {
-        Sees("itemsearch_tut_intro", within: 10).Sees("TutorialButtonSkip").Screenshot("is-tour-1-intro");
+        Sees("itemsearch_tut_intro", within: 10).Sees("TutorialButtonSkip").Screenshot($"{shotPrefix}-1-intro");
         Press("TutorialButtonNext").Sees("itemsearch_tut_click_kitchen", within: 5).DoesNotSee("TutorialButtonSkip");
-        Screenshot("is-tour-2-kitchen").Press("ButtonKitchen");
-        Sees("itemsearch_tut_click_id_card", within: 5).Screenshot("is-tour-3-id-card").Press("BG_Kitchen/id_card");
-        Sees("itemsearch_tut_click_take_it", within: 5).Screenshot("is-tour-4-take-it").Press("ButtonTakeIt");
-        Sees("itemsearch_tut_click_inventory", within: 5).Screenshot("is-tour-5-bag").Press("ButtonInventory");
-        Sees("itemsearch_tut_click_details", within: 5).Screenshot("is-tour-6-details").Press("Scroll View/id_card");
+        Screenshot($"{shotPrefix}-2-kitchen").Press("ButtonKitchen");
+        Sees("itemsearch_tut_click_id_card", within: 5)
+            .Screenshot($"{shotPrefix}-3-id-card")
+            .Press("BG_Kitchen/id_card");
+        Sees("itemsearch_tut_click_take_it", within: 5).Screenshot($"{shotPrefix}-4-take-it").Press("ButtonTakeIt");
+        Sees("itemsearch_tut_click_inventory", within: 5).Screenshot($"{shotPrefix}-5-bag").Press("ButtonInventory");
+        Sees("itemsearch_tut_click_details", within: 5)
+            .Screenshot($"{shotPrefix}-6-details")
+            .Press("Scroll View/id_card");
         Sees("itemsearch_tut_click_remove_from_inventory", within: 5)
-            .Screenshot("is-tour-7-remove")
+            .Screenshot($"{shotPrefix}-7-remove")
             .Press("ItemSubmenu/Button_Right");
-        Sees("itemsearch_tut_click_inventory_back_button", within: 5).Screenshot("is-tour-8-back").Press("BackButton");
-        return Sees("itemsearch_tut_end", within: 5).Screenshot("is-tour-9-end").Press("TutorialButtonNext").Wait(1);
+        Sees("itemsearch_tut_click_inventory_back_button", within: 5)
+            .Screenshot($"{shotPrefix}-8-back")
+            .Press("BackButton");
+        return Sees("itemsearch_tut_end", within: 5)
+            .Screenshot($"{shotPrefix}-9-end")
+            .Press("TutorialButtonNext")
+            .Wait(1);
     }
 
     /// <summary>The lesson's last words wait for her Done, and it takes her home.</summary>

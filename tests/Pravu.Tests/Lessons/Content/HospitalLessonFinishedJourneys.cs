@@ -14,7 +14,7 @@ public class HospitalLessonFinishedJourneys
         for (var line = 0; line < 5; line++)
             patient.Press("RoutineNextButton", within: 40);
         patient.Sees("start_item_search_panel_start_game_text", within: 40).Screenshot("hospital-lesson-start-card");
-        patient.Press("RoutineNextButton").Wait(2).TakeTheTour();
+        patient.Press("RoutineNextButton").Wait(2).TakeTheTour("is-lesson-finished-tour");
         patient
             .GoToRoom(LivingRoom)
             .Press("BG_LivingRoom/FrontDoor")
