@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Pravu.Portal;
 
 /// <summary>The stand-in for the care team's server, run in this process on a loopback port.</summary>
@@ -9,6 +12,7 @@ public sealed class LocalPortal : IDisposable
     private readonly Task seeding;
     private readonly CancellationTokenSource closing = new();
     private Listener? listener;
+    private Socket? holding;
 
     /// <summary>Opens the data folder, and begins to fill it from the seed file. Nothing listens until <see cref="Start"/>.</summary>
     public LocalPortal(PortalOptions options)
@@ -45,6 +49,8 @@ public sealed class LocalPortal : IDisposable
     /// <summary>Starts listening; after a <see cref="Stop"/>, on the same port as before.</summary>
     public LocalPortal Start()
     {
+        holding?.Dispose();
+        holding = null;
         listener ??= new Listener(Port, router.Answer);
         Port = listener.Port;
         return this;
@@ -54,6 +60,31 @@ public sealed class LocalPortal : IDisposable
     {
         listener?.Dispose();
         listener = null;
+        if (Port != 0)
+            holding ??= Hold(Port);
+    }
+
+    /// <summary>
+    /// Keeps a stopped portal's port bound and not listening, so that a request is refused as by a server that is
+    /// down. Let go, the port could be taken by another portal on this machine, a test's beside it, which would answer
+    /// in its place with a refusal. A port that cannot be held at once is let go.
+    /// </summary>
+    private static Socket? Hold(int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            // Past the server's closed connections, which would refuse the port to a plain socket for a minute. The
+            // system gives no socket asking for any port one that is bound like this.
+            socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            return socket;
+        }
+        catch (SocketException)
+        {
+            socket.Dispose();
+            return null;
+        }
     }
 
     /// <summary>
@@ -64,6 +95,7 @@ public sealed class LocalPortal : IDisposable
     {
         closing.Cancel();
         Stop();
+        holding?.Dispose();
         Task.WaitAny(seeding);
         stores.Database.Dispose();
     }

@@ -14,15 +14,17 @@ public class KeptPressJourneys
     private const string PainRelief = "conversation_symptoms_you_may_experience_after_surgery";
 
     [Theory]
-    [InlineData("cora", Airway, "Nose", "NasalCavity", "")]
-    [InlineData("cora", Airway, "Nose", "NasalCavity", "Label_")]
-    [InlineData("arlo", PainRelief, "IcePacks", "Medications", "")]
+    // The record keeps a pick in the words of the question's choices, which a part's name may run together.
+    [InlineData("cora", Airway, "Nose", "NasalCavity", "", "Nasal Cavity")]
+    [InlineData("cora", Airway, "Nose", "NasalCavity", "Label_", "Nasal Cavity")]
+    [InlineData("arlo", PainRelief, "IcePacks", "Medications", "", "Medications")]
     public void A_right_part_pressed_while_the_doctor_answers_the_last_is_kept_and_reaches_the_portal(
         string learner,
         string talk,
         string first,
         string second,
-        string pressedBy
+        string pressedBy,
+        string recorded
     )
     {
         using var patient = Patient.SignIn(learner).CloseHelp().OpenLessons(talk).Reaches(talk);
@@ -42,7 +44,7 @@ public class KeptPressJourneys
 
         patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
         var record = Assert.Single(patient.BackAtTheMenu().WaitForRecords(talk, 1));
-        Assert.Equal([first, second], record.DiagramPicks("_choice").Take(2));
+        Assert.Equal([first, recorded], record.DiagramPicks("_choice").Take(2));
         Assert.Equal(["Correct", "Correct"], record.DiagramPicks("_outcome").Take(2));
     }
 
