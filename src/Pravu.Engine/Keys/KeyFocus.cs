@@ -162,7 +162,8 @@ public static partial class KeyFocus
 
     /// <summary>
     /// Scrolls each list that holds it, the innermost first, until the whole of it shows, and the row that it stands
-    /// in where that fits: a field's value and its words are read with it.
+    /// in where that fits: a field's value and its words are read with it. A control beside a list's view, as the
+    /// arrows of a strip, stays where it is and moves no list.
     /// </summary>
     private static void Reveal(SceneObject control)
     {
@@ -173,6 +174,8 @@ public static partial class KeyFocus
             list = list.Object.Parent?.FindInParents<ScrollView>()
         )
         {
+            if (!control.IsWithin(list.Content))
+                continue;
             if (RowOf(control) is { } row && row.WorldRect.Height <= list.Viewport.WorldRect.Height)
                 list.Reveal(row);
             list.Reveal(control);
