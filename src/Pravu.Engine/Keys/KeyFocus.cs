@@ -17,6 +17,12 @@ public static partial class KeyFocus
     /// <summary>How many of them are kept: more than a dialog over a dialog over a page needs.</summary>
     private const int MostVisited = 32;
 
+    /// <summary>
+    /// For each control visited, where it stood and the controls that came after it when it had the focus, in reading
+    /// order.
+    /// </summary>
+    private static readonly Dictionary<SceneObject, List<(SceneObject Control, string Path, Rect Area)>> s_places = [];
+
     private static SceneObject? s_ring;
     private static string s_screen = "";
     private static (string Name, Rect Area) s_lastSeen;
@@ -100,6 +106,7 @@ public static partial class KeyFocus
         Shows = false;
         s_screen = "";
         s_visited.Clear();
+        s_places.Clear();
         s_reachedThen.Clear();
     }
 
@@ -117,6 +124,7 @@ public static partial class KeyFocus
             s_screen = Scenes.ActiveName;
             Shows = false;
             s_visited.Clear();
+            s_places.Clear();
         }
         if (!Shows)
             return;
@@ -139,11 +147,55 @@ public static partial class KeyFocus
     }
 
     /// <summary>
-    /// The last control she visited that was covered when the focus went there: a dialog over it has closed. One that
-    /// stayed in reach all along, as the help beside a tip, is not where she was.
+    /// Where she was before what covered it closed: the last control she visited that was covered when the focus went
+    /// there. Where that control has gone, it is the one built again in its place, as a page's button when the page
+    /// is made afresh; or, where it went with what it did, as a task's button once the task is reported, the first
+    /// control that came after it then and is still there. One that stayed in reach all along, as the help beside a
+    /// tip, is not where she was.
     /// </summary>
-    private static SceneObject? BackFromCover(List<SceneObject> order) =>
-        s_visited.FindLast(control => order.Contains(control) && !s_reachedThen.Contains(control));
+    private static SceneObject? BackFromCover(List<SceneObject> order)
+    {
+        for (var at = s_visited.Count - 1; at >= 0; at--)
+        {
+            var visited = s_visited[at];
+            if (order.Contains(visited))
+            {
+                if (!s_reachedThen.Contains(visited))
+                    return visited;
+                continue;
+            }
+            if (FirstStillThere(order, s_places.GetValueOrDefault(visited) ?? []) is { } next)
+            {
+                if (!s_reachedThen.Contains(next))
+                    return next;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The first of these places whose control is still there, or stands built again in its place.</summary>
+    private static SceneObject? FirstStillThere(
+        List<SceneObject> order,
+        List<(SceneObject Control, string Path, Rect Area)> places
+    )
+    {
+        var paths = order.ConvertAll(control => control.Path);
+        foreach (var place in places)
+        {
+            for (var i = 0; i < order.Count; i++)
+            {
+                if (
+                    order[i] == place.Control
+                    || (
+                        paths[i] == place.Path
+                        && Vector2.Distance(order[i].WorldRect.Center, place.Area.Center) < place.Area.Height / 2
+                    )
+                )
+                    return order[i];
+            }
+        }
+        return null;
+    }
 
     private static void FocusOn(SceneObject control)
     {
@@ -151,11 +203,18 @@ public static partial class KeyFocus
         s_visited.Remove(control);
         s_visited.Add(control);
         if (s_visited.Count > MostVisited)
+        {
+            s_places.Remove(s_visited[0]);
             s_visited.RemoveAt(0);
+        }
         s_lastSeen = (control.Name, control.WorldRect);
-        s_reachedThen = [.. Reachable()];
+        var reachable = Reachable();
+        s_reachedThen = [.. reachable];
         s_ring = s_ring.Alive() ?? MakeRing?.Invoke();
         Pointer.Selected = control;
+        var order = Order(reachable);
+        var at = order.IndexOf(control);
+        s_places[control] = at < 0 ? [] : [.. order.Skip(at).Select(next => (next, next.Path, next.WorldRect))];
         Reveal(control);
         control.Get<InputField>()?.SelectAll();
     }

@@ -1,5 +1,6 @@
 using Pravu.Diary;
 using Pravu.Menus;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -31,5 +32,60 @@ public class WalkMendsKeyboardJourneys
         patient.WaitUntil(() => CanvasGroup.AlphaAt(card) == 0, 15, "the message going");
         Assert.True(ring.IsActiveInHierarchy, "The ring did not come back once the message had gone");
         patient.Screenshot(spanish ? "focus-after-saved-message-es" : "focus-after-saved-message");
+    }
+
+    /// <summary>
+    /// Done on the review reports it, and the task's button that opened it goes with the task: the ring goes on to
+    /// what came after that button, never back to the top of the page.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_medication_review_the_ring_goes_on_from_where_she_opened_it(bool spanish)
+    {
+        using var patient = MedicationRoad.SignIn(spanish: spanish);
+        patient.KeysOnly = true;
+        patient.Choose(Texts.Get("take_medication_button_text"));
+        patient.TabTo("TakeActionSurvey");
+        var after = KeyFocus.Order().SkipWhile(control => control != KeyFocus.Shown).Skip(1).ToList();
+        patient.PressKey(Key.Enter).Sees("ReviewMedicationPage/DoneButton");
+        foreach (var number in (int[])[1, 2, 3])
+            patient.Press($"Medication_{number}/NotCompletedButton");
+        patient.Press("ReviewMedicationPage/DoneButton").WaitForTasks();
+        patient.Screenshot(spanish ? "focus-after-medication-review-es" : "focus-after-medication-review");
+        var shown = KeyFocus.Shown;
+        Assert.True(
+            shown is not null && KeyFocus.IsReached(shown) && after.Exists(control => control.Name == shown.Name),
+            $"The ring went to {shown?.Path}, not on from Review medicines to {string.Join(", ", after.Select(c => c.Name))}"
+        );
+        Assert.True(patient.HasFocus("RoutineSelectButton"), $"The ring went to {shown?.Path}");
+    }
+
+    /// <summary>Back from a page, the ring stands on the button that opened it, though the menu is made afresh.</summary>
+    [Theory]
+    [InlineData(false, "TestButton", "BackButton")]
+    [InlineData(true, "TestButton", "Escape")]
+    [InlineData(false, "RoutineSelectButton", "Escape")]
+    public void Back_from_a_page_the_ring_stands_on_what_opened_it(bool spanish, string opener, string back)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press(opener).CloseHelp();
+        var row = KeyFocus.Order().Find(control => control.Name == "ActivityToggle")!;
+        patient.TabTo(row.Path).PressKey(Key.Space).Wait(0.5f).CloseHelp();
+        if (back == "Escape")
+            patient.PressKey(Key.Escape);
+        else
+            patient.Press(back);
+        patient.WaitForTasks().Wait(1);
+        patient.Screenshot($"focus-back-from-{opener}{(spanish ? "-es" : "")}");
+        Assert.True(patient.HasFocus(opener), $"The ring went to {KeyFocus.Shown?.Path}");
     }
 }
