@@ -25,6 +25,9 @@ public static partial class KeyFocus
 
     private static SceneObject? s_ring;
     private static string s_screen = "";
+
+    /// <summary>The focus showed as the screen changed: she came by the keyboard.</summary>
+    private static bool s_cameByKeys;
     private static (string Name, Rect Area) s_lastSeen;
 
     /// <summary>The size of the row of the focused control when it was last shown whole.</summary>
@@ -68,7 +71,7 @@ public static partial class KeyFocus
     internal static void Dispatch()
     {
         if (Pointer.WentDown)
-            Shows = false;
+            Shows = s_cameByKeys = false;
         KeepFocus();
         if (!Array.Exists(s_keys, Keyboard.WasPressed))
             return;
@@ -103,7 +106,7 @@ public static partial class KeyFocus
 
     internal static void Reset()
     {
-        Shows = false;
+        Shows = s_cameByKeys = false;
         s_screen = "";
         s_visited.Clear();
         s_places.Clear();
@@ -121,10 +124,17 @@ public static partial class KeyFocus
         // unasked put the ring on the sign-in page's Quit after signing out, where Return would have ended the app.
         if (Scenes.ActiveName != s_screen)
         {
+            s_cameByKeys = Shows;
             s_screen = Scenes.ActiveName;
             Shows = false;
             s_visited.Clear();
             s_places.Clear();
+        }
+        // Only the control that a scene opens with, as an activity's Next, takes it unasked.
+        if (!Shows && s_cameByKeys && FocusOnArrival.Reached() is { } first)
+        {
+            s_cameByKeys = false;
+            FocusOn(first);
         }
         if (!Shows)
             return;

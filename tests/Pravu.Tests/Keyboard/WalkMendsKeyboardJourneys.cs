@@ -88,4 +88,58 @@ public class WalkMendsKeyboardJourneys
         patient.Screenshot($"focus-back-from-{opener}{(spanish ? "-es" : "")}");
         Assert.True(patient.HasFocus(opener), $"The ring went to {KeyFocus.Shown?.Path}");
     }
+
+    /// <summary>The arrows move among the answers to one symptom of the action plan, as they do among any answers.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_arrows_move_among_the_answers_of_the_action_plan(bool spanish, bool copd)
+    {
+        using var patient = ActionPlanRoad.SignIn(copd: copd, asthma: !copd, spanish: spanish);
+        patient.KeysOnly = true;
+        patient.OpenSurvey().Wait(1);
+        static bool IsAnswer(SceneObject control) => control.Get<SurveyAnswer>() is not null;
+        var first = KeyFocus.Order().Find(IsAnswer)!;
+        patient.TabTo(first.Path);
+        foreach (var arrow in (Key[])[Key.Right, Key.Down])
+        {
+            var from = KeyFocus.Shown!;
+            patient.PressKey(arrow);
+            Assert.True(
+                KeyFocus.Shown is { } to && to != from && IsAnswer(to),
+                $"{arrow} from {from.Path} went to {KeyFocus.Shown?.Path}"
+            );
+        }
+        patient.Screenshot($"focus-action-plan-answer{(copd ? "" : "-asthma")}{(spanish ? "-es" : "")}");
+        patient.PressKey(Key.Enter);
+        Assert.True(
+            KeyFocus.Shown!.Get<SurveyAnswer>()!.IsRadioButtonOn,
+            "Enter did not choose the answer with the ring"
+        );
+    }
+
+    /// <summary>A test that she started by the keyboard opens with the ring on its Next: Enter goes on at once.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tests_first_screen_opens_with_the_ring_on_Next(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.WaitUntil(() => Scenes.ActiveName != Core.MainMenu.SceneName, 30, "the test");
+        patient.Sees("RoutineNextButton", within: 20).Wait(1);
+        patient.Screenshot(spanish ? "focus-test-first-screen-es" : "focus-test-first-screen");
+        Assert.True(patient.HasFocus("RoutineNextButton"), $"The ring is on {KeyFocus.Shown?.Path}");
+    }
 }
