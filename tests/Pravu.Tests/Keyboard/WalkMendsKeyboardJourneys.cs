@@ -1,5 +1,8 @@
 using Pravu.Diary;
 using Pravu.Menus;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Vestibular;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -141,5 +144,32 @@ public class WalkMendsKeyboardJourneys
         patient.Sees("RoutineNextButton", within: 20).Wait(1);
         patient.Screenshot(spanish ? "focus-test-first-screen-es" : "focus-test-first-screen");
         Assert.True(patient.HasFocus("RoutineNextButton"), $"The ring is on {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>Escape on the warning to rest goes back to the rating, as its Rate again does, never on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_on_the_warning_to_rest_never_goes_on_into_the_routine(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+                p.Portal.EditProfile("vera", profile => profile.Flags["rops"] = "d");
+            }
+        );
+        patient
+            .StartVestibularRoutine("Steady eyes", ratings: true)
+            .PlayUntil(() => ROPS_Menu.IsShowing && patient.CanSee("SurveyView"));
+        patient.Rate(RopsType.Dizziness, 9).Press("SurveyView/OkayButton").Sees("ROPSText");
+        patient.KeysOnly = true;
+        patient.Screenshot(spanish ? "escape-rest-warning-es" : "escape-rest-warning");
+        patient.PressKey(Key.Escape).Wait(2);
+        patient.Screenshot(spanish ? "escape-rest-warning-after-es" : "escape-rest-warning-after");
+        patient.Sees("SurveyView").DoesNotSee("ROPSText");
+        Assert.False(VestibularRestMenu.IsShowing, "Escape opened Rest over the warning");
     }
 }
