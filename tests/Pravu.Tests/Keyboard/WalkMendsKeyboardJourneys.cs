@@ -172,4 +172,38 @@ public class WalkMendsKeyboardJourneys
         patient.Sees("SurveyView").DoesNotSee("ROPSText");
         Assert.False(VestibularRestMenu.IsShowing, "Escape opened Rest over the warning");
     }
+
+    /// <summary>
+    /// A task with exercises is two stops, the row and its box: the row opens and closes the list of exercises as its
+    /// arrow does. Down goes to the next task.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_task_is_its_row_and_its_box_and_Down_goes_to_the_next_task(bool spanish)
+    {
+        using var patient = MedicationRoad.SignIn(spanish: spanish);
+        patient.KeysOnly = true;
+        patient.WaitForTasks().CloseHelp();
+        var stops = KeyFocus.Order().Where(control => control.FindInParents<ScrollView>() is not null).ToList();
+        var first = stops.Find(control => control.Name == "Head")!;
+        var ofFirst = stops.FindAll(control => control.IsWithin(first));
+        Assert.Equal(["Head", "ActivityToggle"], ofFirst.Select(control => control.Name));
+
+        patient.TabTo(first.Path).PressKey(Key.Down);
+        var next = stops.Find(control => control.Name == "Head" && control != first)!;
+        Assert.True(
+            KeyFocus.Shown == next,
+            $"Down from the first task went to {KeyFocus.Shown?.Path}, not {next.Path}"
+        );
+        patient.Screenshot(spanish ? "focus-task-down-es" : "focus-task-down");
+
+        // Enter on the row opens its exercises, as its arrow does, and again closes them.
+        var folder = first.Parent!.Get<RowFolder>()!;
+        patient.TabTo(first.Path).PressKey(Key.Enter).CloseHelp();
+        Assert.True(folder.IsOpen, "Enter on the row did not open it");
+        patient.TabTo(first.Path).Screenshot(spanish ? "focus-task-open-es" : "focus-task-open");
+        patient.CloseHelp().TabTo(first.Path).PressKey(Key.Enter);
+        Assert.False(folder.IsOpen, "Enter on the row again did not close it");
+    }
 }
