@@ -122,14 +122,7 @@ public static partial class KeyFocus
     {
         // A new screen starts with no focus, as a page does: the first Tab finds its first control. Landing on it
         // unasked put the ring on the sign-in page's Quit after signing out, where Return would have ended the app.
-        if (Scenes.ActiveName != s_screen)
-        {
-            s_cameByKeys = Shows;
-            s_screen = Scenes.ActiveName;
-            Shows = false;
-            s_visited.Clear();
-            s_places.Clear();
-        }
+        NoteScreen();
         // Only the control that a scene opens with, as an activity's Next, takes it unasked.
         if (!Shows && s_cameByKeys && FocusOnArrival.Reached() is { } first)
         {
@@ -154,6 +147,39 @@ public static partial class KeyFocus
             && Vector2.Distance(control.WorldRect.Center, s_lastSeen.Area.Center) < s_lastSeen.Area.Height / 2
         );
         FocusOn(rebuilt ?? BackFromCover(order) ?? order.Find(control => !s_reachedThen.Contains(control)) ?? order[0]);
+    }
+
+    /// <summary>
+    /// Counts the control as the one she left from, though she came by another way, as to a page that her activity
+    /// brought her back to: when what covers it closes, the focus goes back to it.
+    /// </summary>
+    public static void LeftFrom(SceneObject control)
+    {
+        NoteScreen();
+        Visit(control);
+        s_places[control] = [(control, control.Path, control.WorldRect)];
+    }
+
+    private static void NoteScreen()
+    {
+        if (Scenes.ActiveName == s_screen)
+            return;
+        s_cameByKeys = Shows;
+        s_screen = Scenes.ActiveName;
+        Shows = false;
+        s_visited.Clear();
+        s_places.Clear();
+    }
+
+    private static void Visit(SceneObject control)
+    {
+        s_visited.Remove(control);
+        s_visited.Add(control);
+        if (s_visited.Count > MostVisited)
+        {
+            s_places.Remove(s_visited[0]);
+            s_visited.RemoveAt(0);
+        }
     }
 
     /// <summary>
@@ -210,13 +236,7 @@ public static partial class KeyFocus
     private static void FocusOn(SceneObject control)
     {
         Shows = true;
-        s_visited.Remove(control);
-        s_visited.Add(control);
-        if (s_visited.Count > MostVisited)
-        {
-            s_places.Remove(s_visited[0]);
-            s_visited.RemoveAt(0);
-        }
+        Visit(control);
         s_lastSeen = (control.Name, control.WorldRect);
         var reachable = Reachable();
         s_reachedThen = [.. reachable];
