@@ -9,9 +9,10 @@ public static partial class KeyFocus
     /// The controls that a press can reach now, in reading order: those of the top screen, and none under a dialog.
     /// One scrolled out of its list counts while the list itself can be reached.
     /// </summary>
-    public static List<SceneObject> Order()
+    public static List<SceneObject> Order() => Order(Reachable());
+
+    private static List<SceneObject> Order(List<SceneObject> reachable)
     {
-        var reachable = Reachable();
         var order = new List<SceneObject>(reachable.Count);
         var stopped = new HashSet<FocusGroup>();
         foreach (var control in reachable)

@@ -17,8 +17,17 @@ public static partial class KeyFocus
     /// <summary>How many of them are kept: more than a dialog over a dialog over a page needs.</summary>
     private const int MostVisited = 32;
 
+    /// <summary>
+    /// For each control visited, where it stood and the controls that came after it when it had the focus, in reading
+    /// order.
+    /// </summary>
+    private static readonly Dictionary<SceneObject, List<(SceneObject Control, string Path, Rect Area)>> s_places = [];
+
     private static SceneObject? s_ring;
     private static string s_screen = "";
+
+    /// <summary>The focus showed as the screen changed: she came by the keyboard.</summary>
+    private static bool s_cameByKeys;
     private static (string Name, Rect Area) s_lastSeen;
 
     /// <summary>The size of the row of the focused control when it was last shown whole.</summary>
@@ -62,7 +71,7 @@ public static partial class KeyFocus
     internal static void Dispatch()
     {
         if (Pointer.WentDown)
-            Shows = false;
+            Shows = s_cameByKeys = false;
         KeepFocus();
         if (Array.Exists(s_keys, Keyboard.WasPressed))
             TakeKeys();
@@ -102,9 +111,10 @@ public static partial class KeyFocus
 
     internal static void Reset()
     {
-        Shows = false;
+        Shows = s_cameByKeys = false;
         s_screen = "";
         s_visited.Clear();
+        s_places.Clear();
         s_reachedThen.Clear();
     }
 
@@ -117,11 +127,12 @@ public static partial class KeyFocus
     {
         // A new screen starts with no focus, as a page does: the first Tab finds its first control. Landing on it
         // unasked put the ring on the sign-in page's Quit after signing out, where Return would have ended the app.
-        if (Scenes.ActiveName != s_screen)
+        NoteScreen();
+        // Only the control that a scene opens with, as an activity's Next, takes it unasked.
+        if (!Shows && s_cameByKeys && FocusOnArrival.Reached() is { } first)
         {
-            s_screen = Scenes.ActiveName;
-            Shows = false;
-            s_visited.Clear();
+            s_cameByKeys = false;
+            FocusOn(first);
         }
         if (!Shows)
             return;
@@ -144,30 +155,109 @@ public static partial class KeyFocus
     }
 
     /// <summary>
-    /// The last control she visited that was covered when the focus went there: a dialog over it has closed. One that
-    /// stayed in reach all along, as the help beside a tip, is not where she was.
+    /// Counts the control as the one she left from, though she came by another way, as to a page that her activity
+    /// brought her back to: when what covers it closes, the focus goes back to it.
     /// </summary>
-    private static SceneObject? BackFromCover(List<SceneObject> order) =>
-        s_visited.FindLast(control => order.Contains(control) && !s_reachedThen.Contains(control));
+    public static void LeftFrom(SceneObject control)
+    {
+        NoteScreen();
+        Visit(control);
+        s_places[control] = [(control, control.Path, control.WorldRect)];
+    }
+
+    private static void NoteScreen()
+    {
+        if (Scenes.ActiveName == s_screen)
+            return;
+        s_cameByKeys = Shows;
+        s_screen = Scenes.ActiveName;
+        Shows = false;
+        s_visited.Clear();
+        s_places.Clear();
+    }
+
+    private static void Visit(SceneObject control)
+    {
+        s_visited.Remove(control);
+        s_visited.Add(control);
+        if (s_visited.Count > MostVisited)
+        {
+            s_places.Remove(s_visited[0]);
+            s_visited.RemoveAt(0);
+        }
+    }
+
+    /// <summary>
+    /// Where she was before what covered it closed: the last control she visited that was covered when the focus went
+    /// there. Where that control has gone, it is the one built again in its place, as a page's button when the page
+    /// is made afresh; or, where it went with what it did, as a task's button once the task is reported, the first
+    /// control that came after it then and is still there. One that stayed in reach all along, as the help beside a
+    /// tip, is not where she was.
+    /// </summary>
+    private static SceneObject? BackFromCover(List<SceneObject> order)
+    {
+        for (var at = s_visited.Count - 1; at >= 0; at--)
+        {
+            var visited = s_visited[at];
+            if (order.Contains(visited))
+            {
+                if (!s_reachedThen.Contains(visited))
+                    return visited;
+                continue;
+            }
+            if (FirstStillThere(order, s_places.GetValueOrDefault(visited) ?? []) is { } next)
+            {
+                if (!s_reachedThen.Contains(next))
+                    return next;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The first of these places whose control is still there, or stands built again in its place.</summary>
+    private static SceneObject? FirstStillThere(
+        List<SceneObject> order,
+        List<(SceneObject Control, string Path, Rect Area)> places
+    )
+    {
+        var paths = order.ConvertAll(control => control.Path);
+        foreach (var place in places)
+        {
+            for (var i = 0; i < order.Count; i++)
+            {
+                if (
+                    order[i] == place.Control
+                    || (
+                        paths[i] == place.Path
+                        && Vector2.Distance(order[i].WorldRect.Center, place.Area.Center) < place.Area.Height / 2
+                    )
+                )
+                    return order[i];
+            }
+        }
+        return null;
+    }
 
     private static void FocusOn(SceneObject control)
     {
         Shows = true;
-        s_visited.Remove(control);
-        s_visited.Add(control);
-        if (s_visited.Count > MostVisited)
-            s_visited.RemoveAt(0);
+        Visit(control);
         s_lastSeen = (control.Name, control.WorldRect);
-        s_reachedThen = [.. Reachable()];
+        var reachable = Reachable();
+        s_reachedThen = [.. reachable];
         s_ring = s_ring.Alive() ?? MakeRing?.Invoke();
         Pointer.Selected = control;
+        var order = Order(reachable);
+        var at = order.IndexOf(control);
+        s_places[control] = at < 0 ? [] : [.. order.Skip(at).Select(next => (next, next.Path, next.WorldRect))];
         Reveal(control);
         control.Get<InputField>()?.SelectAll();
     }
 
     /// <summary>
     /// Scrolls each list that holds it, the innermost first, until the whole of it shows, and the row that it stands
-    /// in where that fits: a field's value and its words are read with it.
+    /// in where that fits: a field's value and its words are read with it. A control beside a list's view, as the
+    /// arrows of a strip, stays where it is and moves no list.
     /// </summary>
     private static void Reveal(SceneObject control)
     {
@@ -178,6 +268,8 @@ public static partial class KeyFocus
             list = list.Object.Parent?.FindInParents<ScrollView>()
         )
         {
+            if (!control.IsWithin(list.Content))
+                continue;
             if (RowOf(control) is { } row && row.WorldRect.Height <= list.Viewport.WorldRect.Height)
                 list.Reveal(row);
             list.Reveal(control);

@@ -3,7 +3,8 @@ namespace Pravu.UI;
 /// <summary>
 /// The mark around the control that has the keyboard's focus: a dark ring between two white ones, so that it stands out
 /// on any page, card or fill. It lies above the screen of its control, and hides while its control is under a dialog
-/// or while open wheels keep the keys.
+/// while open wheels keep the keys, or
+/// while it would cover words that keep it off.
 /// </summary>
 public sealed class FocusRing : Component
 {
@@ -31,12 +32,16 @@ public sealed class FocusRing : Component
     protected override void OnLateUpdate()
     {
         var target = KeyFocus.Shown;
-        var shows = target is { IsActiveInHierarchy: true } && KeyFocus.IsReached(target) && !KeysKeptElsewhere();
+        var area = target?.WorldRect.Grow(Gap + Width + Edge) ?? default;
+        var shows =
+            target is { IsActiveInHierarchy: true }
+            && KeyFocus.IsReached(target)
+            && !KeysKeptElsewhere()
+            && !KeepsRingOff.Covers(target, area);
         Outline.Active = shows;
         if (!shows)
             return;
         Layer.SortingOrder = Math.Max(Depth.FocusRing, Canvas.OrderOf(target!) + 1);
-        var area = target!.WorldRect.Grow(Gap + Width + Edge);
         Outline.AnchoredPosition = area.Center;
         Outline.Size = area.Size;
     }

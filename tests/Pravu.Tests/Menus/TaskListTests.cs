@@ -87,13 +87,13 @@ public class TaskListTests
 
         patient
             .DoesNotSee("LeftArrow")
-            .Sees("1 of the 3")
+            .Sees("1 of 3")
             .Press("RightArrow")
             .Press("RightArrow")
             .Wait(0.6f)
             .DoesNotSee("RightArrow")
             .Sees("Three")
-            .Sees("3 of the 3");
+            .Sees("3 of 3");
 
         Assert.Equal(1, strip.CheckedActivityView.HorizontalPosition, 3);
     }

@@ -27,7 +27,7 @@ public sealed class ActionCompleteMessage : PopupMessage
                 Kit.QuietButton("UndoButton", "Undo").Reads("action_complete_undo").Hugs(380).Inactive()
             )
             .Size(860, 0);
-        card.Painted(Theme.SuccessWash, Theme.CardShape.Bordered(3, Theme.Success));
+        card.Painted(Theme.SuccessWash, Theme.CardShape.Bordered(3, Theme.Success)).With<KeepsRingOff>();
         // With Undo, the page under it is dimmed and held: a press anywhere takes the message away, and Undo is the
         // one control in view.
         return new Node(nameof(ActionCompleteMessage), Kit.Scrim("Shade").Inactive(), card)

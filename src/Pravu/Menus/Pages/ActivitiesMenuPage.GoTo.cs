@@ -83,7 +83,11 @@ public sealed partial class ActivitiesMenuPage
         if (cameFrom is not var (username, template) || username != Account.Instance.Username)
             return;
         if (_buttonOfPage.TryGetValue(template, out var button) && GoToSection.Child(button).Active)
+        {
+            // Back from the page, she finds the button that opens it, as though she had pressed it herself.
+            KeyFocus.LeftFrom(GoToSection.Child(button));
             Open(template);
+        }
     }
 
     private void Open(string template)

@@ -30,6 +30,13 @@ public partial class ActivityButtonHolder : ButtonHolderBase
             )
             .Where(row => !row.IsSkipped);
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // The arrows move along the rows, as among the answers to a question.
+        ScrollRectView.Content.GetOrAdd<FocusGroup>();
+    }
+
     public IEnumerable<ActivityBaseButton> TopRows =>
         ScrollRectView.Content.Children.Select(row => row.Get<ActivityBaseButton>()).OfType<ActivityBaseButton>();
 

@@ -22,7 +22,11 @@ public sealed class RowFolder : Component
             .Spaced(8)
             .With<RowFolder>();
 
-    public static Node Arrow() => Kit.PlainIconButton("ArrowButton", "ChevronDown");
+    /// <summary>
+    /// The row's own press opens and closes the folder too, so the arrow is the pointer's wider mark and no stop of
+    /// Tab of its own.
+    /// </summary>
+    public static Node Arrow() => Kit.PlainIconButton("ArrowButton", "ChevronDown").With<TabPasses>();
 
     public void Expand(bool open)
     {

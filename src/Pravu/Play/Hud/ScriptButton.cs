@@ -36,7 +36,8 @@ public sealed class ScriptButton : Component
     }
 
     [Template("RoutineNextButton")]
-    private static Node Next() => Placed(Kit.MainButton("", "ArrowRight").Reads("global_button_text_next"), 1);
+    private static Node Next() =>
+        Placed(Kit.MainButton("", "ArrowRight").Reads("global_button_text_next").With<FocusOnArrival>(), 1);
 
     [Template("TestBackButton")]
     [Template("VORBackButton")]

@@ -40,6 +40,8 @@ public sealed class ROPS_WarningScreen : UIElement
         Child<ButtonPanel>("ExitRoutineButton").SetText(exitName);
         var okay = Child<ButtonPanel>("WarningOkayButton");
         okay.SetText(Texts.Get(holds ? "rops_warning_rate_again_button" : "rops_warning_okay_button"));
+        // Rate again is the way back to the rating, and Escape presses it; Okay goes on, and Escape never does.
+        okay.Object.GetOrAdd<EscapeKey>().Enabled = holds;
     }
 
     private static string NameOf(RopsType type) => Texts.Get($"rops_warning_symptom_{type}".ToLowerInvariant());

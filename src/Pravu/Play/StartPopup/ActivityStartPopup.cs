@@ -113,8 +113,21 @@ public sealed partial class ActivityStartPopup : PopupConfirmationMessage
             ", ",
             kinds
                 .Where(kind => kind.Count > 0)
-                .Select(kind => $"{kind.Count} {Texts.Get(TitleKey + kind.Word + (kind.Count == 1 ? "" : "s"))}")
+                .Select(kind =>
+                    $"{kind.Count} {Texts.Get(TitleKey + kind.Word + (kind.Count == 1 ? "" : "s"))}"
+                    + (kind.Word == "_lesson" ? InParts(kind.Count) : "")
+                )
         );
+    }
+
+    /// <summary>
+    /// A lesson ticked whole comes as its parts, which the strip below shows one by one: the title says how many, so
+    /// that "Part 1 of 2" under "1 lesson" is not read as two lessons.
+    /// </summary>
+    private string InParts(int lessons)
+    {
+        var parts = Listed(ActivityTypes.Lessons, ActivityTypes.LessonComponents).Count;
+        return parts > lessons ? " " + string.Format(Texts.Get(TitleKey + "_parts"), parts) : "";
     }
 
     private void CountExercises(ActivityInfo? routine)

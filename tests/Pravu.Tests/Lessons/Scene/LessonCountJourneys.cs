@@ -4,8 +4,8 @@ namespace Pravu.Tests;
 public class LessonCountJourneys
 {
     [Theory]
-    [InlineData(false, "1 lesson chosen", "Up next: 1 lesson")]
-    [InlineData(true, "1 lección elegida", "Le toca: 1 lección")]
+    [InlineData(false, "1 lesson chosen", "Up next: 1 lesson in 2 parts")]
+    [InlineData(true, "1 lección elegida", "Le toca: 1 lección en 2 partes")]
     public void A_lesson_of_two_parts_is_counted_once(bool spanish, string chosen, string upNext)
     {
         using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner);
@@ -17,9 +17,7 @@ public class LessonCountJourneys
         patient.Screenshot($"lesson_count_start_{(spanish ? "es" : "en")}");
         Assert.Equal(upNext, patient.TextOf("ActivityStartPopup/MessageText"));
         Assert.Equal(
-            spanish
-                ? "Parte 1 de las 2 elegidas. Van en el orden de la lección."
-                : "Part 1 of the 2 chosen. They play in the lesson's order.",
+            spanish ? "Parte 1 de 2. Van en el orden de la lección." : "Part 1 of 2. They play in the lesson's order.",
             patient.TextOf("ActivityStartPopup/Position")
         );
     }

@@ -38,6 +38,8 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage1 : ActionPlan_SurveyPage
             (pageData.StatementText, pageData.StatementTextNative) = (Texts.English(heading), Texts.Get(heading));
         }
 
+        // Each row is one answer to the page's one question: the arrows move among them.
+        RowHolder.GetOrAdd<FocusGroup>();
         for (var number = 1; HasText(Prefix + RESPONSE_XML_NAME + number); number++)
         {
             var row = MakeRow(number);

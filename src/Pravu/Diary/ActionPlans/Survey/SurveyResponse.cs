@@ -59,6 +59,8 @@ public sealed class SurveyResponse : Component
             .Padded(Edges.Symmetric(20, 8))
             .With<HorizontalLayoutGroup>(group => group.StretchChildren = true)
             .Painted(Theme.Ground, Theme.ControlShape)
+            // The arrows move among the answers to its symptom.
+            .With<FocusGroup>()
             .With<SurveyResponse>();
 
     private static Node Answer(string name, ResultColor color) =>
