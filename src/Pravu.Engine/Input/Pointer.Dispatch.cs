@@ -10,6 +10,7 @@ public static partial class Pointer
     private static Vector2 s_wheel;
     private static bool s_isDragging;
     private static bool s_pressLostItsControl;
+    private static (double At, Vector2 Position, SceneObject? Control) s_lastPress = (double.MinValue, default, null);
 
     private static void HandleMove(Vector2 position)
     {
@@ -34,7 +35,12 @@ public static partial class Pointer
 
         UpdateHover();
         (IsDown, WentDown, s_pressPosition) = (true, true, Position);
-        s_pressed = Drawn(HitTest.HandlerOf<IPointerHandler>(Hovered));
+        var control = Drawn(HitTest.HandlerOf<IPointerHandler>(Hovered));
+        var isTaken = !IsRepeatPress() || control == s_lastPress.Control;
+        s_lastPress = (Time.RealNow, Position, isTaken ? control : null);
+        if (!isTaken)
+            return;
+        s_pressed = control;
         s_dragged = Drawn(HitTest.HandlerOf<IDragHandler>(Hovered));
         Selected = Drawn(HitTest.HandlerOf<ISelectHandler>(Hovered));
         Send<IPointerHandler>(s_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
@@ -59,6 +65,15 @@ public static partial class Pointer
         EndPress();
     }
 
+    /// <summary>
+    /// A press soon after the last one, in the same place, is one more of a double or triple click: it goes to the
+    /// control that the first one took, while that stays drawn, and to nothing that came in there since. The next
+    /// question's answer, which may come in where the one just given was, takes her press once she has paused.
+    /// </summary>
+    private static bool IsRepeatPress() =>
+        Time.RealNow - s_lastPress.At < RepeatPressSeconds
+        && Vector2.Distance(Position, s_lastPress.Position) < DragThreshold;
+
     // A control still fading in is pressed as nothing is, and so its release, once it is drawn, is no click either.
     private static SceneObject? Drawn(SceneObject? control) => CanvasGroup.IsDrawnToPressAt(control) ? control : null;
 
@@ -68,12 +83,14 @@ public static partial class Pointer
     /// </summary>
     private static void FollowPressedControl()
     {
-        if (
-            s_pressed is { } pressed
-            && (!pressed.IsAlive() || !pressed.IsActiveInHierarchy || !CanvasGroup.IsDrawnToPressAt(pressed))
-        )
+        if (s_lastPress.Control is { } control && !IsStillDrawn(control))
+            s_lastPress.Control = null;
+        if (s_pressed is { } pressed && !IsStillDrawn(pressed))
             s_pressLostItsControl = true;
     }
+
+    private static bool IsStillDrawn(SceneObject control) =>
+        control.IsAlive() && control.IsActiveInHierarchy && CanvasGroup.IsDrawnToPressAt(control);
 
     private static void HandleWheel(Vector2 notches)
     {

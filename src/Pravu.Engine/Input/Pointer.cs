@@ -6,6 +6,9 @@ public static partial class Pointer
     /// <summary>Generous, so that a shaky press on a button in a list is still a click.</summary>
     public const float DragThreshold = 18;
 
+    /// <summary>Longer than a slow double click, and shorter than reading a question and choosing an answer.</summary>
+    public const float RepeatPressSeconds = 0.8f;
+
     private static readonly Vector2 s_nowhere = new(-100_000);
     private static readonly Queue<Action> s_reports = new();
 
@@ -59,6 +62,7 @@ public static partial class Pointer
         s_reports.Clear();
         s_entered.Clear();
         (Position, IsDown, Hovered, Selected) = (s_nowhere, false, null, null);
+        s_lastPress = (double.MinValue, default, null);
         EndPress();
     }
 }

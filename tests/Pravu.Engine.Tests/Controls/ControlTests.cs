@@ -40,6 +40,8 @@ public sealed class ControlTests : EngineTest
         Step();
         Pointer.Release();
         Step();
+        // Once she has paused: a press at once is one more of the same quick run.
+        Pass(Pointer.RepeatPressSeconds);
         Click(0, 0);
 
         Assert.Equal(["click at 0.50"], _heard);
@@ -69,8 +71,59 @@ public sealed class ControlTests : EngineTest
         Step();
 
         Assert.Equal(clicks ? ["click"] : [], _heard);
+        Pass(Pointer.RepeatPressSeconds);
         Click(0, 0);
         Assert.Equal(clicks ? ["click", "click"] : ["click"], _heard);
+    }
+
+    // As the window read them in the four-stage test: each press let go before the next frame, the foot answer
+    // fading out over 0.2 s from her first click and the hold question's answer fading in on the same button from
+    // 0.47 s. Her double click and one more press 0.55 s later answered the hold question as well.
+    [Theory]
+    [InlineData(new[] { 0, 0.155, 0.702 }, new[] { "foot" })]
+    [InlineData(new[] { 0, 0.155 }, new[] { "foot" })]
+    [InlineData(new[] { 0, 0.4 }, new[] { "foot" })]
+    [InlineData(new[] { 0, 0.155, 0.702, 1.6 }, new[] { "foot", "hold" })]
+    [InlineData(new[] { 0, 1.0 }, new[] { "foot", "hold" })]
+    public void A_press_in_a_quick_run_on_one_place_takes_no_answer_that_came_in_since(double[] pressAt, string[] taken)
+    {
+        var root = OnCanvas(Control<Button>("Button")).Child("Button");
+        var (button, fading) = (root.Child<Button>(), root.Add<CanvasGroup>());
+        var question = "foot";
+        double? answeredAt = null;
+        button.Clicked += () =>
+        {
+            _heard.Add(question);
+            (question, answeredAt) = ("hold", answeredAt ?? Time.RealNow);
+        };
+
+        var presses = new Queue<double>(pressAt);
+        for (var start = Time.RealNow; Time.RealNow - start < 2; Step())
+        {
+            var since = Time.RealNow - answeredAt ?? 0;
+            fading.Alpha = (float)Math.Clamp(since < 0.47 ? 1 - since / 0.2 : (since - 0.47) / 0.2, 0, 1);
+            if (presses.TryPeek(out var at) && Time.RealNow - start >= at)
+            {
+                presses.Dequeue();
+                Pointer.MoveTo(Vector2.Zero);
+                Pointer.Press();
+                Pointer.Release();
+            }
+        }
+
+        Assert.Equal(taken, _heard);
+    }
+
+    [Fact]
+    public void A_double_click_on_a_button_that_stays_is_two_clicks()
+    {
+        var button = OnCanvas(Control<Button>("Button")).Child("Button").Child<Button>();
+        button.Clicked += () => _heard.Add("click");
+
+        Click(0, 0);
+        Click(0, 0);
+
+        Assert.Equal(["click", "click"], _heard);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public class HoldOnQuestionJourneys
     }
 
     // Her answer to which foot was in front brings the hold-on question, whose No stands where her foot was. A second
-    // tap there as the No began to be drawn answered for her; once it is drawn, her press is taken.
+    // tap there as the No began to be drawn answered for her; once it is drawn and she has paused, her press is taken.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -62,7 +62,6 @@ public class HoldOnQuestionJourneys
 
         var place = patient.Sees(LineStart(Script, 20), within: 30).Find<ButtonPanel>("Button_Right").Object;
         var at = place.WorldRect.Center;
-        var footAt = Clock.Now;
         patient.TapAt(at).Wait(0.3f).TapAt(at);
         var no = FirstFrameDrawn(patient, "Button_Right");
         Assert.InRange(CanvasGroup.AlphaAt(no), 0.01f, CanvasGroup.PressableAlpha - 0.01f);
@@ -71,7 +70,8 @@ public class HoldOnQuestionJourneys
         Assert.Equal(LeftRightResponse.NA, test.FourStageData.CurrentAttempt!.SupportUsed);
         patient.Sees(LineStart(Script, 11)).Screenshot($"4sbt_hold_on_after_taps_{(spanish ? "es" : "en")}");
 
-        patient.Wait(1 - (float)(Clock.Now - footAt).TotalSeconds).TapAt(at);
+        // Taps as quick as these are one run; her own press comes once she has paused.
+        patient.Wait(Pointer.RepeatPressSeconds).TapAt(at);
         patient.Sees(LineStart(Script, 24), within: 5);
         Assert.Equal(LeftRightResponse.RIGHT, test.FourStageData.CurrentAttempt!.SupportUsed);
     }
@@ -125,6 +125,50 @@ public class HoldOnQuestionJourneys
         patient.Press("Button_Left");
         patient.Sees(LineStart(Script, 22), within: 5);
         Assert.Equal(LeftRightResponse.LEFT, attempt.SupportUsed);
+    }
+
+    // As the window read them: a double click on "Left foot" and one more press, each let go before the next frame,
+    // at 0, 0.155 and 0.702 s. The third met "Yes" drawn whole on the same button, 0.23 s after it came in, and
+    // answered for her. Presses in such a quick run go to nothing that came in since; after a pause hers is taken.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_double_click_on_the_foot_answer_and_one_more_press_leave_the_hold_on_question_to_her(bool spanish)
+    {
+        AllowMissingClips("4sbt_");
+        using var patient = SignIn(Script, spanish);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 14), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+
+        var foot = patient.Sees(LineStart(Script, 20), within: 30).Find<ButtonPanel>("Button_Left").Object;
+        var attempt = ((ExplanationTest_4SBT)ExplanationBase.CurrentExplanation!).FourStageData.CurrentAttempt!;
+        var start = Clock.Now;
+        foreach (var at in (double[])[0, 0.155, 0.702])
+        {
+            patient.Wait((float)(at - (Clock.Now - start).TotalSeconds));
+            Pointer.MoveTo(foot.WorldRect.Center);
+            Pointer.Press();
+            Pointer.Release();
+            patient.Step();
+        }
+
+        patient.Wait(3);
+        Assert.Equal((LeftRightResponse.LEFT, LeftRightResponse.NA), (attempt.SideSelected, attempt.SupportUsed));
+        patient.Sees(LineStart(Script, 11)).Screenshot($"4sbt_hold_on_after_triple_press_{(spanish ? "es" : "en")}");
+        patient.Press("Button_Right");
+        patient.Sees(LineStart(Script, 24), within: 5);
+        Assert.Equal(LeftRightResponse.RIGHT, attempt.SupportUsed);
     }
 
     /// <summary>Frame by frame, until the control first shows at all.</summary>

@@ -1,0 +1,81 @@
+using System.Globalization;
+using Pravu.ClinicalTests;
+using Pravu.Workbench;
+using static Pravu.Tests.QuestionnaireRoad;
+
+namespace Pravu.Tests;
+
+// A double click and one more press, as the window reads them in the four-stage test, on an answer that the next
+// question follows: wherever the next question's controls come in, none of them is pressed for her.
+public class QuestionnaireQuickPressJourneys
+{
+    private const string Script = "exp_test_timed_up_and_go";
+
+    // Next pressed three times in quick run after the first page's answers goes on one page, whose answers wait.
+    [Fact]
+    public void A_quick_run_of_presses_on_next_goes_on_one_page_of_a_questionnaire()
+    {
+        using var patient = SignIn("dizziness_handicap_inventory");
+        patient.StartQuestionnaires("dhi");
+        patient.NextUntil($"{Top}/Answer0").Press($"{Top}/Answer2").Press($"{Bottom}/Answer2").Wait(2);
+
+        QuickRun(patient, patient.Sees(PageOf(1, 13)).Find<ButtonPanel>(Next).Object.WorldRect.Center);
+
+        patient.Wait(3).Sees(PageOf(2, 13)).Screenshot("quick-run-next-page");
+        Assert.False(patient.CanPress(Next));
+        patient.AnswerPage(0).Sees(PageOf(3, 13));
+    }
+
+    // The time confirmed with a quick run of presses brings the aid question, which waits for her own answer.
+    [Fact]
+    public void A_quick_run_of_presses_on_the_confirmed_time_leaves_the_aid_question_to_her()
+    {
+        foreach (
+            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
+        )
+            Sandbox.Allow(clip);
+        using var patient = SignIn("timed_up_and_go");
+        patient.StartQuestionnaires("tug");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(Line(2), within: 30).Press(Next, within: 30);
+        patient.Sees(Line(5), within: 60).Press(Next);
+        patient.Press(Go, within: 30).Wait(1);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(13));
+        patient.Press(Stop).Sees(Line(8), within: 10).Wait(2);
+
+        QuickRun(patient, patient.Find<ButtonPanel>("TextEntryPanel/ConfirmButton").Object.WorldRect.Center);
+
+        // The third press met "I had another person assisting me." where Confirm was, and ticked it for her.
+        patient.Wait(3).Sees(Line(9)).Screenshot("quick-run-aid-question");
+        Assert.False(patient.Find<RadioButtonResponseLine>(AnotherPerson).Selected);
+        Assert.False(patient.CanPress(Next));
+        patient.Press("Answer_Cane").Press(Next).Sees(Line(10), within: 30);
+    }
+
+    private const string AnotherPerson = "Answer_I had another person assisting me.";
+    private const string Go = "start_stop_button_text_start";
+    private const string Stop = "start_stop_button_text_stop";
+
+    /// <summary>Each press let go before the next frame, at the times that the window read them.</summary>
+    private static void QuickRun(Patient patient, Vector2 at)
+    {
+        var start = Clock.Now;
+        foreach (var pressAt in (double[])[0, 0.155, 0.702])
+        {
+            patient.Wait((float)(pressAt - (Clock.Now - start).TotalSeconds));
+            Pointer.MoveTo(at);
+            Pointer.Press();
+            Pointer.Release();
+            patient.Step();
+        }
+    }
+
+    private static string Line(int index) => ScriptWords.Line(Script, index);
+
+    private static string PageOf(int page, int pages) =>
+        string.Format(CultureInfo.CurrentCulture, Texts.Get("multiple_choice_test_page_number"), page, pages);
+}
