@@ -36,8 +36,12 @@ public static partial class Pointer
         UpdateHover();
         (IsDown, WentDown, s_pressPosition) = (true, true, Position);
         var control = Drawn(HitTest.HandlerOf<IPointerHandler>(Hovered));
-        var isTaken = !IsRepeatPress() || control == s_lastPress.Control;
-        s_lastPress = (Time.RealNow, Position, isTaken ? control : null);
+        // A run is timed from its first press, so that presses kept up at a quick pace are never all refused.
+        var isRepeat = IsRepeatPress();
+        var isTaken = !isRepeat || control == s_lastPress.Control;
+        s_lastPress = isRepeat
+            ? (s_lastPress.At, s_lastPress.Position, isTaken ? control : null)
+            : (Time.RealNow, Position, control);
         if (!isTaken)
             return;
         s_pressed = control;
@@ -66,7 +70,7 @@ public static partial class Pointer
     }
 
     /// <summary>
-    /// A press soon after the last one, in the same place, is one more of a double or triple click: it goes to the
+    /// A press soon after the run's first, in the same place, is one more of a double or triple click: it goes to the
     /// control that the first one took, while that stays drawn, and to nothing that came in there since. The next
     /// question's answer, which may come in where the one just given was, takes her press once she has paused.
     /// </summary>

@@ -85,6 +85,8 @@ public sealed class ControlTests : EngineTest
     [InlineData(new[] { 0, 0.4 }, new[] { "foot" })]
     [InlineData(new[] { 0, 0.155, 0.702, 1.6 }, new[] { "foot", "hold" })]
     [InlineData(new[] { 0, 1.0 }, new[] { "foot", "hold" })]
+    // Presses kept up at a quick pace, as by one who sees nothing happen, reach the new answer once the run is over.
+    [InlineData(new[] { 0, 0.155, 0.6, 1.0 }, new[] { "foot", "hold" })]
     public void A_press_in_a_quick_run_on_one_place_takes_no_answer_that_came_in_since(double[] pressAt, string[] taken)
     {
         var root = OnCanvas(Control<Button>("Button")).Child("Button");

@@ -35,7 +35,28 @@ public sealed partial class Patient
             ? PressOver(Sight.Now().Find(what)[0].Object)
             : throw Failure($"\"{what}\" is not on the screen at all.");
 
-    public Patient PressAt(Vector2 canvasPoint) => TapAt(canvasPoint).Settle();
+    public Patient PressAt(Vector2 canvasPoint)
+    {
+        WaitOutAQuickRun(canvasPoint);
+        TapAt(canvasPoint);
+        _lastPress = (canvasPoint, Time.RealNow);
+        return Settle();
+    }
+
+    private (Vector2 Point, double At)? _lastPress;
+
+    /// <summary>
+    /// A press where the last one was, soon after it, is one more click of a quick run, which takes nothing that has
+    /// come in there since: she looks at what came before she presses it.
+    /// </summary>
+    private void WaitOutAQuickRun(Vector2 point)
+    {
+        if (_lastPress is not { } last || Vector2.Distance(point, last.Point) >= Pointer.DragThreshold)
+            return;
+        var left = Pointer.RepeatPressSeconds - (Time.RealNow - last.At);
+        if (left > 0)
+            Wait((float)left + FrameSeconds);
+    }
 
     /// <summary>A click in two frames and no more, for when timing matters.</summary>
     public Patient TapAt(Vector2 canvasPoint) => HoldAt(canvasPoint).Release();
