@@ -88,6 +88,18 @@ public class KeyFocusTests
         Assert.True(patient.HasFocus("First"), $"Shift+Tab went to {KeyFocus.Shown?.Path}");
     }
 
+    /// <summary>Each Tab of a slow frame moves the focus one stop, and each Shift+Tab one back.</summary>
+    [Fact]
+    public void Two_Tabs_in_one_frame_move_the_focus_two_stops()
+    {
+        var (patient, _) = Page();
+        patient.TabTo("First").PressInOneFrame(new(Key.Tab), new(Key.Tab));
+        Assert.True(patient.HasFocus("Last"), $"Two Tabs from First went to {KeyFocus.Shown?.Path}");
+
+        patient.PressInOneFrame(new(Key.Tab, Shift: true), new(Key.Tab, Shift: true));
+        Assert.True(patient.HasFocus("First"), $"Two Shift+Tabs from Last went to {KeyFocus.Shown?.Path}");
+    }
+
     /// <summary>The loading screen that asks her to get ready lies above every other screen, and the ring above it.</summary>
     [Theory]
     [InlineData(false)]
