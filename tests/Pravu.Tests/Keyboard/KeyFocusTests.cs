@@ -100,6 +100,15 @@ public class KeyFocusTests
         Assert.True(patient.HasFocus("First"), $"Two Shift+Tabs from Last went to {KeyFocus.Shown?.Path}");
     }
 
+    /// <summary>Tab and Enter in one slow frame press the control that the Tab came to, and Enter is not lost.</summary>
+    [Fact]
+    public void Tab_and_Enter_in_one_frame_press_the_control_that_Tab_came_to()
+    {
+        var (patient, _) = Page();
+        patient.TabTo("First").PressInOneFrame(new(Key.Tab), new(Key.Enter)).Sees("Time for a rest");
+        Assert.True(patient.HasFocus("Dialog/CloseButton"), $"The focus went to {KeyFocus.Shown?.Path}");
+    }
+
     /// <summary>The loading screen that asks her to get ready lies above every other screen, and the ring above it.</summary>
     [Theory]
     [InlineData(false)]
