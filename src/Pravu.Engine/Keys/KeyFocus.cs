@@ -89,24 +89,37 @@ public static partial class KeyFocus
         // A field takes what is typed, and hands Tab on itself.
         if (InputField.Editing is not null)
             return;
-        if (IsFree(Key.Tab))
+        // In the order she pressed them, since a slow frame may bring several: each Tab moves one stop, Enter then
+        // presses the control that they came to, and a quick Shift+Tab, whose Shift may be up before the frame looks,
+        // is known by each stroke.
+        var strokes = Keyboard.Strokes.Where(stroke => stroke.Key != Key.Escape && IsFree(stroke.Key)).ToList();
+        foreach (var stroke in strokes)
         {
-            // Each Tab moves one stop, though a slow frame, as the one that saves a closed tip, brings several; a
-            // quick Shift+Tab may let Shift go before the frame looks: each stroke knows whether it was down.
-            var tabs = Keyboard.Strokes.Where(stroke => stroke.Key == Key.Tab).Select(stroke => stroke.Shift).ToList();
-            Keyboard.Take(Key.Tab);
-            foreach (var backward in tabs)
-                Move(backward);
+            if (!TakeKey(stroke))
+                return;
         }
-        else if ((IsFree(Key.Enter) || IsFree(Key.Space)) && Shown is { } focused && Order().Contains(focused))
+    }
+
+    /// <returns>Whether the keys after it are still hers to take: once a control is pressed, what it opened is not yet
+    /// there to take them.</returns>
+    private static bool TakeKey(Keystroke stroke)
+    {
+        if (stroke.Key == Key.Tab)
+        {
+            Keyboard.Take(Key.Tab);
+            Move(stroke.Shift);
+        }
+        else if (stroke.Key is Key.Enter or Key.Space && Shown is { } focused && Order().Contains(focused))
         {
             Keyboard.Take(Key.Enter);
             Keyboard.Take(Key.Space);
             Shows = true;
             Press(focused);
+            return false;
         }
-        else if (Array.Find(s_arrows, IsFree) is var arrow and not Key.None)
-            MoveInGroup(arrow);
+        else if (Array.IndexOf(s_arrows, stroke.Key) >= 0)
+            MoveInGroup(stroke.Key);
+        return true;
     }
 
     internal static void Reset()

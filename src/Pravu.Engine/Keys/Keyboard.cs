@@ -15,6 +15,12 @@ public static class Keyboard
 
     internal static Queue<Keystroke> Strokes => s_current.Strokes;
 
+    /// <summary>
+    /// This frame's keys and typed text, in the order she pressed them: a slow frame may bring several, as 130, Tab and
+    /// 85, which mean another number when read out of turn. Keys taken by a reader before are gone.
+    /// </summary>
+    public static IReadOnlyCollection<Keystroke> Keystrokes => s_current.Strokes;
+
     /// <summary>What was typed this frame, whether or not a text field takes it.</summary>
     public static string Typed =>
         string.Concat(s_current.Strokes.Where(stroke => stroke.Key == Key.None).Select(stroke => stroke.Text));

@@ -88,6 +88,27 @@ public class KeyFocusTests
         Assert.True(patient.HasFocus("First"), $"Shift+Tab went to {KeyFocus.Shown?.Path}");
     }
 
+    /// <summary>Each Tab of a slow frame moves the focus one stop, and each Shift+Tab one back.</summary>
+    [Fact]
+    public void Two_Tabs_in_one_frame_move_the_focus_two_stops()
+    {
+        var (patient, _) = Page();
+        patient.TabTo("First").PressInOneFrame(new(Key.Tab), new(Key.Tab));
+        Assert.True(patient.HasFocus("Last"), $"Two Tabs from First went to {KeyFocus.Shown?.Path}");
+
+        patient.PressInOneFrame(new(Key.Tab, Shift: true), new(Key.Tab, Shift: true));
+        Assert.True(patient.HasFocus("First"), $"Two Shift+Tabs from Last went to {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>Tab and Enter in one slow frame press the control that the Tab came to, and Enter is not lost.</summary>
+    [Fact]
+    public void Tab_and_Enter_in_one_frame_press_the_control_that_Tab_came_to()
+    {
+        var (patient, _) = Page();
+        patient.TabTo("First").PressInOneFrame(new(Key.Tab), new(Key.Enter)).Sees("Time for a rest");
+        Assert.True(patient.HasFocus("Dialog/CloseButton"), $"The focus went to {KeyFocus.Shown?.Path}");
+    }
+
     /// <summary>The loading screen that asks her to get ready lies above every other screen, and the ring above it.</summary>
     [Theory]
     [InlineData(false)]

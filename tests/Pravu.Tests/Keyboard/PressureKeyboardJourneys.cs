@@ -61,6 +61,31 @@ public class PressureKeyboardJourneys
         Assert.Equal("130/090", record["h_hd_check_in_1_feeling_blood_pressure_standing"]);
     }
 
+    /// <summary>
+    /// Her top number, Tab and her bottom number all in one slow frame are taken in the order she pressed them: the
+    /// Tab goes between the numbers, and the check-in sends the pressure she typed.
+    /// </summary>
+    [Theory]
+    [InlineData("130", "85", "130/085", false)]
+    [InlineData("95", "60", "095/060", true)]
+    public void A_pressure_typed_in_one_slow_frame_keeps_its_Tab_between_the_numbers(
+        string top,
+        string bottom,
+        string sent,
+        bool spanish
+    )
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{Standing}/ParamToggle").Wait(0.6f);
+        patient.PressInOneFrame(new(Key.None, top), new(Key.Tab), new(Key.None, bottom));
+        patient.Screenshot("check-in-pressure-one-frame" + (spanish ? "-es" : ""));
+        patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+        patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
+        var record = patient.Portal.Records("health_diary_checkin")[^1];
+        Assert.Equal(sent, record["h_hd_check_in_1_feeling_blood_pressure_standing"]);
+    }
+
     /// <summary>A key pressed and let go within two frames, as a quick press is while the wheels open.</summary>
     private static void Tap(Pravu.Workbench.Patient patient, Key key)
     {

@@ -22,6 +22,29 @@ public sealed partial class Patient
         return Step().Settle();
     }
 
+    /// <summary>
+    /// Presses each key (with Shift held where it says so) and types each text, in turn, before the next frame looks,
+    /// as on a slow frame of a busy or an old computer.
+    /// </summary>
+    public Patient PressInOneFrame(params Keystroke[] strokes)
+    {
+        foreach (var stroke in strokes)
+        {
+            if (stroke.Key == Key.None)
+            {
+                Keyboard.Type(stroke.Text);
+                continue;
+            }
+            if (stroke.Shift)
+                Keyboard.Press(Key.Shift);
+            Keyboard.Press(stroke.Key);
+            Keyboard.Release(stroke.Key);
+            if (stroke.Shift)
+                Keyboard.Release(Key.Shift);
+        }
+        return Step().Settle();
+    }
+
     /// <summary>Tabs (or Shift+Tabs) until the focus shows on what is named.</summary>
     public Patient TabTo(string what, bool backward = false) =>
         TabTo(focused => HasFocus(what, focused), backward)

@@ -76,31 +76,51 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>The keys of the frames in which the wheels were opening.</summary>
     private readonly List<WheelKeys> _keysWhileOpening = [];
 
+    /// <summary>Each key in its turn, until one closes the wheels.</summary>
     private void TakeKeys(WheelKeys keys)
     {
-        if (keys.WasPressed(Key.Escape))
+        if (MakesSeveralNumbers)
         {
-            Leave();
+            TakeKeysOfNumbers(keys);
             return;
         }
-        if (TakeKeysOfNumbers(keys))
-            return;
+        foreach (var stroke in keys.Strokes)
+        {
+            if (SpinnerOpen && !Transitioning)
+                TakeKey(stroke);
+        }
+    }
 
-        foreach (var key in keys.Typed)
+    private void TakeKey(Keystroke stroke)
+    {
+        switch (stroke.Key)
         {
-            if (char.IsAsciiDigit(key) || IsMark(key) && TakesMarks)
-                TypeKey(key);
+            case Key.None:
+                foreach (var key in stroke.Text)
+                {
+                    if (char.IsAsciiDigit(key) || IsMark(key) && TakesMarks)
+                        TypeKey(key);
+                }
+                break;
+            case Key.Escape:
+                Leave();
+                break;
+            case Key.Up or Key.Down:
+                StepFocused(stroke.Key == Key.Up);
+                break;
+            case Key.Tab:
+                ChooseWheel(_focus + (stroke.Shift ? -1 : 1));
+                break;
+            case Key.Right or Key.Left:
+                ChooseWheel(_focus + (stroke.Key == Key.Right ? 1 : -1));
+                break;
+            case Key.Backspace:
+                Backspace();
+                break;
+            case Key.Enter:
+                Confirm();
+                break;
         }
-        if (keys.WasPressed(Key.Up) || keys.WasPressed(Key.Down))
-            StepFocused(keys.WasPressed(Key.Up));
-        if (keys.WasPressed(Key.Tab))
-            ChooseWheel(_focus + (keys.Shift ? -1 : 1));
-        if (keys.WasPressed(Key.Right) || keys.WasPressed(Key.Left))
-            ChooseWheel(_focus + (keys.WasPressed(Key.Right) ? 1 : -1));
-        if (keys.WasPressed(Key.Backspace))
-            Backspace();
-        if (keys.WasPressed(Key.Enter))
-            Confirm();
     }
 
     /// <summary>

@@ -18,33 +18,60 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>She chose the number to type by Tab or "/": her next digits go there, however long she took.</summary>
     private bool _numberChosen;
 
-    /// <summary>Takes the keys of wheels that make several numbers; false for other wheels.</summary>
-    private bool TakeKeysOfNumbers(WheelKeys keys)
+    /// <summary>The keys of wheels that make several numbers, each in its turn, until one closes the wheels.</summary>
+    private void TakeKeysOfNumbers(WheelKeys keys)
     {
-        if (!MakesSeveralNumbers)
-            return false;
-
-        foreach (var key in keys.Typed)
+        foreach (var stroke in keys.Strokes)
         {
-            if (char.IsAsciiDigit(key))
-                TypeIntoNumber(key);
-            else if (key == '/')
-                LeaveNumberFor(NumberAt(_focus) + 1);
+            if (SpinnerOpen && !Transitioning)
+                TakeKeyOfNumbers(stroke);
         }
-        if (keys.WasPressed(Key.Tab))
-            LeaveNumberFor(NumberAt(_focus) + (keys.Shift ? -1 : 1));
-        if (keys.WasPressed(Key.Right) || keys.WasPressed(Key.Left))
-            LeaveNumberFor(NumberAt(_focus) + (keys.WasPressed(Key.Right) ? 1 : -1));
-        if (keys.WasPressed(Key.Up) || keys.WasPressed(Key.Down))
-            StepNumber(keys.WasPressed(Key.Up));
-        if (keys.WasPressed(Key.Backspace))
-            UntypeNumber();
+        // In every frame, keys or none, since the ring goes back to the top number once a pause has passed; but not
+        // after a last OK, so that what its refusal says stays in sight.
+        if (SpinnerOpen && !Transitioning && keys.Strokes is not [.., { Key: Key.Enter }])
+            ShowNumbers();
+    }
+
+    private void TakeKeyOfNumbers(Keystroke stroke)
+    {
+        switch (stroke.Key)
+        {
+            case Key.None:
+                foreach (var key in stroke.Text)
+                {
+                    if (char.IsAsciiDigit(key))
+                        TypeIntoNumber(key);
+                    else if (key == '/')
+                        LeaveNumberFor(NumberAt(_focus) + 1);
+                }
+                break;
+            case Key.Escape:
+                Leave();
+                break;
+            case Key.Tab:
+                LeaveNumberFor(NumberAt(_focus) + (stroke.Shift ? -1 : 1));
+                break;
+            case Key.Right or Key.Left:
+                LeaveNumberFor(NumberAt(_focus) + (stroke.Key == Key.Right ? 1 : -1));
+                break;
+            case Key.Up or Key.Down:
+                StepNumber(stroke.Key == Key.Up);
+                break;
+            case Key.Backspace:
+                UntypeNumber();
+                break;
+            case Key.Enter:
+                // What a refusal says on OK is shown with what she typed before it.
+                ShowNumbers();
+                Confirm();
+                break;
+        }
+    }
+
+    private void ShowNumbers()
+    {
         ShowProblem();
         RingWhereDigitsGo();
-        // Last, so that what a refusal says on OK stays in sight.
-        if (keys.WasPressed(Key.Enter))
-            Confirm();
-        return true;
     }
 
     /// <summary>

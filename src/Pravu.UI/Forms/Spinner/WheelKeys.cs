@@ -1,7 +1,10 @@
 namespace Pravu.UI;
 
-/// <summary>The keys of one frame that open wheels read: what she typed, and the keys that move or take her number.</summary>
-internal readonly record struct WheelKeys(string Typed, IReadOnlySet<Key> Pressed, bool Shift)
+/// <summary>
+/// The keys of one frame that open wheels read, in the order she pressed them: what she typed, and the keys that move
+/// or take her number. A slow frame may bring 130, Tab and 85 together, and the Tab goes between the numbers.
+/// </summary>
+internal readonly record struct WheelKeys(IReadOnlyList<Keystroke> Strokes)
 {
     private static readonly Key[] s_read =
     [
@@ -15,12 +18,13 @@ internal readonly record struct WheelKeys(string Typed, IReadOnlySet<Key> Presse
         Key.Right,
     ];
 
-    public static WheelKeys Now() =>
-        new(Keyboard.Typed, s_read.Where(Keyboard.WasPressed).ToHashSet(), Keyboard.IsHeld(Key.Shift));
+    // Most frames bring no key, and they make nothing.
+    public static WheelKeys Now() => new(Keyboard.Keystrokes.Count == 0 ? [] : [.. Keyboard.Keystrokes.Where(IsRead)]);
 
-    public bool Any => Typed != "" || Pressed.Count > 0;
+    public bool Any => Strokes.Count > 0;
 
-    public bool WasPressed(Key key) => Pressed.Contains(key);
+    public WheelKeys Without(Key key) => new([.. Strokes.Where(stroke => stroke.Key != key)]);
 
-    public WheelKeys Without(Key key) => this with { Pressed = Pressed.Where(pressed => pressed != key).ToHashSet() };
+    private static bool IsRead(Keystroke stroke) =>
+        stroke.Key == Key.None ? stroke.Text != "" : Array.IndexOf(s_read, stroke.Key) >= 0;
 }
