@@ -144,6 +144,44 @@ public class RepetitionJourneys
         AssertRecord(patient, Curls, ("set_1_reps_completed", "2"), ("set_1_manual_entry_reps", "2"));
     }
 
+    // The trainer counted four and she says three: the exercise keeps both, each with its own percent, and the routine
+    // counts what she said, so the exercise is below its target there.
+    [Fact]
+    public void A_count_she_corrects_is_kept_beside_the_count_and_the_routine_takes_hers()
+    {
+        const string HeelRaises = "exp_exercise_ankle_plantarflex";
+        using var patient = Patient.SignIn().StartRoutine($"{HeelRaises}, right_reps=4");
+        patient.PlayUntil(Start).Press(Start).PlayUntil("EditButton").CloseHelp();
+        patient.Press("EditButton").Press("RepSpinner/ValueBox").Wait(0.6f);
+        for (var key = 0; key < 4; key++)
+            patient.PressKeys(Key.Backspace);
+        patient.Type("3").PressKeys(Key.Enter).Wait(0.6f);
+        patient.Screenshot("reps-corrected").Press("EnterRepsPopUp/ConfirmButton").PlayToTheEnd();
+
+        AssertRecord(
+            patient,
+            HeelRaises,
+            ("set_1_reps_completed", "4"),
+            ("set_1_reps_completed_percent", "100.00"),
+            ("set_1_manual_entry_reps", "3"),
+            ("set_1_manual_entry_reps_completed_percent", "75.00"),
+            ("set_1_subsets_completed", "1"),
+            ("set_1_outcome", "COMPLETED")
+        );
+        var routine = Assert.Single(patient.Portal.Records("exercise_routine"));
+        Assert.Equal(
+            ["3", "COMPLETED", "1", "1", "0"],
+            new[]
+            {
+                "exercise_1_attempt_1_reps_completed",
+                "exercise_1_attempt_1_outcome",
+                "exercises_completed_num",
+                "exercises_below_target_num",
+                "exercises_on_target_num",
+            }.Select(name => routine["h_routine_ex_" + name])
+        );
+    }
+
     // Her set was counted and she confirmed it; she leaves from Rest while the trainer tells her to relax. What she
     // confirmed was done, and the exercise with it: only what was still to come is left.
     [Fact]

@@ -38,6 +38,29 @@ public class StartPopupTests
         );
     }
 
+    // The question above the switches is read whole while the ring stands on the first of them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ring_on_the_first_switch_leaves_the_question_above_it_whole(bool spanish)
+    {
+        using var patient = Patient.SignIn(prepare: patient =>
+        {
+            if (spanish)
+                patient.PreferSpanish();
+        });
+        patient.AssignRoutine(SitDown).OpenStartPopup().TabTo("InstructionsToggle").Wait(0.5f);
+        patient.Screenshot(spanish ? "start-popup-ring-es" : "start-popup-ring");
+
+        var ring = Scenes.Roots.First(root => root.Name == nameof(FocusRing)).Child("Outline");
+        var question = Popup.Child("RoutineSettingTitle").WorldRect;
+        Assert.True(ring.IsActiveInHierarchy, "The ring is not on the first switch");
+        Assert.True(
+            ring.WorldRect.Top <= question.Bottom,
+            $"The ring reaches {ring.WorldRect.Top - question.Bottom} units into the question"
+        );
+    }
+
     [Fact]
     public void Ratings_and_hands_free_exclude_each_other_and_the_server_remembers()
     {

@@ -10,9 +10,14 @@ public sealed class CheckedActivityDescriptionWindow : DetailedWindowBase
             .View(
                 nameof(CheckedActivityDescriptionWindow),
                 Kit.IconHeading("TitleText", "CheckboxMarkedOutline"),
-                Kit.ScrollList("Descriptions").Spaced(Theme.Gap).Grows().With<ReadByKeys>()
+                Kit.ScrollArea("Descriptions", Kit.Column("Content").Spaced(Theme.Gap).Padded(WordsRoom))
+                    .Grows()
+                    .With<ReadByKeys>()
             )
             .With<CheckedActivityDescriptionWindow>();
+
+    // The pane takes the keys, and the ring round it would touch words that ran to its edges and cut its last line.
+    private static readonly Edges WordsRoom = new(16, 12, 16, 16);
 
     /// <param name="activityType">"test", "routine" or "lesson".</param>
     public void UpdateWindow(string activityType, int totalCount, List<ActivityInfo> checkedActivities)

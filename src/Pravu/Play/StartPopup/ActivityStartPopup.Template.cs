@@ -12,16 +12,22 @@ public sealed partial class ActivityStartPopup
                 Kit.Column(
                         "RoutineSettings",
                         Kit.Caption("RoutineSettingTitle").Reads("activity_start_menu_settings_title"),
-                        Setting(nameof(InstructionsToggle), "MessageTextOutline")
-                            .Reads("activity_start_menu_instruction_toggle"),
-                        Setting(nameof(AutoplayToggle), "HandBackRightOffOutline")
-                            .Reads("activity_start_menu_autoplay_toggle"),
-                        Setting(nameof(DifficultyToggle), "EmoticonOutline")
-                            .Reads("activity_start_menu_difficulty_toggle"),
-                        Setting(nameof(DeviceToggle), "HeartPulse").Reads("activity_start_menu_device_toggle"),
-                        Setting(nameof(FlexSensorToggle), "MotionSensor").Reads("activity_start_menu_flex_toggle")
+                        Kit.Column(
+                                "Switches",
+                                Setting(nameof(InstructionsToggle), "MessageTextOutline")
+                                    .Reads("activity_start_menu_instruction_toggle"),
+                                Setting(nameof(AutoplayToggle), "HandBackRightOffOutline")
+                                    .Reads("activity_start_menu_autoplay_toggle"),
+                                Setting(nameof(DifficultyToggle), "EmoticonOutline")
+                                    .Reads("activity_start_menu_difficulty_toggle"),
+                                Setting(nameof(DeviceToggle), "HeartPulse").Reads("activity_start_menu_device_toggle"),
+                                Setting(nameof(FlexSensorToggle), "MotionSensor")
+                                    .Reads("activity_start_menu_flex_toggle")
+                            )
+                            .Spaced(6)
                     )
-                    .Spaced(6),
+                    // The ring around the first switch reaches this far above it, and would cut into the question.
+                    .Spaced(RingReach),
                 Kit.Row(
                     "FlexMessage",
                     Kit.Badge("FlexMessage_SensorIcon", "MotionSensor", size: 120),
@@ -37,6 +43,9 @@ public sealed partial class ActivityStartPopup
                 )
             )
             .CardWidth(1100);
+
+    // A white gap, the dark ring and a white edge, outside the control that has the keys.
+    private const float RingReach = 4 + Theme.FocusWidth + 4 + 2;
 
     private static Node Setting(string name, string icon) => Kit.Switch(name, icon).HelpTarget();
 }

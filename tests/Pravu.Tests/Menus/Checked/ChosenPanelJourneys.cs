@@ -41,6 +41,33 @@ public class ChosenPanelJourneys
         Assert.Equal(entries.Count, entries.Select(entry => entry.Description).Distinct().Count());
     }
 
+    // The ring stands just outside the pane: its words keep clear of it, and the last of them shows whole at the end.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_words_of_the_chosen_tests_stand_clear_of_the_ring_to_the_last_line(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, "tomas");
+        patient.KeysOnly = true;
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in (string[])["6mwt", "10mwt", "4sbt"])
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle").CloseHelp();
+        var pane = patient.Find<ScrollView>("Descriptions");
+        patient.TabTo("Descriptions");
+        for (var press = 0; press < 8; press++)
+            patient.PressKey(Key.Down);
+        patient.Wait(0.5f).Screenshot($"chosen_panel_ring_end_{(spanish ? "es" : "en")}");
+
+        var view = pane.Viewport.WorldRect;
+        var words = pane.Content.FindAll<RichText>().ConvertAll(text => text.Object.WorldRect);
+        Assert.All(words, text => Assert.True(text.Left - view.Left >= Room, $"{text.Left - view.Left} units"));
+        var last = words.MinBy(text => text.Bottom);
+        Assert.True(last.Bottom - view.Bottom >= Room, $"The last line is {last.Bottom - view.Bottom} units clear");
+    }
+
+    /// <summary>Between the ring's white inner edge and the words, as between a card's edge and its words.</summary>
+    private const float Room = 12;
+
     private static List<(string Name, string Description)> Entries() =>
         Scenes
             .Find<CheckedActivityDescriptionWindow>()!
