@@ -25,6 +25,14 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>A key this long after the last one starts a new number.</summary>
     public const double PauseSeconds = 1.5;
 
+    /// <summary>
+    /// The wheel of a number that Up and Down turn, and that the ring stands on: its last, the ones, until she moves
+    /// the ring by Tab or the arrows. Her digits come in there, from the right.
+    /// </summary>
+    private int _stepped = int.MaxValue;
+
+    private int SteppedWheel => Math.Clamp(_stepped, 0, Math.Max(0, SpinnerColumns.Count - 1));
+
     private FlexibleSpinnerColumn? FocusedColumn =>
         IsOneNumber || _focus >= SpinnerColumns.Count ? null : SpinnerColumns[_focus];
 
@@ -55,7 +63,7 @@ public abstract partial class FlexibleSpinnerBase
         // before she could see the wheels, it would take what they opened at.
         if (Opening)
         {
-            if (WheelKeys.Now().Without(Key.Enter) is { Any: true } early)
+            if (_openedForDigitsAt != Time.Frame && WheelKeys.Now().Without(Key.Enter) is { Any: true } early)
                 _keysWhileOpening.Add(early);
             return;
         }
@@ -63,6 +71,8 @@ public abstract partial class FlexibleSpinnerBase
         {
             _keysWhileOpening.Clear();
             ForgetTypedWhole();
+            if (KeyFocus.Shown?.IsWithin(Object) == true)
+                OpenForDigits();
             return;
         }
         foreach (var keys in (List<WheelKeys>)[.. _keysWhileOpening, WheelKeys.Now()])
@@ -75,6 +85,25 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>The keys of the frames in which the wheels were opening.</summary>
     private readonly List<WheelKeys> _keysWhileOpening = [];
+
+    /// <summary>The frame in which digits typed over the closed box opened the wheels, which took them already.</summary>
+    private long _openedForDigitsAt = -1;
+
+    /// <summary>
+    /// Digits typed while the box is closed open the wheels and go to them, as if typed once they were open: with the
+    /// ring on the box, or in a dialog that asks for this number alone, her 6 never goes nowhere.
+    /// </summary>
+    public void OpenForDigits()
+    {
+        var typed = string.Concat(Keyboard.Typed.Where(key => char.IsAsciiDigit(key) || IsMark(key)));
+        if (typed == "" || !TakesDigits || Disabled || _lightbox is not null || Transitioning)
+            return;
+        if (InputField.Editing is not null || !Box.Button.Interactable)
+            return;
+        SetSpinnerState(true, instant: false);
+        _keysWhileOpening.Add(new WheelKeys(typed, new HashSet<Key>(), false));
+        _openedForDigitsAt = Time.Frame;
+    }
 
     private void TakeKeys(WheelKeys keys)
     {
@@ -93,9 +122,13 @@ public abstract partial class FlexibleSpinnerBase
         }
         if (keys.WasPressed(Key.Up) || keys.WasPressed(Key.Down))
             StepFocused(keys.WasPressed(Key.Up));
-        if (keys.WasPressed(Key.Tab))
+        if (keys.WasPressed(Key.Tab) && IsOneNumber)
+            RingWheel(SteppedWheel + (keys.Shift ? -1 : 1) + SpinnerColumns.Count);
+        else if (keys.WasPressed(Key.Tab))
             ChooseWheel(_focus + (keys.Shift ? -1 : 1));
-        if (keys.WasPressed(Key.Right) || keys.WasPressed(Key.Left))
+        if ((keys.WasPressed(Key.Right) || keys.WasPressed(Key.Left)) && IsOneNumber)
+            RingWheel(Math.Clamp(SteppedWheel + (keys.WasPressed(Key.Right) ? 1 : -1), 0, SpinnerColumns.Count - 1));
+        else if (keys.WasPressed(Key.Right) || keys.WasPressed(Key.Left))
             ChooseWheel(_focus + (keys.WasPressed(Key.Right) ? 1 : -1));
         if (keys.WasPressed(Key.Backspace))
             Backspace();
@@ -245,10 +278,25 @@ public abstract partial class FlexibleSpinnerBase
         _focus = Math.Clamp(index, 0, SpinnerColumns.Count - 1);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
         {
-            column.Focused = at == _focus && !IsOneNumber;
+            column.Focused = at == (IsOneNumber ? SteppedWheel : _focus);
             column.Leave();
         }
         ShowProblem();
+    }
+
+    /// <summary>On a number, Tab goes round its wheels, and the ring shows the one that Up and Down turn.</summary>
+    private void RingWheel(int index)
+    {
+        _stepped = index % SpinnerColumns.Count;
+        FocusColumn(_focus);
+    }
+
+    /// <summary>Her digits come in at the ones, and the ring goes there with them.</summary>
+    private void RingOnes()
+    {
+        _stepped = int.MaxValue;
+        foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
+            column.Focused = at == SteppedWheel;
     }
 
     /// <summary>She moved her keys to another wheel: what she types there mends that part of the value shown.</summary>
@@ -273,6 +321,8 @@ public abstract partial class FlexibleSpinnerBase
         NoteTurnedRows();
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
+        if (IsOneNumber)
+            RingOnes();
         if (IsDecimalNumber)
             TypeDecimal(key);
         else if (IsOneNumber)
@@ -343,17 +393,18 @@ public abstract partial class FlexibleSpinnerBase
 
     private void StepFocused(bool up)
     {
-        ReturnOnTurn(ToReturnOnTurn(Math.Min(_focus, SpinnerColumns.Count - 1)));
+        var at = IsOneNumber ? SteppedWheel : Math.Min(_focus, SpinnerColumns.Count - 1);
+        ReturnOnTurn(ToReturnOnTurn(at));
         TouchedNow();
         ForgetTypedWhole();
         ForgetTypedWheels();
         ForgetErasedOf(_focus);
         _beforeTyping = null;
-        // The last wheel of a number counts its ones.
-        var column = FocusedColumn ?? SpinnerColumns.LastOrDefault();
+        // On a number, the ringed wheel turns: its ones until she moves the ring.
+        var column = IsOneNumber ? SpinnerColumns[at] : FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
-        _turnedWheels.Add(Math.Min(_focus, SpinnerColumns.Count - 1));
-        SetByTurn(Math.Min(_focus, SpinnerColumns.Count - 1));
+        _turnedWheels.Add(at);
+        SetByTurn(at);
         ShowProblem();
     }
 

@@ -47,6 +47,40 @@ public partial class WheelTests
     }
 
     /// <summary>
+    /// A number on digit wheels, as a count or a screen's size, shows one ring, on the wheel that Up and Down turn:
+    /// its ones when it opens; Shift+Tab takes the ring to the wheel before, whose digit Up then changes, and the
+    /// others stay. Before, no wheel was ringed, Tab changed nothing that she could see, and Up turned the ones.
+    /// </summary>
+    [Theory]
+    [InlineData("count", false)]
+    [InlineData("size", false)]
+    [InlineData("size", true)]
+    public void A_number_shows_one_ring_on_the_wheel_that_her_next_key_turns(string id, bool spanish)
+    {
+        var form = new TrialForm(spanish);
+        FlexibleParamInfoBase info =
+            id == "count"
+                ? new FlexibleParamInfo3ColumnInt("count", "", 12, 9, true, true)
+                : new FlexibleParamInfo3ColumnFloat("size", "", 18.7f, 9, true, false);
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id);
+        var wheels = Wheels(patient, 3).ToList();
+        int[] Ringed() => [.. wheels.Select((wheel, at) => (wheel, at)).Where(p => p.wheel.Focused).Select(p => p.at)];
+        Assert.Equal([2], Ringed());
+
+        patient.PressKeys(Key.Shift, Key.Tab).Settle();
+        Assert.Equal([1], Ringed());
+        var before = wheels.ConvertAll(wheel => wheel.SelectedOptionText);
+        patient.PressKeys(Key.Up).Settle().Screenshot($"wheel-number-ring-{id}" + (spanish ? "-es" : ""));
+        var after = wheels.ConvertAll(wheel => wheel.SelectedOptionText);
+        Assert.Equal([false, true, false], before.Zip(after, (was, now) => was != now));
+
+        // Her digits come in at the ones, and the ring goes there with them.
+        patient.Type("4").Settle();
+        Assert.Equal([2], Ringed());
+    }
+
+    /// <summary>
     /// A bottom number refused under her top one is quoted as she wrote the pressure, 135/8, and once she takes it back
     /// by Backspace, her next digits go on into it however long she takes, with the ring there: her 135 stays, and 85
     /// makes 135/085, in English and in Spanish.
