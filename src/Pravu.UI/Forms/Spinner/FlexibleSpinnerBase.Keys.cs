@@ -2,8 +2,9 @@ namespace Pravu.UI;
 
 // An open spinner takes typed digits and the keys. A number spread over digit wheels, as a count or a zip code, takes
 // its digits from the right, as a calculator does, and her first key starts a fresh number: a count of 5 typed over
-// with 4 is 4, not 54. One with a decimal point reads her digits as she wrote them, 156 as 156 and never as 15.6: its
-// decimals come after a point or a comma, in either language. The two numbers of a blood pressure each take theirs as
+// with 4 is 4, not 54. One with a decimal point takes her digits in the order that its wheels stand, the whole part
+// first: 24 is 24.0, and 1 9 5 on wheels of 18.7 goes on past the point to 19.5, each digit on its own wheel as she sees
+// it; a point or a comma, in either language, starts the decimals sooner, as in 7.5. The two numbers of a blood pressure each take theirs as
 // a count does (their own file says how); other wheels take theirs one at a time, from the left, and once the last is
 // filled the next key starts again at the first, as when she types a date anew after the wheel has refused it. A
 // number that the wheels cannot show is never cut or wrapped to one that they can, nor shown as one that it only
@@ -235,7 +236,10 @@ public abstract partial class FlexibleSpinnerBase
             : range.Message;
 
     /// <summary>What she typed, as a number; a point or a comma alone is 0.</summary>
-    private float TypedNumber => Number(_typed);
+    private float TypedNumber =>
+        IsDecimalNumber && SplitDecimal(_typed) is var (whole, fraction)
+            ? Number($"{whole}.{fraction}")
+            : Number(_typed);
 
     private static float Number(string typed) =>
         float.TryParse(
@@ -385,11 +389,18 @@ public abstract partial class FlexibleSpinnerBase
         return whole.PadLeft(WholeDigits, '0') + fraction.PadRight(DecimalPlaces, '0');
     }
 
-    /// <summary>Her whole part without zeros in front, and her decimals.</summary>
-    private static (string Whole, string Fraction) SplitDecimal(string typed) =>
-        typed.Split('.', ',') is [var whole, .. var rest]
+    /// <summary>
+    /// Her whole part without zeros in front, and her decimals. Digits alone fill the whole wheels and then go on
+    /// after the point, as the wheels stand.
+    /// </summary>
+    private (string Whole, string Fraction) SplitDecimal(string typed)
+    {
+        if (!typed.Any(IsMark) && typed.Length > WholeDigits)
+            return (typed[..WholeDigits].TrimStart('0'), typed[WholeDigits..]);
+        return typed.Split('.', ',') is [var whole, .. var rest]
             ? (whole.TrimStart('0'), rest.FirstOrDefault() ?? "")
             : ("", "");
+    }
 
     private void StepFocused(bool up)
     {

@@ -5,14 +5,14 @@ public partial class WheelTests
 {
     /// <summary>
     /// On a blood pressure the ring stands on the number that her next digit goes into: the bottom one once the top is
-    /// full, the top one again once both are full or a pause has passed, unless she chose the bottom by Tab or emptied it
+    /// full, and there still once both are full; the top one again once a pause has passed, unless she chose the bottom by Tab or emptied it
     /// by Backspace under her top number. "t" is a
     /// tap on the bottom number's last wheel, "&gt;" Tab.
     /// </summary>
     [Theory]
     [InlineData("", 0, 0)]
     [InlineData("130", 0, 3)]
-    [InlineData("130085", 0, 0)]
+    [InlineData("130085", 0, 3)]
     [InlineData("13085", 2, 0)]
     [InlineData("t", 0, 5)]
     [InlineData("t", 2, 0)]
