@@ -53,15 +53,19 @@ public partial class WheelTests
     /// </summary>
     [Theory]
     [InlineData("count", false)]
+    [InlineData("distance", true)]
     [InlineData("size", false)]
     [InlineData("size", true)]
     public void A_number_shows_one_ring_on_the_wheel_that_her_next_key_turns(string id, bool spanish)
     {
         var form = new TrialForm(spanish);
-        FlexibleParamInfoBase info =
-            id == "count"
-                ? new FlexibleParamInfo3ColumnInt("count", "", 12, 9, true, true)
-                : new FlexibleParamInfo3ColumnFloat("size", "", 18.7f, 9, true, false);
+        // The distance from her eyes to the screen, in inches, has a leading wheel of 0 and 1.
+        FlexibleParamInfoBase info = id switch
+        {
+            "count" => new FlexibleParamInfo3ColumnInt("count", "", 12, 9, true, true),
+            "distance" => new FlexibleParamInfo3ColumnInt("distance", "", 24, 1, true, false),
+            _ => new FlexibleParamInfo3ColumnFloat("size", "", 18.7f, 9, true, false),
+        };
         var patient = form.Show(TrialForm.Editable, info);
         form.Open(id);
         var wheels = Wheels(patient, 3).ToList();
