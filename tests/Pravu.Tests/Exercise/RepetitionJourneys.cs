@@ -302,6 +302,38 @@ public class RepetitionJourneys
         );
     }
 
+    /// <summary>
+    /// By keys alone, each time "How many did you do?" opens, the ring stands on the number, and the digit she types
+    /// goes to its wheels: the second time, the ring stood on Save, her 6 went nowhere, and Return saved the count shown.
+    /// </summary>
+    [Fact]
+    public void Each_count_she_types_by_keys_reaches_the_record()
+    {
+        using var patient = Patient.SignIn(prepare: p => p.KeysOnly = true);
+        patient.StartRoutine($"{KneeLifts}, left_reps=2, right_reps=2", instructions: true);
+        foreach (var (count, side) in new[] { ("5", "left"), ("6", "right") })
+        {
+            patient.PlayUntil("StartStopButton").Press("StartStopButton");
+            patient.Sees("EditButton", within: 60).Wait(1).CloseHelp();
+            patient.Press("EditButton").Sees("EnterRepsPopUp/ConfirmButton");
+            Assert.True(patient.HasFocus("RepSpinner/ValueBox"), $"the ring is on {KeyFocus.Shown?.Path}");
+            patient.Type(count).Wait(0.6f).Sees("OKButton").Screenshot($"reps-typed-{side}");
+            patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+            Assert.Equal(int.Parse(count), Hud.Get<EnterRepsPopUp>().RepsEntered);
+            patient.Press("EnterRepsPopUp/ConfirmButton").DoesNotSee("EnterRepsPopUp/ConfirmButton");
+        }
+        patient.PlayToTheEnd();
+
+        AssertRecord(
+            patient,
+            KneeLifts,
+            ("left_set_1_reps_completed", "2"),
+            ("left_set_1_manual_entry_reps", "5"),
+            ("right_set_1_reps_completed", "2"),
+            ("right_set_1_manual_entry_reps", "6")
+        );
+    }
+
     // A line names its buttons as the tests' lines do, in bold in the words' own colour: Start was in a light green
     // that was not its button's, beside Continue in bold ink.
     [Theory]

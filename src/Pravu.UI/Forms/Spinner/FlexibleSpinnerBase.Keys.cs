@@ -2,8 +2,9 @@ namespace Pravu.UI;
 
 // An open spinner takes typed digits and the keys. A number spread over digit wheels, as a count or a zip code, takes
 // its digits from the right, as a calculator does, and her first key starts a fresh number: a count of 5 typed over
-// with 4 is 4, not 54. One with a decimal point reads her digits as she wrote them, 156 as 156 and never as 15.6: its
-// decimals come after a point or a comma, in either language. The two numbers of a blood pressure each take theirs as
+// with 4 is 4, not 54. One with a decimal point takes her digits in the order that its wheels stand, the whole part
+// first: 24 is 24.0, and 1 9 5 on wheels of 18.7 goes on past the point to 19.5, each digit on its own wheel as she sees
+// it; a point or a comma, in either language, starts the decimals sooner, as in 7.5. The two numbers of a blood pressure each take theirs as
 // a count does (their own file says how); other wheels take theirs one at a time, from the left, and once the last is
 // filled the next key starts again at the first, as when she types a date anew after the wheel has refused it. A
 // number that the wheels cannot show is never cut or wrapped to one that they can, nor shown as one that it only
@@ -24,6 +25,14 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>A key this long after the last one starts a new number.</summary>
     public const double PauseSeconds = 1.5;
+
+    /// <summary>
+    /// The wheel of a number that Up and Down turn, and that the ring stands on: its last, the ones, until she moves
+    /// the ring by Tab or the arrows. Her digits come in there, from the right.
+    /// </summary>
+    private int _stepped = int.MaxValue;
+
+    private int SteppedWheel => Math.Clamp(_stepped, 0, Math.Max(0, SpinnerColumns.Count - 1));
 
     private FlexibleSpinnerColumn? FocusedColumn =>
         IsOneNumber || _focus >= SpinnerColumns.Count ? null : SpinnerColumns[_focus];
@@ -55,7 +64,7 @@ public abstract partial class FlexibleSpinnerBase
         // before she could see the wheels, it would take what they opened at.
         if (Opening)
         {
-            if (WheelKeys.Now().Without(Key.Enter) is { Any: true } early)
+            if (_openedForDigitsAt != Time.Frame && WheelKeys.Now().Without(Key.Enter) is { Any: true } early)
                 _keysWhileOpening.Add(early);
             return;
         }
@@ -63,6 +72,8 @@ public abstract partial class FlexibleSpinnerBase
         {
             _keysWhileOpening.Clear();
             ForgetTypedWhole();
+            if (KeyFocus.Shown?.IsWithin(Object) == true)
+                OpenForDigits();
             return;
         }
         foreach (var keys in (List<WheelKeys>)[.. _keysWhileOpening, WheelKeys.Now()])
@@ -75,6 +86,25 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>The keys of the frames in which the wheels were opening.</summary>
     private readonly List<WheelKeys> _keysWhileOpening = [];
+
+    /// <summary>The frame in which digits typed over the closed box opened the wheels, which took them already.</summary>
+    private long _openedForDigitsAt = -1;
+
+    /// <summary>
+    /// Digits typed while the box is closed open the wheels and go to them, as if typed once they were open: with the
+    /// ring on the box, or in a dialog that asks for this number alone, her 6 never goes nowhere.
+    /// </summary>
+    public void OpenForDigits()
+    {
+        var typed = string.Concat(Keyboard.Typed.Where(key => char.IsAsciiDigit(key) || IsMark(key)));
+        if (typed == "" || !TakesDigits || Disabled || _lightbox is not null || Transitioning)
+            return;
+        if (InputField.Editing is not null || !Box.Button.Interactable)
+            return;
+        SetSpinnerState(true, instant: false);
+        _keysWhileOpening.Add(new WheelKeys([new Keystroke(Key.None, typed)]));
+        _openedForDigitsAt = Time.Frame;
+    }
 
     /// <summary>Each key in its turn, until one closes the wheels.</summary>
     private void TakeKeys(WheelKeys keys)
@@ -108,8 +138,14 @@ public abstract partial class FlexibleSpinnerBase
             case Key.Up or Key.Down:
                 StepFocused(stroke.Key == Key.Up);
                 break;
+            case Key.Tab when IsOneNumber:
+                RingWheel(SteppedWheel + (stroke.Shift ? -1 : 1) + SpinnerColumns.Count);
+                break;
             case Key.Tab:
                 ChooseWheel(_focus + (stroke.Shift ? -1 : 1));
+                break;
+            case Key.Right or Key.Left when IsOneNumber:
+                RingWheel(Math.Clamp(SteppedWheel + (stroke.Key == Key.Right ? 1 : -1), 0, SpinnerColumns.Count - 1));
                 break;
             case Key.Right or Key.Left:
                 ChooseWheel(_focus + (stroke.Key == Key.Right ? 1 : -1));
@@ -222,7 +258,10 @@ public abstract partial class FlexibleSpinnerBase
             : range.Message;
 
     /// <summary>What she typed, as a number; a point or a comma alone is 0.</summary>
-    private float TypedNumber => Number(_typed);
+    private float TypedNumber =>
+        IsDecimalNumber && SplitDecimal(_typed) is var (whole, fraction)
+            ? Number($"{whole}.{fraction}")
+            : Number(_typed);
 
     private static float Number(string typed) =>
         float.TryParse(
@@ -265,10 +304,25 @@ public abstract partial class FlexibleSpinnerBase
         _focus = Math.Clamp(index, 0, SpinnerColumns.Count - 1);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
         {
-            column.Focused = at == _focus && !IsOneNumber;
+            column.Focused = at == (IsOneNumber ? SteppedWheel : _focus);
             column.Leave();
         }
         ShowProblem();
+    }
+
+    /// <summary>On a number, Tab goes round its wheels, and the ring shows the one that Up and Down turn.</summary>
+    private void RingWheel(int index)
+    {
+        _stepped = index % SpinnerColumns.Count;
+        FocusColumn(_focus);
+    }
+
+    /// <summary>Her digits come in at the ones, and the ring goes there with them.</summary>
+    private void RingOnes()
+    {
+        _stepped = int.MaxValue;
+        foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
+            column.Focused = at == SteppedWheel;
     }
 
     /// <summary>She moved her keys to another wheel: what she types there mends that part of the value shown.</summary>
@@ -293,6 +347,8 @@ public abstract partial class FlexibleSpinnerBase
         NoteTurnedRows();
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
+        if (IsOneNumber)
+            RingOnes();
         if (IsDecimalNumber)
             TypeDecimal(key);
         else if (IsOneNumber)
@@ -355,25 +411,33 @@ public abstract partial class FlexibleSpinnerBase
         return whole.PadLeft(WholeDigits, '0') + fraction.PadRight(DecimalPlaces, '0');
     }
 
-    /// <summary>Her whole part without zeros in front, and her decimals.</summary>
-    private static (string Whole, string Fraction) SplitDecimal(string typed) =>
-        typed.Split('.', ',') is [var whole, .. var rest]
+    /// <summary>
+    /// Her whole part without zeros in front, and her decimals. Digits alone fill the whole wheels and then go on
+    /// after the point, as the wheels stand.
+    /// </summary>
+    private (string Whole, string Fraction) SplitDecimal(string typed)
+    {
+        if (!typed.Any(IsMark) && typed.Length > WholeDigits)
+            return (typed[..WholeDigits].TrimStart('0'), typed[WholeDigits..]);
+        return typed.Split('.', ',') is [var whole, .. var rest]
             ? (whole.TrimStart('0'), rest.FirstOrDefault() ?? "")
             : ("", "");
+    }
 
     private void StepFocused(bool up)
     {
-        ReturnOnTurn(ToReturnOnTurn(Math.Min(_focus, SpinnerColumns.Count - 1)));
+        var at = IsOneNumber ? SteppedWheel : Math.Min(_focus, SpinnerColumns.Count - 1);
+        ReturnOnTurn(ToReturnOnTurn(at));
         TouchedNow();
         ForgetTypedWhole();
         ForgetTypedWheels();
         ForgetErasedOf(_focus);
         _beforeTyping = null;
-        // The last wheel of a number counts its ones.
-        var column = FocusedColumn ?? SpinnerColumns.LastOrDefault();
+        // On a number, the ringed wheel turns: its ones until she moves the ring.
+        var column = IsOneNumber ? SpinnerColumns[at] : FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
-        _turnedWheels.Add(Math.Min(_focus, SpinnerColumns.Count - 1));
-        SetByTurn(Math.Min(_focus, SpinnerColumns.Count - 1));
+        _turnedWheels.Add(at);
+        SetByTurn(at);
         ShowProblem();
     }
 

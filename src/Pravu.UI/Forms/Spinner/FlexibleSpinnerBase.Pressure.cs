@@ -2,8 +2,8 @@ namespace Pravu.UI;
 
 // A blood pressure is two numbers on one row of digit wheels. Each takes its digits from the right, as a calculator
 // does, so that she types 130 and then 85 as she writes them, and not 085. The top number passes to the bottom one
-// once its wheels are full, or at "/" or Tab; a key after the last number is full, or after a pause, starts again at
-// the first, as a date typed anew does. A number that its wheels cannot show, or that is outside its range, is refused with the range, and
+// once its wheels are full, or at "/" or Tab; a key after a pause starts again at the first, as a date typed anew
+// does, and a digit past the full bottom number is one too many for it, refused there. A number that its wheels cannot show, or that is outside its range, is refused with the range, and
 // its wheels show what the others show under a refused number.
 public abstract partial class FlexibleSpinnerBase
 {
@@ -126,13 +126,16 @@ public abstract partial class FlexibleSpinnerBase
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         var number = NumberAt(_focus);
-        if (NumberFull)
-            MoveToNumber(number = (number + 1) % Numbers.Count);
+        // A digit past her full bottom number is one too many for it, and is refused there with the range: it never
+        // starts her top number again over the one she typed.
+        var tooMany = NumberFull && number == Numbers.Count - 1;
+        if (NumberFull && !tooMany)
+            MoveToNumber(++number);
         var (first, count) = WheelsOf(number);
         ForgetErasedOf(first);
         _typedWheels.UnionWith(Enumerable.Range(first, count));
         SetWheels(first, count);
-        ShowNumber(_typed + digit);
+        ShowNumber((tooMany ? _typed.TrimStart('0') : _typed) + digit);
         if (!_typedDoesNotFit && _typed.Length == WheelsOf(number).Count && number < Numbers.Count - 1)
             MoveToNumber(number + 1);
     }
@@ -145,13 +148,14 @@ public abstract partial class FlexibleSpinnerBase
     private bool NumberFull => !_typedDoesNotFit && _typed.Length >= WheelsOf(NumberAt(_focus)).Count;
 
     // The ring stands where her next digit goes, and moves there as soon as that changes: to the top number once a
-    // pause has passed, or once the bottom number is full, and not only when the digit comes.
+    // pause has passed, and not only when the digit comes. Once her bottom number is full it stays there, on the last
+    // number that she filled.
     private void RingWhereDigitsGo()
     {
         var number = NumberAt(_focus);
         var next =
             StartsAnewAtTop ? 0
-            : NumberFull ? (number + 1) % Numbers.Count
+            : NumberFull && number < Numbers.Count - 1 ? number + 1
             : number;
         var ring = next == number ? _focus : WheelsOf(next).First;
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))

@@ -4,7 +4,7 @@ namespace Pravu.UI;
 // she changes it: her 999 on a heart rate reads 9 9 9 beside its message, never blank wheels, nor the number that they
 // showed before, as 0 3 5 under her 350, nor a zero that she did not type. Her digits fill the wheels from the right, as
 // she types them; what is more than the wheels hold stands on the first, so that her 1234 reads 12 3 4 and not 234. A
-// decimal's digits after her point stand on the wheels after the point. Digits too many for the wheels' room are said
+// decimal's digits after her point, or past its whole wheels, stand on the wheels after the point. Digits too many for the wheels' room are said
 // whole by the message alone.
 public abstract partial class FlexibleSpinnerBase
 {
@@ -33,8 +33,7 @@ public abstract partial class FlexibleSpinnerBase
     {
         if (!IsDecimalNumber || MissesDigits)
             return FromRight(_typed, count);
-        var at = _typed.IndexOfAny(['.', ',']);
-        var (whole, fraction) = at < 0 ? (_typed, "") : (_typed[..at], _typed[(at + 1)..]);
+        var (whole, fraction) = SplitDecimal(_typed);
         return [.. FromRight(whole, count - DecimalPlaces), .. FromLeft(fraction, DecimalPlaces)];
     }
 

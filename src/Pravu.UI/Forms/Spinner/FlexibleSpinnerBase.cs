@@ -245,6 +245,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             return;
         }
         ForgetTypedWheels();
+        _stepped = at;
         FocusColumn(at);
     }
 
@@ -363,6 +364,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         ForgetTypedWheels();
         ForgetErased();
         ForgetSetWheels();
+        _stepped = int.MaxValue;
         FocusColumn(0);
     }
 

@@ -10,11 +10,22 @@ public sealed class EnterRepsPopUp : PopupConfirmationMessage
 
     public void OnValueUpdate(string updatedValue) => RepsEntered = RepSpinner.Value;
 
+    // Each time it opens, the ring goes to the number, and not back to the Save that she pressed the time before.
     public override void Display(bool show, bool playSounds = true)
     {
         base.Display(show, playSounds);
         RepsEntered = RepSpinner.Value;
         RepSpinner.SetSpinnerState(false, instant: true);
+        if (show)
+            KeyFocus.LeftFrom(RepSpinner.Child<ButtonPanel>("ValueBox").Object);
+    }
+
+    // The dialog asks for this one number: digits typed anywhere in it go to its wheels.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (Showing)
+            RepSpinner.OpenForDigits();
     }
 
     [Template(nameof(EnterRepsPopUp))]

@@ -5,14 +5,14 @@ public partial class WheelTests
 {
     /// <summary>
     /// On a blood pressure the ring stands on the number that her next digit goes into: the bottom one once the top is
-    /// full, the top one again once both are full or a pause has passed, unless she chose the bottom by Tab or emptied it
+    /// full, and there still once both are full; the top one again once a pause has passed, unless she chose the bottom by Tab or emptied it
     /// by Backspace under her top number. "t" is a
     /// tap on the bottom number's last wheel, "&gt;" Tab.
     /// </summary>
     [Theory]
     [InlineData("", 0, 0)]
     [InlineData("130", 0, 3)]
-    [InlineData("130085", 0, 0)]
+    [InlineData("130085", 0, 3)]
     [InlineData("13085", 2, 0)]
     [InlineData("t", 0, 5)]
     [InlineData("t", 2, 0)]
@@ -44,6 +44,44 @@ public partial class WheelTests
         // Her next digit goes into the number under the ring, refused there as a start of it.
         patient.Type("1").Settle();
         Assert.Equal("1", MiddleRow(wheels[ringed < 3 ? 2 : 5]));
+    }
+
+    /// <summary>
+    /// A number on digit wheels, as a count or a screen's size, shows one ring, on the wheel that Up and Down turn:
+    /// its ones when it opens; Shift+Tab takes the ring to the wheel before, whose digit Up then changes, and the
+    /// others stay. Before, no wheel was ringed, Tab changed nothing that she could see, and Up turned the ones.
+    /// </summary>
+    [Theory]
+    [InlineData("count", false)]
+    [InlineData("distance", true)]
+    [InlineData("size", false)]
+    [InlineData("size", true)]
+    public void A_number_shows_one_ring_on_the_wheel_that_her_next_key_turns(string id, bool spanish)
+    {
+        var form = new TrialForm(spanish);
+        // The distance from her eyes to the screen, in inches, has a leading wheel of 0 and 1.
+        FlexibleParamInfoBase info = id switch
+        {
+            "count" => new FlexibleParamInfo3ColumnInt("count", "", 12, 9, true, true),
+            "distance" => new FlexibleParamInfo3ColumnInt("distance", "", 24, 1, true, false),
+            _ => new FlexibleParamInfo3ColumnFloat("size", "", 18.7f, 9, true, false),
+        };
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id);
+        var wheels = Wheels(patient, 3).ToList();
+        int[] Ringed() => [.. wheels.Select((wheel, at) => (wheel, at)).Where(p => p.wheel.Focused).Select(p => p.at)];
+        Assert.Equal([2], Ringed());
+
+        patient.PressKeys(Key.Shift, Key.Tab).Settle();
+        Assert.Equal([1], Ringed());
+        var before = wheels.ConvertAll(wheel => wheel.SelectedOptionText);
+        patient.PressKeys(Key.Up).Settle().Screenshot($"wheel-number-ring-{id}" + (spanish ? "-es" : ""));
+        var after = wheels.ConvertAll(wheel => wheel.SelectedOptionText);
+        Assert.Equal([false, true, false], before.Zip(after, (was, now) => was != now));
+
+        // Her digits come in at the ones, and the ring goes there with them.
+        patient.Type("4").Settle();
+        Assert.Equal([2], Ringed());
     }
 
     /// <summary>

@@ -135,9 +135,9 @@ public partial class WheelTests
     }
 
     /// <summary>
-    /// A number with a decimal point takes what she types as she wrote it: her digits are the whole part, the point
-    /// (or the Spanish comma, in either language) moves on to the decimals, her first key starts a fresh number, and
-    /// Backspace takes back the last key.
+    /// A number with a decimal point takes what she types in the order that its wheels stand: her digits fill the
+    /// whole part and then go on past the point, the point (or the Spanish comma, in either language) moves on to the
+    /// decimals sooner, her first key starts a fresh number, and Backspace takes back the last key.
     /// </summary>
     [Theory]
     [InlineData(15.6f, "24", 24.0f)]
@@ -150,6 +150,9 @@ public partial class WheelTests
     [InlineData(0, "24<", 2.0f)]
     [InlineData(15.6f, "<", 15.0f)]
     [InlineData(15.6f, "<<", 1.0f)]
+    [InlineData(18.7f, "195", 19.5f)]
+    [InlineData(18.7f, "220", 22.0f)]
+    [InlineData(18.7f, "075", 7.5f)]
     public void A_number_with_a_point_takes_its_whole_part_first(float start, string keys, float value)
     {
         var size = new FlexibleParamInfo3ColumnFloat("size", "", start, 9, true, true);
@@ -160,6 +163,31 @@ public partial class WheelTests
         patient.Settle();
         _form.Confirm();
         Assert.Equal(value, size.ValueAsFloat, 0.001f);
+    }
+
+    /// <summary>
+    /// Vera's screen of 18,7 inches, in Spanish: her 1 9 5 stands on the wheels digit by digit, 1 9 , 5, and is taken
+    /// as 19,5; so is her 19,5 or 19.5, with the comma of her language or the point. Before, 1 9 5 was refused as 195,
+    /// with "19" crammed onto one wheel and Listo withheld.
+    /// </summary>
+    [Theory]
+    [InlineData("195")]
+    [InlineData("19,5")]
+    [InlineData("19.5")]
+    public void A_screen_size_typed_digit_by_digit_fills_its_decimal_wheel(string keys)
+    {
+        var form = new TrialForm(spanish: true);
+        var size = new FlexibleParamInfo3ColumnFloat("size", "", 18.7f, 9, true, false);
+        var patient = form.Show(TrialForm.Editable, size);
+        form.Open("size");
+        TypeKeys(patient, keys);
+        patient.Settle();
+        Assert.DoesNotContain(patient.Texts, text => text.Contains("Escribió"));
+        Assert.Equal(["1", "9", "5"], Wheels(patient, 3).Select(MiddleRow));
+        if (keys == "195")
+            patient.Screenshot("wheel-size-typed-195-es");
+        form.Confirm();
+        Assert.Equal("19.5", size.ValueAsString);
     }
 
     /// <summary>
@@ -177,8 +205,8 @@ public partial class WheelTests
     [InlineData("count", "12,5", "You typed 12,5. Enter a whole number from 0 to 999.", "<<", 12f)]
     [InlineData("oxygen", "5", "You typed 5. Enter a number from 50 to 100.", "<55", 55f)]
     [InlineData("size", "2456", "You typed 2456. Enter a number from 0 to 99.9.", "<<", 24f)]
-    [InlineData("size", "156", "You typed 156. Enter a number from 0 to 99.9.", "<", 15f)]
-    [InlineData("size", "250", "You typed 250. Enter a number from 0 to 99.9.", "<<5.0", 25f)]
+    [InlineData("size", "1567", "You typed 1567. Enter a number from 0 to 99.9.", "<", 15.6f)]
+    [InlineData("size", "2505", "You typed 2505. Enter a number from 0 to 99.9.", "<", 25f)]
     [InlineData(
         "size",
         "15.67",
@@ -223,6 +251,34 @@ public partial class WheelTests
         Assert.Equal(value, float.Parse(info.ValueAsString, System.Globalization.CultureInfo.InvariantCulture), 0.001f);
     }
 
+    /// <summary>
+    /// A sixth digit, typed at once after her 130 and 85, is one too many for the bottom number and is refused there
+    /// with its range: it never starts her top number again over her 130. Backspace takes it back.
+    /// </summary>
+    [Fact]
+    public void A_sixth_digit_of_a_pressure_is_refused_and_leaves_her_top_number()
+    {
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = _form.Show(TrialForm.Editable, pressure);
+        _form.Open("pressure");
+        TypeKeys(patient, "1300856");
+        patient
+            .Settle()
+            .Sees(
+                Texts.Get("text_number_typed").Replace("{0}", "130/856")
+                    + " "
+                    + Texts.Get("spinner_blood_pressure_range")
+            )
+            .Screenshot("wheel-pressure-sixth-digit");
+        Assert.Equal(["1", "3", "0"], Wheels(patient, 3).Select(MiddleRow));
+        patient.PressKeys(Key.Enter).Settle().Sees("OKButton");
+        Assert.Equal("120/080", pressure.ValueAsString);
+
+        TypeKeys(patient, "<");
+        _form.Confirm();
+        Assert.Equal("130/085", pressure.ValueAsString);
+    }
+
     [Fact]
     public void A_blood_pressure_that_no_body_shows_is_refused_with_the_range_of_each_number()
     {
@@ -233,6 +289,8 @@ public partial class WheelTests
         patient.PressKeys(Key.Enter).Settle().Sees("spinner_blood_pressure_range").Sees("OKButton");
         Assert.Equal("120/080", pressure.ValueAsString);
 
+        // She reads the message, and then types her pressure anew.
+        patient.Wait(2);
         TypeKeys(patient, "135088");
         patient.Settle().DoesNotSee("spinner_blood_pressure_range");
         _form.Confirm();
@@ -351,7 +409,7 @@ public partial class WheelTests
     [InlineData("count", "1234", "1234", "You typed 1234. Enter a number from 0 to 999.")]
     [InlineData("weight", "999", "999", "You typed 999. Enter a number from 50 to 700.")]
     [InlineData("weight", "20", "20", "You typed 20. Enter a number from 50 to 700.")]
-    [InlineData("size", "156", "156", "You typed 156. Enter a number from 0 to 99.9.")]
+    [InlineData("size", "1.56", "156", "You typed 1.56. Enter a number from 0 to 99.9, with one decimal at most.")]
     [InlineData("pressure", "350", "350", "You typed 350. " + PressureRange)]
     [InlineData("pressure", "8", "8", "You typed 8. " + PressureRange)]
     [InlineData("pressure", "120/15", "15", "You typed 120/15. " + PressureRange)]
@@ -411,7 +469,7 @@ public partial class WheelTests
     /// wheels that show her digits; her comma then writes the decimal that the wheels take.
     /// </summary>
     [Theory]
-    [InlineData("size", "156")]
+    [InlineData("size", "1,56")]
     [InlineData("size", "15,67")]
     [InlineData("pressure", "350")]
     public void In_Spanish_a_refused_number_says_its_range_over_her_digits(string id, string keys)
