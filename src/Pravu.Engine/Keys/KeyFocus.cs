@@ -72,6 +72,7 @@ public static partial class KeyFocus
     {
         if (Pointer.WentDown)
             Shows = s_cameByKeys = false;
+        EscapeLeftToScreen = false;
         KeepFocus();
         if (Array.Exists(s_keys, Keyboard.WasPressed))
             TakeKeys();
@@ -357,15 +358,5 @@ public static partial class KeyFocus
         if (control.Get<Toggle>()?.Group is { } toggles)
             return other => other.Get<Toggle>()?.Group == toggles;
         return control.FindInParents<FocusGroup>() is { } group ? other => other.IsWithin(group.Object) : null;
-    }
-
-    /// <summary>The first of the screen's ways back that can be pressed now, unless the screen keeps Escape.</summary>
-    private static void Escape()
-    {
-        var backs = Order().FindAll(control => control.Get<EscapeKey>() is { IsActiveAndEnabled: true });
-        if (backs.Count == 0 || backs.Exists(back => back.Get<EscapeKey>()!.LeftToScreen))
-            return;
-        Keyboard.Take(Key.Escape);
-        Press(backs[0]);
     }
 }
