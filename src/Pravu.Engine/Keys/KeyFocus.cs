@@ -322,11 +322,12 @@ public static partial class KeyFocus
         var backward = arrow is Key.Left or Key.Up;
         var vertical = arrow is Key.Up or Key.Down;
         var inColumn = vertical ? InColumn(focused, members, up: backward) : null;
-        // At the top or the foot of a grid, as the first week of a month, going round would land on a day of the
-        // same month far from the one she meant: the focus stays.
-        if (inColumn is null && vertical && IsGrid(focused, members))
+        // At the edges of a grid, as the first week of a month or its first and last days, going round would land on
+        // a day far from the one she meant, or one not yet come: the focus stays.
+        var next = at + (backward ? -1 : 1);
+        if (inColumn is null && (vertical || next < 0 || next >= members.Count) && IsGrid(focused, members))
             return;
-        FocusOn(inColumn ?? members[(at + (backward ? members.Count - 1 : 1)) % members.Count]);
+        FocusOn(inColumn ?? members[(next + members.Count) % members.Count]);
     }
 
     /// <summary>Rows and columns both: some member stands above or below this one, and some stands beside.</summary>

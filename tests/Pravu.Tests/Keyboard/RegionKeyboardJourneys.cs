@@ -289,6 +289,18 @@ public class RegionKeyboardJourneys
             KeyFocus.Shown!.WorldRect.Center == day.Center,
             $"Up from the first week went from the day at {day.Center} to the one at {KeyFocus.Shown!.WorldRect.Center}"
         );
+
+        // Nor do Left from the month's first day and Right from its last go round to the other end of the month.
+        var days = KeyFocus.Reachable().FindAll(IsDay).ConvertAll(control => control.WorldRect.Center);
+        for (var step = 0; step < days.Count; step++)
+            patient.PressKey(Key.Left);
+        Assert.Equal(days[0], KeyFocus.Shown!.WorldRect.Center);
+        for (var step = 1; step < days.Count; step++)
+            patient.PressKey(Key.Right);
+        Assert.Equal(days[^1], KeyFocus.Shown!.WorldRect.Center);
+        patient.PressKey(Key.Right);
+        Assert.True(KeyFocus.Shown!.WorldRect.Center == days[^1], "Right from the last day went round to the first");
+        patient.Screenshot(spanish ? "focus-calendar-last-day-es" : "focus-calendar-last-day");
     }
 
     /// <summary>Each checkbox of the check-in is one stop of Tab, though its whole row takes a click.</summary>
