@@ -16,6 +16,8 @@ public enum Key
     Down,
     Home,
     End,
+    PageUp,
+    PageDown,
     Shift,
 
     /// <summary>Control, or Command on a Mac.</summary>

@@ -72,6 +72,7 @@ public static partial class KeyFocus
     {
         if (Pointer.WentDown)
             Shows = s_cameByKeys = false;
+        EscapeLeftToScreen = false;
         KeepFocus();
         if (Array.Exists(s_keys, Keyboard.WasPressed))
             TakeKeys();
@@ -334,11 +335,12 @@ public static partial class KeyFocus
         var backward = arrow is Key.Left or Key.Up;
         var vertical = arrow is Key.Up or Key.Down;
         var inColumn = vertical ? InColumn(focused, members, up: backward) : null;
-        // At the top or the foot of a grid, as the first week of a month, going round would land on a day of the
-        // same month far from the one she meant: the focus stays.
-        if (inColumn is null && vertical && IsGrid(focused, members))
+        // At the edges of a grid, as the first week of a month or its first and last days, going round would land on
+        // a day far from the one she meant, or one not yet come: the focus stays.
+        var next = at + (backward ? -1 : 1);
+        if (inColumn is null && (vertical || next < 0 || next >= members.Count) && IsGrid(focused, members))
             return;
-        FocusOn(inColumn ?? members[(at + (backward ? members.Count - 1 : 1)) % members.Count]);
+        FocusOn(inColumn ?? members[(next + members.Count) % members.Count]);
     }
 
     /// <summary>Rows and columns both: some member stands above or below this one, and some stands beside.</summary>
@@ -370,15 +372,5 @@ public static partial class KeyFocus
         if (control.Get<Toggle>()?.Group is { } toggles)
             return other => other.Get<Toggle>()?.Group == toggles;
         return control.FindInParents<FocusGroup>() is { } group ? other => other.IsWithin(group.Object) : null;
-    }
-
-    /// <summary>The first of the screen's ways back that can be pressed now, unless the screen keeps Escape.</summary>
-    private static void Escape()
-    {
-        var backs = Order().FindAll(control => control.Get<EscapeKey>() is { IsActiveAndEnabled: true });
-        if (backs.Count == 0 || backs.Exists(back => back.Get<EscapeKey>()!.LeftToScreen))
-            return;
-        Keyboard.Take(Key.Escape);
-        Press(backs[0]);
     }
 }

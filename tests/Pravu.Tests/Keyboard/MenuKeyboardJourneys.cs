@@ -105,4 +105,29 @@ public class MenuKeyboardJourneys
         patient.PressKey(Key.Escape).DoesNotSee("hp_copd_plan_description");
         Assert.True(patient.HasFocus("ButtonCOPDActionPlan"), $"The focus went to {KeyFocus.Shown?.Path}");
     }
+
+    /// <summary>The heading of her chosen routines opens and closes them, by Tab and Enter as by a click.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_heading_of_the_chosen_routines_is_a_stop_and_Enter_folds_it(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=3").Tick(Patient.TrialRoutine);
+        patient.KeysOnly = true;
+        var list = patient.Find<Menus.CheckedActivityList>("Routines");
+        Assert.True(list.IsExpanded);
+        patient
+            .TabTo("Routines/SectionButton")
+            .Screenshot(spanish ? "focus-chosen-heading-es" : "focus-chosen-heading");
+        patient.PressKey(Key.Enter);
+        Assert.False(list.IsExpanded, "Enter on the heading did not fold the routines");
+    }
 }

@@ -249,6 +249,35 @@ public class RegionKeyboardJourneys
         Assert.True(patient.HasFocus("ButtonPreviousDiaries"), $"The ring went to {KeyFocus.Shown?.Path}");
     }
 
+    /// <summary>
+    /// The earlier check-ins hold nothing to press: the list is one stop of Tab, and the arrows and the page keys
+    /// scroll it, so that the oldest can be read.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_earlier_check_ins_scroll_by_the_arrows_and_the_page_keys(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn("dale", spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonPreviousDiaries").Wait(1).CloseHelp();
+        var list = patient.Find<ScrollView>("HealthCheckInHistoryMenu/Scroller");
+        Assert.True(list.OverflowsVertically, "The check-ins fit: nothing to scroll");
+        Assert.Equal(["Scroller", "DoneButton"], patient.TabStops());
+        patient.TabTo("HealthCheckInHistoryMenu/Scroller");
+        patient.PressKey(Key.Down);
+        var afterDown = list.VerticalPosition;
+        Assert.True(afterDown < 1, "Down did not scroll the check-ins");
+        patient.PressKey(Key.PageDown);
+        Assert.True(list.VerticalPosition < afterDown, "Page Down did not scroll the check-ins");
+        for (var press = 0; press < 20 && list.VerticalPosition > 0; press++)
+            patient.PressKey(Key.PageDown);
+        Assert.Equal(0, list.VerticalPosition, 0.01);
+        patient.Wait(0.5f).Screenshot(spanish ? "focus-earlier-check-ins-end-es" : "focus-earlier-check-ins-end");
+        patient.PressKey(Key.PageUp).PressKey(Key.Up);
+        Assert.True(list.VerticalPosition > 0, "Page Up and Up did not scroll back");
+        Assert.True(patient.HasFocus("HealthCheckInHistoryMenu/Scroller"), $"The ring went to {KeyFocus.Shown?.Path}");
+    }
+
     /// <summary>A control that cannot be pressed now, as the earlier check-ins before the first, is no stop of Tab.</summary>
     [Theory]
     [InlineData(false)]
@@ -289,6 +318,18 @@ public class RegionKeyboardJourneys
             KeyFocus.Shown!.WorldRect.Center == day.Center,
             $"Up from the first week went from the day at {day.Center} to the one at {KeyFocus.Shown!.WorldRect.Center}"
         );
+
+        // Nor do Left from the month's first day and Right from its last go round to the other end of the month.
+        var days = KeyFocus.Reachable().FindAll(IsDay).ConvertAll(control => control.WorldRect.Center);
+        for (var step = 0; step < days.Count; step++)
+            patient.PressKey(Key.Left);
+        Assert.Equal(days[0], KeyFocus.Shown!.WorldRect.Center);
+        for (var step = 1; step < days.Count; step++)
+            patient.PressKey(Key.Right);
+        Assert.Equal(days[^1], KeyFocus.Shown!.WorldRect.Center);
+        patient.PressKey(Key.Right);
+        Assert.True(KeyFocus.Shown!.WorldRect.Center == days[^1], "Right from the last day went round to the first");
+        patient.Screenshot(spanish ? "focus-calendar-last-day-es" : "focus-calendar-last-day");
     }
 
     /// <summary>Each checkbox of the check-in is one stop of Tab, though its whole row takes a click.</summary>

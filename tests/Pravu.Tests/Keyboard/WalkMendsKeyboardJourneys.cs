@@ -235,4 +235,34 @@ public class WalkMendsKeyboardJourneys
         patient.Screenshot("focus-back-from-tests-after-a-test");
         Assert.True(patient.HasFocus("TestButton"), $"The ring went to {KeyFocus.Shown?.Path}");
     }
+
+    /// <summary>
+    /// Back by keys from "Before you begin", the menu she comes back to shows the ring where Return starts her routine
+    /// again, which is still ticked.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_from_Before_you_begin_the_ring_stands_on_Start(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=3").OpenStartPopup();
+        patient.Press("ActivityStartPopup/ConfirmButton");
+        patient.WaitUntil(() => patient.CanPress("LoadingScreen_ExerciseRoutine/BackButton"), 60, "Before you begin");
+        patient.Press("LoadingScreen_ExerciseRoutine/BackButton");
+        patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).WaitForTasks().Wait(1);
+        patient.Screenshot(spanish ? "focus-back-from-before-you-begin-es" : "focus-back-from-before-you-begin");
+        Assert.True(
+            patient.HasFocus("ActivitiesMenuPage/StartButton"),
+            $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+    }
 }

@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Menus;
 using Pravu.Vestibular;
 using Pravu.Workbench;
 
@@ -34,6 +35,12 @@ public class BeforeYouBeginJourneys
         else
             patient.Press("LoadingScreen_ExerciseRoutine/BackButton");
         patient.ArrivesIn(MainMenu.SceneName, within: 60).DoesNotSee("LoadingScreen_ExerciseRoutine/ContinueButton");
+        // Her choice is as she left it: the routine is still ticked, and Start starts it again.
+        patient.WaitForTasks();
+        var ticked = ActivitiesMenuPage.Instance!.CheckActivityInfoList.ConvertAll(task => task.ActivityVisibleName);
+        Assert.Equal([vestibular ? "Steady eyes" : Patient.TrialRoutine], ticked);
+        Assert.True(patient.CanPress("ActivitiesMenuPage/StartButton"), "Start cannot be pressed");
+        patient.Screenshot($"before_you_begin_back{(vestibular ? "_vestibular" : "")}{(escape ? "_escape" : "")}");
         Assert.Null(VestibularExerciseRoutine.Instance);
         Assert.DoesNotContain(
             patient.Portal.Records(),

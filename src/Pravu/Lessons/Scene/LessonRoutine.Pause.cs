@@ -180,7 +180,7 @@ public sealed partial class LessonRoutine
     {
         KeepRoomForTheTip();
         WatchThePointer();
-        if (!Keyboard.WasPressed(Key.Escape) || !RestButton.Showing)
+        if (!KeyFocus.EscapeLeftToScreen || !RestButton.Showing)
             return;
         if (RestMenuShowing)
             TriggerResume();

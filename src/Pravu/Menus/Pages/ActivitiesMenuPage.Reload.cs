@@ -41,8 +41,25 @@ public sealed partial class ActivitiesMenuPage
     {
         ActivityButtonHolder.RemoveAllButtons();
         ActivityButtonHolder.CreateActivities(DailyTaskReceiver.Instance.DailyTaskData);
+        TickWhatSheLeftUnstarted();
         ShowUpdating(false);
         FollowTicks();
+    }
+
+    /// <summary>Back from "Before you begin" leaves her choice as it was: the routine she went back from is ticked.</summary>
+    private void TickWhatSheLeftUnstarted()
+    {
+        if (Tracker.LeftUnstarted is not { } left)
+            return;
+        Tracker.LeftUnstarted = null;
+        var row = ActivityButtonHolder.ButtonActivityList.Find(row =>
+            row.ActivityInfo.ActivityVisibleName == left.ActivityVisibleName
+            && row.CurrentActivityType == left.ActivityType
+        );
+        if (row is null || row.IsSkipped)
+            return;
+        row.ToggleCheckbox(true);
+        ActivityButtonHolder.OnToggle(row, true);
     }
 
     private static Node BuildUpdatingMessage() =>

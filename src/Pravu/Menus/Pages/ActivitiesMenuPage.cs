@@ -35,6 +35,8 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
         ActivityButtonHolder.ChangeNoSearchFoundText(Texts.Get("no_task_search_found"));
         ActivityButtonHolder.ActivitySearchBar!.ChangePlaceHolderText(Texts.Get("daily_task_search_place_holder"));
         Child<ButtonPanel>("RetryButton").SetPressActions(Retry);
+        // Back by keys from "Before you begin", her routine is still ticked, and Return starts it again.
+        StartButton.Object.GetOrAdd<FocusOnArrival>();
         BindTaskButtons();
         BindDiaryTaskButtons();
         SetupGoToSection();

@@ -91,7 +91,7 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
 
     protected override void OnUpdate()
     {
-        if (!Keyboard.WasPressed(Key.Escape) || ROPS_Menu.IsShowing || PopoversUI.IsRunningSequence)
+        if (!KeyFocus.EscapeLeftToScreen || ROPS_Menu.IsShowing || PopoversUI.IsRunningSequence)
             return;
         if (RestMenuActive && Choices.Showing)
             Continue();

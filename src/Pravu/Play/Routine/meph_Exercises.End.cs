@@ -48,6 +48,7 @@ public sealed partial class meph_Exercises
     {
         _hasEnded = true;
         ActivityTaskTracker.Instance.CheckedRoutines.Clear();
+        ActivityTaskTracker.Instance.LeftUnstarted = ActivityTaskTracker.Instance.PlayedRoutine;
         yield return Run(base.End());
     }
 

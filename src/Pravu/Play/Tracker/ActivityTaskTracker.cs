@@ -43,6 +43,9 @@ public sealed partial class ActivityTaskTracker
     /// <summary>Outlives the lists, so that a routine that is left early is still reported with its daily task.</summary>
     public ActivityInfo? PlayedRoutine { get; set; }
 
+    /// <summary>The routine she went back from before it began: her menu ticks it again, as she left it.</summary>
+    public ActivityInfo? LeftUnstarted { get; set; }
+
     /// <summary>Leaves the main menu for the named scene. It serves once.</summary>
     public Action<string>? NextActivityEvent { get; set; }
 
@@ -212,6 +215,7 @@ public sealed partial class ActivityTaskTracker
         Instance.ClearList();
         Instance.ExerciseActivityInfo = [];
         (Instance.PlayedRoutine, Instance.PreviousActivity, Instance.CheckNPS) = (null, "", false);
+        Instance.LeftUnstarted = null;
     }
 
     private void Load(string scene, List<ActivityInfo> activities)

@@ -101,7 +101,7 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
     protected override void OnUpdate()
     {
         if (
-            !Keyboard.WasPressed(Key.Escape)
+            !KeyFocus.EscapeLeftToScreen
             || ROPS_Menu.IsShowing
             || PopupMessage.Showing
             || SkipTestConfirmation.IsShowing

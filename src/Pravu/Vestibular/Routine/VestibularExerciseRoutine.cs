@@ -84,6 +84,7 @@ public sealed partial class VestibularExerciseRoutine : ContextPhase
         if (LoadingScreen_ExerciseRoutine.Instance.LeftBeforeStart)
         {
             ExitRoutineEarly = true;
+            ActivityTaskTracker.Instance.LeftUnstarted = ActivityTaskTracker.Instance.PlayedRoutine;
             yield return Run(End());
             yield break;
         }

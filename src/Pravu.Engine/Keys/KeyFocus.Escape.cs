@@ -1,0 +1,49 @@
+namespace Pravu.Engine;
+
+public static partial class KeyFocus
+{
+    /// <summary>
+    /// Escape was pressed this frame and nothing over the screen took it: no open wheel, tip or dialog stands above the
+    /// screen's own use of it, as an activity's Rest. Screens that handle Escape themselves read this, never the key.
+    /// </summary>
+    public static bool EscapeLeftToScreen { get; private set; }
+
+    /// <summary>
+    /// Escape acts on what stands on top: the way back drawn in front of the others is pressed, as a tip's Close over
+    /// an activity's Rest. Where that is a control that leaves Escape to its screen, or there is none, the screen has it.
+    /// </summary>
+    private static void Escape()
+    {
+        var backs = Order().FindAll(control => control.Get<EscapeKey>() is { IsActiveAndEnabled: true });
+        var top = Frontmost(backs);
+        if (top is null || top.Get<EscapeKey>()!.LeftToScreen)
+        {
+            EscapeLeftToScreen = true;
+            return;
+        }
+        Keyboard.Take(Key.Escape);
+        Press(top);
+    }
+
+    /// <summary>The one of them drawn last, over the others: the layers from the back, each from its root down.</summary>
+    private static SceneObject? Frontmost(List<SceneObject> controls)
+    {
+        if (controls.Count < 2)
+            return controls.FirstOrDefault();
+        var wanted = controls.ToHashSet();
+        SceneObject? last = null;
+        void Walk(SceneObject item)
+        {
+            if (wanted.Contains(item))
+                last = item;
+            foreach (var child in item.ChildList)
+            {
+                if (CanvasPainter.GoesWithParent(child))
+                    Walk(child);
+            }
+        }
+        foreach (var layer in Canvas.Layers().ToList())
+            Walk(layer.Object);
+        return last ?? controls[0];
+    }
+}
