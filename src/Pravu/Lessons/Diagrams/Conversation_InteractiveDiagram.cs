@@ -224,13 +224,18 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
         button.SetDelegates(ButtonResponse);
     }
 
-    /// <summary>The picture of a diagram, named "Image", with the states that a diagram that moves would play.</summary>
+    /// <summary>
+    /// The picture of a diagram, named "Image", with the states that a diagram that moves would play. Its parts are
+    /// one group: the arrows go from one to the next.
+    /// </summary>
     protected static Node Drawing(IEnumerable<Node> parts) =>
-        new Node("Image", parts).With<Animator>(animator =>
-        {
-            animator.State(Lesson_AnimatedDiagram.PlaceholderState);
-            animator.State(Explanation.AnimationPanel.IdleState);
-        });
+        new Node("Image", parts)
+            .With<Animator>(animator =>
+            {
+                animator.State(Lesson_AnimatedDiagram.PlaceholderState);
+                animator.State(Explanation.AnimationPanel.IdleState);
+            })
+            .With<FocusGroup>();
 
     protected static bool IsChoiceButton(SceneObject item) =>
         item.Name.StartsWith(ButtonPrefix, StringComparison.Ordinal);

@@ -83,10 +83,23 @@ public sealed class RememberedTarget_CastleSection : Component
     /// </summary>
     public Vector3 GetTargetSpawnPoint()
     {
+        var (lowerLeft, upperRight) = TargetArea();
+        return new(Chance.Range(lowerLeft.X, upperRight.X), Chance.Range(lowerLeft.Y, upperRight.Y), 0);
+    }
+
+    /// <summary>The middle of the area that a target can stand on, in world units: where a throw chosen by key lands.</summary>
+    public Vector2 TargetAreaMiddle()
+    {
+        var (lowerLeft, upperRight) = TargetArea();
+        return (lowerLeft + upperRight) / 2;
+    }
+
+    private (Vector2 LowerLeft, Vector2 UpperRight) TargetArea()
+    {
         var corners = TargetSpawnBoundingBox.WorldCorners;
         var section = Object.WorldCorners;
         var standing = StandingShares[Array.IndexOf(AllImages, GetSelectedDamageState())] - BelowTheTop;
         var top = Math.Clamp(section[0].Y + (section[1].Y - section[0].Y) * standing, corners[0].Y, corners[1].Y);
-        return new(Chance.Range(corners[0].X, corners[2].X), Chance.Range(corners[0].Y, top), 0);
+        return (corners[0], new(corners[2].X, top));
     }
 }

@@ -25,6 +25,11 @@ public sealed partial class RememberedTarget_GameplayUI
                 .PassesPointer(),
             new Node("GazeTrackingCircle").Size(150, 150).Painted(Theme.Accent, Sprite.Ring(10)).PassesPointer(),
             FogNode(),
+            // Over the fog, so that the dot where the boulder will go shows. One stop of Tab, and the arrows step
+            // from one part of the castle to the next.
+            new Node("ThrowPlaces")
+                .Fill()
+                .With<FocusGroup>(group => group.OneStop = true),
             FogHintNode(),
             RememberedTarget_DemoSequence.Build(),
             HealthBarNode(),

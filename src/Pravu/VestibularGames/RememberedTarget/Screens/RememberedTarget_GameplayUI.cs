@@ -43,6 +43,7 @@ public sealed partial class RememberedTarget_GameplayUI : UIElement
     public UIElement ReplayTutorialButton_Backing => field ??= Child<UIElement>("ReplayTutorialButton_Backing");
     public ButtonPanel ReplayTutorialButton => field ??= Child<ButtonPanel>("ReplayTutorialButton");
     public ButtonPanel TapArea => field ??= Child<ButtonPanel>("TapArea");
+    public SceneObject ThrowPlaces => field ??= Child("ThrowPlaces");
     public UIElement FogHint => field ??= Child<UIElement>("FogHint");
 
     /// <summary>The canvas that the game is laid out on.</summary>
@@ -192,7 +193,8 @@ public sealed partial class RememberedTarget_GameplayUI : UIElement
     {
         _onTap = onTap;
         TapArea.Object.Active = true;
-        TapArea.SetPressDelegates(true, press => _onTap?.Invoke(Object.ToLocal(press.Position)));
+        TapArea.SetPressDelegates(true, Tapped);
+        MarkThrowPlaces();
     }
 
     public void StopListeningForTap()
@@ -200,6 +202,38 @@ public sealed partial class RememberedTarget_GameplayUI : UIElement
         _onTap = null;
         TapArea.ClearPreviousDelegates();
         TapArea.Object.Active = false;
+        ThrowPlaces.DestroyChildren();
+    }
+
+    private void Tapped(PointerEvent press) => _onTap?.Invoke(Object.ToLocal(press.Position));
+
+    /// <summary>
+    /// A place to throw at on each part of the castle still standing, for her who cannot aim the pointer: above the
+    /// middle of where its target can stand, all at one height, so that the arrows go along them from left to right.
+    /// A throw there hits wherever on that part the target stood. A click on one lands where she clicked, as anywhere
+    /// else.
+    /// </summary>
+    private void MarkThrowPlaces()
+    {
+        var standing = Castle?.CastleSections.FindAll(section => !section.Destroyed) ?? [];
+        if (standing.Count == 0)
+            return;
+        var middles = standing.ConvertAll(section => section.TargetAreaMiddle());
+        var height = middles.Average(middle => middle.Y);
+        var places = new List<SceneObject>();
+        for (var i = 0; i < standing.Count; i++)
+        {
+            var place = RememberedTarget_ThrowPlace
+                .Build("ThrowPlace_" + standing[i].Object.Name)
+                .Instantiate(ThrowPlaces);
+            place.Position = new(middles[i].X, height, 0);
+            place.Get<ButtonPanel>()!.SetPressDelegates(true, Tapped);
+            places.Add(place);
+        }
+        // She came by the keyboard: the focus goes from Ready, which has gone, to the castle, and not to the Next
+        // beside it, where her next Space would have ended the round unplayed.
+        if (KeyFocus.Shows)
+            Pointer.Selected = places[0];
     }
 
     private Routine BringingIn(bool isPractice, bool isDemo)
