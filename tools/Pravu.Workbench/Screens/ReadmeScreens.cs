@@ -181,7 +181,9 @@ public static class ReadmeScreens
 
     /// <summary>vera's steady-eyes routine, growing a plant while she keeps her eyes on the target.</summary>
     private static Patient VestibularRoutine() =>
-        VestibularGame("Steady eyes", seconds: 8).Hold(Texts.Get("vor_untracked_grow_button_label")).Wait(30);
+        VestibularGame("Steady eyes", seconds: 8)
+            .Hold(Texts.Get("vor_untracked_grow_button_label"))
+            .WaitAsOnAnIdleMachine(30);
 
     /// <summary>vera's castle game.</summary>
     private static Patient VestibularGame() => VestibularGame("Castle game", seconds: 3);
@@ -192,7 +194,8 @@ public static class ReadmeScreens
             .SignIn("vera", patient => Prepared(patient, s_wide))
             .StartVestibularRoutine(routine)
             .PassVestibularWarnings();
-        return patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode).Wait(seconds);
+        // Its pictures are painted on other threads, and a busy machine must not change what the screenshot shows.
+        return patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode).WaitAsOnAnIdleMachine(seconds);
     }
 
     /// <summary>nell, searching the volcano for gems.</summary>
