@@ -19,11 +19,20 @@ public static class RowReports
         public DataParamGroup AddTranslatedRow(string name, FlexibleParamInfoBase row, bool? given = null) =>
             group
                 .AddRow(name, row, given)
-                .AddAnswer(name + "_native_language", VisibleValueOf(row), given ?? row.ParamActive);
+                .AddString(
+                    name + "_native_language",
+                    VisibleValueOf(row),
+                    !(given ?? row.ParamActive),
+                    NativeNoResponse
+                );
 
         public DataParamGroup AddAnswer(string name, string value, bool given) =>
             group.AddString(name, value, !given, NoResponse);
     }
+
+    /// <summary>"No Response" in the patient's language, as a native field holds her words.</summary>
+    private static string NativeNoResponse =>
+        Texts.Get("report_no_response") is var said && said != Texts.English("report_no_response") ? said : NoResponse;
 
     private static string ValueOf(FlexibleParamInfoBase row) =>
         row is FlexibleParamInfoTextbox { ValueAsString: "" } ? NoTextEntry : row.ValueAsString;

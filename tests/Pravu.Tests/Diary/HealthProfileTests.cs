@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Diary;
 using Pravu.Menus;
 using Pravu.Records;
@@ -64,6 +65,24 @@ public class HealthProfileTests
             new DateTime(2020, 1, 5),
             HealthProfileInfo.HealthProfile!.HealthEventsSection.HealthEvents[0].GetEventDate()
         );
+    }
+
+    /// <summary>A field of the profile that she left unanswered says so in her words in its native field.</summary>
+    [Theory]
+    [InlineData(LanguagePreference.SPANISH, "Sin respuesta")]
+    [InlineData(LanguagePreference.ENGLISH, "No Response")]
+    public void An_unanswered_native_field_says_so_in_her_language(LanguagePreference language, string said)
+    {
+        using var patient = Patient.SignIn();
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        var values = RecordOf(new(Data(s_stored), null))
+            .Report()
+            .Params.ToDictionary(param => param.ParamName, param => param.ParamValue);
+        foreach (var name in (string[])["smoking_time_since_quit", "oxygen_device_used", "oxygen_flow_type"])
+        {
+            Assert.Equal("No Response", values[name]);
+            Assert.Equal(said, values[name + "_native_language"]);
+        }
     }
 
     [Theory]

@@ -82,7 +82,12 @@ public abstract partial class FlexibleSpinnerBase
                 TakeKeys(keys);
         }
         _keysWhileOpening.Clear();
+        if (_saidWhileTyping && !StillTyping)
+            ShowProblem();
     }
+
+    /// <summary>A range said in grey while she typed, to be said in red once she pauses.</summary>
+    private bool _saidWhileTyping;
 
     /// <summary>The keys of the frames in which the wheels were opening.</summary>
     private readonly List<WheelKeys> _keysWhileOpening = [];
@@ -176,26 +181,51 @@ public abstract partial class FlexibleSpinnerBase
         if (ErasedRefusal() is { } erased)
             return erased;
         return SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped) is { } refused
-            ? Texts.Get("text_number_typed").Replace("{0}", TypedParts(refused))
-                + " "
-                + (WholeRange ?? RangeOfWheel(refused, refused.Typed))
+            ? Typed(TypedParts(refused), WholeRange ?? RangeOfWheel(refused, refused.Typed))
             : null;
     }
+
+    /// <summary>"You typed 17." and the range; the range alone while more digits may still make her number one.</summary>
+    private string Typed(string typed, string range) =>
+        StillTyping ? range : Texts.Get("text_number_typed").Replace("{0}", typed) + " " + range;
+
+    private bool Paused => Time.RealNow - _typedAt > PauseSeconds;
+
+    /// <summary>
+    /// She may still be on her way to a number in its range, as her 17 to 170 on a weight from 50: its range is said
+    /// in grey meanwhile, and in red once she pauses or presses OK.
+    /// </summary>
+    private bool StillTyping => MayGrow && !Paused && !_pressedOk;
+
+    /// <summary>More digits after those that she typed may still make a number that the wheels take.</summary>
+    private bool MayGrow =>
+        (
+            MakesSeveralNumbers ? (_typed, (NumberRange?)Numbers[NumberAt(_focus)])
+            : IsOneNumber ? (_typed, Limits)
+            : SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped) is { } column
+                ? (column.Typed, column.Range)
+            : ("", null)
+        )
+            is (var typed, { } range)
+        && !_typedDoesNotFit
+        && range.Grows(typed);
 
     /// <summary>The mark between the parts of a number that is written whole, as the "/" of a date; null where none is.</summary>
     protected virtual string? PartsMark => null;
 
     /// <summary>
     /// What she typed into the wheels of a date, in the order that the wheels stand, as 13/09/2000 where she typed on
-    /// past a refused month, and not the digits of one wheel alone, which do not say which date she meant.
+    /// past a refused month, and 01/09/2040 for a refused year, and not the digits of one wheel alone, which do not say
+    /// which date she meant.
     /// </summary>
     private string TypedParts(FlexibleSpinnerColumn refused)
     {
         var at = SpinnerColumns.IndexOf(refused);
-        // A refused part that she typed last, as the year of 01/09/2040, is said alone.
-        if (PartsMark is not { } mark || !_typedWheels.Any(wheel => wheel > at))
+        // A refused year, the last part, is said with the parts before it, as the wheels show them.
+        var year = at == SpinnerColumns.Count - 1;
+        if (PartsMark is not { } mark || !year && !_typedWheels.Any(wheel => wheel > at))
             return refused.Typed;
-        var (first, last) = (Math.Min(at, _typedWheels.Min()), _typedWheels.Max());
+        var (first, last) = year ? (0, at) : (Math.Min(at, _typedWheels.Min()), _typedWheels.Max());
         return string.Join(
             mark,
             SpinnerColumns
@@ -232,7 +262,7 @@ public abstract partial class FlexibleSpinnerBase
         // The wheels may still be turning to what she typed.
         if (limits.Holds(_typed != "" ? TypedNumber : ShownNumber))
             return null;
-        return _typed == "" ? limits.Message : limits.MessageFor(_typed);
+        return _typed == "" ? limits.Message : Typed(_typed, limits.Message);
     }
 
     /// <summary>The lowest and highest number that the digit wheels can show together, or the limits of its value.</summary>
@@ -291,9 +321,10 @@ public abstract partial class FlexibleSpinnerBase
         // A part that she has yet to set is said as the hint says what to do, until she presses OK without it.
         var unset = refusal is null && Problem is null ? UnsetRefusal() : null;
         var said = refusal ?? (Problem is { } key ? Texts.Get(key) : unset);
+        _saidWhileTyping = refusal is not null && StillTyping;
         Card.ShowProblem(
             said is not null && said == _toldBeside ? said + " " + Texts.Get("spinner_tap_beside_again") : said,
-            beforeSheActs: (!_touched || blank || unset is not null && said == unset) && !_pressedOk
+            beforeSheActs: (!_touched || blank || unset is not null && said == unset || _saidWhileTyping) && !_pressedOk
         );
     }
 

@@ -76,7 +76,8 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>
     /// "You typed 350." and the range, for the number she is typing; null while it may stand. One that is still short
-    /// of its range, as her 8 on the way to 85, is refused meanwhile, as digits that only start a value are.
+    /// of its range, as her 8 on the way to 85, is refused meanwhile, as digits that only start a value are, and says
+    /// only its range until she pauses.
     /// </summary>
     private string? NumberRefusal()
     {
@@ -85,9 +86,7 @@ public abstract partial class FlexibleSpinnerBase
         var range = Numbers[NumberAt(_focus)];
         var refused =
             _typedDoesNotFit || !range.Holds(int.Parse(_typed, System.Globalization.CultureInfo.InvariantCulture));
-        return refused
-            ? Texts.Get("text_number_typed").Replace("{0}", TypedPressure()) + " " + (WholeRange ?? range.Message)
-            : null;
+        return refused ? Typed(TypedPressure(), WholeRange ?? range.Message) : null;
     }
 
     /// <summary>
@@ -122,6 +121,9 @@ public abstract partial class FlexibleSpinnerBase
             ForgetSetWheels();
             MoveToNumber(0);
         }
+        // A number refused that no more digits can mend is typed anew where it stands.
+        else if (Paused && NumberRefusal() is not null && !MayGrow)
+            (_typed, _typedDoesNotFit) = ("", false);
         _numberChosen = false;
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
@@ -140,9 +142,15 @@ public abstract partial class FlexibleSpinnerBase
             MoveToNumber(number + 1);
     }
 
-    /// <summary>Her next digit, after a pause, starts a new pressure at its top number.</summary>
+    /// <summary>
+    /// Her next digit, after a pause, starts a new pressure at its top number, once the wheels took the number she was
+    /// typing: over her 8 on the way to 85, or a number refused, she goes on where she was.
+    /// </summary>
     private bool StartsAnewAtTop =>
-        !_numberChosen && Time.RealNow - _typedAt > PauseSeconds && (_typed != "" || _turned || _typedWheels.Count > 0);
+        !_numberChosen
+        && Paused
+        && (_typed != "" || _turned || _typedWheels.Count > 0)
+        && (_typed == "" || !_typedDoesNotFit && Numbers[NumberAt(_focus)].Holds(int.Parse(_typed)));
 
     /// <summary>The number she is typing has all its digits, and her next one goes on to the next number.</summary>
     private bool NumberFull => !_typedDoesNotFit && _typed.Length >= WheelsOf(NumberAt(_focus)).Count;

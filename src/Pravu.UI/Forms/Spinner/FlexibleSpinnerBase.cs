@@ -214,7 +214,9 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             Leave();
             return;
         }
-        (_toldBeside, _pressedOk) = (said, true);
+        // Told once she taps, a number on its way is refused in full.
+        _pressedOk = true;
+        _toldBeside = Said;
         ShowProblem();
     }
 

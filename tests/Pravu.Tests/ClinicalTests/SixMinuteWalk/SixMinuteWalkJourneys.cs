@@ -552,5 +552,39 @@ public class SixMinuteWalkJourneys
     private static Pravu.ClinicalTests.ExplanationTest_6MWT TheWalk =>
         Scenes.Find<Pravu.ClinicalTests.ExplanationTest_6MWT>()!;
 
+    /// <summary>
+    /// She types her weight on her first walk of the day; on her second it is carried, greyed at "I don't know" as it
+    /// stood before she typed it then, and it reaches the care team as that walk's weight only.
+    /// </summary>
+    [Fact]
+    public void A_weight_typed_on_the_first_walk_is_no_weight_of_the_second_until_she_enters_it()
+    {
+        using var patient = SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        Assert.True(form.WasParamMarkedIDK("hp_general_weight"), "the first walk's weight was hers");
+        patient.Enter("hp_general_weight", "172").WalkSixMinutes();
+
+        // An hour later, past the rest between walks.
+        var first = Pravu.Menus.TestPage.Previous6MWTSave!;
+        (first.DateTheTestWasTaken, first.TimeActivityTimerEnded) = (Clock.Now.AddHours(-1), Clock.Now.AddHours(-1));
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        form = Test_RoutineUI.Instance.SupplimentalPanel;
+        patient.Screenshot("6mwt_second_walk_weight_carried");
+        Assert.True(form.WasParamMarkedIDK("hp_general_weight"), "a weight that she did not enter today reads as hers");
+        Assert.Equal(172, form.GetParamAsInt("hp_general_weight"));
+        patient.WalkSixMinutes();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 2);
+        Assert.Equal(
+            ["172", "Unknown"],
+            patient.Portal.Records(Token).Select(record => Value(record, "h_6mwt_pre_weight_lbs_manual_entry"))
+        );
+    }
+
     private static string Value(Pravu.Portal.SessionRecord record, string name) => record[name] ?? "(none)";
 }

@@ -38,6 +38,20 @@ public sealed class SixMinuteWalkTestTests : IDisposable
             Assert.Equal(waitSeconds, _walk.WaitSecondsLeft);
     }
 
+    /// <summary>
+    /// A walk read back from the record is dated by the test's opening; the half hour of rest counts from the end of
+    /// her walk, here 11 minutes ago, though the test opened 20 minutes ago.
+    /// </summary>
+    [Fact]
+    public void The_rest_between_walks_counts_from_the_end_of_her_walk()
+    {
+        TestPage.Previous6MWTSave = Walked(20 * 60 + 45);
+        TestPage.Previous6MWTSave.TimeActivityTimerEnded = Clock.Now.AddSeconds(-(11 * 60 + 14));
+
+        Assert.True(_walk.LastTrial_WasLessThan_ThirtyMinutesAgo);
+        Assert.Equal(19 * 60, _walk.WaitSecondsLeft);
+    }
+
     [Fact]
     public void A_walk_that_was_skipped_or_whose_clock_never_ended_is_no_walk_to_start_from()
     {

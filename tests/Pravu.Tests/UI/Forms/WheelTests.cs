@@ -374,8 +374,8 @@ public partial class WheelTests
         TypeKeys(patient, keys);
         var refused =
             id == "pulse" ? "You typed 999."
-            : spanish ? "Escribió 2040."
-            : "You typed 2040.";
+            : spanish ? "Escribió 15/06/2040."
+            : "You typed 06/15/2040.";
         var again = Texts.Get("spinner_tap_beside_again");
         patient.Settle().Sees(refused).DoesNotSee(again);
 
@@ -617,7 +617,7 @@ public partial class WheelTests
     [Theory]
     [InlineData("height", "9", "Enter a height from 3 feet to 7 feet 11 inches.", "9|")]
     [InlineData("rest", "9", "You typed 9. Enter a number from 0 to 6.", "9|")]
-    [InlineData("born", "0240", "You typed 0. Enter a year from 1877 to 2027.", "02|04|0")]
+    [InlineData("born", "0240", "You typed 02/04/0. Enter a year from 1877 to 2027.", "02|04|0")]
     [InlineData("quit", "150", "You typed 150. Enter a number from 0 to 95.", "150|days")]
     public void A_refused_number_shows_only_her_digits_and_a_click_on_another_wheel_keeps_it_refused(
         string id,
@@ -700,7 +700,7 @@ public partial class WheelTests
         TypeKeys(patient, keys);
         var typed = id == "born" ? "0" : keys;
         var message =
-            id == "born" ? "Escribió 0. Escriba un año del 1877 al 2027."
+            id == "born" ? "Escribió 02/04/0. Escriba un año del 1877 al 2027."
             : range.Split('-') is [var low, var high]
                 ? new NumberRange(float.Parse(low), float.Parse(high)).MessageFor(typed)
             : Texts.Get(id == "zip" ? "spinner_zip_code_needed" : "spinner_height_range");

@@ -44,8 +44,11 @@ public sealed partial class ExplanationTest_6MWT
     // that measured them, counts as given.
     private static bool HeightGiven =>
         ProfileHeightGiven || Previous is { Skipped: false, HeightInFeet: not SixMinuteWalkTestSave.Unknown };
-    private static bool WeightGiven =>
-        ProfileWeightGiven || Previous is { Skipped: false } previous && int.TryParse(previous.WeightInLbs, out _);
+
+    // A weight that her last walk wrote into her profile was that day's: carried to this walk, it is no weight of
+    // today's, and starts at "I don't know", as it did then, until she enters it.
+    private bool WeightGiven =>
+        ProfileWeightGiven && !(Previous is { Skipped: false } previous && previous.WeightInLbs == $"{Default_Weight}");
 
     // The usual height and weight that the forms compare with are her profile's, whoever gave the form's start.
     private static bool ProfileHeightGiven => Profile?.GeneralInfoSection.HeightGiven == true;

@@ -20,7 +20,14 @@ public sealed partial class ExplanationTest_6MWT
 
     public bool TestPlayedBefore => HasTakenTestBefore;
 
-    public DateTime LastTimeTestWasTaken => HasTakenTestBefore ? Previous!.DateTheTestWasTaken : Clock.Now;
+    /// <summary>
+    /// When her last walk ended: the rest between walks counts from there. A walk read back from the care team's record
+    /// is dated by the test's opening, minutes before she walked, and its clock's end is later.
+    /// </summary>
+    public DateTime LastTimeTestWasTaken =>
+        HasTakenTestBefore
+            ? new DateTime(Math.Max(Previous!.DateTheTestWasTaken.Ticks, Previous.TimeActivityTimerEnded.Ticks))
+            : Clock.Now;
 
     public int MinutesSinceLastTest => (int)(Clock.Now - LastTimeTestWasTaken).TotalMinutes;
 

@@ -24,6 +24,7 @@ public sealed partial class ExplanationTest_6MWT
             OxygenFlowRate = record.GetVariable("pre_oxygen_flow_rate_manual_entry"),
             OxygenFlowType = record.GetVariable("pre_oxygen_flow_type_manual_entry"),
             Notes = record.GetVariable("post_notes"),
+            WeightInLbs = record.GetVariable("pre_weight_lbs_manual_entry"),
             Skipped = record.Skipped,
         };
         if (!record.Skipped)

@@ -1,0 +1,81 @@
+namespace Pravu.Tests;
+
+public partial class WheelTests
+{
+    /// <summary>
+    /// A key after a pause over a number that the wheels have not taken goes on where she was: her 135 and 8, and a
+    /// moment later 5, is 135/85, never a top number of 5 over 008; a refused number is typed anew where it stands.
+    /// </summary>
+    [Theory]
+    [InlineData("1358", "5", "135/085")]
+    [InlineData("135999", "85", "135/085")]
+    [InlineData("13", "5085", "135/085")]
+    public void A_key_after_a_pause_goes_on_where_she_was_over_a_number_not_taken(
+        string keys,
+        string then,
+        string value
+    )
+    {
+        var info = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open("pressure");
+        TypeKeys(patient, keys);
+        patient.Settle().Wait(3);
+        TypeKeys(patient, then);
+        patient.Settle().DoesNotSee("You typed");
+        _form.Confirm();
+        Assert.Equal(value, info.ValueAsString);
+    }
+
+    /// <summary>
+    /// While more digits may still make her number one in its range, the wheels say the range in grey, and "You typed"
+    /// in red only once she pauses, or at once where no digit can mend it.
+    /// </summary>
+    [Theory]
+    [InlineData("weight", "17", "Enter a number from 50 to 700.", "You typed 17. Enter a number from 50 to 700.")]
+    [InlineData("oxygen", "9", "Enter a number from 50 to 100.", "You typed 9. Enter a number from 50 to 100.")]
+    [InlineData("pressure", "1358", PressureRange, "You typed 135/8. " + PressureRange)]
+    [InlineData("born", "0109202", "Enter a year from 1877 to 2027.", "You typed 01/09/202. Enter a year")]
+    public void A_number_on_its_way_is_told_its_range_in_grey_until_she_pauses(
+        string id,
+        string keys,
+        string meanwhile,
+        string refused
+    )
+    {
+        FlexibleParamInfoBase info = id switch
+        {
+            "weight" => new FlexibleParamInfo3ColumnInt("weight", "", 150, 9, true, true) { Limits = new(50, 700) },
+            "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 97, 50, 100, true, true),
+            "born" => new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true),
+            _ => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
+        };
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open(id);
+        TypeKeys(patient, keys);
+        var hint = patient.Settle().Find<RichText>("SpinnerCard/Hint");
+        Assert.Equal(meanwhile, hint.PlainText);
+        Assert.Equal(Theme.MutedInk, hint.Color);
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
+        patient.Screenshot($"wheel-on-its-way-{id}");
+
+        patient.Wait(2).Settle().Sees(refused);
+        Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        patient.Screenshot($"wheel-on-its-way-{id}-paused");
+    }
+
+    /// <summary>A refused year is said with the date that she typed, as a refused month or day is.</summary>
+    [Theory]
+    [InlineData(false, "You typed 01/09/2040. Enter a year from 1877 to 2027.")]
+    [InlineData(true, "Escribió 01/09/2040.")]
+    public void A_refused_year_is_said_with_her_whole_date(bool spanish, string message)
+    {
+        var form = new TrialForm(spanish);
+        var info = new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true);
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open("born");
+        TypeKeys(patient, "01092040");
+        patient.Settle().Sees(message);
+        Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
+    }
+}
