@@ -10,7 +10,12 @@ public static partial class Pointer
     private static Vector2 s_wheel;
     private static bool s_isDragging;
     private static bool s_pressLostItsControl;
-    private static (double At, Vector2 Position, SceneObject? Control) s_lastPress = (double.MinValue, default, null);
+    private static (double Began, double At, Vector2 Position, SceneObject? Control) s_lastPress = (
+        double.MinValue,
+        double.MinValue,
+        default,
+        null
+    );
 
     private static void HandleMove(Vector2 position)
     {
@@ -36,12 +41,11 @@ public static partial class Pointer
         UpdateHover();
         (IsDown, WentDown, s_pressPosition) = (true, true, Position);
         var control = Drawn(HitTest.HandlerOf<IPointerHandler>(Hovered));
-        // A run is timed from its first press, so that presses kept up at a quick pace are never all refused.
         var isRepeat = IsRepeatPress();
         var isTaken = !isRepeat || control == s_lastPress.Control;
         s_lastPress = isRepeat
-            ? (s_lastPress.At, s_lastPress.Position, isTaken ? control : null)
-            : (Time.RealNow, Position, control);
+            ? (s_lastPress.Began, Time.RealNow, s_lastPress.Position, isTaken ? control : null)
+            : (Time.RealNow, Time.RealNow, Position, control);
         if (!isTaken)
             return;
         s_pressed = control;
@@ -70,12 +74,15 @@ public static partial class Pointer
     }
 
     /// <summary>
-    /// A press soon after the run's first, in the same place, is one more of a double or triple click: it goes to the
-    /// control that the first one took, while that stays drawn, and to nothing that came in there since. The next
-    /// question's answer, which may come in where the one just given was, takes her press once she has paused.
+    /// A press soon after the last one, in the same place, is one more of a double or triple click: it goes to the
+    /// control that the run's first press took, while that stays drawn, and to nothing that came in there since. The
+    /// next question's answer, which may come in where the one just given was, takes her press once she has paused. A
+    /// run lasts while her presses keep coming, up to <see cref="LongestRunSeconds"/>: presses kept up as by one who
+    /// sees nothing happen then reach what is there.
     /// </summary>
     private static bool IsRepeatPress() =>
         Time.RealNow - s_lastPress.At < RepeatPressSeconds
+        && Time.RealNow - s_lastPress.Began < LongestRunSeconds
         && Vector2.Distance(Position, s_lastPress.Position) < DragThreshold;
 
     // A control still fading in is pressed as nothing is, and so its release, once it is drawn, is no click either.

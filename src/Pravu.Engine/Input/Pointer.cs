@@ -9,6 +9,9 @@ public static partial class Pointer
     /// <summary>Longer than a slow double click, and shorter than reading a question and choosing an answer.</summary>
     public const float RepeatPressSeconds = 0.8f;
 
+    /// <summary>The longest a quick run of presses on one place lasts.</summary>
+    public const float LongestRunSeconds = 2;
+
     private static readonly Vector2 s_nowhere = new(-100_000);
     private static readonly Queue<Action> s_reports = new();
 
@@ -62,7 +65,7 @@ public static partial class Pointer
         s_reports.Clear();
         s_entered.Clear();
         (Position, IsDown, Hovered, Selected) = (s_nowhere, false, null, null);
-        s_lastPress = (double.MinValue, default, null);
+        s_lastPress = (double.MinValue, double.MinValue, default, null);
         EndPress();
     }
 }

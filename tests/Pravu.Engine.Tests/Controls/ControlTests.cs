@@ -85,8 +85,10 @@ public sealed class ControlTests : EngineTest
     [InlineData(new[] { 0, 0.4 }, new[] { "foot" })]
     [InlineData(new[] { 0, 0.155, 0.702, 1.6 }, new[] { "foot", "hold" })]
     [InlineData(new[] { 0, 1.0 }, new[] { "foot", "hold" })]
+    // Four quick presses on the confirmed time, the last where the next question's box had come in.
+    [InlineData(new[] { 0, 0.3, 0.6, 0.9 }, new[] { "foot" })]
     // Presses kept up at a quick pace, as by one who sees nothing happen, reach the new answer once the run is over.
-    [InlineData(new[] { 0, 0.155, 0.6, 1.0 }, new[] { "foot", "hold" })]
+    [InlineData(new[] { 0, 0.5, 1.0, 1.5, 2.0 }, new[] { "foot", "hold" })]
     public void A_press_in_a_quick_run_on_one_place_takes_no_answer_that_came_in_since(double[] pressAt, string[] taken)
     {
         var root = OnCanvas(Control<Button>("Button")).Child("Button");
@@ -100,7 +102,7 @@ public sealed class ControlTests : EngineTest
         };
 
         var presses = new Queue<double>(pressAt);
-        for (var start = Time.RealNow; Time.RealNow - start < 2; Step())
+        for (var start = Time.RealNow; Time.RealNow - start < 3; Step())
         {
             var since = Time.RealNow - answeredAt ?? 0;
             fading.Alpha = (float)Math.Clamp(since < 0.47 ? 1 - since / 0.2 : (since - 0.47) / 0.2, 0, 1);
