@@ -80,10 +80,17 @@ public static partial class Pointer
     /// run lasts while her presses keep coming, up to <see cref="LongestRunSeconds"/>: presses kept up as by one who
     /// sees nothing happen then reach what is there.
     /// </summary>
-    private static bool IsRepeatPress() =>
+    private static bool IsRepeatPress() => IsRepeatPressAt(Position);
+
+    private static bool IsRepeatPressAt(Vector2 position) =>
         Time.RealNow - s_lastPress.At < RepeatPressSeconds
         && Time.RealNow - s_lastPress.Began < LongestRunSeconds
-        && Vector2.Distance(Position, s_lastPress.Position) < DragThreshold;
+        && Vector2.Distance(position, s_lastPress.Position) < DragThreshold;
+
+    /// <summary>Whether a press here now would be one more of a quick run, and so would not reach what is there.</summary>
+    internal static bool RefusesAsRepeatAt(Vector2 position) =>
+        IsRepeatPressAt(position)
+        && Drawn(HitTest.HandlerOf<IPointerHandler>(HitTest.At(position))) != s_lastPress.Control;
 
     // A control still fading in is pressed as nothing is, and so its release, once it is drawn, is no click either.
     private static SceneObject? Drawn(SceneObject? control) => CanvasGroup.IsDrawnToPressAt(control) ? control : null;

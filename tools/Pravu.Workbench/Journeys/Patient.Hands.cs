@@ -38,28 +38,19 @@ public sealed partial class Patient
     public Patient PressAt(Vector2 canvasPoint)
     {
         WaitOutAQuickRun(canvasPoint);
-        _lastPress = (canvasPoint, Time.RealNow, Pressable(canvasPoint));
-        TapAt(canvasPoint);
-        return Settle();
+        return TapAt(canvasPoint).Settle();
     }
-
-    private (Vector2 Point, double At, SceneObject? Control)? _lastPress;
 
     /// <summary>
     /// A press where the last one was, soon after it, is one more click of a quick run, which takes nothing that has
-    /// come in there since: she looks at what came before she presses it. Pressed again, the same control is a double
-    /// click, which a journey may mean.
+    /// come in there since: she looks at what came before she presses it. The same control pressed again, still drawn,
+    /// is a double click, which a journey may mean.
     /// </summary>
     private void WaitOutAQuickRun(Vector2 point)
     {
-        if (_lastPress is not { } last || Vector2.Distance(point, last.Point) >= Pointer.DragThreshold)
-            return;
-        var left = Pointer.RepeatPressSeconds - (Time.RealNow - last.At);
-        if (left > 0 && Pressable(point) != last.Control)
-            Wait((float)left + FrameSeconds);
+        for (var frames = FramesIn(Pointer.LongestRunSeconds); Pointer.RefusesAsRepeatAt(point) && frames > 0; frames--)
+            Step();
     }
-
-    private static SceneObject? Pressable(Vector2 point) => HitTest.HandlerOf<IPointerHandler>(HitTest.At(point));
 
     /// <summary>A click in two frames and no more, for when timing matters.</summary>
     public Patient TapAt(Vector2 canvasPoint) => HoldAt(canvasPoint).Release();
