@@ -39,6 +39,8 @@ public class DizzinessHoldJourneys
         patient.Settle().Screenshot("dizzy_hold_warning" + suffix);
         patient.Sees("rops_warning_rate_again_button").DoesNotSee("rops_warning_okay_button");
         Assert.Contains(Texts.Get("restmenu_exit_button"), patient.TextOf("ROPSText"));
+        // A 6 holds her as the 9 did: the words name the highest rating that goes on.
+        Assert.Contains(spanish ? "califique 5 o menos" : "rate 5 or lower", patient.TextOf("ROPSText"));
 
         // Still dizzy: she is held again, and nothing of the routine has begun.
         patient.Press("WarningScreen/WarningOkayButton").Sees("SurveyView").DoesNotSee("ROPSText");
@@ -125,6 +127,8 @@ public class DizzinessHoldJourneys
         patient.Press(Texts.Get("test_select_name_dva") + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
         patient.Sees("SurveyView", within: 30).DoesNotSee("skip_safety_instructions");
+        // The routines' own "Stop asking me" is no part of this question, which the warning asks.
+        patient.DoesNotSee("AutoROPS_TogglePanel");
         patient.Settle().Screenshot("dizzy_asked_before_acuity_test" + (spanish ? "_es" : ""));
         patient.Rate(RopsType.Dizziness, 8).Press("SurveyView/OkayButton").Sees("rops_warning_rate_again_button");
         patient.Settle().Screenshot("dizzy_held_before_acuity_test" + (spanish ? "_es" : ""));
@@ -139,6 +143,10 @@ public class DizzinessHoldJourneys
         var ratings = patient.Portal.Records(Ratings);
         Assert.Equal(["0", "10", "8", "3"], ratings.Select(record => record["h_rop_outcome_score_rpd"]));
         Assert.Equal(ExplanationTest_DVA.ScriptName, ratings[^1].RoutineName);
+        // Nothing of the test was done yet, and its ratings count from the first, as a routine's do.
+        Assert.All(ratings.TakeLast(2), record => Assert.Equal("0", record["h_rop_exercises_completed_num"]));
+        Assert.Equal("1", ratings[^2]["h_rop_attempt_1_ID"]);
+        Assert.Equal("2", ratings[^1]["h_rop_attempt_2_ID"]);
     }
 
     [Theory]

@@ -39,7 +39,9 @@ public sealed partial class ROPS_Menu
         Survey.Get<LayoutGroup>()!.Padding = IsForWalkTest ? s_walkTestPadding : s_padding;
         Child("CancelButton").Active = !IsAutomatic;
         Child("BreathingTabButton").Active = ServerRoutine.Instance.HasBreathingReminderAccess && InExerciseRoutine;
-        AutoToggle.Object.Active = IsAutomatic && !IsForWalkTest && ServerRoutine.Instance.AutoROPSOptional;
+        // Its words are about the routines' own ratings; one asked before another activity, after a warning, is not one.
+        AutoToggle.Object.Active =
+            IsAutomatic && !IsForWalkTest && !IsAskedBefore && ServerRoutine.Instance.AutoROPSOptional;
         AutoToggle.Toggle.SetWithoutNotify(!ServerRoutine.Instance.IsROPSEnabled);
         WarningScreen.Display(false);
         Survey.Display(true);

@@ -49,6 +49,10 @@ public sealed partial class ROPS_Menu : AdaptiveUIPanel
     public string PainAmount => CurrentROPSData.AnswerTo(RopsType.Pain)?.Score ?? "";
 
     private static bool InExerciseRoutine => MotionRoutineLite.Instance is not null;
+
+    /// <summary>Asked before an activity outside a routine: none of it has been done yet.</summary>
+    private bool IsAskedBefore => _goOn is not null;
+
     private bool IsAutomatic => CurrentActivationHowType == ROP_ACTIVATION_TYPE_HOW.automatic;
 
     /// <summary>That test reads and reports the answers itself.</summary>
@@ -115,9 +119,15 @@ public sealed partial class ROPS_Menu : AdaptiveUIPanel
     private void Prepare(List<RopsType> types)
     {
         var routine = RatingOccasion.OfRoutine();
-        if (routine is not null)
+        // Asked before an activity, as a routine asks at its start, her ratings count on as a routine's do.
+        if (routine is not null || IsAskedBefore)
             CurrentAttemptNumber++;
-        _occasion = routine ?? new(NonRoutine_ActivityName, NonRoutine_ReportTime ?? Clock.Now, null, default);
+        _occasion =
+            routine
+            ?? new(NonRoutine_ActivityName, NonRoutine_ReportTime ?? Clock.Now, null, default)
+            {
+                AskedBefore = IsAskedBefore,
+            };
         CurrentROPSData = _occasion.StartRecord(
             CurrentAttemptNumber,
             CurrentActivationHowType,

@@ -31,7 +31,7 @@ public sealed class ROPS_WarningScreen : UIElement
         [
             symptoms.Count == 0 ? null : Statement(symptoms),
             ropsData.DangerList.Contains(RopsType.Oxygen) ? Texts.Get("rops_warning_oxygenation") : null,
-            holds ? Texts.Get("rops_warning_hold_outro").Replace("{0}", exitName)
+            holds ? HoldOutro(ropsData, exitName)
             : canExit ? Texts.Get("rops_warning_outro")
             : null,
         ];
@@ -42,6 +42,30 @@ public sealed class ROPS_WarningScreen : UIElement
         okay.SetText(Texts.Get(holds ? "rops_warning_rate_again_button" : "rops_warning_okay_button"));
         // Rate again is the way back to the rating, and Escape presses it; Okay goes on, and Escape never does.
         okay.Object.GetOrAdd<EscapeKey>().Enabled = holds;
+    }
+
+    /// <summary>
+    /// Names the highest rating that goes on, where every scale in danger warns from one score up; otherwise (the
+    /// oxygen's warning is for low readings) it says so without a number.
+    /// </summary>
+    private static string HoldOutro(KyvData_ROPS ropsData, string exitName)
+    {
+        var limits = ropsData
+            .DangerList.Select(type => HighestBelowWarning(new SymptomScale(type)))
+            .Distinct()
+            .ToList();
+        return limits is [int limit]
+            ? Texts.Get("rops_warning_hold_outro").Replace("{0}", exitName).Replace("{1}", limit.ToString())
+            : Texts.Get("rops_warning_hold_outro_several").Replace("{0}", exitName);
+    }
+
+    /// <summary>Null unless the scale warns at its top scores alone.</summary>
+    private static int? HighestBelowWarning(SymptomScale scale)
+    {
+        if (scale.Danger.Count == 0)
+            return null;
+        var limit = scale.Danger.Min() - 1;
+        return scale.Scores.Where(score => score > limit).All(scale.Danger.Contains) ? limit : null;
     }
 
     private static string NameOf(RopsType type) => Texts.Get($"rops_warning_symptom_{type}".ToLowerInvariant());

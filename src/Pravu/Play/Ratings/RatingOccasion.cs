@@ -16,6 +16,9 @@ internal sealed record RatingOccasion(
     DateTime ExerciseStart
 )
 {
+    /// <summary>Asked before a lone activity began, so none of it counts as done.</summary>
+    public bool AskedBefore { get; init; }
+
     public static RatingOccasion? OfRoutine()
     {
         if (MotionRoutineLite.Instance is { } routine)
@@ -41,7 +44,7 @@ internal sealed record RatingOccasion(
         var record = new KyvData_ROPS();
         if (Exercises is null)
         {
-            record.InitializeROPSData(attempt, how, when, 1, Name, Start, NA);
+            record.InitializeROPSData(attempt, how, when, AskedBefore ? 0 : 1, Name, Start, NA);
             return record;
         }
         var done = Exercises.Where(item => item.Finished && !item.Skipped).Select(item => item.ExerciseName).ToList();
