@@ -45,20 +45,7 @@ public class HoldOnQuestionJourneys
     public void A_second_tap_on_an_answer_still_fading_in_is_no_answer_and_a_tap_once_it_is_drawn_is(bool spanish)
     {
         AllowMissingClips("4sbt_");
-        using var patient = SignIn(Script, spanish);
-        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
-        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
-        patient.Press("SkipInstructionsButton", within: 30);
-        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
-        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
-        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
-        patient.Sees("4sbt_time", within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
-        patient.Sees(LineStart(Script, 14), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
-        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
-        patient.Sees("4sbt_time", within: 30).Press(Next);
+        using var patient = ToTheSecondStancesFoot(spanish);
 
         var place = patient.Sees(LineStart(Script, 20), within: 30).Find<ButtonPanel>("Button_Right").Object;
         var at = place.WorldRect.Center;
@@ -86,20 +73,7 @@ public class HoldOnQuestionJourneys
     public void A_press_on_the_foot_answer_let_go_on_the_hold_on_question_is_no_answer(bool spanish)
     {
         AllowMissingClips("4sbt_");
-        using var patient = SignIn(Script, spanish);
-        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
-        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
-        patient.Press("SkipInstructionsButton", within: 30);
-        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
-        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
-        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
-        patient.Sees("4sbt_time", within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
-        patient.Sees(LineStart(Script, 14), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
-        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
-        patient.Sees("4sbt_time", within: 30).Press(Next);
+        using var patient = ToTheSecondStancesFoot(spanish);
 
         var foot = patient.Sees(LineStart(Script, 20), within: 30).Find<ButtonPanel>("Button_Left").Object;
         var test = (ExplanationTest_4SBT)ExplanationBase.CurrentExplanation!;
@@ -136,20 +110,7 @@ public class HoldOnQuestionJourneys
     public void A_double_click_on_the_foot_answer_and_one_more_press_leave_the_hold_on_question_to_her(bool spanish)
     {
         AllowMissingClips("4sbt_");
-        using var patient = SignIn(Script, spanish);
-        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
-        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
-        patient.Press("SkipInstructionsButton", within: 30);
-        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
-        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
-        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
-        patient.Sees("4sbt_time", within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
-        patient.Sees(LineStart(Script, 14), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
-        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
-        patient.Sees("4sbt_time", within: 30).Press(Next);
+        using var patient = ToTheSecondStancesFoot(spanish);
 
         var foot = patient.Sees(LineStart(Script, 20), within: 30).Find<ButtonPanel>("Button_Left").Object;
         var attempt = ((ExplanationTest_4SBT)ExplanationBase.CurrentExplanation!).FourStageData.CurrentAttempt!;
@@ -226,5 +187,25 @@ public class HoldOnQuestionJourneys
         );
         // Feet side by side have no front foot.
         Assert.Equal("N/A", record.Param("h_4sbt_side_by_side_attempt_1_side_selected"));
+    }
+
+    /// <summary>Through the first stance, to the second's "Which foot was in front?".</summary>
+    private static Patient ToTheSecondStancesFoot(bool spanish)
+    {
+        var patient = SignIn(Script, spanish);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 14), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+        return patient;
     }
 }
