@@ -22,8 +22,9 @@ internal sealed class FramePacer(bool waits)
     /// <summary>Waits for the next turn: a frame, or a look at the input while the world rests.</summary>
     public void WaitForTurn()
     {
+        // A sleep counts whole milliseconds and drops the rest, which would make the turns shorter than the display's.
         if (waits && ShortestTurn - _sinceLastTurn.Elapsed is { Ticks: > 0 } spare)
-            System.Threading.Thread.Sleep(spare);
+            System.Threading.Thread.Sleep((int)Math.Ceiling(spare.TotalMilliseconds));
         _sinceLastTurn.Restart();
     }
 

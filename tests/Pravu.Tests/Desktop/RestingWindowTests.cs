@@ -51,12 +51,10 @@ public sealed class RestingWindowTests : IDisposable
         var clock = new Stopwatch();
         TimeSpan? waited = null;
         var host = _label.Add<Probe>();
-        // In a frame, as the app starts its routines, whose time is the frame's.
-        World.Post(() =>
-        {
-            clock.Start();
-            host.Run(Wait(0.5f, () => waited = clock.Elapsed));
-        });
+        // In a frame, as the app starts its routines, whose time is the frame's: its start, which comes before the
+        // posted work and after this clock starts, however long a busy machine keeps the thread from either.
+        World.Post(() => host.Run(Wait(0.5f, () => waited = clock.Elapsed)));
+        clock.Start();
         var countdown = _label.Add<Countdown>();
         RunFor(TimeSpan.FromSeconds(2.2));
 
