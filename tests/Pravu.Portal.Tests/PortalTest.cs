@@ -7,7 +7,11 @@ namespace Pravu.Portal.Tests;
 /// <summary>A portal of its own for each test, spoken to over HTTP as the app would.</summary>
 public abstract class PortalTest : IDisposable
 {
-    protected static readonly HttpClient Client = new();
+    // A request that asks first whether its body is wanted waits for the answer, as long as a busy machine takes to
+    // give it: sent after a second's wait, a body that the portal refuses meets a closed connection instead.
+    protected static readonly HttpClient Client = new(
+        new SocketsHttpHandler { Expect100ContinueTimeout = TimeSpan.FromMinutes(1) }
+    );
 
     protected PortalTest() => Portal = Open();
 
