@@ -93,6 +93,34 @@ public sealed partial class ROPS_Menu
             QuitActivity();
     }
 
+    /// <summary>The routine's step that asked for this rating, which holds until she has rated.</summary>
+    private Explanation_AutoROPS? Step =>
+        _askedAgain is not null
+        && IsAutomatic
+        && ExplanationBase.CurrentExplanation is Explanation_AutoROPS { IsActive: true } step
+            ? step
+            : null;
+
+    /// <summary>
+    /// Back to the step that asked for the rating, where she may rest or leave; the rating is not skipped, and an
+    /// opening left without one sends nothing.
+    /// </summary>
+    private void BackToTheStep()
+    {
+        if (Showing && Survey.Showing && Step is { } step)
+            Run(BackTo(step));
+    }
+
+    private Routine BackTo(Explanation_AutoROPS step)
+    {
+        Display(false);
+        _goOn = null;
+        yield return Wait.Frame;
+        yield return Wait.For(ResumeActivity());
+        IsShowing = false;
+        step.AskAgain();
+    }
+
     private Routine ResumeActivity()
     {
         if (RestMenu_V4.WasListeningForRest || TriggerRestListenOnClose)

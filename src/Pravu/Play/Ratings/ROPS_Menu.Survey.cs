@@ -86,6 +86,8 @@ public sealed partial class ROPS_Menu
             goesOn,
             !goesOn
         );
+        // Back on the first page, where the pages' own Back is not.
+        Child("BackButton").Active = page == 1 && Step is not null;
         SetText("PageText", NumPages > 1 ? $"{page} / {NumPages}" : "");
         CheckToEnableButton();
     }

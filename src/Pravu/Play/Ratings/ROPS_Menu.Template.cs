@@ -42,6 +42,7 @@ public sealed partial class ROPS_Menu
         Kit.Row(
             "Footer",
             Kit.QuietButton("CancelButton", "Close").Reads("global_button_text_cancel").Hugs(260),
+            Kit.QuietButton("BackButton", "ArrowLeft").Reads("global_button_text_back").Hugs(240),
             Kit.CheckBox("AutoROPS_TogglePanel").Reads("rops_auto_toggle").Wide(660),
             Kit.Spring(),
             Kit.QuietButton("PrevButton", "ArrowLeft").Reads("global_button_text_back").Hugs(240),
