@@ -57,6 +57,31 @@ public class DizzinessHoldJourneys
         Assert.All(ratings, record => Assert.Equal("routine_begin", record["h_rop_activated_when"]));
     }
 
+    /// <summary>Held and asked again, she can go back to the step that asked, and rest there: she is still held.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Asked_again_she_can_go_back_to_rest_and_is_still_held(bool spanish)
+    {
+        using var patient = AtTheOpeningRating(SignIn(spanish));
+        var suffix = spanish ? "_es" : "";
+        patient.Rate(RopsType.Dizziness, 9).Press("SurveyView/OkayButton");
+        patient.Press("WarningScreen/WarningOkayButton").Sees("SurveyView");
+        patient.Settle().Screenshot("dizzy_hold_asked_again_back" + suffix);
+        patient.Press("SurveyView/BackButton").WaitUntil(() => !ROPS_Menu.IsShowing, 5, "the rating to close");
+        patient.Sees("autorops_continue_button").DoesNotSee("SurveyView");
+        patient.Settle().Screenshot("dizzy_hold_back_at_the_step" + suffix);
+
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title").DoesNotSee("VestibularRestMenu/SkipButton");
+        patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing);
+        Assert.True(SymptomHold.IsOn);
+        Assert.False(VestibularExerciseRoutine.Instance!.WarningsAndSetupHaveBeenPlayed);
+        patient.Press("ContinueRoutineButton").Sees("SurveyView", within: 10);
+        patient.Rate(RopsType.Dizziness, 2).Press("SurveyView/OkayButton").AtScreen("RoutineNextButton");
+        Assert.False(SymptomHold.IsOn);
+        Assert.Equal(["9", "2"], patient.Portal.Records(Ratings).Select(record => record["h_rop_outcome_score_rpd"]));
+    }
+
     [Fact]
     public void From_the_warning_she_can_always_end_the_routine()
     {
