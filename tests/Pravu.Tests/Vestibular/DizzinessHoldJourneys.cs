@@ -174,6 +174,51 @@ public class DizzinessHoldJourneys
         Assert.Equal("2", ratings[^1]["h_rop_attempt_2_ID"]);
     }
 
+    /// <summary>
+    /// Asked before the acuity test, with no step behind the question to go back to, she can leave the tests instead,
+    /// by the test's own way out or Escape: nothing of the test was done, and a rating she did not give sends nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Asked_before_the_acuity_test_she_can_leave_the_tests_instead(bool escape, bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+                p.Portal.EditProfile(
+                    "vera",
+                    profile =>
+                    {
+                        profile.Flags["rops"] = "d";
+                        profile.Flags["show_tests"] = "1";
+                    }
+                );
+            }
+        );
+        AtTheOpeningRating(patient).Rate(RopsType.Dizziness, 10).Press("SurveyView/OkayButton");
+        patient.Press("WarningScreen/ExitRoutineButton").PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
+        patient.Press("ActivitesSubMenuButton").WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_dva") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Sees("SurveyView", within: 30).DoesNotSee("SurveyView/BackButton");
+        Assert.Equal(Texts.Get("quit_tests_button_text_test"), patient.TextOf("SurveyView/ExitButton"));
+        if (!escape)
+            patient.Settle().Screenshot("dizzy_asked_before_acuity_test_way_out" + (spanish ? "_es" : ""));
+        if (escape)
+            patient.PressKeys(Key.Escape);
+        else
+            patient.Press("SurveyView/ExitButton");
+        patient.ArrivesIn(MainMenu.SceneName);
+
+        Assert.Equal(["10"], patient.Portal.Records(Ratings).Select(record => record["h_rop_outcome_score_rpd"]));
+        Assert.True(SymptomHold.IsOn);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

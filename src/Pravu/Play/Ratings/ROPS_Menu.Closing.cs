@@ -74,13 +74,7 @@ public sealed partial class ROPS_Menu
         _goOn = null;
         if (IsAutomatic && !quitToMenu && goOn is null)
             ExplanationBase.CurrentExplanation?.ContinueExplanation();
-        if (RestMenu_V4.IsShowing && Hud.Existing<RestMenu_V4>() is { } restMenu)
-        {
-            restMenu.RestButton.SetInteractable(true);
-            restMenu.EnableButtons(true);
-        }
-        else
-            yield return Wait.For(ResumeActivity());
+        yield return Wait.For(GiveBack());
 
         IsShowing = false;
         if (okayPressed)
@@ -114,11 +108,24 @@ public sealed partial class ROPS_Menu
     private Routine BackTo(Explanation_AutoROPS step)
     {
         Display(false);
-        _goOn = null;
         yield return Wait.Frame;
-        yield return Wait.For(ResumeActivity());
+        yield return Wait.For(GiveBack());
         IsShowing = false;
+        if (!InExerciseRoutine)
+            AdaptiveHUDCamera.Instance.Find<UIElement>("FullScreenBlock" + Templates.CloneSuffix)?.Display(false);
         step.AskAgain();
+    }
+
+    /// <summary>The rest menu that the rating came over, or else the activity, goes on.</summary>
+    private Routine GiveBack()
+    {
+        if (RestMenu_V4.IsShowing && Hud.Existing<RestMenu_V4>() is { } restMenu)
+        {
+            restMenu.RestButton.SetInteractable(true);
+            restMenu.EnableButtons(true);
+        }
+        else
+            yield return Wait.For(ResumeActivity());
     }
 
     private Routine ResumeActivity()

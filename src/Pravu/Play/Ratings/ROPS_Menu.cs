@@ -109,6 +109,7 @@ public sealed partial class ROPS_Menu : AdaptiveUIPanel
         SetButtonDelegate("PrevButton", PreviousSurveys);
         SetButtonDelegate("CancelButton", () => Close(accepted: false));
         SetButtonDelegate("BackButton", BackToTheStep);
+        SetButtonDelegate("ExitButton", () => Close(accepted: false, quit: true));
         SetButtonDelegate("WarningOkayButton", CloseWarning);
         SetButtonDelegate("ExitRoutineButton", () => Close(accepted: true, quit: true));
         AutoToggle.SetOnValueChangedMethod(stopAsking => ServerRoutine.Instance.EnableROPS(!stopAsking));
