@@ -2,6 +2,7 @@ using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -102,6 +103,43 @@ public class RestEverywhereJourneys
         patient.Press("Choices/ExitRoutineButton").Press("restmenu_exit_yes").PlayToTheEnd();
         var routine = Assert.Single(patient.Portal.Records("exercise_routine"));
         Assert.Null(routine["h_routine_ex_exercise_1_attempt_1_outcome"]);
+    }
+
+    /// <summary>
+    /// Asked how she feels, she can go back to the step that asked, by Back or Escape, and rest there; the rating is
+    /// not skipped, and one she never gave sends nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void From_the_rating_she_can_go_back_to_its_step_and_rest_there(bool escape)
+    {
+        using var patient = Patient
+            .SignIn(prepare: p => p.Portal.EditProfile("demo", profile => profile.Flags["rops"] = "e"))
+            .StartRoutine([OneSet, OneSet], ratings: true);
+        patient.PlayUntil(() =>
+            patient.CanPress("ContinueRoutineButton") && patient.CanSee("autorops_continue_button")
+        );
+        patient.Press("ContinueRoutineButton").Sees("SurveyView", within: 10);
+        patient.Settle().Screenshot("rating-with-back" + (escape ? "-escape" : ""));
+        if (escape)
+            patient.PressKeys(Key.Escape);
+        else
+            patient.Press("SurveyView/BackButton");
+        patient.WaitUntil(() => !ROPS_Menu.IsShowing, 5, "the rating to close");
+        patient.Sees("autorops_continue_button").DoesNotSee("SurveyView");
+        Assert.Empty(patient.Portal.Records("rate_of_perceived_scales"));
+
+        patient.Press("RestRoutineButton").Sees("restmenu_title").CloseHelp();
+        patient.Press("Choices/ContinueButton").WaitUntil(() => !RestMenu_V4.IsShowing);
+        patient.Press("ContinueRoutineButton").Sees("SurveyView", within: 10);
+        patient.Rate(RopsType.Exertion, 3).Press("SurveyView/OkayButton");
+        patient.PlayToTheEnd();
+        var opening = Assert.Single(
+            patient.Portal.Records("rate_of_perceived_scales"),
+            record => record["h_rop_activated_when"] == "routine_begin"
+        );
+        Assert.Equal("3", opening["h_rop_outcome_score_rpe"]);
     }
 
     private static bool OnLine(Predicate<ExplanationLine> which) => Exercise?.CurrentLine is { } line && which(line);

@@ -57,6 +57,31 @@ public class DizzinessHoldJourneys
         Assert.All(ratings, record => Assert.Equal("routine_begin", record["h_rop_activated_when"]));
     }
 
+    /// <summary>Held and asked again, she can go back to the step that asked, and rest there: she is still held.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Asked_again_she_can_go_back_to_rest_and_is_still_held(bool spanish)
+    {
+        using var patient = AtTheOpeningRating(SignIn(spanish));
+        var suffix = spanish ? "_es" : "";
+        patient.Rate(RopsType.Dizziness, 9).Press("SurveyView/OkayButton");
+        patient.Press("WarningScreen/WarningOkayButton").Sees("SurveyView");
+        patient.Settle().Screenshot("dizzy_hold_asked_again_back" + suffix);
+        patient.Press("SurveyView/BackButton").WaitUntil(() => !ROPS_Menu.IsShowing, 5, "the rating to close");
+        patient.Sees("autorops_continue_button").DoesNotSee("SurveyView");
+        patient.Settle().Screenshot("dizzy_hold_back_at_the_step" + suffix);
+
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title").DoesNotSee("VestibularRestMenu/SkipButton");
+        patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing);
+        Assert.True(SymptomHold.IsOn);
+        Assert.False(VestibularExerciseRoutine.Instance!.WarningsAndSetupHaveBeenPlayed);
+        patient.Press("ContinueRoutineButton").Sees("SurveyView", within: 10);
+        patient.Rate(RopsType.Dizziness, 2).Press("SurveyView/OkayButton").AtScreen("RoutineNextButton");
+        Assert.False(SymptomHold.IsOn);
+        Assert.Equal(["9", "2"], patient.Portal.Records(Ratings).Select(record => record["h_rop_outcome_score_rpd"]));
+    }
+
     [Fact]
     public void From_the_warning_she_can_always_end_the_routine()
     {
@@ -147,6 +172,51 @@ public class DizzinessHoldJourneys
         Assert.All(ratings.TakeLast(2), record => Assert.Equal("0", record["h_rop_exercises_completed_num"]));
         Assert.Equal("1", ratings[^2]["h_rop_attempt_1_ID"]);
         Assert.Equal("2", ratings[^1]["h_rop_attempt_2_ID"]);
+    }
+
+    /// <summary>
+    /// Asked before the acuity test, with no step behind the question to go back to, she can leave the tests instead,
+    /// by the test's own way out or Escape: nothing of the test was done, and a rating she did not give sends nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Asked_before_the_acuity_test_she_can_leave_the_tests_instead(bool escape, bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+                p.Portal.EditProfile(
+                    "vera",
+                    profile =>
+                    {
+                        profile.Flags["rops"] = "d";
+                        profile.Flags["show_tests"] = "1";
+                    }
+                );
+            }
+        );
+        AtTheOpeningRating(patient).Rate(RopsType.Dizziness, 10).Press("SurveyView/OkayButton");
+        patient.Press("WarningScreen/ExitRoutineButton").PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
+        patient.Press("ActivitesSubMenuButton").WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_dva") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Sees("SurveyView", within: 30).DoesNotSee("SurveyView/BackButton");
+        Assert.Equal(Texts.Get("quit_tests_button_text_test"), patient.TextOf("SurveyView/ExitButton"));
+        if (!escape)
+            patient.Settle().Screenshot("dizzy_asked_before_acuity_test_way_out" + (spanish ? "_es" : ""));
+        if (escape)
+            patient.PressKeys(Key.Escape);
+        else
+            patient.Press("SurveyView/ExitButton");
+        patient.ArrivesIn(MainMenu.SceneName);
+
+        Assert.Equal(["10"], patient.Portal.Records(Ratings).Select(record => record["h_rop_outcome_score_rpd"]));
+        Assert.True(SymptomHold.IsOn);
     }
 
     [Theory]

@@ -23,6 +23,13 @@ public abstract class Explanation_AutoROPS : ExplanationBase
             Run(Hud.Get<RestMenu_V4>().StartListeningForRest(disregardIsShowing: true));
     }
 
+    /// <summary>Back from the rating without an answer: the step's words and its button come back.</summary>
+    public void AskAgain()
+    {
+        ExpText.FadeExplanationTo(1, 0.5f);
+        SetupContinue();
+    }
+
     public void HidePauseButton()
     {
         Exercise_RoutineUI.Instance.SetTitleName(ExplanationDisplayName);

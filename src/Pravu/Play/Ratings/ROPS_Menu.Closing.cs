@@ -74,13 +74,7 @@ public sealed partial class ROPS_Menu
         _goOn = null;
         if (IsAutomatic && !quitToMenu && goOn is null)
             ExplanationBase.CurrentExplanation?.ContinueExplanation();
-        if (RestMenu_V4.IsShowing && Hud.Existing<RestMenu_V4>() is { } restMenu)
-        {
-            restMenu.RestButton.SetInteractable(true);
-            restMenu.EnableButtons(true);
-        }
-        else
-            yield return Wait.For(ResumeActivity());
+        yield return Wait.For(GiveBack());
 
         IsShowing = false;
         if (okayPressed)
@@ -91,6 +85,47 @@ public sealed partial class ROPS_Menu
             AdaptiveHUDCamera.Instance.Find<UIElement>("FullScreenBlock" + Templates.CloneSuffix)?.Display(false);
         if (quitToMenu)
             QuitActivity();
+    }
+
+    /// <summary>The routine's step that asked for this rating, which holds until she has rated.</summary>
+    private Explanation_AutoROPS? Step =>
+        _askedAgain is not null
+        && IsAutomatic
+        && ExplanationBase.CurrentExplanation is Explanation_AutoROPS { IsActive: true } step
+            ? step
+            : null;
+
+    /// <summary>
+    /// Back to the step that asked for the rating, where she may rest or leave; the rating is not skipped, and an
+    /// opening left without one sends nothing.
+    /// </summary>
+    private void BackToTheStep()
+    {
+        if (Showing && Survey.Showing && Step is { } step)
+            Run(BackTo(step));
+    }
+
+    private Routine BackTo(Explanation_AutoROPS step)
+    {
+        Display(false);
+        yield return Wait.Frame;
+        yield return Wait.For(GiveBack());
+        IsShowing = false;
+        if (!InExerciseRoutine)
+            AdaptiveHUDCamera.Instance.Find<UIElement>("FullScreenBlock" + Templates.CloneSuffix)?.Display(false);
+        step.AskAgain();
+    }
+
+    /// <summary>The rest menu that the rating came over, or else the activity, goes on.</summary>
+    private Routine GiveBack()
+    {
+        if (RestMenu_V4.IsShowing && Hud.Existing<RestMenu_V4>() is { } restMenu)
+        {
+            restMenu.RestButton.SetInteractable(true);
+            restMenu.EnableButtons(true);
+        }
+        else
+            yield return Wait.For(ResumeActivity());
     }
 
     private Routine ResumeActivity()

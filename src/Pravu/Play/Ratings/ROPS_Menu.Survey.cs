@@ -38,6 +38,8 @@ public sealed partial class ROPS_Menu
         Survey.Object.LocalPosition = new(0, IsForWalkTest ? -WalkTestDrop : 0, 0);
         Survey.Get<LayoutGroup>()!.Padding = IsForWalkTest ? s_walkTestPadding : s_padding;
         Child("CancelButton").Active = !IsAutomatic;
+        Child("ExitButton").Active = IsAskedBefore && CanExit;
+        Child<ButtonPanel>("ExitButton").SetText(ExitName);
         Child("BreathingTabButton").Active = ServerRoutine.Instance.HasBreathingReminderAccess && InExerciseRoutine;
         // Its words are about the routines' own ratings; one asked before another activity, after a warning, is not one.
         AutoToggle.Object.Active =
@@ -86,6 +88,8 @@ public sealed partial class ROPS_Menu
             goesOn,
             !goesOn
         );
+        // Back on the first page, where the pages' own Back is not.
+        Child("BackButton").Active = page == 1 && Step is not null;
         SetText("PageText", NumPages > 1 ? $"{page} / {NumPages}" : "");
         CheckToEnableButton();
     }

@@ -42,6 +42,10 @@ public sealed partial class ROPS_Menu
         Kit.Row(
             "Footer",
             Kit.QuietButton("CancelButton", "Close").Reads("global_button_text_cancel").Hugs(260),
+            Kit.QuietButton("BackButton", "ArrowLeft").Reads("global_button_text_back").Hugs(240),
+            // Asked before a test, with no step behind it to go back to, her way out is the test's; nothing of it is
+            // done yet, so Escape takes it too.
+            Kit.QuietButton("ExitButton", "ExitToApp").Reads("restmenu_exit_button").Hugs(260).Escapes(),
             Kit.CheckBox("AutoROPS_TogglePanel").Reads("rops_auto_toggle").Wide(660),
             Kit.Spring(),
             Kit.QuietButton("PrevButton", "ArrowLeft").Reads("global_button_text_back").Hugs(240),

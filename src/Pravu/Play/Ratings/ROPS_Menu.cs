@@ -108,6 +108,8 @@ public sealed partial class ROPS_Menu : AdaptiveUIPanel
         SetButtonDelegate("NextButton", () => (IsForWalkTest ? CloseMenu : (Action)NextSurveys)());
         SetButtonDelegate("PrevButton", PreviousSurveys);
         SetButtonDelegate("CancelButton", () => Close(accepted: false));
+        SetButtonDelegate("BackButton", BackToTheStep);
+        SetButtonDelegate("ExitButton", () => Close(accepted: false, quit: true));
         SetButtonDelegate("WarningOkayButton", CloseWarning);
         SetButtonDelegate("ExitRoutineButton", () => Close(accepted: true, quit: true));
         AutoToggle.SetOnValueChangedMethod(stopAsking => ServerRoutine.Instance.EnableROPS(!stopAsking));

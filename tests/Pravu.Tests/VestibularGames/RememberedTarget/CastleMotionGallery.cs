@@ -130,6 +130,47 @@ public class CastleMotionGallery
         Assert.True(worst.Contrast >= 4.5, $"Her share read at {worst.Contrast:0.00}:1 on frame {worst.Frame}.");
     }
 
+    /// <summary>
+    /// Her result card comes in once, whole: on no frame is it drawn without its two lines, and once it is there it
+    /// stays until the game is put away, so that it neither flashes blank nor comes in a second time with its words.
+    /// </summary>
+    [Fact]
+    public void Her_result_card_comes_in_once_with_its_words()
+    {
+        UI.BringIn(isPractice: false, isDemo: false);
+        UI.SpawnCastle(isPractice: false);
+        var conclusion = Hud.Get<RememberedTarget_Conclusion>();
+        var card = conclusion.BannerElement.Object;
+        var lines = new[] { conclusion.FeedbackTextElement.Object, conclusion.PercentageTextElement.Object };
+        var finished = false;
+        conclusion.BringInConclusion(() => finished = true);
+        var (comings, frame) = (0, 0);
+        var wasDrawn = false;
+        for (; !finished; frame++)
+        {
+            Assert.True(frame < 60 * 30, "The celebration never ended.");
+            _patient.Step();
+            var drawn = card.IsActiveInHierarchy && CanvasGroup.AlphaAt(card) > 0.02f;
+            if (drawn && !wasDrawn)
+                comings++;
+            if (drawn)
+                Assert.All(
+                    lines,
+                    line =>
+                        Assert.True(
+                            CanvasGroup.AlphaAt(line) >= CanvasGroup.AlphaAt(card),
+                            $"The card is drawn without {line.Name} on frame {frame}."
+                        )
+                );
+            if (frame == 3)
+                _patient.Screenshot("castle_result_card_coming_in");
+            wasDrawn = drawn;
+        }
+        Assert.True(wasDrawn, "Her result card had gone before the celebration ended.");
+        Assert.Equal(1, comings);
+        _patient.Screenshot("castle_result_card_in");
+    }
+
     /// <summary>The darkest and lightest pixels in a box of the rendered frame: dark words and what lies behind them.</summary>
     private static double ContrastWithin(Rect box)
     {

@@ -18,6 +18,8 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
         Color.FromHex("B06CC9"),
     ];
 
+    private RoutineHandle? _coming;
+
     public UIElement BannerElement => field ??= Child<UIElement>("Banner");
     public UIElement FeedbackTextElement => field ??= Child<UIElement>("FeedbackText");
     public UIElement PercentageTextElement => field ??= Child<UIElement>("PercentageText");
@@ -69,12 +71,17 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
             Texts.Get("castleclusion_destroyed_format"),
             (int)Math.Round(destroyed * 100, MidpointRounding.ToEven)
         );
-        Display(true);
-        Run(ConclusionSequence());
+        FeedbackText.Text = castle?.FeedbackText ?? Texts.Get("castleclusion_conclusion_3");
+        _coming = Run(ConclusionSequence());
     }
 
     /// <param name="afterHidden">Runs once the card has gone, so that the castle under it goes no sooner.</param>
-    public void HideConclusion(Action? afterHidden = null) => Run(Hiding(afterHidden));
+    public void HideConclusion(Action? afterHidden = null)
+    {
+        // Put away as it comes in, when the game is left, the card does not come in after it has gone.
+        _coming?.Stop();
+        Run(Hiding(afterHidden));
+    }
 
     private Routine ConclusionSequence()
     {
@@ -83,8 +90,9 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
             text.Duck();
             yield return Wait.Seconds(0.5f);
         }
+        yield return AnimateDisplay(true);
         ShowTrumpetsForTier();
-        Run(ShowBanner());
+        ShowCard(true);
         yield return Wait.For(Fanfare());
         yield return Wait.For(CatPart());
         OnConclusionFinished?.Invoke();
@@ -103,22 +111,15 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
         RightTrumpetHolder.Child("Pole").Active = RightTrumpets.Any(trumpet => trumpet.Object.Active);
     }
 
-    private Routine ShowBanner()
+    // The card comes in once, whole and at once: dark words fading in over a white card, or with it over a pale sky,
+    // are grey on white while they fade, and a card that fades in first and gets its words after comes in twice.
+    private void ShowCard(bool show)
     {
-        FeedbackText.Text = GameUI?.Castle?.FeedbackText ?? Texts.Get("castleclusion_conclusion_3");
-        yield return BannerElement.AnimateDisplay(true);
-        yield return Wait.Seconds(0.25f);
-        ShowAtOnce(FeedbackTextElement, true);
-        yield return Wait.Seconds(0.25f);
-        ShowAtOnce(PercentageTextElement, true);
-    }
-
-    // Dark words fading over a white card, or with it over a pale sky, are grey on white while they fade: they stand
-    // at full strength on the card once it is in, and go before it fades.
-    private static void ShowAtOnce(UIElement words, bool show)
-    {
-        words.Display(show);
-        words.Animator.SetBool(Animator.Show, show, instant: true);
+        foreach (var part in new[] { BannerElement, FeedbackTextElement, PercentageTextElement })
+        {
+            part.Display(show);
+            part.Animator.SetBool(Animator.Show, show, instant: true);
+        }
     }
 
     private Routine Fanfare()
@@ -194,10 +195,8 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
     private Routine Hiding(Action? afterHidden)
     {
         yield return Wait.Seconds(0.5f);
-        ShowAtOnce(FeedbackTextElement, false);
-        ShowAtOnce(PercentageTextElement, false);
+        ShowCard(false);
         Display(false);
-        BannerElement.Display(false);
         afterHidden?.Invoke();
     }
 }
