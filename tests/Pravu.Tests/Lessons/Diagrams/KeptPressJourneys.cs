@@ -118,12 +118,17 @@ public class KeptPressJourneys
         }
         patient.Wait(10).Screenshot($"kept_press_as_time_runs_out_{(heldOverTheEnd ? "held" : "after")}");
 
+        string[] seen = heldOverTheEnd
+            ? ["Nose:Correct", "Lungs:Incorrect"]
+            : ["Nose:Correct", "Nasal Cavity:Lapse", "Lungs:Incorrect"];
         var picks = Conversation.CurrentConversation!.CurrentAttempt!.CurrentDiagram!.CurrentQuestion!.Picks;
+        Assert.Equal(seen, picks.Select(pick => $"{pick.Button}:{pick.Outcome}"));
+
+        patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
+        var record = Assert.Single(patient.BackAtTheMenu().WaitForRecords(Airway, 1));
         Assert.Equal(
-            heldOverTheEnd
-                ? ["Nose:Correct", "Lungs:Incorrect"]
-                : ["Nose:Correct", "Nasal Cavity:Lapse", "Lungs:Incorrect"],
-            picks.Select(pick => $"{pick.Button}:{pick.Outcome}")
+            seen,
+            record.DiagramPicks("_choice").Zip(record.DiagramPicks("_outcome"), (part, outcome) => $"{part}:{outcome}")
         );
     }
 
