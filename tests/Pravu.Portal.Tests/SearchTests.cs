@@ -164,13 +164,17 @@ public class SearchTests : PortalTest
     }
 
     [Fact]
-    public void The_parts_of_one_lesson_and_its_quiz_count_as_one_lesson_a_day_and_the_quiz_on_its_own_line()
+    public void A_lesson_counts_once_all_its_parts_are_done_on_one_day_or_over_several_and_its_quiz_on_its_own_line()
     {
         void Part(string activity, string id) =>
             Upload(
                 Record(activity, "Lessons", $"h_lesson_{id}_lesson_ID=copd02", $"h_lesson_{id}_outcome_end=Completed")
             );
+        int Lessons() => (int)Json("summary_get", "summary_name=activity_totals")["total_lessons_completed"]!;
+
+        // One part of three is no lesson finished, though it was the card's "Lessons completed: 1".
         Part("conversation_copd_flare_ups", "copd02a");
+        Assert.Equal(0, Lessons());
         Part("conversation_copd_understanding_the_copd_action_plan", "copd02b");
         Part("lessonquiz_copd_preventing_flare_ups", "copd02cquiz");
 
@@ -184,14 +188,15 @@ public class SearchTests : PortalTest
             )
         );
 
+        // Again, over two days: the lesson is finished again once its last part is.
         Now = Now.AddDays(1);
         Part("conversation_copd_flare_ups", "copd02a");
-        Assert.Equal(2, (int)Json("summary_get", "summary_name=activity_totals")["total_lessons_completed"]!);
-
-        // A quiz alone is work on its lesson that day too.
+        Part("conversation_copd_flare_ups", "copd02a");
+        Assert.Equal(1, Lessons());
         Now = Now.AddDays(1);
+        Part("conversation_copd_understanding_the_copd_action_plan", "copd02b");
         Part("lessonquiz_copd_preventing_flare_ups", "copd02cquiz");
-        Assert.Equal(3, (int)Json("summary_get", "summary_name=activity_totals")["total_activities_completed"]!);
+        Assert.Equal(2, Lessons());
     }
 
     [Fact]
@@ -199,12 +204,12 @@ public class SearchTests : PortalTest
     {
         Upload(Record("checklist_copd_questions_to_ask_your_doctor", "Lessons", "h_lesson_copd13a_outcome_end=Exited"));
         Upload(Record("conversation_copd_flare_ups", "Lessons", "h_lesson_copd02a_outcome_end=Exited"));
-        Upload(Record("checklist_home_safety_kitchen", "Lessons", "h_lesson_fall11d_outcome_end=Completed"));
+        Upload(Record("pursed_lip_breathing", "Lessons", "h_lesson_plb_outcome_end=Completed"));
 
         var totals = Json("summary_get", "summary_name=activity_totals");
 
         Assert.Equal(1, (int)totals["total_lessons_completed"]!);
-        Assert.Equal("checklist_home_safety_kitchen", (string?)totals["last_lesson_completed"]);
+        Assert.Equal("pursed_lip_breathing", (string?)totals["last_lesson_completed"]);
     }
 
     [Theory]

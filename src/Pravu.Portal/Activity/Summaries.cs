@@ -88,24 +88,35 @@ internal sealed class Summaries(Database database)
             .FirstOrDefault();
 
     /// <summary>
-    /// A lesson of two talks and a quiz is one lesson to its patient: its parts count once a day, by the lesson that
-    /// their records name. A quiz counts on its own line, and a part whose record names no lesson counts alone.
+    /// A lesson of two talks and a quiz is one lesson to its patient, finished once she has done all of its parts, on
+    /// one day or over several: each time she has, it counts once more. A part that is a lesson of its own counts
+    /// once a day. One part of two finished is no lesson finished.
     /// </summary>
-    private int LessonsFinished(Patient patient) =>
-        (int)(
-            database.Number(
-                """
-                SELECT COUNT(*) FROM (
-                    SELECT DISTINCT r.day, COALESCE(
-                        (SELECT NULLIF(p.value, '') FROM parameters p JOIN parameter_names n ON n.id = p.name
-                         WHERE p.record = r.id AND n.name LIKE '%\_lesson\_ID' ESCAPE '\' LIMIT 1),
-                        r.activity)
-                    FROM records r
-                    WHERE r.patient = $1 AND r.done AND r.kind = 'lesson')
-                """,
-                patient.Id
-            ) ?? 0
+    private int LessonsFinished(Patient patient)
+    {
+        var parts = database.Query(
+            "SELECT day, activity FROM records WHERE patient = $1 AND done AND kind = 'lesson' ORDER BY time, id",
+            row => (Day: row.GetInt32(0), Activity: row.GetString(1)),
+            patient.Id
         );
+        var alone = parts.Where(part => LessonCatalogue.Of(part.Activity) is null).Distinct().Count();
+        var whole = 0;
+        var doneSince = new Dictionary<string, HashSet<string>>();
+        foreach (var (_, activity) in parts)
+        {
+            if (LessonCatalogue.Of(activity) is not { } lesson)
+                continue;
+            if (!doneSince.TryGetValue(lesson.Name, out var done))
+                doneSince[lesson.Name] = done = new(StringComparer.OrdinalIgnoreCase);
+            done.Add(activity);
+            if (done.IsSupersetOf(lesson.Parts))
+            {
+                whole++;
+                done.Clear();
+            }
+        }
+        return alone + whole;
+    }
 
     /// <summary>
     /// A vestibular routine sends no record of its own, only one for each exercise. The care team's group lists its

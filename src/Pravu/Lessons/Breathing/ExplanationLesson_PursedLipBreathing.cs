@@ -170,7 +170,7 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
 
     private Routine BringInDisplayAfterAWhile()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.For(AWhileOfHerTime());
         PursedAnimDisplay.Display(true);
         Run(TextCardRoom.Keep(PursedAnimDisplay));
         ContinueExplanation();
@@ -184,8 +184,16 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
 
     private Routine RestartAnimationAfterAWhile()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.For(AWhileOfHerTime());
         StartBreathingAnimation();
         ContinueExplanation();
+    }
+
+    // A picture due while she rests comes once she resumes: brought in while the rest menu was open, it was drawn
+    // over the menu.
+    private static Routine AWhileOfHerTime()
+    {
+        yield return Wait.Seconds(1);
+        yield return Wait.While(() => PausedForMenu);
     }
 }

@@ -15,6 +15,9 @@ public static class LessonCompletion
 
     public static Dictionary<string, LessonCompleteData>? CompletedLessons { get; private set; }
 
+    /// <summary>Goes up whenever what she finished or left may have changed, for the rows that say so.</summary>
+    public static int Version { get; private set; }
+
     // The parts that her records say she finished, by the day of her own clock on which she did.
     private static readonly HashSet<(DateOnly Day, string Part)> s_finishedOn = [];
     private static readonly HashSet<string> s_left = [];
@@ -90,6 +93,7 @@ public static class LessonCompletion
             UpdateCompletedLesson(row);
             NoteTheDay(row);
         }
+        Version++;
     }
 
     /// <summary>
@@ -163,6 +167,9 @@ public static class LessonCompletion
         s_endedHere.Remove(key);
         s_endedHere[key] = outcome;
         NoteEnding(key, outcome);
+        if (outcome == Lesson_Outcome.Completed)
+            s_finishedOn.Add((DateOnly.FromDateTime(Clock.Now), part));
+        Version++;
     }
 
     private static void NoteEnding(string part, Lesson_Outcome outcome)
@@ -250,5 +257,6 @@ public static class LessonCompletion
         s_finishedOn.Clear();
         s_left.Clear();
         s_endedHere.Clear();
+        Version++;
     }
 }

@@ -15,6 +15,14 @@ public partial class Conversation_InteractiveDiagram
     {
         Withdraw(IsCorrection);
         CancelTimer();
+        // The part that the clock gives is lit and counted in the moment that it is given, and the picture takes no
+        // press until its reply has begun, as after a pick of hers: so what she presses next comes after it, on the
+        // screen and in her record.
+        if (timeout)
+        {
+            WaitingForButtonResponse = true;
+            HighlightAndDisableChoice();
+        }
         Counter.Object.LocalScale = Vector3.Zero;
         var english = Line.Responses.GetValueOrDefault(id);
         var native = Line.Responses_NativeLanguage.GetValueOrDefault(id) ?? english;
@@ -42,8 +50,6 @@ public partial class Conversation_InteractiveDiagram
         }
 
         List<Action?> actions = [Playing.ConversationEventDictionary[name]];
-        if (timeout)
-            actions.Add(HighlightAndDisableChoice);
         if (more)
             actions.Add(StartCountdown);
         else

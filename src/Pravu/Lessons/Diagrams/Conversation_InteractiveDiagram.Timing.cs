@@ -67,11 +67,15 @@ public partial class Conversation_InteractiveDiagram
 
     private void TimeOut() => _clock = Run(TimeOutOnceSheCanAnswer());
 
+    // A press of hers that is under way, or kept for later, is her answer, and the clock gives nothing: it took the
+    // part as hers was being pressed, and her press was lost or answered after the part that the clock gave.
     private Routine TimeOutOnceSheCanAnswer()
     {
-        yield return Wait.Until(() => TakesPresses);
+        yield return Wait.Until(() => TakesPresses && _heldPicks.Count == 0 && !PressUnderWay);
         PlayTimeOutResponse();
     }
+
+    private bool PressUnderWay => Pointer.IsDown && Pointer.Hovered?.IsWithin(Object) == true;
 
     public Routine WaitToToggleTimerOn()
     {

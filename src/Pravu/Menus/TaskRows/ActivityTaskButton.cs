@@ -1,3 +1,4 @@
+using Pravu.Lessons;
 using Pravu.Records;
 
 namespace Pravu.Menus;
@@ -100,6 +101,15 @@ public class ActivityTaskButton : ActivityBaseButton
                                 Kit.Caption("Text").Reads("task_from_care_team_tag").Grows()
                             )
                             .Spaced(6)
+                            .Inactive(),
+                        // A lesson's parts done today, or one left half-way, in the care team's tag's look.
+                        Kit.Row(
+                                "Progress",
+                                Kit.Icon("Icon", "ProgressCheck", Theme.MutedInk, 28),
+                                Kit.Caption("ProgressText").Grows()
+                            )
+                            .Spaced(6)
+                            .Align(Anchor.TopLeft)
                             .Inactive()
                     )
                     .Spaced(2)
@@ -115,6 +125,20 @@ public class ActivityTaskButton : ActivityBaseButton
     {
         base.OnCreate();
         ActivityToggle.ValueChanged += OnToggleClicked;
+    }
+
+    private int _progressShown = -1;
+
+    // What she finished comes from the server after the rows may have been made, and changes as she plays.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_progressShown == LessonCompletion.Version)
+            return;
+        _progressShown = LessonCompletion.Version;
+        var note = LessonTaskNote.Of(this);
+        Child("Progress").Active = note is not null;
+        Child<RichText>("ProgressText").Text = note ?? "";
     }
 
     private void Repaint()

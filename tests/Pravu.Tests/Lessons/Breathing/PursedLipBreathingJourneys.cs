@@ -118,4 +118,27 @@ public class PursedLipBreathingJourneys
         patient.BackAtTheMenu();
         Assert.Single(patient.WaitForRecords("pursed_lip_breathing", 1));
     }
+
+    // The lungs come a second after their line begins: a rest taken in that second holds them back, under the rest
+    // menu, until she resumes: they came in over the menu, their sliders over its Resume.
+    [Fact]
+    public void A_rest_taken_as_the_lungs_are_on_their_way_holds_them_until_she_resumes()
+    {
+        using var patient = Patient.SignIn("ken");
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        patient.Press("RoutineNextButton", within: 40);
+        patient.WaitUntil(() => LineSays("These are your lungs"), 30, "the line that brings in the lungs");
+        // The line's events come a moment after its words, and the lungs a second after that.
+        patient.Wait(1.1f);
+        patient.TapAt(Hud.Get<ButtonPanel>("RestRoutineButton").Object.WorldRect.Center);
+        patient.Sees(LessonRoad.RestWindow).Wait(5).Screenshot("plb-rest-before-the-lungs");
+        Assert.True(
+            Hud.Existing<PosturePaceAndPursedBreathDemo_akaPPP>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName)
+                is not { Showing: true },
+            "The lungs came in while she rested"
+        );
+
+        patient.Press("LessonRestButton_Resume").DoesNotSee(LessonRoad.RestWindow);
+        patient.Sees("ppp_header", within: 30).Sees("PaceSlider/Handle");
+    }
 }

@@ -49,15 +49,16 @@ public class LessonPageTaskJourneys
         patient.WaitForTasks().DoesNotSee(Texts.Get(lesson));
     }
 
+    // One part of twelve is no lesson finished: the card counted it as one, and named the part as the last lesson.
     [Fact]
-    public void After_one_part_of_a_lesson_the_lessons_page_names_that_part_as_the_last_one_finished()
+    public void After_one_part_of_a_lesson_the_lessons_page_counts_no_lesson_finished_yet()
     {
         const string Fruits = "conversation_ge_fruits";
         using var patient = LessonRoad.SignIn(WholeLessons.Learner);
         patient.StartLessons(Fruits).Converse(Fruits).BackAtTheMenu();
         patient.WaitForRecords(Fruits, 1);
 
-        patient.Press("LessonsButton").CloseHelp().Sees("activity_detail_last_lesson", within: 30);
-        Assert.Equal(Texts.Get(Fruits), patient.TextOf("TotalTestsText"));
+        patient.Press("LessonsButton").CloseHelp().Sees("activity_detail_no_completed_lessons", within: 30);
+        patient.DoesNotSee("activity_detail_last_lesson");
     }
 }

@@ -81,6 +81,57 @@ public class KeptPressJourneys
         );
     }
 
+    // As her time runs out on the airway, cora presses the lungs, a wrong part of the upper airway: her press held down
+    // over the moment is her answer, and the clock gives nothing; a press begun as the dial goes comes after the part
+    // that the clock has lit, in her record as on the screen. The clock took the part as her press went down, and
+    // the press was lost, or taken as a wrong pick behind the part given, with the hint and the answer both said.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_as_her_time_runs_out_is_recorded_in_the_order_that_she_saw(bool heldOverTheEnd)
+    {
+        Sandbox.Allow("Highlighting this choice:");
+        using var patient = Patient.SignIn("cora").CloseHelp().OpenLessons(Airway).Reaches(Airway);
+        patient.WaitUntil(() => Diagram()?.CurrentQuestion == 1, 300, "the diagram's question");
+        var diagram = Diagram()!;
+        patient.Pick("Nose", diagram);
+        patient.WaitUntil(
+            () => diagram.Counter.Showing && diagram.Counter.CountText.Text == "1",
+            60,
+            "her last second"
+        );
+        var lungs = diagram.Find(Conversation_InteractiveDiagram.ButtonPrefix + "Lungs", includeInactive: true)!;
+        var given = diagram.Find(Conversation_InteractiveDiagram.HighlightPrefix + "NasalCavity", true)!;
+        if (heldOverTheEnd)
+            patient.Wait(0.9f).HoldAt(lungs.WorldRect.Center);
+        patient.WaitUntil(() => !diagram.Counter.Showing, 5, "the dial to go");
+        if (heldOverTheEnd)
+        {
+            patient.Step(10);
+            Assert.False(given.Active, "The clock gave a part while her press was under way");
+            patient.Release();
+        }
+        else
+        {
+            Assert.True(given.Active, "The dial went before the clock lit the part that it gave");
+            patient.TapAt(lungs.WorldRect.Center);
+        }
+        patient.Wait(10).Screenshot($"kept_press_as_time_runs_out_{(heldOverTheEnd ? "held" : "after")}");
+
+        string[] seen = heldOverTheEnd
+            ? ["Nose:Correct", "Lungs:Incorrect"]
+            : ["Nose:Correct", "Nasal Cavity:Lapse", "Lungs:Incorrect"];
+        var picks = Conversation.CurrentConversation!.CurrentAttempt!.CurrentDiagram!.CurrentQuestion!.Picks;
+        Assert.Equal(seen, picks.Select(pick => $"{pick.Button}:{pick.Outcome}"));
+
+        patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
+        var record = Assert.Single(patient.BackAtTheMenu().WaitForRecords(Airway, 1));
+        Assert.Equal(
+            seen,
+            record.DiagramPicks("_choice").Zip(record.DiagramPicks("_outcome"), (part, outcome) => $"{part}:{outcome}")
+        );
+    }
+
     private static Conversation_InteractiveDiagram? Diagram() =>
         LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram>();
 

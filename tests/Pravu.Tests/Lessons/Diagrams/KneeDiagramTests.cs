@@ -90,8 +90,9 @@ public class KneeDiagramTests
         var (stage, knee) = AskTheKnee();
         var patient = stage.Patient;
         patient.WaitUntil(() => knee.TimeoutResponseID == 1, 30, "the clock to run out");
-        knee.ButtonResponse("Fibula");
-        patient.Sees(Wrong, within: 10);
+        // Pressed once the clock has lit its bone, the wrong one is answered after the clock's reply.
+        patient.PressOver(knee.Find("Button_Fibula", includeInactive: true)!);
+        patient.Sees(Wrong, within: 30);
 
         // The clock's reply came in behind the correction and the later replies; said after the last one, it would
         // hold the chat for a pick that never comes.

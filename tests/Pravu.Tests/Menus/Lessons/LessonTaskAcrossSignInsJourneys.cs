@@ -22,4 +22,45 @@ public class LessonTaskAcrossSignInsJourneys
         Assert.NotEqual(0, patient.Portal.Records(Quiz)[0].TaskId);
         patient.WaitForTasks().DoesNotSee(Texts.Get(Lesson));
     }
+
+    // The talk done and the quiz left from rest: the lesson's task said neither, and looked untouched.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lesson_task_says_how_many_parts_are_done_and_which_one_she_left_half_way(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = WholeLessons.SignIn(spanish, "arlo").Resize(wide: spanish);
+        patient.StartLessons(Talk).Reaches(Talk);
+        patient.PlayUntil(() => patient.Portal.Records(Talk).Count == 1, 600).BackAtTheMenu();
+        patient.WaitForTasks().CloseHelp();
+        Assert.Equal(
+            string.Format(Texts.Get("task_lesson_parts_done"), 1, 2),
+            patient.TextOf($"{Texts.Get(Lesson)} Button/ProgressText")
+        );
+
+        patient.StartLessons(Quiz).Reaches(Quiz);
+        patient.Press("RestRoutineButton", within: 60).CloseHelp().Press("LessonRestButton_Exit");
+        patient.Press("lesson_restmenu_exit_yes").BackAtTheMenu();
+        Assert.False(patient.WaitForRecords(Quiz, 1)[0].Complete);
+
+        patient.WaitForTasks().CloseHelp();
+        Assert.Equal(
+            string.Format(Texts.Get("task_lesson_parts_done"), 1, 2) + ". " + Texts.Get("task_lesson_part_left"),
+            patient.TextOf($"{Texts.Get(Lesson)} Button/ProgressText")
+        );
+        if (!patient.CanSee($"{Texts.Get(Quiz)} Button/ProgressText"))
+            patient.Press($"{Texts.Get(Lesson)} Button/ArrowButton");
+        Assert.Equal(Texts.Get("lesson_completed"), patient.TextOf($"{Texts.Get(Talk)} Button/ProgressText"));
+        Assert.Equal(Texts.Get("lesson_left_part_way"), patient.TextOf($"{Texts.Get(Quiz)} Button/ProgressText"));
+        patient.Screenshot($"lesson_task_part_done_part_left_{language}");
+
+        // One part of two is no lesson completed on her progress card.
+        var lessons = string.Format(Texts.Get("activity_detail_lessons_completed"), 1);
+        Assert.False(
+            patient.CanSee("StatDetailWindow/TotalLessonsText")
+                && patient.TextOf("StatDetailWindow/TotalLessonsText") == TextUtil.StripFormattingTags(lessons),
+            "The card counts a lesson completed with one of its two parts done"
+        );
+    }
 }

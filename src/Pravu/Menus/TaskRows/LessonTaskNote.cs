@@ -1,0 +1,41 @@
+using Pravu.Lessons;
+
+namespace Pravu.Menus;
+
+/// <summary>
+/// What a lesson's task row says under its name: how many of the lesson's parts she has done today, as the task is done
+/// by all of them on one day, and whether she left one half-way. A part's own row says that it is done, or left.
+/// </summary>
+public static class LessonTaskNote
+{
+    public static string? Of(ActivityTaskButton row)
+    {
+        if (!ActivityTypeHelper.IsLessonType(row.ActivityInfo.ActivityType))
+            return null;
+        if (row is ActivityTaskFolderButton folder)
+            return OfLesson([.. folder.SubButtons.Select(part => part.ActivityInfo.ActivityExplanationName)]);
+        var part = row.ActivityInfo.ActivityExplanationName is { Length: > 0 } name
+            ? name
+            : row.ActivityInfo.ActivityName;
+        return DoneToday(part) ? Texts.Get("lesson_completed")
+            : LessonCompletion.WasLeft(part) ? Texts.Get("lesson_left_part_way")
+            : null;
+    }
+
+    private static string? OfLesson(List<string> parts)
+    {
+        var done = parts.Count(DoneToday);
+        var left = parts.Any(part => !DoneToday(part) && LessonCompletion.WasLeft(part));
+        var count = done > 0 ? string.Format(Texts.Get("task_lesson_parts_done"), done, parts.Count) : null;
+        return (count, left) switch
+        {
+            (null, false) => null,
+            (null, true) => Texts.Get("task_lesson_part_left"),
+            (_, false) => count,
+            _ => count + ". " + Texts.Get("task_lesson_part_left"),
+        };
+    }
+
+    private static bool DoneToday(string part) =>
+        LessonCompletion.WasFinishedOn(DateOnly.FromDateTime(Clock.Now), part);
+}
