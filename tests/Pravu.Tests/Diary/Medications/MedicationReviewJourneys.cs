@@ -131,6 +131,24 @@ public class MedicationReviewJourneys
         );
     }
 
+    /// <summary>
+    /// The longer Spanish warning over today's medications wraps, at 4:3 and at 16:9, onto lines as far apart as each
+    /// other; its last line once stood lower.
+    /// </summary>
+    [Theory]
+    [InlineData(1200, 900)]
+    [InlineData(1600, 900)]
+    public void The_warning_over_todays_medications_wraps_onto_evenly_spaced_lines(int width, int height)
+    {
+        using var patient = SignIn(spanish: true);
+        Screen.Size = new Vector2(width, height);
+        patient.Settle().Choose(Texts.Get("take_medication_button_text")).Wait(1);
+        patient.Screenshot($"medications_today_warning_{width}x{height}-es");
+        var list = Window.AllMedicationsField.Child<RichText>("Text")!;
+        Assert.True(list.LineCount >= 5, "the warning wraps");
+        Assert.Equal(list.Baseline(1) - list.Baseline(0), list.Baseline(2) - list.Baseline(1), 0.5f);
+    }
+
     /// <summary>The note names the medication, and the focus stands on its first answer.</summary>
     private static void AsksFor(Patient patient, MedicationActionResponse row)
     {
