@@ -637,6 +637,40 @@ public class SixMinuteWalkJourneys
             WalkWithTheWeightCarried(patient.SignOut().SignInAgain("tomas"), how + "_signed_in", [.. sent, "Unknown"]);
     }
 
+    /// <summary>
+    /// Her profile saved with its medications, its height and weight never given, is no height or weight of hers: after
+    /// she signs in again, her walk asks for them at "I don't know", and sends them as unknown.
+    /// </summary>
+    [Fact]
+    public void A_profile_saved_without_her_height_and_weight_gives_the_walk_none()
+    {
+        using var patient = SignIn(
+            username: "tomas",
+            prepare: patient =>
+                patient.Portal.EditProfile(
+                    "tomas",
+                    profile => DiaryRoad.AllFlags.ToList().ForEach(flag => profile.Flags[flag] = "1")
+                )
+        );
+        patient.OpenDiary().OpenProfile().AddMedication("Albuterol").Done().Press("ActivitesSubMenuButton");
+        var saved = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(("No Response", "No Response"), (saved["h_hd_weight_lbs"], saved["h_hd_height_in_feet"]));
+
+        patient.SignOut().SignInAgain("tomas").StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        patient.Screenshot("6mwt_after_a_profile_without_height_and_weight");
+        Assert.True(form.WasParamMarkedIDK("hp_general_weight"), "a weight that she never gave reads as hers");
+        Assert.True(form.WasParamMarkedIDK("hp_general_height"), "a height that she never gave reads as hers");
+        patient.WalkSixMinutes();
+        var walk = patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1).Portal.Records(Token)[0];
+        Assert.Equal(
+            ("Unknown", "Unknown"),
+            (Value(walk, "h_6mwt_pre_weight_lbs_manual_entry"), Value(walk, "h_6mwt_pre_height_in_feet_manual_entry"))
+        );
+    }
+
     // Past the rest between walks.
     private static void OneHourLater() => Sandbox.Current.Clock.Skip(TimeSpan.FromHours(1));
 
