@@ -64,6 +64,9 @@ public partial class RichText
 
     public float LineHeight(int line) => line < LineCount ? Arrangement.LineHeight(line) : 0;
 
+    /// <summary>Where the letters of the line stand, down from the top of the text: what the eye reads as its gaps.</summary>
+    public float Baseline(int line) => line < LineCount ? Arrangement.Lines[line].Baseline : 0;
+
     /// <summary>Sets the font size, once, to the largest in the range at which the text fits, or else to the smallest.</summary>
     public void FitFontSize(float min, float max) =>
         FontSize = Shrink(Shape(Text), Flow with { FontSize = max }, min).Flow.FontSize;

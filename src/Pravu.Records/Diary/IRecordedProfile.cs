@@ -29,6 +29,12 @@ public interface IRecordedGeneralInfo : IRecordedProfileSection
     FlexibleParamInfo3ColumnInt WeightParam { get; }
     FlexibleParamInfo5ColumnInt ZipParam { get; }
     FlexibleParamInfoSingleColumnString DriverParam { get; }
+
+    /// <summary>Her height is her own entry, and not the empty form's usual one.</summary>
+    bool HeightGiven { get; }
+
+    /// <summary>Her weight is her own entry, and not the empty form's usual one or a walk's of its day.</summary>
+    bool WeightGiven { get; }
 }
 
 public interface IRecordedSmoking : IRecordedProfileSection

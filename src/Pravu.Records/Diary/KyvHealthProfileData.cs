@@ -61,16 +61,19 @@ public sealed class KyvHealthProfileData(
     private static DataParamGroup GeneralInfo(IRecordedGeneralInfo section)
     {
         var bmi = (FlexibleParamInfoInferredBMI)Row(section.ParamRows, BMI_PARAM_ID);
+        // The empty form's usual height and weight, and a weight that a walk took on its day, are none of hers. Asked
+        // before the flags, which clear that she changed the section.
+        var (height, weight) = (!section.HeightGiven, !section.WeightGiven);
         return Flags("general_info", section)
             .AddDateOnly("dob", section.DateOfBirthParam.Value)
             .AddString("age", section.AgeParam.Value)
             .AddTranslatedRow("sex", section.SexParam, given: true)
-            .AddTranslatedRow("height_in_feet", section.HeightParam, given: true)
-            .AddInt("height_in_inches", section.HeightParam.ValueInInches)
-            .AddFloat("height_in_meters", section.HeightParam.ValueInMeters)
-            .AddInt("weight_lbs", section.WeightParam.ValueAsInt)
-            .AddFloat("weight_kg", bmi.WeightInKG)
-            .AddString("bmi", bmi.Value)
+            .AddTranslatedRow("height_in_feet", section.HeightParam, given: !height)
+            .AddInt("height_in_inches", section.HeightParam.ValueInInches, height, RowReports.NoResponse)
+            .AddFloat("height_in_meters", section.HeightParam.ValueInMeters, height, RowReports.NoResponse)
+            .AddInt("weight_lbs", section.WeightParam.ValueAsInt, weight, RowReports.NoResponse)
+            .AddFloat("weight_kg", bmi.WeightInKG, weight, RowReports.NoResponse)
+            .AddString("bmi", bmi.Value, height || weight, RowReports.NoResponse)
             .AddString("zipcode", section.ZipParam.ValueAsString)
             .AddString("driver", section.DriverParam.ValueAsString);
     }

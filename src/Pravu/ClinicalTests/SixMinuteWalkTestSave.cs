@@ -19,12 +19,13 @@ public sealed class SixMinuteWalkTestSave
         ["h_6mwt_pre_oxygen_flow_type_manual_entry"] = (save, value) => save.OxygenFlowType = value,
         ["h_6mwt_post_notes"] = (save, value) => save.Notes = value,
         ["h_6mwt_pre_height_in_feet_manual_entry"] = (save, value) => save.HeightInFeet = value,
-        ["h_6mwt_pre_weight_lbs_manual_entry"] = (save, value) => save.WeightInLbs = value,
+        [WeightName] = (save, value) => save.WeightInLbs = value,
         ["h_6mwt_pre_oxygen_fev1_manual_entry"] = (save, value) => save.FEV1 = value,
         ["h_6mwt_timer_end"] = (save, value) => save.TimeActivityTimerEnded = DateOf(value),
     };
 
     public const string Unknown = "Unknown";
+    private const string WeightName = "h_6mwt_pre_weight_lbs_manual_entry";
 
     /// <summary>There is no usable walk.</summary>
     public bool Skipped { get; set; } = true;
@@ -49,6 +50,12 @@ public sealed class SixMinuteWalkTestSave
     public string HeightInFeet { get; set; } = Unknown;
     public string WeightInLbs { get; set; } = Unknown;
     public string FEV1 { get; set; } = Unknown;
+
+    /// <summary>
+    /// The weight of her latest walk that took one, this walk's or an earlier one's: a walk that went by without a
+    /// weight leaves the one before it in her profile.
+    /// </summary>
+    public string LastWeightInLbs { get; set; } = Unknown;
     public int PlaythroughID { get; set; }
 
     public bool IsNewerThan(FlexibleVUQData data) => !Skipped && data.PlaythroughID < PlaythroughID;
@@ -62,9 +69,13 @@ public sealed class SixMinuteWalkTestSave
         var save = new SixMinuteWalkTestSave();
         var rejected = new HashSet<string>();
         string? chosen = null;
+        string? lastWeight = null;
         foreach (var row in newdata.Elements("row"))
         {
             var (data, playthrough) = (row.Element("data")?.Value ?? "", row.Element("playthrough_id")?.Value ?? "");
+            // The rows come newest first.
+            if (lastWeight is null && row.Element("datatype")?.Value == WeightName && int.TryParse(data, out _))
+                lastWeight = data;
             if (rejected.Contains(playthrough) || (chosen is not null && playthrough != chosen))
                 continue;
 
@@ -83,6 +94,7 @@ public sealed class SixMinuteWalkTestSave
             save.PlaythroughID = Utilities.ParseInt(playthrough) ?? 0;
             save.SetDataFromVUQ(row.Element("datatype")?.Value, data);
         }
+        save.LastWeightInLbs = lastWeight ?? Unknown;
         return save;
     }
 

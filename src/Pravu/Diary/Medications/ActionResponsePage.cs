@@ -52,15 +52,17 @@ public abstract class ActionResponsePage<TRow> : UIElement
         for (var index = 0; index < count; index++)
         {
             var row = makeRow(index);
-            row.Answered += ShowWhetherDone;
+            row.Answered += OnAnswered;
             ResponseList.Add(row);
         }
-        ShowWhetherDone();
         ScrollRect.VerticalPosition = 1;
     }
 
-    /// <summary>Done waits until every line has its answer.</summary>
-    private void ShowWhetherDone() => DoneButton.Button.Interactable = ResponseList.TrueForAll(row => row.IsAnswered);
+    /// <summary>The first line that has no answer yet, which Done waits for.</summary>
+    protected TRow? FirstUnanswered => ResponseList.Find(row => !row.IsAnswered);
+
+    /// <summary>A line was answered, by her press.</summary>
+    protected virtual void OnAnswered() { }
 
     /// <summary>A new line in the list, named so that it can be found by its place.</summary>
     protected TRow SpawnRow(string templateName, string name)

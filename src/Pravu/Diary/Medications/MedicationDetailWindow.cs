@@ -9,8 +9,10 @@ namespace Pravu.Diary;
 public sealed partial class MedicationDetailWindow : Component
 {
     public const string NO_RESPONSE = "null";
-    public const string WARNING_FORMAT =
-        "<size=21><#E8634DFF>{0}<line-height=25></color></size> <size=24><line-height=50> \n";
+
+    // The space that ends the warning is of its own size: a larger one made its last line stand lower than the
+    // lines that it wraps onto.
+    public const string WARNING_FORMAT = "<size=21><#E8634DFF>{0}</color><line-height=50> \n</size><size=24>";
     public const string MISSED_MED_FORMAT = "<size=24>{0}<line-height=25></size> <size=24><line-height=50> \n";
 
     private const string LineStart = "<line-height=30>";

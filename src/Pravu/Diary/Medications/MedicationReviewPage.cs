@@ -35,11 +35,22 @@ public sealed partial class MedicationReviewPage : ActionResponsePage<Medication
         MedicationActionInfo = [.. colorActionList];
         CancelButton.SetText(CancelButtonText);
         QuestionText.Text = MedicationInstruction;
+        StillToAnswerNote.Active = false;
         ReplaceRows(MedicationActionInfo.Count, index => AddRow(index + 1, MedicationActionInfo[index]));
     }
 
+    public static string StillToAnswerText => Texts.Get("medication_review_still_to_answer");
+
+    public SceneObject StillToAnswerNote => field ??= Child("StillToAnswer");
+
     public override void DoneButtonClicked()
     {
+        // A medication she never answered is neither taken nor not taken: Done says which is left, and goes to it.
+        if (FirstUnanswered is { } unanswered)
+        {
+            AskFor(unanswered);
+            return;
+        }
         SurveyData.ResponseData = ResponseList.ConvertAll(row => row.MedicationResponseData!);
         SurveyData.CompletedResponseData = SurveyData.ResponseData.FindAll(medication => medication.IsCompleted);
         var asNeeded = SurveyData.CompletedResponseData.FindAll(medication => medication.IsPRNMedication);
@@ -52,6 +63,33 @@ public sealed partial class MedicationReviewPage : ActionResponsePage<Medication
         // The survey tells the caller itself once it has reported.
         if (asNeeded.Count == 0)
             DoneAction?.Invoke(true);
+    }
+
+    /// <summary>Names the medication, and brings the focus to its first answer, where the keyboard goes on.</summary>
+    private void AskFor(MedicationActionResponse row)
+    {
+        Name(row);
+        StillToAnswerNote.Active = true;
+        ScrollRect.Reveal(row.Object);
+        Pointer.Selected = row.NotCompletedButton.Object;
+    }
+
+    /// <summary>Once the medication that was named has its answer, the note names the next one left, if any.</summary>
+    protected override void OnAnswered()
+    {
+        if (!StillToAnswerNote.Active)
+            return;
+        if (FirstUnanswered is { } next)
+            Name(next);
+        else
+            StillToAnswerNote.Active = false;
+    }
+
+    private void Name(MedicationActionResponse row)
+    {
+        var data = row.MedicationResponseData!;
+        var name = string.IsNullOrWhiteSpace(data.Name) ? data.Text : data.Name;
+        StillToAnswerNote.Child<RichText>("Text")!.Text = string.Format(StillToAnswerText, name);
     }
 
     private MedicationActionResponse AddRow(int number, ActivityInfo task)

@@ -18,8 +18,8 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
     /// <summary>The weights in pounds that an adult body shows; the wheels would take 0 to 999.</summary>
     public static readonly NumberRange WeightRange = new(50, 700);
 
-    private readonly bool _heightStored;
-    private readonly bool _weightStored;
+    private bool _heightStored;
+    private bool _weightStored;
 
     public static FlexibleParamInfo3ColumnInt WeightRow(int pounds, bool active) =>
         new(WEIGHT_PARAM_ID, "", pounds, 9, active, true) { Limits = WeightRange };
@@ -46,12 +46,12 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
 
     /// <summary>
     /// Her height is her own entry, not the empty form's: stored, taken from a later walk, or seen and kept when she
-    /// changed this section.
+    /// changed this section, which stays so once the record has sent it and cleared that she changed the section.
     /// </summary>
-    public bool HeightGiven => _heightStored || SectionUpdated;
+    public bool HeightGiven => _heightStored = _heightStored || SectionUpdated;
 
     /// <summary>Her weight is her own entry, as <see cref="HeightGiven"/> is.</summary>
-    public bool WeightGiven => _weightStored || SectionUpdated;
+    public bool WeightGiven => _weightStored = _weightStored || SectionUpdated;
 
     public override string HeadingVisibleTextParamName => "hp_general_info_main_heading";
     public override bool SectionPermissionsEnabled =>
@@ -93,7 +93,8 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
         if (walkTest?.IsNewerThan(data) == true)
         {
             height = walkTest.HeightInFeet == SixMinuteWalkTestSave.Unknown ? height : walkTest.HeightInFeet;
-            weight = Utilities.ParseInt(walkTest.WeightInLbs) ?? weight;
+            // A walk that took no weight leaves the one that an earlier walk carried into her profile.
+            weight = Utilities.ParseInt(walkTest.WeightInLbs) ?? Utilities.ParseInt(walkTest.LastWeightInLbs) ?? weight;
         }
 
         return

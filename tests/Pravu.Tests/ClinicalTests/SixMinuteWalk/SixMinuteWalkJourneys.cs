@@ -586,5 +586,111 @@ public class SixMinuteWalkJourneys
         );
     }
 
+    /// <summary>
+    /// The same, across a sign-out or a new start of the app, and after her profile was saved with the walk's weight in
+    /// it and a walk went by without one: the weight of her first walk comes back from her stored profile or the
+    /// server's rows, and is still no weight of the next walk until she enters it.
+    /// </summary>
+    [Theory]
+    [InlineData("signed_out")]
+    [InlineData("quit")]
+    [InlineData("saved_her_profile")]
+    public void A_weight_typed_on_an_earlier_walk_is_no_weight_of_the_next_after_she_signs_in_again(string how)
+    {
+        using var patient = SignIn(
+            username: "tomas",
+            prepare: patient =>
+                patient.Portal.EditProfile(
+                    "tomas",
+                    profile => DiaryRoad.AllFlags.ToList().ForEach(flag => profile.Flags[flag] = "1")
+                )
+        );
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        Assert.True(Test_RoutineUI.Instance.SupplimentalPanel.WasParamMarkedIDK("hp_general_weight"));
+        patient.Enter("hp_general_weight", "172").WalkSixMinutes();
+        string[] sent = ["172"];
+        if (how == "saved_her_profile")
+        {
+            // Her profile goes to the care team with the walk's weight in it, and a walk goes by without one.
+            patient
+                .BackToTheTasks()
+                .OpenDiary()
+                .OpenProfile()
+                .AddMedication("Albuterol")
+                .Done()
+                .Press("ActivitesSubMenuButton");
+            OneHourLater();
+            WalkWithTheWeightCarried(patient, how, sent = [.. sent, "Unknown"]);
+        }
+
+        OneHourLater();
+        if (how == "quit")
+        {
+            World.AnnounceQuit();
+            patient.Restart(again =>
+                WalkWithTheWeightCarried(again.Launch().SignInAgain("tomas"), how, [.. sent, "Unknown"])
+            );
+        }
+        else
+            WalkWithTheWeightCarried(patient.SignOut().SignInAgain("tomas"), how + "_signed_in", [.. sent, "Unknown"]);
+    }
+
+    /// <summary>
+    /// Her profile saved with its medications, its height and weight never given, is no height or weight of hers: after
+    /// she signs in again, her walk asks for them at "I don't know", and sends them as unknown.
+    /// </summary>
+    [Fact]
+    public void A_profile_saved_without_her_height_and_weight_gives_the_walk_none()
+    {
+        using var patient = SignIn(
+            username: "tomas",
+            prepare: patient =>
+                patient.Portal.EditProfile(
+                    "tomas",
+                    profile => DiaryRoad.AllFlags.ToList().ForEach(flag => profile.Flags[flag] = "1")
+                )
+        );
+        patient.OpenDiary().OpenProfile().AddMedication("Albuterol").Done().Press("ActivitesSubMenuButton");
+        var saved = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(("No Response", "No Response"), (saved["h_hd_weight_lbs"], saved["h_hd_height_in_feet"]));
+
+        patient.SignOut().SignInAgain("tomas").StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        patient.Screenshot("6mwt_after_a_profile_without_height_and_weight");
+        Assert.True(form.WasParamMarkedIDK("hp_general_weight"), "a weight that she never gave reads as hers");
+        Assert.True(form.WasParamMarkedIDK("hp_general_height"), "a height that she never gave reads as hers");
+        patient.WalkSixMinutes();
+        var walk = patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1).Portal.Records(Token)[0];
+        Assert.Equal(
+            ("Unknown", "Unknown"),
+            (Value(walk, "h_6mwt_pre_weight_lbs_manual_entry"), Value(walk, "h_6mwt_pre_height_in_feet_manual_entry"))
+        );
+    }
+
+    // Past the rest between walks.
+    private static void OneHourLater() => Sandbox.Current.Clock.Skip(TimeSpan.FromHours(1));
+
+    private static void WalkWithTheWeightCarried(Patient patient, string how, string[] sent)
+    {
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        patient.Screenshot($"6mwt_weight_carried_after_{how}");
+        Assert.True(form.WasParamMarkedIDK("hp_general_weight"), "a weight that she did not enter today reads as hers");
+        Assert.Equal(172, form.GetParamAsInt("hp_general_weight"));
+        patient.WalkSixMinutes();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == sent.Length);
+        Assert.Equal(
+            sent,
+            patient.Portal.Records(Token).Select(record => Value(record, "h_6mwt_pre_weight_lbs_manual_entry"))
+        );
+    }
+
     private static string Value(Pravu.Portal.SessionRecord record, string name) => record[name] ?? "(none)";
 }

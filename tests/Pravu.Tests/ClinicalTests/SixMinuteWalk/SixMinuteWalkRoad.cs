@@ -102,8 +102,14 @@ internal static class SixMinuteWalkRoad
     /// <summary>From the results on, through the action table and the word about the care team.</summary>
     public static Patient ToTheMainMenu(this Patient patient)
     {
-        while (patient.Settle().Wait(2).CanPress(Next))
-            patient.Press(Next);
+        // The word about the care team may come in a little after the action table's Next.
+        for (var waited = 0; waited < 60 && Scenes.ActiveName != "MainMenu"; waited++)
+        {
+            if (patient.Settle().CanPress(Next))
+                patient.Press(Next);
+            else
+                patient.Wait(1);
+        }
         return patient.ArrivesIn("MainMenu", within: 60);
     }
 

@@ -84,8 +84,9 @@ public class MedicationReviewJourneys
     }
 
     /// <summary>
-    /// A medication she never answered is neither taken nor not taken: both its answers start unchosen, and Done
-    /// waits until each medication has its answer.
+    /// A medication she never answered is neither taken nor not taken: both its answers start unchosen, and Done, by
+    /// the keyboard's Return, names the first medication still to answer, in her language, brings the focus to it,
+    /// and reports nothing until each has its answer.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -101,23 +102,59 @@ public class MedicationReviewJourneys
             page.ResponseList,
             row => Assert.False(row.NotCompletedButton.Toggle.IsOn || row.CompletedButton.Toggle.IsOn)
         );
-        Assert.False(page.DoneButton.Button.IsInteractable, "Done takes the untouched medications for answers");
-        Assert.DoesNotContain("DoneButton", patient.TabStops());
+        patient.DoesNotSee("ReviewMedicationPage/StillToAnswer");
 
-        patient.Press("Medication_1/CompletedButton").Press("Medication_2/NotCompletedButton");
+        patient.Press("ReviewMedicationPage/DoneButton");
+        AsksFor(patient, page.ResponseList[0]);
+        patient.Screenshot(spanish ? "medication_review_done_too_soon-es" : "medication_review_done_too_soon");
+
+        // Return on the medication that was named answers it; the note goes on to the one still left.
+        patient.PressKey(Key.Enter).Press("Medication_2/NotCompletedButton");
+        patient.Sees(
+            string.Format(MedicationReviewPage.StillToAnswerText, page.ResponseList[2].MedicationResponseData!.Name)
+        );
         patient.Screenshot(spanish ? "medication_review_unanswered-es" : "medication_review_unanswered");
-        Assert.False(page.DoneButton.Button.IsInteractable, "Done takes the third, untouched, for an answer");
+        patient.Press("ReviewMedicationPage/DoneButton");
+        AsksFor(patient, page.ResponseList[2]);
+        Assert.Empty(patient.Portal.Records("medication_actions"));
 
-        patient.Press("Medication_3/NotCompletedButton").Press("ReviewMedicationPage/DoneButton");
+        patient.Press("Medication_3/CompletedButton").DoesNotSee("ReviewMedicationPage/StillToAnswer");
+        patient.Press("ReviewMedicationPage/DoneButton");
         var record = patient.TheRecord();
         Assert.Equal(
-            ["True", "False", "False"],
+            ["False", "False", "True"],
             [
                 record["h_ap_actions_meds_action_1_completed"],
                 record["h_ap_actions_meds_action_2_completed"],
                 record["h_ap_actions_meds_action_4_completed"],
             ]
         );
+    }
+
+    /// <summary>
+    /// The longer Spanish warning over today's medications wraps, at 4:3 and at 16:9, onto lines as far apart as each
+    /// other; its last line once stood lower.
+    /// </summary>
+    [Theory]
+    [InlineData(1200, 900)]
+    [InlineData(1600, 900)]
+    public void The_warning_over_todays_medications_wraps_onto_evenly_spaced_lines(int width, int height)
+    {
+        using var patient = SignIn(spanish: true);
+        Screen.Size = new Vector2(width, height);
+        patient.Settle().Choose(Texts.Get("take_medication_button_text")).Wait(1);
+        patient.Screenshot($"medications_today_warning_{width}x{height}-es");
+        var list = Window.AllMedicationsField.Child<RichText>("Text")!;
+        Assert.True(list.LineCount >= 5, "the warning wraps");
+        Assert.Equal(list.Baseline(1) - list.Baseline(0), list.Baseline(2) - list.Baseline(1), 0.5f);
+    }
+
+    /// <summary>The note names the medication, and the focus stands on its first answer.</summary>
+    private static void AsksFor(Patient patient, MedicationActionResponse row)
+    {
+        var name = row.MedicationResponseData!.Name;
+        patient.Sees(string.Format(MedicationReviewPage.StillToAnswerText, name));
+        Assert.Equal(row.NotCompletedButton.Object, Pravu.Engine.KeyFocus.Shown);
     }
 
     [Fact]

@@ -321,7 +321,8 @@ public class HealthProfileMenuJourneys
         patient.Sees("SmokingStatusPopup/DoneButton").Wait(2);
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
-        Assert.Equal(("Albuterol", "150"), (record["h_hd_medications_1_name"], record["h_hd_weight_lbs"]));
+        // The weight that she did not save is not sent, nor the empty form's usual one in its place.
+        Assert.Equal(("Albuterol", "No Response"), (record["h_hd_medications_1_name"], record["h_hd_weight_lbs"]));
     }
 
     [Theory]

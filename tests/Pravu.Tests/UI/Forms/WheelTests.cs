@@ -36,6 +36,26 @@ public partial class WheelTests
         Assert.Equal(down, info.ValueAsString);
     }
 
+    /// <summary>On the wheels of a time in minutes and seconds, the minutes she typed are drawn as large as the seconds.</summary>
+    [Fact]
+    public void Minutes_are_drawn_as_large_as_the_seconds()
+    {
+        var patient = _form.Show(TrialForm.Editable, new FlexibleParamInfoMinsSecs("time", "", 2, 7, true, true));
+        _form.Open("time");
+        patient.Type("0").Type("5").Settle().Screenshot("wheel-minutes-typed");
+        Assert.Equal(MiddleSize(patient, "SpinnerColumn1"), MiddleSize(patient, "SpinnerColumn0"), 0.5f);
+    }
+
+    private static float MiddleSize(Pravu.Workbench.Patient patient, string column)
+    {
+        var wheel = patient.Find<FlexibleSpinnerColumn>(column);
+        var middle = wheel.Child("CenterBand").WorldRect.Center.Y;
+        return wheel
+            .FindAll<FlexibleSpinnerOption>()
+            .MinBy(row => MathF.Abs(row.Object.WorldRect.Center.Y - middle))!
+            .Label.RenderedFontSize;
+    }
+
     [Fact]
     public void A_number_above_the_middle_is_the_larger_so_that_the_wheel_reads_as_it_counts()
     {

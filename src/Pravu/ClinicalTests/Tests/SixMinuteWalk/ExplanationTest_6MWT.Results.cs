@@ -25,6 +25,9 @@ public sealed partial class ExplanationTest_6MWT
             OxygenFlowType = record.GetVariable("pre_oxygen_flow_type_manual_entry"),
             Notes = record.GetVariable("post_notes"),
             WeightInLbs = record.GetVariable("pre_weight_lbs_manual_entry"),
+            LastWeightInLbs = int.TryParse(record.GetVariable("pre_weight_lbs_manual_entry"), out _)
+                ? record.GetVariable("pre_weight_lbs_manual_entry")
+                : Previous?.LastWeightInLbs ?? SixMinuteWalkTestSave.Unknown,
             Skipped = record.Skipped,
         };
         if (!record.Skipped)
