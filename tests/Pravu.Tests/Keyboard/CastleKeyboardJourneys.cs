@@ -1,3 +1,4 @@
+using Pravu.Play;
 using Pravu.Portal;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
@@ -86,12 +87,34 @@ public class CastleKeyboardJourneys
         // Each of the knight's steps waits for him, and Next then takes him on.
         // Her practice begins under the knight's last step, with a button to watch him again.
         bool Practising() => patient.CanPress("ReplayTutorialButton");
+        // While Next stands greyed for his step, Tab and Return neither leave it nor press Rest.
+        var greyedSteps = 0;
         for (var step = 0; step < 20 && !Practising(); step++)
         {
             patient.AtScreen("RoutineNextButton").Wait(3);
-            if (!Practising())
-                patient.Press("RoutineNextButton").Wait(1);
+            if (Practising())
+                break;
+            patient.Press("RoutineNextButton");
+            var next = patient.Find<ButtonPanel>("RoutineNextButton");
+            if (!next.IsInteractable)
+            {
+                if (greyedSteps == 0)
+                    patient.Screenshot("castle_keys_knight_greyed_next_es");
+                patient.PressKey(Key.Tab);
+                Assert.True(
+                    KeyFocus.Shown?.FindInParents<RestButton>() is null,
+                    $"Tab from the greyed Next went to Rest; Tab goes round {string.Join(", ", patient.TabStops())}"
+                );
+                if (KeyFocus.Shown == next.Button.Object)
+                {
+                    greyedSteps++;
+                    patient.PressKey(Key.Enter);
+                }
+                Assert.False(VestibularRestMenu.IsShowing, "Tab and Return during the knight's step opened Rest");
+            }
+            patient.Wait(1);
         }
+        Assert.True(greyedSteps > 0, "Next was never greyed for the knight's step");
         Assert.True(Practising(), "The knight never gave her the practice.");
 
         // Her practice: a throw by keys knocks a part down, and the practice goes on.
@@ -127,5 +150,6 @@ public class CastleKeyboardJourneys
                 Value("outcome")
             )
         );
+        Assert.Equal("0", Value("pause_total"));
     }
 }
