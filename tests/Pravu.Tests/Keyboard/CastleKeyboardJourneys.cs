@@ -126,6 +126,32 @@ public class CastleKeyboardJourneys
         );
         Assert.Equal(3, Game.Castle!.MaxHealth - Game.Castle.CurrentHealth);
         patient.Screenshot("castle_keys_practice_hit_es");
+
+        // Space is Ready's wherever the ring stands. Pressed again while Ready goes and the fog rolls in, it presses
+        // nothing, and Terminar under the ring does not end her practice.
+        patient.WaitUntil(() => patient.CanPress("ReadyMainButton"), 15, "Ready").TabTo("RoutineNextButton");
+        void Tap()
+        {
+            Keyboard.Press(Key.Space);
+            patient.Step();
+            Keyboard.Release(Key.Space);
+            patient.Step();
+        }
+        Tap();
+        var taps = 0;
+        for (; taps < 10 && !Game.Fog.RolledIn; taps++)
+        {
+            patient.Wait(0.2f);
+            if (taps == 1)
+                patient.Screenshot("castle_keys_fog_rolling_in_es");
+            if (!Game.Fog.RolledIn)
+                Tap();
+        }
+        Assert.True(taps >= 4, $"The fog was in after {taps} taps of Space");
+        Assert.True(
+            practice is { IsPractice: true, MainGameOver: false } && Game.Fog.RolledIn,
+            "Space as the fog rolled in ended her practice"
+        );
         patient.Press("RoutineNextButton");
 
         patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonPractice"));
