@@ -44,6 +44,12 @@ public class Slider : TrackControl
         }
     }
 
+    /// <summary>A twentieth of the range, or the next whole value where that is more.</summary>
+    private protected override float KeyStep =>
+        MaxValue > MinValue && WholeNumbers
+            ? Math.Max(1, MathF.Round((MaxValue - MinValue) / 20)) / (MaxValue - MinValue)
+            : base.KeyStep;
+
     private protected override float Fraction
     {
         get => MaxValue > MinValue ? (Value - MinValue) / (MaxValue - MinValue) : 0;

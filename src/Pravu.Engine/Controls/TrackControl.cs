@@ -1,8 +1,13 @@
 namespace Pravu.Engine;
 
-/// <summary>A control whose handle is dragged along a track, which is the handle's parent.</summary>
-public abstract class TrackControl : Selectable, IDragHandler
+/// <summary>
+/// A control whose handle is dragged along a track, which is the handle's parent. With the focus on it, the arrows move
+/// it a step.
+/// </summary>
+public abstract class TrackControl : Selectable, IDragHandler, IKeepsKeys
 {
+    private static readonly Key[] s_arrows = [Key.Left, Key.Right, Key.Up, Key.Down];
+
     private float _grip;
 
     /// <summary>Values grow upwards, or else to the right.</summary>
@@ -27,6 +32,29 @@ public abstract class TrackControl : Selectable, IDragHandler
 
     /// <summary>How much of the track the handle takes up.</summary>
     private protected virtual float HandleShare => 0;
+
+    /// <summary>How far along the track one arrow moves it.</summary>
+    private protected virtual float KeyStep => 0.05f;
+
+    private bool IsFocused => KeyFocus.Shown == Object;
+
+    public bool KeepsKey(Key key) => IsFocused && Array.IndexOf(s_arrows, key) >= 0;
+
+    /// <summary>Right and Up move it on, Left and Down back: a press by keys, which she has touched.</summary>
+    protected override void OnUpdate()
+    {
+        if (
+            !IsFocused
+            || !IsInteractable
+            || Array.Find(s_arrows, Keyboard.WasPressed) is not (var key and not Key.None)
+        )
+            return;
+        foreach (var arrow in s_arrows)
+            Keyboard.Take(arrow);
+        IsTouched = true;
+        Touched?.Invoke();
+        Fraction = Math.Clamp(Fraction + (key is Key.Right or Key.Up ? KeyStep : -KeyStep), 0, 1);
+    }
 
     public override void OnPointerDown(PointerEvent pointer)
     {

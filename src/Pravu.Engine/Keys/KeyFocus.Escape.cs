@@ -12,17 +12,19 @@ public static partial class KeyFocus
     /// Escape acts on what stands on top: the way back drawn in front of the others is pressed, as a tip's Close over
     /// an activity's Rest. Where that is a control that leaves Escape to its screen, or there is none, the screen has it.
     /// </summary>
-    private static void Escape()
+    /// <returns>Whether a way back was pressed.</returns>
+    private static bool Escape()
     {
         var backs = Order().FindAll(control => control.Get<EscapeKey>() is { IsActiveAndEnabled: true });
         var top = Frontmost(backs);
         if (top is null || top.Get<EscapeKey>()!.LeftToScreen)
         {
             EscapeLeftToScreen = true;
-            return;
+            return false;
         }
         Keyboard.Take(Key.Escape);
         Press(top);
+        return true;
     }
 
     /// <summary>The one of them drawn last, over the others: the layers from the back, each from its root down.</summary>

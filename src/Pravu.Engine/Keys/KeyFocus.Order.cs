@@ -90,6 +90,25 @@ public static partial class KeyFocus
             Collect(item.ChildList[i], found);
     }
 
+    /// <summary>The buttons greyed where a press could reach them once they are not.</summary>
+    private static List<SceneObject> GreyedInReach()
+    {
+        var found = new List<SceneObject>();
+        foreach (var root in Scenes.Roots)
+            CollectGreyed(root, found);
+        return found.FindAll(IsReached);
+    }
+
+    private static void CollectGreyed(SceneObject item, List<SceneObject> found)
+    {
+        if (!item.Active)
+            return;
+        if (item.Get<Selectable>() is { IsActiveAndEnabled: true } && IsGreyed(item) && item.Get<TabPasses>() is null)
+            found.Add(item);
+        for (var i = 0; i < item.ChildList.Count; i++)
+            CollectGreyed(item.ChildList[i], found);
+    }
+
     private static void CollectKeepers(SceneObject item, List<IKeepsKeys> found)
     {
         if (!item.Active)

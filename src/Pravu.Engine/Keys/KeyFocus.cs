@@ -23,6 +23,15 @@ public static partial class KeyFocus
     /// </summary>
     private static readonly Dictionary<SceneObject, List<(SceneObject Control, string Path, Rect Area)>> s_places = [];
 
+    /// <summary>
+    /// How long a control greyed under the focus, as Next while a page comes in or the trainer shows a step, keeps the
+    /// focus from Tab.
+    /// </summary>
+    private const double GreyedMoment = 5;
+
+    /// <summary>When the control with the focus could last be pressed.</summary>
+    private static double s_pressableAt;
+
     private static SceneObject? s_ring;
     private static string s_screen = "";
 
@@ -48,25 +57,51 @@ public static partial class KeyFocus
     /// <summary>Moves the focus to the next control, or the one before, as Tab and Shift+Tab do; false if there is none.</summary>
     public static bool Move(bool backward)
     {
+        var greyed = IsGreyedLately();
         var order = Order();
         if (order.Count == 0)
             return false;
         var at = order.IndexOf(Pointer.Selected!);
+        // From a control that cannot be pressed now Tab goes on from where it stands, not from the top of the screen.
+        var place = at < 0 ? PlaceAmong(order) : -1;
         var next =
-            at < 0 ? (backward ? order.Count - 1 : 0)
-            : backward ? (at + order.Count - 1) % order.Count
-            : (at + 1) % order.Count;
+            at >= 0 ? (at + (backward ? order.Count - 1 : 1)) % order.Count
+            : place >= 0 ? (place + (backward ? order.Count - 1 : 0)) % order.Count
+            : backward ? order.Count - 1
+            : 0;
         // A control scrolled out of its list is known to be covered only once its list has scrolled to it. Landing
         // there gave the focus back to the one before, so Shift+Tab scrolled the list and never moved: go on past it.
         for (var tried = 0; tried < order.Count; tried++)
         {
             var control = order[(next + (backward ? order.Count - tried : tried)) % order.Count];
+            if (greyed && PausesActivity(control))
+                continue;
             FocusOn(control);
             if (IsReached(control))
                 return true;
         }
         return true;
     }
+
+    /// <summary>
+    /// The control with the focus is greyed for a moment, as Next while a page comes in or the trainer shows a step. Tab
+    /// from it passes over the activity's Rest, and stays where no other control is: going on from a greyed Next went
+    /// round to Rest, where her next Return paused what she was doing.
+    /// </summary>
+    private static bool IsGreyedLately() =>
+        Shown.Alive() is { IsActiveInHierarchy: true } focused
+        && !IsControl(focused)
+        && IsReached(focused)
+        && Time.Now - s_pressableAt < GreyedMoment;
+
+    /// <summary>The activity's Rest, which leaves Escape to its screen.</summary>
+    private static bool PausesActivity(SceneObject control) => control.Get<EscapeKey>() is { LeftToScreen: true };
+
+    /// <summary>Where the focused control, which Tab does not stop at now, stands among these in reading order.</summary>
+    private static int PlaceAmong(List<SceneObject> order) =>
+        Shown.Alive() is { IsActiveInHierarchy: true } focused && IsReached(focused)
+            ? InReadingOrder([.. order, focused]).IndexOf(focused)
+            : -1;
 
     internal static void Dispatch()
     {
@@ -85,15 +120,17 @@ public static partial class KeyFocus
         var keepers = Keepers();
         bool IsFree(Key key) => Keyboard.WasPressed(key) && !keepers.Exists(keeper => keeper.KeepsKey(key));
 
-        if (IsFree(Key.Escape))
-            Escape();
-        // A field takes what is typed, and hands Tab on itself.
+        // A field takes what is typed, and hands Tab on itself; Escape still leaves what stands in front.
         if (InputField.Editing is not null)
+        {
+            if (IsFree(Key.Escape))
+                Escape();
             return;
+        }
         // In the order she pressed them, since a slow frame may bring several: each Tab moves one stop, Enter then
-        // presses the control that they came to, and a quick Shift+Tab, whose Shift may be up before the frame looks,
-        // is known by each stroke.
-        var strokes = Keyboard.Strokes.Where(stroke => stroke.Key != Key.Escape && IsFree(stroke.Key)).ToList();
+        // presses the control that they came to, Escape after a Tab leaves what is in front once the Tab has moved,
+        // and a quick Shift+Tab, whose Shift may be up before the frame looks, is known by each stroke.
+        var strokes = Keyboard.Strokes.Where(stroke => IsFree(stroke.Key)).ToList();
         foreach (var stroke in strokes)
         {
             if (!TakeKey(stroke))
@@ -105,6 +142,11 @@ public static partial class KeyFocus
     /// there to take them.</returns>
     private static bool TakeKey(Keystroke stroke)
     {
+        if (stroke.Key == Key.Escape)
+        {
+            // What the way back closed or opened is not yet there to take the keys after it.
+            return !Escape();
+        }
         if (stroke.Key == Key.Tab)
         {
             Keyboard.Take(Key.Tab);
@@ -126,6 +168,7 @@ public static partial class KeyFocus
     internal static void Reset()
     {
         Shows = s_cameByKeys = false;
+        s_pressableAt = 0;
         s_screen = "";
         s_visited.Clear();
         s_places.Clear();
@@ -152,6 +195,8 @@ public static partial class KeyFocus
             return;
         if (Pointer.Selected.Alive() is { IsActiveInHierarchy: true } focused && IsReached(focused))
         {
+            if (IsControl(focused))
+                s_pressableAt = Time.Now;
             // A row that grows under the focus, as a wheel's row once its value shows, is kept wholly in view.
             if (focused.WorldRect.Size != s_lastSeen.Area.Size || RowOf(focused)?.WorldRect.Size != s_rowSize)
                 Reveal(focused);
@@ -161,11 +206,21 @@ public static partial class KeyFocus
         // Nothing can be reached while a screen fades: the focus waits for the next one.
         if (Order() is not { Count: > 0 } order)
             return;
-        var rebuilt = order.Find(control =>
+        bool InItsPlace(SceneObject control) =>
             control.Name == s_lastSeen.Name
-            && Vector2.Distance(control.WorldRect.Center, s_lastSeen.Area.Center) < s_lastSeen.Area.Height / 2
-        );
-        FocusOn(rebuilt ?? BackFromCover(order) ?? order.Find(control => !s_reachedThen.Contains(control)) ?? order[0]);
+            && Vector2.Distance(control.WorldRect.Center, s_lastSeen.Area.Center) < s_lastSeen.Area.Height / 2;
+        var lately = Time.Now - s_pressableAt < GreyedMoment;
+        // A page that comes in with its Next greyed for a moment keeps the focus on that Next. Where Next is gone for
+        // a moment, as between two steps of the trainer, the focus passes over the activity's Rest, or waits: it went
+        // there, and her next Return paused what she was doing.
+        var back =
+            order.Find(InItsPlace)
+            ?? (lately ? GreyedInReach().Find(InItsPlace) : null)
+            ?? BackFromCover(order)
+            ?? order.Find(control => !s_reachedThen.Contains(control))
+            ?? order.Find(control => !lately || !PausesActivity(control));
+        if (back is not null)
+            FocusOn(back);
     }
 
     /// <summary>

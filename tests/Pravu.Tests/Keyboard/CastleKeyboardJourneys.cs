@@ -1,3 +1,4 @@
+using Pravu.Play;
 using Pravu.Portal;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
@@ -86,12 +87,34 @@ public class CastleKeyboardJourneys
         // Each of the knight's steps waits for him, and Next then takes him on.
         // Her practice begins under the knight's last step, with a button to watch him again.
         bool Practising() => patient.CanPress("ReplayTutorialButton");
+        // While Next stands greyed for his step, Tab and Return neither leave it nor press Rest.
+        var greyedSteps = 0;
         for (var step = 0; step < 20 && !Practising(); step++)
         {
             patient.AtScreen("RoutineNextButton").Wait(3);
-            if (!Practising())
-                patient.Press("RoutineNextButton").Wait(1);
+            if (Practising())
+                break;
+            patient.Press("RoutineNextButton");
+            var next = patient.Find<ButtonPanel>("RoutineNextButton");
+            if (!next.IsInteractable)
+            {
+                if (greyedSteps == 0)
+                    patient.Screenshot("castle_keys_knight_greyed_next_es");
+                patient.PressKey(Key.Tab);
+                Assert.True(
+                    KeyFocus.Shown?.FindInParents<RestButton>() is null,
+                    $"Tab from the greyed Next went to Rest; Tab goes round {string.Join(", ", patient.TabStops())}"
+                );
+                if (KeyFocus.Shown == next.Button.Object)
+                {
+                    greyedSteps++;
+                    patient.PressKey(Key.Enter);
+                }
+                Assert.False(VestibularRestMenu.IsShowing, "Tab and Return during the knight's step opened Rest");
+            }
+            patient.Wait(1);
         }
+        Assert.True(greyedSteps > 0, "Next was never greyed for the knight's step");
         Assert.True(Practising(), "The knight never gave her the practice.");
 
         // Her practice: a throw by keys knocks a part down, and the practice goes on.
@@ -103,6 +126,32 @@ public class CastleKeyboardJourneys
         );
         Assert.Equal(3, Game.Castle!.MaxHealth - Game.Castle.CurrentHealth);
         patient.Screenshot("castle_keys_practice_hit_es");
+
+        // Space is Ready's wherever the ring stands. Pressed again while Ready goes and the fog rolls in, it presses
+        // nothing, and Terminar under the ring does not end her practice.
+        patient.WaitUntil(() => patient.CanPress("ReadyMainButton"), 15, "Ready").TabTo("RoutineNextButton");
+        void Tap()
+        {
+            Keyboard.Press(Key.Space);
+            patient.Step();
+            Keyboard.Release(Key.Space);
+            patient.Step();
+        }
+        Tap();
+        var taps = 0;
+        for (; taps < 10 && !Game.Fog.RolledIn; taps++)
+        {
+            patient.Wait(0.2f);
+            if (taps == 1)
+                patient.Screenshot("castle_keys_fog_rolling_in_es");
+            if (!Game.Fog.RolledIn)
+                Tap();
+        }
+        Assert.True(taps >= 4, $"The fog was in after {taps} taps of Space");
+        Assert.True(
+            practice is { IsPractice: true, MainGameOver: false } && Game.Fog.RolledIn,
+            "Space as the fog rolled in ended her practice"
+        );
         patient.Press("RoutineNextButton");
 
         patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonPractice"));
@@ -127,5 +176,6 @@ public class CastleKeyboardJourneys
                 Value("outcome")
             )
         );
+        Assert.Equal("0", Value("pause_total"));
     }
 }

@@ -12,6 +12,7 @@ public class KeyFocusTests
         var page = patient.Show(
             new Node(
                 "Page",
+                Kit.QuietButton("BackButton").At(-500, 300),
                 Kit.MainButton("First").At(0, 300),
                 Kit.MainButton("Open").At(0, 100),
                 Kit.MainButton("Last").At(0, -100),
@@ -107,6 +108,57 @@ public class KeyFocusTests
         var (patient, _) = Page();
         patient.TabTo("First").PressInOneFrame(new(Key.Tab), new(Key.Enter)).Sees("Time for a rest");
         Assert.True(patient.HasFocus("Dialog/CloseButton"), $"The focus went to {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>
+    /// Next greyed for a moment, as while a page comes in or the trainer shows a step, keeps the focus: Return presses
+    /// nothing, and Tab passes over the activity's Rest, where it went round to and Return then paused the activity. Built
+    /// again greyed in its place, Next keeps the focus too. Once the moment has passed, Tab goes on from it as ever.
+    /// </summary>
+    [Fact]
+    public void A_control_greyed_for_a_moment_keeps_the_focus_and_Tab_passes_over_Rest()
+    {
+        var (patient, page) = Page();
+        var rests = 0;
+        var rest = patient.Show(Kit.MainButton("RestButton").LeavesEscapeToScreen().At(0, 450));
+        rest.Child<Button>().Clicked += () => rests++;
+        patient.Settle().TabTo("Last");
+        page.Child<Button>("Last").Interactable = false;
+        patient.PressKey(Key.Enter).PressKey(Key.Space);
+        Assert.True(KeyFocus.Shown == page.Child("Last"), $"The focus left the greyed Last for {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("BackButton"), $"Tab from the greyed Last went to {KeyFocus.Shown?.Path}");
+
+        page.Child<Button>("Last").Interactable = true;
+        patient.TabTo("Last");
+        page.Child("Last").Destroy();
+        var rebuilt = patient.Show(Kit.MainButton("Last").At(0, -100));
+        rebuilt.Child<Button>().Interactable = false;
+        patient.Step().Settle().PressKey(Key.Enter);
+        Assert.True(KeyFocus.Shown == rebuilt, $"The focus went to {KeyFocus.Shown?.Path}, not to Last built again");
+        Assert.Equal(0, rests);
+
+        patient.Wait(6).PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("RestButton"), $"Tab from the long greyed Last went to {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>
+    /// Escape waits its turn among the keys of a slow frame: after Tab and Enter it finds the dialog that they opened,
+    /// which is not yet there to take it, and never presses the page's Back first; after a Tab on the dialog it closes
+    /// the dialog, and the focus goes back to the control that opened it.
+    /// </summary>
+    [Fact]
+    public void Escape_in_one_frame_with_Tab_and_Enter_is_taken_in_its_turn()
+    {
+        var (patient, page) = Page();
+        var wentBack = 0;
+        page.Child<Button>("BackButton").Clicked += () => wentBack++;
+        patient.TabTo("First").PressInOneFrame(new(Key.Tab), new(Key.Enter), new(Key.Escape)).Sees("Time for a rest");
+        Assert.Equal(0, wentBack);
+
+        patient.PressInOneFrame(new(Key.Tab), new(Key.Escape)).DoesNotSee("Time for a rest");
+        Assert.Equal(0, wentBack);
+        Assert.True(patient.HasFocus("Open"), $"The focus went to {KeyFocus.Shown?.Path}, not back to Open");
     }
 
     /// <summary>The loading screen that asks her to get ready lies above every other screen, and the ring above it.</summary>

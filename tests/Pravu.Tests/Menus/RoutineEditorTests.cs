@@ -35,6 +35,32 @@ public class RoutineEditorTests
         Assert.Equal([KneeLifts], Order);
     }
 
+    /// <summary>
+    /// The catalogue and the routine are each one stop of Tab: the arrows move along one, and Tab goes on to the other.
+    /// </summary>
+    [Fact]
+    public void The_arrows_move_along_the_catalogue_and_the_routine_and_Tab_between_them()
+    {
+        var patient = Patient.SignIn().OpenRoutines().NewRoutine();
+        patient.Press($"Catalogue/{Curls}").Press($"Catalogue/{KneeLifts}");
+        patient.KeysOnly = true;
+        var catalogue = patient.Find<SceneObject>("Catalogue");
+        Assert.Single(
+            KeyFocus.Order(),
+            control => control.IsWithin(catalogue) && control.FindInParents<ExerciseCreateButton>() is not null
+        );
+        patient.TabTo($"Catalogue/{Curls}").PressKey(Key.Down);
+        Assert.True(
+            KeyFocus.Shown is { } below && below.Name != Curls && below.IsWithin(catalogue),
+            $"Down in the catalogue went to {KeyFocus.Shown?.Path}"
+        );
+        patient.TabTo($"Routine/{Curls}").PressKey(Key.Down);
+        Assert.True(patient.HasFocus($"Routine/{KneeLifts}"), $"Down in the routine went to {KeyFocus.Shown?.Path}");
+        patient.Screenshot("focus-routine-editor-row");
+        patient.PressKey(Key.Up);
+        Assert.True(patient.HasFocus($"Routine/{Curls}"), $"Up in the routine went to {KeyFocus.Shown?.Path}");
+    }
+
     [Fact]
     public void The_catalogue_is_searched_and_describes_its_exercises()
     {

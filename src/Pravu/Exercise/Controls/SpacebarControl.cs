@@ -21,8 +21,9 @@ public sealed class SpacebarControl : Component, IKeepsKeys
     public Action? ReleaseAction { get; private set; }
 
     // The key belongs to a menu or a text field while one is open.
-    private bool TakesPress =>
-        _isListening && Time.Now >= _readyAt && !ExplanationBase.PausedForMenu && InputField.Editing is null;
+    private bool Listens => _isListening && !ExplanationBase.PausedForMenu && InputField.Editing is null;
+
+    private bool TakesPress => Listens && Time.Now >= _readyAt;
 
     public void EnableForPressAndRelease(Action? pressAction, Action? releaseAction) =>
         (_isListening, PressAction, ReleaseAction) = (true, pressAction, releaseAction);
@@ -37,8 +38,11 @@ public sealed class SpacebarControl : Component, IKeepsKeys
 
     public void DisableControl() => _isListening = false;
 
-    /// <summary>While the exercise listens, Space is its button, wherever the keyboard's focus is.</summary>
-    public bool KeepsKey(Key key) => key == Key.Space && TakesPress && PressAction is not null;
+    /// <summary>
+    /// While the exercise listens, Space is its button, wherever the keyboard's focus is. A second press soon after,
+    /// as an unsteady hand makes, presses nothing: it pressed the control with the focus.
+    /// </summary>
+    public bool KeepsKey(Key key) => key == Key.Space && Listens && PressAction is not null;
 
     protected override void OnUpdate()
     {

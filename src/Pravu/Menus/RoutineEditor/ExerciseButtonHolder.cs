@@ -16,6 +16,13 @@ public sealed class ExerciseButtonHolder : ButtonHolderBase
         return list;
     }
 
+    // One stop of Tab, where the arrows move along the rows: Tab goes on to the other list, not down every row.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ScrollRectView.Content.GetOrAdd<FocusGroup>().OneStop = true;
+    }
+
     public void CreatePhysicalExercisesInCategories(List<CustomExercise> exercises) =>
         CreateExercisesInCategories(exercises, [WARMUP, CARDIO, STANDARD, HABITUATION, TAI_CHI, MINI_PROMPT]);
 

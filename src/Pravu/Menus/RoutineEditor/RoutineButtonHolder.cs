@@ -91,9 +91,11 @@ public sealed class RoutineButtonHolder : ButtonHolderBase
         (DeleteSection.Object.Active, Child("TabThenDragText").Active) = (showDelete, !showDelete);
     }
 
+    // One stop of Tab, where the arrows move along the rows: Tab goes on past the list, not down every row.
     protected override void OnCreate()
     {
         base.OnCreate();
+        ScrollRectView.Content.GetOrAdd<FocusGroup>().OneStop = true;
         DeleteSection.SetPressActions(DeleteButtonPressed);
     }
 

@@ -24,6 +24,31 @@ public class SettingsMenuTests
         Assert.Equal(0.5f, KYVPlayerSettings.Instance.MusicVolume, 0.01f);
     }
 
+    /// <summary>With the ring on a volume, Right and Left move it a step each, as a drag would.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_arrows_move_a_volume_a_step(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.Press("SettingsButton").TabTo("Slider_MusicVolume");
+        var before = KYVPlayerSettings.Instance.MusicVolume;
+        patient.PressKey(Key.Right).PressKey(Key.Right);
+        Assert.Equal(before + 0.1f, KYVPlayerSettings.Instance.MusicVolume, 0.01f);
+        patient.Screenshot(spanish ? "focus-volume-es" : "focus-volume");
+        patient.PressKey(Key.Left);
+        Assert.Equal(before + 0.05f, KYVPlayerSettings.Instance.MusicVolume, 0.01f);
+        Assert.True(patient.HasFocus("Slider_MusicVolume"), $"The arrows moved the focus to {KeyFocus.Shown?.Path}");
+    }
+
     [Fact]
     public void A_new_language_rebuilds_the_menu_and_keeps_the_volumes()
     {

@@ -25,13 +25,13 @@ public sealed partial class RememberedTarget_MainGameplay
             if (MainGameOver)
             {
                 if (UntrackedTargetSequenceInProgress)
-                    RememberedTarget_ReadyButton.ShowPointer(true);
+                    RememberedTarget_ReadyButton.GiveBackPointerAndSpace();
                 yield break;
             }
             CoachWhenIdle(ref idle, IdleLimit, atLook: true);
             yield return Wait.Frame;
         }
-        RememberedTarget_ReadyButton.ShowPointer(true);
+        RememberedTarget_ReadyButton.GiveBackPointerAndSpace();
         SayPracticeStep(PracticeStep.Turn);
     }
 

@@ -37,16 +37,27 @@ public sealed class RememberedTarget_ReadyButton : Component
     /// <summary>For the demonstration, which presses it itself: it stays out of her reach.</summary>
     public void DisplayDemo() => Slide(DisplayedPosition, 0.5f, () => Displayed = true);
 
-    /// <summary>Her press: the pointer goes out of sight until the fog is in, so that nothing draws her eye.</summary>
+    /// <summary>
+    /// Her press: the pointer goes out of sight until the fog is in, so that nothing draws her eye. Space is still
+    /// Ready's until then, and does nothing: pressed again as the fog rolled in, it pressed the control with the
+    /// focus, and her practice's Done ended her practice.
+    /// </summary>
     public void Hide()
     {
-        SpacebarControl.Instance.NullifyActions();
+        SpacebarControl.Instance.EnableForPress(static () => { });
         ShowPointer(false);
         MainGame?.ReadyButtonClicked();
         HideDemo();
     }
 
     public static void ShowPointer(bool show) => Platform.MousePointer?.Visible = show;
+
+    /// <summary>Once the fog is in, or the game is over: Space is the keyboard's again, to throw where the focus stands.</summary>
+    public static void GiveBackPointerAndSpace()
+    {
+        ShowPointer(true);
+        SpacebarControl.Instance.NullifyActions();
+    }
 
     public void HideDemo() =>
         Slide(
