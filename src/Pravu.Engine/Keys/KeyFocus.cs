@@ -37,6 +37,12 @@ public static partial class KeyFocus
         (List<SceneObject> Visited, Dictionary<SceneObject, List<(SceneObject, string, Rect)>> Places)
     > s_screens = [];
 
+    /// <summary>
+    /// What she pressed last was a key: a screen that changes by itself, as when an activity ends, is one that she
+    /// came to by the keyboard.
+    /// </summary>
+    private static bool s_keysLast;
+
     /// <summary>The focus is on the control that a screen opens with, as an activity's Next.</summary>
     private static bool s_onArrival;
 
@@ -88,11 +94,14 @@ public static partial class KeyFocus
     internal static void Dispatch()
     {
         if (Pointer.WentDown)
-            Shows = s_cameByKeys = false;
+            Shows = s_cameByKeys = s_keysLast = false;
         EscapeLeftToScreen = false;
         KeepFocus();
         if (Array.Exists(s_keys, Keyboard.WasPressed))
+        {
+            s_keysLast = true;
             TakeKeys();
+        }
     }
 
     // A method of its own, since the closure over the keepers is made as soon as its method starts: in Dispatch that
@@ -142,7 +151,7 @@ public static partial class KeyFocus
 
     internal static void Reset()
     {
-        Shows = s_cameByKeys = false;
+        Shows = s_cameByKeys = s_keysLast = false;
         s_screen = "";
         s_visited.Clear();
         s_places.Clear();
@@ -243,7 +252,7 @@ public static partial class KeyFocus
         if (Scenes.ActiveName == s_screen)
             return;
         // A loading screen between two screens passes on that she came by the keyboard.
-        s_cameByKeys |= Shows;
+        s_cameByKeys |= Shows || s_keysLast;
         s_screens[s_screen] = ([.. s_visited], new(s_places));
         s_screen = Scenes.ActiveName;
         s_framesOnScreen = 0;

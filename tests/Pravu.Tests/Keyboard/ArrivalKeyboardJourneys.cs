@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Workbench;
 using static Pravu.Tests.QuestionnaireRoad;
 
@@ -92,5 +93,30 @@ public class ArrivalKeyboardJourneys
         patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).WaitForTasks().CloseHelp().Wait(1);
         patient.Screenshot("focus-menu-after-leaving-a-test" + Suffix(spanish));
         Assert.True(patient.HasFocus("TestButton"), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
+    }
+
+    /// <summary>
+    /// Back from a test that she finished, on the tests page that it brings her back to, the ring stands on the test
+    /// that she ticked.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_from_a_finished_test_the_ring_stands_on_the_test_she_took(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_mffabq");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("mffabq").NextUntil($"{Top}/Answer0");
+        patient.Press("SkipTestButton").Press(SkipTestConfirmation.YesButtonName).ToTheResults();
+        for (var page = 0; page < 8 && Scenes.ActiveName != Core.MainMenu.SceneName; page++)
+        {
+            patient.Wait(2);
+            if (patient.CanPress(Next))
+                patient.Press(Next);
+        }
+        patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).Sees("TestActivityPage/BackButton").Wait(1);
+        patient.Screenshot("focus-tests-page-after-a-test" + Suffix(spanish));
+        var test = Texts.Get("test_select_name_mffabq") + " Button/ActivityToggle";
+        Assert.True(patient.HasFocus(test), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
     }
 }
