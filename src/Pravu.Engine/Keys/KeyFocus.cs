@@ -211,12 +211,24 @@ public static partial class KeyFocus
         );
         FocusOn(
             rebuilt
+                ?? WentOnFrom(order)
                 ?? BackFromCover(order)
                 ?? FocusOnArrival.Reached(s_reachedThen)
                 ?? order.Find(control => !s_reachedThen.Contains(control))
                 ?? order[0]
         );
     }
+
+    /// <summary>
+    /// Where the control with the focus went with what it did, with nothing uncovered, as "Add to daily tasks" once
+    /// the task is added: the first control that came after it then and is still there, as Start beside it.
+    /// </summary>
+    private static SceneObject? WentOnFrom(List<SceneObject> order) =>
+        Pointer.Selected is { } gone
+        && s_places.GetValueOrDefault(gone) is { Count: > 1 } after
+        && order.TrueForAll(s_reachedThen.Contains)
+            ? FirstStillThere(order, after[1..])
+            : null;
 
     /// <summary>
     /// Where the ring stands on a screen that she came to by the keyboard: the control she would press first, as an

@@ -119,4 +119,23 @@ public class ArrivalKeyboardJourneys
         var test = Texts.Get("test_select_name_mffabq") + " Button/ActivityToggle";
         Assert.True(patient.HasFocus(test), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
     }
+
+    /// <summary>"Add to daily tasks" goes once the task is added, and the ring goes on to Start beside it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_adding_a_test_to_her_tasks_the_ring_goes_on_to_Start(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_mffabq");
+        patient.KeysOnly = true;
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_mffabq") + " Button/ActivityToggle").CloseHelp();
+        patient.TabTo("DailyTaskButton").PressKey(Key.Enter);
+        patient.Sees("activity_detail_activity_added_to_daily_tasks", within: 10).Wait(1);
+        patient.Screenshot("focus-after-adding-to-tasks" + Suffix(spanish));
+        Assert.True(
+            patient.HasFocus("TestActivityPage/StartButton"),
+            $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+    }
 }
