@@ -26,8 +26,8 @@ public static partial class KeyFocus
     private static SceneObject? s_ring;
     private static string s_screen = "";
 
-    /// <summary>The focus showed as the screen changed, or on the screen before a loading screen: she came by the
-    /// keyboard, and the ring waits for the control that she would press first.</summary>
+    /// <summary>The focus showed as the screen changed, or on the screen before a loading screen, or her last press
+    /// was a key: she came by the keyboard, and the ring waits for the control that she would press first.</summary>
     private static bool s_cameByKeys;
 
     /// <summary>For each screen she left, the controls she visited there and what came after them: back on it, the
