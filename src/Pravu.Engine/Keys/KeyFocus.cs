@@ -75,6 +75,12 @@ public static partial class KeyFocus
         if (order.Count == 0)
             return false;
         var at = order.IndexOf(Pointer.Selected!);
+        // Her first Tab on a screen goes where she would press first, as a card's Continue, rather than to the top.
+        if (at < 0 && !backward && FocusOnArrival.Reached(s_reachedThen) is { } first && order.Contains(first))
+        {
+            FocusOn(first);
+            return true;
+        }
         var next =
             at < 0 ? (backward ? order.Count - 1 : 0)
             : backward ? (at + order.Count - 1) % order.Count
