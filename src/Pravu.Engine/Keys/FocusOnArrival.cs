@@ -8,13 +8,36 @@ public sealed class FocusOnArrival : Component
 {
     private static readonly List<FocusOnArrival> s_shown = [];
 
-    /// <summary>The first of them that a press could reach now.</summary>
-    internal static SceneObject? Reached() =>
-        s_shown
-            .Find(first =>
-                first.IsActiveAndEnabled && KeyFocus.IsControl(first.Object) && KeyFocus.IsReached(first.Object)
-            )
-            ?.Object;
+    /// <summary>
+    /// Only where she has nowhere to go back to on the screen, as each of her tasks: the ring goes to the first of
+    /// them on the screen.
+    /// </summary>
+    public bool Fallback { get; set; }
+
+    /// <summary>The first of them that a press could reach now, the screen's own before any fallback.</summary>
+    internal static SceneObject? Reached(HashSet<SceneObject> reachedBefore) =>
+        Reached(fallback: false, reachedBefore) ?? Reached(fallback: true, reachedBefore);
+
+    /// <param name="reachedBefore">What could be reached when the focus last moved. A fallback among them, as an answer
+    /// of the page that Next has taken her from, is what she left.</param>
+    internal static SceneObject? Reached(bool fallback, HashSet<SceneObject> reachedBefore)
+    {
+        var reached = s_shown.FindAll(first =>
+            first.Fallback == fallback
+            && !(fallback && reachedBefore.Contains(first.Object))
+            && first.IsActiveAndEnabled
+            && KeyFocus.IsControl(first.Object)
+            && KeyFocus.IsReached(first.Object)
+        );
+        // Of the fallbacks, the one that is read first: the top, then the left.
+        return fallback
+            ? reached
+                .OrderByDescending(first => first.Object.WorldRect.Top)
+                .ThenBy(first => first.Object.WorldRect.Left)
+                .FirstOrDefault()
+                ?.Object
+            : reached.FirstOrDefault()?.Object;
+    }
 
     protected override void OnEnable() => s_shown.Add(this);
 

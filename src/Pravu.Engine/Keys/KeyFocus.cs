@@ -35,8 +35,31 @@ public static partial class KeyFocus
     private static SceneObject? s_ring;
     private static string s_screen = "";
 
-    /// <summary>The focus showed as the screen changed: she came by the keyboard.</summary>
+    /// <summary>The focus showed as the screen changed, or on the screen before a loading screen, or her last press
+    /// was a key: she came by the keyboard, and the ring waits for the control that she would press first.</summary>
     private static bool s_cameByKeys;
+
+    /// <summary>For each screen she left, the controls she visited there and what came after them: back on it, the
+    /// ring goes back where she was, as when a dialog closes.</summary>
+    private static readonly Dictionary<
+        string,
+        (List<SceneObject> Visited, Dictionary<SceneObject, List<(SceneObject, string, Rect)>> Places)
+    > s_screens = [];
+
+    /// <summary>
+    /// What she pressed last was a key: a screen that changes by itself, as when an activity ends, is one that she
+    /// came to by the keyboard.
+    /// </summary>
+    private static bool s_keysLast;
+
+    /// <summary>The focus is on the control that a screen opens with, as an activity's Next.</summary>
+    private static bool s_onArrival;
+
+    /// <summary>She is back on a screen that she left: where she was there is looked for on arrival.</summary>
+    private static bool s_backOnScreen;
+
+    /// <summary>Frames since the screen changed, that the search for where she was back on it is not made in each.</summary>
+    private static int s_framesOnScreen;
     private static (string Name, Rect Area) s_lastSeen;
 
     /// <summary>The size of the row of the focused control when it was last shown whole.</summary>
@@ -64,6 +87,18 @@ public static partial class KeyFocus
         var at = order.IndexOf(Pointer.Selected!);
         // From a control that cannot be pressed now Tab goes on from where it stands, not from the top of the screen.
         var place = at < 0 ? PlaceAmong(order) : -1;
+        // Her first Tab on a screen goes where she would press first, as a card's Continue, rather than to the top.
+        if (
+            at < 0
+            && place < 0
+            && !backward
+            && FocusOnArrival.Reached(s_reachedThen) is { } first
+            && order.Contains(first)
+        )
+        {
+            FocusOn(first);
+            return true;
+        }
         var next =
             at >= 0 ? (at + (backward ? order.Count - 1 : 1)) % order.Count
             : place >= 0 ? (place + (backward ? order.Count - 1 : 0)) % order.Count
@@ -106,11 +141,14 @@ public static partial class KeyFocus
     internal static void Dispatch()
     {
         if (Pointer.WentDown)
-            Shows = s_cameByKeys = false;
+            Shows = s_cameByKeys = s_keysLast = false;
         EscapeLeftToScreen = false;
         KeepFocus();
         if (Array.Exists(s_keys, Keyboard.WasPressed))
+        {
+            s_keysLast = true;
             TakeKeys();
+        }
     }
 
     // A method of its own, since the closure over the keepers is made as soon as its method starts: in Dispatch that
@@ -167,12 +205,24 @@ public static partial class KeyFocus
 
     internal static void Reset()
     {
-        Shows = s_cameByKeys = false;
+        Shows = s_cameByKeys = s_keysLast = false;
         s_pressableAt = 0;
         s_screen = "";
         s_visited.Clear();
         s_places.Clear();
         s_reachedThen.Clear();
+        s_screens.Clear();
+    }
+
+    /// <summary>
+    /// Forgets where she was on every screen, as at a sign-out: the next patient finds no ring where she left it, and
+    /// the sign-in page none on Quit, where Return would end the app.
+    /// </summary>
+    public static void Forget()
+    {
+        s_visited.Clear();
+        s_places.Clear();
+        s_screens.Clear();
     }
 
     /// <summary>
@@ -182,17 +232,23 @@ public static partial class KeyFocus
     /// </summary>
     private static void KeepFocus()
     {
-        // A new screen starts with no focus, as a page does: the first Tab finds its first control. Landing on it
-        // unasked put the ring on the sign-in page's Quit after signing out, where Return would have ended the app.
+        // A new screen starts with no focus where she came by the pointer. By the keyboard, the ring waits for the
+        // control that she would press next; landing on the first control unasked put it on the sign-in page's Quit
+        // after signing out, where Return would have ended the app.
         NoteScreen();
-        // Only the control that a scene opens with, as an activity's Next, takes it unasked.
-        if (!Shows && s_cameByKeys && FocusOnArrival.Reached() is { } first)
-        {
-            s_cameByKeys = false;
+        s_framesOnScreen++;
+        if (!Shows && s_cameByKeys && OnArrival() is { } first)
             FocusOn(first);
-        }
         if (!Shows)
             return;
+        // A control that the ring stands on when she arrives, gone or greyed with the line or page that it went on to,
+        // as an activity's Next: the ring waits for the next one, or the first answer of the next page, as on arriving.
+        if (s_onArrival && !(Pointer.Selected.Alive() is { IsActiveInHierarchy: true } left && IsControl(left)))
+        {
+            Shows = s_onArrival = s_backOnScreen = false;
+            s_cameByKeys = true;
+            return;
+        }
         if (Pointer.Selected.Alive() is { IsActiveInHierarchy: true } focused && IsReached(focused))
         {
             if (IsControl(focused))
@@ -216,11 +272,42 @@ public static partial class KeyFocus
         var back =
             order.Find(InItsPlace)
             ?? (lately ? GreyedInReach().Find(InItsPlace) : null)
+            ?? WentOnFrom(order)
             ?? BackFromCover(order)
+            ?? FocusOnArrival.Reached(s_reachedThen)
             ?? order.Find(control => !s_reachedThen.Contains(control))
             ?? order.Find(control => !lately || !PausesActivity(control));
         if (back is not null)
             FocusOn(back);
+    }
+
+    /// <summary>
+    /// Where the control with the focus went with what it did, with nothing uncovered, as "Add to daily tasks" once
+    /// the task is added: the first control that came after it then and is still there, as Start beside it.
+    /// </summary>
+    private static SceneObject? WentOnFrom(List<SceneObject> order) =>
+        Pointer.Selected is { } gone
+        && s_places.GetValueOrDefault(gone) is { Count: > 1 } after
+        && order.TrueForAll(s_reachedThen.Contains)
+            ? FirstStillThere(order, after[1..])
+            : null;
+
+    /// <summary>
+    /// Where the ring stands on a screen that she came to by the keyboard: the control she would press first, as an
+    /// activity's Next; else, back on a screen, where she was when she left it, as the tile or task that she started;
+    /// else the first of what she came for, as her first task. Null until one of them can be pressed.
+    /// </summary>
+    private static SceneObject? OnArrival()
+    {
+        if (FocusOnArrival.Reached(fallback: false, s_reachedThen) is { } first)
+            return first;
+        // Looked for in every few frames only: a screen without a control to stand on may last a whole activity.
+        if (s_backOnScreen && s_framesOnScreen % 10 == 0 && Order() is { Count: > 0 } order)
+        {
+            if (BackFromCover(order) is { } back)
+                return back;
+        }
+        return FocusOnArrival.Reached(fallback: true, s_reachedThen);
     }
 
     /// <summary>
@@ -238,11 +325,22 @@ public static partial class KeyFocus
     {
         if (Scenes.ActiveName == s_screen)
             return;
-        s_cameByKeys = Shows;
+        // A loading screen between two screens passes on that she came by the keyboard.
+        s_cameByKeys |= Shows || s_keysLast;
+        s_screens[s_screen] = ([.. s_visited], new(s_places));
         s_screen = Scenes.ActiveName;
+        s_framesOnScreen = 0;
         Shows = false;
         s_visited.Clear();
         s_places.Clear();
+        s_reachedThen.Clear();
+        s_backOnScreen = s_screens.Remove(s_screen, out var left);
+        if (s_backOnScreen)
+        {
+            s_visited.AddRange(left.Visited);
+            foreach (var (control, places) in left.Places)
+                s_places[control] = places;
+        }
     }
 
     private static void Visit(SceneObject control)
@@ -310,6 +408,8 @@ public static partial class KeyFocus
     private static void FocusOn(SceneObject control)
     {
         Shows = true;
+        s_cameByKeys = s_backOnScreen = false;
+        s_onArrival = control.Get<FocusOnArrival>() is { Fallback: false };
         Visit(control);
         s_lastSeen = (control.Name, control.WorldRect);
         var reachable = Reachable();

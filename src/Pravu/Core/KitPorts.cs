@@ -19,6 +19,10 @@ internal static class KitPorts
         LessonKitPorts.Fill();
     }
 
+    // Where she left each screen is hers alone: the next patient's ring starts afresh.
+    [OnSignOut]
+    private static void ForgetWhereSheWas() => KeyFocus.Forget();
+
     // Enter goes no further than the continue button would, which waits while another field is refused.
     private static void GoOnWithEnter()
     {

@@ -55,16 +55,21 @@ public class KeyboardJourneys
         Assert.Contains("QuitButton", patient.TabStops());
     }
 
-    [Fact]
-    public void After_signing_out_by_keys_the_sign_in_page_waits_for_Tab_and_Return_ends_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_signing_out_by_keys_the_sign_in_page_waits_for_Tab_and_Return_ends_nothing(bool spanish)
     {
-        using var patient = SignIn(spanish: false).SignOut();
+        using var patient = SignIn(spanish).SignOut();
         Assert.Null(KeyFocus.Shown);
         patient.PressKey(Key.Enter).Wait(1);
         Assert.False(Quitter.Instance.Quitting, "Return on the sign-in page ended the app");
         Assert.True(Scenes.Find<LoginScreen>() is { Showing: true }, "Return on the sign-in page left it");
+        // The first Tab finds the page's first control: Quit, or in Spanish the language button before it.
+        var first = KeyFocus.Order()[0];
         patient.PressKey(Key.Tab);
-        Assert.True(patient.HasFocus("QuitButton"), $"The first Tab went to {KeyFocus.Shown?.Path}");
+        Assert.True(KeyFocus.Shown == first, $"The first Tab went to {KeyFocus.Shown?.Path}");
+        Assert.Equal(spanish ? "OpenButton" : "QuitButton", first.Name);
     }
 
     [Theory]

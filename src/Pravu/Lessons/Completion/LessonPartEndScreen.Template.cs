@@ -9,7 +9,8 @@ public sealed partial class LessonPartEndScreen
                 "",
                 Kit.Heading("Label_Header").Centered(),
                 Kit.Body("Label_Done").Centered(),
-                Kit.MainButton(ContinueButton, "ArrowRight")
+                // Her keys go first to Continue, not back up the talk above it.
+                Kit.MainButton(ContinueButton, "ArrowRight").With<FocusOnArrival>()
             )
             .Spaced(Theme.Gap)
             .Size(LessonRoutine.ContentWidth, 0)

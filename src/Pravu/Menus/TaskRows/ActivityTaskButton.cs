@@ -125,6 +125,8 @@ public class ActivityTaskButton : ActivityBaseButton
     {
         base.OnCreate();
         ActivityToggle.ValueChanged += OnToggleClicked;
+        // Come by the keyboard with nowhere to go back to, as after the tip that greets her, she ticks a task first.
+        ActivityToggle.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
     }
 
     private int _progressShown = -1;

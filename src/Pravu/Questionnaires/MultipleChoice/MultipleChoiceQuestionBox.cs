@@ -93,6 +93,8 @@ public class MultipleChoiceQuestionBox : SpawnableObject
                 continue;
             // Named by score, so that a journey can press an answer in either language.
             button.Object.Name = "Answer" + visible.Id;
+            // A page that she came to by the keyboard shows the ring on its first answer, while Next waits for one.
+            button.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
             // Answers are keyed by their visible text; a second answer of the same text adds no button.
             if (
                 !ToggleButtons.TryAdd(

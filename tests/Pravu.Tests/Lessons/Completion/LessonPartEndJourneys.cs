@@ -42,4 +42,24 @@ public class LessonPartEndJourneys
         patient.Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
         patient.ArrivesIn(MainMenu.SceneName, within: 60);
     }
+
+    /// <summary>On the end card her first Tab goes to Continue, not back up the talk above it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_end_card_her_first_Tab_goes_to_Continue(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner);
+        patient.StartLessons(LessonRoad.KneeConversation);
+        patient.Converse(LessonRoad.KneeConversation);
+        patient.ReadsAlongUntil(() => patient.CanSee(LessonPartEndScreen.ContinuePath), 180, "the end card");
+        patient.ReadsAlong(false);
+        patient.KeysOnly = true;
+        patient.PressKey(Key.Tab).Screenshot($"focus-lesson-part-end{(spanish ? "-es" : "")}");
+        Assert.True(
+            patient.HasFocus(LessonPartEndScreen.ContinuePath),
+            $"The first Tab went to {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+        patient.PressKey(Key.Enter).ArrivesIn(MainMenu.SceneName, within: 30);
+    }
 }

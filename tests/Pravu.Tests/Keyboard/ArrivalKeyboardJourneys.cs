@@ -1,0 +1,141 @@
+using Pravu.ClinicalTests;
+using Pravu.Workbench;
+using static Pravu.Tests.QuestionnaireRoad;
+
+namespace Pravu.Tests;
+
+/// <summary>On every screen she comes to by the keyboard, the ring stands where her next key will go.</summary>
+public class ArrivalKeyboardJourneys
+{
+    private static string Suffix(bool spanish) => spanish ? "-es" : "";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_tip_that_greets_her_the_ring_stands_on_her_first_task(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.Wait(1).Screenshot("focus-after-first-tip" + Suffix(spanish));
+        var first = KeyFocus.Order().Find(control => control.Name == "ActivityToggle");
+        Assert.True(first is not null && KeyFocus.Shown == first, $"The ring stands on {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>
+    /// A test's first page, as "Staying safe" before a walk or the introduction of a questionnaire, shows the ring on
+    /// Next as soon as it can be pressed, and again once she has gone back from the question whether she leaves.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "timed_up_and_go", "tug", "skip_safety_instructions")]
+    [InlineData(true, "timed_up_and_go", "tug", "skip_safety_instructions")]
+    [InlineData(false, "exp_test_mffabq", "mffabq", "test_mffabq")]
+    [InlineData(true, "exp_test_mffabq", "mffabq", "test_mffabq")]
+    public void A_tests_first_page_and_its_exit_question_leave_the_ring_on_Next(
+        bool spanish,
+        string token,
+        string test,
+        string page
+    )
+    {
+        foreach (var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending"])
+            Sandbox.Allow(clip);
+        using var patient = SignIn(spanish, token);
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires(test).Sees(page, within: 30);
+        patient.WaitUntil(() => patient.HasFocus(Next), 30, "the ring on Next");
+        patient.Screenshot($"focus-first-page-{test}{Suffix(spanish)}");
+
+        patient.PressKey(Key.Escape).Sees("QuitTestsPrompt/BackButton").KeyPress("QuitTestsPrompt/BackButton");
+        patient.DoesNotSee("QuitTestsPrompt/BackButton", within: 5).Sees(page);
+        Assert.True(patient.HasFocus(Next), $"After the exit question the ring stands on {KeyFocus.Shown?.Path}");
+        patient.Screenshot($"focus-after-exit-question-{test}{Suffix(spanish)}");
+    }
+
+    /// <summary>A questionnaire's page shows the ring on its first answer, never on its greyed Next.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_questionnaire_page_opens_with_the_ring_on_its_first_answer(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_mffabq");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("mffabq").NextUntil($"{Top}/Answer0");
+        for (var page = 0; page < 2; page++)
+        {
+            patient.WaitUntil(() => KeyFocus.Shown is not null, 10, "the ring");
+            Assert.False(patient.CanPress(Next), "Next can be pressed before an answer");
+            Assert.True(
+                patient.HasFocus($"{Top}/Answer0"),
+                $"Page {page + 1} opens with the ring on {KeyFocus.Shown?.Path}"
+            );
+            patient.Screenshot($"focus-questionnaire-page-{page + 1}{Suffix(spanish)}");
+            patient.AnswerPage(2);
+        }
+    }
+
+    /// <summary>Back at the menu from an activity that she left, the ring stands on the tile that she went by.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_at_the_menu_from_a_test_she_left_the_ring_stands_on_Tests(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_mffabq");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("mffabq").Sees("test_mffabq", within: 30);
+        patient.PressKey(Key.Escape).Press("QuitTestsPrompt/MainMenuButton");
+        patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).WaitForTasks().CloseHelp().Wait(1);
+        patient.Screenshot("focus-menu-after-leaving-a-test" + Suffix(spanish));
+        Assert.True(patient.HasFocus("TestButton"), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
+    }
+
+    /// <summary>
+    /// Back from a test that she finished, on the tests page that it brings her back to, the ring stands on the test
+    /// that she ticked.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_from_a_finished_test_the_ring_stands_on_the_test_she_took(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_mffabq");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("mffabq").NextUntil($"{Top}/Answer0");
+        patient.Press("SkipTestButton").Press(SkipTestConfirmation.YesButtonName).ToTheResults();
+        for (var page = 0; page < 8 && Scenes.ActiveName != Core.MainMenu.SceneName; page++)
+        {
+            patient.Wait(2);
+            if (patient.CanPress(Next))
+                patient.Press(Next);
+        }
+        patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).Sees("TestActivityPage/BackButton").Wait(1);
+        patient.Screenshot("focus-tests-page-after-a-test" + Suffix(spanish));
+        var test = Texts.Get("test_select_name_mffabq") + " Button/ActivityToggle";
+        Assert.True(patient.HasFocus(test), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
+    }
+
+    /// <summary>"Add to daily tasks" goes once the task is added, and the ring goes on to Start beside it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_adding_a_test_to_her_tasks_the_ring_goes_on_to_Start(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_mffabq");
+        patient.KeysOnly = true;
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_mffabq") + " Button/ActivityToggle").CloseHelp();
+        patient.TabTo("DailyTaskButton").PressKey(Key.Enter);
+        patient.Sees("activity_detail_activity_added_to_daily_tasks", within: 10).Wait(1);
+        patient.Screenshot("focus-after-adding-to-tasks" + Suffix(spanish));
+        Assert.True(
+            patient.HasFocus("TestActivityPage/StartButton"),
+            $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+    }
+}
