@@ -124,17 +124,23 @@ public static partial class KeyFocus
     /// round to Rest, where her next Return paused what she was doing.
     /// </summary>
     private static bool IsGreyedLately() =>
-        Shown.Alive() is { IsActiveInHierarchy: true } focused
+        Left.Alive() is { IsActiveInHierarchy: true } focused
         && !IsControl(focused)
         && IsReached(focused)
         && Time.Now - s_pressableAt < GreyedMoment;
+
+    /// <summary>
+    /// The control with the focus, or the one that the ring left to wait for the next arrival while it is greyed, as
+    /// a Next that is greyed with the step it went on to.
+    /// </summary>
+    private static SceneObject? Left => Shows || s_cameByKeys ? Pointer.Selected : null;
 
     /// <summary>The activity's Rest, which leaves Escape to its screen.</summary>
     private static bool PausesActivity(SceneObject control) => control.Get<EscapeKey>() is { LeftToScreen: true };
 
     /// <summary>Where the focused control, which Tab does not stop at now, stands among these in reading order.</summary>
     private static int PlaceAmong(List<SceneObject> order) =>
-        Shown.Alive() is { IsActiveInHierarchy: true } focused && IsReached(focused)
+        Left.Alive() is { IsActiveInHierarchy: true } focused && IsReached(focused)
             ? InReadingOrder([.. order, focused]).IndexOf(focused)
             : -1;
 

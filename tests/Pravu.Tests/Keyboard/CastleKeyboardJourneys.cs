@@ -105,7 +105,8 @@ public class CastleKeyboardJourneys
                     KeyFocus.Shown?.FindInParents<RestButton>() is null,
                     $"Tab from the greyed Next went to Rest; Tab goes round {string.Join(", ", patient.TabStops())}"
                 );
-                if (KeyFocus.Shown == next.Button.Object)
+                // The ring stays on Next, or waits for it to come back as it waits for any screen's forward button.
+                if (KeyFocus.Shown == next.Button.Object || KeyFocus.Shown is null)
                 {
                     greyedSteps++;
                     patient.PressKey(Key.Enter);
