@@ -2,9 +2,9 @@ namespace Pravu.UI;
 
 /// <summary>
 /// The mark around the control that has the keyboard's focus: a dark ring between two white ones, so that it stands out
-/// on any page, card or fill. It lies above the screen of its control, and hides while its control is under a dialog
-/// while open wheels keep the keys, or
-/// while it would cover words that keep it off.
+/// on any page, card or fill. It lies above the screen of its control, and hides while its control is under a dialog,
+/// while open wheels keep the keys, unless Tab has brought her to their OK, or while it would cover words that keep it
+/// off.
 /// </summary>
 public sealed class FocusRing : Component
 {
