@@ -411,7 +411,8 @@ public static partial class KeyFocus
         return null;
     }
 
-    private static void FocusOn(SceneObject control)
+    /// <summary>Puts the focus on the control and shows it there, as Tab coming to it does.</summary>
+    public static void FocusOn(SceneObject control)
     {
         Shows = true;
         s_cameByKeys = s_backOnScreen = false;

@@ -2,9 +2,9 @@ namespace Pravu.UI;
 
 /// <summary>
 /// The mark around the control that has the keyboard's focus: a dark ring between two white ones, so that it stands out
-/// on any page, card or fill. It lies above the screen of its control, and hides while its control is under a dialog
-/// while open wheels keep the keys, or
-/// while it would cover words that keep it off.
+/// on any page, card or fill. It lies above the screen of its control, and hides while its control is under a dialog,
+/// while open wheels keep the keys, unless Tab has brought her to their OK, or while it would cover words that keep it
+/// off.
 /// </summary>
 public sealed class FocusRing : Component
 {
@@ -16,6 +16,9 @@ public sealed class FocusRing : Component
 
     private const float Width = Theme.FocusWidth;
     private const float Edge = 4;
+
+    /// <summary>How far the whole mark reaches beyond its control.</summary>
+    public const float Reach = Gap + Width + Edge;
 
     private SceneObject Outline => field ??= Child("Outline");
 
@@ -32,7 +35,7 @@ public sealed class FocusRing : Component
     protected override void OnLateUpdate()
     {
         var target = KeyFocus.Shown;
-        var area = target?.WorldRect.Grow(Gap + Width + Edge) ?? default;
+        var area = target?.WorldRect.Grow(Reach) ?? default;
         var shows =
             target is { IsActiveInHierarchy: true }
             && KeyFocus.IsReached(target)
@@ -47,8 +50,11 @@ public sealed class FocusRing : Component
     }
 
     // Open wheels take Tab and Enter themselves, and ring the wheel that her digits go to: a second ring, on their OK,
-    // would leave her two places where her keys might go.
-    private static bool KeysKeptElsewhere() => KeyFocus.Keepers().Exists(keeper => keeper.KeepsKey(Key.Tab));
+    // would leave her two places where her keys might go. Once Tab brings her to their OK, this ring is there alone.
+    private static bool KeysKeptElsewhere() =>
+        KeyFocus
+            .Keepers()
+            .Exists(keeper => keeper.KeepsKey(Key.Tab) && keeper is not FlexibleSpinnerBase { OkRinged: true });
 
     private static SceneObject Ring(string name, SceneObject parent, float reach, Color color, float width)
     {

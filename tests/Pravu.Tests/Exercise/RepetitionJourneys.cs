@@ -303,6 +303,39 @@ public class RepetitionJourneys
     }
 
     /// <summary>
+    /// By keys alone, Tab after the count she typed brings the ring to OK, where Return takes it; Tab from OK goes round
+    /// to the first wheel, Shift+Tab back to OK, and Space takes it there. Before, Tab went round the wheels alone.
+    /// </summary>
+    [Fact]
+    public void Tab_after_her_count_reaches_OK_and_the_record_has_her_count()
+    {
+        using var patient = Patient.SignIn(prepare: p => p.KeysOnly = true);
+        patient.StartRoutine($"{KneeLifts}, left_reps=2, right_reps=2", instructions: true);
+        foreach (var (count, side) in new[] { ("5", "left"), ("6", "right") })
+        {
+            patient.PlayUntil("StartStopButton").Press("StartStopButton");
+            patient.Sees("EditButton", within: 60).Wait(1).CloseHelp();
+            patient.Press("EditButton").Sees("EnterRepsPopUp/ConfirmButton");
+            patient.Type(count).Wait(0.6f).PressKey(Key.Tab);
+            PressureKeyboardJourneys.AssertOnOk(patient);
+            patient.Screenshot($"reps-tab-to-ok-{side}");
+            if (side == "right")
+            {
+                patient.PressKey(Key.Tab);
+                Assert.True(patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").Focused, "Tab left OK elsewhere");
+                patient.PressKey(Key.Tab, shift: true);
+                PressureKeyboardJourneys.AssertOnOk(patient);
+            }
+            patient.PressKey(side == "left" ? Key.Enter : Key.Space).Wait(0.6f).DoesNotSee("OKButton");
+            Assert.Equal(int.Parse(count), Hud.Get<EnterRepsPopUp>().RepsEntered);
+            patient.Press("EnterRepsPopUp/ConfirmButton").DoesNotSee("EnterRepsPopUp/ConfirmButton");
+        }
+        patient.PlayToTheEnd();
+
+        AssertRecord(patient, KneeLifts, ("left_set_1_manual_entry_reps", "5"), ("right_set_1_manual_entry_reps", "6"));
+    }
+
+    /// <summary>
     /// By keys alone, each time "How many did you do?" opens, the ring stands on the number, and the digit she types
     /// goes to its wheels: the second time, the ring stood on Save, her 6 went nowhere, and Return saved the count shown.
     /// </summary>

@@ -86,6 +86,43 @@ public class PressureKeyboardJourneys
         Assert.Equal(sent, record["h_hd_check_in_1_feeling_blood_pressure_standing"]);
     }
 
+    /// <summary>
+    /// Her 135, Tab, 85 and Tab bring the keyboard's ring to OK, alone there, where Return takes the pressure: Tab from
+    /// OK goes round to the top number, and Shift+Tab back to OK. Before, Tab stayed on the bottom number and OK could
+    /// not be reached by keys.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tab_after_her_bottom_number_reaches_OK_where_Return_takes_the_pressure(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{Standing}/ParamToggle").Wait(0.6f);
+        patient.Type("1").Type("3").Type("5").PressKey(Key.Tab).Type("8").Type("5").PressKey(Key.Tab);
+        AssertOnOk(patient);
+        patient.Screenshot("check-in-pressure-tab-to-ok" + (spanish ? "-es" : ""));
+
+        patient.PressKey(Key.Tab);
+        Assert.Equal([0], Ringed(patient));
+        patient.PressKey(Key.Tab, shift: true);
+        AssertOnOk(patient);
+        patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+        patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
+        var record = patient.Portal.Records("health_diary_checkin")[^1];
+        Assert.Equal("135/085", record["h_hd_check_in_1_feeling_blood_pressure_standing"]);
+    }
+
+    /// <summary>The keyboard's ring stands on OK, and no wheel shows one.</summary>
+    internal static void AssertOnOk(Pravu.Workbench.Patient patient)
+    {
+        Assert.True(patient.HasFocus("OKButton"), $"the focus is on {KeyFocus.Shown?.Path}");
+        Assert.DoesNotContain(Scenes.FindAll<FlexibleSpinnerColumn>(), column => column.Focused);
+        var ring = Scenes.Roots.First(root => root.Name == nameof(FocusRing)).Child("Outline");
+        var ok = patient.Find<ButtonPanel>("OKButton").Object.WorldRect;
+        Assert.True(ring.IsActiveInHierarchy && ring.WorldRect.Contains(ok.Center), "the ring does not show on OK");
+    }
+
     /// <summary>A key pressed and let go within two frames, as a quick press is while the wheels open.</summary>
     private static void Tap(Pravu.Workbench.Patient patient, Key key)
     {

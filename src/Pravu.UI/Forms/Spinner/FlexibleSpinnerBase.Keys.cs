@@ -128,6 +128,8 @@ public abstract partial class FlexibleSpinnerBase
 
     private void TakeKey(Keystroke stroke)
     {
+        if (TakeKeyOnOk(stroke))
+            return;
         switch (stroke.Key)
         {
             case Key.None:
@@ -143,11 +145,8 @@ public abstract partial class FlexibleSpinnerBase
             case Key.Up or Key.Down:
                 StepFocused(stroke.Key == Key.Up);
                 break;
-            case Key.Tab when IsOneNumber:
-                RingWheel(SteppedWheel + (stroke.Shift ? -1 : 1) + SpinnerColumns.Count);
-                break;
             case Key.Tab:
-                ChooseWheel(_focus + (stroke.Shift ? -1 : 1));
+                TabToWheel(stroke.Shift);
                 break;
             case Key.Right or Key.Left when IsOneNumber:
                 RingWheel(Math.Clamp(SteppedWheel + (stroke.Key == Key.Right ? 1 : -1), 0, SpinnerColumns.Count - 1));
@@ -331,7 +330,7 @@ public abstract partial class FlexibleSpinnerBase
     private void FocusColumn(int index)
     {
         ForgetTypedWhole();
-        _filled = null;
+        (_filled, OkRinged) = (null, false);
         _focus = Math.Clamp(index, 0, SpinnerColumns.Count - 1);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
         {
@@ -341,10 +340,24 @@ public abstract partial class FlexibleSpinnerBase
         ShowProblem();
     }
 
-    /// <summary>On a number, Tab goes round its wheels, and the ring shows the one that Up and Down turn.</summary>
+    /// <summary>
+    /// Tab goes on to the next wheel, and from the last to OK; Shift+Tab from the first back to OK. On a number the
+    /// ring shows the wheel that Up and Down turn.
+    /// </summary>
+    private void TabToWheel(bool backward)
+    {
+        var next = (IsOneNumber ? SteppedWheel : _focus) + (backward ? -1 : 1);
+        if (next < 0 || next >= SpinnerColumns.Count)
+            RingOk();
+        else if (IsOneNumber)
+            RingWheel(next);
+        else
+            ChooseWheel(next);
+    }
+
     private void RingWheel(int index)
     {
-        _stepped = index % SpinnerColumns.Count;
+        _stepped = index;
         FocusColumn(_focus);
     }
 

@@ -34,6 +34,10 @@ public abstract partial class FlexibleSpinnerBase
 
     private void TakeKeyOfNumbers(Keystroke stroke)
     {
+        var passedOn = _passedOn;
+        _passedOn = false;
+        if (TakeKeyOnOk(stroke))
+            return;
         switch (stroke.Key)
         {
             case Key.None:
@@ -48,8 +52,11 @@ public abstract partial class FlexibleSpinnerBase
             case Key.Escape:
                 Leave();
                 break;
+            case Key.Tab when passedOn && !stroke.Shift:
+                LeaveNumberFor(NumberAt(_focus));
+                break;
             case Key.Tab:
-                LeaveNumberFor(NumberAt(_focus) + (stroke.Shift ? -1 : 1));
+                TabToNumber(stroke.Shift);
                 break;
             case Key.Right or Key.Left:
                 LeaveNumberFor(NumberAt(_focus) + (stroke.Key == Key.Right ? 1 : -1));
@@ -66,6 +73,25 @@ public abstract partial class FlexibleSpinnerBase
                 Confirm();
                 break;
         }
+    }
+
+    /// <summary>Her top number filled itself and passed her keys on to the bottom one, and she has pressed nothing since.</summary>
+    private bool _passedOn;
+
+    /// <summary>
+    /// Tab goes on from the number that the ring is on, and from the last to OK; Shift+Tab from the first back to OK.
+    /// A Tab just after her full top number passed her on is the Tab that she would have pressed between them, and
+    /// keeps her on the bottom one. A number refused stays, with the ring on it.
+    /// </summary>
+    private void TabToNumber(bool backward)
+    {
+        if (_typedDoesNotFit)
+            return;
+        var next = RingedNumber + (backward ? -1 : 1);
+        if (next < 0 || next >= Numbers.Count)
+            RingOk();
+        else
+            LeaveNumberFor(next);
     }
 
     private void ShowNumbers()
@@ -139,7 +165,10 @@ public abstract partial class FlexibleSpinnerBase
         SetWheels(first, count);
         ShowNumber((tooMany ? _typed.TrimStart('0') : _typed) + digit);
         if (!_typedDoesNotFit && _typed.Length == WheelsOf(number).Count && number < Numbers.Count - 1)
+        {
             MoveToNumber(number + 1);
+            _passedOn = true;
+        }
     }
 
     /// <summary>
@@ -160,14 +189,22 @@ public abstract partial class FlexibleSpinnerBase
     // number that she filled.
     private void RingWhereDigitsGo()
     {
-        var number = NumberAt(_focus);
-        var next =
-            StartsAnewAtTop ? 0
-            : NumberFull && number < Numbers.Count - 1 ? number + 1
-            : number;
-        var ring = next == number ? _focus : WheelsOf(next).First;
+        var next = RingedNumber;
+        var ring = next == NumberAt(_focus) ? _focus : WheelsOf(next).First;
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
-            column.Focused = at == ring;
+            column.Focused = !OkRinged && at == ring;
+    }
+
+    /// <summary>The number that her next digit goes to, which the ring stands on.</summary>
+    private int RingedNumber
+    {
+        get
+        {
+            var number = NumberAt(_focus);
+            return StartsAnewAtTop ? 0
+                : NumberFull && number < Numbers.Count - 1 ? number + 1
+                : number;
+        }
     }
 
     /// <summary>Her keys from the right, over the wheels of the number she is typing.</summary>

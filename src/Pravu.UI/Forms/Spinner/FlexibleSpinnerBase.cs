@@ -319,7 +319,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         DisplayRefreshedParamValue();
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, TapBeside);
         Card.HintKey = TakesDigits ? "spinner_hint" : "spinner_hint_words";
-        (_touched, _turned, _pressedOk, _toldBeside) = (false, false, false, null);
+        (_touched, _turned, _pressedOk, _toldBeside, OkRinged) = (false, false, false, null, false);
         ForgetSetWheels();
         // Wheels that open at a value they refuse, as a pulse of 000, say so at once, and OK is held from the start.
         ShowProblem();

@@ -102,7 +102,9 @@ public sealed class SpinnerCard : UIElement
             .Max();
         var area = columnsWidth * scale;
         var unitsRoom = UnitsLabel.Text == "" ? 0 : UnitsLabel.PreferredWidth + FlexibleSpinnerBase.UnitsGap;
-        var rest = Math.Max(standardWidth - columnsWidth, unitsRoom + FlexibleSpinnerBase.OkButtonWidth);
+        // The keyboard's ring on OK keeps clear of the wheels and the units.
+        var rest =
+            Math.Max(standardWidth - columnsWidth, unitsRoom + FlexibleSpinnerBase.OkButtonWidth) + FocusRing.Reach;
 
         _standardWidth = area + rest;
         _collapsedWidth = _standardWidth - area + area * collapsedRatio;
@@ -117,7 +119,7 @@ public sealed class SpinnerCard : UIElement
         ColumnArea.SetOffsets(new(0, -height / 2), new(0, height / 2));
         var units = UnitsLabel.Object;
         units.SetAnchors(new(area / _standardWidth, 0.5f), new(1, 0.5f));
-        units.SetOffsets(new(0, -40), new(-FlexibleSpinnerBase.OkButtonWidth, 40));
+        units.SetOffsets(new(0, -40), new(-FlexibleSpinnerBase.OkButtonWidth - FocusRing.Reach, 40));
         var ok = Child("OkButtonRect");
         ok.SetAnchors(new(1, 0.5f), new(1, 0.5f));
         ok.SetOffsets(new(0, -FlexibleSpinnerColumn.WindowHeight / 2), new(0, FlexibleSpinnerColumn.WindowHeight / 2));

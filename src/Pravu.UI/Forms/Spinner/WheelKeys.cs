@@ -10,6 +10,7 @@ internal readonly record struct WheelKeys(IReadOnlyList<Keystroke> Strokes)
     [
         Key.Tab,
         Key.Enter,
+        Key.Space,
         Key.Escape,
         Key.Backspace,
         Key.Up,

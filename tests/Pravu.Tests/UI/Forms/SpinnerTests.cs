@@ -297,7 +297,12 @@ public class SpinnerTests
             start();
             while (spinner.Transitioning)
             {
-                var folded = area.AnchorMin.X / (1 - spinner.CollapsedScale / spinner.StandardWidth);
+                // The open card is wider than the box by the room that the keyboard's ring takes beside OK.
+                var (collapsed, standard) = (
+                    spinner.CollapsedScale + FocusRing.Reach,
+                    spinner.StandardWidth + FocusRing.Reach
+                );
+                var folded = area.AnchorMin.X / (1 - collapsed / standard);
                 frames.Add((folded, rules[0].Rect.Width, rules[1].Rect.Width));
                 if (Math.Abs(folded - 0.5f) < 0.001f)
                     patient.Screenshot($"spinner-rules-{name}");

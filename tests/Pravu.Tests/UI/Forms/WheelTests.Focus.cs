@@ -27,6 +27,48 @@ public partial class WheelTests
     }
 
     /// <summary>
+    /// Wheels opened by the pointer, as a date, minutes and seconds, a count or one wheel, go on by Tab from their last
+    /// wheel to OK, where the keyboard's ring stands alone; Tab from OK goes round to the first wheel, Shift+Tab from it
+    /// back to OK, and Up there takes the ring back to the wheel that it came from and turns it.
+    /// </summary>
+    [Theory]
+    [InlineData("born", 3, false)]
+    [InlineData("time", 2, true)]
+    [InlineData("count", 1, false)]
+    [InlineData("pulse", 1, true)]
+    public void Tab_goes_on_from_the_last_wheel_to_OK_and_round_again(string id, int tabs, bool spanish)
+    {
+        var form = new TrialForm(spanish);
+        FlexibleParamInfoBase info = id switch
+        {
+            "born" => new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true),
+            "time" => new FlexibleParamInfoMinsSecs("time", "", 2, 7, true, true),
+            "count" => new FlexibleParamInfo3ColumnInt("count", "", 12, 9, true, true),
+            _ => new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true),
+        };
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id).Settle();
+        var wheels = Scenes.FindAll<FlexibleSpinnerColumn>();
+        int[] Ringed() => [.. wheels.Select((wheel, at) => (wheel, at)).Where(p => p.wheel.Focused).Select(p => p.at)];
+        for (var tab = 1; tab < tabs; tab++)
+            patient.PressKeys(Key.Tab).Settle();
+        Assert.NotEmpty(Ringed());
+        patient.PressKeys(Key.Tab).Settle();
+        PressureKeyboardJourneys.AssertOnOk(patient);
+        patient.Screenshot($"wheel-tab-to-ok-{id}" + (spanish ? "-es" : ""));
+
+        patient.PressKeys(Key.Tab).Settle();
+        Assert.Equal([0], Ringed());
+        patient.PressKeys(Key.Shift, Key.Tab).Settle();
+        PressureKeyboardJourneys.AssertOnOk(patient);
+
+        var before = wheels.ConvertAll(wheel => wheel.SelectedOptionText);
+        patient.PressKeys(Key.Up).Settle();
+        Assert.Equal([0], Ringed());
+        Assert.NotEqual(before[0], wheels[0].SelectedOptionText);
+    }
+
+    /// <summary>
     /// Each unit beside open wheels is drawn whole, at its own size, with room between it and OK, in both languages
     /// and on the smallest window as on a large one.
     /// </summary>
