@@ -61,8 +61,7 @@ public sealed class KyvHealthProfileData(
     private static DataParamGroup GeneralInfo(IRecordedGeneralInfo section)
     {
         var bmi = (FlexibleParamInfoInferredBMI)Row(section.ParamRows, BMI_PARAM_ID);
-        // The empty form's usual height and weight, and a weight that a walk took on its day, are none of hers. Asked
-        // before the flags, which clear that she changed the section.
+        // The empty form's usual height and weight, and a weight that a walk took on its day, are none of hers.
         var (height, weight) = (!section.HeightGiven, !section.WeightGiven);
         return Flags("general_info", section)
             .AddDateOnly("dob", section.DateOfBirthParam.Value)
