@@ -74,7 +74,12 @@ public sealed class KyvHealthProfileData(
             .AddFloat("weight_kg", bmi.WeightInKG, weight, RowReports.NoResponse)
             .AddString("bmi", bmi.Value, height || weight, RowReports.NoResponse)
             .AddString("zipcode", section.ZipParam.ValueAsString)
-            .AddString("driver", section.DriverParam.ValueAsString);
+            .AddString(
+                "driver",
+                section.DriverParam.ValueAsString,
+                section.DriverParam.NotGiven,
+                RowReports.NoResponse
+            );
     }
 
     private static DataParamGroup SmokingStatus(IRecordedSmoking section)

@@ -35,6 +35,8 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
         WeightParam.NotGiven = !(
             stored.Number("weight_lbs", 0).IsPresent || Utilities.ParseInt(walk?.WeightInLbs) is not null
         );
+        // Nor is the "No" that the wheel of driving opens at.
+        DriverParam.NotGiven = !stored.Answer("driver").IsPresent;
         ParamRows.RefreshInferredParams();
     }
 

@@ -8,6 +8,7 @@ public class ProfileNotGivenJourneys
     private const string Height = HealthProfileGeneralInfoSectionInfo.HEIGHT_PARAM_ID;
     private const string Weight = HealthProfileGeneralInfoSectionInfo.WEIGHT_PARAM_ID;
     private const string Bmi = HealthProfileGeneralInfoSectionInfo.BMI_PARAM_ID;
+    private const string Driver = HealthProfileGeneralInfoSectionInfo.DRIVER_PARAM_ID;
 
     /// <summary>
     /// A fresh profile showed 5 feet 8 inches and 150 lb, and a BMI from them, as if she had given them; saved without
@@ -24,9 +25,10 @@ public class ProfileNotGivenJourneys
         var notGiven = Texts.Get("flexible_input_widget_no_answer");
         foreach (var row in (string[])[Height, Weight])
             Assert.Equal((row, notGiven), (row, patient.TextOf($"{row}/ParamValueLabel")));
-        patient.Wheel("HealthProfileMenu/Scroller", -2).Settle().Screenshot($"profile_fresh_bmi_{language}");
-        Assert.Equal(notGiven, patient.TextOf($"{Bmi}/ParamValueLabel"));
-        patient.Wheel("HealthProfileMenu/Scroller", 2);
+        patient.Wheel("HealthProfileMenu/Scroller", -4).Settle().Screenshot($"profile_fresh_bmi_{language}");
+        foreach (var row in (string[])[Bmi, Driver])
+            Assert.Equal((row, notGiven), (row, patient.TextOf($"{row}/ParamValueLabel")));
+        patient.Wheel("HealthProfileMenu/Scroller", 4);
 
         patient.EditGeneralInfo().Settle().Screenshot($"profile_fresh_editing_{language}");
         foreach (var row in (string[])[Height, Weight])
@@ -34,7 +36,16 @@ public class ProfileNotGivenJourneys
         patient.EditGeneralInfo().AddMedication("Albuterol").Done();
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
-        var sent = new[] { "height_in_feet", "height_in_inches", "height_in_meters", "weight_lbs", "weight_kg", "bmi" };
+        var sent = new[]
+        {
+            "height_in_feet",
+            "height_in_inches",
+            "height_in_meters",
+            "weight_lbs",
+            "weight_kg",
+            "bmi",
+            "driver",
+        };
         foreach (var name in sent)
             Assert.Equal((name, "No Response"), (name, record["h_hd_" + name]));
     }
