@@ -73,7 +73,7 @@ public sealed class KyvHealthProfileData(
             .AddInt("weight_lbs", section.WeightParam.ValueAsInt, weight, RowReports.NoResponse)
             .AddFloat("weight_kg", bmi.WeightInKG, weight, RowReports.NoResponse)
             .AddString("bmi", bmi.Value, height || weight, RowReports.NoResponse)
-            .AddString("zipcode", section.ZipParam.ValueAsString)
+            .AddString("zipcode", section.ZipParam.ValueAsString, section.ZipParam.NotGiven, RowReports.NoResponse)
             .AddString(
                 "driver",
                 section.DriverParam.ValueAsString,

@@ -37,6 +37,8 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
         );
         // Nor is the "No" that the wheel of driving opens at.
         DriverParam.NotGiven = !stored.Answer("driver").IsPresent;
+        // There is no zip code 00000: it is the empty form's.
+        ZipParam.NotGiven = ZipParam.ValueAsInt == 0;
         ParamRows.RefreshInferredParams();
     }
 
@@ -77,8 +79,10 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
 
     public void RefreshHealthProfileFromVUQZipCodeInfo(VUQZipCodeInfo zipCodeInfo)
     {
-        if (zipCodeInfo.ZipParam.ParamActive)
-            ZipParam.ValueAsInt = zipCodeInfo.ZipParam.ValueAsInt;
+        if (!zipCodeInfo.ZipParam.ParamActive)
+            return;
+        ZipParam.ValueAsInt = zipCodeInfo.ZipParam.ValueAsInt;
+        ZipParam.NotGiven = ZipParam.ValueAsInt == 0;
     }
 
     private static List<FlexibleParamInfoBase> LoadParamRows(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)

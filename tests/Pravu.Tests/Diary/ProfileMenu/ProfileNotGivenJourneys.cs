@@ -9,6 +9,7 @@ public class ProfileNotGivenJourneys
     private const string Weight = HealthProfileGeneralInfoSectionInfo.WEIGHT_PARAM_ID;
     private const string Bmi = HealthProfileGeneralInfoSectionInfo.BMI_PARAM_ID;
     private const string Driver = HealthProfileGeneralInfoSectionInfo.DRIVER_PARAM_ID;
+    private const string Zip = HealthProfileGeneralInfoSectionInfo.ZIP_PARAM_ID;
 
     /// <summary>
     /// A fresh profile showed 5 feet 8 inches and 150 lb, and a BMI from them, as if she had given them; saved without
@@ -86,5 +87,22 @@ public class ProfileNotGivenJourneys
                 record["h_hd_bmi"]
             )
         );
+    }
+
+    /// <summary>A patient who was never asked her zip code read 00000 on her profile, and the care team received 0.</summary>
+    [Fact]
+    public void A_zip_code_that_she_was_never_asked_is_no_answer()
+    {
+        using var patient = DiaryRoad.SignIn(
+            "new",
+            prepare: p => p.Portal.EditProfile("new", profile => profile.Flags["prompt_for_zip"] = "0")
+        );
+        patient.AnswerFirstTimeQuestions().OpenDiary().OpenProfile();
+        patient.Wheel("HealthProfileMenu/Scroller", -4).Settle().Screenshot("profile_zip_never_asked");
+        Assert.Equal(Texts.Get("flexible_input_widget_no_answer"), patient.TextOf($"{Zip}/ParamValueLabel"));
+        patient.AddMedication("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile", "new"));
+        Assert.Equal("No Response", record["h_hd_zipcode"]);
     }
 }
