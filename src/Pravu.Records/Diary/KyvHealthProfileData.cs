@@ -61,8 +61,7 @@ public sealed class KyvHealthProfileData(
     private static DataParamGroup GeneralInfo(IRecordedGeneralInfo section)
     {
         var bmi = (FlexibleParamInfoInferredBMI)Row(section.ParamRows, BMI_PARAM_ID);
-        // The empty form's usual height and weight, and a weight that a walk took on its day, are none of hers. Asked
-        // before the flags, which clear that she changed the section.
+        // The empty form's usual height and weight, and a weight that a walk took on its day, are none of hers.
         var (height, weight) = (!section.HeightGiven, !section.WeightGiven);
         return Flags("general_info", section)
             .AddDateOnly("dob", section.DateOfBirthParam.Value)
@@ -74,8 +73,13 @@ public sealed class KyvHealthProfileData(
             .AddInt("weight_lbs", section.WeightParam.ValueAsInt, weight, RowReports.NoResponse)
             .AddFloat("weight_kg", bmi.WeightInKG, weight, RowReports.NoResponse)
             .AddString("bmi", bmi.Value, height || weight, RowReports.NoResponse)
-            .AddString("zipcode", section.ZipParam.ValueAsString)
-            .AddString("driver", section.DriverParam.ValueAsString);
+            .AddString("zipcode", section.ZipParam.ValueAsString, section.ZipParam.NotGiven, RowReports.NoResponse)
+            .AddString(
+                "driver",
+                section.DriverParam.ValueAsString,
+                section.DriverParam.NotGiven,
+                RowReports.NoResponse
+            );
     }
 
     private static DataParamGroup SmokingStatus(IRecordedSmoking section)

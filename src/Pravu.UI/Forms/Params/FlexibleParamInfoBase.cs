@@ -49,6 +49,12 @@ public abstract class FlexibleParamInfoBase
     /// <summary>The row is switched on: it holds an answer.</summary>
     public bool ParamActive { get; set; }
 
+    /// <summary>
+    /// She has never given this value: her row and its closed wheels say "No answer", and the wheels open at the value
+    /// as a place to start from. Her OK on the wheels gives it.
+    /// </summary>
+    public bool NotGiven { get; set; }
+
     /// <summary>The row cannot be switched off.</summary>
     public bool ParamRequired { get; set; }
 

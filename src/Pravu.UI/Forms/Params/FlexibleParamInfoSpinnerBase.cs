@@ -126,7 +126,14 @@ public abstract class FlexibleParamInfoSpinnerBase(
     /// <summary>A one-wheel spinner as wide as its widest option, with room for the pointer beside it.</summary>
     protected FlexibleSpinnerConfig MeasuredConfig()
     {
-        var columnsWidth = ColumnsInfo[0].GetWidestValueWidth("  ", SpinnerMaxWidth) / 0.85f;
+        var widest = ColumnsInfo[0].GetWidestValueWidth("  ", SpinnerMaxWidth);
+        // A choice that she has not made yet says so in its box, which is often wider than "No".
+        if (NotGiven)
+            widest = Math.Max(
+                widest,
+                FlexibleSpinnerOption.GetWidthForOption(Texts.Get(FlexibleInputWidget.NoAnswerKey) + "  ")
+            );
+        var columnsWidth = widest / 0.85f;
         return new(columnsWidth, columnsWidth + 75, 0.85f);
     }
 

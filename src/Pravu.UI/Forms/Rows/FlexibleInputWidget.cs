@@ -8,6 +8,9 @@ public partial class FlexibleInputWidget : FlexibleInputWidgetBase
         ["Heart Monitor Icon"] = "icon:HeartPulse",
     };
 
+    /// <summary>What a row says for a value that she never gave.</summary>
+    public const string NoAnswerKey = "flexible_input_widget_no_answer";
+
     private Action? _onValueUpdate;
     private Action<bool>? _onSpinnerOpenClose;
     private bool _sidecarWasVisible;
@@ -23,6 +26,9 @@ public partial class FlexibleInputWidget : FlexibleInputWidgetBase
 
     /// <summary>The value that was last reported to the owner.</summary>
     public string LastParamValue { get; private set; } = "";
+
+    /// <summary>Whether the value was still not hers when it was last reported: her OK on it unchanged gives it.</summary>
+    private bool _lastNotGiven;
     public bool ParamIsInferred => ParamInfo is FlexibleParamInfoInferred;
 
     public static Sprite GetSidecarIcon(string iconName) => Sprite.Load(s_sidecarIcons[iconName])!;
@@ -45,6 +51,7 @@ public partial class FlexibleInputWidget : FlexibleInputWidgetBase
         (ParamInfo, WidgetConfig, UsesIDKToggle) = (fpi, widgetConfig, usesIDKToggle);
         (_onValueUpdate, _onSpinnerOpenClose) = (onValueUpdate, onSpinnerOpenClose);
         (WidgetWidth, _noToggleParamTab, LastParamValue) = (widgetWidth, noToggleParamTab, fpi.ValueAsString);
+        _lastNotGiven = fpi.NotGiven;
         fpi.InputWidget = this;
         Object.Name = fpi.ID;
         ParentToTransform(lg.Object);
@@ -132,7 +139,7 @@ public partial class FlexibleInputWidget : FlexibleInputWidgetBase
     private void ShowValue()
     {
         ParamValueLabel.Text = UsesIDKToggle ? Texts.Get("flexible_input_widget_idk_label") : ValueLabelText();
-        var ink = ParamInfo.ParamActive || UsesIDKToggle ? Theme.Ink : Theme.MutedInk;
+        var ink = (ParamInfo.ParamActive || UsesIDKToggle) && !ParamInfo.NotGiven ? Theme.Ink : Theme.MutedInk;
         ParamValueLabel.Color = ink.WithAlpha(ParamValueLabel.Alpha);
         Arrange();
     }
@@ -140,6 +147,7 @@ public partial class FlexibleInputWidget : FlexibleInputWidgetBase
     private string ValueLabelText() =>
         ParamInfo switch
         {
+            { NotGiven: true } => Texts.Get(NoAnswerKey),
             // A check box speaks for itself, and "True" would mean nothing to a patient.
             FlexibleParamInfoCheckboxOnly when HasToggle => "",
             FlexibleParamInfoCheckboxOnly box => Texts.Get(
@@ -153,10 +161,10 @@ public partial class FlexibleInputWidget : FlexibleInputWidgetBase
 
     private void ReportChange()
     {
-        if (LastParamValue == ParamInfo.ValueAsString)
+        if (LastParamValue == ParamInfo.ValueAsString && _lastNotGiven == ParamInfo.NotGiven)
             return;
 
-        LastParamValue = ParamInfo.ValueAsString;
+        (LastParamValue, _lastNotGiven) = (ParamInfo.ValueAsString, ParamInfo.NotGiven);
         ShowValue();
         _onValueUpdate?.Invoke();
         OnValueUpdateAction?.Invoke(ParamInfo);

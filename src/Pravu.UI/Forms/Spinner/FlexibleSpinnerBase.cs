@@ -95,11 +95,13 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
     public override string GetValueAsString() => string.Concat(SpinnerColumnsSelectedOptionText);
 
-    public override void DisplayRefreshedParamValue() => Box.SetText(_info.WithUnits(ClosedText));
+    public override void DisplayRefreshedParamValue() =>
+        Box.SetText(_info.NotGiven ? Texts.Get(FlexibleInputWidget.NoAnswerKey) : _info.WithUnits(ClosedText));
 
     /// <summary>Takes what the wheels show as the value.</summary>
     public void ValueUpdated()
     {
+        _info.NotGiven = false;
         _onValueUpdate?.Invoke(GetValueAsString());
         DisplayRefreshedParamValue();
     }

@@ -18,40 +18,41 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
     /// <summary>The weights in pounds that an adult body shows; the wheels would take 0 to 999.</summary>
     public static readonly NumberRange WeightRange = new(50, 700);
 
-    private bool _heightStored;
-    private bool _weightStored;
-
     public static FlexibleParamInfo3ColumnInt WeightRow(int pounds, bool active) =>
         new(WEIGHT_PARAM_ID, "", pounds, 9, active, true) { Limits = WeightRange };
 
     public HealthProfileGeneralInfoSectionInfo(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)
         : base(LoadParamRows(data, walkTest))
     {
-        ParamRows.RefreshInferredParams();
         var stored = new StoredRows(data, "h_hd_");
         var walk = walkTest?.IsNewerThan(data) == true ? walkTest : null;
-        _heightStored =
+        // The empty form's usual height and weight, and a weight that a walk took on its day, are none of hers: her
+        // page says so, and the wheels open at them as a place to start.
+        HeightParam.NotGiven = !(
             stored.Answer("height_in_feet").IsPresent
-            || walk?.HeightInFeet is { } height && height != SixMinuteWalkTestSave.Unknown;
-        _weightStored = stored.Number("weight_lbs", 0).IsPresent || Utilities.ParseInt(walk?.WeightInLbs) is not null;
+            || walk?.HeightInFeet is { } height && height != SixMinuteWalkTestSave.Unknown
+        );
+        WeightParam.NotGiven = !(
+            stored.Number("weight_lbs", 0).IsPresent || Utilities.ParseInt(walk?.WeightInLbs) is not null
+        );
+        // Nor is the "No" that the wheel of driving opens at.
+        DriverParam.NotGiven = !stored.Answer("driver").IsPresent;
+        // There is no zip code 00000: it is the empty form's.
+        ZipParam.NotGiven = ZipParam.ValueAsInt == 0;
+        ParamRows.RefreshInferredParams();
     }
 
     private HealthProfileGeneralInfoSectionInfo(HealthProfileGeneralInfoSectionInfo source)
-        : base(source.ParamRows.CloneRows()) =>
-        (SectionUpdated, _heightStored, _weightStored) = (
-            source.SectionUpdated,
-            source._heightStored,
-            source._weightStored
-        );
+        : base(source.ParamRows.CloneRows()) => SectionUpdated = source.SectionUpdated;
 
     /// <summary>
-    /// Her height is her own entry, not the empty form's: stored, taken from a later walk, or seen and kept when she
-    /// changed this section, which stays so once the record has sent it and cleared that she changed the section.
+    /// Her height is her own entry, not the empty form's: stored, taken from a later walk, or taken by her OK on its
+    /// wheels.
     /// </summary>
-    public bool HeightGiven => _heightStored = _heightStored || SectionUpdated;
+    public bool HeightGiven => !HeightParam.NotGiven;
 
     /// <summary>Her weight is her own entry, as <see cref="HeightGiven"/> is.</summary>
-    public bool WeightGiven => _weightStored = _weightStored || SectionUpdated;
+    public bool WeightGiven => !WeightParam.NotGiven;
 
     public override string HeadingVisibleTextParamName => "hp_general_info_main_heading";
     public override bool SectionPermissionsEnabled =>
@@ -78,8 +79,10 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
 
     public void RefreshHealthProfileFromVUQZipCodeInfo(VUQZipCodeInfo zipCodeInfo)
     {
-        if (zipCodeInfo.ZipParam.ParamActive)
-            ZipParam.ValueAsInt = zipCodeInfo.ZipParam.ValueAsInt;
+        if (!zipCodeInfo.ZipParam.ParamActive)
+            return;
+        ZipParam.ValueAsInt = zipCodeInfo.ZipParam.ValueAsInt;
+        ZipParam.NotGiven = ZipParam.ValueAsInt == 0;
     }
 
     private static List<FlexibleParamInfoBase> LoadParamRows(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)

@@ -9,12 +9,19 @@ public static class ParamRowList
 
         public FlexibleParamInfoBase Row(string id) => rows.First(row => row.ID == id);
 
-        public List<FlexibleParamInfoBase> CloneRows() => [.. rows.Select(row => row.Clone()!)];
+        public List<FlexibleParamInfoBase> CloneRows() => [.. rows.Select(CloneRow)];
 
         public void RefreshInferredParams()
         {
             foreach (var row in rows.OfType<FlexibleParamInfoInferred>())
                 row.RefreshInferredValue(rows);
         }
+    }
+
+    private static FlexibleParamInfoBase CloneRow(FlexibleParamInfoBase row)
+    {
+        var copy = row.Clone()!;
+        copy.NotGiven = row.NotGiven;
+        return copy;
     }
 }

@@ -226,7 +226,9 @@ public class HealthProfileMenuJourneys
     {
         using var patient = DiaryRoad.SignIn(spanish: true).OpenDiary().OpenProfile();
         patient.EditGeneralInfo().SetNumber("hp_general_dob", "15081950").Sees("15/08/1950");
-        patient.SetNumber("hp_general_weight", "181").EditGeneralInfo();
+        // She takes the height that the wheels open at: her index is made from what she gave.
+        patient.SetNumber("hp_general_weight", "181").OpenWheel("hp_general_height").Press("OKButton").Wait(0.6f);
+        patient.EditGeneralInfo();
         // Her index reads with a comma, as her other numbers do; the record keeps the point.
         patient.PointOf("27,5");
         patient.DoesNotSee("27.5");

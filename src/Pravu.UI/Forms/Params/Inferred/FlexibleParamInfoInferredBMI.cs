@@ -22,8 +22,14 @@ public class FlexibleParamInfoInferredBMI(
 
     public override void RefreshInferredValue(IEnumerable<FlexibleParamInfoBase> paramsInfo)
     {
-        SetWeightInKG(Source<FlexibleParamInfo3ColumnInt>(paramsInfo, WeightParamID).ValueAsInt);
-        var metres = Source<FlexibleParamInfoHeight>(paramsInfo, HeightParamID).ValueInMeters;
+        var (weight, height) = (
+            Source<FlexibleParamInfo3ColumnInt>(paramsInfo, WeightParamID),
+            Source<FlexibleParamInfoHeight>(paramsInfo, HeightParamID)
+        );
+        // An index from a weight or a height that she never gave is none of hers either.
+        NotGiven = weight.NotGiven || height.NotGiven;
+        SetWeightInKG(weight.ValueAsInt);
+        var metres = height.ValueInMeters;
         Value = OneDecimal(metres == 0 ? 0 : WeightInKG / (metres * metres));
     }
 

@@ -1,0 +1,108 @@
+using Pravu.Diary;
+
+namespace Pravu.Tests;
+
+/// <summary>A value that she never gave reads on her profile as not given, never as the empty form's usual one.</summary>
+public class ProfileNotGivenJourneys
+{
+    private const string Height = HealthProfileGeneralInfoSectionInfo.HEIGHT_PARAM_ID;
+    private const string Weight = HealthProfileGeneralInfoSectionInfo.WEIGHT_PARAM_ID;
+    private const string Bmi = HealthProfileGeneralInfoSectionInfo.BMI_PARAM_ID;
+    private const string Driver = HealthProfileGeneralInfoSectionInfo.DRIVER_PARAM_ID;
+    private const string Zip = HealthProfileGeneralInfoSectionInfo.ZIP_PARAM_ID;
+
+    /// <summary>
+    /// A fresh profile showed 5 feet 8 inches and 150 lb, and a BMI from them, as if she had given them; saved without
+    /// a touch of them, the care team receives no response for each.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fresh_profile_shows_her_height_and_weight_as_not_given_and_sends_no_response(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        var language = spanish ? "es" : "en";
+        patient.Settle().Screenshot($"profile_fresh_{language}");
+        var notGiven = Texts.Get("flexible_input_widget_no_answer");
+        foreach (var row in (string[])[Height, Weight])
+            Assert.Equal((row, notGiven), (row, patient.TextOf($"{row}/ParamValueLabel")));
+        patient.Wheel("HealthProfileMenu/Scroller", -4).Settle().Screenshot($"profile_fresh_bmi_{language}");
+        foreach (var row in (string[])[Bmi, Driver])
+            Assert.Equal((row, notGiven), (row, patient.TextOf($"{row}/ParamValueLabel")));
+        patient.Wheel("HealthProfileMenu/Scroller", 4);
+
+        patient.EditGeneralInfo().Settle().Screenshot($"profile_fresh_editing_{language}");
+        foreach (var row in (string[])[Height, Weight])
+            Assert.Equal((row, notGiven), (row, patient.Find<ButtonPanel>($"{row}/ValueBox").ButtonText.PlainText));
+        patient.EditGeneralInfo().AddMedication("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        var sent = new[]
+        {
+            "height_in_feet",
+            "height_in_inches",
+            "height_in_meters",
+            "weight_lbs",
+            "weight_kg",
+            "bmi",
+            "driver",
+        };
+        foreach (var name in sent)
+            Assert.Equal((name, "No Response"), (name, record["h_hd_" + name]));
+    }
+
+    /// <summary>
+    /// Her wheels open at the usual height and weight as a place to start; her OK gives what they show, typed or not,
+    /// and a value she left alone stays no answer, with the index made from it.
+    /// </summary>
+    [Fact]
+    public void The_wheels_open_at_a_usual_value_and_only_what_she_takes_is_hers()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        var section = patient.Find<HealthProfileInlineEditSection>("HealthProfileInlineEditSection").ClonedSectionInfo;
+        patient.EditGeneralInfo().OpenWheel(Weight);
+        var wheels = (FlexibleSpinnerBase)section.ParamRows.Row(Weight).InputWidget!.InputControl!;
+        Assert.Equal("150", string.Concat(wheels.SpinnerColumnsSelectedOptionText).TrimStart('0'));
+        patient.PressKeys(Key.Escape).Wait(0.6f);
+        Assert.Equal(
+            Texts.Get("flexible_input_widget_no_answer"),
+            patient.Find<ButtonPanel>($"{Weight}/ValueBox").ButtonText.PlainText
+        );
+
+        patient.SetNumber(Weight, "172").OpenWheel(Height).Press("OKButton").Wait(0.6f).EditGeneralInfo();
+        patient.Settle().Screenshot("profile_weight_and_height_taken");
+        Assert.Equal(
+            ("5 feet 8 inches", "172 lb"),
+            (patient.TextOf($"{Height}/ParamValueLabel"), patient.TextOf($"{Weight}/ParamValueLabel"))
+        );
+        patient.AddMedication("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(
+            ("5 feet 8 inches", "68", "172", "26.2"),
+            (
+                record["h_hd_height_in_feet"],
+                record["h_hd_height_in_inches"],
+                record["h_hd_weight_lbs"],
+                record["h_hd_bmi"]
+            )
+        );
+    }
+
+    /// <summary>A patient who was never asked her zip code read 00000 on her profile, and the care team received 0.</summary>
+    [Fact]
+    public void A_zip_code_that_she_was_never_asked_is_no_answer()
+    {
+        using var patient = DiaryRoad.SignIn(
+            "new",
+            prepare: p => p.Portal.EditProfile("new", profile => profile.Flags["prompt_for_zip"] = "0")
+        );
+        patient.AnswerFirstTimeQuestions().OpenDiary().OpenProfile();
+        patient.Wheel("HealthProfileMenu/Scroller", -4).Settle().Screenshot("profile_zip_never_asked");
+        Assert.Equal(Texts.Get("flexible_input_widget_no_answer"), patient.TextOf($"{Zip}/ParamValueLabel"));
+        patient.AddMedication("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile", "new"));
+        Assert.Equal("No Response", record["h_hd_zipcode"]);
+    }
+}
