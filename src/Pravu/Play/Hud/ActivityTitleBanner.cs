@@ -20,7 +20,7 @@ public sealed class ActivityTitleBanner : Component
         // An empty plate would look like a fault.
         BannerImage.Tint = Color.White.WithAlpha(title == "" ? 0 : 1);
         var width = RichText.MeasureWidth(title, TitleText.Weight, TitleText.FontSize, default);
-        OneLineWidth = width + 70;
+        OneLineWidth = width + 54;
         Object.Width = FullWidth = Math.Min(740, OneLineWidth);
         Object.Height = Theme.ButtonHeight;
     }
@@ -34,7 +34,7 @@ public sealed class ActivityTitleBanner : Component
                 Kit.Text("TitleName", Theme.ChosenTabText, FontWeight.Bold)
                     .Centered()
                     .Shrinks()
-                    .Fill(Edges.Symmetric(28, 4))
+                    .Fill(Edges.Symmetric(20, 4))
             )
             .Size(740, Theme.ButtonHeight)
             .Pin(Anchor.TopLeft, 30, 24)

@@ -36,7 +36,7 @@ public sealed class OptionsButton : ButtonPanel, IOptionsButton
     private static Node Build() =>
         Kit.QuietButton("", "ChevronDown")
             .Reads("options_button_text")
-            .Size(280, Theme.ButtonHeight)
+            .Hugs()
             .Pin(Anchor.TopRight, 290, 24)
             .With<OptionsButton>()
             .Hidden();

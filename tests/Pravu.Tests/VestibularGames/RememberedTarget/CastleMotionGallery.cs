@@ -131,6 +131,52 @@ public class CastleMotionGallery
     }
 
     /// <summary>
+    /// The bar that comes over the part of the castle just hit says what happened, in words drawn with it from its
+    /// first frame to its last, that she can read once it is in.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hit_s_bar_says_so_on_every_frame_that_it_shows(bool spanish)
+    {
+        if (spanish)
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        var name = "castle_hit_bar" + (spanish ? "_es" : "");
+        UI.BringIn(isPractice: false, isDemo: false);
+        UI.SpawnCastle(isPractice: false);
+        _patient.Wait(1);
+        var bar = UI.HealthBar.Object;
+        var words = bar.Find("HealthBarCaption");
+        Assert.NotNull(words);
+        var text = words.Get<RichText>()!;
+        Assert.Equal(Texts.Get("rt_hit_caption"), text.Text);
+        var section = UI.Castle!.SetNextTargetSection(UI.Castle.CastleSections[^1])!;
+        var showing = UI.ShowCastleDamage(section.MaxHealth / 3)!;
+        var (shown, worst) = (0, double.MaxValue);
+        for (var frame = 0; !showing.IsDone || CanvasGroup.AlphaAt(bar) > 0.02f; frame++)
+        {
+            Assert.True(frame < 60 * 10, "The bar never went.");
+            _patient.Step();
+            var alpha = CanvasGroup.AlphaAt(bar);
+            if (!bar.IsActiveInHierarchy || alpha <= 0.02f)
+                continue;
+            if (shown++ == 0)
+                _patient.Screenshot(name + "_first_frame");
+            Assert.True(
+                words.IsActiveInHierarchy && CanvasGroup.AlphaAt(words) >= alpha,
+                $"The bar is drawn without its words on frame {frame}."
+            );
+            if (alpha >= 1)
+                worst = Math.Min(worst, ContrastWithin(words.WorldRect));
+            if (frame == 40)
+                _patient.Screenshot(name);
+        }
+        Assert.True(shown > 0, "The bar never showed.");
+        Assert.False(text.Overflows, "Its words are cut.");
+        Assert.True(worst >= 4.5, $"Its words read at {worst:0.00}:1 at their least.");
+    }
+
+    /// <summary>
     /// Her result card comes in once, whole: on no frame is it drawn without its two lines, and once it is there it
     /// stays until the game is put away, so that it neither flashes blank nor comes in a second time with its words.
     /// </summary>

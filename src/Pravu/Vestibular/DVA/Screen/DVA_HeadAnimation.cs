@@ -11,6 +11,9 @@ public sealed class DVA_HeadAnimation : Graphic
     public const float TurnsPerSecond = 1;
     public const float Degrees = 40;
 
+    // Between the top of the hair (-3.5) and the shirt's hem (6.5), in the drawing's units.
+    private const float FigureCentre = 1.5f;
+
     private static readonly SKColor s_skin = SKColor.Parse("#F2C7A5");
     private static readonly SKColor s_shade = SKColor.Parse("#DDA982");
     private static readonly SKColor s_hair = SKColor.Parse("#5B3A29");
@@ -40,7 +43,9 @@ public sealed class DVA_HeadAnimation : Graphic
         var pitch = UpDownMovement ? Turn : 0;
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Save();
-        canvas.Translate(size.X / 2, size.Y / 2);
+        // The figure is ten units tall, from the hair to the shirt's hem, and fills its box exactly: the window paints
+        // again only where a picture was, so shoulders drawn below the box stayed on the screen after it had gone.
+        canvas.Translate(size.X / 2, size.Y / 2 - FigureCentre * unit);
         canvas.Scale(unit);
         DrawBody(canvas, paint);
         DrawHead(canvas, paint, yaw, pitch);

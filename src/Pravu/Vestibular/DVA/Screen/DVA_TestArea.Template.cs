@@ -10,7 +10,7 @@ public sealed partial class DVA_TestArea
     private static Node Build() =>
         new Node(
             TemplateName,
-            new Node("HeadAnimation").Size(380, 380).At(0, -70).With<DVA_HeadAnimation>().Inactive(),
+            new Node("HeadAnimation").Size(380, 380).At(0, -127).With<DVA_HeadAnimation>().Inactive(),
             DVA_TestUI.Build(),
             new Node("Questionnaire").Fill().With<DVA_Questionnaire>(),
             new Node(

@@ -153,7 +153,8 @@ public static class RememberedTarget_Castles
             DamagePicture("ImageDestroyed", section.Shape, "destroyed"),
             // Targets stay on the stone, clear of the crenellations and of the ground.
             new Node("TargetSpawnBoundingBox").Span(0.2f, 0.2f, 0.8f, 0.65f),
-            new Node("HealthBarMount").At(0, size.Y / 2 + 40)
+            // The hit's bar stands clear above the section's top, its words and all.
+            new Node("HealthBarMount").At(0, size.Y / 2 + 64)
         ).Size(size.X, size.Y).At(section.X, GroundY + size.Y / 2).With<RememberedTarget_CastleSection>(part => (part.MaxHealth, part.StandingShares) = (section.Health, s_standing[section.Shape]));
     }
 

@@ -111,9 +111,11 @@ public sealed partial class RememberedTarget_GameplayUI
             .Element()
             .Hidden();
 
+    // Over the part of the castle just hit: words that say so, and the bar of what is left of it, which falls.
     private static Node HealthBarNode() =>
         Kit.Card(
                 "HealthBar",
+                Kit.Label("HealthBarCaption").Reads("rt_hit_caption").Centered().Size(236, 44).At(0, 22),
                 new Node(
                     "BarMeter",
                     new Node("BarMeterFill")
@@ -121,10 +123,11 @@ public sealed partial class RememberedTarget_GameplayUI
                         .Painted(Theme.Danger, Theme.ControlShape)
                         .With<Image>(bar => bar.FillMethod = FillMethod.FromLeft)
                 )
-                    .Fill(new Edges(12))
+                    .Size(236, 24)
+                    .At(0, -26)
                     .Painted(Theme.Line, Theme.ControlShape)
             )
-            .Size(220, 48)
+            .Size(260, 104)
             .Element<RememberedTarget_HealthBar>();
 
     // It slides in from below the screen, clipped to it.

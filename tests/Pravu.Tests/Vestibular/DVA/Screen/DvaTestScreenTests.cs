@@ -84,4 +84,32 @@ public class DvaTestScreenTests
         var patient = Patient.OnEmptyScreen();
         return (patient, patient.Show(DVA_TestUI.Build()).Get<DVA_TestUI>()!);
     }
+
+    /// <summary>
+    /// The turning head is drawn within its own box: the window paints again only where a picture was, so a part
+    /// drawn outside it (the shoulders below) stayed on the screen under the next page's picture.
+    /// </summary>
+    [Fact]
+    public void The_turning_head_is_drawn_within_its_box()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var head = patient.Show(new Node("Head").Size(380, 380).At(0, 0).With<DVA_HeadAnimation>());
+        head.Child<DVA_HeadAnimation>().SetMovement(leftRight: true, upDown: false);
+        patient.Wait(0.3f).Step();
+        using var picture = CanvasPainter.Capture(Color.White);
+        var rect = head.WorldRect;
+        var (min, max) = (
+            Pravu.Engine.Screen.ToPixel(new(rect.Left, rect.Top)),
+            Pravu.Engine.Screen.ToPixel(new(rect.Right, rect.Bottom))
+        );
+        var outside = 0;
+        for (var y = 0; y < picture.Height; y++)
+        for (var x = 0; x < picture.Width; x++)
+        {
+            var inside = x >= min.X - 2 && x <= max.X + 2 && y >= min.Y - 2 && y <= max.Y + 2;
+            if (!inside && picture.GetPixel(x, y) != SkiaSharp.SKColors.White)
+                outside++;
+        }
+        Assert.True(outside == 0, $"{outside} pixels of the head lie outside its box.");
+    }
 }
