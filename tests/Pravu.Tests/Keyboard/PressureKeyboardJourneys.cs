@@ -25,7 +25,7 @@ public class PressureKeyboardJourneys
         patient.Screenshot("check-in-pressure-bottom-asked" + (spanish ? "-es" : ""));
 
         // Asked for the bottom number, her next digits go there, however long she took to read it.
-        Assert.Equal([3], Ringed(patient));
+        Assert.Equal([5], Ringed(patient));
         patient.Wait(2).Type("6").Type("0").PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
         patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
         var record = patient.Portal.Records("health_diary_checkin")[^1];
@@ -47,7 +47,7 @@ public class PressureKeyboardJourneys
         patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
         patient.Press($"{Sitting}/ParamToggle").Wait(0.6f);
         patient.Type("1").Type("3").Type("0").Wait(2);
-        Assert.Equal([3], Ringed(patient));
+        Assert.Equal([5], Ringed(patient));
         patient.Type("8").Type("5").Settle();
         patient.Screenshot("check-in-pressure-after-a-pause" + (spanish ? "-es" : ""));
         patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
@@ -81,11 +81,11 @@ public class PressureKeyboardJourneys
         Tap(patient, Key.Tab);
         Tap(patient, Key.Enter);
         patient.Settle().Sees("OKButton");
-        Assert.Equal([3], Ringed(patient));
+        Assert.Equal([5], Ringed(patient));
         patient.Screenshot("check-in-pressure-tab-while-opening" + (spanish ? "-es" : ""));
 
         patient.Type("9").Type("0").PressKey(Key.Tab, shift: true);
-        Assert.Equal([0], Ringed(patient));
+        Assert.Equal([2], Ringed(patient));
         patient.Type("1").Type("3").Type("0").PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
         Assert.True(patient.HasFocus($"{Standing}/ParamToggle"), $"the focus left the row for {KeyFocus.Shown?.Path}");
         patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
@@ -136,7 +136,7 @@ public class PressureKeyboardJourneys
         patient.Screenshot("check-in-pressure-tab-to-ok" + (spanish ? "-es" : ""));
 
         patient.PressKey(Key.Tab);
-        Assert.Equal([0], Ringed(patient));
+        Assert.Equal([2], Ringed(patient));
         patient.PressKey(Key.Tab, shift: true);
         AssertOnOk(patient);
         patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
@@ -154,6 +154,63 @@ public class PressureKeyboardJourneys
         var ok = patient.Find<ButtonPanel>("OKButton").Object.WorldRect;
         Assert.True(ring.IsActiveInHierarchy && ring.WorldRect.Contains(ok.Center), "the ring does not show on OK");
     }
+
+    /// <summary>
+    /// The ring stands on the wheel that her next Up turns, for both numbers: after her 95, Tab and 60 in one slow
+    /// frame, when she presses Up again a while later, after Right and Left between the numbers, and after the wheels
+    /// reopen and take her 130, whole, where a pause leaves her keys on the bottom number that she has yet to give.
+    /// Before, the ring stood on a number's first wheel, or on the top number, while Up turned the bottom number's last:
+    /// she saw 130 ringed and sent 130/061.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ring_stands_on_the_wheel_that_her_next_Up_turns(bool spanish)
+    {
+        const string Lying = HealthCheckInInfo.BP_LYING_PARAM_ID;
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{Lying}/ParamToggle").Wait(0.6f);
+        patient.PressInOneFrame(new(Key.None, "95"), new(Key.Tab), new(Key.None, "60"));
+        UpTurnsTheRinged(patient, 5);
+        patient.Wait(2);
+        UpTurnsTheRinged(patient, 5);
+        patient.PressKey(Key.Right);
+        UpTurnsTheRinged(patient, 5);
+        patient.Screenshot("check-in-pressure-ring-on-ones" + (spanish ? "-es" : ""));
+        patient.PressKey(Key.Left);
+        UpTurnsTheRinged(patient, 2);
+        patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+
+        patient.TabTo($"{Lying}/ValueBox").PressKey(Key.Enter).Wait(0.6f).Sees("OKButton");
+        UpTurnsTheRinged(patient, 2);
+        // Her 130 began a new pressure, whose bottom number she has yet to give: the ring stays there after a pause.
+        patient.Type("1").Type("3").Type("0").Wait(2);
+        UpTurnsTheRinged(patient, 5);
+        patient.Screenshot("check-in-pressure-ring-after-pause" + (spanish ? "-es" : ""));
+        patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+        patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
+        var record = patient.Portal.Records("health_diary_checkin")[^1];
+        Assert.Equal("130/064", record["h_hd_check_in_1_feeling_blood_pressure_lying"]);
+    }
+
+    /// <summary>Up turns the one wheel that the ring is on, which is this one, and the ring stays there.</summary>
+    private static void UpTurnsTheRinged(Pravu.Workbench.Patient patient, int wheel)
+    {
+        Assert.Equal([wheel], Ringed(patient));
+        var before = Shown(patient);
+        patient.PressKey(Key.Up).Settle();
+        var turned = Enumerable.Range(0, 6).Where(at => Shown(patient)[at] != before[at]);
+        Assert.Equal([wheel], turned);
+        Assert.Equal([wheel], Ringed(patient));
+    }
+
+    private static List<string> Shown(Pravu.Workbench.Patient patient) =>
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .Select(at => patient.Find<FlexibleSpinnerColumn>($"SpinnerColumn{at}").SelectedOptionText),
+        ];
 
     /// <summary>A key pressed and let go within two frames, as a quick press is while the wheels open.</summary>
     private static void Tap(Pravu.Workbench.Patient patient, Key key)

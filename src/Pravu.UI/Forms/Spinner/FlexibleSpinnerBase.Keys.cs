@@ -334,7 +334,13 @@ public abstract partial class FlexibleSpinnerBase
         _focus = Math.Clamp(index, 0, SpinnerColumns.Count - 1);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
         {
-            column.Focused = at == (IsOneNumber ? SteppedWheel : _focus);
+            column.Focused =
+                at
+                == (
+                    IsOneNumber ? SteppedWheel
+                    : MakesSeveralNumbers ? OnesOf(NumberAt(_focus))
+                    : _focus
+                );
             column.Leave();
         }
         ShowProblem();

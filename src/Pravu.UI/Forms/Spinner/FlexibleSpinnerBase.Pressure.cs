@@ -212,13 +212,12 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>The number she is typing has all its digits, and her next one goes on to the next number.</summary>
     private bool NumberFull => !_typedDoesNotFit && _typed.Length >= WheelsOf(NumberAt(_focus)).Count;
 
-    // The ring stands where her next digit goes, and moves there as soon as that changes: to the top number once a
-    // pause has passed, and not only when the digit comes. Once her bottom number is full it stays there, on the last
-    // number that she filled.
+    // The ring stands on the ones of the number that her next key goes into, the wheel that Up and Down turn there and
+    // that her digits come in at, and moves as soon as that changes: to the top number once a pause has passed, and not
+    // only when the digit comes. Once her bottom number is full it stays there, on the last number that she filled.
     private void RingWhereDigitsGo()
     {
-        var next = RingedNumber;
-        var ring = next == NumberAt(_focus) ? _focus : WheelsOf(next).First;
+        var ring = OnesOf(RingedNumber);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
             column.Focused = !OkRinged && at == ring;
     }
@@ -234,6 +233,8 @@ public abstract partial class FlexibleSpinnerBase
                 : number;
         }
     }
+
+    private int OnesOf(int number) => WheelsOf(number) is var (first, count) ? first + count - 1 : 0;
 
     /// <summary>Her keys from the right, over the wheels of the number she is typing.</summary>
     private void ShowNumber(string typed)
@@ -288,13 +289,17 @@ public abstract partial class FlexibleSpinnerBase
     private bool HoldsHerDigits(int wheel) =>
         (_typedWheels.Contains(wheel) || _setWheels.Contains(wheel)) && !_erasedWheels.Contains(wheel);
 
-    // The last wheel of a number counts its ones.
+    // Up and Down turn the ones of the number under the ring, never those of another number. The number she turned
+    // keeps the ring and her keys, however slowly she presses, as one that she chose by Tab does: her second Up a
+    // while after the first turns the same wheel.
     private void StepNumber(bool up)
     {
-        var (first, count) = WheelsOf(NumberAt(_focus));
+        var number = RingedNumber;
+        var first = WheelsOf(number).First;
         ReturnOnTurn(ToReturnOnTurn(first));
-        MoveToNumber(NumberAt(_focus));
-        SpinnerColumns[first + count - 1].Step(up);
+        MoveToNumber(number);
+        _numberChosen = true;
+        SpinnerColumns[OnesOf(number)].Step(up);
         SetByTurn(first);
         TouchedNow();
         ForgetErasedOf(first);

@@ -4,21 +4,23 @@ namespace Pravu.Tests;
 public partial class WheelTests
 {
     /// <summary>
-    /// On a blood pressure the ring stands on the number that her next digit goes into: the bottom one once the top is
-    /// full, and there still once both are full; the top one again once a pause has passed, unless she chose the bottom by Tab or emptied it
+    /// On a blood pressure the ring stands on the ones of the number that her next digit goes into, where her digits come
+    /// in and Up turns: the bottom one once the top is
+    /// full, after a pause too, and there still once both are full; the top one again once a pause has passed over both, unless she chose the bottom by Tab or emptied it
     /// by Backspace under her top number. "t" is a
     /// tap on the bottom number's last wheel, "&gt;" Tab.
     /// </summary>
     [Theory]
-    [InlineData("", 0, 0)]
-    [InlineData("130", 0, 3)]
-    [InlineData("130085", 0, 3)]
-    [InlineData("13085", 2, 0)]
+    [InlineData("", 0, 2)]
+    [InlineData("130", 0, 5)]
+    [InlineData("130085", 0, 5)]
+    [InlineData("130", 2, 5)]
+    [InlineData("13085", 2, 2)]
     [InlineData("t", 0, 5)]
-    [InlineData("t", 2, 0)]
-    [InlineData("135>", 2, 3)]
-    [InlineData("es", 2, 0)]
-    [InlineData("1358<", 2, 3)]
+    [InlineData("t", 2, 2)]
+    [InlineData("135>", 2, 5)]
+    [InlineData("es", 2, 2)]
+    [InlineData("1358<", 2, 5)]
     public void On_a_pressure_the_ring_shows_where_her_next_digit_goes(string keys, float pause, int ringed)
     {
         // "es" is 13085 in Spanish.
@@ -109,7 +111,7 @@ public partial class WheelTests
         TypeKeys(patient, "<");
         patient.Settle().Wait(2).Screenshot("wheel-pressure-mending" + (spanish ? "-es" : ""));
         Assert.Equal(
-            [3],
+            [5],
             Wheels(patient, 6).Select((wheel, at) => (wheel, at)).Where(p => p.wheel.Focused).Select(p => p.at)
         );
         TypeKeys(patient, "85");

@@ -9,11 +9,11 @@ public partial class WheelTests
     /// again after a pause starts at the top, and a number still short of its range goes on where it is. "p" is a pause.
     /// </summary>
     [Theory]
-    [InlineData("130p", 3, "85", "130/085", false)]
-    [InlineData("130p", 3, "85", "130/085", true)]
-    [InlineData("92p", 3, "85", "092/085", false)]
-    [InlineData("13p", 0, "0p85", "130/085", false)]
-    [InlineData("13085p", 0, "145p90", "145/090", false)]
+    [InlineData("130p", 5, "85", "130/085", false)]
+    [InlineData("130p", 5, "85", "130/085", true)]
+    [InlineData("92p", 5, "85", "092/085", false)]
+    [InlineData("13p", 2, "0p85", "130/085", false)]
+    [InlineData("13085p", 2, "145p90", "145/090", false)]
     public void A_whole_top_number_sends_her_next_digits_to_the_bottom_after_a_pause(
         string keys,
         int ringed,
