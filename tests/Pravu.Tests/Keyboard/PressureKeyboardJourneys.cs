@@ -9,7 +9,7 @@ public class PressureKeyboardJourneys
 
     /// <summary>
     /// Her 72 and Enter on the standing pressure is no 72/80: the wheels ask for the bottom number, in her language,
-    /// and take her next digits there; the check-in sends the 72/90 that she then gives, never the 80 that the wheels
+    /// and take her next digits there; the check-in sends the 72/60 that she then gives, never the 80 that the wheels
     /// opened at.
     /// </summary>
     [Theory]
@@ -26,10 +26,42 @@ public class PressureKeyboardJourneys
 
         // Asked for the bottom number, her next digits go there, however long she took to read it.
         Assert.Equal([5], Ringed(patient));
-        patient.Wait(2).Type("9").Type("0").PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+        patient.Wait(2).Type("6").Type("0").PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
         patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
         var record = patient.Portal.Records("health_diary_checkin")[^1];
-        Assert.Equal("072/090", record["h_hd_check_in_1_feeling_blood_pressure_standing"]);
+        Assert.Equal("072/060", record["h_hd_check_in_1_feeling_blood_pressure_standing"]);
+    }
+
+    /// <summary>
+    /// Her 130, a pause of two seconds and 85 on the sitting pressure is 130/085 at her care team: once her top number
+    /// is whole, the ring moves to the bottom one and her digits after the pause go there. A top number below the
+    /// bottom one, as 72/85, is refused in her language and nothing is sent until she mends it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pressure_typed_with_a_pause_reaches_her_care_team_as_she_typed_it(bool spanish)
+    {
+        const string Sitting = HealthCheckInInfo.BP_SITTING_PARAM_ID;
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{Sitting}/ParamToggle").Wait(0.6f);
+        patient.Type("1").Type("3").Type("0").Wait(2);
+        Assert.Equal([5], Ringed(patient));
+        patient.Type("8").Type("5").Settle();
+        patient.Screenshot("check-in-pressure-after-a-pause" + (spanish ? "-es" : ""));
+        patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+
+        patient.Press($"{Standing}/ParamToggle").Wait(0.6f);
+        patient.Type("7").Type("2").PressKey(Key.Tab).Type("8").Type("5").PressKey(Key.Enter).Wait(0.6f);
+        patient.Sees(spanish ? "Escribió 72/85." : "You typed 72/85.").Sees("OKButton");
+        patient.Screenshot("check-in-pressure-top-below-bottom" + (spanish ? "-es" : ""));
+        patient.PressKey(Key.Tab, shift: true).Type("1").Type("2").Type("5").PressKey(Key.Enter).Wait(0.6f);
+        patient.DoesNotSee("OKButton");
+        patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
+        var record = patient.Portal.Records("health_diary_checkin")[^1];
+        Assert.Equal("130/085", record["h_hd_check_in_1_feeling_blood_pressure_sitting"]);
+        Assert.Equal("125/085", record["h_hd_check_in_1_feeling_blood_pressure_standing"]);
     }
 
     /// <summary>
@@ -125,9 +157,10 @@ public class PressureKeyboardJourneys
 
     /// <summary>
     /// The ring stands on the wheel that her next Up turns, for both numbers: after her 95, Tab and 60 in one slow
-    /// frame, when she presses Up again a while later, after Right and Left between the numbers, and after the wheels reopen and take her 130, where a pause
-    /// sends her next key back to the top number, and then on the bottom number that OK asks for. Before, the ring stood on a number's first wheel, or on the top
-    /// number, while Up turned the bottom number's last: she saw 130 ringed and sent 130/061.
+    /// frame, when she presses Up again a while later, after Right and Left between the numbers, and after the wheels
+    /// reopen and take her 130, whole, where a pause leaves her keys on the bottom number that she has yet to give.
+    /// Before, the ring stood on a number's first wheel, or on the top number, while Up turned the bottom number's last:
+    /// she saw 130 ringed and sent 130/061.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -151,18 +184,14 @@ public class PressureKeyboardJourneys
 
         patient.TabTo($"{Lying}/ValueBox").PressKey(Key.Enter).Wait(0.6f).Sees("OKButton");
         UpTurnsTheRinged(patient, 2);
+        // Her 130 began a new pressure, whose bottom number she has yet to give: the ring stays there after a pause.
         patient.Type("1").Type("3").Type("0").Wait(2);
-        UpTurnsTheRinged(patient, 2);
-        patient.Screenshot("check-in-pressure-ring-after-pause" + (spanish ? "-es" : ""));
-
-        // Her 130 after a pause began a new pressure, whose bottom number she has yet to give: the ring goes there.
-        patient.PressKey(Key.Enter).Wait(0.6f);
-        patient.Sees(spanish ? "Indique también el número de abajo." : "Enter the bottom number too.");
         UpTurnsTheRinged(patient, 5);
+        patient.Screenshot("check-in-pressure-ring-after-pause" + (spanish ? "-es" : ""));
         patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
         patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
         var record = patient.Portal.Records("health_diary_checkin")[^1];
-        Assert.Equal("131/064", record["h_hd_check_in_1_feeling_blood_pressure_lying"]);
+        Assert.Equal("130/064", record["h_hd_check_in_1_feeling_blood_pressure_lying"]);
     }
 
     /// <summary>Up turns the one wheel that the ring is on, which is this one, and the ring stays there.</summary>

@@ -7,6 +7,8 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
 
     protected override string ClosedText => ResultInfo.ToReadableText(ResultInfo.ValueAsString);
 
+    protected override string ShownValue => ResultInfo.ToReadableText(GetValueAsString());
+
     protected override string? ProblemWith(string[] values) => ResultInfo.ProblemWith(values);
 
     // Its five digits are the code: 123 is no zip code, and is never taken as 00123.

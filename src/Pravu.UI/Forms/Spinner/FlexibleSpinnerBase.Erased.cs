@@ -7,15 +7,25 @@ namespace Pravu.UI;
 // is refused with its range, never the digits of an earlier number mixed into this one.
 public abstract partial class FlexibleSpinnerBase
 {
-    /// <summary>What the wheels showed when she began typing, and whether she had touched them or pressed OK then.</summary>
-    private (int[] Rows, bool Touched, bool PressedOk)? _beforeTyping;
+    /// <summary>
+    /// What the wheels showed when she began typing, whether she had touched them or pressed OK then, and which parts
+    /// she had set: a bottom number that she set before typing a top one is hers again once the top one is taken back,
+    /// and a top one that the wheels opened at is not.
+    /// </summary>
+    private (int[] Rows, bool Touched, bool PressedOk, int[] Set, bool MendsOnePart)? _beforeTyping;
 
     /// <summary>The wheels of this number whose every digit she took back.</summary>
     private readonly HashSet<int> _erasedWheels = [];
 
     /// <summary>Keeps what the wheels show as where Backspace returns, unless she is already typing a number.</summary>
     private void NoteBeforeTyping() =>
-        _beforeTyping ??= ([.. SpinnerColumns.Select(column => column.ClosestItemIndex)], _touched, _pressedOk);
+        _beforeTyping ??= (
+            [.. SpinnerColumns.Select(column => column.ClosestItemIndex)],
+            _touched,
+            _pressedOk,
+            [.. _setWheels],
+            _mendsOnePart
+        );
 
     // Wheels that show a value once more, hers or the one they opened at, are where her next number starts from.
     private void BeginsFromShown()
@@ -29,7 +39,8 @@ public abstract partial class FlexibleSpinnerBase
     {
         var (first, count) = WheelsOfNumberAt(at);
         bool Others(int wheel) => (wheel < first || wheel >= first + count) && !_erasedWheels.Contains(wheel);
-        if (_typedWheels.Any(Others))
+        // With nothing to go back to, as over a pressure that Backspace has already put back once, the number is blank.
+        if (_typedWheels.Any(Others) || _beforeTyping is null)
             _erasedWheels.UnionWith(Enumerable.Range(first, count));
         else
             ShowAsBeforeTyping();
@@ -55,6 +66,8 @@ public abstract partial class FlexibleSpinnerBase
             column.ScrollToIndex(row, 0.12f);
         (_touched, _pressedOk, _beforeTyping) = (before.Touched, before.PressedOk, null);
         ForgetSetWheels();
+        _setWheels.UnionWith(before.Set);
+        _mendsOnePart = before.MendsOnePart;
         // Her next key is a new number, as when the wheels opened.
         _typedAt = double.NegativeInfinity;
         ForgetTypedWheels();

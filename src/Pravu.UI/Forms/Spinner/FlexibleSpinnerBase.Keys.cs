@@ -319,7 +319,7 @@ public abstract partial class FlexibleSpinnerBase
         var blank = _erasedWheels.Count > 0 && refusal is not null && refusal == ErasedRefusal();
         // A part that she has yet to set is said as the hint says what to do, until she presses OK without it.
         var unset = refusal is null && Problem is null ? UnsetRefusal() : null;
-        var said = refusal ?? (Problem is { } key ? Texts.Get(key) : unset);
+        var said = refusal ?? (Problem is { } key ? ProblemMessage(key) : unset);
         _saidWhileTyping = refusal is not null && StillTyping;
         Card.ShowProblem(
             said is not null && said == _toldBeside ? said + " " + Texts.Get("spinner_tap_beside_again") : said,
@@ -389,7 +389,7 @@ public abstract partial class FlexibleSpinnerBase
         if (Time.RealNow - _typedAt > PauseSeconds)
         {
             BeginsFromShown();
-            if (!IsOneNumber && StartsAnewAfterPause)
+            if (!IsOneNumber && StartsAnewAfterPause && !MendsRefusedLastWheel(key))
                 StartAnew();
             else
                 FocusColumn(_focus);

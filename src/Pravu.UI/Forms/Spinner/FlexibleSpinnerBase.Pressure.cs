@@ -2,8 +2,10 @@ namespace Pravu.UI;
 
 // A blood pressure is two numbers on one row of digit wheels. Each takes its digits from the right, as a calculator
 // does, so that she types 130 and then 85 as she writes them, and not 085. The top number passes to the bottom one
-// once its wheels are full, or at "/" or Tab; a key after a pause starts again at the first, as a date typed anew
-// does, and a digit past the full bottom number is one too many for it, refused there. A number that its wheels cannot show, or that is outside its range, is refused with the range, and
+// once its wheels are full, or at "/" or Tab, or, after a pause, once it can take no more digits, as her 92; a key after
+// a pause over a whole pressure starts again at the first, as a date typed anew does, but a whole top number over a
+// bottom one she has yet to set is no pressure taken, and her next digits go to the bottom one. A digit past the full
+// bottom number is one too many for it, refused there. A number that its wheels cannot show, or that is outside its range, is refused with the range, and
 // its wheels show what the others show under a refused number.
 public abstract partial class FlexibleSpinnerBase
 {
@@ -141,10 +143,13 @@ public abstract partial class FlexibleSpinnerBase
         // A key after a pause starts a new pressure at its top number, as a key after a pause starts a new number on
         // other wheels, even where her last key filled the top one: her 130 and 85 then are 130/085, never 085/130.
         // Only a bottom number that she chose by Tab or "/", before typing any, waits for her digits.
+        var passesOn = WholeBeforePause;
         if (StartsAnewAtTop)
         {
             BeginsFromShown();
+            NoteBeforeTyping();
             ForgetSetWheels();
+            ForgetTypedWheels();
             MoveToNumber(0);
         }
         // A number refused that no more digits can mend is typed anew where it stands.
@@ -157,7 +162,7 @@ public abstract partial class FlexibleSpinnerBase
         // A digit past her full bottom number is one too many for it, and is refused there with the range: it never
         // starts her top number again over the one she typed.
         var tooMany = NumberFull && number == Numbers.Count - 1;
-        if (NumberFull && !tooMany)
+        if ((NumberFull || passesOn) && !tooMany)
             MoveToNumber(++number);
         var (first, count) = WheelsOf(number);
         ForgetErasedOf(first);
@@ -179,7 +184,30 @@ public abstract partial class FlexibleSpinnerBase
         !_numberChosen
         && Paused
         && (_typed != "" || _turned || _typedWheels.Count > 0)
-        && (_typed == "" || !_typedDoesNotFit && Numbers[NumberAt(_focus)].Holds(int.Parse(_typed)));
+        && (_typed == "" || !_typedDoesNotFit && Numbers[NumberAt(_focus)].Holds(int.Parse(_typed)))
+        && !WaitsForALaterNumber;
+
+    /// <summary>
+    /// She has set the numbers before this one and this one is empty or whole, and a number from here on is yet to be
+    /// set: her 130 and, after a pause, 85 is 130/085, never 085 over the 80 that the wheels opened at.
+    /// </summary>
+    private bool WaitsForALaterNumber =>
+        UnsetPart() is var (first, _)
+        && NumberAt(first) >= NumberAt(_focus)
+        && (_typed == "" || NumberFull || WholeBeforePause);
+
+    /// <summary>
+    /// A pause has passed over a number that is in its range and can take no more digits, as her 92 on a top number up
+    /// to 299: her next digit goes to the next number.
+    /// </summary>
+    private bool WholeBeforePause =>
+        Paused
+        && _typed != ""
+        && !_typedDoesNotFit
+        && NumberAt(_focus) < Numbers.Count - 1
+        && Numbers[NumberAt(_focus)] is var range
+        && range.Holds(int.Parse(_typed, System.Globalization.CultureInfo.InvariantCulture))
+        && !range.Grows(_typed);
 
     /// <summary>The number she is typing has all its digits, and her next one goes on to the next number.</summary>
     private bool NumberFull => !_typedDoesNotFit && _typed.Length >= WheelsOf(NumberAt(_focus)).Count;
@@ -201,7 +229,7 @@ public abstract partial class FlexibleSpinnerBase
         {
             var number = NumberAt(_focus);
             return StartsAnewAtTop ? 0
-                : NumberFull && number < Numbers.Count - 1 ? number + 1
+                : (NumberFull || WholeBeforePause) && number < Numbers.Count - 1 ? number + 1
                 : number;
         }
     }
@@ -226,7 +254,8 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>
     /// Takes back her last key; with none typed in this number, the last digit of the number before, as after she
-    /// filled it, or else of the one shown.
+    /// filled it. Only digits that she typed and sees are taken back: wheels that show what they opened at, or nothing,
+    /// hold none of hers, and a digit taken from them would stay hidden in the next number she types.
     /// </summary>
     private void UntypeNumber()
     {
@@ -234,9 +263,16 @@ public abstract partial class FlexibleSpinnerBase
         _touched = true;
         if (_typed == "")
         {
-            if (NumberAt(_focus) > 0)
-                MoveToNumber(NumberAt(_focus) - 1);
-            var (first, count) = WheelsOf(NumberAt(_focus));
+            var number = Enumerable
+                .Range(0, NumberAt(_focus) + 1)
+                .Reverse()
+                .Where(before => HoldsHerDigits(WheelsOf(before).First))
+                .Select(before => (int?)before)
+                .FirstOrDefault();
+            if (number is not { } mended)
+                return;
+            MoveToNumber(mended);
+            var (first, count) = WheelsOf(mended);
             _typed = string.Concat(SpinnerColumns.Skip(first).Take(count).Select(wheel => wheel.SelectedOptionText))
                 .TrimStart('0');
         }
@@ -249,6 +285,9 @@ public abstract partial class FlexibleSpinnerBase
         if (_erasedWheels.Contains(_focus))
             _numberChosen = true;
     }
+
+    private bool HoldsHerDigits(int wheel) =>
+        (_typedWheels.Contains(wheel) || _setWheels.Contains(wheel)) && !_erasedWheels.Contains(wheel);
 
     // Up and Down turn the ones of the number under the ring, never those of another number. The number she turned
     // keeps the ring and her keys, however slowly she presses, as one that she chose by Tab does: her second Up a

@@ -42,11 +42,18 @@ public abstract partial class FlexibleSpinnerBase
         _mendsOnePart = false;
     }
 
-    /// <summary>"Enter the bottom number too.", for the first part that she has not set beside one that she has.</summary>
+    /// <summary>
+    /// "Enter the bottom number too.", for the part that she has not set beside one that she has; "Enter the rest of
+    /// the numbers too." where more than one is missing, as the day and the year after her month.
+    /// </summary>
     private string? UnsetRefusal()
     {
-        if (UnsetPart() is not var (first, count))
+        var unset = UnsetParts().ToList();
+        if (unset.Count == 0)
             return null;
+        if (unset.Count > 1)
+            return Texts.Get("spinner_parts_unset");
+        var (first, count) = unset[0];
         var caption = SpinnerColumns
             .Skip(first)
             .Take(count)
@@ -58,17 +65,20 @@ public abstract partial class FlexibleSpinnerBase
     }
 
     /// <summary>The wheels of the first part that she has not set beside one that she has; null while none is.</summary>
-    private (int First, int Count)? UnsetPart()
+    private (int First, int Count)? UnsetPart() => UnsetParts().Select(part => ((int, int)?)part).FirstOrDefault();
+
+    /// <summary>The wheels of each part that she has not set beside one that she has.</summary>
+    private IEnumerable<(int First, int Count)> UnsetParts()
     {
         if (_setWheels.Count == 0 || IsOneNumber || !MakesSeveralNumbers && _mendsOnePart)
-            return null;
+            return [];
         IEnumerable<(int First, int Count)> parts = MakesSeveralNumbers
             ? Enumerable.Range(0, Numbers.Count).Select(WheelsOf)
             : SpinnerColumns
                 .Select((wheel, at) => (wheel, at))
                 .Where(pair => pair.wheel.Range is not null)
                 .Select(pair => (First: pair.at, Count: 1));
-        return parts.Where(part => !_setWheels.Contains(part.First)).Select(part => ((int, int)?)part).FirstOrDefault();
+        return parts.Where(part => !_setWheels.Contains(part.First));
     }
 
     /// <summary>

@@ -64,6 +64,18 @@ public abstract partial class FlexibleSpinnerBase
         SpinnerColumns.Count > 1
         && (_startsAnew || _turned || Refusal() is not null || FocusedColumn is not { Range: not null, Typed: "" });
 
+    /// <summary>
+    /// Her key after a pause over a refused last wheel, as the year of 03/01/2040, mends that wheel where it can start
+    /// one of its values: her 1955 is the year of 03/01/1955, and her day and month stand. A key that starts none of
+    /// them, as the 0 of a month, begins her date anew.
+    /// </summary>
+    private bool MendsRefusedLastWheel(char key) =>
+        _focus == SpinnerColumns.Count - 1
+        && FocusedColumn is { Refuses: true, Range: not null } year
+        && SpinnerColumns.SkipLast(1).All(column => !column.Refuses)
+        && _erasedWheels.Count == 0
+        && year.Values.Any(value => FlexibleColumnInfo.LeadingDigits(value).StartsWith(key));
+
     // A number begun anew forgets what she typed before, refused digits too, and with them what they were refused for.
     private void StartAnew()
     {

@@ -44,8 +44,18 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     /// <summary>The value as the closed box shows it, without units.</summary>
     protected virtual string ClosedText => GetValueAsString();
 
-    /// <summary>The key of a message, while the wheels show something that is no value.</summary>
-    protected virtual string? Problem => ProblemWith(SpinnerColumnsSelectedOptionText);
+    /// <summary>
+    /// The key of a message, while the wheels show something that is no value. Over a pressure whose other number she
+    /// has yet to set, that number is asked for first: her 72 over the 80 that the wheels opened at is no 72/80.
+    /// </summary>
+    protected virtual string? Problem =>
+        MakesSeveralNumbers && UnsetPart() is not null ? null : ProblemWith(SpinnerColumnsSelectedOptionText);
+
+    /// <summary>The message of a problem, quoting what the wheels show where its text has a place for it.</summary>
+    private string ProblemMessage(string key) => Texts.Get(key).Replace("{0}", ShownValue);
+
+    /// <summary>What the wheels show, as she reads it.</summary>
+    protected virtual string ShownValue => GetValueAsString();
 
     /// <summary>The width of the whole control without units: the column area, and OK after it.</summary>
     protected virtual float SpinnerControlWidthNoUnits => 1;
@@ -223,7 +233,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     }
 
     /// <summary>What the wheels say is wrong with what they show; null while it is a value.</summary>
-    private string? Said => Refusal() ?? (Problem is { } key ? Texts.Get(key) : UnsetRefusal());
+    private string? Said => Refusal() ?? (Problem is { } key ? ProblemMessage(key) : UnsetRefusal());
 
     /// <summary>The message that a tap beside said, adding that a second tap leaves the value as it was.</summary>
     private string? _toldBeside;

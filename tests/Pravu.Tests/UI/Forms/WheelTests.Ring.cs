@@ -6,7 +6,7 @@ public partial class WheelTests
     /// <summary>
     /// On a blood pressure the ring stands on the ones of the number that her next digit goes into, where her digits come
     /// in and Up turns: the bottom one once the top is
-    /// full, and there still once both are full; the top one again once a pause has passed, unless she chose the bottom by Tab or emptied it
+    /// full, after a pause too, and there still once both are full; the top one again once a pause has passed over both, unless she chose the bottom by Tab or emptied it
     /// by Backspace under her top number. "t" is a
     /// tap on the bottom number's last wheel, "&gt;" Tab.
     /// </summary>
@@ -14,6 +14,7 @@ public partial class WheelTests
     [InlineData("", 0, 2)]
     [InlineData("130", 0, 5)]
     [InlineData("130085", 0, 5)]
+    [InlineData("130", 2, 5)]
     [InlineData("13085", 2, 2)]
     [InlineData("t", 0, 5)]
     [InlineData("t", 2, 2)]

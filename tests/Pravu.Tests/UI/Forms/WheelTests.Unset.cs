@@ -4,20 +4,20 @@ namespace Pravu.Tests;
 public partial class WheelTests
 {
     /// <summary>
-    /// Her 72 and Enter on a pressure is no 72/80: the bottom number that the wheels opened at is not hers, and the
+    /// Her 92 and Enter on a pressure is no 92/80: the bottom number that the wheels opened at is not hers, and the
     /// wheels wait for it, in her language. A date typed from its month waits for its day, and minutes for their
-    /// seconds; a pressure begun anew after a pause waits for its bottom number again. Her next digits, however long
+    /// seconds, and a date of which she typed only the month asks for the rest of it. Her next digits, however long
     /// she takes, go to the part asked for; once she sets it, the value is taken. A tap on the bottom number's wheel
     /// takes it as it shows. "&gt;" is Tab, "S" Shift+Tab, "p" a pause, "t" a tap on the bottom number.
     /// </summary>
     [Theory]
-    [InlineData("pressure", "72", "Enter the bottom number too.", "p80", "072/080", false)]
-    [InlineData("pressure", "72", "Indique también el número de abajo.", ">80", "072/080", true)]
-    [InlineData("pressure", "72", "Enter the bottom number too.", "t", "072/080", false)]
+    [InlineData("pressure", "92", "Enter the bottom number too.", "p80", "092/080", false)]
+    [InlineData("pressure", "92", "Indique también el número de abajo.", ">80", "092/080", true)]
+    [InlineData("pressure", "92", "Enter the bottom number too.", "t", "092/080", false)]
     [InlineData("pressure", ">85", "Enter the top number too.", "S130", "130/085", false)]
     [InlineData("pressure", "^", "Enter the bottom number too.", ">^", "121/081", false)]
-    [InlineData("pressure", "130p85", "Enter the bottom number too.", ">80", "085/080", false)]
-    [InlineData("born", "03", "Enter the day too.", "151948", "03/15/1948", false)]
+    [InlineData("born", "03", "Enter the rest of the numbers too.", "151948", "03/15/1948", false)]
+    [InlineData("born", "0315", "Enter the year too.", "1948", "03/15/1948", false)]
     [InlineData("born", "1503", "Indique también el año.", "1948", "03/15/1948", true)]
     [InlineData("time", "5", "Enter the rest of the numbers too.", "30", "05mins 30secs", false)]
     public void A_part_that_she_never_set_is_asked_for_and_never_sent(

@@ -569,7 +569,7 @@ public partial class WheelTests
     [InlineData("size", "1.5", 2, "2,5", "02.5")]
     [InlineData("born", "03", 2, "151948", "03/15/1948")]
     [InlineData("pressure", "13085", 2, "12070", "120/070")]
-    [InlineData("pressure", "135", 2, "130085", "130/085")]
+    [InlineData("pressure", "135085", 2, "130085", "130/085")]
     [InlineData("pressure", "1358<", 2, "85", "135/085")]
     [InlineData("pressure", "135", 2, ">85", "135/085")]
     [InlineData("pressure", "120080", 2, ">85", "120/085")]

@@ -62,14 +62,18 @@ public class FlexibleParamInfoBloodPressure : FlexibleParamInfoSpinnerBase
 
     /// <summary>
     /// The wheels reach 000/000, which no living body shows: the top number is taken from 50 to 299, the bottom one from
-    /// 20 to 200.
+    /// 20 to 200. The top number is the pressure of the beat and the bottom one of the rest between beats, so a top
+    /// number no higher than the bottom one, as 72/85, is two numbers swapped or mistyped, and is refused.
     /// </summary>
     public override string? ProblemWith(string[] spinnerColumnStringValues) =>
         spinnerColumnStringValues.Length == 6
         && int.TryParse(string.Concat(spinnerColumnStringValues[..3]), Invariant, out var top)
         && int.TryParse(string.Concat(spinnerColumnStringValues[3..]), Invariant, out var bottom)
-        && (!Numbers[0].Holds(top) || !Numbers[1].Holds(bottom))
-            ? WholeRangeKey
+            ? !Numbers[0].Holds(top) || !Numbers[1].Holds(bottom)
+                ? WholeRangeKey
+                : top <= bottom
+                    ? "spinner_blood_pressure_order"
+                    : null
             : null;
 
     /// <summary>The top number and the bottom one, each typed as she writes it, from the right.</summary>
