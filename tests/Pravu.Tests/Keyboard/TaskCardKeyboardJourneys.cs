@@ -34,4 +34,23 @@ public class TaskCardKeyboardJourneys
         patient.PressKey(Key.Tab).PressKey(Key.Tab, shift: true);
         Assert.True(patient.HasFocus("ReportButton"), $"Shift+Tab went to {KeyFocus.Shown?.Path}");
     }
+
+    /// <summary>Skip today asks why: the ring waits on Cancel, and Return there records nothing.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Skip_today_opens_with_the_ring_on_no_answer_and_Return_skips_nothing(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.KeysOnly = true;
+        patient.Tick("Knee strength").Choose("Knee strength").Wait(1);
+        patient.TabTo("SkipButton").PressKey(Key.Enter).Sees("ActivitySkipPopup/Answer1").Settle();
+        patient.Screenshot(spanish ? "focus-skip-dialog-es" : "focus-skip-dialog");
+        Assert.True(
+            KeyFocus.Shown is null || patient.HasFocus("ActivitySkipPopup/CancelButton"),
+            $"Skip today opened with the ring on {KeyFocus.Shown?.Path}"
+        );
+        patient.PressKey(Key.Enter).DoesNotSee("ActivitySkipPopup/Answer1");
+        Assert.Equal(Texts.Get("activity_detail_skip_button_alt"), patient.TextOf("SkipButton"));
+    }
 }
