@@ -42,6 +42,9 @@ public class CastleSetupKeyboardJourneys
     private static bool AtDistance(Patient patient) =>
         Hud.Get<VOR_TestArea>().GameDistanceFromScreen.Showing && patient.CanSee("vor_viewing_distance_title");
 
+    private static bool AtSplash(Patient patient) =>
+        Hud.Existing<RememberedTarget_SplashScreen>() is { Showing: true } && patient.CanSee("SplashTitle");
+
     /// <summary>Tab until the ring stands on a control of this kind.</summary>
     private static SceneObject TabToOne<T>(Patient patient)
         where T : Component
@@ -53,6 +56,22 @@ public class CastleSetupKeyboardJourneys
             : throw new InvalidOperationException(
                 $"Tab never reached a {typeof(T).Name}: {string.Join(", ", patient.TabStops())}"
             );
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Back_on_How_far_are_you_from_the_screen_goes_back_a_page(bool spanish, bool byKeys)
+    {
+        using var patient = SignIn(spanish).StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => AtDistance(patient));
+        patient.KeysOnly = byKeys;
+        patient.Settle().Press("VORBackButton");
+        patient.WaitUntil(() => AtSplash(patient) && !AtDistance(patient), 10, "the page before");
+        patient.Settle().Screenshot(spanish ? "castle_back_from_distance_es" : "castle_back_from_distance");
+        patient.Press("RoutineNextButton").PlayVestibularUntil(() => AtDistance(patient));
     }
 
     [Theory]
