@@ -70,7 +70,7 @@ public class CastleSetupKeyboardJourneys
         patient.KeysOnly = byKeys;
         patient.Settle().Press("VORBackButton");
         patient.WaitUntil(() => AtSplash(patient) && !AtDistance(patient), 10, "the page before");
-        patient.Settle().Screenshot(spanish ? "castle_back_from_distance_es" : "castle_back_from_distance");
+        patient.Settle().Screenshot($"castle_back_from_distance{(byKeys ? "_keys" : "")}{(spanish ? "_es" : "")}");
         patient.Press("RoutineNextButton").PlayVestibularUntil(() => AtDistance(patient));
     }
 
