@@ -220,12 +220,24 @@ public static partial class KeyFocus
         var columns = new List<List<(T item, Rect area)>>();
         foreach (var cell in row.OrderBy(cell => cell.area.Left))
         {
-            if (columns.Find(column => column.TrueForAll(other => Stacked(cell.area, other.area))) is { } column)
-                column.Add(cell);
-            else
+            // A control as wide as two columns, as a pane's Skip under two buttons side by side, joins them into one,
+            // read line by line: both buttons of the line above it, then it.
+            var joined = columns.FindAll(column => column.Exists(other => Stacked(cell.area, other.area)));
+            if (joined.Count == 0)
+            {
                 columns.Add([cell]);
+                continue;
+            }
+            foreach (var other in joined.Skip(1))
+            {
+                joined[0].AddRange(other);
+                columns.Remove(other);
+            }
+            joined[0].Add(cell);
         }
-        return columns.SelectMany(column => column.OrderByDescending(cell => cell.area.Top).Select(cell => cell.item));
+        return columns.SelectMany(column =>
+            column.OrderByDescending(cell => cell.area.Top).ThenBy(cell => cell.area.Left).Select(cell => cell.item)
+        );
     }
 
     /// <summary>The outermost scrolling list that holds it, if any.</summary>

@@ -12,12 +12,12 @@ public sealed partial class RadioQuestionBox
 
     /// <summary>The rows hang from the top of the question, and are pushed below its lines by their padding.</summary>
     [Template(nameof(RadioQuestionBox))]
-    public static Node Build() =>
-        new Node(
+    public static Node Build() => new Node(
             nameof(RadioQuestionBox),
             new Node(
                 "Answers",
-                Kit.Column("ResponseLines").Spaced(0).Size(RowWidth, 0).Pivot(Anchor.Top),
+                // The answers are one group: Up and Down move among them, as Tab does.
+                Kit.Column("ResponseLines").Spaced(0).Size(RowWidth, 0).Pivot(Anchor.Top).With<FocusGroup>(),
                 new Node("ResponseGrid", DescribeVerticalRule())
                     .Size(RowWidth, 0)
                     .Pivot(Anchor.Top)
@@ -30,11 +30,10 @@ public sealed partial class RadioQuestionBox
                         )
                     )
                     .With<ContentFitter>()
+                    .With<FocusGroup>()
                     .Inactive()
             ).At(0, TextTop - RowsBelowText)
-        )
-            .Size(Theme.PageWidth, Screen.CanvasHeight)
-            .Element<RadioQuestionBox>();
+        ).Size(Theme.PageWidth, Screen.CanvasHeight).Element<RadioQuestionBox>();
 
     /// <summary>Between the two columns of the grid, from its first row to its last.</summary>
     private static Node DescribeVerticalRule() =>

@@ -118,6 +118,7 @@ public sealed class ActivitySkipPopup : PopupConfirmationMessage
                     Kit.SoftButton("Answer3")
                 )
                 .Element(showing: true),
-            Kit.QuietButton("CancelButton", "Close").Reads("activity_window_skip_cancel_text")
+            // Each answer records why she skipped: by keys the dialog opens on Cancel, which records nothing.
+            Kit.QuietButton("CancelButton", "Close").Reads("activity_window_skip_cancel_text").With<FocusOnArrival>()
         );
 }

@@ -55,7 +55,15 @@ public sealed partial class ROPS_Menu
             Close(accepted: true);
     }
 
-    private void AskAgain() => Prepare(_askedAgain!);
+    /// <summary>
+    /// By keys the ring goes back to the first answer: left to find its own way from Rate again, it landed on the box
+    /// that stops the ratings, where one Space turned off the check that held her.
+    /// </summary>
+    private void AskAgain()
+    {
+        Prepare(_askedAgain!);
+        KeyFocus.LeftFrom(ActiveRops[0].ToggleArray[0].Object);
+    }
 
     private void Close(bool accepted, bool quit = false)
     {

@@ -134,7 +134,20 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
         // The splash fills the screen, under the script's text and the routine's buttons.
         AdaptiveHUDCamera.PlaceBehind([nameof(RememberedTarget_SplashScreen)]);
         RemoveLinesTagged(IsReturningUser ? "splash_screen" : "returning_user_menu");
+        BackwardsIndexFunctions["screen_distance_instructions"] = LineBeforeNotRemoved;
         base.OnStart();
+    }
+
+    /// <summary>
+    /// Back from her distance goes to the page that she saw before it: the line just before is the returning
+    /// player's menu, removed for a first-timer, and going back to it came straight on to the distance again.
+    /// </summary>
+    private int LineBeforeNotRemoved()
+    {
+        var index = CurrentLineIndex - 1;
+        while (index > 0 && IsRemoved(ExplanationLines[index]))
+            index--;
+        return Math.Max(0, index);
     }
 
     protected override void OnExerciseExplanationBegin()

@@ -83,6 +83,8 @@ public sealed class RememberedTarget_CastleSelection : UIElement
                         5 * RememberedTarget_CastleSelection_Item.Width + 4 * 16,
                         2 * RememberedTarget_CastleSelection_Item.Height + 16
                     )
+                    // The arrows move among the castles, along a row and up and down its columns.
+                    .With<FocusGroup>()
             )
             .Size(1360, 0)
             .At(0, -118)
