@@ -50,5 +50,9 @@ public readonly record struct NumberRange(float Low, float High, string Unit = "
             .Replace("{2}", Unit == "" ? "" : " " + Unit);
 
     /// <summary>"You typed 999. Enter a number from 20 to 250.", where the field cannot show what she typed.</summary>
-    public string MessageFor(string typed) => Texts.Get("text_number_typed").Replace("{0}", typed) + " " + Message;
+    public string MessageFor(string typed) => Quoting(typed, Message);
+
+    /// <summary>"You typed 3." before the message that refuses it.</summary>
+    public static string Quoting(string typed, string message) =>
+        Texts.Get("text_number_typed").Replace("{0}", typed) + " " + message;
 }

@@ -51,6 +51,7 @@ public partial class TextEntryPanel
 
     protected override void OnUpdate()
     {
+        RefuseAfterAPause();
         if (!Showing || !Keyboard.WasPressed(Key.Enter))
             return;
 
@@ -69,8 +70,9 @@ public partial class TextEntryPanel
         var tookOver = SimilarFieldTookOver;
         if (!IsFocused && !KeypadIsFocused)
             LoseFocus(keepKeypad: tookOver);
-        // A field that keeps the keypad still says the range of the number that she leaves, as any field does.
-        else if (!TextInput.IsEditing && IsOutOfRange)
+        // A field that keeps the keypad still says the range of the number that she leaves, as any field does, once
+        // her pause has shown that she is not on her way to more digits.
+        else if (!TextInput.IsEditing && IsOutOfRange && !_onItsWay)
             Refuse(true);
 
         yield return Wait.Frame;

@@ -16,10 +16,10 @@ public partial class TextEntryPanel
     /// <summary>Invoked when she confirms or leaves a number that the limits take.</summary>
     public Action? AcceptedAction { get; set; }
 
-    /// <summary>Invoked when a number under the lower limit is refused.</summary>
+    /// <summary>Invoked when a number under the lower limit is refused as she confirms or leaves it.</summary>
     public Action? LowerLimitAction { get; set; }
 
-    /// <summary>Invoked when a number over the upper limit is refused.</summary>
+    /// <summary>Invoked when a number over the upper limit is refused as she confirms or leaves it.</summary>
     public Action? UpperLimitAction { get; set; }
 
     /// <summary>The unit of a time in seconds, in the patient's language.</summary>
@@ -149,18 +149,42 @@ public partial class TextEntryPanel
     private static int WholeDigits(float number) =>
         Math.Max(1, MathF.Floor(number).ToString(CultureInfo.InvariantCulture).Length);
 
-    // While she types, a number already over the limit is refused at once, since more digits only make it larger. One
-    // under the limit may still grow, so it is refused only when she confirms or leaves; a lone 0 can grow no further.
+    /// <summary>When she last changed the number, in real time, as the wheels count her pause.</summary>
+    private double _typedAt;
+
+    /// <summary>The range is said in grey, as her number may still grow into it.</summary>
+    private bool _onItsWay;
+
+    // As on the wheels: a number that more digits may still bring into the range, as her 3 on the way to 300, is told
+    // the range in grey; once no digit can mend it, once she pauses, and once she confirms or leaves, it is refused in
+    // red with what she typed.
     private void WatchLimits()
     {
-        var text = GetValue();
         if (TextIsValid && Typed is null)
             Log.Warning("Text was not a float value");
+        _typedAt = Time.RealNow;
         if (!IsOutOfRange)
             Refuse(false);
-        else if (Typed > UpperLimit || HasTooManyDecimals || Typed == 0 && Precision == 0 && !text.EndsWith('.'))
-            Refuse(true);
+        else
+            ShowRange(true, onItsWay: MayGrow);
     }
+
+    private void RefuseAfterAPause()
+    {
+        if (_onItsWay && Time.RealNow - _typedAt > FlexibleSpinnerBase.PauseSeconds)
+            ShowRange(true);
+    }
+
+    /// <summary>
+    /// More digits after hers may still make a number that the field takes; a lone 0 can take no more, and a number
+    /// with a point or a sign only grows in its decimals.
+    /// </summary>
+    private bool MayGrow =>
+        GetValue() is var text
+        && text != "0"
+        && !HasTooManyDecimals
+        && !HasRoomForNoMoreDigits(text)
+        && Range.Grows(text);
 
     /// <summary>The button whose press says the range of a refused number.</summary>
     private Button? _saysRange;
@@ -196,13 +220,16 @@ public partial class TextEntryPanel
     private string RefusalMessage =>
         Precision == 0 || HasTooManyDecimals ? Range.DecimalsMessage(Precision) : Range.Message;
 
-    private void ShowRange(bool shown)
+    private void ShowRange(bool shown, bool onItsWay = false)
     {
+        _onItsWay = shown && onItsWay;
         if (!shown && RangeMessage is null)
             return;
         var message = RangeMessage ??= BuildRangeMessage();
         if (shown)
-            message.Text = RefusalMessage;
+            (message.Text, message.Color) = onItsWay
+                ? (RefusalMessage, Theme.MutedInk)
+                : (NumberRange.Quoting(GetValue(), RefusalMessage), Theme.Danger);
         if (message.Object.Active == shown)
             return;
         message.Object.Active = shown;

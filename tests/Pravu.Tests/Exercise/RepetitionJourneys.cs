@@ -87,7 +87,9 @@ public class RepetitionJourneys
         using var patient = Patient.SignIn().StartRoutine($"{Curls}, sets=3, right_reps=12");
         patient.PlayUntil(Start).Press("Button_SkipToResults").Sees("SetRow3");
 
-        patient.Type("TextEntryPanel_SetsPerformed", "150").Sees(new NumberRange(1, 20).DecimalsMessage(0));
+        patient
+            .Type("TextEntryPanel_SetsPerformed", "150")
+            .Sees(NumberRange.Quoting("150", new NumberRange(1, 20).DecimalsMessage(0)));
         Assert.Equal(3, Rows());
         Assert.False(patient.CanPress(Continue), "The way on is open under a refused count of sets.");
         patient.Screenshot("sets-refused");

@@ -126,6 +126,21 @@ public class RatingTests
         }
     }
 
+    /// <summary>Words that one scale gives one score never stand for another score on another scale.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    public void No_words_of_a_scale_stand_for_another_score_on_another_scale(string language)
+    {
+        if (language == "es")
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        var rows = Enum.GetValues<RopsType>()
+            .Select(type => new SymptomScale(type))
+            .SelectMany(scale => scale.Scores.Select(score => (score, words: Texts.Get(scale.RowKey(score)))))
+            .Select(row => (row.score, words: row.words[(row.words.IndexOf(':') + 1)..].Trim()));
+        Assert.All(rows.GroupBy(row => row.words), same => Assert.Single(same.Select(row => row.score).Distinct()));
+    }
+
     [Fact]
     public void Asking_not_to_be_asked_again_ends_the_automatic_ratings()
     {

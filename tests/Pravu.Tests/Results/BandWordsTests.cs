@@ -107,8 +107,9 @@ public class BandWordsTests
                 "six-minute walk",
                 s => new Six_MWT_Result(false, s),
                 s => (Walked(s).Report().Values("score_interpretation")[0], null),
-                // Without her height and weight, the goal of her age is the line.
-                (470, Red),
+                // Without her height and weight no walk is less far than most: the goal of her age is the only line.
+                (0, Yellow),
+                (470, Yellow),
                 (471, Green)
             ),
             new(

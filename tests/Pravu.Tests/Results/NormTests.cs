@@ -18,7 +18,7 @@ public class NormTests
         Aged(69, PravuGender.Male);
         Assert.Equal(572, Six_MWT_Result.GoalDistance);
         Assert.Equal(
-            (DataColor.RED, DataColor.GREEN),
+            (DataColor.YELLOW, DataColor.GREEN),
             (new Six_MWT_Result(false, 571).GetDataColor(571), new Six_MWT_Result().GetDataColor(572))
         );
         Assert.Equal("572m +", new Six_MWT_Result().Goal);

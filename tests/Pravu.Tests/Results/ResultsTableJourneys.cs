@@ -34,7 +34,7 @@ public class ResultsTableJourneys
         Assert.Equal(
             [
                 ResultColor.GREEN,
-                ResultColor.RED,
+                ResultColor.YELLOW,
                 ResultColor.GREEN,
                 ResultColor.BLUE,
                 ResultColor.YELLOW,

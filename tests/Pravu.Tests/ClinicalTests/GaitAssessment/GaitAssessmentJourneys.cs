@@ -54,7 +54,9 @@ public class GaitAssessmentJourneys
             {
                 // Whole seconds: 7.5 is kept and refused, never read as 7 or 75, and she types 7.
                 patient.Type("TextEntryPanel_FGA/InputField", "7.5").PressKeys(Key.Enter);
-                patient.Sees(new NumberRange(0, 999, TextEntryPanel.Seconds).DecimalsMessage(0));
+                patient.Sees(
+                    NumberRange.Quoting("7.5", new NumberRange(0, 999, TextEntryPanel.Seconds).DecimalsMessage(0))
+                );
                 Assert.False(patient.CanPress("TrackingPanel_FGA/NextButton"));
                 patient.Type("TextEntryPanel_FGA/InputField", "7").Screenshot("fga_panel");
                 patient.Press("TabButton_ScoringGuide").Screenshot("fga_scoring_guide");

@@ -150,11 +150,12 @@ public class SensoryInteractionJourneys
         var whole = new NumberRange(0, 30, TextEntryPanel.Seconds).DecimalsMessage(0);
         // Over the range or between two seconds, she is told the same: a whole number, and from what to what.
         patient.Sees(Panel, within: 30).Type(Entry, "31").PressKeys(Key.Enter);
-        patient.Sees(whole).Screenshot("mctsib_over_the_range_refused");
+        patient.Sees(NumberRange.Quoting("31", whole)).Screenshot("mctsib_over_the_range_refused");
         patient.Type(Entry, "12,5").PressKeys(Key.Enter);
-        patient.Sees(whole).Screenshot("mctsib_half_second_refused");
+        var halfSecond = NumberRange.Quoting(patient.Find<InputField>(Entry).Text, whole);
+        patient.Sees(halfSecond).Screenshot("mctsib_half_second_refused");
         Assert.False(patient.CanPress($"{Panel}/NextButton"));
-        patient.Type(Entry, "12").PressKeys(Key.Enter).DoesNotSee(whole).Press($"{Panel}/NextButton");
+        patient.Type(Entry, "12").PressKeys(Key.Enter).DoesNotSee(halfSecond).Press($"{Panel}/NextButton");
 
         // A second trial timed: the field shows the whole seconds that the record keeps.
         patient.Sees("DynamicButton_Another_trial", within: 30).Press("DynamicButton_Another_trial").Press(Next);

@@ -6,7 +6,7 @@ namespace Pravu.Tests;
 public partial class SitToStandJourneys
 {
     // A height under the range held Confirm back and said nothing: her press on it went to the test's own callback,
-    // which only noted that the field was hers.
+    // which only noted that the field was hers. Her 1, on its way to 17, is told the range in grey meanwhile.
     [Theory]
     [InlineData(false, "Enter a whole number from 10 to 40.")]
     [InlineData(true, "Escriba un número entero del 10 al 40.")]
@@ -17,13 +17,14 @@ public partial class SitToStandJourneys
     {
         AllowMissingClips("30_stst_full_loop");
         using var patient = ToTheChairHeight(spanish);
-        patient.Type("TextEntryPanel/InputField", "5").DoesNotSee(message);
-        patient.PressOver("TextEntryPanel/ConfirmButton").Sees(message);
+        var refused = NumberRange.Quoting("1", message);
+        patient.Type("TextEntryPanel/InputField", "1").Sees(message).DoesNotSee(refused);
+        patient.PressOver("TextEntryPanel/ConfirmButton").Sees(refused);
         patient.Screenshot(spanish ? "stst_chair_refused_es" : "stst_chair_refused");
-        Assert.Equal("5", Test_RoutineUI.Instance.TextEntryPanel.GetValue());
-        patient.Wait(1).Sees(LineStart(Script, 3)).Sees(message);
+        Assert.Equal("1", Test_RoutineUI.Instance.TextEntryPanel.GetValue());
+        patient.Wait(1).Sees(LineStart(Script, 3)).Sees(refused);
 
-        patient.Type("TextEntryPanel/InputField", "17").DoesNotSee(message).Press("TextEntryPanel/ConfirmButton");
+        patient.Type("TextEntryPanel/InputField", "17").DoesNotSee(refused).Press("TextEntryPanel/ConfirmButton");
         patient.Sees(LineStart(Script, 4), within: 30);
         Assert.Equal("17", Scenes.Find<ExplanationTest_SitToStand>()!.STSTData.ChairResponse);
     }

@@ -11,11 +11,13 @@ public class SixMinuteWalkBandTests
     private const string LessThanMost = "test_6mwt_greater_result";
     private const string BelowTheGoal = "test_6mwt_moderate_result";
     private const string AsFarAsMost = "test_6mwt_mild_result";
+    private const string BelowTheGoalWithoutALimit = "test_6mwt_no_limit_result";
 
     /// <summary>
     /// A woman of 74, 5 ft 3 in and 154 lb, has a goal of 471 m and a lower limit of 278.0 m; a man of 69, 6 ft 3 in
     /// and 176 lb, 572 m and 493.2 m; a man of 30, 6 ft 5 in and 165 lb, 572 m and 736.2 m, above his goal. Without a height
-    /// the walk has no lower limit, and below the goal it is less far than most, as it was before the limit was known.
+    /// or a weight the walk has no lower limit, and below the goal it is only short of the goal, and says that it
+    /// cannot be compared with most.
     /// </summary>
     private static readonly (
         int Age,
@@ -36,9 +38,10 @@ public class SixMinuteWalkBandTests
         (69, PravuGender.Male, 75, 176, 572, "good", AsFarAsMost),
         (30, PravuGender.Male, 77, 165, 700, "bad", LessThanMost),
         (30, PravuGender.Male, 77, 165, 737, "good", AsFarAsMost),
-        (74, PravuGender.Female, null, 154, 100, "bad", LessThanMost),
-        (74, PravuGender.Female, null, 154, 470.9f, "bad", LessThanMost),
+        (74, PravuGender.Female, null, 154, 100, "moderate", BelowTheGoalWithoutALimit),
+        (74, PravuGender.Female, null, 154, 470.9f, "moderate", BelowTheGoalWithoutALimit),
         (74, PravuGender.Female, null, 154, 471, "good", AsFarAsMost),
+        (74, PravuGender.Female, 63, 0, 305, "moderate", BelowTheGoalWithoutALimit),
     ];
 
     [Fact]

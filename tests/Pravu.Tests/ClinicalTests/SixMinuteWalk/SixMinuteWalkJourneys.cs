@@ -66,7 +66,8 @@ public class SixMinuteWalkJourneys
         patient.Sees("6mwt_post_activity_notes", within: 30).Screenshot("6mwt_notes").Press(Next);
         patient.Sees("Button_Left", within: 30).Screenshot("6mwt_second_walk").Press("Button_Right");
 
-        // Without her height the goal is the line, as it was before a lower limit was known; the row says why she stopped.
+        // Without her height no lower limit can be worked out, so the row says only that she is short of her goal, and
+        // why she stopped.
         patient.Sees("TestResultsScreen", within: 60).Screenshot("6mwt_results");
         Assert.Equal(
             [("Six_MWT_Result", false, 103.6f), ("Six_MWT_COPD_Result", false, 103.6f)],
@@ -76,7 +77,7 @@ public class SixMinuteWalkJourneys
         );
         var walked = Pravu.ClinicalTests.TestResultsScreen.Instance.TestResults[0].TestResult;
         var because = Texts.Get("test_6mwt_ended_early_because");
-        Assert.StartsWith(Texts.Get("test_6mwt_greater_result") + ". " + because[..because.IndexOf("{0}")], walked);
+        Assert.StartsWith(Texts.Get("test_6mwt_no_limit_result") + ". " + because[..because.IndexOf("{0}")], walked);
         Assert.EndsWith(", My knee.", walked);
         patient.Sees(walked);
         patient.Press(Next).Sees("ActionTableScreen", within: 10).ToTheMainMenu();

@@ -52,6 +52,19 @@ public sealed class SixMinuteWalkTestTests : IDisposable
         Assert.Equal(19 * 60, _walk.WaitSecondsLeft);
     }
 
+    /// <summary>
+    /// A walk of this sign-in is dated by the end of its forms, here 3 minutes 18 seconds after her walk's clock ended;
+    /// the rest still counts from the clock's end.
+    /// </summary>
+    [Fact]
+    public void The_rest_after_a_walk_of_this_sign_in_counts_from_the_end_of_her_walk_not_of_the_forms()
+    {
+        TestPage.Previous6MWTSave = Walked(0);
+        TestPage.Previous6MWTSave.TimeActivityTimerEnded = Clock.Now.AddSeconds(-(3 * 60 + 18));
+
+        Assert.Equal((true, 27 * 60f), (_walk.LastTrial_WasLessThan_ThirtyMinutesAgo, _walk.WaitSecondsLeft));
+    }
+
     [Fact]
     public void A_walk_that_was_skipped_or_whose_clock_never_ended_is_no_walk_to_start_from()
     {

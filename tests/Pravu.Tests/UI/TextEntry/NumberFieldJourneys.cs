@@ -83,7 +83,7 @@ public partial class NumberFieldJourneys
             onWheel ? reached : reached with { Enter = KeyByKey(patient, FieldName(screen, field)) },
             $"{screen}_{field}",
             [above, below],
-            typed => onWheel ? range.MessageFor(typed) : refusal,
+            typed => onWheel ? range.MessageFor(typed) : NumberRange.Quoting(typed, refusal),
             onWheel
                 ? null
                 : (typed, message) =>
@@ -127,7 +127,11 @@ public partial class NumberFieldJourneys
         using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).OpenSurvey();
         patient.Press("a_sym_1b").Press("NextButton").Sees("400 L/min");
 
-        var refusal = new NumberRange(50, 900, "L/min").DecimalsMessage(0);
+        // Her 3 may still grow into the range: the range is said in grey, and what she typed in red once she pauses.
+        var range = new NumberRange(50, 900, "L/min").DecimalsMessage(0);
+        patient.Type(PeakFlow, "3").Sees(range).Screenshot("number_field_peak_flow_on_its_way");
+        patient.Wait(2).Sees(NumberRange.Quoting("3", range)).Screenshot("number_field_peak_flow_after_a_pause");
+        var refusal = NumberRange.Quoting("2000", range);
         patient.Type(PeakFlow, "2000").Sees(refusal).Screenshot("number_field_peak_flow_refused");
         Assert.Equal("2000", patient.Find<InputField>(PeakFlow).Text);
         Assert.False(ActionPlanSurvey.Instance.NextButton.IsInteractable);
@@ -173,7 +177,7 @@ public partial class NumberFieldJourneys
             },
             $"{screen}_{field}_decimals",
             [typed],
-            _ => said,
+            typed => NumberRange.Quoting(typed, said),
             (typed, message) => Assert.Equal(typed, patient.Find<InputField>(FieldName(screen, field)).Text)
         );
     }
@@ -206,6 +210,13 @@ public partial class NumberFieldJourneys
     /// <summary>The message takes a place of its own: the way on stays clear of it, and inside its card.</summary>
     private static void LeavesRoom(Patient patient, string message, string goOn, string? card)
     {
+        // A long message may push the way on under the edge of a list, where she scrolls to it.
+        var list = patient.Find<RichText>(message).Object.FindInParents<ScrollView>();
+        if (list?.Object.Find(goOn.Split('/')[^1]) is { } way)
+        {
+            list.Reveal(way);
+            patient.Settle();
+        }
         var (said, button) = (
             patient.Find<RichText>(message).Object.WorldRect,
             patient.Find<ButtonPanel>(goOn).Object.WorldRect

@@ -69,7 +69,7 @@ public class TextEntryPanelTests
         Assert.Equal((entry, timesTooLow), (panel.GetValue(), tooLow));
         Assert.Equal(refused, panel.IsOutOfRange);
         if (refused)
-            _patient.Sees("Enter a number from 5 to 2000.");
+            _patient.Sees($"You typed {entry}. Enter a number from 5 to 2000.");
         else
             _patient.DoesNotSee("RangeMessage");
     }
@@ -96,6 +96,7 @@ public class TextEntryPanelTests
         var confirmed = false;
         panel.BringIn(_ => confirmed = true, setAsFocus: true);
         _patient.Type(typed).PressKeys(Key.Enter);
+        message = NumberRange.Quoting(typed, message);
 
         Assert.Equal((typed, null, true), (panel.GetValue(), panel.Number, panel.IsOutOfRange));
         _patient.Sees(message).Screenshot($"number-refused-{language}-{typed}");
@@ -111,6 +112,39 @@ public class TextEntryPanelTests
         _patient.DoesNotSee(message);
     }
 
+    /// <summary>
+    /// As on the wheels: while more digits may still make her number one in its range, the field says the range in grey,
+    /// and "You typed" with it in red once she pauses, or at once where no digit can mend it.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Enter a whole number from 50 to 900 L/min.", "You typed ")]
+    [InlineData("es", "Escriba un número entero del 50 al 900 L/min.", "Escribió ")]
+    public void A_number_on_its_way_is_told_its_range_in_grey_until_she_pauses(
+        string language,
+        string range,
+        string typed
+    )
+    {
+        if (language == "es")
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        var panel = Open("INTEGER", 50, 900);
+        panel.Unit = "L/min";
+        RichText Said() => _patient.Settle().Find<RichText>("RangeMessage");
+
+        _patient.Type("3");
+        Assert.Equal((range, Theme.MutedInk), (Said().PlainText, Said().Color));
+        _patient.Screenshot($"number-on-its-way-{language}");
+        _patient.Wait(2);
+        Assert.Equal((typed + "3. " + range, Theme.Danger), (Said().PlainText, Said().Color));
+        _patient.Screenshot($"number-refused-after-a-pause-{language}");
+
+        // Her next digits bring it into the range; one more takes it over, which no digit can mend.
+        _patient.Type("00").DoesNotSee("RangeMessage");
+        _patient.Type("0");
+        Assert.Equal((typed + "3000. " + range, Theme.Danger), (Said().PlainText, Said().Color));
+        Assert.Null(panel.Number);
+    }
+
     [Fact]
     public void Leaving_the_field_says_the_range_and_keeps_what_she_typed()
     {
@@ -121,12 +155,12 @@ public class TextEntryPanelTests
         panel.OnLostFocusAction = () => left = true;
         _patient.Type("Steps", "4").PressAt(new(500, 400)).Wait(0.2f);
         Assert.Equal(("4", true, null), (panel.GetValue(), left, panel.Number));
-        _patient.Sees("Enter a whole number from 10 to 50.");
+        _patient.Sees("You typed 4. Enter a whole number from 10 to 50.");
     }
 
     /// <summary>
-    /// A number under the range is not refused while she types, since more digits may mend it; a press on the button
-    /// that it holds back says the range, and so does leaving the field after it, as on a chair height of 5.
+    /// A number under the range that more digits may mend is told the range in grey while she types; a press on the
+    /// button that it holds back refuses it, and so does leaving the field after it, as on a chair height of 1.
     /// </summary>
     [Theory]
     [InlineData("en", "Enter a whole number from 10 to 40.")]
@@ -145,14 +179,16 @@ public class TextEntryPanelTests
         // As the tests' screen does: its press marks the field as hers, which keeps the keypad, and goes on only
         // while the button is live.
         panel.BringIn(_ => (panel.IsFocused, taken) = (true, taken || panel.IsInteractable), setAsFocus: false);
-        _patient.Settle().Type("TextEntryPanel/InputField", "5").DoesNotSee(message);
+        _patient.Settle().Type("TextEntryPanel/InputField", "1").Sees(message);
 
-        _patient.PressOver("TextEntryPanel/ConfirmButton").Sees(message).Screenshot($"number-held-{language}-5");
-        Assert.Equal(("5", false), (panel.GetValue(), taken));
+        var refused = NumberRange.Quoting("1", message);
+        _patient.PressOver("TextEntryPanel/ConfirmButton").Sees(refused).Screenshot($"number-held-{language}-1");
+        Assert.Equal(("1", false), (panel.GetValue(), taken));
 
-        _patient.Type("TextEntryPanel/InputField", "").DoesNotSee(message);
-        _patient.Type("TextEntryPanel/InputField", "7").PressAt(new(600, 400)).Wait(0.3f).Sees(message);
-        Assert.Equal("7", panel.GetValue());
+        _patient.Type("TextEntryPanel/InputField", "").DoesNotSee(refused).DoesNotSee(message);
+        _patient.Type("TextEntryPanel/InputField", "3").PressAt(new(600, 400)).Wait(0.3f);
+        _patient.Sees(NumberRange.Quoting("3", message));
+        Assert.Equal("3", panel.GetValue());
     }
 
     [Fact]

@@ -21,13 +21,14 @@ public sealed partial class ExplanationTest_6MWT
     public bool TestPlayedBefore => HasTakenTestBefore;
 
     /// <summary>
-    /// When her last walk ended: the rest between walks counts from there. A walk read back from the care team's record
-    /// is dated by the test's opening, minutes before she walked, and its clock's end is later.
+    /// When her last walk ended: the rest between walks counts from there. The test's own date is no measure of it: a
+    /// walk read back from the care team's record is dated by the test's opening, minutes before she walked, and a walk
+    /// of this sign-in by the end of its forms, minutes after. Only a walk whose clock never ended falls back on it.
     /// </summary>
     public DateTime LastTimeTestWasTaken =>
-        HasTakenTestBefore
-            ? new DateTime(Math.Max(Previous!.DateTheTestWasTaken.Ticks, Previous.TimeActivityTimerEnded.Ticks))
-            : Clock.Now;
+        !HasTakenTestBefore ? Clock.Now
+        : Previous!.TimeActivityTimerEnded != DateTime.MinValue ? Previous.TimeActivityTimerEnded
+        : Previous.DateTheTestWasTaken;
 
     public int MinutesSinceLastTest => (int)(Clock.Now - LastTimeTestWasTaken).TotalMinutes;
 

@@ -6,7 +6,8 @@ namespace Pravu.Questionnaires;
 /// <summary>
 /// How far the patient walked in six minutes. Her age and sex give the goal, the distance that most people of her age
 /// reach. Below the goal the walk is short of it; it is less far than most only below the lower limit of normal, the
-/// distance predicted from her height, weight, age and sex less the spread of healthy people's walks.
+/// distance predicted from her height, weight, age and sex less the spread of healthy people's walks, and where she
+/// did not know her height or weight it is only short of the goal, and says that it cannot be compared with most.
 /// </summary>
 public sealed class Six_MWT_Result : NormedResult
 {
@@ -66,10 +67,10 @@ public sealed class Six_MWT_Result : NormedResult
         get
         {
             var goal = GoalDistance;
-            // Without the lower limit nothing says that a walk below the goal is within normal, so the goal stays the
-            // line, as it always was. Above the goal a walk is still less far than most, for someone tall and young
-            // enough that the limit lies above the goal of her age.
-            var red = Math.Max(0, LowerLimitOfNormal ?? goal);
+            // Without the lower limit no walk can be told less far than most: below the goal it is only short of the
+            // goal, which her age and sex alone give. Above the goal a walk is still less far than most, for someone
+            // tall and young enough that the limit lies above the goal of her age.
+            var red = Math.Max(0, LowerLimitOfNormal ?? 0);
             var green = Math.Max(goal, red);
             return new()
             {
@@ -91,7 +92,13 @@ public sealed class Six_MWT_Result : NormedResult
     private string WordsKey =>
         Skipped ? "test_result_skipped_text"
         : !HasRating ? "test_result_no_norm_text"
-        : Name + Pick(BandOf(Score), "_mild_result", "_moderate_result", "_greater_result");
+        : Name
+            + Pick(
+                BandOf(Score),
+                "_mild_result",
+                LowerLimitOfNormal is null ? "_no_limit_result" : "_moderate_result",
+                "_greater_result"
+            );
 
     /// <summary>The predicted distance less the spread of healthy walks, by the equations of one published study.</summary>
     private static float LowerLimit(PravuGender sex, int age, float cm, float kg) =>
