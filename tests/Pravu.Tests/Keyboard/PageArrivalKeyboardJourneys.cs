@@ -1,6 +1,7 @@
 using Pravu.Core;
 using Pravu.Diary;
 using Pravu.Workbench;
+using static Pravu.Tests.QuestionnaireRoad;
 
 namespace Pravu.Tests;
 
@@ -26,6 +27,30 @@ public class PageArrivalKeyboardJourneys
             patient.HasFocus("PeakFlow_TodaysBest_TextInput/InputField"),
             $"The peak flow page opens with the ring on {KeyFocus.Shown?.Path ?? "nothing"}"
         );
+    }
+
+    /// <summary>
+    /// Next on a test's first page goes on to the question whether she would see how to stay safe: the ring stands on
+    /// its first answer, where Tab then Return went to Exit test and opened the question whether she leaves.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_Next_a_tests_safety_question_opens_with_the_ring_on_its_first_answer(bool spanish)
+    {
+        foreach (var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending"])
+            Sandbox.Allow(clip);
+        using var patient = SignIn(spanish, "timed_up_and_go");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("tug").Sees("skip_safety_instructions", within: 30);
+        patient.WaitUntil(() => patient.HasFocus(Next), 30, "the ring on Next").PressKey(Key.Enter);
+        patient.WaitUntil(() => patient.CanPress("Button_Left"), 10, "the answers").Wait(1);
+        patient.Screenshot("focus-safety-question" + Suffix(spanish));
+        Assert.True(patient.HasFocus("Button_Left"), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
+
+        // Her Return takes the answer, and opens no question whether she leaves.
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.False(patient.CanSee("QuitTestsPrompt/BackButton"), "Return opened the question whether she leaves");
     }
 
     /// <summary>Escape from "Before you begin" goes back as Back does, and the ring stands on Start as after Back.</summary>
