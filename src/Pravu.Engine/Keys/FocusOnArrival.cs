@@ -14,6 +14,24 @@ public sealed class FocusOnArrival : Component
     /// </summary>
     public bool Fallback { get; set; }
 
+    /// <summary>
+    /// A tip's or a dialog's own forward button, as the guided help's Next: when it comes up in front, it takes the ring
+    /// from wherever the ring stands, as Rest behind it, where her next Return would have paused what she was doing.
+    /// </summary>
+    public bool InFront { get; set; }
+
+    /// <summary>One of these that has come up since the focus last moved, and can be pressed now.</summary>
+    internal static SceneObject? CameInFront(HashSet<SceneObject> reachedBefore) =>
+        s_shown
+            .Find(first =>
+                first.InFront
+                && !reachedBefore.Contains(first.Object)
+                && first.IsActiveAndEnabled
+                && KeyFocus.IsControl(first.Object)
+                && KeyFocus.IsReached(first.Object)
+            )
+            ?.Object;
+
     /// <summary>The first of them that a press could reach now, the screen's own before any fallback.</summary>
     internal static SceneObject? Reached(HashSet<SceneObject> reachedBefore) =>
         Reached(fallback: false, reachedBefore) ?? Reached(fallback: true, reachedBefore);
@@ -36,7 +54,7 @@ public sealed class FocusOnArrival : Component
                 .ThenBy(first => first.Object.WorldRect.Left)
                 .FirstOrDefault()
                 ?.Object
-            : reached.FirstOrDefault()?.Object;
+            : (reached.Find(first => first.InFront) ?? reached.FirstOrDefault())?.Object;
     }
 
     protected override void OnEnable() => s_shown.Add(this);

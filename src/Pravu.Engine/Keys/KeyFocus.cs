@@ -55,6 +55,9 @@ public static partial class KeyFocus
     /// <summary>The focus is on the control that a screen opens with, as an activity's Next.</summary>
     private static bool s_onArrival;
 
+    /// <summary>The focus is on a tip's or a dialog's own forward button, that came up in front.</summary>
+    private static bool s_inFront;
+
     /// <summary>She is back on a screen that she left: where she was there is looked for on arrival.</summary>
     private static bool s_backOnScreen;
 
@@ -245,13 +248,18 @@ public static partial class KeyFocus
         s_framesOnScreen++;
         if (!Shows && s_cameByKeys && OnArrival() is { } first)
             FocusOn(first);
+        // A tip that comes up while she uses the keys takes the ring, wherever it stood.
+        else if ((Shows || s_keysLast) && FocusOnArrival.CameInFront(s_reachedThen) is { } tip && tip != Shown)
+            FocusOn(tip);
         if (!Shows)
             return;
         // A control that the ring stands on when she arrives, gone or greyed with the line or page that it went on to,
         // as an activity's Next: the ring waits for the next one, or the first answer of the next page, as on arriving.
         if (s_onArrival && !(Pointer.Selected.Alive() is { IsActiveInHierarchy: true } left && IsControl(left)))
         {
-            Shows = s_onArrival = s_backOnScreen = false;
+            // Once a tip has gone, where she was before it came is looked for too, as a dialog's opener.
+            s_backOnScreen = s_inFront;
+            Shows = s_onArrival = s_inFront = false;
             s_cameByKeys = true;
             return;
         }
@@ -417,6 +425,7 @@ public static partial class KeyFocus
         Shows = true;
         s_cameByKeys = s_backOnScreen = false;
         s_onArrival = control.Get<FocusOnArrival>() is { Fallback: false };
+        s_inFront = control.Get<FocusOnArrival>() is { InFront: true };
         Visit(control);
         s_lastSeen = (control.Name, control.WorldRect);
         var reachable = Reachable();

@@ -2,9 +2,8 @@ namespace Pravu.UI;
 
 /// <summary>
 /// The mark around the control that has the keyboard's focus: a dark ring between two white ones, so that it stands out
-/// on any page, card or fill. It lies above the screen of its control, and hides while its control is under a dialog,
-/// while open wheels keep the keys, unless Tab has brought her to their OK, or while it would cover words that keep it
-/// off.
+/// on any page, card or fill. It lies above the screen of its control, under words that keep it off, and hides while
+/// its control is under a dialog or while open wheels keep the keys, unless Tab has brought her to their OK.
 /// </summary>
 public sealed class FocusRing : Component
 {
@@ -36,15 +35,16 @@ public sealed class FocusRing : Component
     {
         var target = KeyFocus.Shown;
         var area = target?.WorldRect.Grow(Reach) ?? default;
+        var order = target is null ? Depth.FocusRing : Math.Max(Depth.FocusRing, Canvas.OrderOf(target) + 1);
         var shows =
             target is { IsActiveInHierarchy: true }
             && KeyFocus.IsReached(target)
             && !KeysKeptElsewhere()
-            && !KeepsRingOff.Covers(target, area);
+            && !KeepsRingOff.Covers(target, area, order);
         Outline.Active = shows;
         if (!shows)
             return;
-        Layer.SortingOrder = Math.Max(Depth.FocusRing, Canvas.OrderOf(target!) + 1);
+        Layer.SortingOrder = order;
         Outline.AnchoredPosition = area.Center;
         Outline.Size = area.Size;
     }

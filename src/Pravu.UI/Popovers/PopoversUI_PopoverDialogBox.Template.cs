@@ -38,8 +38,16 @@ public sealed partial class PopoversUI_PopoverDialogBox
                 InFooter(Kit.QuietButton("CloseButton"), 160, Anchor.Left),
                 Kit.Caption("PageLabel").Centered().Size(116, ButtonHeight).Pin(Anchor.Left, 160),
                 InFooter(Kit.SoftButton("PrevButton", "ChevronLeft"), 196, Anchor.Right, ForwardWidth + 16),
-                InFooter(Kit.MainButton("NextButton", "ChevronRight"), ForwardWidth, Anchor.Right),
-                InFooter(Kit.GoButton("DoneButton", "Check"), ForwardWidth, Anchor.Right)
+                InFooter(
+                    Kit.MainButton("NextButton", "ChevronRight").With<FocusOnArrival>(f => f.InFront = true),
+                    ForwardWidth,
+                    Anchor.Right
+                ),
+                InFooter(
+                    Kit.GoButton("DoneButton", "Check").With<FocusOnArrival>(f => f.InFront = true),
+                    ForwardWidth,
+                    Anchor.Right
+                )
             ).DockBottom(ButtonHeight, Margin + Padding)
         )
             .Size(832, HeightAroundMessage)

@@ -10,7 +10,7 @@ namespace Pravu.Tests;
 /// <summary>What a keyboard walk through the real window found: where the ring stands, and where it goes back to.</summary>
 public class WalkMendsKeyboardJourneys
 {
-    /// <summary>The saved message is no stop, and the ring on the card beneath it waits until it has gone.</summary>
+    /// <summary>The saved message is no stop, and the ring on the card beneath it stands beside the message's words.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -26,10 +26,9 @@ public class WalkMendsKeyboardJourneys
         Assert.True(patient.HasFocus("ButtonNewDiary"), $"The focus went to {KeyFocus.Shown?.Path}");
         patient.Screenshot(spanish ? "focus-saved-message-es" : "focus-saved-message");
         var ring = Scenes.Roots.First(root => root.Name == nameof(FocusRing)).Child("Outline");
-        Assert.False(
-            ring.IsActiveInHierarchy && ring.WorldRect.Intersect(card.WorldRect) is { Width: > 0, Height: > 0 },
-            "The ring covers the saved message"
-        );
+        // While it shows, the ring stands beside it, drawn under its words.
+        Assert.True(ring.IsActiveInHierarchy, "No ring while the saved message shows");
+        Assert.True(Canvas.OrderOf(card) > Canvas.OrderOf(ring), "The ring is drawn over the saved message");
 
         // Once it has gone, the ring is back where she was.
         patient.WaitUntil(() => CanvasGroup.AlphaAt(card) == 0, 15, "the message going");

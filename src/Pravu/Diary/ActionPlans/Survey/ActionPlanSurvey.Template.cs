@@ -33,7 +33,8 @@ public sealed partial class ActionPlanSurvey
                     Kit.QuietButton(nameof(CancelButton), "Close").Hugs(300),
                     Kit.Spring(),
                     Kit.QuietButton(nameof(BackButton), "ArrowLeft").Hugs(300),
-                    Kit.MainButton(nameof(NextButton), "ArrowRight").Hugs(300)
+                    // Greyed on a page that waits for an answer: the ring goes on to that page's first answer.
+                    Kit.MainButton(nameof(NextButton), "ArrowRight").Hugs(300).With<FocusOnArrival>()
                 )
                 .Spaced(Theme.Gap)
         );
@@ -113,7 +114,7 @@ public sealed partial class ActionPlanSurvey
                     Kit.Label("PeakFlow_TodaysBest_Label"),
                     Kit.Row(
                             "PeakFlow_TodaysBest_TextInput",
-                            Kit.NumberField("InputField", 260),
+                            Kit.NumberField("InputField", 260).With<FocusOnArrival>(first => first.Fallback = true),
                             Kit.Label("PeakFlow_TodaysBest_Input_LPM_Suffix").Grows()
                         )
                         .Spaced(Theme.Gap)

@@ -56,5 +56,7 @@ public sealed class SurveyAnswer : Component
             .Padded(Edges.Symmetric(18, 12))
             .Painted(Theme.Paper, Theme.ControlShape)
             .Pressable()
+            // A page of the survey opens with the ring on its first answer while its Next waits.
+            .With<FocusOnArrival>(first => first.Fallback = true)
             .With<SurveyAnswer>();
 }
