@@ -79,6 +79,7 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
         PrevButton.IsVisible = currentIndex > 0;
         DoneButton.IsVisible = currentIndex + 1 == totalPages;
         NextButton.IsVisible = !DoneButton.IsVisible;
+        _ringDue = true;
         (_side, _pageSide) = (side, side);
         Align();
     }
