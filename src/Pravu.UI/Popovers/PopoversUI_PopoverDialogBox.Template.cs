@@ -11,8 +11,7 @@ public sealed partial class PopoversUI_PopoverDialogBox
     /// <summary>What Close and the gap beside it take of a narrow foot.</summary>
     private const float CloseAndGap = 172;
 
-    internal static Node Build() =>
-        new Node(
+    internal static Node Build() => new Node(
             "PopoverDialogBox",
             Kit.Card("Card").Fill(Margin),
             new Node(
@@ -38,6 +37,7 @@ public sealed partial class PopoversUI_PopoverDialogBox
                 InFooter(Kit.QuietButton("CloseButton"), 160, Anchor.Left),
                 Kit.Caption("PageLabel").Centered().Size(116, ButtonHeight).Pin(Anchor.Left, 160),
                 InFooter(Kit.SoftButton("PrevButton", "ChevronLeft"), 196, Anchor.Right, ForwardWidth + 16),
+                // A tip in front holds the ring on its own way on, and her Enter presses nothing behind it.
                 InFooter(
                     Kit.MainButton("NextButton", "ChevronRight").With<FocusOnArrival>(f => f.InFront = true),
                     ForwardWidth,
@@ -49,9 +49,7 @@ public sealed partial class PopoversUI_PopoverDialogBox
                     Anchor.Right
                 )
             ).DockBottom(ButtonHeight, Margin + Padding)
-        )
-            .Size(832, HeightAroundMessage)
-            .With<PopoversUI_PopoverDialogBox>();
+        ).Size(832, HeightAroundMessage).With<PopoversUI_PopoverDialogBox>();
 
     private static Node InFooter(Node button, float width, Vector2 end, float inset = 0) =>
         button.Size(width, ButtonHeight).Pin(end, inset);

@@ -33,7 +33,9 @@ public sealed partial class LessonData_ConversationAttempt(int attemptNumber)
     public int QuestionResponseTotalNonNeutral => QuestionResponses.Count(response => !response.IsNeutral);
     public int QuestionResponseCorrect =>
         QuestionResponses.Count(response => response.Outcome == LessonQuestionOutcome.Correct);
-    public int InteractiveDiagramResponseTotal => Diagrams.Sum(diagram => diagram.PickCount);
+
+    /// <summary>The parts that she picked herself: a part that the clock showed her stays in the record as a lapse.</summary>
+    public int InteractiveDiagramResponseTotal => InteractiveDiagramResponseTotalChosen;
     public int InteractiveDiagramResponseCorrect => Diagrams.Sum(diagram => diagram.CorrectCount);
 
     // A time-out is kept in the record but is no wrong answer: the scores count only what she chose.

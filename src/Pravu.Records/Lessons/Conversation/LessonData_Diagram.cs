@@ -10,7 +10,6 @@ public sealed class LessonData_Diagram(string id, LessonInputData_DiagramQuestio
     public List<LessonData_DiagramQuestion> Questions { get; } = [];
     public LessonData_DiagramQuestion? CurrentQuestion => Questions.LastOrDefault();
 
-    public int PickCount => Questions.Sum(question => question.Picks.Count);
     public int CorrectCount => Questions.Sum(question => question.CorrectCount);
     public int ChosenCount => Questions.Sum(question => question.ChosenCount);
 

@@ -19,7 +19,8 @@ public sealed class LessonData_DiagramQuestion(string questionID)
     public DataParamGroup Report(string diagramPrefix)
     {
         var head = diagramPrefix + "question_" + QuestionID + "_";
-        var group = new DataParamGroup().AddInt(head + "pick_count_total", Picks.Count);
+        // Each part is listed as it came, a part that the clock showed her too; the total counts only hers.
+        var group = new DataParamGroup().AddInt(head + "pick_count_total", ChosenCount);
         foreach (var (n, pick) in Picks.Index())
         {
             var pickHead = head + "pick_" + (n + 1) + "_";

@@ -10,6 +10,13 @@ public partial class Conversation_InteractiveDiagram
     public const float HighlightSeconds = 2;
     public const float ReplySeconds = 3;
 
+    /// <summary>How long her time stands still after she last moved among the parts, by the pointer or the arrows.</summary>
+    public const float ChoosingSeconds = 3;
+
+    private double _choseAt = double.NegativeInfinity;
+    private SceneObject? _ringOn;
+    private Vector2 _pointerAt;
+
     // The countdown, or what waits to start it or to give its answer.
     private RoutineHandle? _clock;
 
@@ -71,11 +78,30 @@ public partial class Conversation_InteractiveDiagram
     // part as hers was being pressed, and her press was lost or answered after the part that the clock gave.
     private Routine TimeOutOnceSheCanAnswer()
     {
-        yield return Wait.Until(() => TakesPresses && _heldPicks.Count == 0 && !PressUnderWay);
+        yield return Wait.Until(() => TakesPresses && _heldPicks.Count == 0 && !PressUnderWay && !Choosing);
         PlayTimeOutResponse();
     }
 
     private bool PressUnderWay => Pointer.IsDown && Pointer.Hovered?.IsWithin(Object) == true;
+
+    /// <summary>
+    /// She is moving among the parts, and so choosing: the ring has just gone from part to part, or the pointer has
+    /// just moved over the picture. Her time stands still meanwhile, or the clock gave the bones away one by one to a
+    /// patient who was reading each one's name by the arrows.
+    /// </summary>
+    private bool Choosing => Time.Now - _choseAt < ChoosingSeconds;
+
+    private void NoteChoosing()
+    {
+        var ringOn =
+            KeyFocus.Shown is { } shown && DiagramButtons.Exists(button => shown.IsWithin(button.Object))
+                ? shown
+                : null;
+        var pointerOver = Pointer.Hovered?.IsWithin(Object) == true;
+        if (ringOn is not null && ringOn != _ringOn || pointerOver && Pointer.Position != _pointerAt)
+            _choseAt = Time.Now;
+        (_ringOn, _pointerAt) = (ringOn, Pointer.Position);
+    }
 
     public Routine WaitToToggleTimerOn()
     {

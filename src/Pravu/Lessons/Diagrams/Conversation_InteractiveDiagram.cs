@@ -259,10 +259,12 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
             ForgetHeldPicks();
         else if (TakesPresses && _heldPicks.TryDequeue(out var held))
             ButtonResponse(held);
-        // Her time runs only while a press of hers is taken: a line said late, as under load, would else use it up
-        // and give her the part that she was about to press.
-        if (Counter.TimerPaused == TakesPresses)
-            Counter.ToggleTimerPause(!TakesPresses);
+        // Her time runs only while a press of hers is taken and she is not moving among the parts: a line said late,
+        // as under load, would else use it up and give her the part that she was about to press.
+        NoteChoosing();
+        var runs = TakesPresses && !Choosing;
+        if (Counter.TimerPaused == runs)
+            Counter.ToggleTimerPause(!runs);
         foreach (var button in DiagramButtons)
         {
             var choice = ChoiceOf(button.Object);

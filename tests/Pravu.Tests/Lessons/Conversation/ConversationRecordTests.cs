@@ -122,7 +122,8 @@ public class ConversationRecordTests
 
         var report = record.Report();
         Assert.Equal(
-            ["100.00", "100.00", "100.00", "2", "4", "Lapse_Time", "Lapse_Next", "2", "Lapse"],
+            // The part that the clock showed her is listed, and is no pick of hers in the totals.
+            ["100.00", "100.00", "100.00", "2", "4", "Lapse_Time", "Lapse_Next", "1", "1", "Lapse", "Correct"],
             report.Values(
                 P + "percent_correct",
                 P + "percent_correct_questions",
@@ -132,7 +133,9 @@ public class ConversationRecordTests
                 P + "attempt_1_question_response_3_outcome",
                 P + "attempt_1_question_response_4_outcome",
                 P + "attempt_1_interactive_diagram_response_count_total",
-                P + "attempt_1_interactive_diagram_d1_question_N/A_pick_1_outcome"
+                P + "attempt_1_interactive_diagram_d1_question_N/A_pick_count_total",
+                P + "attempt_1_interactive_diagram_d1_question_N/A_pick_1_outcome",
+                P + "attempt_1_interactive_diagram_d1_question_N/A_pick_2_outcome"
             )
         );
 

@@ -48,4 +48,35 @@ public class DiagramKeyboardJourneys
         var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeConversation, 1));
         Assert.Equal(["Incorrect", "Correct", "Correct", "Correct"], record.DiagramPicks("_outcome"));
     }
+
+    // The clock gives the last bone under her ring: the ring must not fall onto Rest, where her Return would pause.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void When_the_clock_gives_the_last_bone_under_her_ring_her_Return_opens_no_rest(bool spanish)
+    {
+        using var patient = LessonRoad.SignIn(prepare: p =>
+        {
+            p.KeysOnly = true;
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartLessons("lesson_tkr_anatomy_of_a_knee").Reaches(LessonRoad.KneeConversation);
+        patient.Sees("Button_Fibula", within: 90);
+        var knee = LessonRoutine.Instance!.CurrentDiagram!.Get<Conversation_InteractiveDiagram>()!;
+        foreach (var bone in (string[])["Femur", "Patella"])
+            patient.Pick(bone, knee).Wait(1);
+        patient.WaitUntil(() => knee.TakesPresses, 30, "the knee to take a pick");
+        patient.TabTo("Button_Tibia");
+
+        patient.WaitUntil(() => knee.DiagramEnded, 60, "the clock to give the last bone");
+        for (var second = 0; second < 8; second++)
+        {
+            patient.Wait(1);
+            Assert.False(patient.HasFocus("RestRoutineButton"), $"The ring fell onto Rest after {second + 1} s");
+        }
+        patient.Screenshot($"knee_keys_last_bone_given_{(spanish ? "es" : "en")}");
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.False(patient.CanSee(LessonRoad.RestWindow), "Her Return opened Rest");
+    }
 }

@@ -55,6 +55,38 @@ public class KneeDiagramJourneys
         Assert.InRange(Moment(end.Value), lastPick, skipped);
     }
 
+    // After the clock gave her the thigh bone, her first own pick was praised as "that's two", and both totals of
+    // her record counted the given bone as a pick of hers.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_clock_gives_a_bone_her_own_picks_are_told_and_counted_as_hers(bool spanish)
+    {
+        using var patient = LessonRoad.SignIn(prepare: p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartLessons("lesson_tkr_anatomy_of_a_knee").Reaches(LessonRoad.KneeConversation);
+        patient.Sees("Button_Fibula", within: 90);
+        var knee = LessonRoutine.Instance!.CurrentDiagram!.Get<Conversation_InteractiveDiagram>()!;
+        patient.WaitUntil(() => knee.TimeoutResponseID == 1, 60, "the clock to give a bone");
+
+        patient.Pick("Patella", knee).Sees(Reply(knee, 1), within: 10);
+        patient.Screenshot($"knee_lesson_pick_after_given_{(spanish ? "es" : "en")}");
+        Assert.DoesNotContain(spanish ? "dos" : "two", Reply(knee, 1), StringComparison.OrdinalIgnoreCase);
+        patient.Pick("Tibia", knee).Sees(Reply(knee, 2), within: 10);
+        Assert.DoesNotContain(spanish ? "tercer" : "third", Reply(knee, 2), StringComparison.OrdinalIgnoreCase);
+
+        Leave(patient, "Skip").Reaches(LessonRoad.KneeQuiz);
+        Leave(patient, "Exit").BackAtTheMenu();
+        var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeConversation, 1));
+        Assert.Equal(["Lapse", "Correct", "Correct"], record.DiagramPicks("_outcome"));
+        string Total(string name) =>
+            record.Parameters.Single(p => p.Name.EndsWith(name, StringComparison.Ordinal)).Value;
+        Assert.Equal(("2", "2"), (Total("_pick_count_total"), Total("interactive_diagram_response_count_total")));
+    }
+
     [Fact]
     public void A_bone_pressed_while_the_doctor_still_answers_is_taken_once_he_has_finished()
     {

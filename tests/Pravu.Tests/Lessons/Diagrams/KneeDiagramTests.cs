@@ -84,6 +84,26 @@ public class KneeDiagramTests
         Assert.False(knee.DiagramEnded);
     }
 
+    // Moving among the bones by the arrows, she is choosing, as she is when she moves the pointer over them.
+    [Fact]
+    public void Her_time_stands_still_while_she_moves_among_the_bones_by_the_arrows()
+    {
+        var (stage, knee) = AskTheKnee();
+        var patient = stage.Patient;
+        patient.WaitUntil(() => knee.TakesPresses, 30, "the knee to take a pick");
+
+        patient.TabTo("Button_Femur");
+        for (var move = 0; move < 14; move++)
+            patient.PressKey(move % 2 == 0 ? Key.Down : Key.Up).Wait(2);
+        Assert.Empty(stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks);
+        Assert.True(patient.HasFocus("Button_Femur") || patient.HasFocus("Button_Patella"));
+
+        // Once she stops moving, her time runs on and the clock gives a bone at last.
+        patient.Sees("Here is bone 1, lit up for you.", within: 30);
+        var pick = Assert.Single(stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks);
+        Assert.Equal(Diagram_Outcome.Lapse, pick.Outcome);
+    }
+
     [Fact]
     public void A_wrong_pick_as_the_clock_runs_out_is_answered_and_the_question_still_lets_the_chat_go_on()
     {
