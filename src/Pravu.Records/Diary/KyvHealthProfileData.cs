@@ -86,8 +86,10 @@ public sealed class KyvHealthProfileData(
     {
         var rows = section.ParamRows;
         var types = Row(rows, TYPE_OF_SMOKING_PARAM_ID);
+        var status = (FlexibleParamInfoSingleColumnString)Row(rows, EVER_SMOKED_PARAM_ID);
         return Flags("smoking", section)
-            .AddTranslatedRow("smoking_status", Row(rows, EVER_SMOKED_PARAM_ID), given: true)
+            // Its first choice is the question left unanswered, which she sees as "No answer".
+            .AddTranslatedRow("smoking_status", status, given: status.IndexValue > 0)
             .AddTranslatedRow("smoking_time_since_quit", Row(rows, PAST_DURATION_ID), section.PastDurationActive)
             .AddRow("smoking_cigarettes_per_day", Row(rows, CIGS_PER_DAY_PARAM_ID), section.CigsPerDayActive)
             .AddTranslatedRow("smoking_type", types, section.SmokingTypeActive && types.ValueAsString != "");

@@ -46,9 +46,12 @@ public class ProfileNotGivenJourneys
             "weight_kg",
             "bmi",
             "driver",
+            "smoking_status",
         };
         foreach (var name in sent)
             Assert.Equal((name, "No Response"), (name, record["h_hd_" + name]));
+        // The smoking question that she never answered reads, in her own words too, as every other unanswered one.
+        Assert.Equal(record["h_hd_height_in_feet_native_language"], record["h_hd_smoking_status_native_language"]);
     }
 
     /// <summary>
