@@ -328,7 +328,10 @@ public class RepetitionJourneys
                 patient.PressKey(Key.Tab, shift: true);
                 PressureKeyboardJourneys.AssertOnOk(patient);
             }
-            patient.PressKey(side == "left" ? Key.Enter : Key.Space).Wait(0.6f).DoesNotSee("OKButton");
+            // Space types its letter as well as pressing its key, and the letter must not take her back to the wheels.
+            (side == "left" ? patient.PressKey(Key.Enter) : patient.PressSpace())
+                .Wait(0.6f)
+                .DoesNotSee("OKButton");
             Assert.Equal(int.Parse(count), Hud.Get<EnterRepsPopUp>().RepsEntered);
             patient.Press("EnterRepsPopUp/ConfirmButton").DoesNotSee("EnterRepsPopUp/ConfirmButton");
         }

@@ -23,6 +23,16 @@ public sealed partial class Patient
     }
 
     /// <summary>
+    /// Presses Space as the window reports it: the letter it types comes in the same frame just ahead of the key, and
+    /// the key is let go in a later frame.
+    /// </summary>
+    public Patient PressSpace()
+    {
+        Keyboard.Type(" ");
+        return PressKey(Key.Space);
+    }
+
+    /// <summary>
     /// Presses each key (with Shift held where it says so) and types each text, in turn, before the next frame looks,
     /// as on a slow frame of a busy or an old computer.
     /// </summary>

@@ -26,6 +26,8 @@ internal readonly record struct WheelKeys(IReadOnlyList<Keystroke> Strokes)
 
     public WheelKeys Without(Key key) => new([.. Strokes.Where(stroke => stroke.Key != key)]);
 
+    // Space types a letter as well as pressing its key, just ahead of it: the letter is no digit for a wheel, and read
+    // on OK it would take the ring back to the wheels before the key could press OK.
     private static bool IsRead(Keystroke stroke) =>
-        stroke.Key == Key.None ? stroke.Text != "" : Array.IndexOf(s_read, stroke.Key) >= 0;
+        stroke.Key == Key.None ? stroke.Text.Trim() != "" : Array.IndexOf(s_read, stroke.Key) >= 0;
 }
