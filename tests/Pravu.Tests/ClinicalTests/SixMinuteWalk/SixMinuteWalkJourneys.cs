@@ -16,7 +16,7 @@ public class SixMinuteWalkJourneys
         for (var line = 0; line < 4; line++)
             patient.Press(Next, within: 30);
         patient.Sees("connect_button_text", within: 30).Screenshot("6mwt_connect").Press(Next);
-        patient.Sees("COURSE_LENGTH_FEET", within: 30).Screenshot("6mwt_course").Press(Next);
+        patient.Sees("COURSE_LENGTH_FEET", within: 30).Screenshot("6mwt_course").GiveTheCourse().Press(Next);
 
         // A heart rate of 124 is above the walk's safe range: the warning says so, and she measures again. A slow 58,
         // as on a beta-blocker, is no reason to wait.
@@ -115,6 +115,54 @@ public class SixMinuteWalkJourneys
         patient.Sees(Line(0), within: 30).Sees("ClockDisplay");
     }
 
+    /// <summary>
+    /// On a first walk the course's usual 100 ft and "Indoors" are only where the wheels open: they read as not given,
+    /// Next waits until she gives her own, and her distance is worked from her lap.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_walk_waits_for_her_lap_and_place_and_works_her_distance_from_her_lap(bool spanish)
+    {
+        using var patient = SignIn(prepare: p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("COURSE_LENGTH_FEET"))
+            patient.NextOrRate();
+        var notGiven = Texts.Get("flexible_input_widget_no_answer");
+        foreach (var row in (string[])["COURSE_LENGTH_FEET", "COURSE_LOCATION"])
+            Assert.Equal((row, notGiven), (row, patient.Find<ButtonPanel>($"{row}/ValueBox").ButtonText.PlainText));
+        Assert.Equal(notGiven, patient.TextOf("COURSE_LENGTH_METERS/ParamValueLabel"));
+        patient.Screenshot($"6mwt_course_not_given_{(spanish ? "es" : "en")}");
+        Assert.False(patient.CanPress(Next), "Next took a lap and a place that she never gave");
+
+        // The lap alone is not the whole course.
+        patient.Enter("COURSE_LENGTH_FEET", "0080");
+        Assert.False(patient.CanPress(Next), "Next took a place that she never gave");
+        patient.StepUp("COURSE_LOCATION").Wait(0.6f).Screenshot($"6mwt_course_given_{(spanish ? "es" : "en")}");
+        Assert.True(patient.CanPress(Next), "Next stayed grey once she gave her course");
+        patient.UpToTheGo().Press("StartStopButton");
+        for (var minute = 0; minute < 6; minute++)
+            patient.Wait(55).Press("PlusOneButton");
+        patient.NextUntilTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(
+            ["80", "24.4", "Outdoors", "480", "480"],
+            [
+                Value(record, "h_6mwt_course_length_feet"),
+                Value(record, "h_6mwt_course_length_meters"),
+                Value(record, "h_6mwt_course_location"),
+                Value(record, "h_6mwt_distance_calculated"),
+                Value(record, "h_6mwt_distance_manual_entry"),
+            ]
+        );
+    }
+
     /// <summary>Dale, a woman of 70, 5 ft 4 in and 158 lb, has a goal of 471 m and a lower limit of 302 m.</summary>
     [Fact]
     public void A_walk_between_her_lower_limit_and_her_goal_is_yellow_on_her_row_her_advice_and_her_record()
@@ -162,7 +210,7 @@ public class SixMinuteWalkJourneys
         patient.Press("SkipInstructionsButton", within: 30);
         patient.Press("ConnectBluetoothButton", within: 30).Press("My Oximeter").Press("BluetoothConnector/DoneButton");
         patient.Sees("96%").Press(Next);
-        patient.Sees("COURSE_LENGTH_FEET", within: 30).Press(Next);
+        patient.Sees("COURSE_LENGTH_FEET", within: 30).GiveTheCourse().Press(Next);
         patient.Sees("hp_general_height", within: 30).Wheel("hp_general_height", -20);
         patient
             .Sees("flexible_param_info_current_heart_rate_label_main_alternate")

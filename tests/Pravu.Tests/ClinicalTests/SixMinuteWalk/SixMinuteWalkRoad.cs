@@ -96,6 +96,9 @@ internal static class SixMinuteWalkRoad
         // The walking-aid question holds Next until she answers it.
         if (patient.CanSee("Answer_No walking aid") && !patient.CanPress(Next))
             return patient.Press("Answer_No walking aid");
+        // So does the course of a first walk, until she gives its lap and its place.
+        if (patient.CanSee("COURSE_LENGTH_FEET") && !patient.CanPress(Next))
+            return patient.GiveTheCourse();
         return patient.CanPress(Next) ? patient.Press(Next) : patient.Wait(1);
     }
 
@@ -112,6 +115,15 @@ internal static class SixMinuteWalkRoad
         }
         return patient.ArrivesIn("MainMenu", within: 60);
     }
+
+    /// <summary>Gives the course of a first walk: a lap of so many feet, and the place that the wheel opens at.</summary>
+    public static Patient GiveTheCourse(this Patient patient, string feet = "0100") =>
+        patient
+            .Enter("COURSE_LENGTH_FEET", feet)
+            .Press("COURSE_LOCATION/ValueBox")
+            .Wait(0.6f)
+            .Press("OKButton")
+            .Wait(0.6f);
 
     /// <summary>Types a number into a row of the side panel's form, unticking its "I don't know" first, which opens its wheel.</summary>
     public static Patient Enter(this Patient patient, string row, string digits)

@@ -15,10 +15,11 @@ public class FlexibleParamInfoCourseLengthInMeters(
 
     public override void RefreshInferredValue(IEnumerable<FlexibleParamInfoBase> paramsInfo)
     {
-        var metres = MetersFromFeet(
-            Source<FlexibleParamInfo4ColumnInt>(paramsInfo, CourseLengthInFeetParamID).ValueAsInt
-        );
+        var feet = Source<FlexibleParamInfo4ColumnInt>(paramsInfo, CourseLengthInFeetParamID);
+        var metres = MetersFromFeet(feet.ValueAsInt);
         Value = metres < 0 ? "-" : OneDecimal(metres);
+        // Metres from a lap that she has not given are none of hers either.
+        NotGiven = feet.NotGiven;
     }
 
     /// <summary>The metres as her language writes them, "3017,5 m" in Spanish.</summary>

@@ -13,7 +13,11 @@ public sealed partial class ExplanationTest_6MWT
         var location = valid ? SixMinuteWalkData.PreviousTrial_CourseLocation : Default_CourseLocation;
         FlexibleParamInfoBase[] rows =
         [
-            new FlexibleParamInfo4ColumnInt("COURSE_LENGTH_FEET", "", feet, true, true) { Limits = CourseFeet },
+            new FlexibleParamInfo4ColumnInt("COURSE_LENGTH_FEET", "", feet, true, true)
+            {
+                Limits = CourseFeet,
+                NotGiven = !valid,
+            },
             new FlexibleParamInfoCourseLengthInMeters(
                 "COURSE_LENGTH_METERS",
                 "",
@@ -22,9 +26,22 @@ public sealed partial class ExplanationTest_6MWT
                 false,
                 true
             ),
-            new FlexibleParamInfoSingleColumnString("COURSE_LOCATION", "", location, true, true),
+            new FlexibleParamInfoSingleColumnString("COURSE_LOCATION", "", location, true, true) { NotGiven = !valid },
         ];
         ShowForm(rows, WidgetConfigState.Not_Toggle_Controlled, idkToggles: false, dividers: false);
+        if (valid)
+            return;
+        // On a first walk the usual lap and place are only where the wheels open: the distance, and her score, are
+        // worked from the lap, so Next waits until she has given both.
+        Screen.HoldNextUntilAnswered();
+        foreach (var widget in Panel.ParamWidgets)
+            widget.OnValueUpdateAction = _ => ReleaseNextOnceCourseGiven(rows);
+    }
+
+    private static void ReleaseNextOnceCourseGiven(IEnumerable<FlexibleParamInfoBase> rows)
+    {
+        if (rows.All(row => !row.NotGiven))
+            Screen.ReleaseNext();
     }
 
     public void Capture_CourseInfo()
