@@ -276,6 +276,16 @@ public static partial class KeyFocus
         // Nothing can be reached while a screen fades: the focus waits for the next one.
         if (Order() is not { Count: > 0 } order)
             return;
+        if (Returning(order) is { } back)
+            FocusOn(back);
+    }
+
+    /// <summary>
+    /// Where the focus goes when its control is gone. A method of its own, since the closure over its locals is made as
+    /// soon as its method starts: in the frame's look at the focus that was in every frame.
+    /// </summary>
+    private static SceneObject? Returning(List<SceneObject> order)
+    {
         bool InItsPlace(SceneObject control) =>
             control.Name == s_lastSeen.Name
             && Vector2.Distance(control.WorldRect.Center, s_lastSeen.Area.Center) < s_lastSeen.Area.Height / 2;
@@ -283,16 +293,13 @@ public static partial class KeyFocus
         // A page that comes in with its Next greyed for a moment keeps the focus on that Next. Where Next is gone for
         // a moment, as between two steps of the trainer, the focus passes over the activity's Rest, or waits: it went
         // there, and her next Return paused what she was doing.
-        var back =
-            order.Find(InItsPlace)
+        return order.Find(InItsPlace)
             ?? (lately ? GreyedInReach().Find(InItsPlace) : null)
             ?? WentOnFrom(order)
             ?? BackFromCover(order)
             ?? FocusOnArrival.Reached(s_reachedThen)
             ?? order.Find(control => !s_reachedThen.Contains(control))
             ?? order.Find(control => !lately || !PausesActivity(control));
-        if (back is not null)
-            FocusOn(back);
     }
 
     /// <summary>
