@@ -64,6 +64,8 @@ public sealed class SixMinuteWalkBenchmark : Benchmark
 
     private static void Answer(Patient patient)
     {
+        if (TourTests.GiveTheCourse(patient))
+            return;
         if (patient.CanSee("Scale_Breathlessness"))
             patient
                 .Press("Scale_Breathlessness/ScaleRow_1")

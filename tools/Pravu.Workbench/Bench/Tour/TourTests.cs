@@ -94,7 +94,23 @@ internal static class TourTests
             patient.Press(PlusOne);
             return true;
         }
-        return AnswerQuestions(patient) || TourSteps.PressFirst(patient, s_waysThrough);
+        return GiveTheCourse(patient) || AnswerQuestions(patient) || TourSteps.PressFirst(patient, s_waysThrough);
+    }
+
+    /// <summary>
+    /// The course of a first six-minute walk holds Next until she gives its lap and its place: a lap of 100 ft, and
+    /// the place that its wheel opens at.
+    /// </summary>
+    internal static bool GiveTheCourse(Patient patient)
+    {
+        const string Lap = "COURSE_LENGTH_FEET/ValueBox";
+        if (!TourSteps.CanSeeAndPress(patient, Lap) || TourSteps.CanSeeAndPress(patient, Next))
+            return false;
+        patient.Press(Lap).Wait(0.6f);
+        foreach (var digit in "0100")
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Wait(0.6f).Press("COURSE_LOCATION/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
+        return true;
     }
 
     /// <summary>Starts the clock, or stops it once she has had the time that the task takes.</summary>
