@@ -12,14 +12,23 @@ public class DizzinessHoldJourneys
     private const string Routine = "Steady eyes";
     private const string Ratings = "rate_of_perceived_scales";
 
-    private static Patient SignIn(bool spanish = false) =>
+    /// <param name="tests">Whether she also has the tests page, as for the acuity test.</param>
+    private static Patient SignIn(bool spanish = false, bool tests = false) =>
         Patient.SignIn(
             "vera",
             prepare: p =>
             {
                 if (spanish)
                     p.PreferSpanish();
-                p.Portal.EditProfile("vera", profile => profile.Flags["rops"] = "d");
+                p.Portal.EditProfile(
+                    "vera",
+                    profile =>
+                    {
+                        profile.Flags["rops"] = "d";
+                        if (tests)
+                            profile.Flags["show_tests"] = "1";
+                    }
+                );
             }
         );
 
@@ -120,22 +129,7 @@ public class DizzinessHoldJourneys
     [InlineData(true)]
     public void After_it_the_acuity_test_asks_first_how_she_feels_and_holds_her_as_the_routine_does(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "vera",
-            prepare: p =>
-            {
-                if (spanish)
-                    p.PreferSpanish();
-                p.Portal.EditProfile(
-                    "vera",
-                    profile =>
-                    {
-                        profile.Flags["rops"] = "d";
-                        profile.Flags["show_tests"] = "1";
-                    }
-                );
-            }
-        );
+        using var patient = SignIn(spanish, tests: true);
         AtTheOpeningRating(patient).FinishRating().PassVestibularWarnings();
         patient.PlayVestibularUntil(() =>
             ROPS_Menu.IsShowing
@@ -184,22 +178,7 @@ public class DizzinessHoldJourneys
     [InlineData(false, true)]
     public void Asked_before_the_acuity_test_she_can_leave_the_tests_instead(bool escape, bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "vera",
-            prepare: p =>
-            {
-                if (spanish)
-                    p.PreferSpanish();
-                p.Portal.EditProfile(
-                    "vera",
-                    profile =>
-                    {
-                        profile.Flags["rops"] = "d";
-                        profile.Flags["show_tests"] = "1";
-                    }
-                );
-            }
-        );
+        using var patient = SignIn(spanish, tests: true);
         AtTheOpeningRating(patient).Rate(RopsType.Dizziness, 10).Press("SurveyView/OkayButton");
         patient.Press("WarningScreen/ExitRoutineButton").PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
         patient.Press("ActivitesSubMenuButton").WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();

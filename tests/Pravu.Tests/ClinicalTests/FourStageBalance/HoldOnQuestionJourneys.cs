@@ -148,22 +148,8 @@ public class HoldOnQuestionJourneys
     public void The_foot_pressed_for_each_stance_is_the_side_its_attempt_keeps()
     {
         AllowMissingClips("4sbt_");
-        using var patient = SignIn(Script);
-        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
-        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
-        patient.Press("SkipInstructionsButton", within: 30);
-        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
-        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
-        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
-        patient.Sees("4sbt_time", within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
-
         // Semi-tandem held, its right foot in front; the tandem stopped early, its left foot in front, then skipped.
-        patient.Sees(LineStart(Script, 14), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
-        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
-        patient.Sees("4sbt_time", within: 30).Press(Next);
+        using var patient = ToTheSecondStancesFoot(spanish: false);
         patient.Sees(LineStart(Script, 20), within: 30).Press("Button_Right");
         patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
         patient.Sees(LineStart(Script, 24), within: 30).Press(Next);
