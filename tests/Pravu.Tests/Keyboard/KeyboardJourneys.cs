@@ -55,21 +55,48 @@ public class KeyboardJourneys
         Assert.Contains("QuitButton", patient.TabStops());
     }
 
+    /// <summary>
+    /// At the first start her name's field has the caret: what she types goes into it, Return goes on to the password
+    /// and from there signs in, and nothing reaches Quit.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void After_signing_out_by_keys_the_sign_in_page_waits_for_Tab_and_Return_ends_nothing(bool spanish)
+    public void At_the_first_start_what_she_types_goes_into_her_name_and_Return_signs_in(bool spanish)
+    {
+        using var patient = Patient.OnEmptyScreen();
+        if (spanish)
+            patient.PreferSpanish();
+        patient.Launch().WaitUntil(() => Scenes.Find<LoginScreen>() is { Showing: true }).Settle();
+        patient.KeysOnly = true;
+        patient.Wait(1).Screenshot("focus-sign-in-first-start" + (spanish ? "-es" : ""));
+        Assert.True(
+            patient.HasFocus("UsernameField"),
+            $"The sign-in page opens with the focus on {KeyFocus.Shown?.Path}"
+        );
+
+        patient.PressInOneFrame(new Keystroke(Key.None, "demo"));
+        Assert.Equal("demo", patient.Find<InputField>("UsernameField").Text);
+        patient.PressKey(Key.Enter);
+        Assert.True(patient.HasFocus("PasswordField"), $"Return from her name went to {KeyFocus.Shown?.Path}");
+        patient.PressInOneFrame(new Keystroke(Key.None, "demo")).PressKey(Key.Enter);
+        patient.WaitUntil(() => Account.Instance.IsLoggedIn, 30, "the sign-in");
+        Assert.False(Quitter.Instance.Quitting, "Return on the sign-in page ended the app");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_signing_out_by_keys_her_name_has_the_caret_and_Return_ends_nothing(bool spanish)
     {
         using var patient = SignIn(spanish).SignOut();
-        Assert.Null(KeyFocus.Shown);
+        patient.Settle();
+        Assert.True(patient.HasFocus("UsernameField"), $"After signing out the focus is on {KeyFocus.Shown?.Path}");
+        Assert.Equal("", patient.Find<InputField>("UsernameField").Text);
         patient.PressKey(Key.Enter).Wait(1);
         Assert.False(Quitter.Instance.Quitting, "Return on the sign-in page ended the app");
         Assert.True(Scenes.Find<LoginScreen>() is { Showing: true }, "Return on the sign-in page left it");
-        // The first Tab finds the page's first control: Quit, or in Spanish the language button before it.
-        var first = KeyFocus.Order()[0];
-        patient.PressKey(Key.Tab);
-        Assert.True(KeyFocus.Shown == first, $"The first Tab went to {KeyFocus.Shown?.Path}");
-        Assert.Equal(spanish ? "OpenButton" : "QuitButton", first.Name);
+        Assert.True(patient.HasFocus("PasswordField"), $"Return from her name went to {KeyFocus.Shown?.Path}");
     }
 
     [Theory]

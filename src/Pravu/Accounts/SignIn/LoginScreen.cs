@@ -10,6 +10,9 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
     /// <summary>The name that the device filled in, while "Remember me" is ticked for it.</summary>
     private string _rememberedName = "";
 
+    /// <summary>The page has come and her name has not yet been given the caret: she types it at once.</summary>
+    private bool _caretWaits;
+
     public IntroTitleBanner IntroTitleBanner => field ??= Child<IntroTitleBanner>();
 
     private InputField UsernameField => field ??= Child<InputField>("UsernameField");
@@ -31,6 +34,7 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         Child("WhiteLabelText").Active = WhiteLabel.UserHasWhiteLabel;
         IntroTitleBanner.SetQuitButtonEventPress();
         SetTextFromParams();
+        _caretWaits = true;
         Display(true);
         Log.Info("||| LoginScreen.Intro() - running");
     }
@@ -50,7 +54,14 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         SetButtonDelegate("ForgotPasswordButton", () => WebPage.Open(StateVariables.RECOVER_ACCOUNT_URL));
         UsernameField.NextField = PasswordField;
         PasswordField.NextField = UsernameField;
-        UsernameField.Submitted += _ => PasswordField.Focus();
+        // Return from her name signs in where the password is there, and otherwise goes on to it: never to Quit.
+        UsernameField.Submitted += _ =>
+        {
+            if (PasswordField.Text == "")
+                KeyFocus.FocusOn(PasswordField.Object);
+            else
+                Submit();
+        };
         PasswordField.Submitted += _ => Submit();
         RememberMe.ValueChanged += remember =>
         {
@@ -72,8 +83,26 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
     // Enter signs in from anywhere on the form, as from the password field: after ticking "Remember me", say.
     protected override void OnUpdate()
     {
+        PlaceCaret();
         if (Showing && InputField.Editing is null && !OpenModals.Visible.Any() && Keyboard.WasPressed(Key.Enter))
             Submit();
+    }
+
+    /// <summary>
+    /// At the first start and after a sign-out her name's field takes the focus, once nothing covers it, so what she
+    /// types goes into it and her first Tab to the password; no ring stands on Quit, where Return would end the app.
+    /// </summary>
+    private void PlaceCaret()
+    {
+        if (!_caretWaits || !Showing)
+            return;
+        if (Pointer.Selected is not null)
+            _caretWaits = false;
+        else if (KeyFocus.Order().Contains(UsernameField.Object))
+        {
+            _caretWaits = false;
+            KeyFocus.FocusOn(UsernameField.Object);
+        }
     }
 
     private void Submit()
