@@ -59,15 +59,10 @@ public sealed partial class LoginScreen
             .Fill()
             .Inactive();
 
-    // Shares the room of the problem and the progress, which it gives way to. It says it in both languages, since the
-    // page may speak the one that she does not read.
+    // Shares the room of the problem and the progress, which it gives way to. It speaks the page's language, as the
+    // rest of the page does.
     private static Node LanguageHint() =>
-        Kit.Column(
-                "LanguageHint",
-                Kit.Caption("LanguageHintText").Reads("sign_in_language_hint").Shrinks(),
-                Kit.Caption("LanguageHintOther").Reads("sign_in_language_hint_other").Shrinks()
-            )
-            .Spaced(4)
+        Kit.Column("LanguageHint", Kit.Caption("LanguageHintText").Reads("sign_in_language_hint").Shrinks())
             .Align(Anchor.Center)
             .Fill(new(12, 0, 0, 0))
             .Inactive();

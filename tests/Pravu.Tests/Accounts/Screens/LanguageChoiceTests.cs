@@ -20,9 +20,10 @@ public class LanguageChoiceTests
         Assert.Equal(english, patient.Press("LocalizationMenu/CancelButton").Texts);
 
         patient.Press("OpenButton").Press("SpanishToggle").Press("DoneButton").Sees("Idioma: español");
-        // Only the line about keeping her language speaks both, for whoever does not read the page's.
-        string[] bothLanguages = [patient.TextOf("LanguageHintText"), patient.TextOf("LanguageHintOther")];
-        Assert.Empty(patient.Texts.Intersect(english).Except(bothLanguages));
+        // Nothing on the Spanish page speaks English, not even the line about keeping her language.
+        patient.Screenshot("sign-in-language-hint-es");
+        Assert.Empty(patient.Texts.Intersect(english));
+        Assert.DoesNotContain(patient.Texts, text => text.Contains("It also keeps the language"));
 
         // The page keeps what was picked on it, whoever signs in after.
         patient.SignInAgain("lucia").SignOut().Sees("Idioma: español");
