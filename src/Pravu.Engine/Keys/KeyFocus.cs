@@ -32,6 +32,16 @@ public static partial class KeyFocus
     /// <summary>When the control with the focus could last be pressed.</summary>
     private static double s_pressableAt;
 
+    /// <summary>
+    /// How long after a page or a screen begins to change under her keys the keys that she presses wait for the control
+    /// that it opens with. Pressed on the way, they were meant for the page that she left: Tab and Return 0.3 s after
+    /// Next went round to Exit test, and asked whether she leaves.
+    /// </summary>
+    private const double ArrivalMoment = 1.5;
+
+    /// <summary>When the ring last left to wait for the control that the next page or screen opens with.</summary>
+    private static double s_waitingSince = double.NegativeInfinity;
+
     private static SceneObject? s_ring;
     private static string s_screen = "";
 
@@ -189,6 +199,13 @@ public static partial class KeyFocus
     /// there to take them.</returns>
     private static bool TakeKey(Keystroke stroke)
     {
+        // While the page changes they wait for its arrival: the control that it opens with, once that can be pressed,
+        // has the ring before they are taken; until then Tab, Return and Space press nothing.
+        if (stroke.Key is Key.Tab or Key.Enter or Key.Space && IsArriving())
+        {
+            Keyboard.Take(stroke.Key);
+            return true;
+        }
         if (stroke.Key == Key.Escape)
         {
             // What the way back closed or opened is not yet there to take the keys after it.
@@ -212,10 +229,24 @@ public static partial class KeyFocus
         return true;
     }
 
+    /// <summary>
+    /// The ring has left to wait for the control that a page or a screen opens with, a moment ago, and nothing has
+    /// taken it yet.
+    /// </summary>
+    private static bool IsArriving() => !Shows && s_cameByKeys && Time.Now - s_waitingSince < ArrivalMoment;
+
+    /// <summary>The ring leaves to wait for the control that the page or the screen that comes opens with.</summary>
+    private static void WaitForArrival()
+    {
+        s_waitingSince = Time.Now;
+        s_cameByKeys = true;
+    }
+
     internal static void Reset()
     {
         Shows = s_cameByKeys = s_keysLast = false;
         s_pressableAt = 0;
+        s_waitingSince = double.NegativeInfinity;
         s_screen = "";
         s_visited.Clear();
         s_places.Clear();
@@ -260,7 +291,11 @@ public static partial class KeyFocus
             // Once a tip has gone, where she was before it came is looked for too, as a dialog's opener.
             s_backOnScreen = s_inFront;
             Shows = s_onArrival = s_inFront = false;
-            s_cameByKeys = true;
+            // A tip that closed leaves her on the page that she was on, where her keys go on at once.
+            if (s_backOnScreen)
+                s_cameByKeys = true;
+            else
+                WaitForArrival();
             return;
         }
         if (Pointer.Selected.Alive() is { IsActiveInHierarchy: true } focused && IsReached(focused))
@@ -347,7 +382,8 @@ public static partial class KeyFocus
         if (Scenes.ActiveName == s_screen)
             return;
         // A loading screen between two screens passes on that she came by the keyboard.
-        s_cameByKeys |= Shows || s_keysLast;
+        if (Shows || s_keysLast)
+            WaitForArrival();
         s_screens[s_screen] = ([.. s_visited], new(s_places));
         s_screen = Scenes.ActiveName;
         s_framesOnScreen = 0;

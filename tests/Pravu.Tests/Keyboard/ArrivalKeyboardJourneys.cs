@@ -138,4 +138,27 @@ public class ArrivalKeyboardJourneys
             $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}"
         );
     }
+
+    /// <summary>
+    /// Tab and Return pressed just after Next, while the chair stand's page changes, act on the page that comes by its
+    /// own rule: they never reach Exit test or Rest, which she did not Tab to there.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Keys_pressed_as_the_chair_stands_page_changes_never_open_the_way_out(bool spanish)
+    {
+        BalanceRoad.AllowMissingClips("30_stst_full_loop");
+        using var patient = BalanceRoad.SignIn("exp_exercise_test_sit_to_stand_lite", spanish);
+        patient.KeysOnly = true;
+        patient.StartTest("SitToStand").Sees("skip_safety_instructions", within: 30);
+        patient.WaitUntil(() => patient.HasFocus(Next), 30, "the ring on Next");
+        patient.PressKey(Key.Enter).Wait(0.3f).PressKey(Key.Tab).PressKey(Key.Enter).Wait(1);
+        patient.Screenshot("focus-keys-as-the-page-changes" + Suffix(spanish));
+        Assert.False(
+            patient.CanSee("QuitTestsPrompt/BackButton"),
+            "Tab and Return opened the question whether she leaves"
+        );
+        Assert.False(patient.CanSee("RestMenu_V4/Title"), "Tab and Return opened Rest");
+    }
 }

@@ -191,4 +191,41 @@ public class KeyFocusTests
         }
         patient.PressKey(Key.Enter).Sees("RestRoutineButton", within: 60);
     }
+
+    /// <summary>
+    /// Tab and Return pressed while the page changes after Next act on the page that comes, by the control that it opens
+    /// with: they never press the Exit or the Rest that she did not Tab to there. Once the page has stood a moment with
+    /// nothing to open with, Tab goes on as ever.
+    /// </summary>
+    [Fact]
+    public void Keys_pressed_as_the_page_changes_wait_for_the_control_that_it_opens_with()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        patient.KeysOnly = true;
+        var (exits, rests) = (0, 0);
+        var corner = patient.Show(
+            new Node(
+                "Corner",
+                Kit.QuietButton("ExitButton").At(400, 400),
+                Kit.MainButton("RestButton").LeavesEscapeToScreen().At(-400, 400)
+            ).Fill()
+        );
+        corner.Child<Button>("ExitButton").Clicked += () => exits++;
+        corner.Child<Button>("RestButton").Clicked += () => rests++;
+        var next = patient.Show(Kit.MainButton("NextButton").With<FocusOnArrival>().At(0, -300));
+        next.Child<Button>().Clicked += () => next.Active = false;
+        patient.Settle().TabTo("NextButton").PressKey(Key.Enter).Wait(0.3f).PressKey(Key.Tab).PressKey(Key.Enter);
+        Assert.Equal((0, 0), (exits, rests));
+
+        var answer = patient.Show(
+            Kit.MainButton("Answer").With<FocusOnArrival>(first => first.Fallback = true).At(0, 0)
+        );
+        patient.Step().Settle();
+        Assert.True(patient.HasFocus("Answer"), $"The page came with the ring on {KeyFocus.Shown?.Path}");
+
+        var done = patient.Show(Kit.MainButton("DoneButton").With<FocusOnArrival>().At(0, -300));
+        done.Child<Button>().Clicked += () => done.Active = answer.Active = false;
+        patient.Settle().TabTo("DoneButton").PressKey(Key.Enter).Wait(2).PressKey(Key.Tab);
+        Assert.True(KeyFocus.Shown is not null, "Tab on a page with nothing to open with found nothing");
+    }
 }
