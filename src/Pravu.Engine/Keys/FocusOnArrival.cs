@@ -32,6 +32,15 @@ public sealed class FocusOnArrival : Component
             )
             ?.Object;
 
+    /// <summary>A screen's own one is there, but cannot be pressed yet, as while its page fades in.</summary>
+    internal static bool Coming() =>
+        s_shown.Exists(first =>
+            !first.Fallback
+            && !first.InFront
+            && first.IsActiveAndEnabled
+            && !(KeyFocus.IsControl(first.Object) && KeyFocus.IsReached(first.Object))
+        );
+
     /// <summary>The first of them that a press could reach now, the screen's own before any fallback.</summary>
     internal static SceneObject? Reached(HashSet<SceneObject> reachedBefore) =>
         Reached(fallback: false, reachedBefore) ?? Reached(fallback: true, reachedBefore);

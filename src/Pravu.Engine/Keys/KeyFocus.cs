@@ -42,6 +42,9 @@ public static partial class KeyFocus
     /// <summary>When the ring last left to wait for the control that the next page or screen opens with.</summary>
     private static double s_waitingSince = double.NegativeInfinity;
 
+    /// <summary>The activity's Rest that her keys pressed last: once what it opened closes, she is not sent back to it.</summary>
+    private static SceneObject? s_restPressed;
+
     private static SceneObject? s_ring;
     private static string s_screen = "";
 
@@ -247,6 +250,7 @@ public static partial class KeyFocus
         Shows = s_cameByKeys = s_keysLast = false;
         s_pressableAt = 0;
         s_waitingSince = double.NegativeInfinity;
+        s_restPressed = null;
         s_screen = "";
         s_visited.Clear();
         s_places.Clear();
@@ -328,13 +332,19 @@ public static partial class KeyFocus
         // A page that comes in with its Next greyed for a moment keeps the focus on that Next. Where Next is gone for
         // a moment, as between two steps of the trainer, the focus passes over the activity's Rest, or waits: it went
         // there, and her next Return paused what she was doing.
-        return order.Find(InItsPlace)
+        var back =
+            order.Find(InItsPlace)
             ?? (lately ? GreyedInReach().Find(InItsPlace) : null)
             ?? WentOnFrom(order)
             ?? BackFromCover(order)
-            ?? FocusOnArrival.Reached(s_reachedThen)
-            ?? order.Find(control => !s_reachedThen.Contains(control))
-            ?? order.Find(control => !lately || !PausesActivity(control));
+            ?? FocusOnArrival.Reached(s_reachedThen);
+        // After Rest the page's forward button, still greyed or fading in with the page that Rest uncovers, as Start,
+        // is waited for: the first control uncovered, as Show me, is not where she goes on.
+        if (back is null && lately && s_visited.Contains(s_restPressed!) && FocusOnArrival.Coming())
+            return null;
+        return back
+            ?? order.Find(control => !s_reachedThen.Contains(control) && !PausesActivity(control))
+            ?? order.Find(control => control != s_restPressed && (!lately || !PausesActivity(control)));
     }
 
     /// <summary>
@@ -423,6 +433,9 @@ public static partial class KeyFocus
         for (var at = s_visited.Count - 1; at >= 0; at--)
         {
             var visited = s_visited[at];
+            // After Rest the ring goes where it stood before she came to Rest: on Rest, her next Return rested again.
+            if (visited == s_restPressed)
+                continue;
             if (order.Contains(visited))
             {
                 if (!s_reachedThen.Contains(visited))
@@ -515,6 +528,8 @@ public static partial class KeyFocus
     {
         if (control.Get<TrackControl>() is not null || !CanvasGroup.IsDrawnToPressAt(control))
             return;
+        if (PausesActivity(control))
+            s_restPressed = control;
         var press = new PointerEvent
         {
             Position = control.WorldRect.Center,
