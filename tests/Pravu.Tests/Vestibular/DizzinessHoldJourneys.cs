@@ -210,8 +210,9 @@ public class DizzinessHoldJourneys
         );
         if (!escape)
             patient.Settle().Screenshot("rate_how_i_feel_step");
+        // An Escape in the step's first moment was meant for the one before: she presses it once she has seen this one.
         if (escape)
-            patient.PressKeys(Key.Escape);
+            patient.Wait(1).PressKeys(Key.Escape);
         else
             patient.Press("RestRoutineButton");
         patient

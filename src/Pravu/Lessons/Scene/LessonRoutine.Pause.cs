@@ -1,4 +1,5 @@
 using Pravu.Menus;
+using Pravu.Play;
 using Pravu.Records;
 
 namespace Pravu.Lessons;
@@ -175,12 +176,14 @@ public sealed partial class LessonRoutine
         CurrentLesson?.CurrentPhase?.ForceParentPhaseToEnd = true;
     }
 
+    private readonly EscapeToRest _escape = new();
+
     // Escape rests, and in the rest menu resumes; over a popup of the chat it only closes the popup.
     protected override void OnUpdate()
     {
         KeepRoomForTheTip();
         WatchThePointer();
-        if (!KeyFocus.EscapeLeftToScreen || !RestButton.Showing)
+        if (!_escape.Pressed(CurrentLesson?.CurrentPhase, RestButton.Showing) || !RestButton.Showing)
             return;
         if (RestMenuShowing)
             TriggerResume();

@@ -30,14 +30,7 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
     private static bool InRatingStep => RatingStep is not null;
     private static Exercise_RoutineUI RoutineUI => Exercise_RoutineUI.Instance;
 
-    /// <summary>
-    /// How soon after an exercise begins an Escape is still one pressed as the screen before it went, as its "Well
-    /// done": it paused the next exercise, which she had not yet seen.
-    /// </summary>
-    private const double EscapeMoment = 0.5;
-
-    private ExplanationExercise? _exerciseSeen;
-    private double _exerciseBegan;
+    private readonly EscapeToRest _escape = new();
 
     public Routine StartListeningForRest(bool disregardIsShowing)
     {
@@ -100,11 +93,11 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
 
     protected override void OnUpdate()
     {
-        if (CurrentExercise != _exerciseSeen)
-            (_exerciseSeen, _exerciseBegan) = (CurrentExercise, Time.Now);
-        if (!KeyFocus.EscapeLeftToScreen || ROPS_Menu.IsShowing || PopoversUI.IsRunningSequence)
-            return;
-        if (Time.Now - _exerciseBegan < EscapeMoment)
+        if (
+            !_escape.Pressed(CurrentExercise, RestButton.Showing || IsShowing)
+            || ROPS_Menu.IsShowing
+            || PopoversUI.IsRunningSequence
+        )
             return;
         if (RestMenuActive && Choices.Showing)
             Continue();

@@ -97,11 +97,13 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
 
     protected override void OnDestroy() => IsShowing = WasListeningForRest = ExerciseBeingSkipped = false;
 
+    private readonly EscapeToRest _escape = new();
+
     // Escape opens the menu and closes it, as in the other routines.
     protected override void OnUpdate()
     {
         if (
-            !KeyFocus.EscapeLeftToScreen
+            !_escape.Pressed(ExplanationBase.CurrentExplanation, RestButton.Showing || IsShowing)
             || ROPS_Menu.IsShowing
             || PopupMessage.Showing
             || SkipTestConfirmation.IsShowing
