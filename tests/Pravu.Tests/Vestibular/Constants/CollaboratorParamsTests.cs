@@ -152,6 +152,7 @@ public class CollaboratorParamsTests
 
     [Theory]
     [InlineData(false, false)]
+    [InlineData(false, true)]
     [InlineData(true, true)]
     public void R_reloads_nothing_for_a_patient_nor_while_a_field_takes_what_is_typed(bool developer, bool typing)
     {
@@ -159,8 +160,12 @@ public class CollaboratorParamsTests
         using var patient = Patient.StartApp();
         var (dva, _) = WithNewFiles();
 
+        // The sign-in page gives her name's field the caret: away from it, R is a key that no field takes.
         if (typing)
             patient.Press("UsernameField");
+        else
+            patient.Press("RememberMeToggle").Press("RememberMeToggle");
+        Assert.Equal(typing, InputField.Editing is not null);
         patient.PressKeys(Key.R);
 
         Assert.Equal(120, dva.MinimumHeadMovementSpeed);
