@@ -161,4 +161,20 @@ public class ArrivalKeyboardJourneys
         );
         Assert.False(patient.CanSee("RestMenu_V4/Title"), "Tab and Return opened Rest");
     }
+
+    /// <summary>Back at the menu from a performed test that she left, the ring stands on the tile that she went by.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_at_the_menu_from_the_chair_stand_she_left_the_ring_stands_on_Tests(bool spanish)
+    {
+        BalanceRoad.AllowMissingClips("30_stst_full_loop");
+        using var patient = BalanceRoad.SignIn("exp_exercise_test_sit_to_stand_lite", spanish);
+        patient.KeysOnly = true;
+        patient.StartTest("SitToStand").Sees("skip_safety_instructions", within: 30).Wait(2);
+        patient.PressKey(Key.Escape).Press("QuitTestsPrompt/MainMenuButton");
+        patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).WaitForTasks().CloseHelp().Wait(1);
+        patient.Screenshot("focus-menu-after-leaving-the-chair-stand" + Suffix(spanish));
+        Assert.True(patient.HasFocus("TestButton"), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
+    }
 }
