@@ -312,7 +312,7 @@ public class VestibularRoutineJourneys
             Texts.Get("flexible_input_widget_no_answer"),
             patient.Find<ButtonPanel>("SCREEN_SIZE/ValueBox").ButtonText.PlainText
         );
-        patient.Sees(Texts.Get("setup_value_not_given_reason"));
+        patient.Sees(Texts.Get("setup_value_not_given_reason")).Screenshot("vor_screen_size_not_given");
         Assert.False(patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
 
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
@@ -382,7 +382,9 @@ public class VestibularRoutineJourneys
         );
         SimulatedDisplay.Install(new(1920, 1080), 23.8f);
         patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
-        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox");
+        patient
+            .Press("EyeTrackerConnectionUI/Button_Left")
+            .AtScreen("SCREEN_SIZE/ValueBox", "vor_screen_size_not_given_es");
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f).Sees("23,8 pulgadas");
 
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f);

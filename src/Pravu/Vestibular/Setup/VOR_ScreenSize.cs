@@ -117,8 +117,7 @@ public sealed class VOR_ScreenSize : UIElement
                     )
                     .Spaced(32),
                 Kit.Column("Rows").Spaced(0),
-                SetupRows.NotGivenReason(),
-                Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Reads("vestibular_setup_next"))
+                SetupRows.DoneWithReason(Kit.MainButton("DoneButton", "Check").Reads("vestibular_setup_next"))
             )
             .Spaced(24)
             .Size(SetupRows.CardWidth, 0)
