@@ -83,7 +83,7 @@ public class CastleSetupKeyboardJourneys
         patient.PassVestibularWarnings();
         patient.PlayVestibularUntil(() => AtDistance(patient));
         patient.KeysOnly = true;
-        patient.Settle().Press("RoutineNextButton");
+        patient.Settle().GivesTheGameDistance().Press("RoutineNextButton");
         var position = Hud.Get<VOR_PositionBacking>();
         patient.WaitUntil(() => position.Picture(position.CurrentPosition).Showing, 10, "the positions").Settle();
 

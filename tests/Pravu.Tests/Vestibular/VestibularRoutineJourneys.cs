@@ -294,25 +294,77 @@ public class VestibularRoutineJourneys
         Assert.Equal(2, patient.Portal.Records().Count(record => record.Activity.StartsWith("exp_vor_exercise")));
     }
 
+    /// <summary>
+    /// The monitor's own size is only where the wheels open: the field reads as not answered and Done waits, saying why,
+    /// until she gives a size that a screen can have.
+    /// </summary>
     [Theory]
-    [InlineData(null, "0.0", false)]
-    [InlineData(23.8f, "23.8", true)]
-    public void The_screen_size_starts_from_the_monitor_and_takes_no_size_that_no_screen_has(
-        float? monitorInches,
-        string shown,
-        bool goesOn
-    )
+    [InlineData(null, "0.0")]
+    [InlineData(23.8f, "23.8")]
+    public void The_screen_size_waits_for_her_and_takes_no_size_that_no_screen_has(float? monitorInches, string opensAt)
     {
         using var patient = Patient.SignIn("vera");
         if (monitorInches is { } inches)
             SimulatedDisplay.Install(new(1920, 1080), inches);
         patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
-        var written = shown.Replace(".", LocalFormat.DecimalMark, StringComparison.Ordinal);
-        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox").Sees(written);
-        Assert.Equal(goesOn, patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox");
+        Assert.Equal(
+            Texts.Get("flexible_input_widget_no_answer"),
+            patient.Find<ButtonPanel>("SCREEN_SIZE/ValueBox").ButtonText.PlainText
+        );
+        patient.Sees(Texts.Get("setup_value_not_given_reason")).Screenshot("vor_screen_size_not_given");
+        Assert.False(patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
+
+        patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
+        Assert.Equal(monitorInches is not null, patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
+        patient.Sees(opensAt.Replace(".", LocalFormat.DecimalMark, StringComparison.Ordinal));
 
         patient.SetVestibularScreenSize(0, tens: 1);
         Assert.True(patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
+        patient.DoesNotSee(Texts.Get("setup_value_not_given_reason"));
+    }
+
+    /// <summary>
+    /// Without a tracker the usual arm's length is where the distance's wheel opens, not her answer: Next waits for her
+    /// OK, and the record holds the distance that she gave.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_game_distance_waits_for_her_and_the_record_holds_the_one_she_gave(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        // English at 16:9, Spanish at 4:3, where its longer words have the least room.
+        patient.Resize(wide: !spanish);
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
+        patient
+            .Press("EyeTrackerConnectionUI/Button_Left")
+            .SetVestibularScreenSize(2)
+            .Press("VOR_ScreenSize/DoneButton");
+        patient.PlayUntil(() => patient.CanPress("screen_distance/ValueBox")).Settle();
+        var language = spanish ? "es" : "en";
+        Assert.Equal(
+            Texts.Get("flexible_input_widget_no_answer"),
+            patient.Find<ButtonPanel>("screen_distance/ValueBox").ButtonText.PlainText
+        );
+        patient.Sees(Texts.Get("setup_value_not_given_reason")).Screenshot($"vor_distance_not_given_{language}");
+        Assert.False(patient.CanPress("RoutineNextButton"), "Next took the usual distance as hers");
+
+        patient.Press("screen_distance/ValueBox").Wait(0.6f).Press("SpinnerColumn2/ButtonUp").Press("OKButton");
+        patient.Wait(0.6f).Screenshot($"vor_distance_given_{language}");
+        Assert.True(patient.CanPress("RoutineNextButton"), "Next stayed grey once she gave her distance");
+        patient.PlayVestibularToTheEnd();
+
+        var played = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal("31 Inches", played["h_vorx_1_setup_screen_distance"]);
+        Assert.Equal("31", patient.Portal.Keys("vera")[Prefs + "setup_screen_distance"]);
     }
 
     /// <summary>Spanish writes "23,8"; what is stored and sent keeps the point. The routine has her care team's Spanish title.</summary>
@@ -330,7 +382,10 @@ public class VestibularRoutineJourneys
         );
         SimulatedDisplay.Install(new(1920, 1080), 23.8f);
         patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
-        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox").Sees("23,8 pulgadas");
+        patient
+            .Press("EyeTrackerConnectionUI/Button_Left")
+            .AtScreen("SCREEN_SIZE/ValueBox", "vor_screen_size_not_given_es");
+        patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f).Sees("23,8 pulgadas");
 
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f);
         Assert.Equal(",", patient.Find<RichText>("SpinnerCard/Punctuation0").Text);

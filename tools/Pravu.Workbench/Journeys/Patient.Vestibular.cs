@@ -97,8 +97,26 @@ public sealed partial class Patient
         // Without a tracker, the plant grows while she holds the space bar.
         HoldGrowKey(CanPress("ButtonGrow"));
         DoTheTrackedPractice();
-        return TakeGardenStep();
+        return GiveTheGameDistance() || TakeGardenStep();
     }
+
+    /// <summary>
+    /// Where the routine's Next waits for a distance that she has not given, she takes the one that the wheel opens at
+    /// with her OK.
+    /// </summary>
+    private bool GiveTheGameDistance()
+    {
+        if (
+            Hud.Existing<VOR_TestArea>()?.GameDistanceFromScreen is not { Given: false }
+            || !CanPress("screen_distance/ValueBox")
+        )
+            return false;
+        GivesTheGameDistance();
+        return true;
+    }
+
+    /// <summary>Takes the distance that the wheel of "How far are you from the screen?" shows, with her OK.</summary>
+    public Patient GivesTheGameDistance() => Press("screen_distance/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
 
     /// <summary>When a journey has got where it was going, it holds no key that it did not press itself.</summary>
     private bool LetGoOfGameKeys()

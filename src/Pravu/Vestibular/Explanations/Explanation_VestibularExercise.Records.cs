@@ -12,9 +12,11 @@ public partial class Explanation_VestibularExercise
     /// <summary>The screen diagonal in inches that the patient gave in the set-up.</summary>
     protected static float EnteredScreenInches => UI.VOR_TestArea.ScreenSizeSection.ScreenSize;
 
-    /// <summary>The viewing distance in inches that the patient gave; null when she was never asked.</summary>
+    /// <summary>The viewing distance in inches that the patient gave; null when she was never asked or never gave it.</summary>
     protected static int? EnteredDistanceInches =>
-        UI.VOR_TestArea.GameDistanceFromScreen is { WasAsked: true } distance ? distance.ScreenDistance : null;
+        UI.VOR_TestArea.GameDistanceFromScreen is { WasAsked: true, Given: true } distance
+            ? distance.ScreenDistance
+            : null;
 
     /// <summary>Has each rest and its end go to the record, with what the patient chose at its end.</summary>
     protected void ListenForRests(Action<bool, Exercise_Outcome> registerPause, Action<bool>? pauseGame = null)

@@ -28,11 +28,14 @@ public partial class Explanation_VestibularExercise
     public void BringInDistanceUI()
     {
         UI.LabelNext(SetupNextLabel);
-        UI.BringInNextButton(ContinueExplanation, true);
+        UI.BringInGameDistanceUI(UI.CloseInGameDistanceUI);
+        // Next waits for a distance that she gives: the usual one that the wheels open at is not hers.
+        var distance = UI.VOR_TestArea.GameDistanceFromScreen;
+        distance.GivenAction = () => UI.Button_Next.EnableButton(true);
+        UI.BringInNextButton(ContinueExplanation, distance.Given);
         // A first time goes back as on every set-up page; a returning patient's Done takes her back to her menu.
         if (!IsReturningUser)
             UI.BringInBackButton(GoBackOneLine);
-        UI.BringInGameDistanceUI(UI.CloseInGameDistanceUI);
     }
 
     public void EndDistanceCaptureLine()
@@ -44,6 +47,7 @@ public partial class Explanation_VestibularExercise
 
     public void EndDistanceLine()
     {
+        UI.VOR_TestArea.GameDistanceFromScreen.GivenAction = null;
         UI.CloseInGameDistanceUI();
         HideButtons();
     }

@@ -29,4 +29,29 @@ internal static class SetupRows
         SpawnableObject
             .Spawn<FlexibleInputWidget>()!
             .Init(column, info, WidgetConfig, Width, onSpinnerOpenClose: onSpinnerOpenClose);
+
+    public const string NotGivenReasonName = "NotGivenReason";
+
+    /// <summary>The line under a row that says why its button waits: a value that she has not given yet.</summary>
+    public static Node NotGivenReason() => Kit.Body(NotGivenReasonName).Colored(Theme.Danger).Centered();
+
+    /// <summary>
+    /// A card's Done with the reason that it waits beside it, where the card has no room for another line. Done keeps
+    /// its place whatever the reason says.
+    /// </summary>
+    public static Node DoneWithReason(Node done) =>
+        Kit.Row(
+                "Buttons",
+                Kit.Body(NotGivenReasonName).Colored(Theme.Danger).Aligned(TextAlignment.Right).Grows(),
+                done.Hugs(380)
+            )
+            .Spaced(24)
+            .Align(Anchor.Center);
+
+    /// <summary>
+    /// Says the reason while the value is not hers yet, and keeps the line's height once it is, so that the button
+    /// under it does not move as she reaches for it.
+    /// </summary>
+    public static void ShowNotGivenReason(Component card, bool notGiven) =>
+        card.Child<RichText>(NotGivenReasonName).Text = notGiven ? Texts.Get("setup_value_not_given_reason") : "\u00A0";
 }

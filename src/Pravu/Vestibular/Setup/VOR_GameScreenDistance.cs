@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Pravu.Vestibular;
 
-/// <summary>Asks how far the patient sits from the screen, in inches, when no eye tracker measures it.</summary>
+/// <summary>
+/// Asks how far the patient sits from the screen, in inches, when no eye tracker measures it. The usual arm's length is
+/// only where the wheels open until she has given a distance: the screen's Next waits for her OK.
+/// </summary>
 public sealed class VOR_GameScreenDistance : UIElement
 {
     public const string ParamID = "screen_distance";
@@ -26,6 +29,12 @@ public sealed class VOR_GameScreenDistance : UIElement
     public Action? DoneButtonClickAction { get; set; }
     public bool SizeCheckForDoneButton { get; private set; } = true;
 
+    /// <summary>The wheels hold a distance that she gave, before or by her OK here.</summary>
+    public bool Given => _inputWidget is { ParamInfo.NotGiven: false };
+
+    /// <summary>Told when she gives the distance, so that the screen's Next can go on.</summary>
+    public Action? GivenAction { get; set; }
+
     /// <summary>Whether the patient has seen the wheel at all; a distance she was never asked is not reported.</summary>
     public bool WasAsked => _inputWidget is not null;
 
@@ -40,6 +49,7 @@ public sealed class VOR_GameScreenDistance : UIElement
     {
         DistanceImage.Object.Active = show;
         Child("Rows").Active = show;
+        Child(SetupRows.NotGivenReasonName).Active = show;
         InputWidget.InputControl?.Object.Active = show;
         InputWidget.Object.Active = show;
         DoneButton.Object.Active = show && !SizeCheckForDoneButton;
@@ -57,6 +67,7 @@ public sealed class VOR_GameScreenDistance : UIElement
         SayRange();
         DistanceImage.Object.Active = true;
         Child("Rows").Active = false;
+        Child(SetupRows.NotGivenReasonName).Active = false;
         DoneButton.Object.Active = false;
         Display(true);
         Run(ClearOfTheWords.Place(Object, s_place));
@@ -72,8 +83,13 @@ public sealed class VOR_GameScreenDistance : UIElement
 
     public void OnSpinnerOpenClose(bool isOpen)
     {
-        if (!isOpen)
-            VestibularPersistentData.Instance.VestibSetupScreenDistance = ScreenDistance;
+        if (isOpen)
+            return;
+        SetupRows.ShowNotGivenReason(this, !Given);
+        if (!Given)
+            return;
+        VestibularPersistentData.Instance.VestibSetupScreenDistance = ScreenDistance;
+        GivenAction?.Invoke();
     }
 
     /// <summary>
@@ -95,14 +111,17 @@ public sealed class VOR_GameScreenDistance : UIElement
     private FlexibleInputWidget BuildWidget()
     {
         var prefs = VestibularPersistentData.Instance;
-        if (VOR_ScreenSize.SetupIsKnown && prefs.VestibSetupScreenDistance > 0)
+        var hers = VOR_ScreenSize.SetupIsKnown && prefs.VestibSetupScreenDistance > 0;
+        if (hers)
             PrevScreenDistance = prefs.VestibSetupScreenDistance;
         // The wheels could show up to 199; the range said beside them is the one they take.
         var info = new FlexibleParamInfo3ColumnInt(ParamID, "", PrevScreenDistance, 1, true, false)
         {
             Limits = new(MIN_SCREEN_DISTANCE, MAX_SCREEN_DISTANCE),
+            NotGiven = !hers,
         };
         var widget = SetupRows.Row(LayoutGroup_, info, OnSpinnerOpenClose);
+        SetupRows.ShowNotGivenReason(this, !hers);
         DoneButton.EnableButton(!SizeCheckForDoneButton);
         DoneButton.SetPressActions(DoneButtonClicked);
         return widget;
@@ -124,6 +143,7 @@ public sealed class VOR_GameScreenDistance : UIElement
                     )
                     .Spaced(32),
                 Kit.Column("Rows").Spaced(0).Inactive(),
+                SetupRows.NotGivenReason().Inactive(),
                 Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Reads("vestibular_setup_done")).Inactive()
             )
             .Spaced(24)

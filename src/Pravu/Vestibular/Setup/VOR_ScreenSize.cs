@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Pravu.Vestibular;
 
-/// <summary>Asks for the screen's diagonal in inches, which sizes the games' targets.</summary>
+/// <summary>
+/// Asks for the screen's diagonal in inches, which sizes the games' targets. The size that the monitor reports of
+/// itself is only where the wheels open: Done waits until she confirms it or gives her own.
+/// </summary>
 public sealed class VOR_ScreenSize : UIElement
 {
     public const float MIN_SCREEN_SIZE = 4.7f;
@@ -22,6 +25,12 @@ public sealed class VOR_ScreenSize : UIElement
         SetupIsKnown && VestibularPersistentData.Instance.VestibSetupScreenSize > 0
             ? VestibularPersistentData.Instance.VestibSetupScreenSize
             : DisplayFacts.DiagonalInches ?? 0;
+
+    /// <summary>The start is a diagonal that she gave before, not the monitor's.</summary>
+    private static bool StartIsHers => SetupIsKnown && VestibularPersistentData.Instance.VestibSetupScreenSize > 0;
+
+    /// <summary>The wheels hold a diagonal that she gave, before or by her OK here.</summary>
+    public bool Given => _inputWidget is { ParamInfo.NotGiven: false } || (_inputWidget is null && StartIsHers);
 
     /// <summary>Her first set-up of a sign-in is not loaded, but it is hers all the same.</summary>
     internal static bool SetupIsKnown =>
@@ -56,26 +65,37 @@ public sealed class VOR_ScreenSize : UIElement
     public void DisableSizeCheck()
     {
         SizeCheckForDoneButton = false;
-        DoneButton.EnableButton(true);
+        AllowDoneForSize();
     }
 
-    public void DoneButtonClicked() => DoneButtonClickAction?.Invoke();
+    public void DoneButtonClicked()
+    {
+        if (Given)
+            DoneButtonClickAction?.Invoke();
+    }
 
     /// <summary>The size is stored as the wheel closes, and saved with the next save.</summary>
     public void OnSpinnerOpenClose(bool isOpen)
     {
         if (isOpen)
             return;
-        VestibularPersistentData.Instance.VestibSetupScreenSize = ScreenSize;
+        if (Given)
+            VestibularPersistentData.Instance.VestibSetupScreenSize = ScreenSize;
         AllowDoneForSize();
     }
 
-    private void AllowDoneForSize() =>
-        DoneButton.EnableButton(!SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE);
+    private void AllowDoneForSize()
+    {
+        SetupRows.ShowNotGivenReason(this, !Given);
+        DoneButton.EnableButton(Given && (!SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE));
+    }
 
     private FlexibleInputWidget BuildWidget()
     {
-        var info = new FlexibleParamInfo3ColumnFloat(ParamID, "", PrevScreenSize, 9, true, false);
+        var info = new FlexibleParamInfo3ColumnFloat(ParamID, "", PrevScreenSize, 9, true, false)
+        {
+            NotGiven = !StartIsHers,
+        };
         var widget = SetupRows.Row(LayoutGroup_, info, OnSpinnerOpenClose);
         DoneButton.SetPressActions(DoneButtonClicked);
         return widget;
@@ -97,7 +117,7 @@ public sealed class VOR_ScreenSize : UIElement
                     )
                     .Spaced(32),
                 Kit.Column("Rows").Spaced(0),
-                Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Reads("vestibular_setup_next"))
+                SetupRows.DoneWithReason(Kit.MainButton("DoneButton", "Check").Reads("vestibular_setup_next"))
             )
             .Spaced(24)
             .Size(SetupRows.CardWidth, 0)

@@ -73,15 +73,26 @@ public class TrailsScreenJourneys
         patient.Press(Done).Sees(Line(2), within: 20);
     }
 
+    /// <summary>The monitor's own size is where the wheels open; Done waits, saying why, until she takes it.</summary>
     [Fact]
-    public void At_her_first_test_with_no_size_given_anywhere_the_monitors_own_is_offered()
+    public void At_her_first_test_with_no_size_given_anywhere_the_monitors_own_waits_for_her_OK()
     {
         using var patient = Patient.SignIn("tess");
         SimulatedDisplay.Install(new(1920, 1080), 21.5f);
         patient.StartTrails();
         patient.Sees(Line(0), within: 40).Press(Next, within: 10);
-        patient.Sees(Line(1), within: 20).AtScreen("SCREEN_SIZE/ValueBox").Sees($"21{LocalFormat.DecimalMark}5");
-        patient.Screenshot("trails-screen-size-offered");
+        patient
+            .Sees(Line(1), within: 20)
+            .AtScreen("SCREEN_SIZE/ValueBox")
+            .Sees(Texts.Get("setup_value_not_given_reason"));
+        Assert.Equal(
+            Texts.Get("flexible_input_widget_no_answer"),
+            patient.Find<ButtonPanel>("SCREEN_SIZE/ValueBox").ButtonText.PlainText
+        );
+        patient.Screenshot("trails-screen-size-not-given");
+        Assert.False(patient.CanPress(Done), "Done took the monitor's size as hers");
+        patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
+        patient.Sees($"21{LocalFormat.DecimalMark}5").Screenshot("trails-screen-size-offered");
         patient.Press(Done).Sees(Line(2), within: 20).SkipTheTest();
         Assert.Equal("21.50", patient.TrailsRecord()("screen_size_diagonal_manual_entry_inches"));
     }

@@ -121,6 +121,7 @@ public partial class NumberFieldJourneys
         SimulatedDisplay.Install(new(1920, 1080), 23.8f);
         patient.StartVestibularRoutine("Steady eyes").PlayUntil("EyeTrackerConnectionUI/Button_Left");
         patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox");
+        patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
         patient.Press("VOR_ScreenSize/DoneButton");
         patient.PlayUntil("screen_distance/ValueBox").Press("screen_distance/ValueBox").Wait(0.6f);
         return new(

@@ -20,20 +20,38 @@ public class DvaSizingSectionTests
         Assert.Equal(enabled, section.DoneButton.IsInteractable);
     }
 
+    /// <summary>The monitor's own size opens the wheels; it is hers only once she takes it with her OK.</summary>
     [Fact]
-    public void The_last_diagonal_given_fills_the_spinner_and_a_monitor_that_knows_its_size_fills_it_the_first_time()
+    public void A_monitor_that_knows_its_size_opens_the_wheels_there_and_Done_waits_for_her_OK()
     {
         var patient = Patient.OnEmptyScreen();
         SimulatedDisplay.Install(new(2560, 1440), 27);
         var section = Hud.Get<DVA_ScreenSize>();
         section.Show(true);
         patient.Wait(0.6f);
-        Assert.Equal((27f, true), (section.ScreenSize, section.DoneButton.IsInteractable));
+        Assert.Equal((27f, false, false), (section.ScreenSize, section.Given, section.DoneButton.IsInteractable));
+        patient.Sees(Texts.Get("flexible_input_widget_no_answer")).Sees(Texts.Get("setup_value_not_given_reason"));
+
+        patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
+
+        Assert.Equal((27f, true, true), (section.ScreenSize, section.Given, section.DoneButton.IsInteractable));
+        patient.Sees("27.0").DoesNotSee(Texts.Get("setup_value_not_given_reason"));
+    }
+
+    [Fact]
+    public void The_last_diagonal_that_she_gave_fills_the_spinner_as_hers()
+    {
+        var patient = Patient.OnEmptyScreen();
+        SimulatedDisplay.Install(new(2560, 1440), 27);
+        var section = Hud.Get<DVA_ScreenSize>();
+        section.Show(true);
+        patient.Wait(0.6f);
 
         // Newest first: a skipped test says nothing of the screen.
         section.GetPrevScreenSize(true, Rows("TEST_SKIPPED", "13.3", "15.6"));
 
         Assert.Equal((13.3f, 13.3f), (section.PrevScreenSize, section.ScreenSize));
+        Assert.Equal((true, true), (section.Given, section.DoneButton.IsInteractable));
         patient.Sees("13.3");
     }
 
@@ -55,24 +73,29 @@ public class DvaSizingSectionTests
         Assert.Equal((23.8f, 19.1f), (MathF.Round(section.ScreenSize, 2), section.PrevScreenSize));
     }
 
+    /// <summary>
+    /// The newest distance that she typed starts the wheel, as hers. Without one the wheel opens at a usual distance
+    /// that is not hers, and Done waits for her OK even once the test unlocks it.
+    /// </summary>
     [Theory]
-    [InlineData(new[] { "31.6", "far", "28" }, 32)]
-    [InlineData(new[] { "N/A SENSOR", "70", "28" }, 70)]
-    [InlineData(new[] { "N/A SENSOR", "TEST_SKIPPED" }, 72)]
-    [InlineData(new string[0], 30)]
-    public void The_newest_distance_typed_starts_the_spinner_and_none_typed_at_all_is_taken_as_72(
-        string[] rows,
-        int start
-    )
+    [InlineData(new[] { "31.6", "far", "28" }, 32, true)]
+    [InlineData(new[] { "N/A SENSOR", "70", "28" }, 70, true)]
+    [InlineData(new[] { "N/A SENSOR", "TEST_SKIPPED" }, 72, false)]
+    [InlineData(new string[0], 30, false)]
+    public void The_newest_distance_typed_is_hers_and_a_usual_one_waits_for_her_OK(string[] rows, int start, bool hers)
     {
         var patient = Patient.OnEmptyScreen();
         var section = Hud.Get<DVA_DistanceFromScreen>();
 
         section.SetPrevDistance(true, Rows(rows));
         section.Show(() => { });
+        section.DoneButtonLocked = false;
         patient.Wait(0.6f);
 
-        Assert.Equal(start, section.Distance);
+        Assert.Equal((start, hers, hers), (section.Distance, section.Given, section.DoneButton.IsInteractable));
+        Assert.Equal(!hers, patient.CanSee(Texts.Get("setup_value_not_given_reason")));
+        patient.Press("SCREEN_DISTANCE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
+        Assert.Equal((start, true, true), (section.Distance, section.Given, section.DoneButton.IsInteractable));
         section.IsUserUsingSensor = true;
         Assert.Equal(30, section.Distance);
     }
@@ -113,6 +136,7 @@ public class DvaSizingSectionTests
         var patient = Patient.OnEmptyScreen();
         var section = Hud.Get<DVA_DistanceFromScreen>();
         var done = 0;
+        section.SetPrevDistance(true, Rows("65"));
         section.Show(() => done++);
         patient.Wait(0.6f);
 

@@ -92,7 +92,7 @@ public class CastleJourneys
         patient.Settle().Screenshot($"castle_distance_{(spanish ? "es" : "en")}");
         AssertClearOfTheWords(distance.Object);
 
-        patient.Press("RoutineNextButton");
+        patient.GivesTheGameDistance().Press("RoutineNextButton");
         var position = Hud.Get<VOR_PositionBacking>();
         patient.WaitUntil(() => position.Picture(position.CurrentPosition).Showing, 10, "the position's picture");
         patient.Settle().Screenshot($"castle_position_{(spanish ? "es" : "en")}");

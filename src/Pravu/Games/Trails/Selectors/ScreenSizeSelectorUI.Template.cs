@@ -1,3 +1,5 @@
+using Pravu.Vestibular;
+
 namespace Pravu.Games;
 
 public sealed partial class ScreenSizeSelectorUI
@@ -12,7 +14,7 @@ public sealed partial class ScreenSizeSelectorUI
                 Kit.Picture("DiagonalImage", "dva_screen_diagonal").Fixed(380, 180),
                 Kit.Body("Hint").Reads("flexible_param_info_screen_size_hint").Muted().Centered(),
                 Kit.Column(nameof(LayoutGroup)),
-                Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check"))
+                SetupRows.DoneWithReason(Kit.MainButton(nameof(DoneButton), "Check"))
             )
             // A little wider than the script's card's divider behind it, which would show at its rounded corners.
             .Size(InputWidth + 2 * Theme.CardPadding + 12, 0)

@@ -4,7 +4,7 @@ namespace Pravu.Games;
 
 /// <summary>
 /// Where she gives her screen's diagonal in inches, so that the trails are drawn the same size on every screen. Done
-/// waits until the size is one that a screen can have.
+/// waits until she has given a size, and one that a screen can have.
 /// </summary>
 public sealed partial class ScreenSizeSelectorUI : UIElement
 {
@@ -25,15 +25,17 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
     // Whether she has opened the wheel since it came in: a size offered after that would undo her choice.
     private bool _wheelOpened;
 
+    /// <summary>The wheels hold a size that she gave, before or by her OK here.</summary>
+    public bool Given => ScreenSizeParamInfo is { NotGiven: false };
+
     /// <summary>
     /// The size kept with her vestibular preferences, once they are read; else the one she gave the trails last time;
-    /// else the size that the monitor gives, as the vestibular set-up and the acuity test offer it (a wheel at 0.0
-    /// with Done held back was the one screen-size question that started from nothing); else nothing.
+    /// else none of hers.
     /// </summary>
-    private static float StartValue(float? lastSize) =>
+    private static float? HerSize(float? lastSize) =>
         VestibularPersistentData.Instance is { VestibSetupDataLoaded: true, VestibSetupScreenSize: > 0 } preferences
             ? preferences.VestibSetupScreenSize
-            : lastSize ?? Math.Min(DisplayFacts.DiagonalInches ?? 0, MaxScreenSize);
+            : lastSize;
 
     /// <summary>Each time it comes in it takes one Done again, and Done waits for a size of at least 4.7 inches.</summary>
     /// <param name="lastSize">The size she gave the trails last time, if it is known.</param>
@@ -41,9 +43,13 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
     {
         DoneButtonClickAction = doneButtonClickAction;
         BuildInput();
-        // With nothing to offer, it keeps what it shows: nothing at first, else what she gave in this sitting.
-        if (StartValue(lastSize) is > 0 and var offered)
-            ShowSize(offered);
+        // A size of hers is offered as hers. The one that the monitor gives is only where the wheels open, as in the
+        // vestibular set-up and the acuity test: Done waits until she takes it or gives her own. One that she gave
+        // in this sitting stays.
+        if (HerSize(lastSize) is > 0 and var hers)
+            ShowSize(hers, given: true);
+        else if (!Given && DisplayFacts.DiagonalInches is > 0 and var monitor)
+            ShowSize(Math.Min(monitor, MaxScreenSize), given: false);
         _wheelOpened = false;
         DoneButton.SetText(Texts.Get("test_trail_making_test_done_button_label"));
         DoneButton.SetPressActions(Done);
@@ -58,7 +64,7 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
         if (InputWidget is not null)
             return;
         LayoutGroup.Enabled = false;
-        ScreenSizeParamInfo = new(ParamId, "", 0, 9, true, false);
+        ScreenSizeParamInfo = new(ParamId, "", 0, 9, true, false) { NotGiven = true };
         InputWidget = Spawn<FlexibleInputWidget>()!
             .Init(
                 LayoutGroup,
@@ -75,15 +81,18 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
     {
         if (!Showing || _wheelOpened)
             return;
-        ShowSize(StartValue(inches));
+        ShowSize(HerSize(inches) ?? inches, given: true);
         AllowDoneForSize();
     }
 
-    private void ShowSize(float inches) =>
+    private void ShowSize(float inches, bool given)
+    {
+        ScreenSizeParamInfo!.NotGiven = !given;
         InputWidget!.UpdateValueInstant(
             new FlexibleParamInfo3ColumnFloat("", "", inches, 9, true, false).ValueAsString,
             false
         );
+    }
 
     // Kept in memory only: the vestibular routine saves it with her preferences.
     private void OnSpinnerOpenClose(bool open)
@@ -91,15 +100,22 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
         _wheelOpened |= open;
         if (open)
             return;
-        VestibularPersistentData.Instance.VestibSetupScreenSize = ScreenSize;
+        if (Given)
+            VestibularPersistentData.Instance.VestibSetupScreenSize = ScreenSize;
         AllowDoneForSize();
     }
 
-    private void AllowDoneForSize() => DoneButton.EnableButton(ScreenSize >= MIN_SCREEN_SIZE);
+    private bool CanBeDone => Given && ScreenSize >= MIN_SCREEN_SIZE;
+
+    private void AllowDoneForSize()
+    {
+        SetupRows.ShowNotGivenReason(this, !Given);
+        DoneButton.EnableButton(CanBeDone);
+    }
 
     private void Done()
     {
-        if (ScreenSize < MIN_SCREEN_SIZE)
+        if (!CanBeDone)
             return;
         DoneButton.RemoveAllPressActions();
         DoneButtonClickAction?.Invoke(ScreenSize);

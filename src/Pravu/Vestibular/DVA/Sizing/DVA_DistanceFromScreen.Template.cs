@@ -13,7 +13,7 @@ public sealed partial class DVA_DistanceFromScreen
                 Kit.Picture("DistanceImage", "dva_viewing_distance_far").Fixed(316, 150),
                 Kit.Body("Hint").Reads("dva_distance_hint").Muted().Centered(),
                 Kit.Column(nameof(LayoutGroup)),
-                Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check").Reads("dva_sizing_done_button"))
+                SetupRows.DoneWithReason(Kit.MainButton(nameof(DoneButton), "Check").Reads("dva_sizing_done_button"))
             )
             .Size(DVA_ScreenSize.InputWidth + 2 * Theme.CardPadding, 0)
             .At(0, CardY)

@@ -2,7 +2,8 @@ namespace Pravu.Vestibular;
 
 /// <summary>
 /// Where the patient gives how far her eyes are from the screen, in inches, when no head sensor measures it. It starts
-/// from what she gave last time.
+/// from what she gave last time; a distance of the test's own is only where the wheels open, and Done waits until she
+/// confirms it or gives hers.
 /// </summary>
 public sealed partial class DVA_DistanceFromScreen : UIElement
 {
@@ -12,6 +13,9 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
 
     /// <summary>Inches: the last distance that the server returned, 0 when none.</summary>
     public int PrevDistance { get; private set; }
+
+    /// <summary>The previous distance is one that she typed, not the usual one that stands for a record without it.</summary>
+    private bool _prevDistanceIsHers;
 
     /// <summary>She opened the number spinner at least once.</summary>
     public bool WasSpinnerOpen { get; private set; }
@@ -25,11 +29,14 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
         set
         {
             field = value;
-            DoneButton.EnableButton(!value);
+            EnableDone();
         }
     } = true;
 
     public bool IsUserUsingSensor { get; set; }
+
+    /// <summary>The wheels hold a distance that she gave, before or by her OK here.</summary>
+    public bool Given => InputWidget?.ParamInfo.NotGiven == false;
 
     public LayoutGroup LayoutGroup => field ??= Child<LayoutGroup>(nameof(LayoutGroup));
     public ButtonPanel DoneButton => field ??= Child<ButtonPanel>(nameof(DoneButton));
@@ -75,7 +82,7 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
 
     public void DoneButtonClicked()
     {
-        if (DoneButtonLocked)
+        if (DoneButtonLocked || !Given)
             return;
         Log.Info("||| DVA_DistanceFromScreen.DoneButtonClicked()  - raising DoneButtonClickAction event");
         DoneButtonLocked = true;
@@ -96,7 +103,9 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
         }
         if (values.Count == 0)
             return;
-        PrevDistance = values.Select(Utilities.ParseFloat).OfType<float>().FirstOrDefault() is var inches and > 0
+        var inches = values.Select(Utilities.ParseFloat).OfType<float>().FirstOrDefault();
+        _prevDistanceIsHers = inches > 0;
+        PrevDistance = _prevDistanceIsHers
             ? (int)MathF.Round(inches, MidpointRounding.ToEven)
             : DEFAULT_NON_SENSOR_VALUE;
     }
@@ -113,14 +122,29 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
         if (InputWidget is not null)
             return;
         var start = PrevDistance > 0 ? PrevDistance : FirstDistance;
-        var distance = new FlexibleParamInfo3ColumnInt(ParamId, "", start, Get3ColumnIntColumns(), true, false);
+        var distance = new FlexibleParamInfo3ColumnInt(ParamId, "", start, Get3ColumnIntColumns(), true, false)
+        {
+            NotGiven = !_prevDistanceIsHers,
+        };
         InputWidget = Spawn<FlexibleInputWidget>()!
             .Init(
                 LayoutGroup,
                 distance,
                 new(EditableInActiveState: true),
                 DVA_ScreenSize.InputWidth,
-                onSpinnerOpenClose: open => WasSpinnerOpen |= open
+                onSpinnerOpenClose: OnSpinnerOpenClose
             );
+        SetupRows.ShowNotGivenReason(this, !Given);
     }
+
+    private void OnSpinnerOpenClose(bool open)
+    {
+        WasSpinnerOpen |= open;
+        if (open)
+            return;
+        SetupRows.ShowNotGivenReason(this, !Given);
+        EnableDone();
+    }
+
+    private void EnableDone() => DoneButton.EnableButton(!DoneButtonLocked && Given);
 }

@@ -14,7 +14,7 @@ public sealed partial class DVA_ScreenSize
                 Kit.Picture(nameof(DistanceImage), "dva_screen_diagonal").Fixed(380, 180).Element(),
                 Kit.Body("Hint").Reads("flexible_param_info_screen_size_hint").Muted().Centered(),
                 Kit.Column(nameof(LayoutGroup)),
-                Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check").Reads("dva_sizing_done_button"))
+                SetupRows.DoneWithReason(Kit.MainButton(nameof(DoneButton), "Check").Reads("dva_sizing_done_button"))
             )
             .Size(InputWidth + 2 * Theme.CardPadding, 0)
             .At(0, CardY)

@@ -2,7 +2,8 @@ namespace Pravu.Vestibular;
 
 /// <summary>
 /// Where the patient gives her screen's diagonal in inches. It starts from what she gave last, here or in the
-/// vestibular routine, or from the size that the monitor reports of itself.
+/// vestibular routine. The size that the monitor reports of itself is only where the wheels open: she confirms it or
+/// gives her own before Done goes on, so that the monitor's figure is never recorded as hers.
 /// </summary>
 public sealed partial class DVA_ScreenSize : UIElement
 {
@@ -37,6 +38,12 @@ public sealed partial class DVA_ScreenSize : UIElement
     private float StartValue =>
         SharedScreenSize ?? (PrevScreenSize > 0 ? PrevScreenSize : Math.Min(DisplayFacts.DiagonalInches ?? 0, 99.9f));
 
+    /// <summary>The start is a diagonal that she gave before, not the monitor's.</summary>
+    private bool StartIsHers => SharedScreenSize is not null || PrevScreenSize > 0;
+
+    /// <summary>The wheels hold a diagonal that she gave, before or by her OK here.</summary>
+    public bool Given => InputWidget?.ParamInfo.NotGiven == false;
+
     public void Show(bool show)
     {
         BuildInput();
@@ -60,10 +67,13 @@ public sealed partial class DVA_ScreenSize : UIElement
         PrevScreenSize = size;
         // A value that comes after the spinner was built still fills it, unless she has chosen one herself.
         if (InputWidget is { } widget && !_spinnerWasOpened && SharedScreenSize is null)
+        {
+            widget.ParamInfo.NotGiven = false;
             widget.UpdateValueInstant(
                 new FlexibleParamInfo3ColumnFloat("", "", size, 9, true, false).ValueAsString,
                 false
             );
+        }
         OnSpinnerOpenClose(false);
     }
 
@@ -74,20 +84,24 @@ public sealed partial class DVA_ScreenSize : UIElement
     public void ShareScreenSize()
     {
         var preferences = VestibularPersistentData.Instance;
-        if (ScreenSize < MIN_SCREEN_SIZE)
+        if (!Given || ScreenSize < MIN_SCREEN_SIZE)
             return;
         preferences.VestibSetupScreenSize = ScreenSize;
         if (preferences.VestibSetupDataLoaded)
             preferences.Save();
     }
 
-    public void DoneButtonClicked() => DoneButtonClickAction?.Invoke();
+    public void DoneButtonClicked()
+    {
+        if (Given)
+            DoneButtonClickAction?.Invoke();
+    }
 
     /// <summary>Lets any size through; nothing in the test asks for it.</summary>
     public void DisableSizeCheck()
     {
         SizeCheckForDoneButton = false;
-        DoneButton.EnableButton(true);
+        DoneButton.EnableButton(Given);
     }
 
     protected override void OnCreate() => DoneButton.SetPressActions(DoneButtonClicked);
@@ -97,7 +111,10 @@ public sealed partial class DVA_ScreenSize : UIElement
     {
         if (InputWidget is not null)
             return;
-        var size = new FlexibleParamInfo3ColumnFloat(ParamId, "", StartValue, 9, true, false);
+        var size = new FlexibleParamInfo3ColumnFloat(ParamId, "", StartValue, 9, true, false)
+        {
+            NotGiven = !StartIsHers,
+        };
         InputWidget = Spawn<FlexibleInputWidget>()!
             .Init(
                 LayoutGroup,
@@ -112,7 +129,9 @@ public sealed partial class DVA_ScreenSize : UIElement
     private void OnSpinnerOpenClose(bool open)
     {
         _spinnerWasOpened |= open;
-        if (!open)
-            DoneButton.EnableButton(!SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE);
+        if (open)
+            return;
+        SetupRows.ShowNotGivenReason(this, !Given);
+        DoneButton.EnableButton(Given && (!SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE));
     }
 }

@@ -69,6 +69,48 @@ public sealed class DvaJourneys
         Assert.Equal(80, DvaRoad.TestArea.DistanceFromScreenSection.Distance);
     }
 
+    /// <summary>
+    /// At her first test the monitor's own size and the test's usual distance are only where the wheels open: each
+    /// field reads as not answered, Done waits and says why in her language, and her OK makes each hers.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_monitors_size_and_the_usual_distance_wait_for_her_OK_before_they_are_sent(bool spanish)
+    {
+        using var patient = DvaRoad.SignInVera(diagonalInches: 24, width: spanish ? 1200 : 1600, height: 900, spanish);
+        var (language, reason) = (spanish ? "es" : "en", Texts.Get("setup_value_not_given_reason"));
+        var noAnswer = Texts.Get("flexible_input_widget_no_answer");
+        patient.Resize(wide: !spanish).StartTheAcuityTest().Press(DvaRoad.Next, within: 30);
+        patient.Press(DvaRoad.Next, within: 30).Sees("DVA_ScreenSize/DoneButton", within: 30).Wait(1);
+        Assert.Equal(noAnswer, patient.Find<ButtonPanel>("SCREEN_SIZE/ValueBox").ButtonText.PlainText);
+        patient.Sees(reason).Screenshot($"dva_screen_size_not_given_{language}");
+        Assert.False(patient.CanPress("DVA_ScreenSize/DoneButton"), "Done took the monitor's size as hers");
+        patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(1);
+        patient.DoesNotSee(reason).Screenshot($"dva_screen_size_given_{language}");
+        patient.Press("DVA_ScreenSize/DoneButton");
+
+        var distance = DvaRoad.TestArea.DistanceFromScreenSection;
+        patient.Press("Button_Right", within: 30).Sees("DVA_DistanceFromScreen/DoneButton", within: 30);
+        patient.WaitUntil(() => !distance.DoneButtonLocked, 30, "the wheel unlocked").Wait(1);
+        Assert.Equal(noAnswer, patient.Find<ButtonPanel>("SCREEN_DISTANCE/ValueBox").ButtonText.PlainText);
+        patient.Sees(reason).Screenshot($"dva_distance_not_given_{language}");
+        Assert.False(patient.CanPress("DVA_DistanceFromScreen/DoneButton"), "Done took the usual distance as hers");
+        patient.Press("SCREEN_DISTANCE/ValueBox").Wait(0.6f).Press("OKButton").Wait(1);
+        var confirmed = distance.Distance;
+        patient.DoesNotSee(reason).Press("DVA_DistanceFromScreen/DoneButton").Wait(1);
+        patient.Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
+
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.Equal(
+            [
+                ("h_dva_screen_size_diagonal_manual_entry_inches", "24.00"),
+                ("h_dva_distance_from_screen_manual_entry", $"{confirmed}.00"),
+            ],
+            Fields(record, "h_dva_screen_size_diagonal_manual_entry_inches", "h_dva_distance_from_screen_manual_entry")
+        );
+    }
+
     [Fact]
     public void A_distance_this_screen_cannot_use_sends_her_back_to_the_wheel_and_the_test_goes_on_from_there()
     {
@@ -211,7 +253,9 @@ public sealed class DvaJourneys
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
         patient.StartTheAcuityTest().Press(DvaRoad.Next, within: 30).Press("SkipInstructionsButton", within: 30);
-        patient.Press("DVA_ScreenSize/DoneButton", within: 30).Press("Button_Right", within: 30);
+        patient.Sees("DVA_ScreenSize/DoneButton", within: 30).SetNumber("SCREEN_SIZE", "24.0").Wait(1);
+        patient.Press("DVA_ScreenSize/DoneButton");
+        patient.Press("Button_Right", within: 30);
         patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30).SetNumber("SCREEN_DISTANCE", "080").Wait(1);
         patient.Press("DVA_DistanceFromScreen/DoneButton").Sees("ExplanationSlider", within: 30).PressNext(1);
 

@@ -6,12 +6,17 @@ namespace Pravu.Tests;
 // The stretches of the test between its choices, pressed through as she would.
 internal static partial class DvaRoad
 {
-    /// <summary>The introduction and the screen's size, with the diagonal typed as she writes it ("23.8").</summary>
+    /// <summary>
+    /// The introduction and the screen's size, with the diagonal typed as she writes it ("23.8"); without one, she takes
+    /// the size that the wheels open at with her OK.
+    /// </summary>
     public static Patient GivesTheScreenSize(this Patient patient, string? inches = null)
     {
         patient.Press(Next, within: 30).Press(Next, within: 30).Sees("DVA_ScreenSize/DoneButton", within: 30);
         if (inches is not null)
             patient.SetNumber("SCREEN_SIZE", inches).Wait(1);
+        else if (!TestArea.ScreenSizeSection.Given)
+            patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(1);
         return patient.Press("DVA_ScreenSize/DoneButton");
     }
 
