@@ -33,8 +33,7 @@ public class ActionResponse : UIElement
     /// </summary>
     protected virtual bool StartsAnswered => true;
 
-    /// <summary>A row is a card of its own, so it starts with its text, as every list row does: no dash before it.</summary>
-    public virtual string ACTION_LIST_FORMAT => "{0}";
+    public virtual string ACTION_LIST_FORMAT => "-<indent=41px>{0}";
     public virtual string NotCompletedText => Texts.Get("copd_action_color_not_completed");
     public virtual string CompletedText => Texts.Get("copd_action_color_completed");
 

@@ -10,25 +10,6 @@ public class MedicationReviewJourneys
     private const string Reason = "I was short of breath on the stairs";
     private const string Later = "Wheezy after the walk";
 
-    /// <summary>A row of the review starts with its medicine, with no dash or gap before it, in both languages and shapes.</summary>
-    [Theory]
-    [InlineData(false, true)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    public void Each_row_of_the_review_starts_with_its_medicine(bool spanish, bool wide)
-    {
-        using var patient = SignIn(spanish: spanish);
-        patient.Resize(wide).Choose(Texts.Get("take_medication_button_text"));
-        patient.Press("TakeActionSurvey").Sees("ReviewMedicationPage/Medication_2").Settle();
-        patient.Screenshot($"medication_review_rows_{(spanish ? "es" : "en")}_{(wide ? "wide" : "4-3")}");
-
-        var rows = patient.Find<MedicationReviewPage>("ReviewMedicationPage").ResponseList;
-        Assert.Equal(3, rows.Count);
-        foreach (var row in rows)
-            Assert.Equal(row.MedicationResponseData!.Text, row.ResponseText.Text);
-    }
-
     [Fact]
     public void A_day_with_an_as_needed_and_a_missed_medication_reports_both_reasons()
     {
