@@ -194,6 +194,35 @@ public class PressureKeyboardJourneys
         Assert.Equal("130/064", record["h_hd_check_in_1_feeling_blood_pressure_lying"]);
     }
 
+    /// <summary>
+    /// Her 130 taken back by Backspace, digit by digit, and Return is no 120/080: the emptied wheels ask for her number
+    /// in her language and OK takes nothing; her heart rate typed and taken back is no 80 either. Left by Escape, they
+    /// hold Done back while ticked, and nothing reaches her care team.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Digits_she_took_back_send_nothing_as_hers(bool spanish)
+    {
+        const string HeartRate = HealthCheckInInfo.HEART_RATE_PARAM_ID;
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{Standing}/ParamToggle").Wait(0.6f);
+        patient.Type("1").Type("3").Type("0").Wait(2);
+        patient.PressKey(Key.Backspace).PressKey(Key.Backspace).PressKey(Key.Backspace).PressKey(Key.Enter).Wait(0.6f);
+        patient.Sees("spinner_blood_pressure_range").Sees("OKButton");
+        patient.Screenshot("check-in-pressure-taken-back" + (spanish ? "-es" : ""));
+        patient.PressKey(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
+
+        patient.Press($"{HeartRate}/ParamToggle").Wait(0.6f);
+        patient.Type("8").Type("5").PressKey(Key.Backspace).PressKey(Key.Backspace).PressKey(Key.Enter).Wait(0.6f);
+        patient.Sees("OKButton").PressKey(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
+        // Ticked and not given, the two rows hold Done back: nothing reaches her care team as hers.
+        Assert.False(patient.Find<ButtonPanel>("HealthCheckInPopup/DoneButton").Button.Interactable);
+        patient.Wait(2);
+        Assert.Empty(patient.Portal.Records("health_diary_checkin"));
+    }
+
     /// <summary>Up turns the one wheel that the ring is on, which is this one, and the ring stays there.</summary>
     private static void UpTurnsTheRinged(Pravu.Workbench.Patient patient, int wheel)
     {

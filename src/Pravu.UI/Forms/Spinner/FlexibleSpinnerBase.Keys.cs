@@ -398,7 +398,10 @@ public abstract partial class FlexibleSpinnerBase
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         if (IsOneNumber)
+        {
             RingOnes();
+            ForgetErasedOf(0);
+        }
         if (IsDecimalNumber)
             TypeDecimal(key);
         else if (IsOneNumber)
@@ -495,6 +498,9 @@ public abstract partial class FlexibleSpinnerBase
     {
         var typed = _typed;
         _touched = true;
+        // Emptied wheels hold no digit of hers to take back.
+        if (IsOneNumber && _typed == "" && _erasedWheels.Count > 0)
+            return;
         if (IsDecimalNumber)
             UntypeDecimal();
         else if (IsOneNumber && _typed != "")
@@ -507,7 +513,7 @@ public abstract partial class FlexibleSpinnerBase
         else if (FocusedColumn is { } column)
             UntypeWheel(column);
         if (IsOneNumber && typed != "" && _typed == "")
-            ShowAsBeforeTyping();
+            Erased(0);
         ShowProblem();
     }
 
