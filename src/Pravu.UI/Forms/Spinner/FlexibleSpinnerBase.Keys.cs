@@ -313,6 +313,7 @@ public abstract partial class FlexibleSpinnerBase
         var refusal = Refusal();
         ShowOnlyTyped(refused: refusal is not null);
         PaleLeadingZeros();
+        PaleUnsetParts();
         ArrowsFromReturn();
         // A number whose digits she took back is no longer refused but blank: its range is said as wheels that open
         // at no value say it, plainly, until she presses OK over it.
