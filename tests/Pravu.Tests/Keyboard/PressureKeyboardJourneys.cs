@@ -223,6 +223,57 @@ public class PressureKeyboardJourneys
         Assert.Empty(patient.Portal.Records("health_diary_checkin"));
     }
 
+    /// <summary>
+    /// After a pressure taken by keys, by Return on the wheels or on their OK, the ring is back on the row she was on
+    /// and the list stays where it was, never jumping to "Take a reading with your device" at the top of the form.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void After_a_pressure_taken_by_keys_the_ring_is_back_on_her_row(bool spanish, bool byOk)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.TabTo($"{Standing}/ParamToggle");
+        var list = patient.Find<ScrollView>("HealthCheckInPopup/Scroller");
+        var scrolled = list.Position;
+        patient.PressKey(Key.Enter).Wait(0.6f);
+        patient.Type("1").Type("3").Type("0").Type("8").Type("5");
+        if (byOk)
+            patient.PressKey(Key.Tab);
+        patient.PressKey(Key.Enter).Wait(1).DoesNotSee("OKButton");
+        patient.Screenshot("check-in-pressure-taken-ring" + (spanish ? "-es" : ""));
+        Assert.True(KeyFocus.Shown?.Path.Contains(Standing) == true, $"the ring is on {KeyFocus.Shown?.Path}");
+        Assert.Equal(scrolled, list.Position);
+    }
+
+    /// <summary>
+    /// The ring of a control scrolled partly out of its list's view is cut at the view's edge, as the control is: it is
+    /// never drawn over the dialog's header.
+    /// </summary>
+    [Fact]
+    public void A_ring_never_draws_outside_its_list()
+    {
+        using var patient = DiaryRoad.SignIn(prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        var list = patient.Find<ScrollView>("HealthCheckInPopup/Scroller");
+        patient.TabTo($"{HealthCheckInInfo.BLUETOOTH_BUTTON_PARAM_ID}/Btn");
+        var button = KeyFocus.Shown!;
+        // Scrolled until the button stands half under the top of the view.
+        var view = list.Viewport.WorldRect;
+        list.Content.AnchoredPosition += new Vector2(0, view.Top - button.WorldRect.Center.Y);
+        patient.Settle();
+        var ring = Scenes.Roots.First(root => root.Name == nameof(FocusRing));
+        patient.Screenshot("check-in-ring-cut-at-the-list");
+        var drawn = ring.Child("Outline").WorldRect;
+        if (ring.Child("Outline").Parent is { } clip && clip != ring && clip.Get<Clipper>() is not null)
+            drawn = drawn.Intersect(clip.WorldRect);
+        Assert.True(
+            !ring.Child("Outline").IsActiveInHierarchy || drawn.Top <= view.Top + 1,
+            $"the ring reaches {drawn.Top}, over the view's top at {view.Top}"
+        );
+    }
+
     /// <summary>Up turns the one wheel that the ring is on, which is this one, and the ring stays there.</summary>
     private static void UpTurnsTheRinged(Pravu.Workbench.Patient patient, int wheel)
     {
