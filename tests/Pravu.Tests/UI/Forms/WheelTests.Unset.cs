@@ -83,6 +83,35 @@ public partial class WheelTests
     }
 
     /// <summary>
+    /// The wheels stand still as what is said over them grows from the hint's one line to a message of two, and back,
+    /// in English and in Spanish: the card moved by a line's height under her eyes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wheels_stand_still_as_their_message_changes(bool spanish)
+    {
+        var form = new TrialForm(spanish);
+        var patient = form.Show(
+            TrialForm.Editable,
+            new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true)
+        );
+        form.Open("pressure");
+        var wheel = patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").Object;
+        var opened = wheel.WorldRect.Center.Y;
+        // "Enter the bottom number too." on one line, then the range on two.
+        TypeParts(patient, "130");
+        patient.Settle().PressKeys(Key.Enter).Settle();
+        Assert.Equal(opened, wheel.WorldRect.Center.Y, 0.5f);
+        TypeKeys(patient, "<<<");
+        patient.Settle().Screenshot("wheel-message-two-lines" + (spanish ? "-es" : ""));
+        Assert.Equal(opened, wheel.WorldRect.Center.Y, 0.5f);
+        TypeParts(patient, "13085");
+        patient.Settle();
+        Assert.Equal(opened, wheel.WorldRect.Center.Y, 0.5f);
+    }
+
+    /// <summary>
     /// OK over wheels that she never touched takes what they show, as she saw it; a date whose year she chose by a tap
     /// is her mend of the date shown.
     /// </summary>
