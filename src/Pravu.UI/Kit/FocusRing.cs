@@ -57,9 +57,13 @@ public sealed class FocusRing : Component
         Outline.Size = area.Size;
     }
 
-    /// <summary>The ring's area, cut to the view of each list that holds its control, along the way it scrolls.</summary>
+    /// <summary>
+    /// The ring's area, cut to the view of each list that holds its control, along the way it scrolls, at each edge
+    /// that cuts the control: the ring of a control wholly in view is whole, though it reaches past the view.
+    /// </summary>
     private static Rect ViewOf(SceneObject target, Rect area)
     {
+        var control = target.WorldRect;
         for (
             var list = target.Parent?.FindInParents<ScrollView>();
             list is not null;
@@ -69,14 +73,15 @@ public sealed class FocusRing : Component
             if (!target.IsWithin(list.Content))
                 continue;
             var view = list.Viewport.WorldRect;
+            float Cut(bool scrolls, bool crosses, float edge, float ring) => scrolls && crosses ? edge : ring;
             area = new(
                 new(
-                    list.Horizontal ? Math.Max(area.Left, view.Left) : area.Left,
-                    list.Vertical ? Math.Max(area.Bottom, view.Bottom) : area.Bottom
+                    Cut(list.Horizontal, control.Left < view.Left, view.Left, area.Left),
+                    Cut(list.Vertical, control.Bottom < view.Bottom, view.Bottom, area.Bottom)
                 ),
                 new(
-                    list.Horizontal ? Math.Min(area.Right, view.Right) : area.Right,
-                    list.Vertical ? Math.Min(area.Top, view.Top) : area.Top
+                    Cut(list.Horizontal, control.Right > view.Right, view.Right, area.Right),
+                    Cut(list.Vertical, control.Top > view.Top, view.Top, area.Top)
                 )
             );
         }

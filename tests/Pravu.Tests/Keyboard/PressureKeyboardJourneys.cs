@@ -228,21 +228,38 @@ public class PressureKeyboardJourneys
     /// and the list stays where it was, never jumping to "Take a reading with your device" at the top of the form.
     /// </summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void After_a_pressure_taken_by_keys_the_ring_is_back_on_her_row(bool spanish, bool byOk)
+    [InlineData(false, false, false, 1440, 1080)]
+    [InlineData(true, true, false, 1440, 1080)]
+    [InlineData(false, false, true, 1600, 900)]
+    [InlineData(true, true, true, 1200, 900)]
+    [InlineData(false, true, true, 1600, 900)]
+    public void After_a_pressure_taken_by_keys_the_ring_is_back_on_her_row(
+        bool spanish,
+        bool byOk,
+        bool again,
+        int width,
+        int height
+    )
     {
         using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        Screen.Size = new(width, height);
         patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
         patient.TabTo($"{Standing}/ParamToggle");
         var list = patient.Find<ScrollView>("HealthCheckInPopup/Scroller");
-        var scrolled = list.Position;
         patient.PressKey(Key.Enter).Wait(0.6f);
+        if (again)
+        {
+            patient.Type("1").Type("2").Type("0").Type("8").Type("0").PressKey(Key.Enter).Wait(1);
+            patient.TabTo($"{Standing}/ValueBox").PressKey(Key.Enter).Wait(0.6f);
+        }
+        var scrolled = list.Position;
         patient.Type("1").Type("3").Type("0").Type("8").Type("5");
         if (byOk)
             patient.PressKey(Key.Tab);
         patient.PressKey(Key.Enter).Wait(1).DoesNotSee("OKButton");
-        patient.Screenshot("check-in-pressure-taken-ring" + (spanish ? "-es" : ""));
+        patient.Screenshot(
+            $"check-in-pressure-taken-ring-{width}x{height}{(again ? "-again" : "")}" + (spanish ? "-es" : "")
+        );
         Assert.True(KeyFocus.Shown?.Path.Contains(Standing) == true, $"the ring is on {KeyFocus.Shown?.Path}");
         Assert.Equal(scrolled, list.Position);
     }

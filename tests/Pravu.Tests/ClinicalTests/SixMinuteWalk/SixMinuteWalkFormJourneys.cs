@@ -47,4 +47,43 @@ public class SixMinuteWalkFormJourneys
         Assert.True(face.Left >= form.Left - 1, $"the clock at {face} stands out of the card left of {form.Left}");
         Assert.False(face.Overlaps(next), $"the clock at {face} lies over Next at {next}");
     }
+
+    /// <summary>
+    /// After a pressure typed into the walk's form by keys, the ring is back on the pressure's row and the form's list
+    /// stays where it was, in both languages.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1600, 900)]
+    [InlineData(true, 1200, 900)]
+    public void After_a_pressure_by_keys_the_ring_is_back_on_its_row(bool spanish, int width, int height)
+    {
+        using var patient = SignIn(p =>
+            p.Portal.EditProfile(
+                "demo",
+                profile =>
+                {
+                    if (spanish)
+                        (profile.Flags["enable_language_spanish"], profile.Flags["language_spanish_default"]) = (
+                            "1",
+                            "1"
+                        );
+                }
+            )
+        );
+        Screen.Size = new(width, height);
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        patient.KeysOnly = true;
+        patient.TabTo("current_blood_pressure/ParamToggle").PressKey(Key.Enter).Wait(0.6f).Sees("OKButton");
+        var list = Test_RoutineUI.Instance.SupplimentalPanel.Object.Find<ScrollView>()!;
+        var scrolled = list.Position;
+        patient.Type("1").Type("3").Type("0").Type("8").Type("5").PressKey(Key.Enter).Wait(1).DoesNotSee("OKButton");
+        patient.Screenshot($"6mwt-pressure-by-keys-ring-{width}x{height}" + (spanish ? "-es" : ""));
+        Assert.True(
+            KeyFocus.Shown?.Path.Contains("current_blood_pressure") == true,
+            $"the ring is on {KeyFocus.Shown?.Path}"
+        );
+        Assert.Equal(scrolled, list.Position);
+    }
 }
