@@ -225,7 +225,9 @@ public class PressureKeyboardJourneys
 
     /// <summary>
     /// After a pressure taken by keys, by Return on the wheels or on their OK, the ring is back on the row she was on
-    /// and the list stays where it was, never jumping to "Take a reading with your device" at the top of the form.
+    /// and the list stays where it was, never jumping to "Take a reading with your device" at the top of the form:
+    /// also where a click on the tick opened the wheels, after which no ring stood anywhere, and her next Tab went to
+    /// the top of the form. Her Return there opens her box's wheels again.
     /// </summary>
     [Theory]
     [InlineData(false, false, false, 1440, 1080)]
@@ -241,16 +243,20 @@ public class PressureKeyboardJourneys
         int height
     )
     {
-        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = !again);
         Screen.Size = new(width, height);
         patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
-        patient.TabTo($"{Standing}/ParamToggle");
         var list = patient.Find<ScrollView>("HealthCheckInPopup/Scroller");
-        patient.PressKey(Key.Enter).Wait(0.6f);
+        // By keys, or by a click on the tick and her keys on the wheels.
+        if (again)
+            patient.Press($"{Standing}/ParamToggle").Wait(0.6f);
+        else
+            patient.TabTo($"{Standing}/ParamToggle").PressKey(Key.Enter).Wait(0.6f);
         if (again)
         {
             patient.Type("1").Type("2").Type("0").Type("8").Type("0").PressKey(Key.Enter).Wait(1);
-            patient.TabTo($"{Standing}/ValueBox").PressKey(Key.Enter).Wait(0.6f);
+            Assert.True(KeyFocus.Shown?.Path.Contains(Standing) == true, $"the ring is on {KeyFocus.Shown?.Path}");
+            patient.PressKey(Key.Enter).Wait(0.6f).Sees("OKButton");
         }
         var scrolled = list.Position;
         patient.Type("1").Type("3").Type("0").Type("8").Type("5");

@@ -114,16 +114,35 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>Each key in its turn, until one closes the wheels.</summary>
     private void TakeKeys(WheelKeys keys)
     {
+        var wasOpen = SpinnerOpen && !Transitioning;
         if (MakesSeveralNumbers)
-        {
             TakeKeysOfNumbers(keys);
-            return;
-        }
-        foreach (var stroke in keys.Strokes)
+        else
         {
-            if (SpinnerOpen && !Transitioning)
-                TakeKey(stroke);
+            foreach (var stroke in keys.Strokes)
+            {
+                if (SpinnerOpen && !Transitioning)
+                    TakeKey(stroke);
+            }
         }
+        _closedByKeys |= wasOpen && !SpinnerOpen;
+    }
+
+    /// <summary>Her key closed the wheels: the ring goes back to her box once they have folded.</summary>
+    private bool _closedByKeys;
+
+    /// <summary>
+    /// Wheels that she closed by keys give the ring back to her box, unless it stands on a control of the screen
+    /// behind, as the tick that opened them: with no ring, as after a click on the tick, her next Tab went to the top
+    /// of the form and scrolled its list there.
+    /// </summary>
+    private void RingBoxAfterKeys()
+    {
+        if (!_closedByKeys)
+            return;
+        _closedByKeys = false;
+        if (KeyFocus.Shown is not { IsActiveInHierarchy: true } shown || !KeyFocus.IsReached(shown))
+            KeyFocus.FocusOn(Box.Object);
     }
 
     private void TakeKey(Keystroke stroke)

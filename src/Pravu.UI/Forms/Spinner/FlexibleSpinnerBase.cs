@@ -359,6 +359,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         yield return Scale(HorizontalScaleTween, Card.ScaleHorizontal, 0, 1, instant);
 
         PutCardAway();
+        RingBoxAfterKeys();
         _onSpinnerOpenCloseEnd?.Invoke(false);
     }
 
