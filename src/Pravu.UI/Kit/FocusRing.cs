@@ -3,7 +3,8 @@ namespace Pravu.UI;
 /// <summary>
 /// The mark around the control that has the keyboard's focus: a dark ring between two white ones, so that it stands out
 /// on any page, card or fill. It lies above the screen of its control, under words that keep it off, and hides while
-/// its control is under a dialog or while open wheels keep the keys, unless Tab has brought her to their OK.
+/// its control is under a dialog or while open wheels keep the keys, unless Tab has brought her to their OK. It is cut
+/// where its control's list cuts the control, never drawn over the header above the list.
 /// </summary>
 public sealed class FocusRing : Component
 {
@@ -21,11 +22,16 @@ public sealed class FocusRing : Component
 
     private SceneObject Outline => field ??= Child("Outline");
 
+    /// <summary>Where the ring may be drawn: the view of its control's list, along the way that the list scrolls.</summary>
+    private SceneObject View => field ??= Child("View");
+
     public static SceneObject Make()
     {
         var root = new SceneObject(nameof(FocusRing)) { Persists = true };
         root.Add<Canvas>().SortingOrder = Depth.FocusRing;
-        var outline = Ring("Outline", root, Gap + Width + Edge, Theme.Paper, Gap + Width + Edge);
+        var view = new SceneObject("View", root);
+        view.Add<Clipper>();
+        var outline = Ring("Outline", view, Gap + Width + Edge, Theme.Paper, Gap + Width + Edge);
         Ring("Ring", outline, Gap + Width, Theme.Ink, Width).Fill(new Edges(Edge, Edge, Edge, Edge));
         root.Add<FocusRing>();
         return root;
@@ -45,8 +51,41 @@ public sealed class FocusRing : Component
         if (!shows)
             return;
         Layer.SortingOrder = order;
-        Outline.AnchoredPosition = area.Center;
+        var view = ViewOf(target!, area);
+        (View.AnchoredPosition, View.Size) = (view.Center, view.Size);
+        Outline.AnchoredPosition = area.Center - view.Center;
         Outline.Size = area.Size;
+    }
+
+    /// <summary>
+    /// The ring's area, cut to the view of each list that holds its control, along the way it scrolls, at each edge
+    /// that cuts the control: the ring of a control wholly in view is whole, though it reaches past the view.
+    /// </summary>
+    private static Rect ViewOf(SceneObject target, Rect area)
+    {
+        var control = target.WorldRect;
+        for (
+            var list = target.Parent?.FindInParents<ScrollView>();
+            list is not null;
+            list = list.Object.Parent?.FindInParents<ScrollView>()
+        )
+        {
+            if (!target.IsWithin(list.Content))
+                continue;
+            var view = list.Viewport.WorldRect;
+            float Cut(bool scrolls, bool crosses, float edge, float ring) => scrolls && crosses ? edge : ring;
+            area = new(
+                new(
+                    Cut(list.Horizontal, control.Left < view.Left, view.Left, area.Left),
+                    Cut(list.Vertical, control.Bottom < view.Bottom, view.Bottom, area.Bottom)
+                ),
+                new(
+                    Cut(list.Horizontal, control.Right > view.Right, view.Right, area.Right),
+                    Cut(list.Vertical, control.Top > view.Top, view.Top, area.Top)
+                )
+            );
+        }
+        return area;
     }
 
     // Open wheels take Tab and Enter themselves, and ring the wheel that her digits go to: a second ring, on their OK,

@@ -194,6 +194,109 @@ public class PressureKeyboardJourneys
         Assert.Equal("130/064", record["h_hd_check_in_1_feeling_blood_pressure_lying"]);
     }
 
+    /// <summary>
+    /// Her 130 taken back by Backspace, digit by digit, and Return is no 120/080: the emptied wheels ask for her number
+    /// in her language and OK takes nothing; her heart rate typed and taken back is no 80 either. Left by Escape, they
+    /// hold Done back while ticked, and nothing reaches her care team.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Digits_she_took_back_send_nothing_as_hers(bool spanish)
+    {
+        const string HeartRate = HealthCheckInInfo.HEART_RATE_PARAM_ID;
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{Standing}/ParamToggle").Wait(0.6f);
+        patient.Type("1").Type("3").Type("0").Wait(2);
+        patient.PressKey(Key.Backspace).PressKey(Key.Backspace).PressKey(Key.Backspace).PressKey(Key.Enter).Wait(0.6f);
+        patient.Sees("spinner_blood_pressure_range").Sees("OKButton");
+        patient.Screenshot("check-in-pressure-taken-back" + (spanish ? "-es" : ""));
+        patient.PressKey(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
+
+        patient.Press($"{HeartRate}/ParamToggle").Wait(0.6f);
+        patient.Type("8").Type("5").PressKey(Key.Backspace).PressKey(Key.Backspace).PressKey(Key.Enter).Wait(0.6f);
+        patient.Sees("OKButton").PressKey(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
+        // Ticked and not given, the two rows hold Done back: nothing reaches her care team as hers.
+        Assert.False(patient.Find<ButtonPanel>("HealthCheckInPopup/DoneButton").Button.Interactable);
+        patient.Wait(2);
+        Assert.Empty(patient.Portal.Records("health_diary_checkin"));
+    }
+
+    /// <summary>
+    /// After a pressure taken by keys, by Return on the wheels or on their OK, the ring is back on the row she was on
+    /// and the list stays where it was, never jumping to "Take a reading with your device" at the top of the form:
+    /// also where a click on the tick opened the wheels, after which no ring stood anywhere, and her next Tab went to
+    /// the top of the form. Her Return there opens her box's wheels again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false, 1440, 1080)]
+    [InlineData(true, true, false, 1440, 1080)]
+    [InlineData(false, false, true, 1600, 900)]
+    [InlineData(true, true, true, 1200, 900)]
+    [InlineData(false, true, true, 1600, 900)]
+    public void After_a_pressure_taken_by_keys_the_ring_is_back_on_her_row(
+        bool spanish,
+        bool byOk,
+        bool again,
+        int width,
+        int height
+    )
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish, prepare: p => p.KeysOnly = !again);
+        Screen.Size = new(width, height);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        var list = patient.Find<ScrollView>("HealthCheckInPopup/Scroller");
+        // By keys, or by a click on the tick and her keys on the wheels.
+        if (again)
+            patient.Press($"{Standing}/ParamToggle").Wait(0.6f);
+        else
+            patient.TabTo($"{Standing}/ParamToggle").PressKey(Key.Enter).Wait(0.6f);
+        if (again)
+        {
+            patient.Type("1").Type("2").Type("0").Type("8").Type("0").PressKey(Key.Enter).Wait(1);
+            Assert.True(KeyFocus.Shown?.Path.Contains(Standing) == true, $"the ring is on {KeyFocus.Shown?.Path}");
+            patient.PressKey(Key.Enter).Wait(0.6f).Sees("OKButton");
+        }
+        var scrolled = list.Position;
+        patient.Type("1").Type("3").Type("0").Type("8").Type("5");
+        if (byOk)
+            patient.PressKey(Key.Tab);
+        patient.PressKey(Key.Enter).Wait(1).DoesNotSee("OKButton");
+        patient.Screenshot(
+            $"check-in-pressure-taken-ring-{width}x{height}{(again ? "-again" : "")}" + (spanish ? "-es" : "")
+        );
+        Assert.True(KeyFocus.Shown?.Path.Contains(Standing) == true, $"the ring is on {KeyFocus.Shown?.Path}");
+        Assert.Equal(scrolled, list.Position);
+    }
+
+    /// <summary>
+    /// The ring of a control scrolled partly out of its list's view is cut at the view's edge, as the control is: it is
+    /// never drawn over the dialog's header.
+    /// </summary>
+    [Fact]
+    public void A_ring_never_draws_outside_its_list()
+    {
+        using var patient = DiaryRoad.SignIn(prepare: p => p.KeysOnly = true);
+        patient.OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        var list = patient.Find<ScrollView>("HealthCheckInPopup/Scroller");
+        patient.TabTo($"{HealthCheckInInfo.BLUETOOTH_BUTTON_PARAM_ID}/Btn");
+        var button = KeyFocus.Shown!;
+        // Scrolled until the button stands half under the top of the view.
+        var view = list.Viewport.WorldRect;
+        list.Content.AnchoredPosition += new Vector2(0, view.Top - button.WorldRect.Center.Y);
+        patient.Settle();
+        var ring = Scenes.Roots.First(root => root.Name == nameof(FocusRing));
+        patient.Screenshot("check-in-ring-cut-at-the-list");
+        var drawn = ring.Child("Outline").WorldRect;
+        if (ring.Child("Outline").Parent is { } clip && clip != ring && clip.Get<Clipper>() is not null)
+            drawn = drawn.Intersect(clip.WorldRect);
+        Assert.True(
+            !ring.Child("Outline").IsActiveInHierarchy || drawn.Top <= view.Top + 1,
+            $"the ring reaches {drawn.Top}, over the view's top at {view.Top}"
+        );
+    }
+
     /// <summary>Up turns the one wheel that the ring is on, which is this one, and the ring stays there.</summary>
     private static void UpTurnsTheRinged(Pravu.Workbench.Patient patient, int wheel)
     {

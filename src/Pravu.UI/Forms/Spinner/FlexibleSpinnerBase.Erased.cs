@@ -1,10 +1,11 @@
 namespace Pravu.UI;
 
-// Backspace that takes back every digit of her number leaves the wheels as they were when she began typing it: the
-// value that they opened at, the one she turned them to, or the number she typed before a pause, and untouched if she
-// had not touched them then. It never leaves the start of a value that her digits led to, as 50 under her erased 5. A
-// wheel of a date or a height that she emptied while the others still hold her digits of this number shows nothing and
-// is refused with its range, never the digits of an earlier number mixed into this one.
+// Backspace that takes back every digit of her number leaves the wheels as they were when she began typing it, where
+// that was hers: the one she turned them to, or the number she typed before a pause. Wheels that she had not touched
+// then are emptied, blank and refused with the range, as a number she never gave: what they opened at was never her
+// answer, and OK does not take it as one. It never leaves the start of a value that her digits led to, as 50 under her
+// erased 5. A wheel of a date or a height that she emptied while the others still hold her digits of this number shows
+// nothing and is refused with its range, never the digits of an earlier number mixed into this one.
 public abstract partial class FlexibleSpinnerBase
 {
     /// <summary>
@@ -39,15 +40,19 @@ public abstract partial class FlexibleSpinnerBase
     {
         var (first, count) = WheelsOfNumberAt(at);
         bool Others(int wheel) => (wheel < first || wheel >= first + count) && !_erasedWheels.Contains(wheel);
-        // With nothing to go back to, as over a pressure that Backspace has already put back once, the number is blank.
-        if (_typedWheels.Any(Others) || _beforeTyping is null)
+        // With nothing of hers to go back to, as over wheels that she had not touched, or a pressure that Backspace has
+        // already put back once, the number is blank.
+        if (_typedWheels.Any(Others) || _beforeTyping is not { Touched: true })
             _erasedWheels.UnionWith(Enumerable.Range(first, count));
         else
             ShowAsBeforeTyping();
     }
 
     /// <summary>The wheels of the number that this wheel is of: itself, or the three of a pressure's number.</summary>
-    private (int First, int Count) WheelsOfNumberAt(int at) => MakesSeveralNumbers ? WheelsOf(NumberAt(at)) : (at, 1);
+    private (int First, int Count) WheelsOfNumberAt(int at) =>
+        MakesSeveralNumbers ? WheelsOf(NumberAt(at))
+        : IsOneNumber ? (0, SpinnerColumns.Count)
+        : (at, 1);
 
     /// <summary>She typed into or turned the number of this wheel: it shows what she set there.</summary>
     private void ForgetErasedOf(int at)
@@ -79,7 +84,11 @@ public abstract partial class FlexibleSpinnerBase
         _erasedWheels.Count == 0
             ? null
             : WholeRange
-                ?? (SpinnerColumns[_erasedWheels.Min()] is { Range: not null } wheel ? RangeOfWheel(wheel, "") : null);
+                ?? (
+                    IsOneNumber ? NumberRange.Message
+                    : SpinnerColumns[_erasedWheels.Min()] is { Range: not null } wheel ? RangeOfWheel(wheel, "")
+                    : null
+                );
 
     private void ForgetErased()
     {

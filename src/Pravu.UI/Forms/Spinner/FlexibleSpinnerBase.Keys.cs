@@ -114,16 +114,35 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>Each key in its turn, until one closes the wheels.</summary>
     private void TakeKeys(WheelKeys keys)
     {
+        var wasOpen = SpinnerOpen && !Transitioning;
         if (MakesSeveralNumbers)
-        {
             TakeKeysOfNumbers(keys);
-            return;
-        }
-        foreach (var stroke in keys.Strokes)
+        else
         {
-            if (SpinnerOpen && !Transitioning)
-                TakeKey(stroke);
+            foreach (var stroke in keys.Strokes)
+            {
+                if (SpinnerOpen && !Transitioning)
+                    TakeKey(stroke);
+            }
         }
+        _closedByKeys |= wasOpen && !SpinnerOpen;
+    }
+
+    /// <summary>Her key closed the wheels: the ring goes back to her box once they have folded.</summary>
+    private bool _closedByKeys;
+
+    /// <summary>
+    /// Wheels that she closed by keys give the ring back to her box, unless it stands on a control of the screen
+    /// behind, as the tick that opened them: with no ring, as after a click on the tick, her next Tab went to the top
+    /// of the form and scrolled its list there.
+    /// </summary>
+    private void RingBoxAfterKeys()
+    {
+        if (!_closedByKeys)
+            return;
+        _closedByKeys = false;
+        if (KeyFocus.Shown is not { IsActiveInHierarchy: true } shown || !KeyFocus.IsReached(shown))
+            KeyFocus.FocusOn(Box.Object);
     }
 
     private void TakeKey(Keystroke stroke)
@@ -313,6 +332,7 @@ public abstract partial class FlexibleSpinnerBase
         var refusal = Refusal();
         ShowOnlyTyped(refused: refusal is not null);
         PaleLeadingZeros();
+        PaleUnsetParts();
         ArrowsFromReturn();
         // A number whose digits she took back is no longer refused but blank: its range is said as wheels that open
         // at no value say it, plainly, until she presses OK over it.
@@ -398,7 +418,10 @@ public abstract partial class FlexibleSpinnerBase
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         if (IsOneNumber)
+        {
             RingOnes();
+            ForgetErasedOf(0);
+        }
         if (IsDecimalNumber)
             TypeDecimal(key);
         else if (IsOneNumber)
@@ -495,6 +518,9 @@ public abstract partial class FlexibleSpinnerBase
     {
         var typed = _typed;
         _touched = true;
+        // Emptied wheels hold no digit of hers to take back.
+        if (IsOneNumber && _typed == "" && _erasedWheels.Count > 0)
+            return;
         if (IsDecimalNumber)
             UntypeDecimal();
         else if (IsOneNumber && _typed != "")
@@ -507,7 +533,7 @@ public abstract partial class FlexibleSpinnerBase
         else if (FocusedColumn is { } column)
             UntypeWheel(column);
         if (IsOneNumber && typed != "" && _typed == "")
-            ShowAsBeforeTyping();
+            Erased(0);
         ShowProblem();
     }
 

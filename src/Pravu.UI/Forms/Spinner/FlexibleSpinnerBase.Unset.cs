@@ -82,6 +82,22 @@ public abstract partial class FlexibleSpinnerBase
     }
 
     /// <summary>
+    /// A part that she has yet to set beside one that she has is drawn pale, as not given: the 080 that a pressure's
+    /// wheels opened at under her 130, or the 01 and 1955 of a date after her month, are not hers until she sets them.
+    /// </summary>
+    private void PaleUnsetParts()
+    {
+        if (IsOneNumber)
+            return;
+        var unset = UnsetParts().SelectMany(part => Enumerable.Range(part.First, part.Count)).ToHashSet();
+        foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
+        {
+            if (column.Faint != unset.Contains(at))
+                column.Faint = unset.Contains(at);
+        }
+    }
+
+    /// <summary>
     /// Told to set a part, her next keys go there: her 80 after "Enter the bottom number too." is the bottom number,
     /// never 7280 on the top one.
     /// </summary>

@@ -359,6 +359,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         yield return Scale(HorizontalScaleTween, Card.ScaleHorizontal, 0, 1, instant);
 
         PutCardAway();
+        RingBoxAfterKeys();
         _onSpinnerOpenCloseEnd?.Invoke(false);
     }
 
@@ -378,7 +379,8 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         ForgetTypedWheels();
         ForgetErased();
         ForgetSetWheels();
-        _stepped = int.MaxValue;
+        // A number with a point takes her digits from its first wheel, and the ring opens there; a count from its ones.
+        _stepped = IsDecimalNumber ? 0 : int.MaxValue;
         FocusColumn(0);
     }
 

@@ -189,6 +189,8 @@ public sealed class SpinnerCard : UIElement
     public void ShowProblem(string? message, bool beforeSheActs = false)
     {
         var hint = Child<RichText>("Hint");
+        // Room for two lines, whichever it says, so that the wheels stay still as a message comes and goes.
+        hint.Object.GetOrAdd<LayoutElement>().MinHeight = hint.MeasureHeight("A\nA") + hint.Margin.Vertical;
         hint.Text = message ?? Texts.Get(HintKey);
         hint.Color = message is null || beforeSheActs ? Theme.MutedInk : Theme.Danger;
         OKButton.EnableButton(message is null);

@@ -18,14 +18,15 @@ public sealed record UIConfiguration_ClockDisplay(Vector2 Position)
         [UIContext.TUG_TEST] = new(new Vector2(-440, -160)),
         [UIContext.TUTORIAL] = new(new Vector2(0, -100)),
         [UIContext.SMWT_TRACKING] = new(new Vector2(-328, -100)),
-        [UIContext.SMWT_COOLDOWN] = new(new Vector2(-563, -377))
+        // Placed by the walk in the foot of its card, beside Next.
+        [UIContext.SMWT_COOLDOWN] = new(new Vector2(-563, -430))
         {
-            Scale = 0.45f,
+            Scale = 0.26f,
             LabelCircle_Scale = 0.93f,
             LabelCircle_Size = 315,
             Dot_Scale = 1.25f,
             Dot_Height = 180.2f,
-            Label_Scale = 1.5f,
+            Label_Scale = 1.6f,
             Backing_Scale = 1.1f,
         },
     };

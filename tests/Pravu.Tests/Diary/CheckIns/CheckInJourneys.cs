@@ -140,13 +140,14 @@ public class CheckInJourneys
     }
 
     /// <summary>
-    /// Her 5 refused and taken back by Backspace leaves the oxygen wheel at the 100 it opened at, in either language:
-    /// never the 50 that her 5 led to, which Enter would have sent with the low-oxygen alarm.
+    /// Her 5 refused and taken back by Backspace empties the oxygen wheel, in either language: never the 50 that her 5
+    /// led to, which Enter would have sent with the low-oxygen alarm, nor the 100 that it opened at, which was never
+    /// hers. Enter takes nothing there, and the 97 that she then types is what her care team receives.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_oxygen_level_typed_and_taken_back_leaves_the_wheel_as_it_opened(bool spanish)
+    public void An_oxygen_level_typed_and_taken_back_is_no_reading_until_she_types_one(bool spanish)
     {
         using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
         patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
@@ -155,12 +156,13 @@ public class CheckInJourneys
         patient.Type("5").Sees(typed, within: 2);
         patient.PressKeys(Key.Backspace).Settle().DoesNotSee(typed);
         patient.Screenshot($"check_in_oxygen_taken_back_{(spanish ? "es" : "en")}");
-        Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable);
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable);
+        patient.PressKeys(Key.Enter).Wait(1).Sees("OKButton").DoesNotSee("hp_health_checkin_low_oxygen");
 
-        patient.PressKeys(Key.Enter).Wait(1).DoesNotSee("hp_health_checkin_low_oxygen");
+        patient.Type("9").Type("7").PressKeys(Key.Enter).Wait(1).DoesNotSee("OKButton");
         patient.Press("HealthCheckInPopup/DoneButton").Wait(2);
         var record = Assert.Single(patient.Portal.Records("health_diary_checkin"));
-        Assert.Equal("100", record["h_hd_check_in_1_feeling_oxygen_saturation_current"]);
+        Assert.Equal("97", record["h_hd_check_in_1_feeling_oxygen_saturation_current"]);
     }
 
     [Fact]

@@ -4,19 +4,25 @@ namespace Pravu.Tests;
 public partial class WheelTests
 {
     /// <summary>
-    /// Backspace over every digit she typed puts the wheels back as they were when she began: an oxygen level that
-    /// opened at 100 shows 100 again, not the 50 that her 5 led to, with OK as it was and the message gone; and since
-    /// she had not touched them before, a tap beside takes nothing. Wheels that she turned first go back to her turn.
+    /// Backspace over every digit she typed into wheels that she had not touched empties them: they show nothing, say
+    /// the range (or ask for the part) in her language, and OK is greyed, never taking what they opened at as hers: an
+    /// oxygen level that opened at 100, a heart rate, a count, a pressure's 120/080, a date's 01/1955 and a decimal.
+    /// Enter then says the refusal in red and takes nothing, and a tap beside says it, then leaves her value as it
+    /// was. Wheels that she turned first go back to her turn, which OK takes.
     /// </summary>
     [Theory]
-    [InlineData("oxygen", false, "5<", "100", false)]
-    [InlineData("oxygen", false, "5<", "100", true)]
-    [InlineData("pulse", false, "1<", "70", false)]
-    [InlineData("count", false, "1<", "072", false)]
+    [InlineData("oxygen", false, "5<", "", false)]
+    [InlineData("oxygen", false, "5<", "", true)]
+    [InlineData("pulse", false, "1<", "", false)]
+    [InlineData("count", false, "1<", "", false)]
+    [InlineData("count", false, "12<<", "", true)]
+    [InlineData("pressure", false, "130<<<", "", false)]
+    [InlineData("pressure", false, "1<", "", true)]
+    [InlineData("born", false, "0<", "", false)]
+    [InlineData("distance", false, "5<", "", false)]
     [InlineData("oxygen", true, "5<", "99", false)]
     [InlineData("count", true, "25<<", "071", false)]
-    [InlineData("pressure", false, "1<", "120080", false)]
-    public void Backspace_over_her_digits_returns_the_wheels_to_what_they_showed(
+    public void Backspace_over_her_digits_never_leaves_an_answer_that_she_did_not_give(
         string id,
         bool turnedFirst,
         string keys,
@@ -30,15 +36,12 @@ public partial class WheelTests
             "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 100, 50, 100, true, true),
             "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true),
             "pressure" => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
+            "born" => new FlexibleParamInfoDate("born", "", new(1955, 1, 1), true, true),
+            "distance" => new FlexibleParamInfo3ColumnFloat("distance", "", 1.5f, 9, true, true),
             _ => new FlexibleParamInfo3ColumnInt("count", "", 72, 2, true, true) { Limits = new(20, 250) },
         };
         var patient = form.Show(TrialForm.Editable, info);
         var (before, updates) = (info.ValueAsString, form.Updates);
-        // Her digits as they stand before her last Backspace.
-        var typed = Texts
-            .Get("text_number_typed")
-            .Replace("{0}", keys.TrimEnd('<')[..^(keys.Count(key => key == '<') - 1)]);
-        var range = Texts.Get("text_number_range").Split("{0}")[0];
         form.Open(id);
         var last =
             id == "count" ? "SpinnerColumn2"
@@ -47,24 +50,35 @@ public partial class WheelTests
         if (turnedFirst)
             patient.Press($"{last}/ButtonDown").Settle();
         TypeKeys(patient, keys[..^1]);
-        patient.Settle().Sees(typed);
+        patient.Settle().Wait(2);
         TypeKeys(patient, "<");
-        patient.Settle().DoesNotSee(typed).DoesNotSee(range);
+        patient.Settle();
         patient.Screenshot($"wheel-erased-{id}{(turnedFirst ? "-turned" : "")}{(spanish ? "-es" : "")}");
         var wheels = Wheels(
             patient,
-            shown.Length == 6 ? 6
-                : id == "count" ? 3
+            id == "pressure" ? 6
+                : id is "count" or "born" or "distance" ? 3
                 : 1
         );
-        Assert.Equal(shown, string.Concat(wheels.Select(MiddleRow)));
-        Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK greyed over a value");
-
-        patient.PressAt(s_beside).Wait(1).DoesNotSee("OKButton");
+        var ok = patient.Find<ButtonPanel>("OKButton").Button;
+        var said = patient.Find<RichText>("SpinnerCard/Hint");
         if (turnedFirst)
+        {
+            Assert.Equal(shown, string.Concat(wheels.Select(MiddleRow)));
+            Assert.True(ok.Interactable, "OK greyed over the value that she turned to");
+            patient.PressAt(s_beside).Wait(1).DoesNotSee("OKButton");
             Assert.Equal(shown.TrimStart('0'), info.ValueAsString.TrimStart('0'));
-        else
-            Assert.Equal((before, updates), (info.ValueAsString, form.Updates));
+            return;
+        }
+        // The part that she emptied is blank: what it opened at is not shown as hers.
+        Assert.Equal("", MiddleRow(wheels.First()));
+        Assert.False(ok.Interactable, "OK looks as if it took what the wheels opened at");
+        Assert.NotEqual(Texts.Get("spinner_hint"), said.Text);
+        patient.PressKeys(Key.Enter).Settle().Sees("OKButton");
+        Assert.Equal(Theme.Danger, said.Color);
+        patient.PressAt(s_beside).Wait(1).Sees("OKButton");
+        patient.PressAt(s_beside).Wait(1).DoesNotSee("OKButton");
+        Assert.Equal((before, updates), (info.ValueAsString, form.Updates));
     }
 
     /// <summary>

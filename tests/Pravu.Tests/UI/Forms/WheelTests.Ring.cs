@@ -50,8 +50,8 @@ public partial class WheelTests
 
     /// <summary>
     /// A number on digit wheels, as a count or a screen's size, shows one ring, on the wheel that Up and Down turn:
-    /// its ones when it opens; Shift+Tab takes the ring to the wheel before, whose digit Up then changes, and the
-    /// others stay. Before, no wheel was ringed, Tab changed nothing that she could see, and Up turned the ones.
+    /// its ones when it opens, and the first wheel of a number with a point, whose digits she types from the left;
+    /// Shift+Tab or Tab takes the ring to the middle wheel, whose digit Up then changes, and the others stay. Before, no wheel was ringed, Tab changed nothing that she could see, and Up turned the ones.
     /// </summary>
     [Theory]
     [InlineData("count", false)]
@@ -72,9 +72,13 @@ public partial class WheelTests
         form.Open(id);
         var wheels = Wheels(patient, 3).ToList();
         int[] Ringed() => [.. wheels.Select((wheel, at) => (wheel, at)).Where(p => p.wheel.Focused).Select(p => p.at)];
-        Assert.Equal([2], Ringed());
+        // A count opens with the ring on its ones, where her digits come in; a number with a point on its first wheel.
+        Assert.Equal([id == "size" ? 0 : 2], Ringed());
 
-        patient.PressKeys(Key.Shift, Key.Tab).Settle();
+        if (id == "size")
+            patient.PressKeys(Key.Tab).Settle();
+        else
+            patient.PressKeys(Key.Shift, Key.Tab).Settle();
         Assert.Equal([1], Ringed());
         var before = wheels.ConvertAll(wheel => wheel.SelectedOptionText);
         patient.PressKeys(Key.Up).Settle().Screenshot($"wheel-number-ring-{id}" + (spanish ? "-es" : ""));

@@ -52,6 +52,66 @@ public partial class WheelTests
     }
 
     /// <summary>
+    /// While a part is asked for, its wheels are drawn pale, as not given: the 080 that a pressure opened at under her
+    /// 130, or the 01 and 1955 of a date after her month, never read at full strength as if she had set them. Once
+    /// she sets the part, it reads as the rest do. "1" is a wheel drawn pale.
+    /// </summary>
+    [Theory]
+    [InlineData("pressure", "130", "000111", "85", false)]
+    [InlineData("pressure", "130", "000111", "85", true)]
+    [InlineData("born", "03", "011", "011948", false)]
+    [InlineData("born", "03", "011", "011948", true)]
+    public void A_part_asked_for_is_drawn_as_not_given(string id, string keys, string pale, string mend, bool spanish)
+    {
+        var form = new TrialForm(spanish);
+        FlexibleParamInfoBase info = id switch
+        {
+            "pressure" => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
+            _ => new FlexibleParamInfoDate("born", "", new(1955, 1, 1), true, true),
+        };
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id);
+        TypeParts(patient, keys);
+        patient.Settle().PressKeys(Key.Enter).Settle().Sees("OKButton");
+        patient.Screenshot($"wheel-asked-part-pale-{id}" + (spanish ? "-es" : ""));
+        string Faint() => string.Concat(Wheels(patient, pale.Length).Select(wheel => wheel.Faint ? '1' : '0'));
+        Assert.Equal(pale, Faint());
+
+        TypeParts(patient, mend);
+        patient.Settle();
+        Assert.Equal(new string('0', pale.Length), Faint());
+    }
+
+    /// <summary>
+    /// The wheels stand still as what is said over them grows from the hint's one line to a message of two, and back,
+    /// in English and in Spanish: the card moved by a line's height under her eyes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wheels_stand_still_as_their_message_changes(bool spanish)
+    {
+        var form = new TrialForm(spanish);
+        var patient = form.Show(
+            TrialForm.Editable,
+            new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true)
+        );
+        form.Open("pressure");
+        var wheel = patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").Object;
+        var opened = wheel.WorldRect.Center.Y;
+        // "Enter the bottom number too." on one line, then the range on two.
+        TypeParts(patient, "130");
+        patient.Settle().PressKeys(Key.Enter).Settle();
+        Assert.Equal(opened, wheel.WorldRect.Center.Y, 0.5f);
+        TypeKeys(patient, "<<<");
+        patient.Settle().Screenshot("wheel-message-two-lines" + (spanish ? "-es" : ""));
+        Assert.Equal(opened, wheel.WorldRect.Center.Y, 0.5f);
+        TypeParts(patient, "13085");
+        patient.Settle();
+        Assert.Equal(opened, wheel.WorldRect.Center.Y, 0.5f);
+    }
+
+    /// <summary>
     /// OK over wheels that she never touched takes what they show, as she saw it; a date whose year she chose by a tap
     /// is her mend of the date shown.
     /// </summary>

@@ -41,13 +41,13 @@ public partial class WheelTests
     /// <summary>
     /// Backspace takes off what she sees, a digit at a time, and never brings back digits that the wheels do not show
     /// as hers: her 130/085 with 13085 typed on past it and those keys taken back is 130/085 again, and more
-    /// Backspaces empty the bottom number, then the top one, and then leave the wheels as they opened, untouched,
-    /// with no digit of the wheels' own kept for the next number she types. "&lt;" is Backspace, "p" a pause.
+    /// Backspaces empty the bottom number, then the top one, and then leave both blank, never the 120/080 that they
+    /// opened at, with no digit of the wheels' own kept for the next number she types. "&lt;" is Backspace, "p" a pause.
     /// </summary>
     [Theory]
     [InlineData("130p85", "13085", 5, "130|085", "", "130/085")]
     [InlineData("130p85", "13085", 7, "130|", "90", "130/090")]
-    [InlineData("130p85", "13085", 16, "120|080", "13085", "130/085")]
+    [InlineData("130p85", "13085", 16, "|", "13085", "130/085")]
     [InlineData("130p85p", "8131", 4, "130|085", "p13085", "130/085")]
     public void Backspace_takes_off_what_she_sees_and_leaves_nothing_hidden(
         string keys,

@@ -142,7 +142,7 @@ public partial class WheelTests
     [Theory]
     [InlineData(5, "4", 4)]
     [InlineData(5, "12", 12)]
-    [InlineData(25, "4<", 25)]
+    [InlineData(25, "4<7", 7)]
     [InlineData(25, "<", 2)]
     public void A_count_typed_over_starts_afresh_at_her_first_key(int start, string keys, int value)
     {

@@ -9,10 +9,11 @@ public sealed partial class ExplanationTest_6MWT
     private const float CooldownSeconds = 120;
 
     /// <summary>
-    /// The rest clock stands at the foot of the card, so the rows keep just above it. A wider room left about two rows
-    /// in sight over an empty strip, the third cut through its middle.
+    /// The rest clock's radius, its white backing too, in canvas units: it stands in the foot of the card, beside Next
+    /// and under the rule over it. At a fixed place on the screen it lay over the form and the card's edge wherever the
+    /// card was not as wide as at 4:3 in English.
     /// </summary>
-    private const float RoomForTheRestClock = 100;
+    private const float RestClockRadius = 66;
 
     public Vector2 PostMeasurementHeartRateLocation { get; set; } = new(-581, 285);
     public Vector2 PostMeasurementO2SaturationLocation { get; set; } = new(-401, 285);
@@ -196,6 +197,14 @@ public sealed partial class ExplanationTest_6MWT
         Screen.StartTimer(CooldownSeconds, UIContext.SMWT_COOLDOWN, OnCooldownTimerEnd, false, CooldownSeconds, false);
     }
 
+    /// <summary>In the foot of the card, at the left edge of the form and level with Next.</summary>
+    private void PlaceTheRestClock()
+    {
+        var next = Hud.Get<ButtonPanel>("RoutineNextButton").Object.WorldRect;
+        var clock = Hud.Get<HUDClockDisplay_V4>("ClockDisplay").Object;
+        clock.Position = new(Panel.Object.WorldRect.Left + RestClockRadius, next.Center.Y, clock.Position.Z);
+    }
+
     private void TakeEndReadings()
     {
         var record = SixMinuteWalkData;
@@ -226,11 +235,7 @@ public sealed partial class ExplanationTest_6MWT
     // in no record and on no body, and a wheel opened at it started at 50 % or refused its own 000.
     private void ShowTheRestedRows()
     {
-        var panel = Panel.Object;
-        (panel.Height, panel.AnchoredPosition) = (
-            panel.Height - RoomForTheRestClock,
-            panel.AnchoredPosition + new Vector2(0, RoomForTheRestClock / 2)
-        );
+        PlaceTheRestClock();
         if (CapturedPostCooldown_HeartRate)
             Panel.GetParam("CURRENT_HEART_RATE_AFTER_REST")?.UpdateValueInstant(D3(PostCooldown_HeartRate), false);
         if (CapturedPostCooldown_O2Saturation)

@@ -1,0 +1,89 @@
+using Pravu.ClinicalTests;
+using Pravu.Play;
+using static Pravu.Tests.SixMinuteWalkRoad;
+
+namespace Pravu.Tests;
+
+/// <summary>The measurements forms of a six-minute walk, in the window sizes and languages that she may have.</summary>
+public class SixMinuteWalkFormJourneys
+{
+    /// <summary>
+    /// The rest clock after the walk stands clear of the measurements form, in both languages, in a window of 4:3, of
+    /// 16:9 and of 720 lines: in Spanish at 1200x900 it lay over the form's last rows.
+    /// </summary>
+    [Theory]
+    [InlineData(1200, 900, true)]
+    [InlineData(1200, 900, false)]
+    [InlineData(1600, 900, true)]
+    [InlineData(1600, 900, false)]
+    [InlineData(1280, 720, true)]
+    public void The_rest_clock_stands_clear_of_the_form(int width, int height, bool spanish)
+    {
+        using var patient = SignIn(p =>
+            p.Portal.EditProfile(
+                "demo",
+                profile =>
+                {
+                    if (spanish)
+                        (profile.Flags["enable_language_spanish"], profile.Flags["language_spanish_default"]) = (
+                            "1",
+                            "1"
+                        );
+                }
+            )
+        );
+        Screen.Size = new(width, height);
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
+        patient.Sees("CURRENT_HEART_RATE", within: 330).Wait(2);
+        patient.Screenshot($"6mwt-rest-clock-{width}x{height}" + (spanish ? "-es" : ""));
+        var clock = Hud.Get<HUDClockDisplay_V4>("ClockDisplay").Object;
+        var face = clock.Child("ClockBacking").WorldRect;
+        var form = Test_RoutineUI.Instance.SupplimentalPanel.Object.WorldRect;
+        var next = Hud.Get<ButtonPanel>("RoutineNextButton").Object.WorldRect;
+        Assert.True(clock.IsActiveInHierarchy, "no rest clock");
+        // In the card's foot: under the form's rows, within its edges, and beside Next.
+        Assert.True(face.Top <= form.Bottom, $"the clock at {face} reaches up into the form at {form}");
+        Assert.True(face.Left >= form.Left - 1, $"the clock at {face} stands out of the card left of {form.Left}");
+        Assert.False(face.Overlaps(next), $"the clock at {face} lies over Next at {next}");
+    }
+
+    /// <summary>
+    /// After a pressure typed into the walk's form by keys, the ring is back on the pressure's row and the form's list
+    /// stays where it was, in both languages.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1600, 900)]
+    [InlineData(true, 1200, 900)]
+    public void After_a_pressure_by_keys_the_ring_is_back_on_its_row(bool spanish, int width, int height)
+    {
+        using var patient = SignIn(p =>
+            p.Portal.EditProfile(
+                "demo",
+                profile =>
+                {
+                    if (spanish)
+                        (profile.Flags["enable_language_spanish"], profile.Flags["language_spanish_default"]) = (
+                            "1",
+                            "1"
+                        );
+                }
+            )
+        );
+        Screen.Size = new(width, height);
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        patient.KeysOnly = true;
+        patient.TabTo("current_blood_pressure/ParamToggle").PressKey(Key.Enter).Wait(0.6f).Sees("OKButton");
+        var list = Test_RoutineUI.Instance.SupplimentalPanel.Object.Find<ScrollView>()!;
+        var scrolled = list.Position;
+        patient.Type("1").Type("3").Type("0").Type("8").Type("5").PressKey(Key.Enter).Wait(1).DoesNotSee("OKButton");
+        patient.Screenshot($"6mwt-pressure-by-keys-ring-{width}x{height}" + (spanish ? "-es" : ""));
+        Assert.True(
+            KeyFocus.Shown?.Path.Contains("current_blood_pressure") == true,
+            $"the ring is on {KeyFocus.Shown?.Path}"
+        );
+        Assert.Equal(scrolled, list.Position);
+    }
+}
