@@ -80,6 +80,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
 
     private void OnCastleSelected()
     {
+        GameDataRT.ChosenCastleID = CastleSelection.SelectedCastleID;
         if (IsReturningUser)
             LoopBackToMenu();
         ContinueExplanation();
