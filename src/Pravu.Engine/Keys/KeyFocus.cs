@@ -278,6 +278,15 @@ public static partial class KeyFocus
             return;
         if (Returning(order) is { } back)
             FocusOn(back);
+        else if (Fallback(order) is { } any)
+        {
+            // Where nothing but the activity's Rest is left, as while a rating closes and the next page comes, the
+            // ring waits for that page's way on, as on arriving: it went to Rest, and stayed there once Next came.
+            if (PausesActivity(any))
+                (Shows, s_cameByKeys) = (false, true);
+            else
+                FocusOn(any);
+        }
     }
 
     /// <summary>
@@ -297,8 +306,14 @@ public static partial class KeyFocus
             ?? (lately ? GreyedInReach().Find(InItsPlace) : null)
             ?? WentOnFrom(order)
             ?? BackFromCover(order)
-            ?? FocusOnArrival.Reached(s_reachedThen)
-            ?? order.Find(control => !s_reachedThen.Contains(control))
+            ?? FocusOnArrival.Reached(s_reachedThen);
+    }
+
+    /// <summary>Where the focus goes when nothing of where she was is left: what has come since, else the first.</summary>
+    private static SceneObject? Fallback(List<SceneObject> order)
+    {
+        var lately = Time.Now - s_pressableAt < GreyedMoment;
+        return order.Find(control => !s_reachedThen.Contains(control))
             ?? order.Find(control => !lately || !PausesActivity(control));
     }
 

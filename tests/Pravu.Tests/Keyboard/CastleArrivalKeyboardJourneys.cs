@@ -1,0 +1,86 @@
+using Pravu.Portal;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// A first-timer goes through the castle routine by keys alone: on every page the ring stands on the button that goes
+/// on, so that her Return goes on, and never on Rest.
+/// </summary>
+public class CastleArrivalKeyboardJourneys
+{
+    private const string Routine = "Castle game";
+
+    private static Patient SignIn(bool spanish) =>
+        Patient.SignIn(
+            "vera",
+            patient =>
+            {
+                patient.KeysOnly = true;
+                if (spanish)
+                    patient.PreferSpanish();
+                patient.Portal.Assign(
+                    "vera",
+                    new TaskGroup
+                    {
+                        Title = Routine,
+                        Type = "vestibular_routine",
+                        Items =
+                        [
+                            new()
+                            {
+                                ["sub_game"] = "exp_vor_exercise_remembered_target",
+                                ["ves_game_length_rt"] = "SixtySeconds",
+                                ["ves_position_vestibular"] = "Sitting",
+                            },
+                        ],
+                    }
+                );
+                patient.Portal.EditProfile("vera", profile => profile.Tokens.Add("exp_vor_exercise_remembered_target"));
+            }
+        );
+
+    private static string Words() => string.Join(" | ", Sight.Now().Texts.Select(text => text.Words));
+
+    /// <summary>
+    /// The ring comes by itself onto what goes on; a picture of the page, and her Return presses it, and the page
+    /// changes.
+    /// </summary>
+    private static void GoesOnFrom(Patient patient, string what, string page, bool spanish)
+    {
+        for (var waited = 0f; waited < 30 && !patient.HasFocus(what); waited += 0.1f)
+            patient.Wait(0.1f);
+        Assert.True(
+            patient.Settle().HasFocus(what),
+            $"On {page} the ring stands on {KeyFocus.Shown?.Path ?? "nothing"}, not on {what}; Tab goes round {string.Join(", ", patient.TabStops())}."
+        );
+        patient.Screenshot($"castle_arrival_{page}{(spanish ? "_es" : "")}");
+        var before = Words();
+        patient.PressKey(Key.Enter);
+        patient.WaitUntil(() => Words() != before, 10, $"Return to go on from {page}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_every_page_of_the_castle_routine_the_ring_stands_on_the_way_on(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.OpenStartPopup(Routine);
+        patient.Switch("DifficultyToggle", true).Press("ActivityStartPopup/ConfirmButton");
+        GoesOnFrom(patient, "LoadingScreen_ExerciseRoutine/ContinueButton", "before_you_begin", spanish);
+        GoesOnFrom(patient, "ContinueRoutineButton", "rating_step", spanish);
+        patient.FinishRating();
+        GoesOnFrom(patient, "RoutineNextButton", "sound_check", spanish);
+        for (var warning = 1; warning <= 6; warning++)
+            GoesOnFrom(patient, "RoutineNextButton", $"warning_{warning}", spanish);
+        GoesOnFrom(patient, "EyeTrackerConnectionUI/Button_Left", "tracker", spanish);
+        patient.WaitUntil(() => patient.CanPress("SCREEN_SIZE/ValueBox"), 30, "the screen size");
+        patient.KeyPress("SCREEN_SIZE/ValueBox").Wait(0.6f).Type("24").KeyPress("OKButton");
+        patient.KeyPress("VOR_ScreenSize/DoneButton");
+        GoesOnFrom(patient, "RoutineNextButton", "welcome", spanish);
+        GoesOnFrom(patient, "RoutineNextButton", "distance", spanish);
+        GoesOnFrom(patient, "RoutineNextButton", "position", spanish);
+        GoesOnFrom(patient, "Castle_g1_" + Texts.Get("remembered_target_castle_name_g1"), "castle", spanish);
+    }
+}
