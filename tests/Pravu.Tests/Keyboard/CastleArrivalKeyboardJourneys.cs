@@ -1,4 +1,5 @@
 using Pravu.Portal;
+using Pravu.VestibularGames;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -46,7 +47,7 @@ public class CastleArrivalKeyboardJourneys
     /// The ring comes by itself onto what goes on; a picture of the page, and her Return presses it, and the page
     /// changes.
     /// </summary>
-    private static void GoesOnFrom(Patient patient, string what, string page, bool spanish)
+    private static void GoesOnFrom(Patient patient, string what, string page, bool spanish, bool picture = true)
     {
         for (var waited = 0f; waited < 30 && !patient.HasFocus(what); waited += 0.1f)
             patient.Wait(0.1f);
@@ -54,10 +55,30 @@ public class CastleArrivalKeyboardJourneys
             patient.Settle().HasFocus(what),
             $"On {page} the ring stands on {KeyFocus.Shown?.Path ?? "nothing"}, not on {what}; Tab goes round {string.Join(", ", patient.TabStops())}."
         );
-        patient.Screenshot($"castle_arrival_{page}{(spanish ? "_es" : "")}");
+        if (picture)
+            patient.Screenshot($"castle_arrival_{page}{(spanish ? "_es" : "")}");
         var before = Words();
         patient.PressKey(Key.Enter);
         patient.WaitUntil(() => Words() != before, 10, $"Return to go on from {page}");
+    }
+
+    /// <summary>From the menu to the castle's welcome, with pictures of each page on the way.</summary>
+    private static Patient ToTheWelcome(bool spanish, bool pictures = true)
+    {
+        var patient = SignIn(spanish);
+        patient.OpenStartPopup(Routine);
+        patient.Switch("DifficultyToggle", true).Press("ActivityStartPopup/ConfirmButton");
+        GoesOnFrom(patient, "LoadingScreen_ExerciseRoutine/ContinueButton", "before_you_begin", spanish, pictures);
+        GoesOnFrom(patient, "ContinueRoutineButton", "rating_step", spanish, pictures);
+        patient.FinishRating();
+        GoesOnFrom(patient, "RoutineNextButton", "sound_check", spanish, pictures);
+        for (var warning = 1; warning <= 6; warning++)
+            GoesOnFrom(patient, "RoutineNextButton", $"warning_{warning}", spanish, pictures);
+        GoesOnFrom(patient, "EyeTrackerConnectionUI/Button_Left", "tracker", spanish, pictures);
+        patient.WaitUntil(() => patient.CanPress("SCREEN_SIZE/ValueBox"), 30, "the screen size");
+        patient.KeyPress("SCREEN_SIZE/ValueBox").Wait(0.6f).Type("24").KeyPress("OKButton");
+        patient.KeyPress("VOR_ScreenSize/DoneButton");
+        return patient;
     }
 
     [Theory]
@@ -65,22 +86,39 @@ public class CastleArrivalKeyboardJourneys
     [InlineData(true)]
     public void On_every_page_of_the_castle_routine_the_ring_stands_on_the_way_on(bool spanish)
     {
-        using var patient = SignIn(spanish);
-        patient.OpenStartPopup(Routine);
-        patient.Switch("DifficultyToggle", true).Press("ActivityStartPopup/ConfirmButton");
-        GoesOnFrom(patient, "LoadingScreen_ExerciseRoutine/ContinueButton", "before_you_begin", spanish);
-        GoesOnFrom(patient, "ContinueRoutineButton", "rating_step", spanish);
-        patient.FinishRating();
-        GoesOnFrom(patient, "RoutineNextButton", "sound_check", spanish);
-        for (var warning = 1; warning <= 6; warning++)
-            GoesOnFrom(patient, "RoutineNextButton", $"warning_{warning}", spanish);
-        GoesOnFrom(patient, "EyeTrackerConnectionUI/Button_Left", "tracker", spanish);
-        patient.WaitUntil(() => patient.CanPress("SCREEN_SIZE/ValueBox"), 30, "the screen size");
-        patient.KeyPress("SCREEN_SIZE/ValueBox").Wait(0.6f).Type("24").KeyPress("OKButton");
-        patient.KeyPress("VOR_ScreenSize/DoneButton");
+        using var patient = ToTheWelcome(spanish);
         GoesOnFrom(patient, "RoutineNextButton", "welcome", spanish);
         GoesOnFrom(patient, "RoutineNextButton", "distance", spanish);
         GoesOnFrom(patient, "RoutineNextButton", "position", spanish);
         GoesOnFrom(patient, "Castle_g1_" + Texts.Get("remembered_target_castle_name_g1"), "castle", spanish);
+
+        // The knight's steps, each gone on from by its Next once he has done it.
+        bool Practising() => patient.CanPress("ReplayTutorialButton");
+        for (var step = 1; step < 20 && !Practising(); step++)
+        {
+            patient.WaitUntil(() => Practising() || patient.HasFocus("RoutineNextButton"), 30, "the knight's step");
+            if (!Practising())
+                GoesOnFrom(patient, "RoutineNextButton", $"knight_{step}", spanish, picture: step == 1);
+        }
+
+        // Her practice: the ring is on Ready, not on the Next that ends it, and a Return too many presses nothing.
+        for (var waited = 0f; waited < 10 && !patient.HasFocus("ReadyMainButton"); waited += 0.1f)
+            patient.Wait(0.1f);
+        Assert.True(
+            patient.Settle().HasFocus("ReadyMainButton"),
+            $"In her practice the ring stands on {KeyFocus.Shown?.Path ?? "nothing"}, not on Ready"
+        );
+        patient.Screenshot($"castle_arrival_practice{(spanish ? "_es" : "")}");
+        patient.PressKey(Key.Enter).PressKey(Key.Enter);
+        var practice = Hud.Existing<RememberedTarget_MainGameplay>()!;
+        patient.WaitUntil(() => practice.GameUI.Fog.RolledIn, 10, "the fog");
+        Assert.True(
+            practice is { IsPractice: true, MainGameOver: false } && !practice.GameUI.DemoUI.Showing,
+            "A second Return after Ready ended her practice or brought the knight back"
+        );
+        Assert.True(
+            KeyFocus.Shown?.Get<RememberedTarget_ThrowPlace>() is not null,
+            $"Under the fog the ring stands on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
     }
 }
