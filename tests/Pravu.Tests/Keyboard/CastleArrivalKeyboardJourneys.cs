@@ -90,6 +90,18 @@ public class CastleArrivalKeyboardJourneys
         GoesOnFrom(patient, "RoutineNextButton", "welcome", spanish);
         GoesOnFrom(patient, "RoutineNextButton", "distance", spanish);
         GoesOnFrom(patient, "RoutineNextButton", "position", spanish);
+        // The castles all show, in every shape of window.
+        foreach (var (width, height) in new[] { (1200, 900), (1280, 720), (1600, 900) })
+        {
+            patient.WaitUntil(
+                () => patient.HasFocus("Castle_g1_" + Texts.Get("remembered_target_castle_name_g1")),
+                30,
+                "the castles"
+            );
+            Screen.Size = new(width * 1080f / height, 1080);
+            patient.Settle().Screenshot($"castle_arrival_castle_{width}x{height}{(spanish ? "_es" : "")}");
+        }
+        patient.Resize(wide: false);
         GoesOnFrom(patient, "Castle_g1_" + Texts.Get("remembered_target_castle_name_g1"), "castle", spanish);
 
         // The knight's steps, each gone on from by its Next once he has done it.
