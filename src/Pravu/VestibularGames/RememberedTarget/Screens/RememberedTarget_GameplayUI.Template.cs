@@ -128,7 +128,9 @@ public sealed partial class RememberedTarget_GameplayUI
                     .Painted(Theme.Line, Theme.ControlShape)
             )
             .Size(260, 104)
-            .Element<RememberedTarget_HealthBar>();
+            .Element<RememberedTarget_HealthBar>()
+            // It comes and goes at once: caught mid-fade over a cloud, its words were grey on a pale bar.
+            .Fades(0);
 
     // It slides in from below the screen, clipped to it.
     private static Node ReadyButtonNode() => new Node("ReadyButtonWindow", ReadyButtonItself()).Fill().With<Mask>();
