@@ -132,5 +132,11 @@ public class CastleArrivalKeyboardJourneys
             KeyFocus.Shown?.Get<RememberedTarget_ThrowPlace>() is not null,
             $"Under the fog the ring stands on {KeyFocus.Shown?.Path ?? "nothing"}"
         );
+
+        // She leaves from Rest, and is asked how she feels before she goes.
+        patient.PressKey(Key.Escape).Sees("vor_restmenu_title");
+        patient.Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        GoesOnFrom(patient, "ContinueRoutineButton", "before_you_go", spanish);
+        patient.FinishRating();
     }
 }
