@@ -347,6 +347,16 @@ public static partial class KeyFocus
     }
 
     /// <summary>
+    /// The ring leaves the control that she pressed by a key and waits, as on arriving, for the way on of the page that
+    /// comes: pressed, a page's Back stays where it was, on the page before, where her next Return went back again.
+    /// </summary>
+    public static void WaitForArrival()
+    {
+        if (Shows)
+            (Shows, s_cameByKeys) = (false, true);
+    }
+
+    /// <summary>
     /// Counts the control as the one she left from, though she came by another way, as to a page that her activity
     /// brought her back to: when what covers it closes, the focus goes back to it.
     /// </summary>

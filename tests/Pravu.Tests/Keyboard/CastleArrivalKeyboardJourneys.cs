@@ -81,6 +81,30 @@ public class CastleArrivalKeyboardJourneys
         return patient;
     }
 
+    /// <summary>
+    /// Back on "How far are you from the screen?" from the page after it, the ring stands on Next, where it stood on the
+    /// Back that she pressed and her next Return went back again; her Return goes on to the position.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_on_the_distance_the_ring_stands_on_Next(bool spanish)
+    {
+        using var patient = ToTheWelcome(spanish, pictures: false);
+        GoesOnFrom(patient, "RoutineNextButton", "welcome", spanish, picture: false);
+        GoesOnFrom(patient, "RoutineNextButton", "distance", spanish, picture: false);
+
+        patient.WaitUntil(() => patient.CanPress("Answer_Sitting"), 10, "the position").Settle();
+        patient.KeyPress("VORBackButton");
+        patient.WaitUntil(
+            () => patient.CanPress("VORBackButton") && !patient.CanPress("Answer_Sitting"),
+            10,
+            "Back on the distance"
+        );
+        GoesOnFrom(patient, "RoutineNextButton", "distance_from_the_position", spanish);
+        patient.WaitUntil(() => patient.CanPress("Answer_Sitting"), 10, "the position, after Return on the distance");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -47,7 +47,7 @@ public sealed partial class Vestibular_RoutineUI
     /// <summary>Leaves the button enabled or not, as it was.</summary>
     public void BringInBackButton(Action pressAction)
     {
-        Button_Back.SetPressActions(pressAction);
+        Button_Back.SetPressActions(KeyFocus.WaitForArrival, pressAction);
         Button_Back.Display(true);
     }
 
