@@ -124,8 +124,13 @@ public class CastleArrivalKeyboardJourneys
             );
             Screen.Size = new(width * 1080f / height, 1080);
             patient.Settle().Screenshot($"castle_arrival_castle_{width}x{height}{(spanish ? "_es" : "")}");
+            Assert.True(patient.CanPress("CastleBackButton"), $"No Back beside the castles at {width}x{height}");
         }
         patient.Resize(wide: false);
+        // Back beside the castles goes back to her position, and Next there brings the castles again.
+        patient.KeyPress("CastleBackButton");
+        patient.WaitUntil(() => patient.CanPress("Answer_Sitting"), 10, "the position, back from the castles");
+        GoesOnFrom(patient, "RoutineNextButton", "position_again", spanish, picture: false);
         GoesOnFrom(patient, "Castle_g1_" + Texts.Get("remembered_target_castle_name_g1"), "castle", spanish);
 
         // The knight's steps, each gone on from by its Next once he has done it.

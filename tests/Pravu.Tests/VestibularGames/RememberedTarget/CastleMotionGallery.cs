@@ -251,7 +251,7 @@ public class CastleMotionGallery
             if (id != "p1")
             {
                 var selection = Hud.Get<RememberedTarget_CastleSelection>();
-                selection.BringInCastles(() => selection.Display(false), new(_game));
+                selection.BringInCastles(() => selection.Display(false), new(_game), () => { });
                 selection.CastlePressed(id);
                 UI.SpawnCastle(isPractice: false);
             }
