@@ -317,6 +317,17 @@ public static partial class KeyFocus
             return;
         if (Returning(order) is { } back)
             FocusOn(back);
+        else if (WaitsForTheWayOnAfterRest())
+            return;
+        else if (Fallback(order) is { } any)
+        {
+            // Where nothing but the activity's Rest is left, as while a rating closes and the next page comes, the
+            // ring waits for that page's way on, as on arriving: it went to Rest, and stayed there once Next came.
+            if (PausesActivity(any))
+                (Shows, s_cameByKeys) = (false, true);
+            else
+                FocusOn(any);
+        }
     }
 
     /// <summary>
@@ -332,18 +343,25 @@ public static partial class KeyFocus
         // A page that comes in with its Next greyed for a moment keeps the focus on that Next. Where Next is gone for
         // a moment, as between two steps of the trainer, the focus passes over the activity's Rest, or waits: it went
         // there, and her next Return paused what she was doing.
-        var back =
-            order.Find(InItsPlace)
+        return order.Find(InItsPlace)
             ?? (lately ? GreyedInReach().Find(InItsPlace) : null)
             ?? WentOnFrom(order)
             ?? BackFromCover(order)
             ?? FocusOnArrival.Reached(s_reachedThen);
-        // After Rest the page's forward button, still greyed or fading in with the page that Rest uncovers, as Start,
-        // is waited for: the first control uncovered, as Show me, is not where she goes on.
-        if (back is null && lately && s_visited.Contains(s_restPressed!) && FocusOnArrival.Coming())
-            return null;
-        return back
-            ?? order.Find(control => !s_reachedThen.Contains(control) && !PausesActivity(control))
+    }
+
+    /// <summary>
+    /// After Rest the page's forward button, still greyed or fading in with the page that Rest uncovers, as Start, is
+    /// waited for: the first control uncovered, as Show me, is not where she goes on.
+    /// </summary>
+    private static bool WaitsForTheWayOnAfterRest() =>
+        Time.Now - s_pressableAt < GreyedMoment && s_visited.Contains(s_restPressed!) && FocusOnArrival.Coming();
+
+    /// <summary>Where the focus goes when nothing of where she was is left: what has come since, else the first.</summary>
+    private static SceneObject? Fallback(List<SceneObject> order)
+    {
+        var lately = Time.Now - s_pressableAt < GreyedMoment;
+        return order.Find(control => !s_reachedThen.Contains(control) && !PausesActivity(control))
             ?? order.Find(control => control != s_restPressed && (!lately || !PausesActivity(control)));
     }
 
@@ -374,6 +392,16 @@ public static partial class KeyFocus
                 return back;
         }
         return FocusOnArrival.Reached(fallback: true, s_reachedThen);
+    }
+
+    /// <summary>
+    /// The ring leaves the control that she pressed by a key and waits, as on arriving, for the way on of the page that
+    /// comes: pressed, a page's Back stays where it was, on the page before, where her next Return went back again.
+    /// </summary>
+    public static void WaitForArrival()
+    {
+        if (Shows)
+            (Shows, s_cameByKeys) = (false, true);
     }
 
     /// <summary>

@@ -126,7 +126,10 @@ public sealed class LoadingScreen_ExerciseRoutine : Component
                     .Pin(Anchor.Bottom, 0, 80),
                 // Side by side, the pair centred.
                 Kit.QuietButton("BackButton", "ArrowLeft").Size(300, 100).Pin(Anchor.Bottom, -230, 80),
-                Kit.MainButton("ContinueButton", "ArrowRight").Size(420, 100).Pin(Anchor.Bottom, 170, 80)
+                Kit.MainButton("ContinueButton", "ArrowRight")
+                    .Size(420, 100)
+                    .Pin(Anchor.Bottom, 170, 80)
+                    .With<FocusOnArrival>()
             )
             .Ground()
             .Fades(0.4f)

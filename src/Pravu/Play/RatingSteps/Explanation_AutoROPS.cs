@@ -16,6 +16,8 @@ public abstract class Explanation_AutoROPS : ExplanationBase
         ExerciseButtons.Continue.SetText(Texts.Get("autorops_continue_button"));
         ExerciseButtons.Continue.BringIn(() => Run(BringInROPS()));
         ExerciseButtons.Continue.EnableButton(true);
+        // It is the way on from here: by the keyboard the ring comes to it, and not to Rest beside it.
+        ArrivesOnContinue(true);
         // Nothing moves here, but she may still rest, or leave from the rest menu; Escape rests too.
         if (VestibularExerciseRoutine.Instance is not null)
             Vestibular_RoutineUI.Instance.StartListeningForRest();
@@ -42,8 +44,13 @@ public abstract class Explanation_AutoROPS : ExplanationBase
         base.OnStart();
     }
 
+    /// <summary>Only while the step waits on it: the routine's other uses of the button say for themselves.</summary>
+    private static void ArrivesOnContinue(bool arrives) =>
+        ExerciseButtons.Continue.Object.GetOrAdd<FocusOnArrival>().Enabled = arrives;
+
     private Routine BringInROPS()
     {
+        ArrivesOnContinue(false);
         ExerciseButtons.Withdraw();
         if (VestibularExerciseRoutine.Instance is not null)
             Vestibular_RoutineUI.Instance.StopListeningForRest();

@@ -35,9 +35,24 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
     /// <summary>The castle is hidden by the game screen itself; the script's event is kept for its lines.</summary>
     public void HideTheCastle() { }
 
-    public void BringInCastleSelection() => CastleSelection.BringInCastles(OnCastleSelected, CastleDamageInfo);
+    /// <summary>
+    /// Her first press on a castle chooses it; Back goes to the page before, her position or her menu. There is no Next,
+    /// which would choose a castle that she never pressed.
+    /// </summary>
+    public void BringInCastleSelection() =>
+        CastleSelection.BringInCastles(
+            OnCastleSelected,
+            CastleDamageInfo,
+            IsReturningUser ? BackToMenu : GoBackOneLine
+        );
 
     public void HideCastleSelection() => CastleSelection.Dismiss();
+
+    private void BackToMenu()
+    {
+        LoopBackToMenu();
+        ContinueExplanation();
+    }
 
     /// <summary>The damage is kept before she sees it, so that a skip after this loses nothing.</summary>
     public void BringInCastleclusion()
@@ -80,6 +95,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
 
     private void OnCastleSelected()
     {
+        GameDataRT.ChosenCastleID = CastleSelection.SelectedCastleID;
         if (IsReturningUser)
             LoopBackToMenu();
         ContinueExplanation();

@@ -203,6 +203,8 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
         UI.LabelNext(PracticeEndLabel, done: IsReturningUser);
         UI.BringInNextButton(() => MainGameplay.StopPracticeGameplay(true), false);
         MainGameplay.RunPractice(() => { }, TEMP_HEAD_MOVE_DIRECTION, tracked || UsesEyeTracker);
+        // Played with Ready, the ring comes to Ready: on Next, her Return ended the practice she had not tried.
+        UI.NextTakesTheRing(MainGameplay.SeesEyes);
         // Her Done comes where the knight's Next stood, a moment after his last step: a press meant for his Next, one
         // too many, would end her practice before she has tried it. A new practice stops this wait.
         MainGameplay.After(

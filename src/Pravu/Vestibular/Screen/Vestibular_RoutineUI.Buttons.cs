@@ -30,9 +30,16 @@ public sealed partial class Vestibular_RoutineUI
 
     public void BringInNextButton(Action pressAction, bool bringInAsEnabled)
     {
+        NextTakesTheRing(true);
         Button_Next.EnableButton(bringInAsEnabled);
         Button_Next.BringIn(pressAction);
     }
+
+    /// <summary>
+    /// Whether the ring comes to Next by the keyboard, as to the way on of every page: not while another button is
+    /// the way on, as Ready in her practice, beside the Next that ends it.
+    /// </summary>
+    public void NextTakesTheRing(bool takes) => Button_Next.Object.GetOrAdd<FocusOnArrival>().Enabled = takes;
 
     /// <summary>Back goes to the line before.</summary>
     public void BringInBackButton() => BringInBackButton(() => Playing?.GoBackOneLine());
@@ -40,7 +47,7 @@ public sealed partial class Vestibular_RoutineUI
     /// <summary>Leaves the button enabled or not, as it was.</summary>
     public void BringInBackButton(Action pressAction)
     {
-        Button_Back.SetPressActions(pressAction);
+        Button_Back.SetPressActions(KeyFocus.WaitForArrival, pressAction);
         Button_Back.Display(true);
     }
 

@@ -38,9 +38,14 @@ public sealed class EyeTrackerConnectionUI : ButtonPanel_Left_Right
                     )
                     .Spaced(16),
                 Kit.ButtonRow(
+                    // By the keyboard the ring comes to the tracker where one is connected, else to going on
+                    // without it.
                     Kit.QuietButton(LeftName, "GestureTapButton")
-                        .Reads("vor_eye_tracker_button_continue_without_tracker"),
-                    Kit.MainButton(RightName, "HeadSyncOutline").Reads("vor_eye_tracker_button_use_tracker")
+                        .Reads("vor_eye_tracker_button_continue_without_tracker")
+                        .With<FocusOnArrival>(without => without.Fallback = true),
+                    Kit.MainButton(RightName, "HeadSyncOutline")
+                        .Reads("vor_eye_tracker_button_use_tracker")
+                        .With<FocusOnArrival>()
                 )
             )
             .Spaced(24)

@@ -12,6 +12,14 @@ public sealed class RememberedTargetData(
 {
     public RememberedTargetSetupInfo SetupInfo { get; } = setupInfo;
     public RememberedTarget_Castle? Castle { get; private set; }
+
+    /// <summary>
+    /// The castle that she chose, which the record names even when she leaves before its first round, while the
+    /// scored castle is not yet built.
+    /// </summary>
+    public string ChosenCastleID { get; set; } = "";
+
+    private string CastleID => Castle?.CastleID ?? ChosenCastleID;
     public List<RememberedTargetTrialData> TrialData { get; } = [];
 
     /// <summary>The times between rounds in which the game clock stood still.</summary>
@@ -30,7 +38,8 @@ public sealed class RememberedTargetData(
     public override string Prefix => "remembered_target";
     public override string ActivityName => "exp_vor_exercise_remembered_target";
 
-    public RememberedTargetData CopyAndClear() => new(SetupInfo, SetupInstructionsShown, SetupScreenSizePixels);
+    public RememberedTargetData CopyAndClear() =>
+        new(SetupInfo, SetupInstructionsShown, SetupScreenSizePixels) { ChosenCastleID = ChosenCastleID };
 
     public void RegisterTimeStoppedEvent(bool timeStopped)
     {
@@ -101,7 +110,7 @@ public sealed class RememberedTargetData(
             .AddString("setup_screen_distance", DistanceInches)
             .AddString("setup_position", SetupPosition)
             .AddString("setup_auto_adjust_difficulty", SetupInfo.AutoAdjustDifficulty.ToString())
-            .AddString("castle_chosen_ID", Castle?.CastleID ?? "")
-            .AddString("castle_chosen_text", Castle?.EnglishName ?? "")
+            .AddString("castle_chosen_ID", CastleID)
+            .AddString("castle_chosen_text", CastleID == "" ? "" : RememberedTarget_Castle.EnglishNameOf(CastleID))
             .AddBool("setup_instructions_shown", SetupInstructionsShown);
 }

@@ -386,6 +386,29 @@ public class CastleJourneys
         Assert.Equal("100.00", Value("accuracy"));
     }
 
+    /// <summary>Left from the knight, before her first round, the record names the castle that she chose.</summary>
+    [Fact]
+    public void A_routine_left_before_its_first_round_records_the_castle_she_chose()
+    {
+        using var patient = SignIn().StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => patient.CanPress("remembered_target_castle_name_g2"));
+        patient.Press("remembered_target_castle_name_g2");
+        patient.WaitUntil(() => Game.DemoUI.Showing, 20, "the knight");
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.PlayVestibularToTheEnd();
+
+        var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        Assert.Equal(
+            ("g2", "Desert fort", "0"),
+            (
+                record["h_remembered_target_castle_chosen_ID"],
+                record["h_remembered_target_castle_chosen_text"],
+                record["h_remembered_target_trial_total"]
+            )
+        );
+    }
+
     /// <summary>The rest menu's veil or the loading screen covers every frame: the game does not show again, bare.</summary>
     [Fact]
     public void Leaving_from_the_rest_menu_goes_straight_under_the_loading_screen()

@@ -132,7 +132,7 @@ public class CastleMotionGallery
 
     /// <summary>
     /// The bar that comes over the part of the castle just hit says what happened, in words drawn with it from its
-    /// first frame to its last, that she can read once it is in.
+    /// first frame to its last, that she can read on each of them.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -166,8 +166,8 @@ public class CastleMotionGallery
                 words.IsActiveInHierarchy && CanvasGroup.AlphaAt(words) >= alpha,
                 $"The bar is drawn without its words on frame {frame}."
             );
-            if (alpha >= 1)
-                worst = Math.Min(worst, ContrastWithin(words.WorldRect));
+            // On every frame that it is drawn, as well as once it is in: caught mid-fade over a cloud it was grey.
+            worst = Math.Min(worst, ContrastWithin(words.WorldRect));
             if (frame == 40)
                 _patient.Screenshot(name);
         }
@@ -251,7 +251,7 @@ public class CastleMotionGallery
             if (id != "p1")
             {
                 var selection = Hud.Get<RememberedTarget_CastleSelection>();
-                selection.BringInCastles(() => selection.Display(false), new(_game));
+                selection.BringInCastles(() => selection.Display(false), new(_game), () => { });
                 selection.CastlePressed(id);
                 UI.SpawnCastle(isPractice: false);
             }

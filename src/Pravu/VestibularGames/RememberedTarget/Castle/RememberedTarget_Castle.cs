@@ -38,10 +38,14 @@ public sealed class RememberedTarget_Castle : UIElement
     public string EnglishFeedbackText => Texts.English(FeedbackKey);
 
     /// <inheritdoc cref="EnglishFeedbackText"/>
-    public string EnglishName => Texts.English(NameKey);
+    public string EnglishName => EnglishNameOf(CastleID);
+
+    public static string EnglishNameOf(string castleID) => Texts.English(NameKeyOf(castleID));
 
     private string FeedbackKey => "castleclusion_conclusion_" + PerformanceTier;
-    private string NameKey => "remembered_target_castle_name_" + CastleID;
+    private string NameKey => NameKeyOf(CastleID);
+
+    private static string NameKeyOf(string castleID) => "remembered_target_castle_name_" + castleID;
 
     // In whole health points, so that exactly two thirds of a castle of 100 is not a hair short of 66 %.
     private bool DestroyedAtLeast(int percent) => (MaxHealth - CurrentHealth) * 100 >= percent * MaxHealth;

@@ -16,8 +16,13 @@ public sealed class RememberedTarget_CastleSelection : UIElement
 
     public static List<string> GetCastleIDs() => [.. Enumerable.Range(1, NumberOfCastles).Select(n => "g" + n)];
 
-    public void BringInCastles(Action castleSelected, RememberedTarget_CastleDamageInfo damageInfo)
+    /// <summary>In the grid's free cell after the castles, where it is in view in every shape of window.</summary>
+    public ButtonPanel BackButton => field ??= Find<ButtonPanel>("CastleBackButton")!;
+
+    /// <param name="back">What her Back does: the page before.</param>
+    public void BringInCastles(Action castleSelected, RememberedTarget_CastleDamageInfo damageInfo, Action back)
     {
+        BackButton.SetPressActions(KeyFocus.WaitForArrival, back);
         var current = SelectedCastleID is { Length: > 0 } chosen
             ? chosen
             : VestibularPersistentData.Instance.RememberedTargetCastleID;
@@ -61,6 +66,10 @@ public sealed class RememberedTarget_CastleSelection : UIElement
                     .Instantiate<RememberedTarget_CastleSelection_Item>(content)
                     .Init(id, CastlePressed)
             );
+        new Node(
+            "BackCell",
+            Kit.QuietButton("CastleBackButton", "ArrowLeft").Reads("global_button_text_back").Size(220, 96)
+        ).Instantiate(content);
     }
 
     [Template(nameof(RememberedTarget_CastleSelection))]

@@ -25,7 +25,12 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
     }
 
     /// <summary>The castle she played last carries a tick, so she can keep it knowingly.</summary>
-    public void MarkAsCurrent(bool current) => CurrentMark.Active = current;
+    /// <remarks>By the keyboard the ring comes to that castle, else to the first, where her Return chooses.</remarks>
+    public void MarkAsCurrent(bool current)
+    {
+        CurrentMark.Active = current;
+        Object.GetOrAdd<FocusOnArrival>().Fallback = !current;
+    }
 
     /// <summary>A whole castle down earns the gold frame.</summary>
     public void SetBestDamage(float bestDamage)

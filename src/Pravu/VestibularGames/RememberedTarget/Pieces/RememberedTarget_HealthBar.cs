@@ -6,6 +6,9 @@ public sealed class RememberedTarget_HealthBar : UIElement
     /// <summary>The bar's fill; it shows health, not a control she could drag.</summary>
     public Image BarMeter => field ??= Child<Image>("BarMeterFill");
 
+    /// <summary>How long it took to fade in, when it did.</summary>
+    private const float ComingInSeconds = 0.2f;
+
     public float Value { get; private set; }
     public int MaxValue { get; private set; }
     public int CurrentValue { get; private set; }
@@ -15,7 +18,8 @@ public sealed class RememberedTarget_HealthBar : UIElement
     {
         Init(targetSection, startingValue);
         yield return AnimateDisplay(true);
-        yield return Wait.Seconds(0.5f);
+        // It comes in at once now, and stands as long as it did when it faded in, so that the knight's steps keep their pace.
+        yield return Wait.Seconds(ComingInSeconds + 0.5f);
         yield return Refresh(startingValue - damage, instant: false);
         yield return Wait.Seconds(0.5f);
         Display(false);

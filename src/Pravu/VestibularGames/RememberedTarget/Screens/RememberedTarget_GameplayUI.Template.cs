@@ -128,24 +128,28 @@ public sealed partial class RememberedTarget_GameplayUI
                     .Painted(Theme.Line, Theme.ControlShape)
             )
             .Size(260, 104)
-            .Element<RememberedTarget_HealthBar>();
+            .Element<RememberedTarget_HealthBar>()
+            // It comes and goes at once: caught mid-fade over a cloud, its words were grey on a pale bar.
+            .Fades(0);
 
     // It slides in from below the screen, clipped to it.
     private static Node ReadyButtonNode() => new Node("ReadyButtonWindow", ReadyButtonItself()).Fill().With<Mask>();
 
-    private static Node ReadyButtonItself() =>
-        new Node(
+    private static Node ReadyButtonItself() => new Node(
             "ReadyButton",
             Kit.Card(
                     "ReadyCard",
                     Kit.Picture("BoulderImage", "rt_boulder").Size(120, 120).At(0, 40),
-                    Kit.MainButton("ReadyMainButton", "EyeOff").Reads("rt_game_ready_button").Size(300, 96).At(0, -70)
+                    // Each round's way on: by the keyboard the ring comes to it as it slides in, and waits while it
+                    // goes, so that a Return too many presses nothing.
+                    Kit.MainButton("ReadyMainButton", "EyeOff")
+                        .Reads("rt_game_ready_button")
+                        .Size(300, 96)
+                        .At(0, -70)
+                        .With<FocusOnArrival>()
                 )
                 .Fill()
-        )
-            .Size(340, 300)
-            .At(0, -900)
-            .With<RememberedTarget_ReadyButton>();
+        ).Size(340, 300).At(0, -900).With<RememberedTarget_ReadyButton>();
 
     private static Node ReplayButtonNodes() => new Node(
             "ReplayTutorialButton_Backing",

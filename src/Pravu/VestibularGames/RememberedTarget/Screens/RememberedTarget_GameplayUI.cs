@@ -231,7 +231,9 @@ public sealed partial class RememberedTarget_GameplayUI : UIElement
             places.Add(place);
         }
         // She came by the keyboard: the focus goes from Ready, which has gone, to the castle, and not to the Next
-        // beside it, where her next Space would have ended the round unplayed.
+        // beside it, where her next Space would have ended the round unplayed. Where the ring waited while Ready
+        // went, it comes to the castle as to a page's way on.
+        places[0].Add<FocusOnArrival>();
         if (KeyFocus.Shows)
             Pointer.Selected = places[0];
     }
