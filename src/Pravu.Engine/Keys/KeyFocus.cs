@@ -239,7 +239,7 @@ public static partial class KeyFocus
     private static bool IsArriving() => !Shows && s_cameByKeys && Time.Now - s_waitingSince < ArrivalMoment;
 
     /// <summary>The ring leaves to wait for the control that the page or the screen that comes opens with.</summary>
-    private static void WaitForArrival()
+    private static void StartWaiting()
     {
         s_waitingSince = Time.Now;
         s_cameByKeys = true;
@@ -299,7 +299,7 @@ public static partial class KeyFocus
             if (s_backOnScreen)
                 s_cameByKeys = true;
             else
-                WaitForArrival();
+                StartWaiting();
             return;
         }
         if (Pointer.Selected.Alive() is { IsActiveInHierarchy: true } focused && IsReached(focused))
@@ -400,8 +400,10 @@ public static partial class KeyFocus
     /// </summary>
     public static void WaitForArrival()
     {
-        if (Shows)
-            (Shows, s_cameByKeys) = (false, true);
+        if (!Shows)
+            return;
+        Shows = false;
+        StartWaiting();
     }
 
     /// <summary>
@@ -421,7 +423,7 @@ public static partial class KeyFocus
             return;
         // A loading screen between two screens passes on that she came by the keyboard.
         if (Shows || s_keysLast)
-            WaitForArrival();
+            StartWaiting();
         s_screens[s_screen] = ([.. s_visited], new(s_places));
         s_screen = Scenes.ActiveName;
         s_framesOnScreen = 0;
