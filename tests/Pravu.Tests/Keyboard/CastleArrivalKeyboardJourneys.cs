@@ -62,6 +62,20 @@ public class CastleArrivalKeyboardJourneys
         patient.WaitUntil(() => Words() != before, 10, $"Return to go on from {page}");
     }
 
+    /// <summary>
+    /// The distance waits for her number: the ring comes to its box, her Return opens the wheels, and once she has
+    /// typed it and taken it, the ring is back on the box and Next, a Tab away, goes on.
+    /// </summary>
+    private static void GivesTheDistance(Patient patient, bool spanish, bool picture = true)
+    {
+        GoesOnFrom(patient, "screen_distance/ValueBox", "distance", spanish, picture);
+        patient.Wait(0.6f).Type("30").KeyPress("OKButton").Wait(0.6f);
+        Assert.True(patient.HasFocus("screen_distance/ValueBox"), "After her OK the ring is back on the distance");
+        var before = Words();
+        patient.KeyPress("RoutineNextButton");
+        patient.WaitUntil(() => Words() != before, 10, "Next to go on from the distance");
+    }
+
     /// <summary>From the menu to the castle's welcome, with pictures of each page on the way.</summary>
     private static Patient ToTheWelcome(bool spanish, bool pictures = true)
     {
@@ -92,7 +106,7 @@ public class CastleArrivalKeyboardJourneys
     {
         using var patient = ToTheWelcome(spanish, pictures: false);
         GoesOnFrom(patient, "RoutineNextButton", "welcome", spanish, picture: false);
-        GoesOnFrom(patient, "RoutineNextButton", "distance", spanish, picture: false);
+        GivesTheDistance(patient, spanish, picture: false);
 
         patient.WaitUntil(() => patient.CanPress("Answer_Sitting"), 10, "the position").Settle();
         patient.KeyPress("VORBackButton");
@@ -112,7 +126,7 @@ public class CastleArrivalKeyboardJourneys
     {
         using var patient = ToTheWelcome(spanish);
         GoesOnFrom(patient, "RoutineNextButton", "welcome", spanish);
-        GoesOnFrom(patient, "RoutineNextButton", "distance", spanish);
+        GivesTheDistance(patient, spanish);
         GoesOnFrom(patient, "RoutineNextButton", "position", spanish);
         // The castles all show, in every shape of window.
         foreach (var (width, height) in new[] { (1200, 900), (1280, 720), (1600, 900) })

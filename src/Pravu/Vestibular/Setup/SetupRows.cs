@@ -20,15 +20,22 @@ internal static class SetupRows
             ParamLabelSizeMin: 31
         );
 
-    /// <summary>One number row in the card's column; its wheel tells the owner when it opens and closes.</summary>
+    /// <summary>
+    /// One number row in the card's column; its wheel tells the owner when it opens and closes. By the keyboard the ring
+    /// comes to its box while the card's button waits for her number.
+    /// </summary>
     public static FlexibleInputWidget Row(
         LayoutGroup column,
         FlexibleParamInfoBase info,
         Action<bool> onSpinnerOpenClose
-    ) =>
-        SpawnableObject
+    )
+    {
+        var row = SpawnableObject
             .Spawn<FlexibleInputWidget>()!
             .Init(column, info, WidgetConfig, Width, onSpinnerOpenClose: onSpinnerOpenClose);
+        row.Child<ButtonPanel>("ValueBox").Object.GetOrAdd<FocusOnArrival>().Fallback = true;
+        return row;
+    }
 
     public const string NotGivenReasonName = "NotGivenReason";
 
