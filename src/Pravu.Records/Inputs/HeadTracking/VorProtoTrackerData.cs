@@ -1,8 +1,7 @@
 using System.Globalization;
-using Pravu.Records;
 using static Pravu.Records.HeadTracking;
 
-namespace Pravu.Sensors;
+namespace Pravu.Records;
 
 /// <summary>What both trackers said at each tick of a game's timer.</summary>
 public sealed class VorProtoTrackerData
@@ -11,7 +10,7 @@ public sealed class VorProtoTrackerData
 
     public List<TrackerStateSnapshot> TrackerStateSnapshots { get; } = [];
 
-    public void AddTrackerSnapshot(VorProtoHeadTracker headTracker, VorProtoGazeTracker gazeTracker)
+    public void AddTrackerSnapshot(IRecordedHeadTracker headTracker, IRecordedGazeTracker gazeTracker)
     {
         var now = Clock.Now;
         var since = TrackerStateSnapshots is [.., var last] ? last.Datetime : now;

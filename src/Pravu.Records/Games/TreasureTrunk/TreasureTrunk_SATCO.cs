@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>The level at which her trunk is supported, from the lowest.</summary>
 public enum TreasureTrunk_SATCO

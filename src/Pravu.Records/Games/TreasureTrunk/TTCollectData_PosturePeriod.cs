@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>A stretch of good ("green") or poor ("red") posture.</summary>
 public sealed class TTCollectData_PosturePeriod : TTCollectData_Entry

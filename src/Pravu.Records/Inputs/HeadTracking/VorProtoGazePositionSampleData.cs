@@ -1,14 +1,13 @@
 using System.Globalization;
-using Pravu.Records;
 
-namespace Pravu.Sensors;
+namespace Pravu.Records;
 
 /// <summary>Every gaze sample of a game, for its report.</summary>
 public sealed class VorProtoGazePositionSampleData
 {
-    public List<VorProtoGazeTrackerUpdate> GazePositionUpdates { get; } = [];
+    public List<IRecordedGazeSample> GazePositionUpdates { get; } = [];
 
-    public void SetGazePositionUpdates(IEnumerable<VorProtoGazeTrackerUpdate> updates)
+    public void SetGazePositionUpdates(IEnumerable<IRecordedGazeSample> updates)
     {
         GazePositionUpdates.Clear();
         GazePositionUpdates.AddRange(updates);

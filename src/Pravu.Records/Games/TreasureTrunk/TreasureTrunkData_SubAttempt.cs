@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>
 /// A stretch of play without a pause. Her posture runs in periods from its start to its end, but for the time the

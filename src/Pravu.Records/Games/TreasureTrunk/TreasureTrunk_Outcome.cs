@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>How a playthrough ended, reported by name.</summary>
 public enum TreasureTrunk_Outcome

@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>The parameters of one attempt, each under "attempt_N_", with its stretches, periods, items, pauses and losses.</summary>
 public static class TreasureTrunkAttemptReport

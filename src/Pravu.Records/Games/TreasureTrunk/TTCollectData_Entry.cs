@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>
 /// A stretch of time in the record. It is ended once: a second end would stretch it over what came after, such as a

@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>What she chose in the pause menu.</summary>
 public enum TreasureTrunk_Pause_Outcome

@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>One game, from the start of its item loop to its end, with its stretches of play, items, pauses and losses of the sensor.</summary>
 public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
@@ -52,7 +52,7 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
         CurrentSubAttemptNumber++;
         SubAttemptData[CurrentSubAttemptNumber] = new TreasureTrunkData_SubAttempt(
             CurrentSubAttemptNumber,
-            TTPanel_Setup.ActivityMode,
+            RecordPorts.TreasureTrunk.ActivityMode,
             inGoodPosture
         );
         // Resumed while the sensor is lost: her posture is timed again once it is back.

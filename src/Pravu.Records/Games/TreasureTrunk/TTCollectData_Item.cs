@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>An item offered for collection, from when it was offered until it was collected or lost.</summary>
 public sealed class TTCollectData_Item : TTCollectData_Entry

@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>How one game ended, reported by name.</summary>
 public enum TreasureTrunk_AttemptStatus

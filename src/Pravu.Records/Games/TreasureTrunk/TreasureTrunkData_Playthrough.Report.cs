@@ -1,7 +1,6 @@
 using System.Globalization;
-using Pravu.Records;
 
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 // The parameters keep the names the server already holds, "cummulative" among them: the game restores from them.
 public sealed partial class TreasureTrunkData_Playthrough
@@ -85,12 +84,10 @@ public sealed partial class TreasureTrunkData_Playthrough
     // Where she stands at the moment of the report, repeated in every attempt's group.
     private static DataParamGroup Standing()
     {
-        var group = new DataParamGroup().AddInt(
-            "cummulative_good_posture_time",
-            TreasureTrunk.TotalSeconds_GoodPosture
-        );
-        foreach (var item in TreasureTrunk_CollectionsPanel.ItemsBySet)
-            group.AddInt("total_collected_" + item.Name, item.Count);
+        var game = RecordPorts.TreasureTrunk;
+        var group = new DataParamGroup().AddInt("cummulative_good_posture_time", game.GoodPostureSeconds);
+        foreach (var (name, count) in game.CollectedBySet)
+            group.AddInt("total_collected_" + name, count);
         return group;
     }
 }

@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 public sealed class TTCollectData_Pause : TTCollectData_Entry
 {

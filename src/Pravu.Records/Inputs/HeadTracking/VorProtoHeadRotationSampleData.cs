@@ -1,14 +1,13 @@
 using System.Globalization;
-using Pravu.Records;
 
-namespace Pravu.Sensors;
+namespace Pravu.Records;
 
 /// <summary>Every head-rotation sample of a game, for its report.</summary>
 public sealed class VorProtoHeadRotationSampleData
 {
-    public List<VorProtoHeadRotationUpdate> HeadRotationUpdates { get; } = [];
+    public List<IRecordedHeadRotationSample> HeadRotationUpdates { get; } = [];
 
-    public void SetHeadRotationUpdates(IEnumerable<VorProtoHeadRotationUpdate> updates)
+    public void SetHeadRotationUpdates(IEnumerable<IRecordedHeadRotationSample> updates)
     {
         HeadRotationUpdates.Clear();
         HeadRotationUpdates.AddRange(updates);

@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>How a game ends. The names are shown, stored and sent as they are written (see <see cref="TTNames"/>).</summary>
 public enum TreasureTrunk_GameMode

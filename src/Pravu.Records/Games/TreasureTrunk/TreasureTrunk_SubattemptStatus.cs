@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>How a stretch of play ended, reported by name.</summary>
 public enum TreasureTrunk_SubattemptStatus

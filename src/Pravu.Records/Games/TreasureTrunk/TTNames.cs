@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>
 /// The game's enumeration names are data: shown with blanks for underscores, and read back the other way whatever

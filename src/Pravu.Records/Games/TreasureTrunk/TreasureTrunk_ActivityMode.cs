@@ -1,4 +1,4 @@
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>What she plays on and how: the equipment before the underscore, the position after it.</summary>
 public enum TreasureTrunk_ActivityMode

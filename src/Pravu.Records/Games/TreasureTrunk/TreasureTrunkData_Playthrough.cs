@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.Games;
+namespace Pravu.Records;
 
 /// <summary>
 /// Everything she did from entering the setup until she went back to the game's main menu or its setup: the settings
@@ -20,16 +18,16 @@ public sealed partial class TreasureTrunkData_Playthrough : KyvGameData
     public int PlaythroughNumber { get; private set; } = 1;
     public int CurrentAttemptNumber { get; private set; }
 
-    public TreasureTrunk_GameMode Input_GameEndMode { get; set; } = TTPanel_Setup.DefaultGameMode;
-    public int Input_GameLength { get; set; } = TTPanel_Setup.DefaultGameLength;
-    public int Input_ItemLimit { get; set; } = TTPanel_Setup.DefaultItemLimit;
-    public int Input_ItemCollectionTime { get; set; } = TTPanel_Setup.DefaultCollectionTime;
+    public TreasureTrunk_GameMode Input_GameEndMode { get; set; } = TreasureTrunkDefaults.GameMode;
+    public int Input_GameLength { get; set; } = TreasureTrunkDefaults.GameLengthMinutes;
+    public int Input_ItemLimit { get; set; } = TreasureTrunkDefaults.ItemLimit;
+    public int Input_ItemCollectionTime { get; set; } = TreasureTrunkDefaults.CollectionTimeSeconds;
     public int Input_ItemSearchTime { get; set; }
-    public TreasureTrunk_ActivityMode Input_ActivityMode { get; set; } = TTPanel_Setup.DefaultActivityMode;
+    public TreasureTrunk_ActivityMode Input_ActivityMode { get; set; } = TreasureTrunkDefaults.ActivityMode;
     public TreasureTrunk_SATCO Input_SATCOMode { get; set; }
     public bool Input_ShowInstructions { get; set; }
-    public string Input_SelectedLocation { get; set; } = TreasureTrunk.DefaultLocation;
-    public string Input_SelectedItemType { get; set; } = TreasureTrunk.DefaultItemType;
+    public string Input_SelectedLocation { get; set; } = TreasureTrunkDefaults.Location;
+    public string Input_SelectedItemType { get; set; } = TreasureTrunkDefaults.ItemType;
     public float Input_PosturePeriod_Threshold { get; set; } = PostureColourChangeTime;
 
     public int Input_GameLength_Seconds => Input_GameLength * 60;
@@ -56,27 +54,24 @@ public sealed partial class TreasureTrunkData_Playthrough : KyvGameData
     }
 
     /// <summary>Copies the settings she is about to play with.</summary>
-    public void CopySettings()
+    public void CopySettings(TreasureTrunkSetup setup)
     {
         (Input_GameEndMode, Input_GameLength, Input_ItemLimit) = (
-            TTPanel_Setup.GameMode,
-            TTPanel_Setup.GameLength_Minutes,
-            TTPanel_Setup.ItemLimit
+            setup.GameMode,
+            setup.GameLengthMinutes,
+            setup.ItemLimit
         );
         (Input_ItemCollectionTime, Input_ActivityMode, Input_SATCOMode, Input_ShowInstructions) = (
-            TTPanel_Setup.CollectionTime_Seconds,
-            TTPanel_Setup.ActivityMode,
-            TTPanel_Setup.SATCOLevel,
-            TTPanel_Setup.ShowInstructions
+            setup.CollectionTimeSeconds,
+            setup.ActivityMode,
+            setup.Support,
+            setup.ShowInstructions
         );
     }
 
     /// <summary>Copies the location and item set she chose.</summary>
-    public void CopySelections() =>
-        (Input_SelectedLocation, Input_SelectedItemType) = (
-            TreasureTrunk.SelectedLocation,
-            TreasureTrunk.SelectedItemType
-        );
+    public void CopySelections(string location, string itemType) =>
+        (Input_SelectedLocation, Input_SelectedItemType) = (location, itemType);
 
     public void StartNewAttempt(bool inGoodPosture)
     {
