@@ -39,6 +39,45 @@ public class LayerTests
         Assert.Empty(inTheAreas);
     }
 
+    /// <summary>
+    /// A record is what makes the parameters that a record sends. Those left in the areas are the vestibular games',
+    /// written from each game's own setup; the list may only shrink.
+    /// </summary>
+    [Fact]
+    public void Every_record_but_the_vestibular_games_stands_in_the_records()
+    {
+        string[] leftInTheAreas =
+        [
+            "GazeShiftingData",
+            "GazeShiftingTrialData",
+            "RememberedTargetData",
+            "RememberedTargetTrialData",
+            "VorGameData",
+            "VorGameRecord",
+            "VorProtoData",
+        ];
+        const System.Reflection.BindingFlags declared =
+            System.Reflection.BindingFlags.Public
+            | System.Reflection.BindingFlags.NonPublic
+            | System.Reflection.BindingFlags.Instance
+            | System.Reflection.BindingFlags.Static
+            | System.Reflection.BindingFlags.DeclaredOnly;
+
+        var makingParameters = typeof(App)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.IsSubclassOf(typeof(KyvGameData))
+                || type.GetMethods(declared).Any(method => method.ReturnType == typeof(DataParamGroup))
+            )
+            .Select(type => OutermostOf(type).Name)
+            .Distinct()
+            .Order();
+
+        Assert.Equal(leftInTheAreas, makingParameters);
+    }
+
+    private static Type OutermostOf(Type type) => type.DeclaringType is { } outer ? OutermostOf(outer) : type;
+
     private static IEnumerable<string> OwnReferences(System.Reflection.Assembly assembly) =>
         assembly.GetReferencedAssemblies().Select(reference => reference.Name!).Where(name => name.StartsWith("Pravu"));
 }
