@@ -20,7 +20,6 @@ internal static class AppRecordPorts
         ExerciseRecordPorts.Fill();
         DiaryAndLessonRecordPorts.Fill();
         ResultRecordPorts.Fill();
-        GameRecordPorts.Fill();
     }
 
     // The account's client is made anew after a sign-out, so it is asked for at each request.

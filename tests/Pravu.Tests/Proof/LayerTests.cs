@@ -40,22 +40,31 @@ public class LayerTests
     }
 
     /// <summary>
-    /// A record is what makes the parameters that a record sends. Those left in the areas are the vestibular games',
-    /// written from each game's own setup; the list may only shrink.
+    /// What a record reads of an area, the area gives it: the app's start fills the ports of who is signed in and of
+    /// the device, and names no game or screen to do so.
     /// </summary>
     [Fact]
-    public void Every_record_but_the_vestibular_games_stands_in_the_records()
+    public void The_app_s_start_reads_nothing_of_an_area_for_a_record()
     {
-        string[] leftInTheAreas =
-        [
-            "GazeShiftingData",
-            "GazeShiftingTrialData",
-            "RememberedTargetData",
-            "RememberedTargetTrialData",
-            "VorGameData",
-            "VorGameRecord",
-            "VorProtoData",
-        ];
+        var records = typeof(KyvData).Assembly;
+        var readInCore = typeof(App)
+            .Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(App).Namespace)
+            .Where(type =>
+                type.GetInterfaces().Any(port => port.Assembly == records && port.Name.StartsWith("IRecorded"))
+            )
+            .Select(type => type.FullName);
+
+        Assert.Empty(readInCore);
+    }
+
+    /// <summary>
+    /// A record is what makes the parameters that a record sends, and every one of them, the vestibular games' too,
+    /// stands in the records' layer: what it reads of a game's setup, screen or trackers, the game hands it.
+    /// </summary>
+    [Fact]
+    public void Every_record_stands_in_the_records()
+    {
         const System.Reflection.BindingFlags declared =
             System.Reflection.BindingFlags.Public
             | System.Reflection.BindingFlags.NonPublic
@@ -73,7 +82,7 @@ public class LayerTests
             .Distinct()
             .Order();
 
-        Assert.Equal(leftInTheAreas, makingParameters);
+        Assert.Empty(makingParameters);
     }
 
     private static Type OutermostOf(Type type) => type.DeclaringType is { } outer ? OutermostOf(outer) : type;

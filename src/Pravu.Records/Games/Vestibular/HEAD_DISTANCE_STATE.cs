@@ -1,4 +1,4 @@
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>Where the head is against the allowed distance from the screen.</summary>
 public enum HEAD_DISTANCE_STATE

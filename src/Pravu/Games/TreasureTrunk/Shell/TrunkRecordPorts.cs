@@ -1,10 +1,12 @@
-using Pravu.Games;
 using Pravu.Records;
 
-namespace Pravu.Core;
+namespace Pravu.Games;
 
-/// <summary>Gives the treasure trunk's record what it reads of the game: her activity now, and her collection.</summary>
-internal static class GameRecordPorts
+/// <summary>
+/// Gives the treasure trunk's record what it reads of the game: her activity now, and her collection. The game fills
+/// it as it makes a playthrough's record, so that the app's start need not know the game.
+/// </summary>
+public static class TrunkRecordPorts
 {
     public static void Fill() => RecordPorts.TreasureTrunk = new TreasureTrunkGame();
 

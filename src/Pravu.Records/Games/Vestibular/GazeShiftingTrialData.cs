@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>One target of a gaze-shifting game.</summary>
 public sealed class GazeShiftingTrialData(Vector2 position, Vector2 positionPrevious)
@@ -13,14 +11,13 @@ public sealed class GazeShiftingTrialData(Vector2 position, Vector2 positionPrev
     public int PerfectHitsConsecutive { get; private set; }
     public bool AutoInstructions { get; private set; }
 
-    /// <summary>Every head sample taken while this target was the one to reach.</summary>
-    public List<RememberedTarget_HeadAngleUpdate> HeadTrackingUpdates { get; } = [];
+    /// <summary>Where on the canvas the head pointed at every sample taken while this target was the one to reach.</summary>
+    public List<Vector2> HeadScreenPositions { get; } = [];
 
     /// <summary>Where the head pointed on the screen when the target came; none without a tracker.</summary>
-    public Vector2? HeadPositionStart =>
-        HeadTrackingUpdates.Count > 0 ? HeadTrackingUpdates[0].HeadAngleScreenPos : null;
+    public Vector2? HeadPositionStart => HeadScreenPositions.Count > 0 ? HeadScreenPositions[0] : null;
 
-    public void RegisterHeadTrackingUpdate(RememberedTarget_HeadAngleUpdate htu) => HeadTrackingUpdates.Add(htu);
+    public void RegisterHeadTrackingUpdate(Vector2 headScreenPosition) => HeadScreenPositions.Add(headScreenPosition);
 
     public void RegisterTrialComplete(bool perfect, int perfectHitsConsecutive, bool hitWasCombo) =>
         (Perfect, PerfectHitsConsecutive, HitWasCombo, Success) = (perfect, perfectHitsConsecutive, hitWasCombo, true);

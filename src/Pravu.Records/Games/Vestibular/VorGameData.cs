@@ -1,22 +1,19 @@
-using Pravu.Records;
-using Pravu.Sensors;
-
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>The record of one gaze-stabilisation exercise.</summary>
 public sealed class VorGameData(
-    VorGameSetupInfo setupInfo,
+    IRecordedVorSetup setupInfo,
     Vector2 setupScreenSizePixels,
     bool isVorX2,
     bool setupInstructionsShown
 ) : VorGameRecord(setupScreenSizePixels, setupInstructionsShown)
 {
-    public VorGameSetupInfo SetupInfo { get; } = setupInfo;
+    public IRecordedVorSetup SetupInfo { get; } = setupInfo;
     public bool IsVorX2 { get; } = isVorX2;
     public string SetupPlantSelected { get; set; } = "";
 
-    /// <summary>The background of the main run; none when none was shown.</summary>
-    public VorBG? SetupSelectedBG { get; set; }
+    /// <summary>The name of the background of the main run; none when none was shown.</summary>
+    public string? SetupBackgroundName { get; set; }
 
     public int PointsScored { get; set; }
     public List<VorTrackerSnapshot> TrackerData { get; } = [];
@@ -70,8 +67,8 @@ public sealed class VorGameData(
     /// snapshot, which after a rest would count the rest as play.
     /// </summary>
     public void AddTrackerSnapshot(
-        VorProtoHeadTracker headTracker,
-        VorProtoGazeTracker gazeTracker,
+        IRecordedHeadTracker headTracker,
+        IRecordedGazeTracker gazeTracker,
         float tickSeconds
     ) =>
         TrackerData.Add(
@@ -139,7 +136,7 @@ public sealed class VorGameData(
             .AddString("setup_screen_size", ScreenInches)
             .AddString("setup_screen_distance", DistanceInches)
             .AddString("setup_background_complexity", SetupInfo.BackgroundComplexity.ToString())
-            .AddString("setup_background_name", SetupSelectedBG?.BGName ?? "Not Selected")
+            .AddString("setup_background_name", SetupBackgroundName ?? "Not Selected")
             .AddString("setup_position", SetupPosition)
             .AddString("setup_auto_adjust_difficulty", SetupInfo.AutoAdjustDifficulty.ToString())
             .AddBool("setup_instructions_shown", SetupInstructionsShown)

@@ -1,12 +1,10 @@
-using Pravu.Records;
-
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>
 /// The record of one game of the research version: a snapshot of both trackers at each frame, every head and gaze
 /// sample, and how much of the game had a steady gaze, enough head speed, or both.
 /// </summary>
-public sealed class VorProtoData(VorProtoSetupInfo setupInfo, bool sensorEnabled) : IVestibularRecord
+public sealed class VorProtoData(IRecordedVorProtoSetup setupInfo, bool sensorEnabled) : IVestibularRecord
 {
     public const string Name = "vorx1_prototype";
 
@@ -20,7 +18,7 @@ public sealed class VorProtoData(VorProtoSetupInfo setupInfo, bool sensorEnabled
     public VorProtoTrackerData TrackerData { get; } = new();
     public VorProtoHeadRotationSampleData HeadRotationSampleData { get; } = new();
     public VorProtoGazePositionSampleData GazePositionSampleData { get; } = new();
-    public VorProtoSetupInfo SetupInfo => setupInfo;
+    public IRecordedVorProtoSetup SetupInfo => setupInfo;
 
     public string Prefix => Name;
     public string ActivityName => Name;

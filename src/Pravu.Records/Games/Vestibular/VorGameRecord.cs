@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>
 /// What the records of the three vestibular games share: when the exercise and its play ran, how the screen was set up,

@@ -1,4 +1,4 @@
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>Which ball the cats play with in an exercise: its place in the list and its name.</summary>
 public sealed class GSBallImageInfo(int imageIndex, string imageName)

@@ -1,17 +1,17 @@
-using Pravu.Records;
-
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>The record of one gaze-shifting exercise.</summary>
 public sealed class GazeShiftingData(
-    GazeShiftingSetupInfo setupInfo,
+    IRecordedGazeShiftingSetup setupInfo,
     Vector2 setupScreenSizePixels,
     bool setupInstructionsShown
 ) : VorGameRecord(setupScreenSizePixels, setupInstructionsShown)
 {
-    public GazeShiftingSetupInfo SetupInfo { get; } = setupInfo;
+    public IRecordedGazeShiftingSetup SetupInfo { get; } = setupInfo;
     public int PointsScored { get; private set; }
-    public GazeShifting_Catclusion.SCORE_RANGE OutcomeScoreRange { get; private set; }
+
+    /// <summary>The band of her score, as the closing scene named it.</summary>
+    public string OutcomeScoreRange { get; private set; } = "";
     public GSBallImageInfo? BallImageInfo { get; private set; }
     public string SelectedBGName { get; private set; } = "";
     public IReadOnlyDictionary<string, string>? CatDictionary { get; private set; }
@@ -31,8 +31,9 @@ public sealed class GazeShiftingData(
 
     public void RegisterAutoInstructions() => TrialData.LastOrDefault()?.RegisterAutoInstructions();
 
-    public void RegisterHeadTrackingUpdate(RememberedTarget_HeadAngleUpdate htu) =>
-        TrialData.LastOrDefault()?.RegisterHeadTrackingUpdate(htu);
+    /// <param name="headScreenPosition">Where on the canvas the head points, from its middle, y up.</param>
+    public void RegisterHeadTrackingUpdate(Vector2 headScreenPosition) =>
+        TrialData.LastOrDefault()?.RegisterHeadTrackingUpdate(headScreenPosition);
 
     public void RegisterBallAndBG(GSBallImageInfo ballImageInfo, string backgroundName) =>
         (BallImageInfo, SelectedBGName) = (ballImageInfo, backgroundName);
@@ -42,7 +43,7 @@ public sealed class GazeShiftingData(
         IReadOnlyList<string> selectedCatIDs
     ) => (CatDictionary, SelectedCatIDs) = (catDictionary, selectedCatIDs);
 
-    public void RegisterFinalScore(int pointsScored, GazeShifting_Catclusion.SCORE_RANGE outcomeScoreRange) =>
+    public void RegisterFinalScore(int pointsScored, string outcomeScoreRange) =>
         (PointsScored, OutcomeScoreRange) = (pointsScored, outcomeScoreRange);
 
     public override DataParamGroup Report()
@@ -69,7 +70,7 @@ public sealed class GazeShiftingData(
             .AddInt("distance_close", OutOfRangeCount(HEAD_DISTANCE_STATE.TOO_CLOSE))
             .AddInt("distance_far", OutOfRangeCount(HEAD_DISTANCE_STATE.TOO_FAR))
             .AddInt("points_scored", PointsScored)
-            .AddString("outcome_score_range", OutcomeScoreRange.ToString())
+            .AddString("outcome_score_range", OutcomeScoreRange)
             .AddInt("combo", TrialData.Count(trial => trial.HitWasCombo));
 
     private DataParamGroup InputGroup() =>

@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>One rest taken from the rest menu, and what the patient chose to do after it.</summary>
 public sealed class VorPauseData : VORTimeEventDataBase

@@ -1,17 +1,16 @@
 using System.Globalization;
-using Pravu.Records;
 
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>The record of one remembered-target exercise.</summary>
 public sealed class RememberedTargetData(
-    RememberedTargetSetupInfo setupInfo,
+    IRecordedRememberedTargetSetup setupInfo,
     bool setupInstructionsShown,
     Vector2 setupScreenSizePixels
 ) : VorGameRecord(setupScreenSizePixels, setupInstructionsShown)
 {
-    public RememberedTargetSetupInfo SetupInfo { get; } = setupInfo;
-    public RememberedTarget_Castle? Castle { get; private set; }
+    public IRecordedRememberedTargetSetup SetupInfo { get; } = setupInfo;
+    public IRecordedCastle? Castle { get; private set; }
     public List<RememberedTargetTrialData> TrialData { get; } = [];
 
     /// <summary>The times between rounds in which the game clock stood still.</summary>
@@ -40,7 +39,7 @@ public sealed class RememberedTargetData(
             TimeStoppedData[^1].End();
     }
 
-    public void RegisterCastle(RememberedTarget_Castle castle) => Castle = castle;
+    public void RegisterCastle(IRecordedCastle castle) => Castle = castle;
 
     public void RegisterNewTrial() => TrialData.Add(new(TrialData.Count + 1));
 

@@ -1,4 +1,4 @@
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>A span of a vestibular game: it starts when it is made, and its owner ends it.</summary>
 public class VORTimeEventDataBase

@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>What the trackers said in one frame of tracked play, and how long that frame lasted.</summary>
 public readonly record struct VorTrackerSnapshot(

@@ -1,6 +1,4 @@
-using Pravu.Records;
-
-namespace Pravu.VestibularGames;
+namespace Pravu.Records;
 
 /// <summary>One attempt at the remembered target.</summary>
 public sealed class RememberedTargetTrialData(int num)
