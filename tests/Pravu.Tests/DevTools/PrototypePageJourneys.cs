@@ -1,5 +1,5 @@
 using Pravu.Core;
-using Pravu.Games;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

@@ -1,6 +1,5 @@
 using Pravu.Core;
 using Pravu.Exercises;
-using Pravu.Games;
 using Pravu.Play;
 using Pravu.Records;
 using Pravu.Workbench;

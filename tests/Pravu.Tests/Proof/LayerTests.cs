@@ -39,6 +39,54 @@ public class LayerTests
         Assert.Empty(inTheAreas);
     }
 
+    /// <summary>
+    /// What a record reads of an area, the area gives it: the app's start fills the ports of who is signed in and of
+    /// the device, and names no game or screen to do so.
+    /// </summary>
+    [Fact]
+    public void The_app_s_start_reads_nothing_of_an_area_for_a_record()
+    {
+        var records = typeof(KyvData).Assembly;
+        var readInCore = typeof(App)
+            .Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(App).Namespace)
+            .Where(type =>
+                type.GetInterfaces().Any(port => port.Assembly == records && port.Name.StartsWith("IRecorded"))
+            )
+            .Select(type => type.FullName);
+
+        Assert.Empty(readInCore);
+    }
+
+    /// <summary>
+    /// A record is what makes the parameters that a record sends, and every one of them, the vestibular games' too,
+    /// stands in the records' layer: what it reads of a game's setup, screen or trackers, the game hands it.
+    /// </summary>
+    [Fact]
+    public void Every_record_stands_in_the_records()
+    {
+        const System.Reflection.BindingFlags declared =
+            System.Reflection.BindingFlags.Public
+            | System.Reflection.BindingFlags.NonPublic
+            | System.Reflection.BindingFlags.Instance
+            | System.Reflection.BindingFlags.Static
+            | System.Reflection.BindingFlags.DeclaredOnly;
+
+        var makingParameters = typeof(App)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.IsSubclassOf(typeof(KyvGameData))
+                || type.GetMethods(declared).Any(method => method.ReturnType == typeof(DataParamGroup))
+            )
+            .Select(type => OutermostOf(type).Name)
+            .Distinct()
+            .Order();
+
+        Assert.Empty(makingParameters);
+    }
+
+    private static Type OutermostOf(Type type) => type.DeclaringType is { } outer ? OutermostOf(outer) : type;
+
     private static IEnumerable<string> OwnReferences(System.Reflection.Assembly assembly) =>
         assembly.GetReferencedAssemblies().Select(reference => reference.Name!).Where(name => name.StartsWith("Pravu"));
 }

@@ -59,15 +59,7 @@ public sealed record RedirectTask(
             _ => new("diary_entry", "add_new_diary_entry", Button: "add_new_diary"),
         };
 
-    public void Report(ActivityDataJson task, bool usedRedirect)
-    {
-        const string name = "redirect_task";
-        var action = $"{ReportWord}_action_{task.HomeProgramID}";
-        var values = new DataParamGroup()
-            .AddString(ReportWord + "_module", ReportWord)
-            .AddDatetime(ReportWord + "_datetime_reported", Clock.Now)
-            .AddInt(action + "_home_program_user_item_id", task.HomeProgramID)
-            .AddString(action + "_outcome", usedRedirect ? "COMPLETED" : "NOT_APPLICABLE");
-        KyvData.Instance.ReportData(Clock.Now, Clock.Now, name, skipped: false, name, name, null, null, task, values);
-    }
+    /// <summary>Sends the record of the task: she went to its screen and did it, or said she had done it.</summary>
+    public void Report(ActivityDataJson task, bool usedRedirect) =>
+        RedirectTaskRecord.Report(ReportWord, task, usedRedirect);
 }

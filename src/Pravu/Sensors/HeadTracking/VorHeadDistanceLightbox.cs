@@ -1,5 +1,5 @@
+using Pravu.Records;
 using Pravu.Vestibular;
-using Pravu.VestibularGames;
 
 namespace Pravu.Sensors;
 

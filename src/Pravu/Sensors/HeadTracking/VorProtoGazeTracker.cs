@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
 
@@ -8,7 +9,7 @@ namespace Pravu.Sensors;
 /// Follows where the eyes look during a game: draws the gaze circle there, and tells when the gaze comes onto the
 /// target and when it has left it for the grace period.
 /// </summary>
-public sealed class VorProtoGazeTracker : VorPausableTrackerBase
+public sealed class VorProtoGazeTracker : VorPausableTrackerBase, IRecordedGazeTracker
 {
     private const float GazeCircleSize = 150;
 

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Sensors;
 
 /// <summary>One gaze sample: where the eyes looked, and whether that was on the target.</summary>
@@ -6,7 +8,7 @@ public sealed class VorProtoGazeTrackerUpdate(
     GazePoint previousGP,
     Vector2 gazeViewportPos,
     bool gazingAtTarget
-)
+) : IRecordedGazeSample
 {
     public GazePoint CurrentGP => currentGP;
     public GazePoint PreviousGP => previousGP;

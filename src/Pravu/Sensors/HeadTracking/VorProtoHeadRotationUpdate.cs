@@ -4,7 +4,7 @@ using static Pravu.Records.HeadTracking;
 namespace Pravu.Sensors;
 
 /// <summary>How the head turned between two poses, on the tracked axis.</summary>
-public sealed class VorProtoHeadRotationUpdate
+public sealed class VorProtoHeadRotationUpdate : IRecordedHeadRotationSample
 {
     public VorProtoHeadRotationUpdate(HEAD_AXIS axis, HeadPose thisPose, HeadPose lastPose)
     {

@@ -9,7 +9,7 @@ namespace Pravu.Sensors;
 /// <summary>
 /// Follows the head's turning on one axis from the tracker's poses: how fast, which way, and whether fast enough.
 /// </summary>
-public sealed class VorProtoHeadTracker : VorPausableTrackerBase, IGazeTrackerTargetUpdater
+public sealed class VorProtoHeadTracker : VorPausableTrackerBase, IGazeTrackerTargetUpdater, IRecordedHeadTracker
 {
     public VorProtoHeadRotationHistory? RotationHistory { get; private set; }
     public VorProtoHeadRotationAnalyzer? Analyzer { get; private set; }

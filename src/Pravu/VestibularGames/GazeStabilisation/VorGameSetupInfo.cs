@@ -5,7 +5,7 @@ using Pravu.Vestibular;
 namespace Pravu.VestibularGames;
 
 /// <summary>How one gaze-stabilisation exercise is played, as prescribed.</summary>
-public sealed class VorGameSetupInfo(CustomExercise ip, bool targetMovementEnabled)
+public sealed class VorGameSetupInfo(CustomExercise ip, bool targetMovementEnabled) : IRecordedVorSetup
 {
     public VestibularTargetSize TargetSize { get; } = ip.Prescription.TargetSize;
     public HEAD_AXIS MovementDirection { get; } = ip.Prescription.HeadMovementDirection;

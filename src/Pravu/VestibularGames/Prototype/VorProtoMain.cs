@@ -58,7 +58,8 @@ public sealed class VorProtoMain : Component
 
     private void OnInstructionsEnd() => Game.RunGame(OnGameEnd);
 
-    private void OnGameEnd(VorProtoData record) => ResultsUI.BringIn(OnResultsClosed, new VorProtoResultsInfo(record));
+    private void OnGameEnd(VorProtoData record) =>
+        ResultsUI.BringIn(OnResultsClosed, new VorProtoResultsInfo(record, SetupInfo!));
 
     private void OnResultsClosed(bool restart)
     {

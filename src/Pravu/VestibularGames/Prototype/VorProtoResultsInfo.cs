@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Diary;
+using Pravu.Records;
 
 namespace Pravu.VestibularGames;
 
@@ -17,9 +18,9 @@ public sealed class VorProtoResultsInfo
 
     private const int LargestNumber = 100_000;
 
-    public VorProtoResultsInfo(VorProtoData record)
+    /// <param name="setup">The settings that the game was played with, which the rows word as her setup screen did.</param>
+    public VorProtoResultsInfo(VorProtoData record, VorProtoSetupInfo setup)
     {
-        var setup = record.SetupInfo;
         ParamRows =
         [
             TimeRow(

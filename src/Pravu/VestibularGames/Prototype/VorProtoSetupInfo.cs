@@ -9,7 +9,7 @@ namespace Pravu.VestibularGames;
 /// The settings of one game of the research version, as the rows that its setup screen edits, and what follows from
 /// them: the target's size, the head tracker's threshold and the metronome's beat.
 /// </summary>
-public sealed class VorProtoSetupInfo
+public sealed class VorProtoSetupInfo : IRecordedVorProtoSetup
 {
     public const float TEMP_TARGET_ADDITIONAL_DIAMETER_IN_CM = 6.0f;
     public const string GAME_PARAMETERS_SECTION_ID = "vor_game_parameters";

@@ -3,7 +3,7 @@ using Pravu.Records;
 namespace Pravu.VestibularGames;
 
 /// <summary>How one remembered-target exercise is played, as prescribed.</summary>
-public sealed class RememberedTargetSetupInfo(CustomExercise ip)
+public sealed class RememberedTargetSetupInfo(CustomExercise ip) : IRecordedRememberedTargetSetup
 {
     public VestibularTargetSize TargetSize { get; } = ip.Prescription.TargetSize;
     public AdjustExerciseDifficultySettings AutoAdjustDifficulty { get; } = ip.Prescription.AdjustDifficultySetting;

@@ -1,4 +1,4 @@
-using Pravu.Games;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 

@@ -1,4 +1,5 @@
 using Pravu.Games;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 

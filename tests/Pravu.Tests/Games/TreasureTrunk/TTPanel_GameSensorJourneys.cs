@@ -1,4 +1,5 @@
 using Pravu.Games;
+using Pravu.Records;
 using Pravu.Sensors;
 using Pravu.Workbench;
 

@@ -1,4 +1,5 @@
 using Pravu.Games;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

@@ -14,6 +14,7 @@ public class TreasureTrunkData_PlaythroughTests
     private static TreasureTrunkData_Playthrough Started()
     {
         _ = Patient.OnEmptyScreen();
+        TrunkRecordPorts.Fill();
         var record = new TreasureTrunkData_Playthrough();
         record.InitializeTreasureTrunkCollectData();
         record.RegisterStartDatetime();

@@ -1,5 +1,6 @@
 using Pravu.Games;
 using Pravu.Portal;
+using Pravu.Records;
 using Pravu.Sensors;
 using Pravu.Workbench;
 

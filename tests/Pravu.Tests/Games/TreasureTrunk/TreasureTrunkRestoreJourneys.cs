@@ -93,6 +93,7 @@ public class TreasureTrunkRestoreJourneys
         Sandbox.Allow("request failed");
         patient.Network.Break(Fault.Refuse, "data/data", times: 1);
         TreasureTrunk_CollectionsPanel.AddToCollection("Owl");
+        TrunkRecordPorts.Fill();
         var record = new TreasureTrunkData_Playthrough();
         record.InitializeTreasureTrunkCollectData();
         record.RegisterStartDatetime();

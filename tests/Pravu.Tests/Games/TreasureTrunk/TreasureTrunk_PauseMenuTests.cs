@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Games;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

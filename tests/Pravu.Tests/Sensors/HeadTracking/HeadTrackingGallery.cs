@@ -1,6 +1,6 @@
+using Pravu.Records;
 using Pravu.Sensors;
 using Pravu.Vestibular;
-using Pravu.VestibularGames;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Games;
+using Pravu.Records;
 using Pravu.Sensors;
 using Pravu.Workbench;
 using static Pravu.Sensors.TreasureTrunk_Sensor_Controller;

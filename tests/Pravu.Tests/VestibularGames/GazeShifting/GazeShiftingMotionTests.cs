@@ -148,7 +148,7 @@ public class GazeShiftingMotionTests
         _patient.Wait(1.5f).Settle().Screenshot($"gs_conclusion_{points}");
 
         Assert.Equal(banner, closing.StarImageHelper.Image.Sprite?.Name);
-        Assert.Equal((points, closing.CurrentScoreRange), (record.PointsScored, record.OutcomeScoreRange));
+        Assert.Equal((points, closing.CurrentScoreRange.ToString()), (record.PointsScored, record.OutcomeScoreRange));
         Assert.Equal(mood, closing.CatAnimatorDictionary["Cat_4"].CurrentState);
         Assert.Equal(1, closing.CatCanvasDictionary["Cat_2"].Alpha);
         Assert.Equal(0, closing.CatCanvasDictionary["Cat_1"].Alpha);

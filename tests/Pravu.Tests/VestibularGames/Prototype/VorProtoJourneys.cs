@@ -1,5 +1,6 @@
 using Pravu.Core;
 using Pravu.DevTools;
+using Pravu.Records;
 using Pravu.VestibularGames;
 using Pravu.Workbench;
 

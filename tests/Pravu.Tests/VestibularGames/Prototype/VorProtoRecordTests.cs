@@ -103,7 +103,7 @@ public class VorProtoRecordTests
                 Math.Round(record.HeadSpeedOnTargetTime.TotalSeconds, 3)
             )
         );
-        var results = new VorProtoResultsInfo(record);
+        var results = new VorProtoResultsInfo(record, new VorProtoSetupInfo());
         Assert.Equal(
             ["0:30 (50%)", "0:45 (75%)", "0:36 (60%)", "46", "60", "Left/Right"],
             results.ParamRows.Take(6).Select(row => row.ValueAsString)
@@ -155,7 +155,7 @@ public class VorProtoRecordTests
                 report["head_speed_ontarget_percent_total"]
             )
         );
-        Assert.Equal("0:00 (0%)", new VorProtoResultsInfo(record).ParamRows[0].ValueAsString);
+        Assert.Equal("0:00 (0%)", new VorProtoResultsInfo(record, new VorProtoSetupInfo()).ParamRows[0].ValueAsString);
     }
 
     [Fact]

@@ -24,7 +24,12 @@ public class VestibularGameRecordTests
     public void Without_a_rest_the_exercise_is_completed_and_its_play_is_timed()
     {
         _ = Patient.OnEmptyScreen();
-        var record = new VorGameData(new(Prescribed(), false), s_fullHd, isVorX2: false, setupInstructionsShown: true);
+        var record = new VorGameData(
+            new VorGameSetupInfo(Prescribed(), false),
+            s_fullHd,
+            isVorX2: false,
+            setupInstructionsShown: true
+        );
         record.SetStartDatetime();
         record.SetGameplayStartDatetime();
         record.RegisterGrowButtonEvent(true);
@@ -57,7 +62,12 @@ public class VestibularGameRecordTests
     public void A_rest_during_play_is_not_active_time_and_the_last_rest_says_how_it_ended()
     {
         _ = Patient.OnEmptyScreen();
-        var record = new VorGameData(new(Prescribed(), true), s_fullHd, isVorX2: true, setupInstructionsShown: true);
+        var record = new VorGameData(
+            new VorGameSetupInfo(Prescribed(), true),
+            s_fullHd,
+            isVorX2: true,
+            setupInstructionsShown: true
+        );
         record.SetStartDatetime();
         record.SetGameplayStartDatetime();
         Pass(20);
@@ -91,7 +101,7 @@ public class VestibularGameRecordTests
     public void A_rest_still_open_when_the_record_is_sent_ends_then()
     {
         _ = Patient.OnEmptyScreen();
-        var record = new VorGameData(new(Prescribed(), false), s_fullHd, false, true);
+        var record = new VorGameData(new VorGameSetupInfo(Prescribed(), false), s_fullHd, false, true);
         record.SetStartDatetime();
         record.RegisterPauseEvent(true, Exercise_Outcome.NOT_ATTEMPTED);
         Pass(5);
@@ -114,7 +124,11 @@ public class VestibularGameRecordTests
     [InlineData(VestibularTargetSize.Small, "0.65 Inches")]
     public void A_gaze_shifting_target_is_reported_in_inches_of_her_screen(VestibularTargetSize size, string inches)
     {
-        var record = new GazeShiftingData(new(Prescribed(e => e.Prescription.TargetSize = size)), s_fullHd, true)
+        var record = new GazeShiftingData(
+            new GazeShiftingSetupInfo(Prescribed(e => e.Prescription.TargetSize = size)),
+            s_fullHd,
+            true
+        )
         {
             SetupScreenSizeDiagonalInches = 13.3f,
         };
@@ -125,7 +139,9 @@ public class VestibularGameRecordTests
     public void A_remembered_target_game_without_a_tracker_or_a_time_limit_says_so()
     {
         var record = new RememberedTargetData(
-            new(Prescribed(e => e.Prescription.GameLengthRT = GameLengthRememberTarget.NoTimeLimit)),
+            new RememberedTargetSetupInfo(
+                Prescribed(e => e.Prescription.GameLengthRT = GameLengthRememberTarget.NoTimeLimit)
+            ),
             true,
             s_fullHd
         )
@@ -155,7 +171,7 @@ public class VestibularGameRecordTests
     public void A_rest_before_the_cats_play_takes_nothing_from_their_active_time()
     {
         _ = Patient.OnEmptyScreen();
-        var record = new GazeShiftingData(new(Prescribed()), s_fullHd, true);
+        var record = new GazeShiftingData(new GazeShiftingSetupInfo(Prescribed()), s_fullHd, true);
         record.SetStartDatetime();
         record.RegisterPauseEvent(true, Exercise_Outcome.NOT_ATTEMPTED);
         Pass(30);
@@ -173,7 +189,7 @@ public class VestibularGameRecordTests
     public void A_rest_while_the_castle_clock_stands_still_is_taken_off_once()
     {
         _ = Patient.OnEmptyScreen();
-        var record = new RememberedTargetData(new(Prescribed()), true, s_fullHd);
+        var record = new RememberedTargetData(new RememberedTargetSetupInfo(Prescribed()), true, s_fullHd);
         record.SetStartDatetime();
         record.SetGameplayStartDatetime();
         Pass(10);
@@ -194,7 +210,7 @@ public class VestibularGameRecordTests
     public void The_plant_game_keeps_every_digit_of_its_target_size()
     {
         var record = new VorGameData(
-            new(Prescribed(e => e.Prescription.TargetSize = VestibularTargetSize.Large), false),
+            new VorGameSetupInfo(Prescribed(e => e.Prescription.TargetSize = VestibularTargetSize.Large), false),
             s_fullHd,
             false,
             true

@@ -13,7 +13,7 @@ public class CastleRecordTests
         GameLengthRememberTarget length = GameLengthRememberTarget.SixtySeconds
     ) =>
         new(
-            new(
+            new RememberedTargetSetupInfo(
                 new CustomExercise("exp_vor_exercise_remembered_target").Prescribing(p =>
                     p with
                     {

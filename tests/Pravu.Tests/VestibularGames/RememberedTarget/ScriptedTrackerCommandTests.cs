@@ -1,3 +1,4 @@
+using Pravu.Records;
 using Pravu.VestibularGames;
 using Pravu.Workbench;
 

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Games;
 
 // What her buttons, the pause menu and the sensor's popup do to the game.

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Games;
 
 // Which items this game offers, and what becomes of one that she collects.

@@ -1,3 +1,4 @@
+using Pravu.Records;
 using Pravu.Sensors;
 
 namespace Pravu.Games;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Records;
 
 namespace Pravu.Games;
 
@@ -117,7 +118,7 @@ public sealed partial class TTPanel_Setup
         KeepTableOrder();
         ContentLayoutGroup.Get<StackLayoutGroup>()?.Spacing = 6;
         ContentLayoutGroup.Enabled = true;
-        TreasureTrunk.Instance.PlaythroughData.CopySettings();
+        TreasureTrunk.Instance.PlaythroughData.CopySettings(Current);
     }
 
     private void Apply(FlexibleInputWidget row, string value)

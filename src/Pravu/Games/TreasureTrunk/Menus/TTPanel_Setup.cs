@@ -29,7 +29,7 @@ public sealed partial class TTPanel_Setup : TreasureTrunk_Panel
         InstructionsToggle.ValueChanged -= UpdatedInstructionsToggle;
         InstructionsToggle.ValueChanged += UpdatedInstructionsToggle;
         InstructionsToggle.IsOn = ShowInstructions;
-        TreasureTrunk.Instance.PlaythroughData.CopySettings();
+        TreasureTrunk.Instance.PlaythroughData.CopySettings(Current);
         Display(true);
     }
 

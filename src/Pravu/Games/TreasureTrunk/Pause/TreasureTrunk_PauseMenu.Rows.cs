@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Games;
 
 public sealed partial class TreasureTrunk_PauseMenu

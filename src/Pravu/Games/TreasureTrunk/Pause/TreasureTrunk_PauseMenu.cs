@@ -1,4 +1,5 @@
 using Pravu.Accounts;
+using Pravu.Records;
 
 namespace Pravu.Games;
 

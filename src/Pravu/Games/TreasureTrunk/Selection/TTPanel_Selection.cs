@@ -96,7 +96,7 @@ public sealed partial class TTPanel_Selection : TreasureTrunk_Panel
         {
             TreasureTrunk.SelectedLocation = location.Object.Name;
             TreasureTrunk.SelectedItemType = itemType.Object.Name;
-            TreasureTrunk.Instance.PlaythroughData.CopySelections();
+            TreasureTrunk.Instance.PlaythroughData.CopySelections(location.Object.Name, itemType.Object.Name);
         }
         base.Dismiss();
     }

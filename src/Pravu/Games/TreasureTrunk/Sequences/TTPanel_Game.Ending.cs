@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Games;
 
 // The end of a game: the buttons go, what was under way shrinks away, and the map's path leads to the treasure.

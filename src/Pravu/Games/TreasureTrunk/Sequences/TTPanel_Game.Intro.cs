@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Games;
 
 // The two spoken lines that open the game when the instructions are on.

@@ -130,6 +130,7 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
 
     private static TreasureTrunkData_Playthrough NewPlaythrough()
     {
+        TrunkRecordPorts.Fill();
         var record = new TreasureTrunkData_Playthrough();
         record.InitializeTreasureTrunkCollectData();
         return record;

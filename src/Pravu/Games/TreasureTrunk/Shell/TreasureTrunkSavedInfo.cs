@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Pravu.Records;
 
 namespace Pravu.Games;
 

@@ -1,14 +1,16 @@
+using Pravu.Records;
+
 namespace Pravu.Games;
 
 // The game's settings outlive the setup panel: the game, the pause menu, the record and the restore from the server
 // read and write them here.
 public sealed partial class TTPanel_Setup
 {
-    public const TreasureTrunk_GameMode DefaultGameMode = TreasureTrunk_GameMode.Timed;
-    public const int DefaultGameLength = 5;
-    public const int DefaultItemLimit = 20;
-    public const int DefaultCollectionTime = 20;
-    public const TreasureTrunk_ActivityMode DefaultActivityMode = TreasureTrunk_ActivityMode.Treadmill_Walking;
+    public const TreasureTrunk_GameMode DefaultGameMode = TreasureTrunkDefaults.GameMode;
+    public const int DefaultGameLength = TreasureTrunkDefaults.GameLengthMinutes;
+    public const int DefaultItemLimit = TreasureTrunkDefaults.ItemLimit;
+    public const int DefaultCollectionTime = TreasureTrunkDefaults.CollectionTimeSeconds;
+    public const TreasureTrunk_ActivityMode DefaultActivityMode = TreasureTrunkDefaults.ActivityMode;
 
     public static TreasureTrunk_GameMode GameMode { get; set; } = DefaultGameMode;
     public static int GameLength_Minutes { get; set; } = DefaultGameLength;
@@ -27,6 +29,18 @@ public sealed partial class TTPanel_Setup
     /// <summary>The trunk-support level as a value; the lowest when the text names none.</summary>
     public static TreasureTrunk_SATCO SATCOLevel =>
         TTNames.TryParse<TreasureTrunk_SATCO>(SATCO, out var level) ? level : TreasureTrunk_SATCO.Lower_Back;
+
+    /// <summary>The settings as they stand, which the record copies as she starts.</summary>
+    public static TreasureTrunkSetup Current =>
+        new(
+            GameMode,
+            GameLength_Minutes,
+            ItemLimit,
+            CollectionTime_Seconds,
+            ActivityMode,
+            SATCOLevel,
+            ShowInstructions
+        );
 
     /// <summary>
     /// The sensor is taught how she sits, so she plays seated: an activity that nobody chose is then a seated one, and

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Games;
 
 /// <summary>One item that can be collected, and how many times she has collected it.</summary>

@@ -1,10 +1,12 @@
+using Pravu.Records;
+
 namespace Pravu.Games;
 
 // Her choices and totals last for the run of the app, across visits to the game, until she signs out.
 public sealed partial class TreasureTrunk
 {
-    public const string DefaultLocation = "Kitchen";
-    public const string DefaultItemType = "Bugs";
+    public const string DefaultLocation = TreasureTrunkDefaults.Location;
+    public const string DefaultItemType = TreasureTrunkDefaults.ItemType;
 
     /// <summary>Set when the server's copy of her last playthrough has arrived.</summary>
     public static bool HasPlayedBefore { get; set; }

@@ -1,4 +1,4 @@
-using Pravu.VestibularGames;
+using Pravu.Records;
 
 namespace Pravu.Vestibular;
 

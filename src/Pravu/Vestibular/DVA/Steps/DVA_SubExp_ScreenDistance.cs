@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Records;
 
 namespace Pravu.Vestibular;
 
@@ -145,7 +146,7 @@ public sealed class DVA_SubExp_ScreenDistance(DVA_SubExp_Base.DvaSubExpArgs args
             DvaConstants.AllowedHeadDistanceRangeMin,
             DvaConstants.AllowedHeadDistanceRangeMax,
             true,
-            VestibularGames.HEAD_DISTANCE_STATE.TOO_CLOSE
+            HEAD_DISTANCE_STATE.TOO_CLOSE
         );
     }
 

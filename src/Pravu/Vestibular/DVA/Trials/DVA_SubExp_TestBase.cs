@@ -51,7 +51,7 @@ public abstract partial class DVA_SubExp_TestBase(DVA_SubExp_Base.DvaSubExpArgs 
         get
         {
             var display = TestArea.ErrorDisplay;
-            return display.HeadDistanceState == VestibularGames.HEAD_DISTANCE_STATE.IN_RANGE
+            return display.HeadDistanceState == HEAD_DISTANCE_STATE.IN_RANGE
                 && !display.HeadIsTooSlow
                 && !display.WaitingForAnswer
                 && TestArea.HeadInPosition;

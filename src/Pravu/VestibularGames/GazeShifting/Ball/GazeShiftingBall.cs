@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.VestibularGames;
 
 /// <summary>The ball that the cats swat from target to target. It spins as it flies, each flight the other way.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.VestibularGames;
 
 /// <summary>Shows one of the ball's looks and hides the others.</summary>

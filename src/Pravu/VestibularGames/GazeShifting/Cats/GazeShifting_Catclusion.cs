@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Records;
 
 namespace Pravu.VestibularGames;
 
@@ -102,7 +103,7 @@ public sealed partial class GazeShifting_Catclusion : UIElement
     )
     {
         CurrentScoreRange = GetScoreRange(points);
-        gameDataGS.RegisterFinalScore(points, CurrentScoreRange);
+        gameDataGS.RegisterFinalScore(points, CurrentScoreRange.ToString());
         var (mood, sound, state) = MoodOf(CurrentScoreRange);
         (Position_High, Position_Low) = (Child($"Position_High_{mood}"), Child($"Position_Low_{mood}"));
         _cats = [.. Hud.Get<GazeShifting_CatSelection>().SelectedCats];

@@ -1,4 +1,5 @@
 using Pravu.Explanation;
+using Pravu.Records;
 using Pravu.Vestibular;
 
 namespace Pravu.VestibularGames;

@@ -77,7 +77,7 @@ public sealed partial class GazeShiftingMainGameplay
     private void RegisterHeadTrackingUpdate(RememberedTarget_HeadAngleUpdate update)
     {
         if (TrackData)
-            GameDataGS?.RegisterHeadTrackingUpdate(update);
+            GameDataGS?.RegisterHeadTrackingUpdate(update.HeadAngleScreenPos);
     }
 
     private void RefreshGazeTargetState()

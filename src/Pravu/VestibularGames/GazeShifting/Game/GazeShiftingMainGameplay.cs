@@ -1,4 +1,5 @@
 using Pravu.Explanation;
+using Pravu.Records;
 using Pravu.Sensors;
 
 namespace Pravu.VestibularGames;

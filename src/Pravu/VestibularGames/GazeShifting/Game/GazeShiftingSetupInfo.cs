@@ -3,7 +3,7 @@ using Pravu.Records;
 namespace Pravu.VestibularGames;
 
 /// <summary>How one gaze-shifting exercise is played, as prescribed.</summary>
-public sealed class GazeShiftingSetupInfo(CustomExercise ip)
+public sealed class GazeShiftingSetupInfo(CustomExercise ip) : IRecordedGazeShiftingSetup
 {
     public VestibularTargetSize TargetSize { get; } = ip.Prescription.TargetSize;
     public float GameLength { get; } = ip.Prescription.GameDuration;

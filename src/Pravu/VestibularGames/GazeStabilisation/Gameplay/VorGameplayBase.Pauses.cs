@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.VestibularGames;
 
 // Eye tracking, and the two kinds of pause: the rest menu, and the head out of the distance band.

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Explanation;
+using Pravu.Records;
 using Pravu.Vestibular;
 
 namespace Pravu.VestibularGames;
@@ -103,7 +104,7 @@ public sealed class VorMainGameplay : VorGameplayBase
                 SetupInfo.MetronomeBeatTime
             )
         );
-        record.SetupSelectedBG = GameUI.SelectedBG;
+        record.SetupBackgroundName = GameUI.SelectedBG?.BGName;
 
         yield return Wait.Until(() => !SoundManager.Instance.SpeechIsPlaying && !Vestibular_RoutineUI.IsPaused);
         Hud.Existing<ExplanationText>("MainExplanationText")?.Duck();

@@ -1,10 +1,12 @@
+using Pravu.Records;
+
 namespace Pravu.VestibularGames;
 
 /// <summary>
 /// The castle that the catapult fires at: the sections under it, each with its own health, and how many times it was
 /// hit. A fresh one is made from its template for every game, so nothing carries over.
 /// </summary>
-public sealed class RememberedTarget_Castle : UIElement
+public sealed class RememberedTarget_Castle : UIElement, IRecordedCastle
 {
     public List<RememberedTarget_CastleSection> CastleSections { get; } = [];
 

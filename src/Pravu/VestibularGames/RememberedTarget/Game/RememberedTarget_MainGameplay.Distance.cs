@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.VestibularGames;
 
 // With the eye tracker the game holds while her head is too near the screen or too far from it.

@@ -1,8 +1,7 @@
 using Pravu.Records;
 using Pravu.Vestibular;
-using Pravu.VestibularGames;
 using Pravu.Workbench;
-using static Pravu.VestibularGames.HEAD_DISTANCE_STATE;
+using static Pravu.Records.HEAD_DISTANCE_STATE;
 
 namespace Pravu.Tests;
 

@@ -1,7 +1,0 @@
-namespace Pravu.Games;
-
-public sealed class TTCollectData_Pause : TTCollectData_Entry
-{
-    public int PauseNumber { get; init; }
-    public TreasureTrunk_Pause_Outcome PauseOutcome { get; set; }
-}

@@ -1,4 +1,0 @@
-namespace Pravu.VestibularGames;
-
-/// <summary>One press of the grow button, from press to release.</summary>
-public sealed class VorGrowButtonPressedData : VORTimeEventDataBase;
