@@ -264,7 +264,8 @@ public class PressureKeyboardJourneys
             patient.PressKey(Key.Tab);
         patient.PressKey(Key.Enter).Wait(1).DoesNotSee("OKButton");
         patient.Screenshot(
-            $"check-in-pressure-taken-ring-{width}x{height}{(again ? "-again" : "")}" + (spanish ? "-es" : "")
+            $"check-in-pressure-taken-ring-{width}x{height}{(again ? "-again" : "")}{(byOk ? "-ok" : "")}"
+                + (spanish ? "-es" : "")
         );
         Assert.True(KeyFocus.Shown?.Path.Contains(Standing) == true, $"the ring is on {KeyFocus.Shown?.Path}");
         Assert.Equal(scrolled, list.Position);
