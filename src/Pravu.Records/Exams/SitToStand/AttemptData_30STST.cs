@@ -15,6 +15,10 @@ public sealed class AttemptData_30STST(int index, bool isPractice)
     /// <summary>The count as the clinician confirmed or corrected it; empty when none was taken.</summary>
     public string EnteredText { get; set; } = "";
 
+    /// <summary>
+    /// Asked after each trial only: a practice round, done or not, reports that the question was not asked of it,
+    /// where "Test Skipped" read as if she had left a practice that she finished.
+    /// </summary>
     public string SupportType { get; set; } = KyvExamData.SkippedTestResponse;
     public List<RepData_30STST> RepData { get; } = [];
 
@@ -57,7 +61,7 @@ public sealed class AttemptData_30STST(int index, bool isPractice)
             .AddInt(Prefix + "reps_tapped", Reps)
             .AddString(Prefix + "reps_text_entry", EnteredText, EnteredText == "")
             .AddInt(Prefix + "secs_text_difference", EnteredCount - Reps)
-            .AddString(Prefix + "adaptations", SupportType)
+            .AddString(Prefix + "adaptations", IsPractice ? ActivityData.NOT_AVAILABLE : SupportType)
             .AddFloat(Prefix + "tap_gap_longest", noTaps ? null : gaps.Max())
             .AddFloat(Prefix + "tap_gap_shortest", noTaps ? null : gaps.Min())
             .AddFloat(Prefix + "tap_gap_mean", noTaps ? null : Statistics.Mean(gaps))

@@ -37,6 +37,8 @@ public sealed class Explanation_StopGo_Tutorial : ExplanationBase
         NextButton.EnableButton(false);
         NextButton.BringIn(true, true, NextDelegate);
         StartStopButton.Display(true, UIContext.TEST);
+        // Go is her way on here, while Next waits for her to stop: with no ring her first Tab went to Exit test.
+        StartStopButton.Object.GetOrAdd<FocusOnArrival>();
         ClockDisplay.SetConfiguration(UIContext.TUTORIAL);
         ClockDisplay.ResetClock();
         ClockDisplay.Display(true, showMask: true);

@@ -114,9 +114,12 @@ public partial class ActivityUI
     private void EnableNextIfToggled(PointerEvent data) =>
         NextButton.EnableButton(TogglePanel_Both.IsAnyButtonsToggled);
 
+    // Her answer takes her on as Next does: pressed by a key, the ring waits for the way on of the line that comes,
+    // where it fell to Exit test or Options as the answers went, and her next Return opened them.
     private void Choose(LeftRightResponse side, Action then)
     {
         LastLeftRightResponse = side;
+        KeyFocus.WaitForArrival();
         then();
     }
 

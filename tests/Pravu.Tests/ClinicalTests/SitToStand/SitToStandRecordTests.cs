@@ -31,8 +31,9 @@ public class SitToStandRecordTests
         Assert.Equal(best, record.BestScore);
     }
 
+    // The practice is never asked about her hands: "Test Skipped" there read as a practice that she left.
     [Fact]
-    public void Each_tap_is_reported_with_the_gap_since_the_one_before()
+    public void Each_tap_is_reported_with_the_gap_since_the_one_before_and_a_practice_reports_no_adaptations_answer()
     {
         var trial = new AttemptData_30STST(0, false) { Status = AttemptStatus.COMPLETED };
         var start = Clock.Now;
@@ -49,7 +50,23 @@ public class SitToStandRecordTests
         record.ChairResponse = "18";
 
         Assert.Equal(
-            ["3", "18", "2", "3.0", "1", "3.00", "2.00", "2.50", "0.50", "2.00", "3.00", "OPTED_OUT", "0"],
+            [
+                "3",
+                "18",
+                "2",
+                "3.0",
+                "1",
+                "3.00",
+                "2.00",
+                "2.50",
+                "0.50",
+                "2.00",
+                "3.00",
+                "OPTED_OUT",
+                "0",
+                "N/A",
+                "Test Skipped",
+            ],
             record
                 .Report()
                 .Values(
@@ -65,7 +82,9 @@ public class SitToStandRecordTests
                     "attempt_1_rep_1_tap_gap",
                     "attempt_1_rep_2_tap_gap",
                     "attempt_practice_1_status",
-                    "attempt_practice_1_reps_tapped"
+                    "attempt_practice_1_reps_tapped",
+                    "attempt_practice_1_adaptations",
+                    "attempt_2_adaptations"
                 )
         );
     }

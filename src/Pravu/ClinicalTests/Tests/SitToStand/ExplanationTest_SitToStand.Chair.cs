@@ -31,6 +31,7 @@ public sealed partial class ExplanationTest_SitToStand
         entry.SetLimits(10, 40);
         // Empty, with Confirm held: a usual height filled in for her would be sent as hers without her measuring.
         entry.SetEntryText("");
+        EntryLeadsOn(true);
         var noAnswer = Hud.Get<ButtonPanel>("NoResponseButton");
         noAnswer.SetText(Texts.Get("30STST_chair_response_idk"));
         noAnswer.ClearPreviousDelegates();
@@ -48,6 +49,7 @@ public sealed partial class ExplanationTest_SitToStand
     public void CaptureChairData()
     {
         Hud.Existing<ButtonPanel>("NoResponseButton")?.Display(false, true);
+        EntryLeadsOn(false);
         STSTData.ChairResponse =
             NoResponseSelected ? "I don't know"
             : SkipThisExplanation ? KyvExamData30STST.SkippedTestResponse

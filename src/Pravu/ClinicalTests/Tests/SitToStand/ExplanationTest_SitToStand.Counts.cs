@@ -30,6 +30,7 @@ public sealed partial class ExplanationTest_SitToStand
             STSTData.QuestionData[1].EnteredText = text;
         }
         Screen.TextEntryPanel.Dismiss();
+        EntryLeadsOn(false);
     }
 
     public void EndIfSecondTrial()
@@ -52,6 +53,7 @@ public sealed partial class ExplanationTest_SitToStand
     public override void SendExplanationResults()
     {
         AssetBundleUtil.UnloadAssetBundle(AnimationBundle);
+        EntryLeadsOn(false);
         Rig?.StopAllRoutines();
         Rig?.ShowTrainer(false);
         ExercisePark.Instance?.EnableLightingSet(ParkLightingSet, false);
@@ -85,5 +87,6 @@ public sealed partial class ExplanationTest_SitToStand
         entry.Configure(TextEntryConfiguration.INTEGER);
         entry.SetLimits(0, PlusOneLimit);
         entry.SetEntryText($"{PlusOneCount}");
+        EntryLeadsOn(true);
     }
 }

@@ -114,6 +114,7 @@ public sealed partial class ExplanationTest_SitToStand
     {
         StartStopButton.Display(true);
         StartStopButton.Display(true, UIContext.TEST);
+        GoLeadsOn(StartStopButton);
         PlusOneCount = 0;
         GoStopControl? goStop = null;
         goStop = GoStopControl.Arm(

@@ -1,0 +1,35 @@
+using Pravu.Exercise;
+
+namespace Pravu.ClinicalTests;
+
+// By the keyboard alone each page opens with the ring on its way on: Go, the count's Confirm, or the field of the
+// seat's height while its Confirm waits for her. They fell to Options, Skip or Exit test, where her Return opened them.
+public sealed partial class ExplanationTest_SitToStand
+{
+    /// <summary>Go is her way on wherever it stands.</summary>
+    private static void GoLeadsOn(StartStopButton go) => go.Object.GetOrAdd<FocusOnArrival>();
+
+    /// <summary>
+    /// The entry leads on only on this test's pages, since the other tests' pages share it. Return in its field does
+    /// what Confirm does, which waits while the number is missing or refused.
+    /// </summary>
+    private void EntryLeadsOn(bool leads)
+    {
+        var entry = Screen.TextEntryPanel;
+        if (entry.Button is { } confirm)
+            confirm.Object.GetOrAdd<FocusOnArrival>().Enabled = leads;
+        var field = entry.TextInput.Object.GetOrAdd<FocusOnArrival>();
+        (field.Fallback, field.Enabled) = (true, leads);
+        entry.TextInput.Submitted -= ConfirmWithReturn;
+        if (leads)
+            entry.TextInput.Submitted += ConfirmWithReturn;
+    }
+
+    // The ring leaves the field with the page, to wait for the way on of the next, as it does from Confirm.
+    private void ConfirmWithReturn(string _)
+    {
+        if (Screen.TextEntryPanel.IsInteractable)
+            KeyFocus.WaitForArrival();
+        Screen.TextEntryDelegate(null);
+    }
+}

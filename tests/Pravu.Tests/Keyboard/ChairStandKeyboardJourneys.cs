@@ -1,0 +1,123 @@
+using Pravu.ClinicalTests;
+using static Pravu.Tests.BalanceRoad;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// The chair stand done by the keyboard alone, from the tests page: each page opens with the ring on its way on, or on
+/// its field or first answer where the way on waits for her, and never on Options, Skip or Exit test.
+/// </summary>
+public class ChairStandKeyboardJourneys
+{
+    private const string Script = ExplanationTest_SitToStand.ScriptName;
+    private const string Token = "exp_exercise_test_sit_to_stand_lite";
+    private const string Field = "TextEntryPanel/InputField";
+    private const string Confirm = "TextEntryPanel/ConfirmButton";
+    private const string Go = "StartStopButton";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_page_of_the_chair_stand_opens_with_the_ring_on_its_way_on(bool spanish)
+    {
+        AllowMissingClips("30_stst_full_loop");
+        using var patient = SignIn(Token, spanish);
+        patient.KeysOnly = true;
+        var misplaced = new List<string>();
+        var suffix = spanish ? "-es" : "";
+
+        // Each page: wait for the control that goes on to be pressable, and see where the ring stands.
+        void Arrives(string page, string control)
+        {
+            patient.WaitUntil(() => patient.CanPress(control), 40, control + " on " + page);
+            patient.Wait(1);
+            if (page is "seat height" or "line 4" or "line 7" or "line 13" or "line 14" or "line 15" or "line 16")
+                patient.Screenshot($"stst-keys-{page.Replace(' ', '-')}{suffix}");
+            if (!patient.HasFocus(control))
+                misplaced.Add($"{page}: {KeyFocus.Shown?.Name ?? "no ring"}");
+        }
+        void Goes(string page, string control)
+        {
+            Arrives(page, control);
+            patient.KeyPress(control);
+        }
+        void Line(int index, string control)
+        {
+            patient.Sees(LineStart(Script, index), within: 60);
+            Goes("line " + index, control);
+        }
+        // A question: the ring on its first answer, and she goes on with the second.
+        void Answers(int index)
+        {
+            patient.Sees(LineStart(Script, index), within: 60);
+            Arrives("line " + index, "Button_Left");
+            patient.KeyPress("Button_Right");
+        }
+        void Round(int index, int stands)
+        {
+            patient.Sees(LineStart(Script, index), within: 60);
+            Goes("line " + index, Go);
+            patient.Sees("RepCounter", within: 5).Wait(1);
+            for (var stand = 0; stand < stands; stand++)
+                patient.Wait(1).PressSpace();
+        }
+
+        patient.StartTest("SitToStand");
+        patient.Sees("skip_safety_instructions", within: 30);
+        Goes("safety", Next);
+        Arrives("safety question", "Button_Left");
+        patient.KeyPress("Button_Right");
+        patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        Goes("plus one tutorial", "PlusOneButton");
+        patient.KeyPress(Next);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        Goes("go and stop tutorial", "start_stop_button_text_start");
+        patient.Wait(2);
+        patient.KeyPress("start_stop_button_text_stop").KeyPress(Next);
+        Line(0, Next);
+        Line(1, Next);
+        Line(2, Next);
+
+        // The seat's height: the ring in the field, her digits typed in it, and Return confirms them.
+        patient.Sees(LineStart(Script, 3), within: 60);
+        Arrives("seat height", Field);
+        patient.Type("17").PressKey(Key.Enter);
+        patient.Sees(LineStart(Script, 4), within: 30);
+        Assert.Equal("17", Scenes.Find<ExplanationTest_SitToStand>()!.STSTData.ChairResponse);
+
+        Line(4, Next);
+        Line(5, Next);
+        Line(6, "Button_Left");
+        Round(7, 3);
+        Line(9, Next);
+        Answers(10);
+        Round(11, 12);
+        Line(13, Confirm);
+        Answers(14);
+        Line(15, Next);
+        Round(16, 10);
+        Line(18, Confirm);
+        Answers(19);
+
+        patient.Sees("TestResultsScreen", within: 60).Screenshot("stst-keys-results" + suffix);
+        Assert.True(misplaced.Count == 0, "The ring stood elsewhere: " + string.Join("; ", misplaced));
+        patient.LeaveTheResults();
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(
+            ["17", "True", "COMPLETED", "3", "N/A", "12", "No", "10", "No"],
+            new[]
+            {
+                "chair_height",
+                "practice_round_attempted",
+                "attempt_practice_1_status",
+                "attempt_practice_1_reps_tapped",
+                "attempt_practice_1_adaptations",
+                "attempt_1_reps_tapped",
+                "attempt_1_adaptations",
+                "attempt_2_reps_tapped",
+                "attempt_2_adaptations",
+            }.Select(name => record.Param("h_stst_" + name))
+        );
+    }
+}
