@@ -86,6 +86,12 @@ public class FirstTimeJourneys
         patient.Screenshot($"ftue_dob_wheels_{(spanish ? "es" : "en")}");
 
         Assert.Equal(Texts.Get(first), patient.Find<RichText>("SpinnerColumn0/Caption").Text);
+
+        // Typed in the order that she reads, it is stored month first.
+        foreach (var digit in spanish ? "14031950" : "03141950")
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Wait(0.6f);
+        Assert.Equal("03/14/1950", HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
     }
 
     [Fact]
