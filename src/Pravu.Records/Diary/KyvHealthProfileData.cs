@@ -87,12 +87,20 @@ public sealed class KyvHealthProfileData(
         var rows = section.ParamRows;
         var types = Row(rows, TYPE_OF_SMOKING_PARAM_ID);
         var status = (FlexibleParamInfoSingleColumnString)Row(rows, EVER_SMOKED_PARAM_ID);
+        var sinceQuit = Row(rows, PAST_DURATION_ID);
+        var cigarettes = Row(rows, CIGS_PER_DAY_PARAM_ID);
+        // A follow-up counts only when her first answer asks it and she ticked it: an unticked wheel still shows a
+        // number, which is none of hers.
         return Flags("smoking", section)
             // Its first choice is the question left unanswered, which she sees as "No answer".
             .AddTranslatedRow("smoking_status", status, given: status.IndexValue > 0)
-            .AddTranslatedRow("smoking_time_since_quit", Row(rows, PAST_DURATION_ID), section.PastDurationActive)
-            .AddRow("smoking_cigarettes_per_day", Row(rows, CIGS_PER_DAY_PARAM_ID), section.CigsPerDayActive)
-            .AddTranslatedRow("smoking_type", types, section.SmokingTypeActive && types.ValueAsString != "");
+            .AddTranslatedRow("smoking_time_since_quit", sinceQuit, section.PastDurationActive && sinceQuit.ParamActive)
+            .AddRow("smoking_cigarettes_per_day", cigarettes, section.CigsPerDayActive && cigarettes.ParamActive)
+            .AddTranslatedRow(
+                "smoking_type",
+                types,
+                section.SmokingTypeActive && types.ParamActive && types.ValueAsString != ""
+            );
     }
 
     private static DataParamGroup OxygenUse(IRecordedOxygenUse section) =>

@@ -59,6 +59,41 @@ public class FirstTimeJourneys
         Assert.Single(patient.Portal.Records(Answers, "demo"));
     }
 
+    /// <summary>Her field reads month first in English; its wheels run in the same order under their names.</summary>
+    [Theory]
+    [InlineData(false, "spinner_caption_month", "01/02/2027")]
+    [InlineData(true, "spinner_caption_day", "02/01/2027")]
+    public void The_wheels_of_her_date_of_birth_run_in_the_order_her_field_reads(
+        bool spanish,
+        string first,
+        string shown
+    )
+    {
+        using var patient = Patient.SignIn(
+            "new",
+            p =>
+                p.Portal.EditProfile(
+                    "new",
+                    profile =>
+                    {
+                        if (spanish)
+                            profile.Flags["enable_language_spanish"] = profile.Flags["language_spanish_default"] = "1";
+                    }
+                )
+        );
+        patient.Press(spanish ? "ButtonFemale" : "ButtonMale", 30).Sees("ftue_dob").Sees(shown);
+        patient.Press("ftue_dob/ValueBox").Wait(0.6f).Sees("OKButton");
+        patient.Screenshot($"ftue_dob_wheels_{(spanish ? "es" : "en")}");
+
+        Assert.Equal(Texts.Get(first), patient.Find<RichText>("SpinnerColumn0/Caption").Text);
+
+        // Typed in the order that she reads, it is stored month first.
+        foreach (var digit in spanish ? "14031950" : "03141950")
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Wait(0.6f);
+        Assert.Equal("03/14/1950", HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
+    }
+
     [Fact]
     public void Today_is_not_taken_for_a_date_of_birth()
     {

@@ -121,6 +121,49 @@ public class HealthProfileTests
         );
     }
 
+    /// <summary>A walk whose form said she did not know her lung function leaves the row unticked, ghosting 70 as ever.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_unknown_lung_function_ghosts_the_same_placeholder_with_or_without_a_walk(bool walked)
+    {
+        HealthProfileInfo.LoadDataFromVUQ();
+        var profile = new HealthProfileInfo(
+            Data(),
+            walked
+                ? new()
+                {
+                    Skipped = false,
+                    PlaythroughID = 5,
+                    FEV1 = "",
+                }
+                : null
+        );
+
+        var fev1 = profile.OxygenUseSection.FEV1TypeParam;
+        Assert.Equal((70, false), (fev1.ValueAsInt, fev1.ParamActive));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_walk_with_an_unknown_lung_function_the_oxygen_popup_ghosts_70(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish);
+        TestPage.Previous6MWTSave = new()
+        {
+            Skipped = false,
+            PlaythroughID = HealthProfileInfo.FirstTimeUserExperience!.PlaythroughID + 1,
+            FEV1 = "",
+        };
+        HealthProfileInfo.LoadDataFromVUQ();
+        patient.WaitUntil(() => !HealthProfileInfo.LoadingFromVUQ).CloseHelp().OpenDiary().OpenProfile();
+        patient.Press("HealthProfileOxygenUseSection/EditButton").Sees("OxygenUsePopup/DoneButton");
+        patient.Screenshot($"oxygen_fev1_unknown_{(spanish ? "es" : "en")}");
+
+        Assert.Equal(70, HealthDiaryMainMenu.OxygenPopup.EditableSectionInfo.FEV1TypeParam.ValueAsInt);
+    }
+
     [Fact]
     public void Check_ins_alone_are_no_saved_profile_so_her_later_walk_still_fills_it_in()
     {

@@ -119,6 +119,37 @@ public class ActionTableTests
         );
     }
 
+    /// <summary>After her first walk the box counted a short walk to act on that no line spoke for.</summary>
+    [Fact]
+    public void A_short_walk_counted_to_act_on_has_its_red_line_beside_the_amber_one()
+    {
+        var table = Filled(Rated("test_6mwt", DataColor.YELLOW), new Six_MWT_COPD_Result(false, 150));
+        _patient.Screenshot("action_table_short_walk");
+
+        Assert.Equal(["-", "1", "1"], Counts(table));
+        Assert.Equal(RowsOf("action_table_hospitalization_bad", "action_table_physicalhealth_moderate"), Rows(table));
+        Assert.Equal([table.RedColor, table.YellowColor], table.ActionRows.Select(Marker));
+        Assert.True(table.WasAnythingHighRisk);
+    }
+
+    /// <summary>Every result that a box counts to act on or to watch has a line, in its colour.</summary>
+    [Theory]
+    [InlineData("test_asthma_control_test", DataColor.RED)]
+    [InlineData("test_cp_screen", DataColor.YELLOW)]
+    [InlineData("test_10mwt_fast", DataColor.RED)]
+    [InlineData("test_sils", DataColor.YELLOW)]
+    public void A_result_of_no_area_has_a_line_of_its_own_in_its_colour(string name, DataColor band)
+    {
+        var table = Filled(Rated(name, band));
+        var red = band == DataColor.RED;
+
+        Assert.Equal(red ? ["-", "-", "1"] : ["-", "1", "-"], Counts(table));
+        var line = Assert.Single(table.ActionRows);
+        Assert.Equal(red ? table.RedColor : table.YellowColor, Marker(line));
+        Assert.StartsWith(Texts.Get(name + "_result_label") + ": ", Rows(table)[0].Suggestion);
+        Assert.Equal(red, table.WasAnythingHighRisk);
+    }
+
     [Fact]
     public void All_skipped_gives_one_row_that_says_so_and_counts_nothing()
     {
@@ -196,6 +227,8 @@ public class ActionTableTests
     /// <summary>Each risk with its action.</summary>
     private static List<(string, string)> RowsOf(params string[] risks) =>
         [.. risks.Select(risk => (Texts.Get(risk), Texts.Get(risk + "_action")))];
+
+    private static Color Marker(ActionTableRow row) => row.Child<Image>("ColorType").Color;
 
     private static List<string> Counts(ActionTableScreen table) =>
         [.. new[] { table.GoodScoreBox, table.ModerateScoreBox, table.PoorScoreBox }.Select(box => box.NumText.Text)];

@@ -64,6 +64,9 @@ public abstract class FlexibleParamInfoSpinnerBase(
     /// <summary>The key of a message that says why these wheel texts make no value; null when they do.</summary>
     public virtual string? ProblemWith(string[] spinnerColumnStringValues) => null;
 
+    /// <summary>Called as its wheels are made, so that they follow the language that she reads now.</summary>
+    public virtual void PrepareWheels() { }
+
     /// <summary>
     /// The key of a message that says the range of the numbers that its wheels make together, said in place of one
     /// wheel's own range when that wheel refuses a digit; null where each wheel's range is the one to say.

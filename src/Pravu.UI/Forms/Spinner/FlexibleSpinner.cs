@@ -30,6 +30,7 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
     )
     {
         ResultInfo = resultInfo;
+        resultInfo.PrepareWheels();
         SpawnSpinnerColumns(resultInfo.ColumnsInfo);
         SpawnSpinnerPunctuation(resultInfo.SpinnerConfig.Punctuation);
         LimitBoxFont();

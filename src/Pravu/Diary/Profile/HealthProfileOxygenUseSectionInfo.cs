@@ -33,15 +33,19 @@ public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditS
 
     public override HealthProfileOxygenUseSectionInfo Clone() => new(this);
 
+    /// <summary>The percentage that an unanswered lung-function row shows, ghosted.</summary>
+    private const int UsualFev1 = 70;
+
     private static List<FlexibleParamInfoBase> GetDefaultParamRows(
         FlexibleVUQData data,
         SixMinuteWalkTestSave? walkTest
     )
     {
         var stored = new StoredRows(data, "h_hd_oxygen_");
-        var (rate, fev1) = (stored.Number("flow_rate", 0), stored.Number("fev1", 70));
+        var (rate, fev1) = (stored.Number("flow_rate", 0), stored.Number("fev1", UsualFev1));
+        // Where her walk's form said that she does not know it, the row is unanswered and ghosts the usual value.
         if (walkTest?.IsNewerThan(data) == true)
-            fev1 = Utilities.ParseInt(walkTest.FEV1) is { } measured ? new(measured, true) : default;
+            fev1 = Utilities.ParseInt(walkTest.FEV1) is { } measured ? new(measured, true) : new(UsualFev1, false);
 
         return
         [

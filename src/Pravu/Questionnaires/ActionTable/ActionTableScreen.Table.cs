@@ -14,6 +14,8 @@ public sealed partial class ActionTableScreen
 
         foreach (var risk in AllTestRisk.Where(risk => risk.RiskState != RiskState.NA))
             RowsOf(risk.RiskState).Add(new(risk.RiskText, risk.ActionText, MarkerOf(risk.ResultColor), IconOf(risk)));
+        foreach (var result in Unlisted)
+            AddLineOf(result);
         if (RedResultRow.Count + YellowResultRow.Count + GreenResultRow.Count == 0 && AllTestSkipped)
             RedResultRow.Add(
                 new(
@@ -38,6 +40,20 @@ public sealed partial class ActionTableScreen
             );
             ActionRows.Add(row);
         }
+    }
+
+    /// <summary>The result's own row name and words, in its colour, with what to do about it.</summary>
+    private void AddLineOf(Kyv_Result result)
+    {
+        var red = result.ColorResult == ResultColor.RED;
+        var words = Texts
+            .Get("action_table_other_result")
+            .Replace("{0}", result.RowName)
+            .Replace("{1}", result.TestResult);
+        var action = Texts.Get(red ? "action_table_other_bad_action" : "action_table_other_moderate_action");
+        (red ? RedResultRow : YellowResultRow).Add(
+            new(words, action, MarkerOf(result.ColorResult), red ? "AlertOctagon" : "AlertCircle")
+        );
     }
 
     /// <summary>A skipped result keeps no colour, so it counts in no box.</summary>

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Records;
 
 namespace Pravu.Questionnaires;
 
@@ -19,6 +20,7 @@ public sealed partial class ActionTableScreen : AdaptiveUIPanel
     public KneeHealthRiskInfo KneeHealthRiskInfo { get; } = new();
     public SteadinessRiskInfo SteadinessRiskInfo { get; } = new();
     public PhysicalHealthRiskInfo PhysicalHealthRiskInfo { get; } = new();
+    public HospitalizationRiskInfo HospitalizationRiskInfo { get; } = new();
     public MentalHealthRiskInfo MentalHealthRiskInfo { get; } = new();
     public PainRiskInfo PainRiskInfo { get; } = new();
     public LungRiskInfo LungRiskInfo { get; } = new();
@@ -60,6 +62,7 @@ public sealed partial class ActionTableScreen : AdaptiveUIPanel
             KneeHealthRiskInfo,
             SteadinessRiskInfo,
             PhysicalHealthRiskInfo,
+            HospitalizationRiskInfo,
             MentalHealthRiskInfo,
             PainRiskInfo,
             LungRiskInfo,
@@ -103,6 +106,18 @@ public sealed partial class ActionTableScreen : AdaptiveUIPanel
         foreach (var result in TestResults.Where(result => result is { Skipped: false, HasRating: true }))
         foreach (var risk in AllTestRisk)
             risk.CalulateRisk(result);
-        WasAnythingHighRisk = AllTestRisk.Exists(risk => risk.RiskState == RiskState.HIGH);
+        WasAnythingHighRisk =
+            AllTestRisk.Exists(risk => risk.RiskState == RiskState.HIGH)
+            || Unlisted.Any(result => result.ColorResult == ResultColor.RED);
     }
+
+    /// <summary>
+    /// The rated results of a colour to watch or act on that no area of risk takes: each is counted in its box, so
+    /// each has a line of its own.
+    /// </summary>
+    private IEnumerable<Kyv_Result> Unlisted =>
+        TestResults.Where(result =>
+            result is { Skipped: false, HasRating: true, ColorResult: ResultColor.RED or ResultColor.YELLOW }
+            && !AllTestRisk.Exists(risk => risk.TestRiskNames.Contains(result.Name))
+        );
 }

@@ -371,6 +371,29 @@ public class HealthProfileMenuJourneys
         );
     }
 
+    /// <summary>A wheel of the smoking popup that she left unticked sends no number, whatever it shows.</summary>
+    [Fact]
+    public void A_quit_time_or_a_count_she_did_not_tick_reaches_the_care_team_as_no_response()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").Turn("hp_smoking_ever_smoked", 1);
+        patient.Sees("hp_smoking_past_duration").Press("SmokingStatusPopup/DoneButton").Done();
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(
+            ("I used to", "No Response", "No Response"),
+            (
+                record["h_hd_smoking_status"],
+                record["h_hd_smoking_time_since_quit"],
+                record["h_hd_smoking_time_since_quit_native_language"]
+            )
+        );
+
+        patient.OpenProfile().Press("HealthProfileSmokingStatusSection/EditButton");
+        patient.Turn("hp_smoking_ever_smoked", 1).Sees("hp_smoking_cigarettes_per_day");
+        patient.Press("SmokingStatusPopup/DoneButton").Done();
+        Assert.Equal("No Response", patient.Portal.Records("health_profile")[^1]["h_hd_smoking_cigarettes_per_day"]);
+    }
+
     [Fact]
     public void Saving_the_oxygen_popup_unchanged_still_counts_as_an_edit_and_cancel_does_not()
     {

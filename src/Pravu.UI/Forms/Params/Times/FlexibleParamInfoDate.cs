@@ -11,7 +11,7 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
     private const string Stored = "MM/dd/yyyy";
 
     // The wheels keep the order that they were made in, even should the language change while they are open.
-    private readonly bool _dayFirst;
+    private bool _dayFirst;
 
     public FlexibleParamInfoDate(string id, string customUnits, DateTime value, bool paramActive, bool paramRequired)
         : this(id, customUnits, value, paramActive, paramRequired, LocalFormat.DayFirst) { }
@@ -65,6 +65,20 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
             new(At(0.3f, 0.54f), 1, second.Most, 2) { CaptionKey = second.Caption },
             new(At(0.6f, 1), MinYear, MaxYear, 4) { CaptionKey = "spinner_caption_year" },
         ];
+    }
+
+    /// <summary>
+    /// A row made before her language was known, such as the first date of birth that she is asked, turns its day
+    /// and month round to the order in which her field reads. Each wheel keeps its own value.
+    /// </summary>
+    public override void PrepareWheels()
+    {
+        if (_dayFirst == LocalFormat.DayFirst)
+            return;
+        _dayFirst = LocalFormat.DayFirst;
+        var (first, second) = (ColumnsInfo[0], ColumnsInfo[1]);
+        (first.Anchors, second.Anchors) = (second.Anchors, first.Anchors);
+        (ColumnsInfo[0], ColumnsInfo[1]) = (second, first);
     }
 
     public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.75f, new(0.27f, "/"), new(0.57f, "/"));
