@@ -131,16 +131,19 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>Her key closed the wheels: the ring goes back to her box once they have folded.</summary>
     private bool _closedByKeys;
 
+    /// <summary>The ring showed as the wheels opened: she came to them by keys, and goes back by them.</summary>
+    private bool _openedByKeys;
+
     /// <summary>
-    /// Wheels that she closed by keys give the ring back to her box, unless it stands on a control of the screen
-    /// behind, as the tick that opened them: with no ring, as after a click on the tick, her next Tab went to the top
-    /// of the form and scrolled its list there.
+    /// Wheels that she opened or closed by keys give the ring back to her box, unless it stands on a control of the
+    /// screen behind, as the tick that opened them: with no ring, as after a click on the tick or a tap beside the
+    /// wheels, her next Tab went to the top of the form and scrolled its list there, and her Space to Exit test.
     /// </summary>
     private void RingBoxAfterKeys()
     {
-        if (!_closedByKeys)
+        if (!_closedByKeys && !_openedByKeys)
             return;
-        _closedByKeys = false;
+        (_closedByKeys, _openedByKeys) = (false, false);
         if (KeyFocus.Shown is not { IsActiveInHierarchy: true } shown || !KeyFocus.IsReached(shown))
             KeyFocus.FocusOn(Box.Object);
     }

@@ -327,6 +327,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     private Routine OpenSpinner(bool instant)
     {
         Transitioning = true;
+        _openedByKeys = KeyFocus.Shown is not null;
         _onSpinnerOpenBegin?.Invoke();
         DisplayRefreshedParamValue();
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, TapBeside);

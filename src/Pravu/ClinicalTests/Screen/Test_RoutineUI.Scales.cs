@@ -53,6 +53,10 @@ public sealed partial class Test_RoutineUI
     {
         TextEntryPanel.Configure(AttributeDictionary["number_pad"]);
         TextEntryPanel.BringIn(TextEntryDelegate, setAsFocus: false);
+        // By the keyboard the ring goes to Confirm once the number that she has to confirm is there, as a time after
+        // Stop, else to the field: with no ring Confirm took four Tabs, past Options and Exit tests.
+        TextEntryPanel.Button?.Object.GetOrAdd<FocusOnArrival>();
+        TextEntryPanel.TextInput.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
     }
 
     public void TextEntryDelegate(PointerEvent? data)

@@ -205,6 +205,9 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
             var line = setUp(SpawnAndParent<RadioButtonResponseLine>(ResponseLinesLayoutGroup.Object)!, i);
             // Named alike in every language, so that a journey can press an answer whichever she reads.
             line.Object.Name = AnswerPrefix + line.ResponseTextEnglish;
+            // By the keyboard the page opens with the ring on its first answer: left to itself it went to Skip, and
+            // the helper's next Space skipped the test.
+            line.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
             if (line.EmptyLine && _responseLines.Count > 0)
                 _responseLines[^1].HideDivider();
             if (UseGridLayout || (fullSetUp && line.HideBottomLine))

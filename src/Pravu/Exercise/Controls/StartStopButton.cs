@@ -42,6 +42,17 @@ public sealed class StartStopButton : ButtonPanel
         Display(show, playSounds: false);
     }
 
+    /// <summary>
+    /// A Stop that goes with the ring on it, pressed or at the clock's end, leaves the ring to wait for the way on of
+    /// the page that comes, as the Confirm of her time: it fell to Options, and Confirm took four Tabs.
+    /// </summary>
+    public override void Dismiss()
+    {
+        if (Showing && KeyFocus.Shown == Button.Object)
+            KeyFocus.WaitForArrival();
+        base.Dismiss();
+    }
+
     public void SwitchSprite(int spriteIndex)
     {
         SpriteIndex = spriteIndex;

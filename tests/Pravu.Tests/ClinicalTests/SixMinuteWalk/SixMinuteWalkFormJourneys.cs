@@ -48,6 +48,28 @@ public class SixMinuteWalkFormJourneys
         Assert.False(face.Overlaps(next), $"the clock at {face} lies over Next at {next}");
     }
 
+    /// <summary>Once the rest clock reaches 0:00 the words above the rested readings say that the rest is over.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_the_end_of_the_rest_the_words_say_that_it_is_over(bool spanish)
+    {
+        using var patient = SignIn(p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
+        patient.Sees("CURRENT_HEART_RATE", within: 330).Wait(2);
+        var words = Hud.Get<Pravu.Explanation.ExplanationText>("MainExplanationText").TextField;
+        var over = spanish ? "El descanso ha terminado." : "The rest is over.";
+        Assert.DoesNotContain(over, words.PlainText);
+        patient.WaitUntil(() => words.PlainText.Contains(over), 150, "the words at the end of the rest").Wait(1);
+        patient.Screenshot("6mwt-rest-over" + (spanish ? "-es" : ""));
+        Assert.DoesNotContain(spanish ? "cuando termine el reloj" : "when the clock runs out", words.PlainText);
+    }
+
     /// <summary>
     /// After a pressure typed into the walk's form by keys, the ring is back on the pressure's row and the form's list
     /// stays where it was, in both languages.

@@ -27,8 +27,12 @@ public sealed partial class ExplanationTest_6MWT
     public FlexibleParamInfo3ColumnInt? PostRestHeartRateParamRow { get; private set; }
     public FlexibleParamInfoSingleColumnInt? PostRestO2SatParamRow { get; private set; }
 
+    /// <summary>The line that asks for her readings after the walk, and again after her rest, is up.</summary>
+    private bool _askingRestedReadings;
+
     public void BringInInputSpinners_PostMeasurement()
     {
+        _askingRestedReadings = true;
         StartTheRestClock();
         Screen.ShowHeartRateDisplay(PostMeasurementHeartRateLocation);
         Screen.ShowO2SaturationDisplay(PostMeasurementO2SaturationLocation);
@@ -127,6 +131,9 @@ public sealed partial class ExplanationTest_6MWT
         // The rows after the walk stood at the top through the rest: what she types now is her rested reading, so the
         // rows that take it come up where she looks, and the ones after the walk scroll away.
         Panel.ScrollToTop("CURRENT_HEART_RATE_AFTER_REST");
+        // The words above still told her to rest until the clock runs out, with the clock at 0:00.
+        if (_askingRestedReadings)
+            ExpText.SetText(ModifyLineText(Texts.Get("6mwt_rest_over")));
     }
 
     // A reading from the device is measured: the row loses its "I don't know".
@@ -141,6 +148,7 @@ public sealed partial class ExplanationTest_6MWT
 
     public void Capture_PostMeasurement()
     {
+        _askingRestedReadings = false;
         ListenToDevices(false);
         HideReadouts();
         var record = SixMinuteWalkData;

@@ -1,0 +1,79 @@
+using Pravu.ClinicalTests;
+using Pravu.Workbench;
+using static Pravu.Tests.QuestionnaireRoad;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// A timed test by the keyboard alone: after Stop the ring stands on the Confirm of her time, and the page of answers
+/// that follows opens with the ring on its first answer, never on Skip, where a second Space would skip the test.
+/// </summary>
+public class TimedTestKeyboardJourneys
+{
+    private const string Go = "start_stop_button_text_start";
+    private const string Stop = "start_stop_button_text_stop";
+    private const string Confirm = "TextEntryPanel/ConfirmButton";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_Stop_on_the_walk_Space_confirms_her_time_and_the_ring_goes_to_her_first_answer(bool spanish)
+    {
+        foreach (
+            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
+        )
+            Sandbox.Allow(clip);
+        using var patient = SignIn(spanish, "timed_up_and_go");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("tug");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(WalkLine(2), within: 30).Press(Next, within: 30);
+        patient.Sees(WalkLine(5), within: 90).Press(Next);
+        patient.Press(Go, within: 30).Wait(1);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(4));
+        patient.Press(Stop).Sees(WalkLine(8), within: 10);
+
+        ConfirmsByOneKey(patient, Key.Space, spanish ? "focus-walk-time-es" : "focus-walk-time");
+        patient.Sees(WalkLine(9), within: 10).Wait(1.5f);
+        patient.Screenshot(spanish ? "focus-walk-aid-arrival-es" : "focus-walk-aid-arrival");
+        Assert.True(
+            KeyFocus.Shown is { } shown && shown.Name.StartsWith("Answer_"),
+            $"The answers opened with the ring on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_Stop_on_one_leg_Return_confirms_her_time(bool spanish)
+    {
+        const string script = ExplanationTest_LegStand.ScriptName;
+        BalanceRoad.AllowMissingClips("OLST_");
+        using var patient = BalanceRoad.SignIn("exp_exercise_test_standing_on_one_leg_lite", spanish);
+        patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(BalanceRoad.LineStart(script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Press("LeftToggle").Press(Next);
+        patient.Sees(BalanceRoad.LineStart(script, 12), within: 30);
+        patient.KeysOnly = true;
+        patient.Press("StartStopButton", within: 30).Wait(3).Press("StartStopButton");
+        patient.Sees("TextEntryPanel", within: 30);
+        ConfirmsByOneKey(patient, Key.Enter, spanish ? "focus-leg-time-es" : "focus-leg-time");
+        patient.Sees(BalanceRoad.LineStart(script, 10), within: 30);
+    }
+
+    private static void ConfirmsByOneKey(Patient patient, Key key, string shot)
+    {
+        patient.WaitUntil(() => patient.CanPress(Confirm), 10, "Confirm").Wait(1);
+        patient.Screenshot(shot);
+        Assert.True(patient.HasFocus(Confirm), $"Her time came with the ring on {KeyFocus.Shown?.Path ?? "nothing"}");
+        patient.PressKey(key);
+        patient.WaitUntil(() => !patient.CanSee(Confirm), 10, "her time confirmed");
+    }
+
+    private static string WalkLine(int index) => ScriptWords.Line("exp_test_timed_up_and_go", index);
+}
