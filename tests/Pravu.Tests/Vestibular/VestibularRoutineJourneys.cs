@@ -397,6 +397,7 @@ public class VestibularRoutineJourneys
             offered |= patient.Step().CanPress("screen_distance/ValueBox");
         Assert.False(offered, "The distance's box stood to be pressed after she had gone back");
         Assert.Equal("grow_button_intro", LineTag);
+        patient.Settle().Screenshot("vor_back_as_distance_comes_in");
     }
 
     private static string? LineTag =>
