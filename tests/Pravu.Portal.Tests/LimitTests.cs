@@ -252,4 +252,30 @@ public class LimitTests(ITestOutputHelper output) : PortalTest
         Assert.Equal("failure,too_large", Encoding.UTF8.GetString(Send("user_keystore_set", form)));
         Assert.Equal("failure,too_large", PostFile("data", "xml", new byte[42 << 20]));
     }
+
+    /// <summary>
+    /// On a busy machine the app may send a small form's body seconds after the portal asked for it: the form is read
+    /// and answered, not refused as a form that is not one.
+    /// </summary>
+    [Fact]
+    public void A_form_whose_body_comes_seconds_after_it_was_asked_for_is_still_answered()
+    {
+        using var socket = new TcpClient("127.0.0.1", Portal.Port) { ReceiveTimeout = 60_000 };
+        using var stream = socket.GetStream();
+        var body = $"username=demo&password=demo&secret_key={Uri.EscapeDataString(Portal.ServerKey)}";
+        stream.Write(
+            Encoding.ASCII.GetBytes(
+                "POST /data/pravu/login HTTP/1.1\r\nHost: 127.0.0.1\r\nConnection: close\r\nExpect: 100-continue\r\n"
+                    + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {body.Length}\r\n\r\n"
+            )
+        );
+        var answer = new byte[4096];
+        Assert.Contains("100 Continue", Encoding.ASCII.GetString(answer, 0, stream.Read(answer)));
+
+        Thread.Sleep(TimeSpan.FromSeconds(7));
+        stream.Write(Encoding.ASCII.GetBytes(body));
+
+        var reply = new StreamReader(stream).ReadToEnd();
+        Assert.StartsWith("success", reply[(reply.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..]);
+    }
 }

@@ -19,11 +19,17 @@ internal sealed class Listener : IHttpApplication<HttpContext>, IDisposable
     private readonly KestrelServer server;
     private readonly RequestDelegate answer;
 
+    /// <summary>How long a body may take to begin before it has to come at the least rate.</summary>
+    public static readonly TimeSpan BodyGracePeriod = TimeSpan.FromSeconds(30);
+
     public Listener(int port, RequestDelegate answer)
     {
         this.answer = answer;
         var options = new KestrelServerOptions { AddServerHeader = false };
         options.Limits.MaxRequestBodySize = Routes.LargestFile + FormIntake.LargestFields;
+        // A body still has to keep coming, but a busy computer may send the first of it seconds after it was asked
+        // for: within the usual five, a sign-in sent then was refused as a broken form.
+        options.Limits.MinRequestBodyDataRate = new MinDataRate(240, BodyGracePeriod);
         options.Listen(IPAddress.Loopback, port, listen => listen.Protocols = HttpProtocols.Http1);
 
         var logs = NullLoggerFactory.Instance;

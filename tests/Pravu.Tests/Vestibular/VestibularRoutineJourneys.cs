@@ -367,6 +367,42 @@ public class VestibularRoutineJourneys
         Assert.Equal("31", patient.Portal.Keys("vera")[Prefs + "setup_screen_distance"]);
     }
 
+    /// <summary>
+    /// Back pressed while the distance's page comes in, after Next on the page before, takes her back: the page does
+    /// not stand for its voice with a box of its wheel that only takes her back when she presses it.
+    /// </summary>
+    [Fact]
+    public void Back_as_the_game_distance_comes_in_goes_back_and_offers_no_box_to_press()
+    {
+        using var patient = Patient.SignIn("vera");
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
+        patient
+            .Press("EyeTrackerConnectionUI/Button_Left")
+            .SetVestibularScreenSize(2)
+            .Press("VOR_ScreenSize/DoneButton");
+        patient.PlayUntil(() => LineTag == "grow_button_intro" && patient.CanPress("RoutineNextButton")).Settle();
+
+        var back = patient.PointOf("VORBackButton");
+        patient.TapAt(patient.PointOf("RoutineNextButton"));
+        for (var frames = 0; frames < 300 && LineTag != "measure_distance"; frames++)
+            patient.Step();
+        Assert.Equal("measure_distance", LineTag);
+        patient.TapAt(back);
+        var offered = false;
+        for (
+            var frames = 0;
+            frames < 600 && !(LineTag == "grow_button_intro" && patient.CanPress("RoutineNextButton"));
+            frames++
+        )
+            offered |= patient.Step().CanPress("screen_distance/ValueBox");
+        Assert.False(offered, "The distance's box stood to be pressed after she had gone back");
+        Assert.Equal("grow_button_intro", LineTag);
+        patient.Settle().Screenshot("vor_back_as_distance_comes_in");
+    }
+
+    private static string? LineTag =>
+        ExplanationBase.CurrentExplanation?.CurrentLine?.Attributes.GetValueOrDefault("line_tag");
+
     /// <summary>Spanish writes "23,8"; what is stored and sent keeps the point. The routine has her care team's Spanish title.</summary>
     [Fact]
     public void In_Spanish_the_routine_and_the_screen_size_read_as_Spanish_writes_them()

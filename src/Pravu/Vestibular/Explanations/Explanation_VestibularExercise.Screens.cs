@@ -27,6 +27,13 @@ public partial class Explanation_VestibularExercise
 
     public void BringInDistanceUI()
     {
+        // A Back pressed while the page came in, meant for the page before, has sent her back already: the page goes
+        // at once, with no card whose box would stand under her next press while its voice ends.
+        if (!HoldAfterFadeIn && NextLineIndex < CurrentLineIndex)
+        {
+            EndSpeechWaiting();
+            return;
+        }
         UI.LabelNext(SetupNextLabel);
         UI.BringInGameDistanceUI(UI.CloseInGameDistanceUI);
         // Next waits for a distance that she gives: the usual one that the wheels open at is not hers.
