@@ -203,8 +203,9 @@ public static partial class KeyFocus
     private static bool TakeKey(Keystroke stroke)
     {
         // While the page changes they wait for its arrival: the control that it opens with, once that can be pressed,
-        // has the ring before they are taken; until then Tab, Return and Space press nothing.
-        if (stroke.Key is Key.Tab or Key.Enter or Key.Space && IsArriving())
+        // has the ring before they are taken; until then Tab, Return and Space press nothing, and Escape opens no Rest
+        // over a page that she has not yet seen.
+        if (stroke.Key is Key.Tab or Key.Enter or Key.Space or Key.Escape && IsArriving())
         {
             Keyboard.Take(stroke.Key);
             return true;
