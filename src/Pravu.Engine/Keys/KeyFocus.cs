@@ -39,6 +39,9 @@ public static partial class KeyFocus
     /// </summary>
     private const double ArrivalMoment = 1.5;
 
+    /// <summary>When her Return or Space last pressed a control.</summary>
+    private static double s_pressedAt = double.NegativeInfinity;
+
     /// <summary>When the ring last left to wait for the control that the next page or screen opens with.</summary>
     private static double s_waitingSince = double.NegativeInfinity;
 
@@ -96,7 +99,9 @@ public static partial class KeyFocus
     /// <summary>Moves the focus to the next control, or the one before, as Tab and Shift+Tab do; false if there is none.</summary>
     public static bool Move(bool backward)
     {
-        var greyed = IsGreyedLately();
+        // Just after her Return pressed a control, as a line of an exercise that gives way to the next, Tab passes
+        // over Rest too: going round to it from the control that the ring came to, her Return paused the exercise.
+        var greyed = IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment;
         var order = Order();
         if (order.Count == 0)
             return false;
@@ -225,6 +230,7 @@ public static partial class KeyFocus
             Keyboard.Take(Key.Enter);
             Keyboard.Take(Key.Space);
             Shows = true;
+            s_pressedAt = Time.Now;
             Press(focused);
             return false;
         }
@@ -250,7 +256,7 @@ public static partial class KeyFocus
     {
         Shows = s_cameByKeys = s_keysLast = false;
         s_pressableAt = 0;
-        s_waitingSince = double.NegativeInfinity;
+        s_waitingSince = s_pressedAt = double.NegativeInfinity;
         s_restPressed = null;
         s_screen = "";
         s_visited.Clear();
