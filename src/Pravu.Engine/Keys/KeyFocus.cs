@@ -39,6 +39,9 @@ public static partial class KeyFocus
     /// </summary>
     private const double ArrivalMoment = 1.5;
 
+    /// <summary>When her Return or Space last pressed a control.</summary>
+    private static double s_pressedAt = double.NegativeInfinity;
+
     /// <summary>When the ring last left to wait for the control that the next page or screen opens with.</summary>
     private static double s_waitingSince = double.NegativeInfinity;
 
@@ -96,7 +99,9 @@ public static partial class KeyFocus
     /// <summary>Moves the focus to the next control, or the one before, as Tab and Shift+Tab do; false if there is none.</summary>
     public static bool Move(bool backward)
     {
-        var greyed = IsGreyedLately();
+        // Just after her Return pressed a control, as a line of an exercise that gives way to the next, Tab passes
+        // over Rest too: going round to it from the control that the ring came to, her Return paused the exercise.
+        var greyed = IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment;
         var order = Order();
         if (order.Count == 0)
             return false;
@@ -203,8 +208,9 @@ public static partial class KeyFocus
     private static bool TakeKey(Keystroke stroke)
     {
         // While the page changes they wait for its arrival: the control that it opens with, once that can be pressed,
-        // has the ring before they are taken; until then Tab, Return and Space press nothing.
-        if (stroke.Key is Key.Tab or Key.Enter or Key.Space && IsArriving())
+        // has the ring before they are taken; until then Tab, Return and Space press nothing, and Escape opens no Rest
+        // over a page that she has not yet seen.
+        if (stroke.Key is Key.Tab or Key.Enter or Key.Space or Key.Escape && IsArriving())
         {
             Keyboard.Take(stroke.Key);
             return true;
@@ -224,6 +230,7 @@ public static partial class KeyFocus
             Keyboard.Take(Key.Enter);
             Keyboard.Take(Key.Space);
             Shows = true;
+            s_pressedAt = Time.Now;
             Press(focused);
             return false;
         }
@@ -249,7 +256,7 @@ public static partial class KeyFocus
     {
         Shows = s_cameByKeys = s_keysLast = false;
         s_pressableAt = 0;
-        s_waitingSince = double.NegativeInfinity;
+        s_waitingSince = s_pressedAt = double.NegativeInfinity;
         s_restPressed = null;
         s_screen = "";
         s_visited.Clear();

@@ -22,7 +22,11 @@ public static partial class Kit
             above,
             Body("MessageText"),
             .. parts,
-            ButtonRow(QuietButton("CancelButton"), MainButton("ConfirmButton")),
+            // Her first Return on a question that opens under her keys is the safe answer, as staying in her routine.
+            ButtonRow(
+                QuietButton("CancelButton").With<FocusOnArrival>(safe => safe.InFront = true),
+                MainButton("ConfirmButton")
+            ),
         ]);
 
     private static Node Modal<T>(Node card)

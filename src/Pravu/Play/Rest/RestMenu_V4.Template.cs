@@ -42,7 +42,11 @@ public sealed partial class RestMenu_V4
                     Kit.Counter<ExerciseRoutineProgressCounter>("RoutineProgressCounter", 270, showsTarget: true)
                         .Showing()
                 ),
-                Kit.GoButton("ContinueButton", "Play").Reads("restmenu_continue_button").HelpTarget("RestMenuContinue"),
+                // However Rest was opened, by Escape or by its button, Return goes on with what she was doing.
+                Kit.GoButton("ContinueButton", "Play")
+                    .Reads("restmenu_continue_button")
+                    .HelpTarget("RestMenuContinue")
+                    .With<FocusOnArrival>(first => first.InFront = true),
                 Kit.ButtonRow(
                         Kit.QuietButton("RestartButton", "Restart").Reads("restmenu_restart_button"),
                         Kit.QuietButton("SkipExerciseButton", "SkipNext").Reads("restmenu_skip_button")
