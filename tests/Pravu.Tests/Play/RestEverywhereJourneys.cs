@@ -84,8 +84,9 @@ public class RestEverywhereJourneys
             patient.CanPress("ContinueRoutineButton") && patient.CanSee("autorops_continue_button")
         );
         Assert.True(patient.CanPress("RestRoutineButton"), "Rest is not open at the rating step.");
+        // An Escape in the step's first moment is meant for the step before, and passed over.
         if (escape)
-            patient.PressKeys(Key.Escape);
+            patient.Wait(1).PressKeys(Key.Escape);
         else
             patient.Press("RestRoutineButton");
         patient.Sees("restmenu_title").CloseHelp().Sees("Choices/ExitRoutineButton");
