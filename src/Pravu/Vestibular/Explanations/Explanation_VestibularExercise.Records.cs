@@ -11,10 +11,18 @@ public partial class Explanation_VestibularExercise
     /// <summary>The screen diagonal in inches that the patient gave in the set-up.</summary>
     protected static float EnteredScreenInches => UI.VOR_TestArea.ScreenSizeSection.ScreenSize;
 
-    /// <summary>The viewing distance in inches that the patient gave; null when she was never asked or never gave it.</summary>
+    /// <summary>
+    /// The viewing distance in inches that the patient gave: this time, or at an earlier set-up when she was not asked
+    /// again, since the game is set to that one; null when she never gave one.
+    /// </summary>
     protected static int? EnteredDistanceInches =>
         UI.VOR_TestArea.GameDistanceFromScreen is { WasAsked: true, Given: true } distance
             ? distance.ScreenDistance
+            : StoredDistanceInches;
+
+    private static int? StoredDistanceInches =>
+        VOR_ScreenSize.SetupIsKnown && VestibularPersistentData.Instance.VestibSetupScreenDistance is > 0 and var inches
+            ? inches
             : null;
 
     /// <summary>Has each rest and its end go to the record, with what the patient chose at its end.</summary>

@@ -235,5 +235,18 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
     }
 
     // The castle keeps her head between 25 and 35 inches, so the distance she confirmed is the one it records.
-    private void ReportRTData() => ReportGameRecord(GameDataRT, trackedDistance: null);
+    private void ReportRTData()
+    {
+        KeepHerStoredCastle();
+        ReportGameRecord(GameDataRT, trackedDistance: null);
+    }
+
+    /// <summary>A returning player who did not choose again plays the castle she chose before, so that is her choice.</summary>
+    private void KeepHerStoredCastle()
+    {
+        if (GameDataRT.ChosenCastleID != "" || CastleSelection.SelectedCastleID is not { Length: > 0 } stored)
+            return;
+        GameDataRT.ChosenCastleID = stored;
+        GameDataRT.ChosenCastleName = RememberedTarget_Castle.EnglishNameOf(stored);
+    }
 }

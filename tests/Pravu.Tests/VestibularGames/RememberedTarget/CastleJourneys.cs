@@ -409,6 +409,58 @@ public class CastleJourneys
         );
     }
 
+    /// <summary>
+    /// A returning player who keeps the castle and distance of her last set-up, and leaves before her first round, has
+    /// both in the record: the game was set to them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_returning_player_who_leaves_before_her_first_round_records_her_stored_castle_and_distance(
+        bool spanish
+    )
+    {
+        using var patient = SignIn(returning: true, spanish: spanish).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Settle().Screenshot(Lang("castle_returning_menu", spanish));
+        patient.Press("RoutineNextButton");
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+
+        var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        Assert.Equal(
+            ("g3", RememberedTarget_Castle.EnglishNameOf("g3"), "34 Inches", "0"),
+            (
+                record["h_remembered_target_castle_chosen_ID"],
+                record["h_remembered_target_castle_chosen_text"],
+                record["h_remembered_target_setup_screen_distance"],
+                record["h_remembered_target_trial_total"]
+            )
+        );
+    }
+
+    /// <summary>Played through without reopening her distance, the record has the one the game kept her at.</summary>
+    [Fact]
+    public void A_returning_player_who_plays_through_records_her_stored_distance_and_castle()
+    {
+        using var patient = SignIn(gameLength: "SixtySeconds", returning: true).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        PlayRound(patient);
+        patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"), 120);
+        patient.PlayVestibularToTheEnd();
+
+        var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        string Value(string name) => castle["h_remembered_target_" + name]!;
+        Assert.Equal(
+            ("COMPLETED", "34 Inches", "g3", RememberedTarget_Castle.EnglishNameOf("g3")),
+            (Value("outcome"), Value("setup_screen_distance"), Value("castle_chosen_ID"), Value("castle_chosen_text"))
+        );
+    }
+
     /// <summary>The rest menu's veil or the loading screen covers every frame: the game does not show again, bare.</summary>
     [Fact]
     public void Leaving_from_the_rest_menu_goes_straight_under_the_loading_screen()
