@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Play;
+using Pravu.Workbench;
 using static Pravu.Tests.SixMinuteWalkRoad;
 
 namespace Pravu.Tests;
@@ -19,19 +20,7 @@ public class SixMinuteWalkFormJourneys
     [InlineData(1280, 720, true)]
     public void The_rest_clock_stands_clear_of_the_form(int width, int height, bool spanish)
     {
-        using var patient = SignIn(p =>
-            p.Portal.EditProfile(
-                "demo",
-                profile =>
-                {
-                    if (spanish)
-                        (profile.Flags["enable_language_spanish"], profile.Flags["language_spanish_default"]) = (
-                            "1",
-                            "1"
-                        );
-                }
-            )
-        );
+        using var patient = SignInSpeaking(spanish);
         Screen.Size = new(width, height);
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
         patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
@@ -79,19 +68,7 @@ public class SixMinuteWalkFormJourneys
     [InlineData(true, 1200, 900)]
     public void After_a_pressure_by_keys_the_ring_is_back_on_its_row(bool spanish, int width, int height)
     {
-        using var patient = SignIn(p =>
-            p.Portal.EditProfile(
-                "demo",
-                profile =>
-                {
-                    if (spanish)
-                        (profile.Flags["enable_language_spanish"], profile.Flags["language_spanish_default"]) = (
-                            "1",
-                            "1"
-                        );
-                }
-            )
-        );
+        using var patient = SignInSpeaking(spanish);
         Screen.Size = new(width, height);
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
         while (!patient.Settle().CanSee("hp_general_height"))
@@ -108,4 +85,20 @@ public class SixMinuteWalkFormJourneys
         );
         Assert.Equal(scrolled, list.Position);
     }
+
+    /// <summary>The demo patient, with Spanish her language where asked.</summary>
+    private static Patient SignInSpeaking(bool spanish) =>
+        SignIn(p =>
+            p.Portal.EditProfile(
+                "demo",
+                profile =>
+                {
+                    if (spanish)
+                        (profile.Flags["enable_language_spanish"], profile.Flags["language_spanish_default"]) = (
+                            "1",
+                            "1"
+                        );
+                }
+            )
+        );
 }
