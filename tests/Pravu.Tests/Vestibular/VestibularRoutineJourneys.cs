@@ -312,7 +312,9 @@ public class VestibularRoutineJourneys
             Texts.Get("flexible_input_widget_no_answer"),
             patient.Find<ButtonPanel>("SCREEN_SIZE/ValueBox").ButtonText.PlainText
         );
-        patient.Sees(Texts.Get("setup_value_not_given_reason")).Screenshot("vor_screen_size_not_given");
+        patient
+            .Sees(Texts.Get("setup_value_not_given_reason"))
+            .Screenshot($"vor_screen_size_not_given_opening_at_{opensAt}");
         Assert.False(patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
 
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
