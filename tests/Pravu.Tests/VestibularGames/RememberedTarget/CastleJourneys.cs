@@ -461,6 +461,42 @@ public class CastleJourneys
         );
     }
 
+    /// <summary>
+    /// She opens the list of castles and goes Back without choosing: her menu, her game and its record keep the castle
+    /// she had, not the first of the list.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_from_the_castles_without_a_choice_keeps_her_stored_castle(bool spanish)
+    {
+        using var patient = SignIn(gameLength: "SixtySeconds", returning: true, spanish: spanish)
+            .StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Press("RememberedTargetConfigMenu/ButtonCastle");
+        patient.AtScreen("CastleBackButton", Lang("castle_list_before_back", spanish)).Press("CastleBackButton");
+        patient.AtScreen("RememberedTargetConfigMenu/ButtonCastle");
+        Assert.Equal(
+            Texts.Get("remembered_target_castle_name_g3"),
+            Hud.Get<RememberedTargetConfigMenu>().Child<RichText>("StatusCastle").Text
+        );
+        patient.Settle().Screenshot(Lang("castle_menu_after_back", spanish));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        Assert.Equal("g3", Game.Castle!.CastleID);
+        PlayRound(patient);
+        patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"), 120);
+        patient.PlayVestibularToTheEnd();
+
+        var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        Assert.Equal(
+            ("g3", RememberedTarget_Castle.EnglishNameOf("g3")),
+            (castle["h_remembered_target_castle_chosen_ID"], castle["h_remembered_target_castle_chosen_text"])
+        );
+        Assert.Equal("g3", patient.Portal.Keys("vera")["vestibular_prefs_rt_castle_id"]);
+    }
+
     /// <summary>The rest menu's veil or the loading screen covers every frame: the game does not show again, bare.</summary>
     [Fact]
     public void Leaving_from_the_rest_menu_goes_straight_under_the_loading_screen()

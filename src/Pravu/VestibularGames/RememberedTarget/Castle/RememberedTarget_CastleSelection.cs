@@ -4,7 +4,7 @@ namespace Pravu.VestibularGames;
 
 /// <summary>
 /// The nine castles in two rows, all in view at once, each with the most of it that she has knocked down; her first
-/// press chooses.
+/// press chooses. Opening the list changes nothing: only a castle she presses replaces the one she had, so Back keeps it.
 /// </summary>
 public sealed class RememberedTarget_CastleSelection : UIElement
 {
@@ -13,6 +13,9 @@ public sealed class RememberedTarget_CastleSelection : UIElement
     public string SelectedCastleID { get; private set; } = "";
     public Action? CastleSelectedAction { get; private set; }
     public List<RememberedTarget_CastleSelection_Item> CastleSelectionItems { get; } = [];
+
+    /// <summary>Whether she has pressed a castle since the list opened: a second press in its closing is not a choice.</summary>
+    private bool _chosen;
 
     public static List<string> GetCastleIDs() => [.. Enumerable.Range(1, NumberOfCastles).Select(n => "g" + n)];
 
@@ -26,7 +29,7 @@ public sealed class RememberedTarget_CastleSelection : UIElement
         var current = SelectedCastleID is { Length: > 0 } chosen
             ? chosen
             : VestibularPersistentData.Instance.RememberedTargetCastleID;
-        SelectedCastleID = "";
+        _chosen = false;
         CastleSelectedAction = castleSelected;
         SetCastleDamage(damageInfo);
         foreach (var item in CastleSelectionItems)
@@ -42,8 +45,9 @@ public sealed class RememberedTarget_CastleSelection : UIElement
 
     public void CastlePressed(string castleID)
     {
-        if (SelectedCastleID != "")
+        if (_chosen)
             return;
+        _chosen = true;
         SelectedCastleID = castleID;
         VestibularPersistentData.Instance.RememberedTargetCastleID = castleID;
         CastleSelectedAction?.Invoke();
