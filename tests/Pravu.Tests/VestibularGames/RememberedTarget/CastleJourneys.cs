@@ -64,13 +64,15 @@ public class CastleJourneys
     }
 
     /// <summary>Ready, then a tap where the target was, or this far beside it.</summary>
-    private static void PlayRound(Patient patient, float offBy = 0)
+    /// <param name="offBy">Null for a miss 400 from the target towards the middle, which stays on the canvas.</param>
+    private static void PlayRound(Patient patient, float? offBy = 0)
     {
         patient.AtScreen("ReadyMainButton");
         var target = TargetPoint;
+        offBy ??= target.X > 0 ? -400 : 400;
         patient.Press("ReadyMainButton");
         patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
-        patient.PressAt(target + new Vector2(offBy, 0));
+        patient.PressAt(target + new Vector2(offBy.Value, 0));
         patient.WaitUntil(
             () => Game.ReadyButton.Displayed || Game.Castle?.AllSectionsDestroyed != false,
             15,
@@ -323,6 +325,40 @@ public class CastleJourneys
         patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
         patient.Wait(1).DoesNotSee(Line("coach_look_button"));
         patient.Wait(10).Sees(Line("error_button_anydirection")).Screenshot($"castle_idle_tap_{language}");
+    }
+
+    // Under the fog a short hint says what to do; a coaching line over it, after a long wait or three misses, says the
+    // same in full. She reads one of them at a time, and the hint is back once the line has gone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Under_the_fog_she_reads_one_instruction_at_a_time(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = SignIn(returning: true, spanish: spanish).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        var coaching = Line("error_button_anydirection");
+
+        var target = TargetPoint;
+        patient.Press("ReadyMainButton").WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+        patient.Wait(1).Sees("rt_fog_hint").Screenshot($"castle_fog_first_round_{language}");
+        Assert.False(patient.CanSee("MainExplanationText"), "The game's own line stands over the fog's hint.");
+
+        patient.Wait(11).Sees(coaching).DoesNotSee("rt_fog_hint").Screenshot($"castle_fog_coaching_{language}");
+        patient.PressAt(target + new Vector2(target.X > 0 ? -400 : 400, 0));
+        patient.WaitUntil(() => Game.ReadyButton.Displayed, 15, "the next round");
+        patient.DoesNotSee(coaching, within: 2);
+
+        // Three misses bring the line, which is still up as her next fog rolls in.
+        for (var miss = 0; miss < 2; miss++)
+            PlayRound(patient, offBy: null);
+        patient.Sees(coaching).AtScreen("ReadyMainButton").Press("ReadyMainButton");
+        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+        patient.Wait(1).Sees(coaching).DoesNotSee("rt_fog_hint").Screenshot($"castle_fog_after_misses_{language}");
+        patient.Wait(20).DoesNotSee(coaching).Sees("rt_fog_hint");
     }
 
     // With buttons her minute begins at her first Ready: away for 70 s with Ready up, she has lost none of it, and the

@@ -38,8 +38,6 @@ public sealed partial class RememberedTarget_MainGameplay
     private Routine PlayerRotatesHeadWithEyesClosed_Untracked(RememberedTarget_HitInfo hitInfo)
     {
         GameUI.ShowTarget(false);
-        // The practice says it in its own line.
-        GameUI.FogHint.Display(!IsPractice);
         hitInfo.HeadRotateStartTime = (float)Time.Now;
         Vector2? tap = null;
         GameUI.ListenForTap(point =>
@@ -50,6 +48,7 @@ public sealed partial class RememberedTarget_MainGameplay
         var idle = 0f;
         while (tap is null && !MainGameOver)
         {
+            ShowFogHintUnlessTheCaptionSaysIt();
             if (ListensForTap)
                 CoachWhenIdle(ref idle, ClickIdleLimit, atLook: false);
             yield return Wait.Frame;
@@ -68,6 +67,17 @@ public sealed partial class RememberedTarget_MainGameplay
         yield return Wait.Frame;
         FogRollOut();
         yield return Wait.While(() => GameUI.Fog.RolledIn);
+    }
+
+    /// <summary>
+    /// The hint says in short what a coaching line over it says in full: she reads one of them at a time. The practice
+    /// says it in its own line.
+    /// </summary>
+    private void ShowFogHintUnlessTheCaptionSaysIt()
+    {
+        var wanted = !IsPractice && !ErrorLineShowing && ExpText is not { IsCurrentlyShowing: true };
+        if (GameUI.FogHint.Showing != wanted)
+            GameUI.FogHint.Display(wanted);
     }
 
     private void CoachWhenIdle(ref float idle, float limit, bool atLook)
