@@ -403,6 +403,7 @@ public abstract partial class FlexibleSpinnerBase
     {
         _mendsOnePart = true;
         FocusColumn(index);
+        Chose();
     }
 
     private static bool IsMark(char key) => key is '.' or ',';
@@ -431,6 +432,7 @@ public abstract partial class FlexibleSpinnerBase
             ShowTypedWhole(_typed + key);
         else
             TypeIntoWheel(key);
+        _chosen = false;
         ShowProblem();
     }
 
@@ -514,6 +516,7 @@ public abstract partial class FlexibleSpinnerBase
         column?.Step(up);
         _turnedWheels.Add(at);
         SetByTurn(at);
+        Chose();
         ShowProblem();
     }
 

@@ -261,6 +261,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         ForgetTypedWheels();
         _stepped = at;
         FocusColumn(at);
+        Chose();
     }
 
     /// <summary>She turned a wheel by hand: what it shows is hers, and no longer what her digits were.</summary>
@@ -332,7 +333,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         DisplayRefreshedParamValue();
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, TapBeside);
         Card.HintKey = TakesDigits ? "spinner_hint" : "spinner_hint_words";
-        (_touched, _turned, _pressedOk, _toldBeside, OkRinged) = (false, false, false, null, false);
+        (_touched, _turned, _pressedOk, _toldBeside, OkRinged, _chosen) = (false, false, false, null, false, false);
         ForgetSetWheels();
         // Wheels that open at a value they refuse, as a pulse of 000, say so at once, and OK is held from the start.
         ShowProblem();
