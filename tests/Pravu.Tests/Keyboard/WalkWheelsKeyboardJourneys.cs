@@ -32,6 +32,9 @@ public class WalkWheelsKeyboardJourneys
         foreach (var closer in (string[])["OK", "Return", "Escape", "Beside"])
         {
             patient.TabTo(Opener(row)).PressKey(Key.Space).Wait(0.6f).Sees("OKButton");
+            // A weight is taken only once she has typed hers: the wheels open at a guess.
+            if (closer is "OK" or "Return" && row == "hp_general_weight")
+                patient.Type("160");
             Close(patient, closer);
             patient.Wait(1).DoesNotSee("OKButton");
             var name = $"6mwt-wheels-closed-{closer.ToLowerInvariant()}-{row}{(spanish ? "-es" : "")}";

@@ -55,6 +55,24 @@ public abstract class FlexibleParamInfoBase
     /// </summary>
     public bool NotGiven { get; set; }
 
+    /// <summary>
+    /// A reading of her body, as a pressure, a pulse, an oxygen level, a weight or a height: the value its wheels open
+    /// at is a guess, and OK takes only a value that she has turned or typed.
+    /// </summary>
+    public bool IsReading
+    {
+        get => _isReading || AlwaysAReading;
+        set => _isReading = value;
+    }
+
+    private bool _isReading;
+
+    /// <summary>The reading that the row holds is hers: she took it on its wheels, or a device measured it.</summary>
+    public bool ReadingGiven { get; set; }
+
+    /// <summary>Every value of this kind is a reading of her body.</summary>
+    protected virtual bool AlwaysAReading => false;
+
     /// <summary>The row cannot be switched off.</summary>
     public bool ParamRequired { get; set; }
 

@@ -89,6 +89,7 @@ public partial class FlexibleInputWidget : FlexibleInputWidgetBase
     public void UpdateValueInstant(string valueAsString, bool showAuxLabel)
     {
         ParamInfo.ValueAsString = valueAsString;
+        ParamInfo.ReadingGiven = true;
         InputControl?.DisplayRefreshedParamValue();
         if (showAuxLabel)
             AuxLabel?.SyncLabel(ParamInfo.ValueAsString);

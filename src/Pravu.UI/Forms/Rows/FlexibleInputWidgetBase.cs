@@ -61,7 +61,7 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
 
     protected void InitParamToggle(bool startAsToggled)
     {
-        if (UsesIDKToggle && InputControl is FlexibleSpinnerBase wheel)
+        if ((UsesIDKToggle || AsksWhenTicked) && InputControl is FlexibleSpinnerBase wheel)
             AskWhenUnticked(wheel);
         ParamToggle.Display(HasToggle);
         ParamToggle.SetDelegates(_ => OnParamToggle());
@@ -70,6 +70,7 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
         {
             SetWidgetState(!ParamInfo.ParamActive, setParamToggleState: true);
             RevealOpenedControl();
+            AskForTickedDate();
         });
 
         if (UsesIDKToggle && startAsToggled)
@@ -90,6 +91,21 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
             _askedByUntick = wheel;
             wheel.SetSpinnerState(true, instant: false);
         }
+        AskForTickedDate();
+    }
+
+    /// <summary>A date that a tick switches on opens its wheels: the day they show is hers once she takes it.</summary>
+    private bool AsksWhenTicked => !UsesIDKToggle && ParamInfo is FlexibleParamInfoDate;
+
+    // A tick alone would send the day that the wheels stand at, today, as the day that she gave: the wheels open at
+    // it, OK takes it as hers, and leaving them unticks the box again.
+    private void AskForTickedDate()
+    {
+        if (AsksWhenTicked && ParamInfo.ParamActive && InputControl is FlexibleSpinnerBase wheel)
+        {
+            _askedByUntick = wheel;
+            wheel.SetSpinnerState(true, instant: false);
+        }
     }
 
     /// <summary>The wheel that her untick of "I don't know" opened, until she takes a value on it.</summary>
@@ -98,8 +114,8 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
     private bool _asksWhenUnticked;
 
     /// <summary>
-    /// Unticking "I don't know" asks for her value: the wheel opens, and one that she leaves without taking a value
-    /// ticks the box again, so that the number the wheel starts at is never sent as hers.
+    /// Unticking "I don't know", or ticking a date, asks for her value: the wheel opens, and one that she leaves
+    /// without taking a value puts the box back, so that the value the wheel starts at is never sent as hers.
     /// </summary>
     private void AskWhenUnticked(FlexibleSpinnerBase wheel)
     {

@@ -342,11 +342,15 @@ public abstract partial class FlexibleSpinnerBase
         var blank = _erasedWheels.Count > 0 && refusal is not null && refusal == ErasedRefusal();
         // A part that she has yet to set is said as the hint says what to do, until she presses OK without it.
         var unset = refusal is null && Problem is null ? UnsetRefusal() : null;
-        var said = refusal ?? (Problem is { } key ? ProblemMessage(key) : unset);
+        // Untouched wheels of a reading say so as the hint says what to do, until she presses OK over them.
+        var untouched = refusal is null && Problem is null && unset is null ? UntouchedReading() : null;
+        var said = refusal ?? (Problem is { } key ? ProblemMessage(key) : unset ?? untouched);
         _saidWhileTyping = refusal is not null && StillTyping;
         Card.ShowProblem(
             said is not null && said == _toldBeside ? said + " " + Texts.Get("spinner_tap_beside_again") : said,
-            beforeSheActs: (!_touched || blank || unset is not null && said == unset || _saidWhileTyping) && !_pressedOk
+            beforeSheActs: (
+                !_touched || blank || said is not null && (said == unset || said == untouched) || _saidWhileTyping
+            ) && !_pressedOk
         );
     }
 
@@ -403,6 +407,7 @@ public abstract partial class FlexibleSpinnerBase
     {
         _mendsOnePart = true;
         FocusColumn(index);
+        Chose();
     }
 
     private static bool IsMark(char key) => key is '.' or ',';
@@ -420,6 +425,7 @@ public abstract partial class FlexibleSpinnerBase
         NoteTurnedRows();
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
+        GivenByHand();
         if (IsOneNumber)
         {
             RingOnes();
@@ -431,6 +437,7 @@ public abstract partial class FlexibleSpinnerBase
             ShowTypedWhole(_typed + key);
         else
             TypeIntoWheel(key);
+        _chosen = false;
         ShowProblem();
     }
 
@@ -512,8 +519,10 @@ public abstract partial class FlexibleSpinnerBase
         // On a number, the ringed wheel turns: its ones until she moves the ring.
         var column = IsOneNumber ? SpinnerColumns[at] : FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
+        GivenByHand();
         _turnedWheels.Add(at);
         SetByTurn(at);
+        Chose();
         ShowProblem();
     }
 

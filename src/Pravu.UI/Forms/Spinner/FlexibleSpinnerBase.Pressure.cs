@@ -158,6 +158,7 @@ public abstract partial class FlexibleSpinnerBase
         _numberChosen = false;
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
+        GivenByHand();
         var number = NumberAt(_focus);
         // A digit past her full bottom number is one too many for it, and is refused there with the range: it never
         // starts her top number again over the one she typed.
@@ -300,6 +301,7 @@ public abstract partial class FlexibleSpinnerBase
         MoveToNumber(number);
         _numberChosen = true;
         SpinnerColumns[OnesOf(number)].Step(up);
+        GivenByHand();
         SetByTurn(first);
         TouchedNow();
         ForgetErasedOf(first);

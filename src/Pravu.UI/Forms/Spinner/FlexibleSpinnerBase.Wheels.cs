@@ -3,8 +3,10 @@ namespace Pravu.UI;
 // A date, a height or a time takes its digits wheel by wheel, from the left. Once what she typed is refused whatever
 // the wheels after it show, as 9 feet is, or once the last wheel is full, her next key starts the number anew at the
 // first wheel; a key after a pause does too, unless the wheel that she has just passed on to waits for its digits, as
-// the day of a date does after its month. A digit after a number that has filled its wheel, where the next wheel is of
-// words, is more of that number, so that 150 days is refused and not taken as 15.
+// the day of a date does after its month. A wheel that she chose by a tap, Tab, an arrow or a turn takes her digits
+// however long she takes to type them, and the value's other parts stand: her 1948 a while after a tap on the year is
+// the year, never a month of 19. A digit after a number that has filled its wheel, where the next wheel is of words, is
+// more of that number, so that 150 days is refused and not taken as 15.
 public abstract partial class FlexibleSpinnerBase
 {
     /// <summary>The wheels that she has typed into since the number began.</summary>
@@ -12,6 +14,9 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>Her next key starts the number anew at the first wheel.</summary>
     private bool _startsAnew;
+
+    /// <summary>She chose the wheel under the ring since her last key: her next digits go there.</summary>
+    private bool _chosen;
 
     /// <summary>The wheel that her last key filled, and its digits, while she is on the wheel after it.</summary>
     private (int Wheel, string Typed)? _filled;
@@ -57,12 +62,16 @@ public abstract partial class FlexibleSpinnerBase
     }
 
     /// <summary>
-    /// After a pause, a half-typed or refused number, a wheel of words, or a wheel that she turned or tapped, starts the
-    /// number anew: her date typed a while after a tap on the year's wheel is read from its month, not into the year.
+    /// After a pause, a half-typed or refused number, or a wheel of words, starts the number anew; a wheel that she
+    /// chose since her last key keeps her digits.
     /// </summary>
     private bool StartsAnewAfterPause =>
         SpinnerColumns.Count > 1
-        && (_startsAnew || _turned || Refusal() is not null || FocusedColumn is not { Range: not null, Typed: "" });
+        && !_chosen
+        && (_startsAnew || Refusal() is not null || FocusedColumn is not { Range: not null, Typed: "" });
+
+    /// <summary>She chose this wheel to type into: a date that she typed whole before is not begun anew by her keys.</summary>
+    private void Chose() => (_chosen, _startsAnew) = (true, false);
 
     /// <summary>
     /// Her key after a pause over a refused last wheel, as the year of 03/01/2040, mends that wheel where it can start

@@ -111,7 +111,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     /// <summary>Takes what the wheels show as the value.</summary>
     public void ValueUpdated()
     {
-        _info.NotGiven = false;
+        (_info.NotGiven, _info.ReadingGiven) = (false, true);
         _onValueUpdate?.Invoke(GetValueAsString());
         DisplayRefreshedParamValue();
     }
@@ -221,7 +221,8 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             Confirm();
             return;
         }
-        if (!_touched || Said is not { } said || said == _toldBeside)
+        // Untouched wheels of a reading hold no value of hers to be told about.
+        if (!_touched || Said is not { } said || said == _toldBeside || said == UntouchedReading())
         {
             Leave();
             return;
@@ -233,7 +234,8 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     }
 
     /// <summary>What the wheels say is wrong with what they show; null while it is a value.</summary>
-    private string? Said => Refusal() ?? (Problem is { } key ? ProblemMessage(key) : UnsetRefusal());
+    private string? Said =>
+        Refusal() ?? (Problem is { } key ? ProblemMessage(key) : UnsetRefusal() ?? UntouchedReading());
 
     /// <summary>The message that a tap beside said, adding that a second tap leaves the value as it was.</summary>
     private string? _toldBeside;
@@ -261,6 +263,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         ForgetTypedWheels();
         _stepped = at;
         FocusColumn(at);
+        Chose();
     }
 
     /// <summary>She turned a wheel by hand: what it shows is hers, and no longer what her digits were.</summary>
@@ -272,6 +275,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         SetByTurn(at);
         ForgetErasedOf(at);
         _beforeTyping = null;
+        GivenByHand();
         if (IsOneNumber)
             ForgetTypedWhole();
         ShowProblem();
@@ -332,7 +336,8 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         DisplayRefreshedParamValue();
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, TapBeside);
         Card.HintKey = TakesDigits ? "spinner_hint" : "spinner_hint_words";
-        (_touched, _turned, _pressedOk, _toldBeside, OkRinged) = (false, false, false, null, false);
+        (_touched, _turned, _pressedOk, _toldBeside, OkRinged, _chosen) = (false, false, false, null, false, false);
+        _givenByHand = false;
         ForgetSetWheels();
         // Wheels that open at a value they refuse, as a pulse of 000, say so at once, and OK is held from the start.
         ShowProblem();

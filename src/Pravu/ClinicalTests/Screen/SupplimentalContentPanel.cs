@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Explanation;
+using Pravu.Vestibular;
 
 namespace Pravu.ClinicalTests;
 
@@ -171,6 +172,22 @@ public sealed partial class SupplimentalContentPanel : AdaptiveUIPanel
         _paramWidgets.Add(widget);
     }
 
+    private RichText? _reason;
+
+    /// <summary>
+    /// Says under the rows why Next waits, or keeps the line's room once it no longer does, so that nothing under it
+    /// moves as she reaches for it.
+    /// </summary>
+    public void ShowReason(string? reason)
+    {
+        _reason = _reason.Alive() ?? SpawnAndParent<RichText>("held_reason", ContentRoot)!;
+        _reason.Text = reason ?? "\u00A0";
+        _reason.Object.Size = new(TextWidth, Math.Max(_reason.PreferredHeight, _reasonHeight));
+        _reasonHeight = _reason.Object.Height;
+    }
+
+    private float _reasonHeight;
+
     private void AddDivider() => SpawnAndParent<UIElement>("ContentDivider", ContentRoot);
 
     private void AddText(string text)
@@ -209,6 +226,9 @@ public sealed partial class SupplimentalContentPanel : AdaptiveUIPanel
     private static Node BuildText() =>
         Kit.Text("scroll_text", Theme.ChosenTabText, FontWeight.Regular)
             .Preset<RichText>(text => text.LineSpacing = 30);
+
+    [Template("held_reason")]
+    private static Node BuildReason() => SetupRows.NotGivenReason();
 
     [Template("ContentDivider")]
     private static Node BuildDivider() => Kit.Divider().Element(showing: true);

@@ -21,5 +21,7 @@ public sealed class BodyHeightRow(string id, string valueAsString, bool paramAct
             ? "spinner_height_range"
             : null;
 
+    protected override bool AlwaysAReading => true;
+
     public override BodyHeightRow Clone() => new(ID, ValueAsString, ParamActive, ParamRequired);
 }

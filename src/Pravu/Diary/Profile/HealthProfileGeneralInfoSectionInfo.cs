@@ -19,7 +19,7 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
     public static readonly NumberRange WeightRange = new(50, 700);
 
     public static FlexibleParamInfo3ColumnInt WeightRow(int pounds, bool active) =>
-        new(WEIGHT_PARAM_ID, "", pounds, 9, active, true) { Limits = WeightRange };
+        new(WEIGHT_PARAM_ID, "", pounds, 9, active, true) { Limits = WeightRange, IsReading = true };
 
     public HealthProfileGeneralInfoSectionInfo(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)
         : base(LoadParamRows(data, walkTest))

@@ -86,6 +86,41 @@ public class SixMinuteWalkFormJourneys
         Assert.Equal(scrolled, list.Position);
     }
 
+    /// <summary>
+    /// Unticking "I don't know" on a reading before the walk opens its wheels at a usual value that she never
+    /// measured: Return over them takes nothing and says so in her language, and leaving them ticks "I don't know"
+    /// again. Her own typed pressure is taken.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "current_blood_pressure", "13085", "130/085")]
+    [InlineData(true, "current_blood_pressure", "13085", "130/085")]
+    [InlineData(false, "CURRENT_HEART_RATE", "72", "072")]
+    [InlineData(true, "hp_general_weight", "160", "160")]
+    public void A_reading_before_the_walk_is_taken_only_once_she_sets_it(
+        bool spanish,
+        string row,
+        string digits,
+        string value
+    )
+    {
+        using var patient = SignInSpeaking(spanish);
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        Assert.True(form.WasParamMarkedIDK(row), "the row did not start at I don't know");
+        patient.Press($"{row}/ParamToggle").Wait(0.6f).Sees("spinner_reading_untouched");
+        Assert.False(patient.CanPress("OKButton"), "OK took the usual value as hers");
+        patient.PressKeys(Key.Enter).Settle().Sees("OKButton").Sees("spinner_reading_untouched");
+        patient.Screenshot($"6mwt-reading-untouched-{row}" + (spanish ? "-es" : ""));
+        patient.PressKeys(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
+        Assert.True(form.WasParamMarkedIDK(row), "leaving the wheels kept the usual value as hers");
+
+        patient.Enter(row, digits);
+        Assert.False(form.WasParamMarkedIDK(row));
+        Assert.Equal(value, form.GetParamAsString(row));
+    }
+
     /// <summary>The demo patient, with Spanish her language where asked.</summary>
     private static Patient SignInSpeaking(bool spanish) =>
         SignIn(p =>

@@ -72,6 +72,41 @@ public class CheckInJourneys
         Assert.Equal("135/88 mmHg", Entries[1].DetailSubSections[1].ParamWidgets[0].ParamValueLabel.PlainText);
     }
 
+    /// <summary>
+    /// A ticked pressure, heart rate or oxygen level opens its wheels at a guess: Return over them untouched takes
+    /// nothing and says so in her language, and leaving them unticks the row, so that no reading she never gave is
+    /// sent. The reading that she types is the one that reaches her care team.
+    /// </summary>
+    [Theory]
+    [InlineData(false, HealthCheckInInfo.BP_SITTING_PARAM_ID, "135088", "1_feeling_blood_pressure_sitting", "135/088")]
+    [InlineData(true, HealthCheckInInfo.BP_SITTING_PARAM_ID, "135088", "1_feeling_blood_pressure_sitting", "135/088")]
+    [InlineData(false, HeartRate, "72", "1_feeling_heart_rate", "72")]
+    [InlineData(true, Oxygen, "96", "1_feeling_oxygen_saturation_current", "96")]
+    public void Return_on_reading_wheels_she_never_turned_takes_nothing(
+        bool spanish,
+        string row,
+        string digits,
+        string name,
+        string sent
+    )
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{row}/ParamToggle").Wait(0.6f).Sees("spinner_reading_untouched");
+        Assert.False(patient.CanPress("OKButton"), "OK took the reading that the wheels opened at");
+        patient.PressKeys(Key.Enter).Settle().Sees("OKButton").Sees("spinner_reading_untouched");
+        Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        patient.Screenshot($"diary_check_in_reading_untouched_{(spanish ? "es" : "en")}_{row}");
+        patient.PressKeys(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
+        Assert.False(patient.Find<TogglePanel>($"{row}/ParamToggle").IsSelected, "the row kept the guess as hers");
+        Assert.False(DoneButton.Interactable);
+
+        Enter(patient.Press($"{row}/ParamToggle"), digits);
+        patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
+        var record = patient.Portal.Records("health_diary_checkin")[^1];
+        Assert.Equal(sent, record["h_hd_check_in_" + name]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

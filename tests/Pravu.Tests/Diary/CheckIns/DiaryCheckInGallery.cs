@@ -98,7 +98,12 @@ public class DiaryCheckInGallery
         var host = new HealthEventsSectionHost(HealthProfileInfo.HealthProfile!.Clone());
         patient.Wait(1).Screenshot("profile_health_events_empty");
         patient.Press(host.Section.AddButton).Wait(1).CloseHelp().Press($"{INJURY_SECTION_ID}/SectionToggle");
-        patient.Press("health_event_injury_start_date/ParamToggle").Press("HealthEventPopup/DoneButton").Wait(1);
+        patient
+            .Press("health_event_injury_start_date/ParamToggle")
+            .Press("OKButton")
+            .Wait(0.6f)
+            .Press("HealthEventPopup/DoneButton")
+            .Wait(1);
         patient.Screenshot("profile_health_events");
         patient.Press(host.Section.EventSubSections[0].EditButton).Wait(1).Screenshot("health_event_change");
         patient.Press("HealthEventPopup/CancelButton").Wait(1);

@@ -32,7 +32,8 @@ public class HealthEventJourneys
         Assert.False(Popup.DeleteButton.Button.Object.IsActiveInHierarchy);
 
         patient.Press($"{Fall}/SectionToggle").Wait(0.5f);
-        patient.Press("health_event_fall_date/ParamToggle").Press("health_event_fall_cause/ParamToggle");
+        patient.Press("health_event_fall_date/ParamToggle").Press("OKButton").Wait(0.6f);
+        patient.Press("health_event_fall_cause/ParamToggle");
         // Ticked at the form's foot, the question scrolls its reasons into sight.
         patient.Sees("flexible_param_info_health_event_fall_cause_option_other", within: 1);
         patient.Press("health_event_fall_cause/tripped").Press("health_event_fall_cause/dizzy");
@@ -57,6 +58,43 @@ public class HealthEventJourneys
         var loaded = HealthProfileInfo.HealthProfile!.HealthEventsSection.HealthEvents;
         var reported = new KyvHealthProfileHealthEventsData(1, Assert.Single(loaded)).Report().Params;
         Assert.All(reported, value => Assert.Equal(record["h_hd_" + value.ParamName], value.ParamValue));
+    }
+
+    /// <summary>
+    /// A tick on the day of her fall opens its wheels at today: leaving them, by Escape or a tap beside, unticks the
+    /// day again, and no day reaches her care team; OK takes the day that she sees, and her own typed day is hers.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "", "No Response")]
+    [InlineData(true, "", "No Response")]
+    [InlineData(false, "ok", "today")]
+    [InlineData(true, "12032026", "03/12/2026")]
+    public void A_ticked_day_is_sent_only_once_she_takes_it_on_its_wheels(bool spanish, string then, string sent)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
+        patient.Press("ButtonHealthEvent").Wait(1).CloseHelp().Press($"{Fall}/SectionToggle").Wait(0.5f);
+        patient.Press("health_event_fall_date/ParamToggle").Wait(0.6f).Sees("OKButton");
+        patient.Screenshot($"health_event_fall_day_ticked_{(spanish ? "es" : "en")}");
+        if (then == "")
+        {
+            patient.PressKeys(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
+            Assert.False(patient.Find<TogglePanel>("health_event_fall_date/ParamToggle").IsSelected);
+            patient.Screenshot($"health_event_fall_day_left_{(spanish ? "es" : "en")}");
+        }
+        else
+        {
+            foreach (var digit in then == "ok" ? "" : then)
+                patient.Type($"{digit}");
+            patient.Press("OKButton").Wait(0.6f);
+            Assert.True(patient.Find<TogglePanel>("health_event_fall_date/ParamToggle").IsSelected);
+        }
+        patient.Press("health_event_fall_cause/ParamToggle").Press("health_event_fall_cause/tripped");
+        patient.Type("health_event_further_details/Field", "I fell on the stairs at home.");
+        patient.Press("HealthEventPopup/DoneButton").Sees("hp_health_event_sent");
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        var today = Clock.Today.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
+        Assert.Equal(sent == "today" ? today : sent, record["h_hd_health_event_1_fall_date"]);
     }
 
     [Fact]

@@ -20,9 +20,19 @@ public class HealthEventsSectionJourneys
         var host = new HealthEventsSectionHost(profile);
 
         patient.Press(host.Section.AddButton).Wait(1).CloseHelp().Press($"{Fall}/SectionToggle").Wait(0.5f);
-        patient.Press("health_event_fall_date/ParamToggle").Press("HealthEventPopup/DoneButton").Wait(1);
+        patient
+            .Press("health_event_fall_date/ParamToggle")
+            .Press("OKButton")
+            .Wait(0.6f)
+            .Press("HealthEventPopup/DoneButton")
+            .Wait(1);
         patient.Press(host.Section.AddButton).Wait(1).Press($"{Illness}/SectionToggle").Wait(0.5f);
-        patient.Press("health_event_illness_start_date/ParamToggle").Press("HealthEventPopup/DoneButton").Wait(1);
+        patient
+            .Press("health_event_illness_start_date/ParamToggle")
+            .Press("OKButton")
+            .Wait(0.6f)
+            .Press("HealthEventPopup/DoneButton")
+            .Wait(1);
         patient.Screenshot("diary_profile_health_events");
 
         // The galleries run this in Spanish too, where the month has its Spanish name.

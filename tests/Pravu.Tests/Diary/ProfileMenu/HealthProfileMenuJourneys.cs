@@ -67,13 +67,15 @@ public class HealthProfileMenuJourneys
     }
 
     /// <summary>
-    /// Her date of birth typed a moment after she tapped a row of the year is read from its month, not pushed into the
-    /// year and refused; and a tap on the year that shows nothing, after one that it refused, makes up no year.
+    /// Her year of birth typed a while after she tapped a row of the year goes into the year, and her day and month
+    /// stand: never into the month, which she did not choose. A tap on the year that shows nothing, after one that it
+    /// refused, makes up no year.
     /// </summary>
     [Fact]
-    public void A_date_of_birth_typed_after_a_pause_on_the_year_is_read_from_its_month_and_reaches_the_care_team()
+    public void A_year_of_birth_typed_a_while_after_a_tap_on_the_year_is_the_year_that_reaches_the_care_team()
     {
         using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        var born = HealthProfileInfo.HealthProfile!.GeneralInfoSection.DateOfBirthParam.ValueAsString;
         patient.EditGeneralInfo().OpenWheel("hp_general_dob");
         var year = patient.PointOf("SpinnerColumn2/Wheel");
         foreach (var digit in "0240")
@@ -84,15 +86,14 @@ public class HealthProfileMenuJourneys
 
         patient.PressKeys(Key.Escape).Wait(0.6f).OpenWheel("hp_general_dob");
         patient.PressAt(year + new Vector2(0, FlexibleSpinnerOption.Height)).Wait(1.6f);
-        // The 5th of May reads the same with the day first, as in Spanish.
-        foreach (var digit in "05051948")
+        foreach (var digit in "1948")
             patient.Type($"{digit}");
         patient.Settle().Screenshot("profile_dob_typed_after_a_pause");
-        Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "her date was refused");
+        Assert.True(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "her year was refused");
         patient.Press("OKButton").Wait(0.6f).EditGeneralInfo().Done();
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
-        Assert.Equal("05/05/1948", record["h_hd_dob"]);
+        Assert.Equal(born[..6] + "1948", record["h_hd_dob"]);
     }
 
     [Fact]
@@ -226,8 +227,8 @@ public class HealthProfileMenuJourneys
     {
         using var patient = DiaryRoad.SignIn(spanish: true).OpenDiary().OpenProfile();
         patient.EditGeneralInfo().SetNumber("hp_general_dob", "15081950").Sees("15/08/1950");
-        // She takes the height that the wheels open at: her index is made from what she gave.
-        patient.SetNumber("hp_general_weight", "181").OpenWheel("hp_general_height").Press("OKButton").Wait(0.6f);
+        // Her index is made from what she gave.
+        patient.SetNumber("hp_general_weight", "181").SetNumber("hp_general_height", "58");
         patient.EditGeneralInfo();
         // Her index reads with a comma, as her other numbers do; the record keeps the point.
         patient.PointOf("27,5");

@@ -55,8 +55,8 @@ public class ProfileNotGivenJourneys
     }
 
     /// <summary>
-    /// Her wheels open at the usual height and weight as a place to start; her OK gives what they show, typed or not,
-    /// and a value she left alone stays no answer, with the index made from it.
+    /// Her wheels open at the usual height and weight as a place to start; OK takes only what she turns or types, and
+    /// a value she left alone stays no answer, with the index made from it.
     /// </summary>
     [Fact]
     public void The_wheels_open_at_a_usual_value_and_only_what_she_takes_is_hers()
@@ -72,7 +72,9 @@ public class ProfileNotGivenJourneys
             patient.Find<ButtonPanel>($"{Weight}/ValueBox").ButtonText.PlainText
         );
 
-        patient.SetNumber(Weight, "172").OpenWheel(Height).Press("OKButton").Wait(0.6f).EditGeneralInfo();
+        patient.SetNumber(Weight, "172").OpenWheel(Height).Sees("spinner_reading_untouched");
+        Assert.False(patient.CanPress("OKButton"), "OK took the usual height as hers");
+        patient.PressKeys(Key.Escape).Wait(0.6f).SetNumber(Height, "58").EditGeneralInfo();
         patient.Settle().Screenshot("profile_weight_and_height_taken");
         Assert.Equal(
             ("5 feet 8 inches", "172 lb"),

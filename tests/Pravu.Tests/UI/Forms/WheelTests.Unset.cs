@@ -112,18 +112,25 @@ public partial class WheelTests
     }
 
     /// <summary>
-    /// OK over wheels that she never touched takes what they show, as she saw it; a date whose year she chose by a tap
-    /// is her mend of the date shown.
+    /// OK over the wheels of a count or a date that she never touched takes what they show, as she saw it; over a
+    /// pressure's it takes nothing, since they opened at a guess. A date whose year she chose by a tap is her mend of the
+    /// date shown.
     /// </summary>
     [Fact]
     public void OK_over_untouched_wheels_or_a_part_she_chose_takes_what_they_show()
     {
         var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 135, 85, true, true);
         var born = new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true);
-        var patient = _form.Show(TrialForm.Editable, pressure, born);
+        var count = new FlexibleParamInfo3ColumnInt("count", "", 12, 9, true, true);
+        var patient = _form.Show(TrialForm.Editable, pressure, born, count);
         _form.Open("pressure").Settle().DoesNotSee("too.");
-        patient.PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
+        patient.PressKeys(Key.Enter).Settle().Sees("OKButton").Sees(Texts.Get("spinner_reading_untouched"));
+        patient.PressKeys(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
         Assert.Equal("135/085", pressure.ValueAsString);
+
+        _form.Open("count");
+        patient.PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
+        Assert.Equal(12, count.ValueAsInt);
 
         _form.Open("born").Press("SpinnerColumn2/Wheel");
         TypeParts(patient, "1948");

@@ -88,13 +88,13 @@ public partial class WheelTests
     }
 
     /// <summary>
-    /// The pause that starts a date anew counts from a tap or a turn of a wheel as from a key: her date typed a while
-    /// after she tapped a row of the year is read from its month; typed at once, it goes into the wheel she tapped.
+    /// A tap on a row of the year chooses the year: her digits go into it whether she types at once or a while later,
+    /// and never into the month, which she did not choose.
     /// </summary>
     [Theory]
-    [InlineData(2, "03151948", "03/15/1948")]
+    [InlineData(2, "1948", "06/15/1948")]
     [InlineData(0, "1948", "06/15/1948")]
-    public void A_pause_after_a_tap_on_a_wheel_starts_the_date_anew(float pause, string keys, string value)
+    public void Digits_after_a_tap_on_a_row_of_a_wheel_go_into_that_wheel(float pause, string keys, string value)
     {
         var born = new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true);
         var patient = _form.Show(TrialForm.Editable, born);

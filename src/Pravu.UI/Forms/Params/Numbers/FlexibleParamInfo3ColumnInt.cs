@@ -36,5 +36,9 @@ public class FlexibleParamInfo3ColumnInt(
     public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.25f);
 
     public override FlexibleParamInfo3ColumnInt Clone() =>
-        new(ID, CustomUnits, ValueAsInt, HundredsColumnMax, ParamActive, ParamRequired) { Limits = Limits };
+        new(ID, CustomUnits, ValueAsInt, HundredsColumnMax, ParamActive, ParamRequired)
+        {
+            Limits = Limits,
+            IsReading = IsReading,
+        };
 }

@@ -24,6 +24,8 @@ public class FlexibleParamInfoBloodPressure : FlexibleParamInfoSpinnerBase
 
     public override string ValueAsStringFormatter => "{0}{1}{2}/{3}{4}{5}";
 
+    protected override bool AlwaysAReading => true;
+
     public static List<FlexibleColumnInfo> GetBloodPressureColumns() =>
         [
             GetBPColumn(At(0, 0.153f), 2),

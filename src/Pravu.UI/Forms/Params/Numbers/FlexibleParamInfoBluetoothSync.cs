@@ -13,6 +13,8 @@ public class FlexibleParamInfoBluetoothSync(
 {
     public override bool UseAuxLabel => true;
 
+    protected override bool AlwaysAReading => true;
+
     public override FlexibleParamInfoBluetoothSync Clone() =>
         new(ID, CustomUnits, ValueAsInt, MinValue, MaxValue, ParamActive, ParamRequired);
 }

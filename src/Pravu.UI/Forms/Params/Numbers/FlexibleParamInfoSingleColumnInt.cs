@@ -29,5 +29,8 @@ public class FlexibleParamInfoSingleColumnInt(
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) => [formattedString];
 
     public override FlexibleParamInfoSingleColumnInt Clone() =>
-        new(ID, CustomUnits, ValueAsInt, MinValue, MaxValue, ParamActive, ParamRequired, StepValue);
+        new(ID, CustomUnits, ValueAsInt, MinValue, MaxValue, ParamActive, ParamRequired, StepValue)
+        {
+            IsReading = IsReading,
+        };
 }

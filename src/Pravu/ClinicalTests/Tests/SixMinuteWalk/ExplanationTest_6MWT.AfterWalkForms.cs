@@ -45,7 +45,10 @@ public sealed partial class ExplanationTest_6MWT
                 100,
                 true,
                 true
-            ),
+            )
+            {
+                IsReading = true,
+            },
         ];
         ShowForm(
             rows,

@@ -34,14 +34,31 @@ public sealed partial class ExplanationTest_6MWT
         // On a first walk the usual lap and place are only where the wheels open: the distance, and her score, are
         // worked from the lap, so Next waits until she has given both.
         Screen.HoldNextUntilAnswered();
+        Panel.ShowReason(CourseNotGiven(rows));
         foreach (var widget in Panel.ParamWidgets)
             widget.OnValueUpdateAction = _ => ReleaseNextOnceCourseGiven(rows);
     }
 
-    private static void ReleaseNextOnceCourseGiven(IEnumerable<FlexibleParamInfoBase> rows)
+    private static void ReleaseNextOnceCourseGiven(IReadOnlyList<FlexibleParamInfoBase> rows)
     {
-        if (rows.All(row => !row.NotGiven))
+        var missing = CourseNotGiven(rows);
+        Panel.ShowReason(missing);
+        if (missing is null)
             Screen.ReleaseNext();
+    }
+
+    /// <summary>What she has yet to give of her course, said beside the Next that waits for it; null once she has.</summary>
+    private static string? CourseNotGiven(IReadOnlyList<FlexibleParamInfoBase> rows)
+    {
+        var lap = rows.Any(row => row.ID == "COURSE_LENGTH_FEET" && row.NotGiven);
+        var place = rows.Any(row => row.ID == "COURSE_LOCATION" && row.NotGiven);
+        return (lap, place) switch
+        {
+            (true, true) => Texts.Get("6mwt_course_not_given_both"),
+            (true, false) => Texts.Get("6mwt_course_not_given_lap"),
+            (false, true) => Texts.Get("6mwt_course_not_given_place"),
+            _ => null,
+        };
     }
 
     public void Capture_CourseInfo()

@@ -55,7 +55,10 @@ public sealed partial class ExplanationTest_6MWT
             100,
             true,
             true
-        );
+        )
+        {
+            IsReading = true,
+        };
         FlexibleParamInfoBase[] rows =
         [
             HeartRateRow(
@@ -70,7 +73,10 @@ public sealed partial class ExplanationTest_6MWT
                 100,
                 true,
                 true
-            ),
+            )
+            {
+                IsReading = true,
+            },
             new FlexibleParamInfoBloodPressure(
                 "current_blood_pressure",
                 "",

@@ -51,6 +51,10 @@ public sealed partial class ExplanationTest_6MWT
             oximeterRead ? record.OxygenSaturationMonitor_StartRate : Default_Pre_OxygenSaturation,
             monitorRead ? record.HeartRateMonitor_StartRate : Default_Pre_HeartRate
         );
+        // A level or a rate that a device measured is hers as it stands.
+        foreach (var row in rows)
+            row.ReadingGiven |=
+                row.ID == "CURRENT_OXYGEN_SATURATION" ? oximeterRead : row.ID == "CURRENT_HEART_RATE" && monitorRead;
         ShowForm(
             rows,
             WidgetConfigState.Not_Toggle_Controlled,
@@ -76,7 +80,11 @@ public sealed partial class ExplanationTest_6MWT
 
     /// <summary>A heart rate on three wheels, which reach 299, taken only as a body can show it.</summary>
     private static FlexibleParamInfo3ColumnInt HeartRateRow(string id, int value) =>
-        new(id, "", value, 2, true, true) { Limits = new(HealthCheckInInfo.LowestHeartRate, MaximumHeartRate) };
+        new(id, "", value, 2, true, true)
+        {
+            Limits = new(HealthCheckInInfo.LowestHeartRate, MaximumHeartRate),
+            IsReading = true,
+        };
 
     /// <summary>Each row starts from what was entered before, else from the device's reading or the usual value.</summary>
     private FlexibleParamInfoBase[] PreWalkRows(int oxygen, int heartRate)
@@ -130,7 +138,10 @@ public sealed partial class ExplanationTest_6MWT
                 100,
                 true,
                 true
-            ),
+            )
+            {
+                IsReading = true,
+            },
             HeartRateRow("CURRENT_HEART_RATE", GetIntData("pre_heart_rate_current_manual_entry", heartRate)),
             new FlexibleParamInfoBloodPressure(
                 "current_blood_pressure",
