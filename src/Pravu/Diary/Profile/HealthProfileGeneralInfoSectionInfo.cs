@@ -35,6 +35,9 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
         WeightParam.NotGiven = !(
             stored.Number("weight_lbs", 0).IsPresent || Utilities.ParseInt(walk?.WeightInLbs) is not null
         );
+        // A height and a weight that she gave are readings of hers, which OK on their wheels takes as they stand.
+        HeightParam.ReadingGiven = !HeightParam.NotGiven;
+        WeightParam.ReadingGiven = !WeightParam.NotGiven;
         // Nor is the "No" that the wheel of driving opens at.
         DriverParam.NotGiven = !stored.Answer("driver").IsPresent;
         // There is no zip code 00000: it is the empty form's.

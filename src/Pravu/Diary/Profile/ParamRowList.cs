@@ -22,6 +22,7 @@ public static class ParamRowList
     {
         var copy = row.Clone()!;
         copy.NotGiven = row.NotGiven;
+        copy.ReadingGiven = row.ReadingGiven;
         return copy;
     }
 }

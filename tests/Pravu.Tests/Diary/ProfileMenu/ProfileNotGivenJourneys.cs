@@ -94,6 +94,30 @@ public class ProfileNotGivenJourneys
         );
     }
 
+    /// <summary>
+    /// A weight and a height that she gave are hers when she edits her profile again, or comes back to it: OK on their
+    /// wheels takes them as they stand.
+    /// </summary>
+    [Fact]
+    public void A_reading_that_she_gave_before_is_taken_as_it_stands()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.EditGeneralInfo().SetNumber(Weight, "172").SetNumber(Height, "58").EditGeneralInfo().Settle();
+        foreach (var row in (string[])[Weight, Height])
+        {
+            patient.EditGeneralInfo().OpenWheel(row).DoesNotSee("spinner_reading_untouched", within: 0.5f);
+            Assert.True(patient.CanPress("OKButton"), $"OK refused her own {row}");
+            patient.PressKeys(Key.Escape).Wait(0.6f).EditGeneralInfo().Settle();
+        }
+        patient
+            .Done()
+            .OpenProfile()
+            .EditGeneralInfo()
+            .OpenWheel(Weight)
+            .DoesNotSee("spinner_reading_untouched", within: 0.5f);
+        Assert.True(patient.CanPress("OKButton"), "OK refused her stored weight");
+    }
+
     /// <summary>A patient who was never asked her zip code read 00000 on her profile, and the care team received 0.</summary>
     [Fact]
     public void A_zip_code_that_she_was_never_asked_is_no_answer()
