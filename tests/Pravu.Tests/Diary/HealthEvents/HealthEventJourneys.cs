@@ -74,7 +74,7 @@ public class HealthEventJourneys
         using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
         patient.Press("ButtonHealthEvent").Wait(1).CloseHelp().Press($"{Fall}/SectionToggle").Wait(0.5f);
         patient.Press("health_event_fall_date/ParamToggle").Wait(0.6f).Sees("OKButton");
-        patient.Screenshot($"health_event_fall_day_ticked_{(spanish ? "es" : "en")}");
+        patient.Screenshot($"health_event_fall_day_ticked_{(spanish ? "es" : "en")}_{(then == "" ? "left" : then)}");
         if (then == "")
         {
             patient.PressKeys(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
