@@ -606,7 +606,10 @@ public static partial class KeyFocus
         var next = at + (backward ? -1 : 1);
         if (inColumn is null && (vertical || next < 0 || next >= members.Count) && IsGrid(focused, members))
             return;
-        FocusOn(inColumn ?? members[(next + members.Count) % members.Count]);
+        var target = inColumn ?? members[(next + members.Count) % members.Count];
+        FocusOn(target);
+        if (target.FindInParents<FocusGroup>() is { ArrowsChoose: true } && target.Get<Toggle>() is { IsOn: false })
+            Press(target);
     }
 
     /// <summary>Rows and columns both: some member stands above or below this one, and some stands beside.</summary>
