@@ -1,5 +1,6 @@
 using Pravu.Portal;
 using Pravu.Vestibular;
+using Pravu.VestibularGames;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -65,5 +66,43 @@ public class CastleRingKeyboardJourneys
             patient.HasFocus("RoutineNextButton"),
             $"After OK the ring stood on {where}, and Tab took it to {KeyFocus.Shown?.Path ?? "nothing"}; Tab goes round {string.Join(", ", patient.TabStops())}"
         );
+    }
+
+    private static RememberedTarget_GameplayUI Game => Hud.Existing<RememberedTarget_MainGameplay>()!.GameUI;
+
+    /// <summary>
+    /// In her practice Space is Ready's wherever the ring stands: from "Watch the knight again" it brings the fog, and
+    /// the ring comes to the castle, where Tab and Shift+Tab bring it back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_her_practice_the_ring_comes_from_Watch_the_knight_again_to_the_castle(bool spanish)
+    {
+        using var patient = SignIn(spanish, setUp: true).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonPractice"));
+        patient.Press("RememberedTargetConfigMenu/ButtonPractice");
+        patient.WaitUntil(() => Game.DemoUI.Showing, 20, "the knight");
+        for (var step = 0; step < 20 && !patient.CanPress("ReplayTutorialButton"); step++)
+        {
+            patient.AtScreen("RoutineNextButton").Wait(3);
+            if (!patient.CanPress("ReplayTutorialButton"))
+                patient.Press("RoutineNextButton");
+            patient.Wait(1);
+        }
+        patient.AtScreen("ReadyMainButton").TabTo("ReplayTutorialButton").PressSpace();
+        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog").Settle().Wait(0.5f);
+        var ring = Scenes.Roots.First(root => root.Name == nameof(FocusRing)).Child("Outline");
+        string Where() =>
+            $"the ring on {KeyFocus.Shown?.Path ?? "nothing"}, drawn at {ring.WorldRect.Center}, the dot {CanvasGroup.AlphaAt(KeyFocus.Shown?.Child("Dot") ?? ring)}";
+        patient.Screenshot($"focus-castle-fog-from-replay{(spanish ? "-es" : "")}");
+        bool OnTheCastle() =>
+            KeyFocus.Shown?.Get<RememberedTarget_ThrowPlace>() is not null
+            && ring.IsActiveInHierarchy
+            && ring.WorldRect.Contains(KeyFocus.Shown.WorldRect.Center);
+        Assert.True(OnTheCastle(), $"Under the fog, {Where()}");
+        patient.TabTo("ReplayTutorialButton").PressKey(Key.Tab, shift: true);
+        Assert.True(OnTheCastle(), $"Back from Watch the knight again, {Where()}");
     }
 }
