@@ -63,4 +63,22 @@ public class ShadeKeyboardJourneys
         Assert.True(behind.Count == 0, $"Tab reaches {string.Join(", ", behind)} behind Up next");
         Assert.False(patient.CanPress("BackButton"), "Back can be pressed behind Up next");
     }
+
+    [Fact]
+    public void Behind_a_tip_the_header_is_dimmed_and_cannot_be_pressed()
+    {
+        using var patient = Patient.SignIn("demo", p => p.KeysOnly = true);
+        patient.WaitForTasks().CloseHelp().Press("HelpButton");
+        patient.WaitUntil(() => PopoversUI.IsShowing, 20, "a tip").Settle().Wait(1);
+        patient.Screenshot("shade-tip");
+        var behind = KeyFocus.Order().FindAll(stop => stop.FindInParents<PopoversUI>() is null);
+        Assert.True(
+            behind.Count == 0,
+            $"Tab reaches {string.Join(", ", behind.Select(stop => stop.Path))} behind a tip"
+        );
+        Assert.False(
+            patient.CanPress("HelpButton") || patient.CanPress("SettingsButton"),
+            "The header can be pressed behind a tip"
+        );
+    }
 }
