@@ -91,18 +91,26 @@ public class CastleRingKeyboardJourneys
                 patient.Press("RoutineNextButton");
             patient.Wait(1);
         }
-        patient.AtScreen("ReadyMainButton").TabTo("ReplayTutorialButton").PressSpace();
-        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog").Settle().Wait(0.5f);
         var ring = Scenes.Roots.First(root => root.Name == nameof(FocusRing)).Child("Outline");
         string Where() =>
-            $"the ring on {KeyFocus.Shown?.Path ?? "nothing"}, drawn at {ring.WorldRect.Center}, the dot {CanvasGroup.AlphaAt(KeyFocus.Shown?.Child("Dot") ?? ring)}";
-        patient.Screenshot($"focus-castle-fog-from-replay{(spanish ? "-es" : "")}");
-        bool OnTheCastle() =>
+            $"the ring on {KeyFocus.Shown?.Path ?? "nothing"}, drawn at {ring.WorldRect.Center}, the target on {Game.Castle?.TargetSection?.Object.Name}";
+        bool OnTheTarget() =>
             KeyFocus.Shown?.Get<RememberedTarget_ThrowPlace>() is not null
+            && KeyFocus.Shown.Name.StartsWith($"ThrowPlace_{Game.Castle!.TargetSection!.Object.Name}(")
             && ring.IsActiveInHierarchy
             && ring.WorldRect.Contains(KeyFocus.Shown.WorldRect.Center);
-        Assert.True(OnTheCastle(), $"Under the fog, {Where()}");
-        patient.TabTo("ReplayTutorialButton").PressKey(Key.Tab, shift: true);
-        Assert.True(OnTheCastle(), $"Back from Watch the knight again, {Where()}");
+        for (var round = 1; round <= 2; round++)
+        {
+            patient.AtScreen("ReadyMainButton").TabTo("ReplayTutorialButton").PressSpace();
+            patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog").Settle().Wait(0.5f);
+            patient.Screenshot($"focus-castle-fog-{round}{(spanish ? "-es" : "")}");
+            for (var step = 0; step < 4 && !OnTheTarget(); step++)
+                patient.PressKey(Key.Right);
+            Assert.True(OnTheTarget(), $"Round {round} under the fog, {Where()}");
+            patient.TabTo("ReplayTutorialButton").PressKey(Key.Tab, shift: true);
+            patient.Screenshot($"focus-castle-fog-back-{round}{(spanish ? "-es" : "")}");
+            Assert.True(OnTheTarget(), $"Round {round}, back from Watch the knight again, {Where()}");
+            patient.PressKey(Key.Space);
+        }
     }
 }
