@@ -12,8 +12,8 @@ public sealed class FocusGroup : Component
     public bool OneStop { get; set; }
 
     /// <summary>
-    /// The arrows choose as they go, as among the answers of a rating: the answer that the ring comes to is pressed.
-    /// The ring alone, come by Tab, chooses nothing.
+    /// The arrows choose as they go, as among the answers of a rating: the answer that the ring comes to is pressed,
+    /// and at either end they stop. The ring alone, come by Tab, chooses nothing.
     /// </summary>
     public bool ArrowsChoose { get; set; }
 }

@@ -644,9 +644,13 @@ public static partial class KeyFocus
         var next = at + (backward ? -1 : 1);
         if (inColumn is null && (vertical || next < 0 || next >= members.Count) && IsGrid(focused, members))
             return;
+        // Where the arrows choose, as on a rating, going round from its worst to none at all would answer for her.
+        var chooses = focused.FindInParents<FocusGroup>() is { ArrowsChoose: true };
+        if (chooses && inColumn is null && (next < 0 || next >= members.Count))
+            return;
         var target = inColumn ?? members[(next + members.Count) % members.Count];
         FocusOn(target);
-        if (target.FindInParents<FocusGroup>() is { ArrowsChoose: true } && target.Get<Toggle>() is { IsOn: false })
+        if (chooses && target.Get<Toggle>() is { IsOn: false })
             Press(target);
     }
 

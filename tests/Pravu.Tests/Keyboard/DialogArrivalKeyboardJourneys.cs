@@ -83,5 +83,9 @@ public class DialogArrivalKeyboardJourneys
         Assert.Equal("ScaleRow_2", KeyFocus.Shown?.Name);
         patient.PressKey(Key.Up).PressSpace();
         Assert.Equal(["1"], scale.ToggleArray.Where(row => row.Toggle.IsOn).Select(row => row.ID));
+
+        // At the top of the scale the arrows stop: going round would choose the worst.
+        patient.PressKey(Key.Up).PressKey(Key.Up);
+        Assert.Equal(["0"], scale.ToggleArray.Where(row => row.Toggle.IsOn).Select(row => row.ID));
     }
 }
