@@ -10,4 +10,10 @@ public sealed class FocusGroup : Component
     /// Tab stops in the group once, as in the days of a calendar: on the member that had the focus last, else its first.
     /// </summary>
     public bool OneStop { get; set; }
+
+    /// <summary>
+    /// The arrows choose as they go, as among the answers of a rating: the answer that the ring comes to is pressed,
+    /// and at either end they stop. The ring alone, come by Tab, chooses nothing.
+    /// </summary>
+    public bool ArrowsChoose { get; set; }
 }

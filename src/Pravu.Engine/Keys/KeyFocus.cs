@@ -108,6 +108,11 @@ public static partial class KeyFocus
         var at = order.IndexOf(Pointer.Selected!);
         // From a control that cannot be pressed now Tab goes on from where it stands, not from the top of the screen.
         var place = at < 0 ? PlaceAmong(order) : -1;
+        if (!backward && at >= 0 && WayOnAfterValue(order, at) is { } wayOn)
+        {
+            FocusOn(wayOn);
+            return true;
+        }
         // Her first Tab on a screen goes where she would press first, as a card's Continue, rather than to the top.
         if (
             at < 0
@@ -135,6 +140,37 @@ public static partial class KeyFocus
             FocusOn(control);
             if (IsReached(control))
                 return true;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// She has just given the value of what holds the focus, as a distance with OK: her next Tab goes on to the page's
+    /// way on, passing over the buttons between, as a Back beside it, where it went back a page. A field or a wheel
+    /// between is not passed over.
+    /// </summary>
+    public static void ValueGiven(SceneObject given) => s_valueGiven = given;
+
+    /// <summary>What she has just given the value of, until the focus moves.</summary>
+    private static SceneObject? s_valueGiven;
+
+    private static SceneObject? WayOnAfterValue(List<SceneObject> order, int at)
+    {
+        if (s_valueGiven.Alive() is not { } given || !order[at].IsWithin(given))
+            return null;
+        s_valueGiven = null;
+        var wayOn = FocusOnArrival.Reached(fallback: false, []);
+        var to = wayOn is null ? -1 : order.IndexOf(wayOn);
+        return to > at + 1 && order.Skip(at + 1).Take(to - at - 1).All(IsButton) ? wayOn : null;
+    }
+
+    /// <summary>Pressed and done, as Back: not a field that takes keys or a wheel that opens.</summary>
+    private static bool IsButton(SceneObject control)
+    {
+        for (SceneObject? item = control; item is not null; item = item.Parent)
+        {
+            if (item.Get<InputField>() is not null || Array.Exists(item.ComponentList, part => part is IKeepsKeys))
+                return false;
         }
         return true;
     }
@@ -257,7 +293,7 @@ public static partial class KeyFocus
         Shows = s_cameByKeys = s_keysLast = false;
         s_pressableAt = 0;
         s_waitingSince = s_pressedAt = double.NegativeInfinity;
-        s_restPressed = null;
+        s_restPressed = s_valueGiven = null;
         s_screen = "";
         s_visited.Clear();
         s_places.Clear();
@@ -515,6 +551,8 @@ public static partial class KeyFocus
     /// <summary>Puts the focus on the control and shows it there, as Tab coming to it does.</summary>
     public static void FocusOn(SceneObject control)
     {
+        if (s_valueGiven.Alive() is { } given && !control.IsWithin(given))
+            s_valueGiven = null;
         Shows = true;
         s_cameByKeys = s_backOnScreen = false;
         s_onArrival = control.Get<FocusOnArrival>() is { Fallback: false };
@@ -606,7 +644,14 @@ public static partial class KeyFocus
         var next = at + (backward ? -1 : 1);
         if (inColumn is null && (vertical || next < 0 || next >= members.Count) && IsGrid(focused, members))
             return;
-        FocusOn(inColumn ?? members[(next + members.Count) % members.Count]);
+        // Where the arrows choose, as on a rating, going round from its worst to none at all would answer for her.
+        var chooses = focused.FindInParents<FocusGroup>() is { ArrowsChoose: true };
+        if (chooses && inColumn is null && (next < 0 || next >= members.Count))
+            return;
+        var target = inColumn ?? members[(next + members.Count) % members.Count];
+        FocusOn(target);
+        if (chooses && target.Get<Toggle>() is { IsOn: false })
+            Press(target);
     }
 
     /// <summary>Rows and columns both: some member stands above or below this one, and some stands beside.</summary>

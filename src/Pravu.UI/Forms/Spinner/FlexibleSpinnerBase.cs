@@ -201,6 +201,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
         ValueUpdated();
         SetSpinnerState(false, instant: false);
+        KeyFocus.ValueGiven(Object);
         Taken?.Invoke();
     }
 

@@ -12,14 +12,23 @@ public sealed class ROPS_Scale : Component
     {
         var scale = new SymptomScale(type);
         var band = displayTargetZone ? scale.BandKeyAt(when) : null;
-        var rows = scale.Scores.Select(score => ROPS_Item.Build(scale, score, band));
+        // Her answers are one stop of Tab, where the ring comes first as the rating opens by her keys, and the
+        // arrows choose among them.
+        var rows = scale
+            .Scores.Select(score => ROPS_Item.Build(scale, score, band))
+            .Select((row, at) => at == 0 ? row.With<FocusOnArrival>(first => first.InFront = true) : row);
         var question = Kit.Row(
                 "Question",
                 Kit.Badge("Badge", IconOf(type), size: 68),
                 Kit.Label("QuestionText").Reads(scale.QuestionKeyAt(when)).Shrinks().Grows().Tall(88)
             )
             .Spaced(14);
-        return Kit.Column($"Scale_{type}", [question, .. rows]).Spaced(0).Wide(630).Exclusive().With<ROPS_Scale>();
+        return Kit.Column($"Scale_{type}", [question, .. rows])
+            .Spaced(0)
+            .Wide(630)
+            .Exclusive()
+            .With<FocusGroup>(answers => (answers.OneStop, answers.ArrowsChoose) = (true, true))
+            .With<ROPS_Scale>();
     }
 
     private static string IconOf(RopsType type) =>

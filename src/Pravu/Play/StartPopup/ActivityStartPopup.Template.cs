@@ -37,7 +37,9 @@ public sealed partial class ActivityStartPopup
                 ),
                 Kit.ButtonRow(
                     Kit.QuietButton("CancelButton"),
+                    // Opened by her keys, the ring stands on the way on each time, not where she left it before.
                     Kit.GoButton("ConfirmButton", "Play")
+                        .With<FocusOnArrival>(start => start.InFront = true)
                         .Reads("activity_start_menu_start_button")
                         .HelpTarget("StartPopupStartButton")
                 )
