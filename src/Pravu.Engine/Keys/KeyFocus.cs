@@ -49,6 +49,18 @@ public static partial class KeyFocus
     private static SceneObject? s_restPressed;
 
     private static SceneObject? s_ring;
+
+    /// <summary>
+    /// How long the ring that came by itself, as on a page's or a line's way on, stands drawn before her Return or Space
+    /// presses it: a second Return of an unsteady hand just after Go finished the set on a Finish that she never saw ringed.
+    /// </summary>
+    private const double SeenMoment = 0.5;
+
+    /// <summary>The control that the ring was drawn around in the last frame, and since when.</summary>
+    private static (SceneObject? Control, double Since) s_drawn;
+
+    /// <summary>Her own Tab or arrow put the ring where it stands: she has seen where it went.</summary>
+    private static bool s_movedByHer;
     private static string s_screen = "";
 
     /// <summary>The focus showed as the screen changed, or on the screen before a loading screen, or her last press
@@ -117,7 +129,7 @@ public static partial class KeyFocus
             && order.Contains(first)
         )
         {
-            FocusOn(first);
+            FocusByHer(first);
             return true;
         }
         var next =
@@ -132,7 +144,7 @@ public static partial class KeyFocus
             var control = order[(next + (backward ? order.Count - tried : tried)) % order.Count];
             if (greyed && PausesActivity(control))
                 continue;
-            FocusOn(control);
+            FocusByHer(control);
             if (IsReached(control))
                 return true;
         }
@@ -168,7 +180,7 @@ public static partial class KeyFocus
     internal static void Dispatch()
     {
         if (Pointer.WentDown)
-            Shows = s_cameByKeys = s_keysLast = false;
+            Shows = s_cameByKeys = s_keysLast = s_backFromScreen = false;
         EscapeLeftToScreen = false;
         KeepFocus();
         if (Array.Exists(s_keys, Keyboard.WasPressed))
@@ -229,6 +241,9 @@ public static partial class KeyFocus
         {
             Keyboard.Take(Key.Enter);
             Keyboard.Take(Key.Space);
+            // With no ring in sight, or one she has not had the time to see, they press nothing.
+            if (!IsSeenRinged(focused))
+                return true;
             Shows = true;
             s_pressedAt = Time.Now;
             Press(focused);
@@ -258,11 +273,16 @@ public static partial class KeyFocus
         s_pressableAt = 0;
         s_waitingSince = s_pressedAt = double.NegativeInfinity;
         s_restPressed = null;
+        s_drawn = (null, 0);
+        s_movedByHer = false;
         s_screen = "";
         s_visited.Clear();
         s_places.Clear();
         s_reachedThen.Clear();
         s_screens.Clear();
+        s_pressed = [];
+        s_pressedOn.Clear();
+        s_backFromScreen = false;
     }
 
     /// <summary>
@@ -274,6 +294,9 @@ public static partial class KeyFocus
         s_visited.Clear();
         s_places.Clear();
         s_screens.Clear();
+        s_pressed = [];
+        s_pressedOn.Clear();
+        s_backFromScreen = false;
     }
 
     /// <summary>
@@ -293,6 +316,8 @@ public static partial class KeyFocus
         // A tip that comes up while she uses the keys takes the ring, wherever it stood.
         else if ((Shows || s_keysLast) && FocusOnArrival.CameInFront(s_reachedThen) is { } tip && tip != Shown)
             FocusOn(tip);
+        else
+            MoveToALaterPress();
         if (!Shows)
             return;
         // A control that the ring stands on when she arrives, gone or greyed with the line or page that it went on to,
@@ -392,6 +417,8 @@ public static partial class KeyFocus
     {
         if (FocusOnArrival.Reached(fallback: false, s_reachedThen) is { } first)
             return first;
+        if (s_backFromScreen)
+            return BackWhereSheLeft();
         // Looked for in every few frames only: a screen without a control to stand on may last a whole activity.
         if (s_backOnScreen && s_framesOnScreen % 10 == 0 && Order() is { Count: > 0 } order)
         {
@@ -421,6 +448,7 @@ public static partial class KeyFocus
     {
         NoteScreen();
         Visit(control);
+        NotePressed(control);
         s_places[control] = [(control, control.Path, control.WorldRect)];
     }
 
@@ -432,6 +460,7 @@ public static partial class KeyFocus
         if (Shows || s_keysLast)
             StartWaiting();
         s_screens[s_screen] = ([.. s_visited], new(s_places));
+        SwitchPresses(s_screen, Scenes.ActiveName);
         s_screen = Scenes.ActiveName;
         s_framesOnScreen = 0;
         Shows = false;
@@ -516,6 +545,7 @@ public static partial class KeyFocus
     public static void FocusOn(SceneObject control)
     {
         Shows = true;
+        s_movedByHer = false;
         s_cameByKeys = s_backOnScreen = false;
         s_onArrival = control.Get<FocusOnArrival>() is { Fallback: false };
         s_inFront = control.Get<FocusOnArrival>() is { InFront: true };
@@ -567,6 +597,7 @@ public static partial class KeyFocus
             return;
         if (PausesActivity(control))
             s_restPressed = control;
+        NotePressed(control);
         var press = new PointerEvent
         {
             Position = control.WorldRect.Center,
@@ -606,8 +637,36 @@ public static partial class KeyFocus
         var next = at + (backward ? -1 : 1);
         if (inColumn is null && (vertical || next < 0 || next >= members.Count) && IsGrid(focused, members))
             return;
-        FocusOn(inColumn ?? members[(next + members.Count) % members.Count]);
+        FocusByHer(inColumn ?? members[(next + members.Count) % members.Count]);
     }
+
+    private static void FocusByHer(SceneObject control)
+    {
+        FocusOn(control);
+        s_movedByHer = true;
+        s_backFromScreen = false;
+    }
+
+    /// <summary>
+    /// The ring's look reports each frame the control that it is drawn around, or none where it is not drawn, as over
+    /// the words of a confirmation.
+    /// </summary>
+    public static void RingDrawn(SceneObject? control)
+    {
+        if (control != s_drawn.Control)
+            s_drawn = (control, Time.Now);
+    }
+
+    /// <summary>
+    /// Return and Space press only a control that she has seen ringed. Where her Tab or arrow took the ring, she knows
+    /// where it went, even in the slow frame of the Tab itself; where it came by itself, it has stood drawn there for a
+    /// moment. Without a look of the ring, as in the engine's own tests, its focus is enough.
+    /// </summary>
+    private static bool IsSeenRinged(SceneObject control) =>
+        MakeRing is null || s_movedByHer || (s_drawn.Control == control && Time.Now - s_drawn.Since >= SeenMoment);
+
+    /// <summary>The ring has come to a control that Return would press, too lately for her to have seen it there.</summary>
+    public static bool RingIsNew => Shown is { } focused && !IsSeenRinged(focused) && Order().Contains(focused);
 
     /// <summary>Rows and columns both: some member stands above or below this one, and some stands beside.</summary>
     private static bool IsGrid(SceneObject focused, List<SceneObject> members)

@@ -1,0 +1,76 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>Her keys act where she sees the ring, and the ring comes back where she left it.</summary>
+public class RingInSightKeyboardJourneys
+{
+    private static Patient SignIn(bool spanish) =>
+        Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+
+    /// <summary>Presses Return and lets it go, at once, as an unsteady hand does: she does not wait for the ring.</summary>
+    private static void QuickReturn(Patient patient)
+    {
+        Keyboard.Press(Key.Enter);
+        patient.Step();
+        Keyboard.Release(Key.Enter);
+        patient.Step();
+    }
+
+    /// <summary>
+    /// A second Return just after Go, as an unsteady hand presses, meets Finish as the ring comes to it by itself: it
+    /// finished the set that had just begun. Once she has seen the ring there, Return takes it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_Return_just_after_Go_never_presses_the_Finish_that_she_has_not_seen_ringed(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient
+            .StartRoutine("exp_exercise_hip_flexion_sitting, left_reps=2, right_reps=4", instructions: true)
+            .PlayUntil("StartStopButton")
+            .TabTo("StartStopButton");
+        QuickReturn(patient);
+        patient.WaitUntil(() => patient.HasFocus("ContinueRoutineButton"), 2, "the ring on Finish");
+        QuickReturn(patient);
+        patient.Wait(0.3f).Screenshot(spanish ? "ring-finish-after-go-es" : "ring-finish-after-go");
+        Assert.True(
+            patient.CanSee("exercise_continue_label_finish"),
+            "A Return just after Go finished the set on a Finish that had only just been ringed"
+        );
+        Assert.True(patient.HasFocus("ContinueRoutineButton"), $"The ring stands on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Enter).DoesNotSee("exercise_continue_label_finish", within: 5);
+    }
+
+    /// <summary>
+    /// Back on the menu after leaving a routine by Rest, the ring stands on the box of the task she started, each time;
+    /// it stood on Routines, which was there before her tasks were listed again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_on_the_menu_from_a_routine_she_left_the_ring_stands_on_her_task(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=3");
+        var task = patient.TitleSeen(Patient.TrialRoutine) + " Button/ActivityToggle";
+        for (var time = 1; time <= 2; time++)
+        {
+            patient.OpenStartPopup().Start().PlayUntil("RestRoutineButton").Wait(1);
+            patient.PressKey(Key.Escape).Sees("RestMenu_V4/Title").CloseHelp();
+            patient.KeyPress("RestMenu_V4/ExitRoutineButton").KeyPress("PopupConfirmationMessage/ConfirmButton");
+            patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).WaitForTasks().CloseHelp().Wait(1);
+            patient.Screenshot($"ring-back-from-routine-{time}{(spanish ? "-es" : "")}");
+            Assert.True(patient.HasFocus(task), $"Back {time} the ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
+        }
+    }
+}
