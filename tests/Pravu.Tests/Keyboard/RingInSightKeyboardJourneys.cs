@@ -73,4 +73,50 @@ public class RingInSightKeyboardJourneys
             Assert.True(patient.HasFocus(task), $"Back {time} the ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
         }
     }
+
+    /// <summary>
+    /// The menu's Tab goes as she reads: down the page and along each line, each task from its box, on the left, to its
+    /// row. The box came after the row that holds it, so that her first Tab from the box of her first task, where the
+    /// ring stands, jumped to the next task.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1600, 900)]
+    [InlineData(true, 1200, 900)]
+    [InlineData(false, 1440, 1080)]
+    public void The_menus_Tab_goes_in_reading_order_each_task_from_its_box(bool spanish, int width, int height)
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        Screen.Size = new(width, height);
+        patient.Step().Settle().WaitForTasks().CloseHelp().Wait(1);
+        var order = KeyFocus.Order();
+        for (var at = 1; at < order.Count; at++)
+        {
+            var (before, after) = (order[at - 1].WorldRect, order[at].WorldRect);
+            var sameColumn = before.Left < after.Right && after.Left < before.Right;
+            Assert.False(
+                sameColumn && after.Bottom >= before.Top,
+                $"Tab goes up from {order[at - 1].Path} to {order[at].Path}"
+            );
+        }
+        var tasks = order.FindAll(control => control.Name == "ActivityToggle");
+        Assert.True(tasks.Count > 2, "Too few tasks to read");
+        foreach (var box in tasks)
+            Assert.True(order[order.IndexOf(box) + 1] == box.Parent, $"The box {box.Path} is not read before its row");
+
+        // From the box of her first task, where the ring stands, Tab goes to its row, then the next task's box.
+        Assert.True(KeyFocus.Shown == tasks[0], $"The ring stands on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Tab);
+        Assert.True(KeyFocus.Shown == tasks[0].Parent, $"Tab from the first box went to {KeyFocus.Shown?.Path}");
+        patient.Screenshot($"ring-menu-first-row-{width}x{height}{(spanish ? "-es" : "")}");
+        patient.PressKey(Key.Tab);
+        Assert.True(KeyFocus.Shown == tasks[1], $"Tab from the first row went to {KeyFocus.Shown?.Path}");
+    }
 }
