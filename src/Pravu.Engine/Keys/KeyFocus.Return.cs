@@ -47,7 +47,8 @@ public static partial class KeyFocus
     /// <summary>
     /// Back on a screen, the control that she left it by: the last that she pressed there that can be pressed again,
     /// itself or the one built again in its place. A way out of it that she took, as the start question's Confirm, has
-    /// gone; a Start greyed once the task is no longer chosen is passed over for the task before it.
+    /// gone; a Start greyed once the task is no longer chosen is passed over for the task before it. A way out is passed
+    /// over too.
     /// </summary>
     private static (SceneObject Control, int At)? WhereSheLeft(List<SceneObject> order)
     {
@@ -55,7 +56,9 @@ public static partial class KeyFocus
         {
             var (control, path) = s_pressed[at];
             var found = order.Find(reached => reached == control) ?? order.Find(reached => reached.Path == path);
-            if (found is not null && !PausesActivity(found))
+            // A way out, as Exit test or Back, is never where the ring comes back to: on the next test of the day the
+            // ring stood on Exit test, where she had left the last one, and her Return asked whether she leaves.
+            if (found is not null && found.Get<EscapeKey>() is null)
                 return (found, at);
         }
         return null;

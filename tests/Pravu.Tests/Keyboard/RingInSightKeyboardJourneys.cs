@@ -119,4 +119,45 @@ public class RingInSightKeyboardJourneys
         patient.PressKey(Key.Tab);
         Assert.True(KeyFocus.Shown == tasks[1], $"Tab from the first row went to {KeyFocus.Shown?.Path}");
     }
+
+    /// <summary>
+    /// The day's second test, started from Tests, opens with the ring on its Next: it stood on Exit test, where she had
+    /// left the first, by Exit test or by Escape.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1600, true)]
+    [InlineData(true, 1200, false)]
+    [InlineData(true, 1600, true)]
+    public void A_second_test_opens_with_the_ring_on_Next_never_on_Exit_test(bool spanish, int width, bool byExit)
+    {
+        foreach (var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending"])
+            Sandbox.Allow(clip);
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        Screen.Size = new(width, 900);
+        patient.Step().Settle().WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var test in (string[])["4sbt", "tug"])
+        {
+            if (!patient.CanSee("TestActivityPage/BackButton"))
+                patient.Press("TestButton").CloseHelp();
+            patient.Press(Texts.Get("test_select_name_" + test) + " Button/ActivityToggle");
+            patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+            patient.Sees("RoutineNextButton", within: 20).Wait(1);
+            patient.Screenshot($"ring-test-opens-{test}-{width}{(spanish ? "-es" : "")}");
+            Assert.True(patient.HasFocus("RoutineNextButton"), $"{test} opens ringed on {KeyFocus.Shown?.Path}");
+            if (byExit)
+                patient.KeyPress("QuitTestsButton");
+            else
+                patient.PressKey(Key.Escape);
+            patient.Press("QuitTestsPrompt/MainMenuButton");
+            patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).WaitForTasks().CloseHelp().Wait(1);
+        }
+    }
 }
