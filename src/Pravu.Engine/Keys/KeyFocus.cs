@@ -357,10 +357,21 @@ public static partial class KeyFocus
             // ring waits for that page's way on, as on arriving: it went to Rest, and stayed there once Next came.
             if (PausesActivity(any))
                 (Shows, s_cameByKeys) = (false, true);
-            else
+            else if (!IsWayOnAwaited(any))
                 FocusOn(any);
         }
     }
+
+    /// <summary>
+    /// A page that her key opened shows its Back a moment before its rows, as her routines: the ring waits that moment
+    /// for the first of them, while one is on its way, and takes the Back only where none comes. It stood on Back, where her next Return
+    /// took her out again.
+    /// </summary>
+    private static bool IsWayOnAwaited(SceneObject control) =>
+        control.Get<EscapeKey>() is { LeftToScreen: false }
+        && !s_reachedThen.Contains(control)
+        && Time.Now - s_pressableAt < ArrivalMoment
+        && FocusOnArrival.FallbackComing();
 
     /// <summary>
     /// Where the focus goes when its control is gone. A method of its own, since the closure over its locals is made as

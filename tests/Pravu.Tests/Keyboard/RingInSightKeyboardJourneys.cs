@@ -160,4 +160,38 @@ public class RingInSightKeyboardJourneys
             patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).WaitForTasks().CloseHelp().Wait(1);
         }
     }
+
+    /// <summary>
+    /// A page that her key opens, as her routines or her tests, opens with the ring on its first row's box, each time:
+    /// the page's Back came in a moment before its rows, and the ring stood on it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "RoutineSelectButton")]
+    [InlineData(true, "RoutineSelectButton")]
+    [InlineData(false, "TestButton")]
+    [InlineData(true, "TestButton")]
+    public void A_page_opened_by_a_key_opens_with_the_ring_on_its_first_row_never_on_Back(bool spanish, string opener)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp();
+        for (var time = 1; time <= 2; time++)
+        {
+            patient.TabTo(opener).PressKey(Key.Enter).CloseHelp().Wait(1);
+            patient.Screenshot($"ring-page-opens-{opener}-{time}{(spanish ? "-es" : "")}");
+            var first = KeyFocus.Order().Find(control => control.Name == "ActivityToggle");
+            Assert.True(
+                first is not null && KeyFocus.Shown == first,
+                $"Opened {time} the page rings {KeyFocus.Shown?.Path ?? "nothing"}, not {first?.Path}"
+            );
+            patient.PressKey(Key.Escape).WaitForTasks().Wait(1);
+        }
+    }
 }
