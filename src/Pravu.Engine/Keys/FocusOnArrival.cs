@@ -41,6 +41,14 @@ public sealed class FocusOnArrival : Component
             && !(KeyFocus.IsControl(first.Object) && KeyFocus.IsReached(first.Object))
         );
 
+    /// <summary>A fallback is there but cannot be pressed yet, as the first task of a page while its rows come in.</summary>
+    internal static bool FallbackComing() =>
+        s_shown.Exists(first =>
+            first.Fallback
+            && first.IsActiveAndEnabled
+            && !(KeyFocus.IsControl(first.Object) && KeyFocus.IsReached(first.Object))
+        );
+
     /// <summary>The first of them that a press could reach now, the screen's own before any fallback.</summary>
     internal static SceneObject? Reached(HashSet<SceneObject> reachedBefore) =>
         Reached(fallback: false, reachedBefore) ?? Reached(fallback: true, reachedBefore);

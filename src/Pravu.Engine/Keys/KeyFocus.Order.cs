@@ -220,7 +220,7 @@ public static partial class KeyFocus
         bool Stacked(Rect area, Rect other) =>
             !IsBeside(area, other) && !IsBeside(other, area) && area.Left < other.Right && other.Left < area.Right;
         var columns = new List<List<(T item, Rect area)>>();
-        foreach (var cell in row.OrderBy(cell => cell.area.Left))
+        foreach (var cell in row.OrderBy(cell => ReadFrom(cell.area, row)))
         {
             // A control as wide as two columns, as a pane's Skip under two buttons side by side, joins them into one,
             // read line by line: both buttons of the line above it, then it.
@@ -241,6 +241,29 @@ public static partial class KeyFocus
             column.OrderByDescending(cell => cell.area.Top).ThenBy(cell => cell.area.Left).Select(cell => cell.item)
         );
     }
+
+    /// <summary>
+    /// Where her eye starts to read a control along its row: its left edge, or just past a control that it holds at its
+    /// start, as a task's row past its box, which she meets first.
+    /// </summary>
+    private static float ReadFrom<T>(Rect area, List<(T item, Rect area)> row)
+    {
+        var first = row.Select(cell => cell.area)
+            .Where(inner => inner != area && IsAtTheStartOf(inner, area))
+            .Select(inner => inner.Left)
+            .DefaultIfEmpty(area.Left)
+            .Min();
+        return first == area.Left ? area.Left : first + 0.5f;
+    }
+
+    /// <summary>Within the area, nearer its left edge than its own width: nothing of the area is read before it.</summary>
+    private static bool IsAtTheStartOf(Rect inner, Rect area) =>
+        inner.Left >= area.Left
+        && inner.Right <= area.Right
+        && inner.Bottom >= area.Bottom
+        && inner.Top <= area.Top
+        && inner.Left - area.Left < inner.Width
+        && inner.Width < area.Width / 2;
 
     /// <summary>The outermost scrolling list that holds it, if any.</summary>
     private static SceneObject? RegionOf(SceneObject control)

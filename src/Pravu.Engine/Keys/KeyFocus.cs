@@ -49,6 +49,18 @@ public static partial class KeyFocus
     private static SceneObject? s_restPressed;
 
     private static SceneObject? s_ring;
+
+    /// <summary>
+    /// How long the ring that came by itself, as on a page's or a line's way on, stands drawn before her Return or Space
+    /// presses it: a second Return of an unsteady hand just after Go finished the set on a Finish that she never saw ringed.
+    /// </summary>
+    private const double SeenMoment = 0.5;
+
+    /// <summary>The control that the ring was drawn around in the last frame, and since when.</summary>
+    private static (SceneObject? Control, double Since) s_drawn;
+
+    /// <summary>Her own Tab or arrow put the ring where it stands: she has seen where it went.</summary>
+    private static bool s_movedByHer;
     private static string s_screen = "";
 
     /// <summary>The focus showed as the screen changed, or on the screen before a loading screen, or her last press
@@ -122,7 +134,7 @@ public static partial class KeyFocus
             && order.Contains(first)
         )
         {
-            FocusOn(first);
+            FocusByHer(first);
             return true;
         }
         var next =
@@ -137,7 +149,7 @@ public static partial class KeyFocus
             var control = order[(next + (backward ? order.Count - tried : tried)) % order.Count];
             if (greyed && PausesActivity(control))
                 continue;
-            FocusOn(control);
+            FocusByHer(control);
             if (IsReached(control))
                 return true;
         }
@@ -204,7 +216,7 @@ public static partial class KeyFocus
     internal static void Dispatch()
     {
         if (Pointer.WentDown)
-            Shows = s_cameByKeys = s_keysLast = false;
+            Shows = s_cameByKeys = s_keysLast = s_backFromScreen = false;
         EscapeLeftToScreen = false;
         KeepFocus();
         if (Array.Exists(s_keys, Keyboard.WasPressed))
@@ -265,6 +277,9 @@ public static partial class KeyFocus
         {
             Keyboard.Take(Key.Enter);
             Keyboard.Take(Key.Space);
+            // With no ring in sight, or one she has not had the time to see, they press nothing.
+            if (!IsSeenRinged(focused))
+                return true;
             Shows = true;
             s_pressedAt = Time.Now;
             Press(focused);
@@ -294,11 +309,16 @@ public static partial class KeyFocus
         s_pressableAt = 0;
         s_waitingSince = s_pressedAt = double.NegativeInfinity;
         s_restPressed = s_valueGiven = null;
+        s_drawn = (null, 0);
+        s_movedByHer = false;
         s_screen = "";
         s_visited.Clear();
         s_places.Clear();
         s_reachedThen.Clear();
         s_screens.Clear();
+        s_pressed = [];
+        s_pressedOn.Clear();
+        s_backFromScreen = false;
     }
 
     /// <summary>
@@ -310,6 +330,9 @@ public static partial class KeyFocus
         s_visited.Clear();
         s_places.Clear();
         s_screens.Clear();
+        s_pressed = [];
+        s_pressedOn.Clear();
+        s_backFromScreen = false;
     }
 
     /// <summary>
@@ -329,6 +352,8 @@ public static partial class KeyFocus
         // A tip that comes up while she uses the keys takes the ring, wherever it stood.
         else if ((Shows || s_keysLast) && FocusOnArrival.CameInFront(s_reachedThen) is { } tip && tip != Shown)
             FocusOn(tip);
+        else
+            MoveToALaterPress();
         if (!Shows)
             return;
         // A control that the ring stands on when she arrives, gone or greyed with the line or page that it went on to,
@@ -368,10 +393,21 @@ public static partial class KeyFocus
             // ring waits for that page's way on, as on arriving: it went to Rest, and stayed there once Next came.
             if (PausesActivity(any))
                 (Shows, s_cameByKeys) = (false, true);
-            else
+            else if (!IsWayOnAwaited(any))
                 FocusOn(any);
         }
     }
+
+    /// <summary>
+    /// A page that her key opened shows its Back a moment before its rows, as her routines: the ring waits that moment
+    /// for the first of them, while one is on its way, and takes the Back only where none comes. It stood on Back, where her next Return
+    /// took her out again.
+    /// </summary>
+    private static bool IsWayOnAwaited(SceneObject control) =>
+        control.Get<EscapeKey>() is { LeftToScreen: false }
+        && !s_reachedThen.Contains(control)
+        && Time.Now - s_pressableAt < ArrivalMoment
+        && FocusOnArrival.FallbackComing();
 
     /// <summary>
     /// Where the focus goes when its control is gone. A method of its own, since the closure over its locals is made as
@@ -428,6 +464,8 @@ public static partial class KeyFocus
     {
         if (FocusOnArrival.Reached(fallback: false, s_reachedThen) is { } first)
             return first;
+        if (s_backFromScreen)
+            return BackWhereSheLeft();
         // Looked for in every few frames only: a screen without a control to stand on may last a whole activity.
         if (s_backOnScreen && s_framesOnScreen % 10 == 0 && Order() is { Count: > 0 } order)
         {
@@ -457,6 +495,7 @@ public static partial class KeyFocus
     {
         NoteScreen();
         Visit(control);
+        NotePressed(control);
         s_places[control] = [(control, control.Path, control.WorldRect)];
     }
 
@@ -468,6 +507,7 @@ public static partial class KeyFocus
         if (Shows || s_keysLast)
             StartWaiting();
         s_screens[s_screen] = ([.. s_visited], new(s_places));
+        SwitchPresses(s_screen, Scenes.ActiveName);
         s_screen = Scenes.ActiveName;
         s_framesOnScreen = 0;
         Shows = false;
@@ -554,6 +594,7 @@ public static partial class KeyFocus
         if (s_valueGiven.Alive() is { } given && !control.IsWithin(given))
             s_valueGiven = null;
         Shows = true;
+        s_movedByHer = false;
         s_cameByKeys = s_backOnScreen = false;
         s_onArrival = control.Get<FocusOnArrival>() is { Fallback: false };
         s_inFront = control.Get<FocusOnArrival>() is { InFront: true };
@@ -605,6 +646,7 @@ public static partial class KeyFocus
             return;
         if (PausesActivity(control))
             s_restPressed = control;
+        NotePressed(control);
         var press = new PointerEvent
         {
             Position = control.WorldRect.Center,
@@ -649,10 +691,38 @@ public static partial class KeyFocus
         if (chooses && inColumn is null && (next < 0 || next >= members.Count))
             return;
         var target = inColumn ?? members[(next + members.Count) % members.Count];
-        FocusOn(target);
+        FocusByHer(target);
         if (chooses && target.Get<Toggle>() is { IsOn: false })
             Press(target);
     }
+
+    private static void FocusByHer(SceneObject control)
+    {
+        FocusOn(control);
+        s_movedByHer = true;
+        s_backFromScreen = false;
+    }
+
+    /// <summary>
+    /// The ring's look reports each frame the control that it is drawn around, or none where it is not drawn, as over
+    /// the words of a confirmation.
+    /// </summary>
+    public static void RingDrawn(SceneObject? control)
+    {
+        if (control != s_drawn.Control)
+            s_drawn = (control, Time.Now);
+    }
+
+    /// <summary>
+    /// Return and Space press only a control that she has seen ringed. Where her Tab or arrow took the ring, she knows
+    /// where it went, even in the slow frame of the Tab itself; where it came by itself, it has stood drawn there for a
+    /// moment. Without a look of the ring, as in the engine's own tests, its focus is enough.
+    /// </summary>
+    private static bool IsSeenRinged(SceneObject control) =>
+        MakeRing is null || s_movedByHer || (s_drawn.Control == control && Time.Now - s_drawn.Since >= SeenMoment);
+
+    /// <summary>The ring has come to a control that Return would press, too lately for her to have seen it there.</summary>
+    public static bool RingIsNew => Shown is { } focused && !IsSeenRinged(focused) && Order().Contains(focused);
 
     /// <summary>Rows and columns both: some member stands above or below this one, and some stands beside.</summary>
     private static bool IsGrid(SceneObject focused, List<SceneObject> members)

@@ -48,6 +48,7 @@ public sealed class FocusRing : Component
             && !KeysKeptElsewhere()
             && !KeepsRingOff.Covers(target, area, order);
         Outline.Active = shows;
+        KeyFocus.RingDrawn(shows ? target : null);
         if (!shows)
             return;
         Layer.SortingOrder = order;

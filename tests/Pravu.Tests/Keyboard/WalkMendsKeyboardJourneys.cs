@@ -173,7 +173,7 @@ public class WalkMendsKeyboardJourneys
     }
 
     /// <summary>
-    /// A task with exercises is two stops, the row and its box: the row opens and closes the list of exercises as its
+    /// A task with exercises is two stops, its box and the row, in the order she reads them: the row opens and closes the list of exercises as its
     /// arrow does. Down goes to the next task.
     /// </summary>
     [Theory]
@@ -187,7 +187,7 @@ public class WalkMendsKeyboardJourneys
         var stops = KeyFocus.Order().Where(control => control.FindInParents<ScrollView>() is not null).ToList();
         var first = stops.Find(control => control.Name == "Head")!;
         var ofFirst = stops.FindAll(control => control.IsWithin(first));
-        Assert.Equal(["Head", "ActivityToggle"], ofFirst.Select(control => control.Name));
+        Assert.Equal(["ActivityToggle", "Head"], ofFirst.Select(control => control.Name));
 
         patient.TabTo(first.Path).PressKey(Key.Down);
         var next = stops.Find(control => control.Name == "Head" && control != first)!;

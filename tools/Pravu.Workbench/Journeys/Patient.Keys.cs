@@ -12,6 +12,8 @@ public sealed partial class Patient
     /// <summary>Presses a key and lets it go, with Shift held if asked.</summary>
     public Patient PressKey(Key key, bool shift = false)
     {
+        if (key is Key.Enter or Key.Space)
+            LookAtTheRing();
         if (shift)
             Keyboard.Press(Key.Shift);
         Keyboard.Press(key);
@@ -28,9 +30,16 @@ public sealed partial class Patient
     /// </summary>
     public Patient PressSpace()
     {
+        LookAtTheRing();
         Keyboard.Type(" ");
         return PressKey(Key.Space);
     }
+
+    /// <summary>
+    /// She looks where the ring has come before she presses Return or Space, as the app asks: a ring that has only just
+    /// come by itself takes no press.
+    /// </summary>
+    private void LookAtTheRing() => Poll(() => !KeyFocus.RingIsNew, 2, framesBetween: 1);
 
     /// <summary>
     /// Presses each key (with Shift held where it says so) and types each text, in turn, before the next frame looks,
