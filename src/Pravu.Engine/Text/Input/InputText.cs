@@ -32,6 +32,9 @@ public sealed class InputText : RichText
 
     private bool IsCaretLit => (Time.RealNow - _caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
 
+    /// <summary>When the caret next goes on or off, by the real clock.</summary>
+    internal double NextBlink => Time.RealNow + BlinkSeconds / 2 - (Time.RealNow - _caretMovedAt) % (BlinkSeconds / 2);
+
     private InputField Field => field ??= FindInParents<InputField>()!;
 
     private Vector2 Scroll => Vector2.Clamp(_scroll, Vector2.Zero, MaxScroll);
