@@ -43,8 +43,8 @@ public sealed class InputText : RichText
         );
 
     /// <summary>
-    /// Where the caret is drawn while she edits, in pixels: a blink
-    /// changes the picture only there. Null while it is not drawn. The matrix is the one that the text is drawn with.
+    /// Where the caret is drawn while she edits, in pixels, for the matrix that the text is drawn with: a blink changes
+    /// the picture only there. Null while no caret is drawn.
     /// </summary>
     internal Rect? CaretPixels(in Matrix3x2 matrix)
     {
