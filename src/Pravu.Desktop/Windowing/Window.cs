@@ -257,7 +257,11 @@ public sealed class Window : IDisplay, IDisposable
             return;
         }
 
-        _changedAt = _shownAt = Stopwatch.GetTimestamp();
+        // A change that the world expected by the clock, such as a caret's blink, is no sign that anything moves: the
+        // rest goes on.
+        _shownAt = Stopwatch.GetTimestamp();
+        if (_touched || !World.ExpectedChangeDue)
+            _changedAt = _shownAt;
         FrameStages.Mark("the frame's update");
         if (_canTouchUp && !Gui.InUse && !RecentlyResized)
             _surface!.Show(regions, _copier);

@@ -48,6 +48,12 @@ public sealed class ChangedRegions : ICanvasVisitor
         }
         else
             Mark(pixels, look);
+        // A caret's blink changes the caret alone, so only it is drawn again.
+        if (
+            graphic is InputText text
+            && text.CaretPixels(matrix)?.Grow(1).Intersect(pixels) is { Width: > 0, Height: > 0 } caret
+        )
+            Mark(caret, HashCode.Combine(look, text.IsCaretLit));
     }
 
     private void Mark(Rect pixels, int look)

@@ -67,6 +67,38 @@ public class ChangedRegionsTests : EngineTest
     }
 
     [Fact]
+    public void A_blink_of_the_caret_draws_the_caret_alone_again()
+    {
+        var field = OnCanvas(
+                new Node("Field", new Node("Text").Fill().With<InputText>(text => text.FontSize = 40))
+                    .Size(400, 100)
+                    .With<Image>()
+                    .With<InputField>(input => input.Text = "Ana")
+            )
+            .Child<InputField>();
+        field.Focus();
+        Pass(1);
+        using var kept = CanvasPainter.Capture(Color.White);
+        using var canvas = new SKCanvas(kept);
+        _changes.Find();
+
+        var blinks = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            if (_changes.Find() is not [var region])
+                continue;
+            blinks++;
+            Assert.InRange(region.Width, 1, 40);
+            Assert.InRange(region.Height, 1, 80);
+            CanvasPainter.Repaint(canvas, region, Color.White);
+            using var whole = CanvasPainter.Capture(Color.White);
+            Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, EdgeNoise);
+        }
+        Assert.Equal(2, blinks);
+    }
+
+    [Fact]
     public void A_camera_view_changes_in_every_frame_and_a_new_size_changes_all()
     {
         OnCanvas(new Node("View").Size(200, 200).With<CameraView>());

@@ -201,6 +201,23 @@ public class InputFieldTests : EngineTest
         Assert.Equal(("", "72"), (_field.Text, Keyboard.Typed));
     }
 
+    [Fact]
+    public void The_field_she_edits_is_due_at_each_blink_of_its_caret_and_no_other_is()
+    {
+        // Once what the click set going has settled.
+        Pass(1);
+        Assert.InRange(World.SecondsUntilDue, 0.001, 0.55);
+
+        var blinks = 0;
+        for (var frame = 0; frame < 55; frame++, Step())
+            blinks += World.ExpectedChangeDue ? 1 : 0;
+        Assert.Equal(2, blinks);
+
+        Click(700, 450);
+        Pass(1);
+        Assert.Equal(double.PositiveInfinity, World.SecondsUntilDue);
+    }
+
     private static Node Field(string name) =>
         new Node(name, new Node("Placeholder").Fill().With<RichText>(), new Node("Text").Fill().With<InputText>())
             .Size(400, 100)

@@ -38,6 +38,20 @@ public sealed class RestingWindowTests : IDisposable
     }
 
     [VirtualDisplayFact]
+    public void A_field_with_the_focus_rests_between_the_blinks_of_its_caret()
+    {
+        _patient.Show(Kit.TextField("Name")).Find<InputField>()!.Focus();
+        RunFor(TimeSpan.FromSeconds(1));
+        FrameStages.TurnOn();
+        var frames = RunFor(TimeSpan.FromSeconds(2.2));
+        FrameStages.TurnOff();
+
+        // Its caret blinks every 0.55 s, and between the blinks the world has a rest's frames only.
+        Assert.InRange(FrameStages.Pictures, 3, 5);
+        Assert.InRange(frames, 1, 40);
+    }
+
+    [VirtualDisplayFact]
     public void A_tween_that_starts_on_a_still_picture_moves_in_every_frame()
     {
         _label.MoveBy(new Vector2(300, 0), 1, Ease.Linear);

@@ -146,6 +146,9 @@ public partial class InputField : Selectable
     protected override void OnUpdate()
     {
         _justFocused = false;
+        // Its caret blinks by the clock, which a resting window would otherwise see only at its next look.
+        if (IsEditing)
+            World.ExpectChange(TextComponent.NextBlink);
 
         // Keys typed while no field has the focus are for others, such as an open number wheel.
         if (Editing is not null && Keyboard.Strokes.Count > 0)

@@ -19,18 +19,14 @@ public sealed class InputText : RichText
     public override bool Overflows => false;
 
     internal override int? Fingerprint =>
-        HashCode.Combine(
-            base.Fingerprint,
-            Field.IsEditing,
-            Field.Caret,
-            Field.IsEditing && IsCaretLit,
-            Field.SelectionStart,
-            Field.SelectionEnd
-        );
+        HashCode.Combine(base.Fingerprint, Field.IsEditing, Field.Caret, Field.SelectionStart, Field.SelectionEnd);
 
     internal override float Bleed => CaretWidth;
 
-    private bool IsCaretLit => (Time.RealNow - _caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
+    internal bool IsCaretLit => (Time.RealNow - _caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
+
+    /// <summary>When the caret next goes on or off, by the real clock.</summary>
+    internal double NextBlink => Time.RealNow + BlinkSeconds / 2 - (Time.RealNow - _caretMovedAt) % (BlinkSeconds / 2);
 
     private InputField Field => field ??= FindInParents<InputField>()!;
 
@@ -45,6 +41,18 @@ public sealed class InputText : RichText
             Wrap ? 0 : Math.Max(0, Arrangement.CaretAt(Text.Length).X + Overhang - Arrangement.Flow.Width),
             Arrangement.Lines.Count == 1 ? 0 : Math.Max(0, Arrangement.Lines[^1].Bottom - InnerHeight)
         );
+
+    /// <summary>
+    /// Where the caret is drawn while she edits, in pixels, for the matrix that the text is drawn with: a blink changes
+    /// the picture only there. Null while no caret is drawn.
+    /// </summary>
+    internal Rect? CaretPixels(in Matrix3x2 matrix)
+    {
+        if (!Field.IsEditing || Field.HasSelection)
+            return null;
+        var toPixels = new Matrix3x2(1, 0, 0, -1, Object.Rect.Left, Object.Rect.Top) * matrix * Screen.CanvasToPixels;
+        return CaretRect(Origin(Arrangement)).Transform(toPixels);
+    }
 
     internal int IndexAt(Vector2 canvasPoint) => Arrangement.IndexAt(ToTextSpace(canvasPoint));
 
@@ -101,15 +109,17 @@ public sealed class InputText : RichText
 
     private void DrawCaret(SKCanvas canvas, Vector2 origin, SKColor color)
     {
-        var (x, line) = Arrangement.CaretAt(Field.Caret);
+        var caret = CaretRect(origin);
         s_paint.Color = color;
-        canvas.DrawRect(
-            origin.X + x - CaretWidth / 2,
-            origin.Y + line.Baseline - line.Size * 0.92f,
-            CaretWidth,
-            line.Size * 1.14f,
-            s_paint
-        );
+        canvas.DrawRect(caret.Min.X, caret.Min.Y, caret.Width, caret.Height, s_paint);
+    }
+
+    /// <summary>Where the caret is drawn, in the text's own drawing, y down.</summary>
+    private Rect CaretRect(Vector2 origin)
+    {
+        var (x, line) = Arrangement.CaretAt(Field.Caret);
+        var topLeft = origin + new Vector2(x - CaretWidth / 2, line.Baseline - line.Size * 0.92f);
+        return new(topLeft, topLeft + new Vector2(CaretWidth, line.Size * 1.14f));
     }
 
     private void DrawSelection(SKCanvas canvas, Vector2 origin, SKColor color)
