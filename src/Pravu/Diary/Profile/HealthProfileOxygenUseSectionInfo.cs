@@ -36,6 +36,13 @@ public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditS
     /// <summary>The percentage that an unanswered lung-function row shows, ghosted.</summary>
     private const int UsualFev1 = 70;
 
+    /// <summary>
+    /// Lung function as a percent of what is predicted: below a tenth no one breathes unaided, and healthy lungs often
+    /// pass 100, some by a third or more.
+    /// </summary>
+    public const int LowestFev1 = 10;
+    public const int HighestFev1 = 150;
+
     private static List<FlexibleParamInfoBase> GetDefaultParamRows(
         FlexibleVUQData data,
         SixMinuteWalkTestSave? walkTest
@@ -56,7 +63,15 @@ public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditS
             ),
             new FlexibleParamInfoSingleColumnInt(FLOW_RATE_PARAM_ID, "", rate.Value, 0, 15, rate.IsPresent, false),
             stored.Choice(FLOW_TYPE_PARAM_ID, "flow_type"),
-            new FlexibleParamInfoSingleColumnInt(FEV1_TYPE_PARAM_ID, "", fev1.Value, 0, 100, fev1.IsPresent, false),
+            new FlexibleParamInfoSingleColumnInt(
+                FEV1_TYPE_PARAM_ID,
+                "",
+                fev1.Value,
+                LowestFev1,
+                HighestFev1,
+                fev1.IsPresent,
+                false
+            ),
         ];
     }
 }
