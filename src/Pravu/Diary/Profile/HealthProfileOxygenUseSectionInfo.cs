@@ -61,7 +61,12 @@ public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditS
                 "device_used",
                 width: ParamsLoader.Instance.AlternateLanguageSelected ? 270 : 350
             ),
-            new FlexibleParamInfoSingleColumnInt(FLOW_RATE_PARAM_ID, "", rate.Value, 0, 15, rate.IsPresent, false),
+            // Her flow is the one prescribed to her, which the wheel's 0 is not; one that she gave before is hers.
+            new FlexibleParamInfoSingleColumnInt(FLOW_RATE_PARAM_ID, "", rate.Value, 0, 15, rate.IsPresent, false)
+            {
+                IsReading = true,
+                ReadingGiven = rate.IsPresent,
+            },
             stored.Choice(FLOW_TYPE_PARAM_ID, "flow_type"),
             new FlexibleParamInfoSingleColumnInt(
                 FEV1_TYPE_PARAM_ID,
