@@ -58,14 +58,25 @@ public sealed partial class SessionRecord
             _ => "other",
         };
 
-    /// <summary>Whether the patient got to the end. A skipped or abandoned exercise is still a complete record.</summary>
+    /// <summary>
+    /// Whether the patient got to the end. A skipped or abandoned exercise is still a complete record. A routine left
+    /// after the last of its exercises was done is done, as each of those exercises is.
+    /// </summary>
     /// <remarks>A side that was not prescribed is not attempted, and does not count against the other.</remarks>
     public bool Done =>
         Complete
-        && Values(Outcome()).Select(outcome => outcome.ToUpperInvariant()).Distinct().Order().ToList()
-            is []
-                or ["COMPLETED"]
-                or ["COMPLETED", "NOT_ATTEMPTED"];
+        && (
+            Values(Outcome()).Select(outcome => outcome.ToUpperInvariant()).Distinct().Order().ToList()
+                is []
+                    or ["COMPLETED"]
+                    or ["COMPLETED", "NOT_ATTEMPTED"]
+            || EveryExerciseCompleted
+        );
+
+    private bool EveryExerciseCompleted =>
+        Kind == "routine"
+        && Ending("_exercises_total_num") is { } total and not "0"
+        && Ending("_exercises_completed_num") == total;
 
     /// <summary>The name to show, where the record has one; else the activity's key, which the app translates.</summary>
     internal string Title =>

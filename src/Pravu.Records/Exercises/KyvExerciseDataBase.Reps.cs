@@ -44,7 +44,8 @@ public abstract partial class KyvExerciseDataBase
     /// <param name="repsEntered">From the self-report menu, those of all sets together; otherwise those of one.</param>
     public void RegisterManualRepsEntered(int repsEntered, bool fromSelfReportMenu = false, int setsReported = 1)
     {
-        _repsEntered = repsEntered;
+        // What she confirms is what was done, over any count that the trainer made.
+        _repCount = _repsEntered = repsEntered;
         if (fromSelfReportMenu)
             SpreadOverSets(repsEntered, Math.Max(1, setsReported));
         else
@@ -98,7 +99,7 @@ public abstract partial class KyvExerciseDataBase
         while (Subsets.Count < newSetCount)
         {
             var added = new KyvSubsetData(Subsets.Count + 1, Subsets[0].TargetReps) { ManuallyAdded = true };
-            (added.Outcome, added.ManualRepsEntered) = (Exercise_Outcome.COMPLETED, added.TargetReps);
+            added.Settle(Exercise_Outcome.COMPLETED, added.TargetReps);
             Subsets.Add(added);
         }
     }

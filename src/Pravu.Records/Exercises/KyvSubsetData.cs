@@ -49,15 +49,10 @@ public sealed class KyvSubsetData(int subsetNumber, int targetReps)
     }
 
     /// <summary>
-    /// Her own number for the set. A set done without being counted has no count but hers, so its count follows: it
-    /// kept the target that skipping the count gave it, and said she did more than she says.
+    /// Her own number for the set, which is what she did: a count that she corrects, or that the trainer never made,
+    /// no longer stands for the set.
     /// </summary>
-    public void EnterReps(int reps)
-    {
-        ManualRepsEntered = reps;
-        if (SubsetSkippedTracking)
-            RepsCompleted = reps;
-    }
+    public void EnterReps(int reps) => RepsCompleted = ManualRepsEntered = reps;
 
     public void Settle(Exercise_Outcome outcome, int reps) =>
         (Outcome, RepsCompleted, ManualRepsEntered) = (outcome, reps, reps);

@@ -41,7 +41,7 @@ public class RepetitionJourneys
             Curls,
             ("subset_1_manual_entry_reps", "3"),
             ("subset_2_manual_entry_reps", "2"),
-            ("set_1_reps_completed", "6"),
+            ("set_1_reps_completed", "5"),
             ("set_1_manual_entry_reps", "5"),
             ("set_1_outcome", "COMPLETED")
         );
@@ -146,27 +146,34 @@ public class RepetitionJourneys
         AssertRecord(patient, Curls, ("set_1_reps_completed", "2"), ("set_1_manual_entry_reps", "2"));
     }
 
-    // The trainer counted four and she says three: the exercise keeps both, each with its own percent, and the routine
-    // counts what she said, so the exercise is below its target there.
-    [Fact]
-    public void A_count_she_corrects_is_kept_beside_the_count_and_the_routine_takes_hers()
+    // The trainer counted four and she says three: what she confirmed is what was done, in the exercise's record as in
+    // the routine's, so the exercise is below its target there.
+    [Theory]
+    [InlineData("demo", "Change my results")]
+    [InlineData("tomas", "Corregir resultados")]
+    public void A_count_she_corrects_is_what_the_records_say_she_did(string name, string correct)
     {
         const string HeelRaises = "exp_exercise_ankle_plantarflex";
-        using var patient = Patient.SignIn().StartRoutine($"{HeelRaises}, right_reps=4");
+        using var patient = (
+            name == "tomas" ? Patient.SignIn(name, p => p.PreferSpanish()) : Patient.SignIn(name)
+        ).StartRoutine($"{HeelRaises}, right_reps=4");
         patient.PlayUntil(Start).Press(Start).PlayUntil("EditButton").CloseHelp();
-        patient.Press("EditButton").Press("RepSpinner/ValueBox").Wait(0.6f);
+        patient.Press(correct).Press("RepSpinner/ValueBox").Wait(0.6f);
         for (var key = 0; key < 4; key++)
             patient.PressKeys(Key.Backspace);
         patient.Type("3").PressKeys(Key.Enter).Wait(0.6f);
-        patient.Screenshot("reps-corrected").Press("EnterRepsPopUp/ConfirmButton").PlayToTheEnd();
+        patient.Screenshot("reps-corrected-" + name).Press("EnterRepsPopUp/ConfirmButton").PlayToTheEnd();
 
         AssertRecord(
             patient,
             HeelRaises,
-            ("set_1_reps_completed", "4"),
-            ("set_1_reps_completed_percent", "100.00"),
+            ("set_1_reps_completed", "3"),
+            ("set_1_reps_completed_percent", "75.00"),
             ("set_1_manual_entry_reps", "3"),
             ("set_1_manual_entry_reps_completed_percent", "75.00"),
+            ("subset_1_reps_completed", "3"),
+            ("subset_1_manual_entry_reps", "3"),
+            ("subset_1_reps_completed_percent", "75.00"),
             ("set_1_subsets_completed", "1"),
             ("set_1_outcome", "COMPLETED")
         );
@@ -297,7 +304,7 @@ public class RepetitionJourneys
         AssertRecord(
             patient,
             KneeLifts,
-            ("left_set_1_reps_completed", "2"),
+            ("left_set_1_reps_completed", "3"),
             ("left_set_1_manual_entry_reps", "3"),
             ("right_set_1_reps_completed", "4"),
             ("right_set_1_manual_entry_reps", "4")
@@ -365,9 +372,9 @@ public class RepetitionJourneys
         AssertRecord(
             patient,
             KneeLifts,
-            ("left_set_1_reps_completed", "2"),
+            ("left_set_1_reps_completed", "5"),
             ("left_set_1_manual_entry_reps", "5"),
-            ("right_set_1_reps_completed", "2"),
+            ("right_set_1_reps_completed", "6"),
             ("right_set_1_manual_entry_reps", "6")
         );
     }

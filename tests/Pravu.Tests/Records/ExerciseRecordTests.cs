@@ -34,7 +34,7 @@ public sealed class ExerciseRecordTests : IDisposable
         var record = End();
 
         Assert.Equal(
-            ["6", "7", "116.67", "6", "1", "True", "32.00", "12.00", "12.00"],
+            ["7", "7", "116.67", "6", "1", "True", "32.00", "12.00", "12.00"],
             Read(
                 record,
                 "set_1_reps_completed set_1_manual_entry_reps set_1_manual_entry_reps_completed_percent set_1_target_reps "
@@ -47,7 +47,7 @@ public sealed class ExerciseRecordTests : IDisposable
 
     /// <summary>
     /// "I already did the rest" counts nothing: the set stands at its target until she gives her own number, which
-    /// then is its count too. A counted set keeps its count beside what she enters, as above.
+    /// then is its count too.
     /// </summary>
     [Fact]
     public void A_set_done_without_being_counted_takes_the_number_that_she_gives_it_as_its_count()

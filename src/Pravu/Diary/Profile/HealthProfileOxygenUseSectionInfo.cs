@@ -36,6 +36,13 @@ public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditS
     /// <summary>The percentage that an unanswered lung-function row shows, ghosted.</summary>
     private const int UsualFev1 = 70;
 
+    /// <summary>
+    /// Lung function as a percent of what is predicted: below a tenth no one breathes unaided, and healthy lungs often
+    /// pass 100, some by a third or more.
+    /// </summary>
+    public const int LowestFev1 = 10;
+    public const int HighestFev1 = 150;
+
     private static List<FlexibleParamInfoBase> GetDefaultParamRows(
         FlexibleVUQData data,
         SixMinuteWalkTestSave? walkTest
@@ -54,9 +61,22 @@ public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditS
                 "device_used",
                 width: ParamsLoader.Instance.AlternateLanguageSelected ? 270 : 350
             ),
-            new FlexibleParamInfoSingleColumnInt(FLOW_RATE_PARAM_ID, "", rate.Value, 0, 15, rate.IsPresent, false),
+            // Her flow is the one prescribed to her, which the wheel's 0 is not; one that she gave before is hers.
+            new FlexibleParamInfoSingleColumnInt(FLOW_RATE_PARAM_ID, "", rate.Value, 0, 15, rate.IsPresent, false)
+            {
+                IsReading = true,
+                ReadingGiven = rate.IsPresent,
+            },
             stored.Choice(FLOW_TYPE_PARAM_ID, "flow_type"),
-            new FlexibleParamInfoSingleColumnInt(FEV1_TYPE_PARAM_ID, "", fev1.Value, 0, 100, fev1.IsPresent, false),
+            new FlexibleParamInfoSingleColumnInt(
+                FEV1_TYPE_PARAM_ID,
+                "",
+                fev1.Value,
+                LowestFev1,
+                HighestFev1,
+                fev1.IsPresent,
+                false
+            ),
         ];
     }
 }

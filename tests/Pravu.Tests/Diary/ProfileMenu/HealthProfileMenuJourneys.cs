@@ -8,6 +8,24 @@ namespace Pravu.Tests;
 
 public class HealthProfileMenuJourneys
 {
+    /// <summary>Healthy lungs often do better than predicted: her 105 % reaches the care team as she typed it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lung_function_above_what_is_predicted_is_taken_as_she_typed_it(bool spanish)
+    {
+        const string Fev1 = HealthProfileOxygenUseSectionInfo.FEV1_TYPE_PARAM_ID;
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        patient.Press("HealthProfileOxygenUseSection/EditButton").Press($"{Fev1}/ParamToggle").Wait(0.6f);
+        foreach (var digit in "105")
+            patient.Type(digit.ToString());
+        patient.Settle().Screenshot("profile_fev1_105" + (spanish ? "_es" : "")).Press("OKButton").Wait(0.6f);
+        patient.Press("OxygenUsePopup/DoneButton").Wait(0.6f).Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal("105", record["h_hd_oxygen_fev1"]);
+    }
+
     [Fact]
     public void Her_weight_a_medication_and_a_fall_are_saved_come_back_as_they_were_and_the_medication_can_go()
     {

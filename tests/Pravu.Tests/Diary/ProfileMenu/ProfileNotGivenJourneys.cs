@@ -118,6 +118,30 @@ public class ProfileNotGivenJourneys
         Assert.True(patient.CanPress("OKButton"), "OK refused her stored weight");
     }
 
+    /// <summary>
+    /// Her oxygen flow opened at 0 L/min with OK live, so an untouched OK sent 0 as her flow: OK takes a flow once she
+    /// turns or types it, and the flow that she gave is hers as it stands when she edits the section again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_oxygen_flow_is_taken_only_once_she_gives_it(bool spanish)
+    {
+        const string Flow = HealthProfileOxygenUseSectionInfo.FLOW_RATE_PARAM_ID;
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        patient.Press("HealthProfileOxygenUseSection/EditButton").Press($"{Flow}/ParamToggle").Wait(0.6f);
+        patient.Sees("spinner_reading_untouched").Screenshot("profile_oxygen_flow_untouched" + (spanish ? "_es" : ""));
+        Assert.False(patient.CanPress("OKButton"), "OK took the wheel's 0 as her flow");
+
+        patient.Type("2").Press("OKButton").Wait(0.6f).Press("OxygenUsePopup/DoneButton").Wait(0.6f).Done();
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal("2", record.Ending("_oxygen_flow_rate"));
+
+        patient.OpenProfile().Press("HealthProfileOxygenUseSection/EditButton").OpenWheel(Flow);
+        patient.DoesNotSee("spinner_reading_untouched", within: 0.5f);
+        Assert.True(patient.CanPress("OKButton"), "OK refused the flow that she gave");
+    }
+
     /// <summary>A patient who was never asked her zip code read 00000 on her profile, and the care team received 0.</summary>
     [Fact]
     public void A_zip_code_that_she_was_never_asked_is_no_answer()

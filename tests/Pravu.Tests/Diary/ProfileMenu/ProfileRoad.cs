@@ -45,7 +45,7 @@ public static class ProfileRoad
 
     /// <summary>Opens a row's wheels, unless ticking the row has opened them already.</summary>
     public static Patient OpenWheel(this Patient patient, string row) =>
-        patient.CanPress("OKButton") ? patient : patient.Press($"{row}/ValueBox").Wait(0.6f);
+        patient.CanSee("OKButton") ? patient : patient.Press($"{row}/ValueBox").Wait(0.6f);
 
     /// <summary>Brings the end of the profile into view, where a new medication goes.</summary>
     public static Patient ScrollToEnd(this Patient patient) => patient.Wheel("HealthProfileMenu/Scroller", -20);

@@ -27,7 +27,7 @@ public partial class NumberFieldJourneys
     [InlineData("after the walk", "lowest_oxygen_saturation_during_activity", "855", "5", 50, 100)]
     [InlineData("after the walk", "CURRENT_OXYGEN_SATURATION", "855", "5", 50, 100)]
     [InlineData("profile oxygen", "hp_oxygen_flow_rate", "20", "", 0, 15)]
-    [InlineData("profile oxygen", "hp_oxygen_fev", "150", "", 0, 100)]
+    [InlineData("profile oxygen", "hp_oxygen_fev", "151", "5", 10, 150)]
     [InlineData("profile smoking", HealthProfileSmokingStatusSectionInfo.CIGS_PER_DAY_PARAM_ID, "150", "", 0, 99)]
     [InlineData("four stage balance", ExplanationTest_4SBT.TimeRow, "250", "", 0, 19.9f)]
     [InlineData("before the walk", "current_blood_pressure", "350", "40", 50, 299)]

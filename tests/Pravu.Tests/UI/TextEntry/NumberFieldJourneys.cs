@@ -61,7 +61,7 @@ public partial class NumberFieldJourneys
     [InlineData("six minute walk", "weight", "999", "20", 50, 700, "")]
     [InlineData("health profile", "weight", "999", "20", 50, 700, "")]
     [InlineData("six minute walk", "oxygen flow rate", "20", "", 0, 15, "")]
-    [InlineData("six minute walk", "lung function", "150", "", 0, 100, "")]
+    [InlineData("six minute walk", "lung function", "151", "5", 10, 150, "")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,

@@ -125,8 +125,8 @@ public sealed partial class ExplanationTest_6MWT
                 "HP_OXYGEN_FEV",
                 "",
                 GetIntData("pre_oxygen_fev1_manual_entry", Default_FEV1),
-                0,
-                100,
+                HealthProfileOxygenUseSectionInfo.LowestFev1,
+                HealthProfileOxygenUseSectionInfo.HighestFev1,
                 true,
                 true
             ),
