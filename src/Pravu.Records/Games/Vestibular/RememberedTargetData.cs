@@ -25,6 +25,9 @@ public sealed class RememberedTargetData(
     /// <summary>The times between rounds in which the game clock stood still.</summary>
     public List<VorPauseData> TimeStoppedData { get; } = [];
 
+    /// <summary>Whether the castle's result came before her: only a result that she saw has its words in the record.</summary>
+    public bool ResultShown { get; private set; }
+
     public int CorrectTotal => TrialData.Count(trial => trial.Correct);
     public int IncorrectTotal => TrialData.Count(trial => trial.Incorrect);
 
@@ -32,11 +35,13 @@ public sealed class RememberedTargetData(
     /// The share of her judged rounds that were right. A round that the game's end cut off before she began it stays
     /// in the record as a trial, but she got it neither right nor wrong, so it weighs nothing here.
     /// </summary>
-    public double? Accuracy =>
-        CorrectTotal + IncorrectTotal > 0 ? 100.0 * CorrectTotal / (CorrectTotal + IncorrectTotal) : null;
+    public double? Accuracy => AnyRoundPlayed ? 100.0 * CorrectTotal / (CorrectTotal + IncorrectTotal) : null;
 
     public override string Prefix => "remembered_target";
     public override string ActivityName => "exp_vor_exercise_remembered_target";
+
+    /// <summary>A round is played once she got it right or wrong; without one, the game has no score.</summary>
+    public bool AnyRoundPlayed => CorrectTotal + IncorrectTotal > 0;
 
     public RememberedTargetData CopyAndClear() =>
         new(SetupInfo, SetupInstructionsShown, SetupScreenSizePixels)
@@ -54,6 +59,8 @@ public sealed class RememberedTargetData(
     }
 
     public void RegisterCastle(IRecordedCastle castle) => Castle = castle;
+
+    public void RegisterResultShown() => ResultShown = true;
 
     public void RegisterNewTrial() => TrialData.Add(new(TrialData.Count + 1));
 
@@ -77,10 +84,10 @@ public sealed class RememberedTargetData(
             ? Math.Round(castle.PercentageDestroyed * 100, MidpointRounding.ToEven)
             : 0;
         return TimeGroup(ActiveSeconds(SetupInfo.GameLength, TimeStoppedData))
-            .AddString("outcome_score", destroyed.ToString(CultureInfo.InvariantCulture) + "%")
+            .AddString("outcome_score", destroyed.ToString(CultureInfo.InvariantCulture) + "%", !AnyRoundPlayed)
             // The care team reads every record in English, as the plant's name and the answers go; she read these
-            // words in her own language.
-            .AddString("outcome_score_text", Castle?.EnglishFeedbackText ?? "")
+            // words in her own language. Left before her result, she was told nothing.
+            .AddString("outcome_score_text", ResultShown ? Castle?.EnglishFeedbackText : "")
             .AddString("outcome", Outcome.ToString())
             .AddFloat("pause_time_total", PauseTimeTotal)
             .AddInt("pause_total", PauseData.Count)

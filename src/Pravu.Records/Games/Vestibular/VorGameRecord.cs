@@ -11,7 +11,7 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
     public DateTime? GameplayStartDatetime { get; set; }
     public DateTime? GameplayEndDatetime { get; set; }
     public bool SetupSensorEnabled { get; set; }
-    public bool SetupInstructionsShown { get; } = setupInstructionsShown;
+    public bool SetupInstructionsShown { get; private set; } = setupInstructionsShown;
     public float SetupScreenSizeDiagonalInches { get; set; }
     public Vector2 SetupScreenSizePixels { get; } = setupScreenSizePixels;
 
@@ -40,6 +40,9 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
     protected float PauseTimeTotal => PauseData.Sum(pause => pause.TimeTaken);
 
     public void SetStartDatetime() => DatetimeStart = Clock.Now;
+
+    /// <summary>For a game whose instructions she may come to later in the run, or never: the moment they show.</summary>
+    public void RegisterInstructionsShown() => SetupInstructionsShown = true;
 
     /// <summary>Also ends what is still open, so that each span is closed once, and at the latest now.</summary>
     public void SetEndDatetime()

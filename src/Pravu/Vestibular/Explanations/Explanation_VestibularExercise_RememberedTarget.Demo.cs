@@ -12,6 +12,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
         UI.BringInNextButton(ContinueExplanation, true);
         MainGameplay.GameUI.BringIn(isPractice: true, isDemo: true);
         DemoSequence.KnightWalksIn();
+        GameDataRT.RegisterInstructionsShown();
     }
 
     public void PracticeSequence_2() => DemoStep(demo => demo.BringInKnight, tracked: true);

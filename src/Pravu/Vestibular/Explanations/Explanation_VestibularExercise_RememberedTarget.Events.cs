@@ -60,7 +60,8 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
         VestibularExerciseRoutine.InGameMode = false;
         if (MainGameplay.GameUI.Castle is { } castle && GameDataRT.Castle == castle)
             CastleDamageInfo.SaveCastleDamage(castle.CastleID, castle.PercentageDestroyed);
-        Hud.Get<RememberedTarget_Conclusion>().BringInConclusion(() => UI.BringInNextButton(ContinueExplanation, true));
+        Hud.Get<RememberedTarget_Conclusion>()
+            .BringInConclusion(() => UI.BringInNextButton(ContinueExplanation, true), GameDataRT.RegisterResultShown);
     }
 
     public void HideCastleclusion()

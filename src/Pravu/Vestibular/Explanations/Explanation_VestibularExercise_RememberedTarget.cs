@@ -154,8 +154,9 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
     {
         base.OnExerciseExplanationBegin();
         ExpText.ConfigureTextBox(TextConfiguration, s_caption);
-        // Now that the script is read, which says whether she was shown the instructions.
-        GameDataRT = new(SetupInfo, InstructionsShown, CanvasPixels);
+        // Her instructions are the knight's: a returning player may watch him from her menu, or go straight to her
+        // game, so the record learns it when he comes in.
+        GameDataRT = new(SetupInfo, setupInstructionsShown: false, CanvasPixels);
         MainGameplay.Init(SetupInfo, GameDataRT);
         CastleDamageInfo.LoadCastleDamage();
         GameDataRT.SetStartDatetime();

@@ -214,6 +214,8 @@ public class CastleJourneys
                 Value("setup_instructions_shown")
             )
         );
+        // She saw her result, and its words are in the record.
+        Assert.Equal(Texts.English("castleclusion_conclusion_0"), Value("outcome_score_text"));
         foreach (var trial in new[] { 1, 2 })
             Assert.Equal(
                 ("Incorrect", "None"),
@@ -473,6 +475,45 @@ public class CastleJourneys
                 record["h_remembered_target_setup_screen_distance"],
                 record["h_remembered_target_trial_total"]
             )
+        );
+    }
+
+    /// <summary>
+    /// A returning player goes from her menu to the knight, or straight to her game, and leaves before a round: the
+    /// record says she was shown the instructions only when the knight came, and gives no score and no result's words,
+    /// for she played no round and saw no result.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Left_before_a_round_the_record_has_no_score_no_result_and_the_instructions_only_if_she_saw_them(
+        bool watchesTheKnight
+    )
+    {
+        using var patient = SignIn(returning: true).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonPractice"));
+        if (watchesTheKnight)
+        {
+            patient.Press("RememberedTargetConfigMenu/ButtonPractice");
+            patient.WaitUntil(() => Game.DemoUI.Showing, 20, "the knight");
+        }
+        else
+        {
+            patient.Press("RoutineNextButton");
+            patient.PlayVestibularUntil(() =>
+                VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton")
+            );
+            Assert.NotNull(Game.Castle);
+        }
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+
+        var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        string Value(string name) => record["h_remembered_target_" + name]!;
+        Assert.Equal(
+            (watchesTheKnight ? "True" : "False", "N/A", "", "N/A"),
+            (Value("setup_instructions_shown"), Value("outcome_score"), Value("outcome_score_text"), Value("accuracy"))
         );
     }
 
@@ -769,15 +810,20 @@ public class CastleJourneys
         patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
 
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
-        // The round she left before her Ready stays a trial, neither right nor wrong.
+        // The round she left before her Ready stays a trial, neither right nor wrong. Her round scored, but she left
+        // before her result, which told her nothing, and she went to her game without the knight.
         Assert.Equal(
-            ("EXITED", "1", "2", "100.00"),
+            ("EXITED", "1", "2", "100.00", "", "False"),
             (
                 castle["h_remembered_target_outcome"],
                 castle["h_remembered_target_sequence_correct_total"],
                 castle["h_remembered_target_trial_total"],
-                castle["h_remembered_target_accuracy"]
+                castle["h_remembered_target_accuracy"],
+                castle["h_remembered_target_outcome_score_text"],
+                castle["h_remembered_target_setup_instructions_shown"]
             )
         );
+        Assert.EndsWith("%", castle["h_remembered_target_outcome_score"]);
+        Assert.NotEqual("0%", castle["h_remembered_target_outcome_score"]);
     }
 }

@@ -64,20 +64,22 @@ public class CastleRecordTests
     }
 
     [Fact]
-    public void Accuracy_without_a_trial_is_not_a_number_and_the_practice_castle_is_not_reported()
+    public void Accuracy_and_score_without_a_played_round_are_not_numbers_and_the_practice_castle_is_not_reported()
     {
         _ = Patient.OnEmptyScreen();
         var record = Record();
+        // A round that the game's end cut off before she began it is no round played.
+        record.RegisterNewTrial();
 
         var values = Values(record);
         Assert.Equal(
-            ("N/A", "0", "", "0%"),
+            ("N/A", "1", "", "N/A"),
             (values["accuracy"], values["trial_total"], values["castle_chosen_ID"], values["outcome_score"])
         );
     }
 
     [Fact]
-    public void The_castles_name_and_the_words_for_her_result_are_sent_in_english_whatever_she_reads()
+    public void The_castles_name_and_the_words_for_the_result_she_saw_are_sent_in_english_whatever_she_reads()
     {
         _ = Patient.OnEmptyScreen();
         ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
@@ -87,6 +89,8 @@ public class CastleRecordTests
             .Instantiate<RememberedTarget_Castle>()
             .Init("g2");
         record.RegisterCastle(castle);
+        Assert.Equal("", Values(record)["outcome_score_text"]);
+        record.RegisterResultShown();
 
         var values = Values(record);
         Assert.Equal(

@@ -19,6 +19,7 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
     ];
 
     private RoutineHandle? _coming;
+    private Action? _onCardShown;
 
     public UIElement BannerElement => field ??= Child<UIElement>("Banner");
     public UIElement FeedbackTextElement => field ??= Child<UIElement>("FeedbackText");
@@ -60,9 +61,11 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
     public string CurrentFanfare => TrumpetFanfares[PerformanceTier];
     public float CurrentFanfareTime => TrumpetFanfareTimes[PerformanceTier];
 
-    public void BringInConclusion(Action onConclusionFinished)
+    /// <param name="onCardShown">Runs when her result comes in sight: left before it, she was told nothing.</param>
+    public void BringInConclusion(Action onConclusionFinished, Action? onCardShown = null)
     {
         OnConclusionFinished = onConclusionFinished;
+        _onCardShown = onCardShown;
         GameUI = Hud.Get<RememberedTarget_MainGameplay>().GameUI;
         var castle = GameUI.Castle;
         var destroyed = castle is { MaxHealth: > 0 } ? 1 - castle.CurrentHealth / castle.MaxHealth : 0;
@@ -93,6 +96,7 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
         yield return AnimateDisplay(true);
         ShowTrumpetsForTier();
         ShowCard(true);
+        _onCardShown?.Invoke();
         yield return Wait.For(Fanfare());
         yield return Wait.For(CatPart());
         OnConclusionFinished?.Invoke();
