@@ -122,7 +122,7 @@ public static partial class KeyFocus
         var place = at < 0 ? PlaceAmong(order) : -1;
         if (!backward && at >= 0 && WayOnAfterValue(order, at) is { } wayOn)
         {
-            FocusOn(wayOn);
+            FocusByHer(wayOn);
             return true;
         }
         // Her first Tab on a screen goes where she would press first, as a card's Continue, rather than to the top.
