@@ -139,19 +139,19 @@ public class SixMinuteWalkJourneys
         patient.Screenshot($"6mwt_course_not_given_{(spanish ? "es" : "en")}");
         Assert.False(patient.CanPress(Next), "Next took a lap and a place that she never gave");
         // Next grey says what it waits for, in her language.
-        patient.Sees(Texts.Get("6mwt_course_not_given_both"));
+        patient.Sees(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_both"))!);
 
         // The lap alone is not the whole course.
         patient.Enter("COURSE_LENGTH_FEET", "0080");
         Assert.False(patient.CanPress(Next), "Next took a place that she never gave");
         patient
             .Settle()
-            .Sees(Texts.Get("6mwt_course_not_given_place"))
-            .DoesNotSee(Texts.Get("6mwt_course_not_given_both"));
+            .Sees(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_place"))!)
+            .DoesNotSee(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_both"))!);
         patient.Screenshot($"6mwt_course_lap_given_{(spanish ? "es" : "en")}");
         patient.StepUp("COURSE_LOCATION").Wait(0.6f).Screenshot($"6mwt_course_given_{(spanish ? "es" : "en")}");
         Assert.True(patient.CanPress(Next), "Next stayed grey once she gave her course");
-        patient.DoesNotSee(Texts.Get("6mwt_course_not_given_place"));
+        patient.DoesNotSee(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_place"))!);
         patient.UpToTheGo().Press("StartStopButton");
         for (var minute = 0; minute < 6; minute++)
             patient.Wait(55).Press("PlusOneButton");
