@@ -8,4 +8,10 @@ public sealed class EscapeKey : Component
     /// left to the screen.
     /// </summary>
     public bool LeftToScreen { get; set; }
+
+    /// <summary>
+    /// What Escape does in place of pressing the control, where the control goes further than back, as the No of a
+    /// question that Rest asks, which resumes the activity: Escape closes the question alone.
+    /// </summary>
+    public Action? Instead { get; set; }
 }

@@ -23,7 +23,10 @@ public static partial class KeyFocus
             return false;
         }
         Keyboard.Take(Key.Escape);
-        Press(top);
+        if (top.Get<EscapeKey>()!.Instead is { } instead)
+            instead();
+        else
+            Press(top);
         return true;
     }
 

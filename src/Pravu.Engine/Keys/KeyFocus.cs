@@ -466,10 +466,14 @@ public static partial class KeyFocus
             return first;
         if (s_backFromScreen)
             return BackWhereSheLeft();
-        // Looked for in every few frames only: a screen without a control to stand on may last a whole activity.
-        if (s_backOnScreen && s_framesOnScreen % 10 == 0 && Order() is { Count: > 0 } order)
+        // Looked for in every few frames only: a screen without a control to stand on may last a whole activity. The
+        // frames between wait for that look: taking the first task meanwhile, as "Sign out?" closed, put the ring on
+        // her first task's tick, where her next Return ticked it.
+        if (s_backOnScreen)
         {
-            if (BackFromCover(order) is { } back)
+            if (s_framesOnScreen % 10 != 0)
+                return null;
+            if (Order() is { Count: > 0 } order && BackFromCover(order) is { } back)
                 return back;
         }
         return FocusOnArrival.Reached(fallback: true, s_reachedThen);
