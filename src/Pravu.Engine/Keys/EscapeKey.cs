@@ -14,4 +14,10 @@ public sealed class EscapeKey : Component
     /// question that Rest asks, which resumes the activity: Escape closes the question alone.
     /// </summary>
     public Action? Instead { get; set; }
+
+    /// <summary>
+    /// Pressed only where no other way back can be pressed, as a test's Previous beside its Exit tests: on a page whose
+    /// only way back it is, as the next steps after the results, Escape goes back a page.
+    /// </summary>
+    public bool Last { get; set; }
 }
