@@ -8,4 +8,16 @@ public sealed class EscapeKey : Component
     /// left to the screen.
     /// </summary>
     public bool LeftToScreen { get; set; }
+
+    /// <summary>
+    /// What Escape does in place of pressing the control, where the control goes further than back, as the No of a
+    /// question that Rest asks, which resumes the activity: Escape closes the question alone.
+    /// </summary>
+    public Action? Instead { get; set; }
+
+    /// <summary>
+    /// Pressed only where no other way back can be pressed, as a test's Previous beside its Exit tests: on a page whose
+    /// only way back it is, as the next steps after the results, Escape goes back a page.
+    /// </summary>
+    public bool Last { get; set; }
 }

@@ -20,6 +20,12 @@ public sealed class FocusOnArrival : Component
     /// </summary>
     public bool InFront { get; set; }
 
+    /// <summary>
+    /// A dialog's safe answer, as Cancel on "Sign out?": once the dialog closes, the ring goes back to what opened it,
+    /// never to the first control of the screen, as the first task's tick, where her next Return ticked it.
+    /// </summary>
+    public bool BackToOpener { get; set; }
+
     /// <summary>One of these that has come up since the focus last moved, and can be pressed now.</summary>
     internal static SceneObject? CameInFront(HashSet<SceneObject> reachedBefore) =>
         s_shown

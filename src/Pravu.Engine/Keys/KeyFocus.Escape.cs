@@ -16,14 +16,18 @@ public static partial class KeyFocus
     private static bool Escape()
     {
         var backs = Order().FindAll(control => control.Get<EscapeKey>() is { IsActiveAndEnabled: true });
-        var top = Frontmost(backs);
+        var firsts = backs.FindAll(control => !control.Get<EscapeKey>()!.Last);
+        var top = Frontmost(firsts.Count > 0 ? firsts : backs);
         if (top is null || top.Get<EscapeKey>()!.LeftToScreen)
         {
             EscapeLeftToScreen = true;
             return false;
         }
         Keyboard.Take(Key.Escape);
-        Press(top);
+        if (top.Get<EscapeKey>()!.Instead is { } instead)
+            instead();
+        else
+            Press(top);
         return true;
     }
 

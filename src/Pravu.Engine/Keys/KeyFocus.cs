@@ -86,6 +86,9 @@ public static partial class KeyFocus
     /// <summary>The focus is on a tip's or a dialog's own forward button, that came up in front.</summary>
     private static bool s_inFront;
 
+    /// <summary>The focus was last put on a dialog's safe answer, which gives the ring back to what opened it.</summary>
+    private static bool s_toOpener;
+
     /// <summary>She is back on a screen that she left: where she was there is looked for on arrival.</summary>
     private static bool s_backOnScreen;
 
@@ -466,7 +469,11 @@ public static partial class KeyFocus
             return first;
         if (s_backFromScreen)
             return BackWhereSheLeft();
-        // Looked for in every few frames only: a screen without a control to stand on may last a whole activity.
+        // Looked for in every few frames only: a screen without a control to stand on may last a whole activity. After
+        // a dialog the frames between wait for that look: taking the first task meanwhile, as "Sign out?" closed, put
+        // the ring on her first task's tick, where her next Return ticked it.
+        if (s_backOnScreen && s_toOpener && s_framesOnScreen % 10 != 0)
+            return null;
         if (s_backOnScreen && s_framesOnScreen % 10 == 0 && Order() is { Count: > 0 } order)
         {
             if (BackFromCover(order) is { } back)
@@ -598,6 +605,7 @@ public static partial class KeyFocus
         s_cameByKeys = s_backOnScreen = false;
         s_onArrival = control.Get<FocusOnArrival>() is { Fallback: false };
         s_inFront = control.Get<FocusOnArrival>() is { InFront: true };
+        s_toOpener = control.Get<FocusOnArrival>() is { BackToOpener: true };
         Visit(control);
         s_lastSeen = (control.Name, control.WorldRect);
         var reachable = Reachable();

@@ -24,7 +24,8 @@ public static partial class Kit
             .. parts,
             // Her first Return on a question that opens under her keys is the safe answer, as staying in her routine.
             ButtonRow(
-                QuietButton("CancelButton").With<FocusOnArrival>(safe => safe.InFront = true),
+                QuietButton("CancelButton")
+                    .With<FocusOnArrival>(safe => (safe.InFront, safe.BackToOpener) = (true, true)),
                 MainButton("ConfirmButton")
             ),
         ]);

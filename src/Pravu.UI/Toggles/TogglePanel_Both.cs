@@ -76,5 +76,7 @@ public class TogglePanel_Both : UIElement
             .At(RowCentre.X, RowCentre.Y)
             .Element<TogglePanel_Both>();
 
-    private static Node Side(string name) => Kit.Choice(name).KeepsHeight();
+    // Come by the keyboard, she finds the ring on the first side while Next waits for her choice.
+    private static Node Side(string name) =>
+        Kit.Choice(name).KeepsHeight().With<FocusOnArrival>(first => first.Fallback = true);
 }

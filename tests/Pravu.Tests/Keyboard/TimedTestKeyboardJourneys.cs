@@ -66,6 +66,29 @@ public class TimedTestKeyboardJourneys
         patient.Sees(BalanceRoad.LineStart(script, 10), within: 30);
     }
 
+    /// <summary>"Which leg will you stand on?" opens with the ring on its first leg, while Next waits for her choice.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Which_leg_opens_with_the_ring_on_a_leg(bool spanish)
+    {
+        const string script = ExplanationTest_LegStand.ScriptName;
+        BalanceRoad.AllowMissingClips("OLST_");
+        using var patient = BalanceRoad.SignIn("exp_exercise_test_standing_on_one_leg_lite", spanish);
+        patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.KeysOnly = true;
+        patient.Sees(BalanceRoad.LineStart(script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Sees("LeftToggle").Wait(2).Settle();
+        patient.Screenshot(spanish ? "focus-which-leg-es" : "focus-which-leg");
+        Assert.True(
+            KeyFocus.Shown?.Name is "LeftToggle" or "RightToggle" or "BothToggle",
+            $"Which leg opened with the ring on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+        patient.PressKey(Key.Space).Wait(1);
+        Assert.True(patient.CanPress(Next), "Space on the ringed leg did not choose it");
+    }
+
     private static void ConfirmsByOneKey(Patient patient, Key key, string shot)
     {
         patient.WaitUntil(() => patient.CanPress(Confirm), 10, "Confirm").Wait(1);

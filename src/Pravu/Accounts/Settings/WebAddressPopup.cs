@@ -54,7 +54,10 @@ public sealed class WebAddressPopup : AdaptiveUIPanel
             Kit.Note("ContactNote", "PhoneOutline", Theme.Ink, Theme.SuccessWash).Inactive(),
             Kit.ButtonRow(
                 Kit.SoftButton("CopyButton", "ContentCopy").Reads("web_address_copy"),
-                Kit.MainButton("CloseButton", "Check").Reads("web_address_close")
+                // Opened by her keys, her Return closes it, as she expects of the button that looks the way on.
+                Kit.MainButton("CloseButton", "Check")
+                    .Reads("web_address_close")
+                    .With<FocusOnArrival>(close => close.InFront = true)
             )
         );
 }

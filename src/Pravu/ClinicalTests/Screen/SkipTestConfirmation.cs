@@ -50,7 +50,7 @@ public partial class SkipTestConfirmation : AdaptiveUIPanel, IPointerHandler
             Kit.IconHeading("Title", "SkipNext").Reads("skip_button_text"),
             Kit.Body("MessageText").Reads("skip_test_confirmation_text"),
             Kit.ButtonRow(
-                Kit.QuietButton(NoButtonName).Reads("skip_test_confirmation_no"),
+                Kit.QuietButton(NoButtonName).Reads("skip_test_confirmation_no").Escapes(),
                 Kit.MainButton(YesButtonName).Reads("skip_test_confirmation_yes")
             )
         );

@@ -22,8 +22,11 @@ public static class ExerciseButtons
 
     private static Node AboveTextBox(Node button, Vector2 corner) => button.Hugs(300).Pin(corner, 30, 226).Hidden();
 
+    // Her way on, as Finish during a set or Continue once she has said how many she did: by the keyboard it comes
+    // with the ring, where her first Tab went to Rest.
     [Template(ContinueName)]
-    private static Node BuildContinue() => OnTheRight(Kit.MainButton("", "Check")).HelpTarget(ContinueName);
+    private static Node BuildContinue() =>
+        OnTheRight(Kit.MainButton("", "Check").With<FocusOnArrival>()).HelpTarget(ContinueName);
 
     [Template("EditButton")]
     [Template("UpdateResultsButton")]

@@ -41,7 +41,11 @@ public sealed class ScriptButton : Component
 
     [Template("TestBackButton")]
     [Template("VORBackButton")]
-    private static Node Back() => Placed(Kit.QuietButton("", "ArrowLeft").Reads("global_button_text_back"), -1);
+    private static Node Back() =>
+        Placed(
+            Kit.QuietButton("", "ArrowLeft").Reads("global_button_text_back").With<EscapeKey>(key => key.Last = true),
+            -1
+        );
 
     [Template("SkipInstructionsButton")]
     private static Node SkipInstructions() =>

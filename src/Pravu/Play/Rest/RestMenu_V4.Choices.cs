@@ -45,7 +45,8 @@ public sealed partial class RestMenu_V4
         );
     }
 
-    // Saying no resumes the routine; it does not come back to the menu.
+    // Saying no resumes the routine; it does not come back to the menu. Escape only closes the question: she is back
+    // on the menu, where she was.
     private void Confirm(string choice, Exercise_Outcome outcome)
     {
         EnableButtons(false);
@@ -53,8 +54,15 @@ public sealed partial class RestMenu_V4
         PopupMessage.SetConfirmButtonEvent(() => Leave(outcome));
         PopupMessage.SetCancelAction(Continue);
         PopupMessage.Display(true);
+        PopupMessage.CancelActionButton.Object.GetOrAdd<EscapeKey>().Instead = BackFromQuestion;
 
         string Wording(string part) => DataRepository.SavedWording($"restmenu_{choice}_{part}");
+    }
+
+    private void BackFromQuestion()
+    {
+        PopupMessage.Display(false);
+        EnableButtons(true);
     }
 
     private void BringInROPSMenu()

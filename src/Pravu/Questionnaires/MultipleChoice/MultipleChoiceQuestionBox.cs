@@ -154,8 +154,14 @@ public class MultipleChoiceQuestionBox : SpawnableObject
 
     private void ShowChoice()
     {
+        var answered = QuestionInfo?.Answered == true;
         foreach (var button in ToggleButtons.Values)
-            button.ToggleSelected(QuestionInfo?.Answered == true && button.ButtonText == QuestionInfo.ResponseText);
+        {
+            var chosen = answered && button.ButtonText == QuestionInfo!.ResponseText;
+            button.ToggleSelected(chosen);
+            // On a page that she answered, the ring comes to her answer: on the first, a stray Space changed it.
+            button.Get<FocusOnArrival>()?.Enabled = !answered || chosen;
+        }
     }
 
     private Routine UnlockWhenSettled()

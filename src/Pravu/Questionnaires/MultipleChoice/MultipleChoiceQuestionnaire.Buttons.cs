@@ -23,10 +23,13 @@ public partial class MultipleChoiceQuestionnaire
     }
 
     // A button is disabled from the start of a page change to its end, so a second click waits for the next page.
+    // Pressed by a key, the ring waits for the page that comes: left to itself it fell to Skip, where her next Return
+    // asked whether she skips the questionnaire.
     public void OnPrevClick()
     {
         if (PrevButton?.IsInteractable != true)
             return;
+        KeyFocus.WaitForArrival();
         if (PageIndex > 0)
         {
             ChangePage(-1);
@@ -54,6 +57,7 @@ public partial class MultipleChoiceQuestionnaire
     private static Node BuildPrevButton() =>
         Kit.QuietButton("", "ArrowLeft")
             .Reads("global_button_text_previous")
+            .With<EscapeKey>(key => key.Last = true)
             .Hugs(280)
             .Pin(Anchor.Bottom)
             .Pivot(new(0, 0.5f))

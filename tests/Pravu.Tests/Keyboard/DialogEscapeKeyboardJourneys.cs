@@ -1,0 +1,105 @@
+using Pravu.ClinicalTests;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>Escape on a dialog closes it as its safe answer does, and leaves her where the dialog was opened from.</summary>
+public class DialogEscapeKeyboardJourneys
+{
+    private const string Slider = """
+        <L vas_percent_slider_screen="" show_skip="">How dizzy are you now?<AdditionalInstructions>Move the handle.</AdditionalInstructions><SliderDivisions>10</SliderDivisions></L>
+        """;
+
+    /// <summary>"Do you want to skip this test?" closes with Escape as with Keep going: the test is not skipped.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_on_the_skip_question_keeps_going(bool spanish)
+    {
+        using var patient = Patient.OnEmptyScreen();
+        if (spanish)
+            patient.PreferSpanish();
+        patient.KeysOnly = true;
+        var test = patient.Play<CountingTest>(Slider);
+        patient.Sees("Move the handle.").Press("SkipTestButton").Sees("skip_test_confirmation_text").Settle();
+        patient.Screenshot($"skip-question-by-keys{(spanish ? "-es" : "")}");
+        patient.PressKey(Key.Escape).Wait(1);
+        patient.DoesNotSee("skip_test_confirmation_text").Sees("Move the handle.").Sees("SkipTestButton");
+        Assert.False(test.SkipThisExplanation, "Escape skipped the test");
+        Assert.False(SkipTestConfirmation.IsShowing);
+    }
+
+    /// <summary>
+    /// Escape on the question that Rest's Skip opens closes the question alone: she is back on Rest, with the ring on
+    /// its Continue, as whenever Rest opens.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_on_Rests_skip_question_goes_back_to_Rest(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.StartRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2");
+        patient.PlayUntil("Button_Start").Press("RestRoutineButton").CloseHelp().Sees("restmenu_title");
+        patient.Press("Choices/SkipExerciseButton").Sees("restmenu_skip_prompt").Settle();
+        patient.PressKey(Key.Escape).Wait(1).Settle();
+        patient.Screenshot($"rest-after-skip-escape{(spanish ? "-es" : "")}");
+        patient.DoesNotSee("restmenu_skip_prompt").Sees("restmenu_title").Sees("Choices/ContinueButton");
+        Assert.True(
+            patient.HasFocus("Choices/ContinueButton"),
+            $"Back on Rest the ring is on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+    }
+
+    /// <summary>Where no browser opens, the address opens with the ring on Close: her Return closes it, as she expects.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_web_address_opens_with_the_ring_on_Close(bool spanish)
+    {
+        using var patient = Patient.StartApp();
+        if (spanish)
+            patient.PreferSpanish();
+        patient.KeysOnly = true;
+        Sandbox.Current.Outside.HasBrowser = false;
+        patient.Press("ForgotPasswordButton").Sees("web_address_title").Settle().Wait(1);
+        patient.Screenshot($"web-address-by-keys{(spanish ? "-es" : "")}");
+        Assert.True(
+            patient.HasFocus("WebAddressPopup/CloseButton"),
+            $"It opens with the ring on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+    }
+
+    /// <summary>Escape on "Sign out?" leaves the ring on the main menu's Sign out, where her keys opened it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_on_Sign_out_brings_the_ring_back_to_Sign_out(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.Press("MainMenuTitleBar/QuitButton").Sees("sign_out_message").Settle();
+        patient.PressKey(Key.Escape).Wait(1).Settle();
+        patient.Screenshot($"sign-out-escaped{(spanish ? "-es" : "")}");
+        patient.DoesNotSee("sign_out_message");
+        Assert.True(
+            patient.HasFocus("MainMenuTitleBar/QuitButton"),
+            $"After Escape the ring is on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+    }
+}
