@@ -143,13 +143,19 @@ public abstract partial class FlexibleSpinnerBase
         // A key after a pause starts a new pressure at its top number, as a key after a pause starts a new number on
         // other wheels, even where her last key filled the top one: her 130 and 85 then are 130/085, never 085/130.
         // Only a bottom number that she chose by Tab or "/", before typing any, waits for her digits.
+        // A pressure refused as a whole, as her 72/85, is one she mends once she has read why, however long she took:
+        // her digits retype the top number, and the bottom one that she set stands.
         var passesOn = WholeBeforePause;
         if (StartsAnewAtTop)
         {
+            var mends = Problem is not null;
             BeginsFromShown();
             NoteBeforeTyping();
-            ForgetSetWheels();
-            ForgetTypedWheels();
+            if (!mends)
+            {
+                ForgetSetWheels();
+                ForgetTypedWheels();
+            }
             MoveToNumber(0);
         }
         // A number refused that no more digits can mend is typed anew where it stands.

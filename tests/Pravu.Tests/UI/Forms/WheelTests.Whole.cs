@@ -99,17 +99,27 @@ public partial class WheelTests
         Assert.Equal(sent, born.ValueAsString);
     }
 
+    private const string TopBelow = "You typed 72/85. The top number is always the higher one.";
+    private const string TopBelowEs = "Escribió 90/90. El número de arriba siempre es el más alto.";
+
     /// <summary>
     /// A top number no higher than the bottom one, as 72/85, is refused in her language, quoting what she typed, and
-    /// kept on the wheels until she mends it.
+    /// kept on the wheels until she mends it, however long she reads the refusal first: her top number typed again,
+    /// after Shift+Tab or without it, keeps her bottom one.
     /// </summary>
     [Theory]
-    [InlineData("72>85", "You typed 72/85. The top number is always the higher one.", "072|085", false)]
-    [InlineData("90>90", "Escribió 90/90. El número de arriba siempre es el más alto.", "090|090", true)]
+    [InlineData("72>85", TopBelow, "072|085", "S130", "130/085", false)]
+    [InlineData("90>90", TopBelowEs, "090|090", "S130", "130/090", true)]
+    [InlineData("72>85", TopBelow, "072|085", "pS130", "130/085", false)]
+    [InlineData("90>90", TopBelowEs, "090|090", "pS130", "130/090", true)]
+    [InlineData("72>85", TopBelow, "072|085", "p125", "125/085", false)]
+    [InlineData("90>90", TopBelowEs, "090|090", "p125", "125/090", true)]
     public void A_top_number_below_the_bottom_one_is_refused_and_kept(
         string keys,
         string message,
         string kept,
+        string mend,
+        string sent,
         bool spanish
     )
     {
@@ -123,11 +133,16 @@ public partial class WheelTests
         Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
         var rows = Wheels(patient, 6).Select(MiddleRow).ToList();
         Assert.Equal(kept, $"{string.Concat(rows[..3])}|{string.Concat(rows[3..])}");
-        patient.Screenshot("wheel-pressure-top-below-bottom" + (spanish ? "-es" : ""));
+        var name = "wheel-pressure-top-below-bottom" + (spanish ? "-es" : "");
+        if (mend == "S130")
+            patient.Screenshot(name);
         Assert.Equal("120/080", info.ValueAsString);
 
-        TypeParts(patient, "S130");
-        patient.Settle().DoesNotSee(message).PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
-        Assert.Equal("130/" + kept[4..], info.ValueAsString);
+        TypeParts(patient, mend);
+        patient.Settle().DoesNotSee(message);
+        if (mend != "S130")
+            patient.Screenshot($"{name}-read-then-{mend[1..]}");
+        patient.PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
+        Assert.Equal(sent, info.ValueAsString);
     }
 }
