@@ -46,12 +46,15 @@ public class ChairStandKeyboardJourneys
             patient.Sees(LineStart(Script, index), within: 60);
             Goes("line " + index, control);
         }
-        // A question: the ring on its first answer, and she goes on with the second.
+        // A question: the ring on its first answer; Right takes it to the second, and Return answers with that.
         void Answers(int index)
         {
             patient.Sees(LineStart(Script, index), within: 60);
             Arrives("line " + index, "Button_Left");
-            patient.KeyPress("Button_Right");
+            patient.PressKey(Key.Right);
+            if (!patient.HasFocus("Button_Right"))
+                misplaced.Add($"line {index} after Right: {KeyFocus.Shown?.Name ?? "no ring"}");
+            patient.PressKey(Key.Enter);
         }
         // A round: from Go the ring on "+1 stand", and each Return and Space counts a stand, the first even at once.
         // In one she Tabs off "+1 stand" and back: once the clock runs out the ring goes on to Confirm all the same.

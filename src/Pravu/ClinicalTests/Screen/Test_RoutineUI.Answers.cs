@@ -37,6 +37,8 @@ public sealed partial class Test_RoutineUI
         // line before: with no ring her first Tab went to Exit test, and Return opened the question whether she leaves.
         foreach (var answer in (Button[])[ButtonPanelLeftRight.ButtonLeft, ButtonPanelLeftRight.ButtonRight])
             answer.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
+        // The two answers are one group: Left and Right move the ring between them, and only Return or Space answers.
+        ButtonPanelLeftRight.Object.GetOrAdd<FocusGroup>();
         if (
             TagDictionaryVisible.TryGetValue("LeftImage", out var leftImage)
             && TagDictionaryVisible.TryGetValue("RightImage", out var rightImage)
