@@ -66,6 +66,46 @@ public class TimedTestKeyboardJourneys
         patient.Sees(BalanceRoad.LineStart(script, 10), within: 30);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_try_on_one_leg_opens_with_the_ring_on_its_way_on(bool spanish)
+    {
+        const string script = ExplanationTest_LegStand.ScriptName;
+        BalanceRoad.AllowMissingClips("OLST_");
+        using var patient = BalanceRoad.SignIn("exp_exercise_test_standing_on_one_leg_lite", spanish);
+        patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(BalanceRoad.LineStart(script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.KeysOnly = true;
+        patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Press("LeftToggle").Press(Next);
+        var misplaced = new List<string>();
+        var suffix = spanish ? "-es" : "";
+        void RingedOn(string page, string control)
+        {
+            patient.WaitUntil(() => patient.CanPress(control), 30, control + " on " + page).Wait(1);
+            patient.Screenshot($"focus-leg-{page}{suffix}");
+            if (!patient.HasFocus(control))
+                misplaced.Add($"{page}: {KeyFocus.Shown?.Name ?? "no ring"}");
+        }
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            patient.Sees(BalanceRoad.LineStart(script, 12), within: 30);
+            RingedOn($"go-{attempt}", Go);
+            patient.PressKey(Key.Enter).Wait(3);
+            RingedOn($"stop-{attempt}", Stop);
+            patient.PressKey(Key.Space);
+            RingedOn($"time-{attempt}", Confirm);
+            patient.PressKey(Key.Enter);
+            if (attempt == 3)
+                break;
+            patient.Sees(BalanceRoad.LineStart(script, 16), within: 30);
+            RingedOn($"next-try-{attempt}", "DynamicButton_0");
+            patient.PressKey(Key.Enter);
+        }
+        Assert.True(misplaced.Count == 0, "The ring stood elsewhere: " + string.Join("; ", misplaced));
+    }
+
     private static void ConfirmsByOneKey(Patient patient, Key key, string shot)
     {
         patient.WaitUntil(() => patient.CanPress(Confirm), 10, "Confirm").Wait(1);
