@@ -46,6 +46,38 @@ public class TimedTestKeyboardJourneys
         );
     }
 
+    /// <summary>Her own time, typed and given with Return in the field, takes its box away with the page.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walk_time_typed_and_given_by_Return_leaves_nothing_over_the_next_page(bool spanish)
+    {
+        foreach (
+            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
+        )
+            Sandbox.Allow(clip);
+        using var patient = SignIn(spanish, "timed_up_and_go");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("tug");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(WalkLine(2), within: 30).Press(Next, within: 30);
+        patient.Sees(WalkLine(5), within: 90).Press(Next);
+        patient.Press(Go, within: 30).Wait(1);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(4));
+        patient.Press(Stop).Sees(WalkLine(8), within: 10);
+        patient.WaitUntil(() => patient.CanPress(Confirm), 10, "Confirm").Wait(1);
+
+        patient.TabTo("TextEntryPanel/InputField", backward: true).Type("11.5").PressKey(Key.Enter);
+        patient.Sees(WalkLine(9), within: 10).Wait(1.5f);
+        patient.Screenshot(spanish ? "focus-walk-typed-aid-es" : "focus-walk-typed-aid");
+        Assert.False(patient.CanSee(Confirm), "The box of her time stayed over the answers");
+        Assert.False(patient.CanSee("TextEntryPanel/InputField"), "The field of her time stayed over the answers");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

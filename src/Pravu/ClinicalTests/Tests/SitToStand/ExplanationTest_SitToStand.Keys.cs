@@ -20,10 +20,7 @@ public sealed partial class ExplanationTest_SitToStand
         (keys.Count, keys.Plus) = (counted ? PlusAction : null, Screen.PlusOneButton);
     }
 
-    /// <summary>
-    /// The entry leads on only on this test's pages, since the other tests' pages share it. Return in its field does
-    /// what Confirm does, which waits while the number is missing or refused.
-    /// </summary>
+    /// <summary>The entry leads on only on this test's pages, since the other tests' pages share it.</summary>
     private void EntryLeadsOn(bool leads)
     {
         var entry = Screen.TextEntryPanel;
@@ -31,16 +28,5 @@ public sealed partial class ExplanationTest_SitToStand
             confirm.Object.GetOrAdd<FocusOnArrival>().Enabled = leads;
         var field = entry.TextInput.Object.GetOrAdd<FocusOnArrival>();
         (field.Fallback, field.Enabled) = (true, leads);
-        entry.TextInput.Submitted -= ConfirmWithReturn;
-        if (leads)
-            entry.TextInput.Submitted += ConfirmWithReturn;
-    }
-
-    // The ring leaves the field with the page, to wait for the way on of the next, as it does from Confirm.
-    private void ConfirmWithReturn(string _)
-    {
-        if (Screen.TextEntryPanel.IsInteractable)
-            KeyFocus.WaitForArrival();
-        Screen.TextEntryDelegate(null);
     }
 }
