@@ -138,6 +138,48 @@ public class TimedTestKeyboardJourneys
         Assert.True(misplaced.Count == 0, "The ring stood elsewhere: " + string.Join("; ", misplaced));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_try_of_a_balance_stance_opens_with_the_ring_on_Go(bool spanish)
+    {
+        const string script = ExplanationTest_4SBT.ScriptName;
+        BalanceRoad.AllowMissingClips("4sbt_");
+        using var patient = BalanceRoad.SignIn(script, spanish);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(BalanceRoad.LineStart(script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.KeysOnly = true;
+        patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Press("Button_Right");
+        patient.Sees(BalanceRoad.LineStart(script, 5), within: 30).Press(Next);
+        var misplaced = new List<string>();
+        var suffix = spanish ? "-es" : "";
+        void RingedOn(string page, string control)
+        {
+            patient.WaitUntil(() => patient.CanPress(control), 30, control + " on " + page).Wait(1);
+            patient.Screenshot($"focus-stance-{page}{suffix}");
+            if (!patient.HasFocus(control))
+                misplaced.Add($"{page}: {KeyFocus.Shown?.Name ?? "no ring"}");
+        }
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            patient.Sees(BalanceRoad.LineStart(script, 7), within: 40);
+            RingedOn($"go-{attempt}", Go);
+            if (attempt == 3)
+                break;
+            patient.PressKey(Key.Enter).Wait(2);
+            RingedOn($"stop-{attempt}", Stop);
+            patient.PressKey(Key.Space).Sees("4sbt_time", within: 30).Press(Next);
+            patient.Sees(BalanceRoad.LineStart(script, 11), within: 30);
+            RingedOn($"support-{attempt}", "Button_Left");
+            patient.PressKey(Key.Right).PressKey(Key.Enter);
+            patient.Sees(BalanceRoad.LineStart(script, 13), within: 30);
+            RingedOn($"try-again-{attempt}", "DynamicButton_0");
+            patient.PressKey(Key.Enter);
+        }
+        Assert.True(misplaced.Count == 0, "The ring stood elsewhere: " + string.Join("; ", misplaced));
+    }
+
     private static void ConfirmsByOneKey(Patient patient, Key key, string shot)
     {
         patient.WaitUntil(() => patient.CanPress(Confirm), 10, "Confirm").Wait(1);
