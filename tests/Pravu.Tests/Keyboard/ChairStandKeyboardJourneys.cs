@@ -46,20 +46,37 @@ public class ChairStandKeyboardJourneys
             patient.Sees(LineStart(Script, index), within: 60);
             Goes("line " + index, control);
         }
-        // A question: the ring on its first answer, and she goes on with the second.
+        // A question: the ring on its first answer; Right takes it to the second, and Return answers with that.
         void Answers(int index)
         {
             patient.Sees(LineStart(Script, index), within: 60);
             Arrives("line " + index, "Button_Left");
-            patient.KeyPress("Button_Right");
+            patient.PressKey(Key.Right);
+            if (!patient.HasFocus("Button_Right"))
+                misplaced.Add($"line {index} after Right: {KeyFocus.Shown?.Name ?? "no ring"}");
+            patient.PressKey(Key.Enter);
         }
-        void Round(int index, int stands)
+        // A round: from Go the ring on "+1 stand", and each Return and Space counts a stand, the first even at once.
+        // In one she Tabs off "+1 stand" and back: once the clock runs out the ring goes on to Confirm all the same.
+        void Round(int index, int stands, bool tabsBack = false)
         {
             patient.Sees(LineStart(Script, index), within: 60);
             Goes("line " + index, Go);
-            patient.Sees("RepCounter", within: 5).Wait(1);
+            patient.Sees("RepCounter", within: 5).Wait(0.6f);
+            if (!patient.HasFocus("PlusOneButton"))
+                misplaced.Add($"line {index} after Go: {KeyFocus.Shown?.Name ?? "no ring"}");
+            if (index == 11)
+                patient.Screenshot("stst-keys-counting" + suffix);
+            if (tabsBack)
+                patient.PressKey(Key.Tab).PressKey(Key.Tab, shift: true);
             for (var stand = 0; stand < stands; stand++)
-                patient.Wait(1).PressSpace();
+            {
+                if (stand % 2 == 0)
+                    patient.PressKey(Key.Enter).Wait(1);
+                else
+                    patient.PressSpace().Wait(1);
+            }
+            Assert.Equal(stands, Scenes.Find<ExplanationTest_SitToStand>()!.PlusOneCount);
         }
 
         patient.StartTest("SitToStand");
@@ -91,7 +108,7 @@ public class ChairStandKeyboardJourneys
         Round(7, 3);
         Line(9, Next);
         Answers(10);
-        Round(11, 12);
+        Round(11, 12, tabsBack: true);
         Line(13, Confirm);
         Answers(14);
         Line(15, Next);

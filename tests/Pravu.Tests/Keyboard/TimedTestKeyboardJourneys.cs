@@ -46,6 +46,38 @@ public class TimedTestKeyboardJourneys
         );
     }
 
+    /// <summary>Her own time, typed and given with Return in the field, takes its box away with the page.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walk_time_typed_and_given_by_Return_leaves_nothing_over_the_next_page(bool spanish)
+    {
+        foreach (
+            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
+        )
+            Sandbox.Allow(clip);
+        using var patient = SignIn(spanish, "timed_up_and_go");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("tug");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(WalkLine(2), within: 30).Press(Next, within: 30);
+        patient.Sees(WalkLine(5), within: 90).Press(Next);
+        patient.Press(Go, within: 30).Wait(1);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(4));
+        patient.Press(Stop).Sees(WalkLine(8), within: 10);
+        patient.WaitUntil(() => patient.CanPress(Confirm), 10, "Confirm").Wait(1);
+
+        patient.TabTo("TextEntryPanel/InputField", backward: true).Type("11.5").PressKey(Key.Enter);
+        patient.Sees(WalkLine(9), within: 10).Wait(1.5f);
+        patient.Screenshot(spanish ? "focus-walk-typed-aid-es" : "focus-walk-typed-aid");
+        Assert.False(patient.CanSee(Confirm), "The box of her time stayed over the answers");
+        Assert.False(patient.CanSee("TextEntryPanel/InputField"), "The field of her time stayed over the answers");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -87,6 +119,88 @@ public class TimedTestKeyboardJourneys
         );
         patient.PressKey(Key.Space).Wait(1);
         Assert.True(patient.CanPress(Next), "Space on the ringed leg did not choose it");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_try_on_one_leg_opens_with_the_ring_on_its_way_on(bool spanish)
+    {
+        const string script = ExplanationTest_LegStand.ScriptName;
+        BalanceRoad.AllowMissingClips("OLST_");
+        using var patient = BalanceRoad.SignIn("exp_exercise_test_standing_on_one_leg_lite", spanish);
+        patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(BalanceRoad.LineStart(script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.KeysOnly = true;
+        patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Press("LeftToggle").Press(Next);
+        var misplaced = new List<string>();
+        var suffix = spanish ? "-es" : "";
+        void RingedOn(string page, string control)
+        {
+            patient.WaitUntil(() => patient.CanPress(control), 30, control + " on " + page).Wait(1);
+            patient.Screenshot($"focus-leg-{page}{suffix}");
+            if (!patient.HasFocus(control))
+                misplaced.Add($"{page}: {KeyFocus.Shown?.Name ?? "no ring"}");
+        }
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            patient.Sees(BalanceRoad.LineStart(script, 12), within: 30);
+            RingedOn($"go-{attempt}", Go);
+            patient.PressKey(Key.Enter).Wait(3);
+            RingedOn($"stop-{attempt}", Stop);
+            patient.PressKey(Key.Space);
+            RingedOn($"time-{attempt}", Confirm);
+            patient.PressKey(Key.Enter);
+            if (attempt == 3)
+                break;
+            patient.Sees(BalanceRoad.LineStart(script, 16), within: 30);
+            RingedOn($"next-try-{attempt}", "DynamicButton_0");
+            patient.PressKey(Key.Enter);
+        }
+        Assert.True(misplaced.Count == 0, "The ring stood elsewhere: " + string.Join("; ", misplaced));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_try_of_a_balance_stance_opens_with_the_ring_on_Go(bool spanish)
+    {
+        const string script = ExplanationTest_4SBT.ScriptName;
+        BalanceRoad.AllowMissingClips("4sbt_");
+        using var patient = BalanceRoad.SignIn(script, spanish);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(BalanceRoad.LineStart(script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.KeysOnly = true;
+        patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Press("Button_Right");
+        patient.Sees(BalanceRoad.LineStart(script, 5), within: 30).Press(Next);
+        var misplaced = new List<string>();
+        var suffix = spanish ? "-es" : "";
+        void RingedOn(string page, string control)
+        {
+            patient.WaitUntil(() => patient.CanPress(control), 30, control + " on " + page).Wait(1);
+            patient.Screenshot($"focus-stance-{page}{suffix}");
+            if (!patient.HasFocus(control))
+                misplaced.Add($"{page}: {KeyFocus.Shown?.Name ?? "no ring"}");
+        }
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            patient.Sees(BalanceRoad.LineStart(script, 7), within: 40);
+            RingedOn($"go-{attempt}", Go);
+            if (attempt == 3)
+                break;
+            patient.PressKey(Key.Enter).Wait(2);
+            RingedOn($"stop-{attempt}", Stop);
+            patient.PressKey(Key.Space).Sees("4sbt_time", within: 30).Press(Next);
+            patient.Sees(BalanceRoad.LineStart(script, 11), within: 30);
+            RingedOn($"support-{attempt}", "Button_Left");
+            patient.PressKey(Key.Right).PressKey(Key.Enter);
+            patient.Sees(BalanceRoad.LineStart(script, 13), within: 30);
+            RingedOn($"try-again-{attempt}", "DynamicButton_0");
+            patient.PressKey(Key.Enter);
+        }
+        Assert.True(misplaced.Count == 0, "The ring stood elsewhere: " + string.Join("; ", misplaced));
     }
 
     private static void ConfirmsByOneKey(Patient patient, Key key, string shot)

@@ -37,6 +37,8 @@ public sealed partial class Test_RoutineUI
         // line before: with no ring her first Tab went to Exit test, and Return opened the question whether she leaves.
         foreach (var answer in (Button[])[ButtonPanelLeftRight.ButtonLeft, ButtonPanelLeftRight.ButtonRight])
             answer.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
+        // The two answers are one group: Left and Right move the ring between them, and only Return or Space answers.
+        ButtonPanelLeftRight.Object.GetOrAdd<FocusGroup>();
         if (
             TagDictionaryVisible.TryGetValue("LeftImage", out var leftImage)
             && TagDictionaryVisible.TryGetValue("RightImage", out var rightImage)
@@ -68,8 +70,23 @@ public sealed partial class Test_RoutineUI
         var (panel, labels) = (ButtonPanelDynamic, TagsLike("DynamicButtonText"));
         panel.DestroyButtons();
         (panel.ButtonWidth, panel.TopPadding, panel.BottomPadding, panel.HideInsteadOfDismiss) = DynamicLayout;
-        panel.InitButtons(labels.Length, labels, callbacks);
+        panel.InitButtons(labels.Length, labels, [.. callbacks.Select(RingWaitsForTheNextPage)]);
+        // By the keyboard the ring comes to the first of them, as "Next try", and the arrows move among them.
+        panel.Object.GetOrAdd<FocusGroup>();
+        foreach (var button in panel.Buttons)
+            button.Button.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
     }
+
+    /// <summary>
+    /// Pressed by a key, an answer that goes on takes the ring with it to the next page's way on, as Go of the next
+    /// try: left behind, it fell to Options, where her Return opened the settings.
+    /// </summary>
+    private static Action<PointerEvent> RingWaitsForTheNextPage(Action<PointerEvent> callback) =>
+        press =>
+        {
+            KeyFocus.WaitForArrival();
+            callback(press);
+        };
 
     public void BringInDynamicRadioButtons() => BringInToggles(RadioButtonPanelDynamic, "DynamicRadioButton");
 

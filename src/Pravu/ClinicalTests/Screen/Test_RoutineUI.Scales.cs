@@ -57,6 +57,29 @@ public sealed partial class Test_RoutineUI
         // Stop, else to the field: with no ring Confirm took four Tabs, past Options and Exit tests.
         TextEntryPanel.Button?.Object.GetOrAdd<FocusOnArrival>();
         TextEntryPanel.TextInput.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
+        _entryLine = Playing?.CurrentLine;
+        TextEntryPanel.TextInput.Submitted -= ConfirmWithReturn;
+        TextEntryPanel.TextInput.Submitted += ConfirmWithReturn;
+    }
+
+    /// <summary>The line that the entry was brought in with.</summary>
+    private object? _entryLine;
+
+    /// <summary>
+    /// Return in the field does what Confirm does, which waits while the number is missing or refused, and takes the
+    /// box away with its page: where Return went on without it, the box of her time stayed over the next page's
+    /// answers. The ring leaves the field with the page, to wait for the way on of the next.
+    /// </summary>
+    private void ConfirmWithReturn(string _)
+    {
+        if (!TextEntryPanel.Showing || !TextEntryPanel.IsInteractable || !TextEntryPanel.IsButtonEnabled)
+            return;
+        KeyFocus.WaitForArrival();
+        // Where Return has already taken her on, the box is all that is left to put away.
+        if (Playing?.CurrentLine != _entryLine)
+            TextEntryPanel.Dismiss();
+        else
+            TextEntryDelegate(null);
     }
 
     public void TextEntryDelegate(PointerEvent? data)

@@ -18,6 +18,8 @@ public sealed partial class ExplanationTest_4SBT
         UsePerspective(true);
         ShowTablet(TABLET_STATE.GO);
         StartStopButton.Display(true, UIContext.TEST);
+        // By the keyboard each try opens with the ring on Go, never on Options, where Return opened the settings.
+        StartStopButton.Object.GetOrAdd<FocusOnArrival>();
         GoStopControl.Arm(StartStopButton, Go, Stop);
         ClockDisplay.SetConfiguration(UIContext.TEST);
         ClockDisplay.ResetClock();

@@ -28,6 +28,8 @@ public sealed partial class ExplanationTest_LegStand
     {
         UsePerspective(true);
         StartStopButton.Display(true, UIContext.TEST);
+        // By the keyboard each try opens with the ring on Go, never on Options, where Return opened the settings.
+        StartStopButton.Object.GetOrAdd<FocusOnArrival>();
         GoStopControl.Arm(StartStopButton, Go, Stop);
         ClockDisplay.SetConfiguration(UIContext.TEST);
         ClockDisplay.ResetClock();

@@ -10,9 +10,17 @@ public sealed partial class ExplanationTest_SitToStand
     private static void GoLeadsOn(StartStopButton go) => go.Object.GetOrAdd<FocusOnArrival>();
 
     /// <summary>
-    /// The entry leads on only on this test's pages, since the other tests' pages share it. Return in its field does
-    /// what Confirm does, which waits while the number is missing or refused.
+    /// From Go until the clock runs out the ring stands on "+1 stand", and Return counts a stand as Space does. Once
+    /// "+1 stand" goes, the ring goes on to the count's Confirm, even where she had Tabbed onto it herself.
     /// </summary>
+    private void StandsCountedByKeys(bool counted)
+    {
+        Screen.PlusOneButton.Button.Object.GetOrAdd<FocusOnArrival>().Enabled = counted;
+        var keys = Object.GetOrAdd<StandKeys>();
+        (keys.Count, keys.Plus) = (counted ? PlusAction : null, Screen.PlusOneButton);
+    }
+
+    /// <summary>The entry leads on only on this test's pages, since the other tests' pages share it.</summary>
     private void EntryLeadsOn(bool leads)
     {
         var entry = Screen.TextEntryPanel;
@@ -20,16 +28,5 @@ public sealed partial class ExplanationTest_SitToStand
             confirm.Object.GetOrAdd<FocusOnArrival>().Enabled = leads;
         var field = entry.TextInput.Object.GetOrAdd<FocusOnArrival>();
         (field.Fallback, field.Enabled) = (true, leads);
-        entry.TextInput.Submitted -= ConfirmWithReturn;
-        if (leads)
-            entry.TextInput.Submitted += ConfirmWithReturn;
-    }
-
-    // The ring leaves the field with the page, to wait for the way on of the next, as it does from Confirm.
-    private void ConfirmWithReturn(string _)
-    {
-        if (Screen.TextEntryPanel.IsInteractable)
-            KeyFocus.WaitForArrival();
-        Screen.TextEntryDelegate(null);
     }
 }

@@ -56,6 +56,7 @@ public sealed partial class ExplanationTest_SitToStand
 
         Screen.BringInPlusOneButton(Texts.Get("plus_one_button_label_sit_to_stand"));
         SpacebarControl.Instance.NullifyPressAction();
+        StandsCountedByKeys(true);
         Screen.BringInRepCounter(Texts.Get(CountedWordKey), s_counterPosition);
         Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, false, TIME_LIMIT, true);
         ContinueExplanation();
@@ -132,6 +133,7 @@ public sealed partial class ExplanationTest_SitToStand
     private Routine EndOfExerciseSequence()
     {
         yield return Wait.Frame;
+        StandsCountedByKeys(false);
         Screen.DismissTrackingUI();
         SpacebarControl.Instance.NullifyPressAction();
         Run(CompleteMessage.Instance.PlayMessage());
