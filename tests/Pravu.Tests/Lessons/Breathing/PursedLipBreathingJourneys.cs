@@ -69,6 +69,8 @@ public class PursedLipBreathingJourneys
         WhileItIsSaid(patient, breatheOut, () => Shows(face, "Out"), "breathing out");
     }
 
+    private static int FramesIn(float seconds) => (int)MathF.Round(seconds / Patient.FrameSeconds);
+
     private static bool LineSays(string start) =>
         ExplanationText.Instance?.TextField.PlainText.StartsWith(start, StringComparison.Ordinal) == true;
 
@@ -140,5 +142,38 @@ public class PursedLipBreathingJourneys
 
         patient.Press("LessonRestButton_Resume").DoesNotSee(LessonRoad.RestWindow);
         patient.Sees("ppp_header", within: 30).Sees("PaceSlider/Handle");
+    }
+
+    // A rest taken as Next takes her to the next page: the page waits under the rest menu, and nothing of it is drawn
+    // over the menu's choices, however soon after Next she pressed Rest.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    [InlineData(0.7f)]
+    [InlineData(1.0f)]
+    public void A_rest_taken_just_after_Next_keeps_the_next_page_under_the_rest_menu(float afterNext)
+    {
+        using var patient = Patient.SignIn("ken");
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        patient.WaitUntil(() => Hud.Get<ButtonPanel>("RoutineNextButton").Showing, 40, "Next");
+        patient.Wait(1).TapAt(Hud.Get<ButtonPanel>("RoutineNextButton").Object.WorldRect.Center);
+        patient.Wait(afterNext).TapAt(Hud.Get<ButtonPanel>("RestRoutineButton").Object.WorldRect.Center);
+        // The page that was on the card fades out with the rest, and nothing fades in on it until she resumes.
+        var text = ExplanationText.Instance!;
+        var alpha = text.Get<CanvasGroup>()!.Alpha;
+        for (var frame = 1; frame <= FramesIn(5); frame++)
+        {
+            var was = alpha;
+            patient.Step();
+            alpha = text.Get<CanvasGroup>()!.Alpha;
+            var since = $"{frame * Patient.FrameSeconds:0.0} s after Rest";
+            Assert.True(alpha <= was + 0.001f, $"The card's words fade in over the rest menu {since}");
+            Assert.True(frame < FramesIn(0.7f) || alpha < 0.01f, $"The card's words show over the rest menu {since}");
+        }
+        patient.Sees(LessonRoad.RestWindow).Sees("LessonRestButton_Resume").Sees("LessonRestButton_Exit");
+        patient.Screenshot($"plb-rest-{afterNext * 1000:0}-ms-after-next");
+
+        patient.Press("LessonRestButton_Resume").DoesNotSee(LessonRoad.RestWindow);
+        patient.WaitUntil(() => LineSays("These are your lungs") && text.IsCurrentlyShowing, 30, "the next page");
     }
 }
