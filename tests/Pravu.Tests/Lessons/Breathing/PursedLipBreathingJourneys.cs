@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Explanation;
 using Pravu.Lessons;
 using Pravu.Workbench;
@@ -118,7 +119,39 @@ public class PursedLipBreathingJourneys
 
         patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
         patient.BackAtTheMenu();
-        Assert.Single(patient.WaitForRecords("pursed_lip_breathing", 1));
+        var record = Assert.Single(patient.WaitForRecords("pursed_lip_breathing", 1));
+        // She left it: it was neither skipped nor finished.
+        Assert.Equal("Exited", record["h_lesson_plb_outcome_end"]);
+        Assert.False(record.Complete);
+        // The sliders are not the screen of the two faces, which she never reached.
+        Assert.Equal("0.0", record["h_lesson_plb_demoscreen_time_total"]);
+        Assert.Equal("N/A", record["h_lesson_plb_demoscreen_datetime_start"]);
+    }
+
+    [Fact]
+    public void Left_from_the_rest_menu_at_the_two_faces_the_record_holds_how_long_they_were_on_screen()
+    {
+        using var patient = Patient.SignIn("ken");
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30);
+        patient.Press("RoutineNextButton", within: 30);
+        patient.WaitUntil(
+            () => Hud.Existing<PursedAnimSelector>(PursedAnimSelector.TemplateName) is { Showing: true },
+            30,
+            "the two faces"
+        );
+        patient.Wait(10).Screenshot("plb-faces-before-exit");
+        patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
+        patient.BackAtTheMenu();
+
+        var record = Assert.Single(patient.WaitForRecords("pursed_lip_breathing", 1));
+        Assert.Equal("Exited", record["h_lesson_plb_outcome_end"]);
+        Assert.InRange(
+            float.Parse(record["h_lesson_plb_demoscreen_time_total"]!, CultureInfo.InvariantCulture),
+            10,
+            30
+        );
+        Assert.NotEqual("N/A", record["h_lesson_plb_demoscreen_datetime_end"]);
     }
 
     // The lungs come a second after their line begins: a rest taken in that second holds them back, under the rest
