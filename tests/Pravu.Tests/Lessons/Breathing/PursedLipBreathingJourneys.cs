@@ -209,4 +209,37 @@ public class PursedLipBreathingJourneys
         patient.Press("LessonRestButton_Resume").DoesNotSee(LessonRoad.RestWindow);
         patient.WaitUntil(() => LineSays("These are your lungs") && text.IsCurrentlyShowing, 30, "the next page");
     }
+
+    // Its words go from one line to three while she moves the sliders: the sliders stay where she aims.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sliders_stay_in_place_as_the_words_above_them_change(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "ken",
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30).Settle();
+        var text = ExplanationText.Instance!;
+        var handle = Hud.Get<PosturePaceAndPursedBreathDemo_akaPPP>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName)
+            .Object.Find("PaceSlider")!
+            .Find("Handle")!;
+        var (place, lines) = (handle.WorldRect.Center, new HashSet<int> { text.LineCount });
+        for (var frame = 0; frame < FramesIn(40); frame++)
+        {
+            patient.Step();
+            if (text.IsCurrentlyShowing)
+                lines.Add(text.LineCount);
+            var moved = Vector2.Distance(place, handle.WorldRect.Center);
+            Assert.True(moved < 1, $"The slider moved {moved:0} units as the words took {text.LineCount} lines");
+        }
+        Assert.True(lines.Count > 1, "The words kept one length");
+        patient.Screenshot($"plb-sliders-{(spanish ? "es" : "en")}");
+    }
 }
