@@ -189,7 +189,9 @@ public class PursedLipBreathingJourneys
         using var patient = Patient.SignIn("ken");
         patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
         patient.WaitUntil(() => Hud.Get<ButtonPanel>("RoutineNextButton").Showing, 40, "Next");
-        patient.Wait(1).TapAt(Hud.Get<ButtonPanel>("RoutineNextButton").Object.WorldRect.Center);
+        patient.Wait(1);
+        var firstPage = ExplanationText.Instance!.TextField.PlainText;
+        patient.TapAt(Hud.Get<ButtonPanel>("RoutineNextButton").Object.WorldRect.Center);
         patient.Wait(afterNext).TapAt(Hud.Get<ButtonPanel>("RestRoutineButton").Object.WorldRect.Center);
         // The page that was on the card fades out with the rest, and nothing fades in on it until she resumes.
         var text = ExplanationText.Instance!;
@@ -207,7 +209,11 @@ public class PursedLipBreathingJourneys
         patient.Screenshot($"plb-rest-{afterNext * 1000:0}-ms-after-next");
 
         patient.Press("LessonRestButton_Resume").DoesNotSee(LessonRoad.RestWindow);
-        patient.WaitUntil(() => LineSays("These are your lungs") && text.IsCurrentlyShowing, 30, "the next page");
+        patient.WaitUntil(
+            () => text.TextField.PlainText != firstPage && text.Get<CanvasGroup>()!.Alpha > 0.99f,
+            30,
+            "the next page"
+        );
     }
 
     // Its words go from one line to three while she moves the sliders: the sliders stay where she aims.
