@@ -40,6 +40,8 @@ public partial class ExplanationBase
             yield return Wait.Seconds(TextFadeTime);
         }
 
+        // A rest taken as the last page fades out holds the next one back: shown now, it would lie over the menu.
+        yield return Wait.While(() => PausedForMenu);
         if (line.Tags.TryGetValue("FooterText", out var footer))
         {
             Hud.Get<FooterText>().SetText(footer);

@@ -60,6 +60,13 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
         base.OnStart();
     }
 
+    // Left from the rest menu, the two faces go with the lesson: their time on screen ends there.
+    public override Routine FinishExplanation()
+    {
+        PLBData.RegisterDemoscreenEnd();
+        yield return Wait.For(base.FinishExplanation());
+    }
+
     public void BringInSkipLessonButton()
     {
         NextButton.EnableButton(true);

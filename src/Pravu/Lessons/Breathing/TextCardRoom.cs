@@ -14,6 +14,8 @@ internal static class TextCardRoom
     // The smallest words of a demonstration are 24 units, and none may fall below 21.
     private const float LeastScale = 0.875f;
 
+    private const int LinesKept = 3;
+
     /// <summary>Keeps the panel in the room while it shows; the room moves as the lines change.</summary>
     public static Routine Keep(UIElement panel)
     {
@@ -29,11 +31,24 @@ internal static class TextCardRoom
         );
         // A line of another layout has no such room: the panel is on its way out then, and stays where it stood.
         var card = text.CurrentConfiguration;
+        var top = float.MaxValue;
         while (panel.IsAlive() && panel.Showing && text.IsActiveAndEnabled && text.CurrentConfiguration == card)
         {
-            Place(panel, text.RoomBelowText);
+            top = Math.Min(top, TopKept(text));
+            Place(panel, (top, text.RoomBelowText.Bottom));
             yield return Wait.Frame;
         }
+    }
+
+    // The room is kept for words of a few lines, and only ever shrinks: placed under words of one line, a panel moved
+    // its sliders from under her hand as the next words took three.
+    private static float TopKept(ExplanationText text)
+    {
+        var (top, _) = text.RoomBelowText;
+        var words = text.TextField;
+        if (words.LineCount == 0)
+            return top;
+        return top - Math.Max(0, LinesKept - words.LineCount) * words.LineHeight(0);
     }
 
     private static void Place(UIElement panel, (float Top, float Bottom) room)

@@ -107,6 +107,7 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
             LessonRoutine.Instance?.ToggleScroll(true);
         }
         Run(HoldTheClockForHelp());
+        _isSized = true;
     }
 
     // Guided help never spoils an answer: while a tip frames her answers, her time to answer does not run.
@@ -208,6 +209,8 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
         button.Object.Name = "Answer_" + id;
         button.SetText(text);
         button.SetPressActions(() => ConvertThoughtIntoChat(id));
+        // It wakes once it stands still.
+        button.EnableButton(false);
         button.Display(true);
         _responseButtons.Add(button);
     }
@@ -224,6 +227,7 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
         button.Object.Name = SkipQuestionButton;
         button.SetText(Texts.Get("lesson_skip_question_button_text"));
         button.SetPressActions(() => Playing?.TriggerAudioSkip(true));
+        button.EnableButton(false);
         button.Display(true);
         SkipButton = button;
     }

@@ -19,6 +19,9 @@ public class ExplanationLesson : ExplanationBase
 
     public virtual KyvLessonData LessonData => _lessonData ??= new KyvLessonData();
 
+    /// <summary>How the lesson screen ended it, where it did: from the rest menu she leaves it, and skips nothing.</summary>
+    public Lesson_Outcome? EndedAs { get; set; }
+
     /// <summary>The cards and buttons that this lesson shows beside its lines, which step aside while she rests.</summary>
     public virtual IEnumerable<Component?> PanelsOfItsOwn => [];
 
@@ -49,12 +52,13 @@ public class ExplanationLesson : ExplanationBase
     {
         _isReported = true;
         LessonData.RegisterEndDatetime();
-        LessonData.Outcome = SkipThisExplanation ? Lesson_Outcome.Skipped : Lesson_Outcome.Completed;
+        LessonData.Outcome = EndedAs ?? (SkipThisExplanation ? Lesson_Outcome.Skipped : Lesson_Outcome.Completed);
         KyvData.Instance.ReportData(
             LessonData.StartDatetime ?? Clock.Now,
             LessonRoutineLoader.RoutineDate ?? Clock.Now,
             KyvData.LessonsCategory,
-            LessonData.Outcome == Lesson_Outcome.Skipped,
+            // Only a lesson that she saw to its end is complete.
+            LessonData.Outcome != Lesson_Outcome.Completed,
             ExplanationDataName.Replace("exp_lesson_", ""),
             LessonData.ActivityPrefix,
             this,

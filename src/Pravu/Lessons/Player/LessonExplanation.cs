@@ -96,7 +96,12 @@ public class LessonExplanation : LessonComponent
         ];
 
     /// <summary>Left from the rest menu: the narration is passed over, and its own end ends this part.</summary>
-    public override void EndNow() => Exp?.SkipCurrentExplanation();
+    public override void EndNow()
+    {
+        if (Exp is ExplanationLesson lesson)
+            lesson.EndedAs = Outcome;
+        Exp?.SkipCurrentExplanation();
+    }
 
     public void ContinueExplanation() => ExplanationBase.CurrentExplanation?.ContinueExplanation();
 

@@ -27,18 +27,22 @@ public sealed class ActivityTaskFolderButton : ActivityTaskButton
     }
 
     /// <summary>
-    /// On the lessons page a lesson goes on from the parts that she has not finished: those she finished wait for her
-    /// to tick them again, and once all are finished the whole lesson plays again. A task of the whole lesson is done
-    /// by all its parts on one day, so among her tasks it keeps them all.
+    /// A lesson goes on from the parts that she has not finished. On the lessons page those she ever finished wait for
+    /// her to tick them again, and once all are finished the whole lesson plays again. A task of the whole lesson is
+    /// done by all its parts on one day, so among her tasks only a part finished today waits.
     /// </summary>
     private ActivityTaskButton[] RowsToPlay()
     {
-        if (LessonPage.Instance is not { } page || !Object.IsWithin(page.Object))
-            return SubButtons;
+        var onLessonPage = LessonPage.Instance is { } page && Object.IsWithin(page.Object);
+        var today = DateOnly.FromDateTime(Clock.Now);
+        bool Finished(string part) =>
+            onLessonPage
+                ? LessonCompletion.TryGetCompletedLesson(part, out _)
+                : LessonCompletion.WasFinishedOn(today, part);
         var unfinished = SubButtons
             .Where(row =>
                 !ActivityTypeHelper.IsLessonType(row.ActivityInfo.ActivityType)
-                || !LessonCompletion.TryGetCompletedLesson(row.ActivityInfo.ActivityName, out _)
+                || !Finished(row.ActivityInfo.ActivityName)
             )
             .ToArray();
         return unfinished.Length > 0 ? unfinished : SubButtons;

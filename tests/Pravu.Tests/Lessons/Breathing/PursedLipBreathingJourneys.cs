@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Explanation;
 using Pravu.Lessons;
 using Pravu.Workbench;
@@ -69,6 +70,8 @@ public class PursedLipBreathingJourneys
         WhileItIsSaid(patient, breatheOut, () => Shows(face, "Out"), "breathing out");
     }
 
+    private static int FramesIn(float seconds) => (int)MathF.Round(seconds / Patient.FrameSeconds);
+
     private static bool LineSays(string start) =>
         ExplanationText.Instance?.TextField.PlainText.StartsWith(start, StringComparison.Ordinal) == true;
 
@@ -116,7 +119,39 @@ public class PursedLipBreathingJourneys
 
         patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
         patient.BackAtTheMenu();
-        Assert.Single(patient.WaitForRecords("pursed_lip_breathing", 1));
+        var record = Assert.Single(patient.WaitForRecords("pursed_lip_breathing", 1));
+        // She left it: it was neither skipped nor finished.
+        Assert.Equal("Exited", record["h_lesson_plb_outcome_end"]);
+        Assert.False(record.Complete);
+        // The sliders are not the screen of the two faces, which she never reached.
+        Assert.Equal("0.0", record["h_lesson_plb_demoscreen_time_total"]);
+        Assert.Equal("N/A", record["h_lesson_plb_demoscreen_datetime_start"]);
+    }
+
+    [Fact]
+    public void Left_from_the_rest_menu_at_the_two_faces_the_record_holds_how_long_they_were_on_screen()
+    {
+        using var patient = Patient.SignIn("ken");
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30);
+        patient.Press("RoutineNextButton", within: 30);
+        patient.WaitUntil(
+            () => Hud.Existing<PursedAnimSelector>(PursedAnimSelector.TemplateName) is { Showing: true },
+            30,
+            "the two faces"
+        );
+        patient.Wait(10).Screenshot("plb-faces-before-exit");
+        patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
+        patient.BackAtTheMenu();
+
+        var record = Assert.Single(patient.WaitForRecords("pursed_lip_breathing", 1));
+        Assert.Equal("Exited", record["h_lesson_plb_outcome_end"]);
+        Assert.InRange(
+            float.Parse(record["h_lesson_plb_demoscreen_time_total"]!, CultureInfo.InvariantCulture),
+            10,
+            30
+        );
+        Assert.NotEqual("N/A", record["h_lesson_plb_demoscreen_datetime_end"]);
     }
 
     // The lungs come a second after their line begins: a rest taken in that second holds them back, under the rest
@@ -140,5 +175,77 @@ public class PursedLipBreathingJourneys
 
         patient.Press("LessonRestButton_Resume").DoesNotSee(LessonRoad.RestWindow);
         patient.Sees("ppp_header", within: 30).Sees("PaceSlider/Handle");
+    }
+
+    // A rest taken as Next takes her to the next page: the page waits under the rest menu, and nothing of it is drawn
+    // over the menu's choices, however soon after Next she pressed Rest.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    [InlineData(0.7f)]
+    [InlineData(1.0f)]
+    public void A_rest_taken_just_after_Next_keeps_the_next_page_under_the_rest_menu(float afterNext)
+    {
+        using var patient = Patient.SignIn("ken");
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        patient.WaitUntil(() => Hud.Get<ButtonPanel>("RoutineNextButton").Showing, 40, "Next");
+        patient.Wait(1);
+        var firstPage = ExplanationText.Instance!.TextField.PlainText;
+        patient.TapAt(Hud.Get<ButtonPanel>("RoutineNextButton").Object.WorldRect.Center);
+        patient.Wait(afterNext).TapAt(Hud.Get<ButtonPanel>("RestRoutineButton").Object.WorldRect.Center);
+        // The page that was on the card fades out with the rest, and nothing fades in on it until she resumes.
+        var text = ExplanationText.Instance!;
+        var alpha = text.Get<CanvasGroup>()!.Alpha;
+        for (var frame = 1; frame <= FramesIn(5); frame++)
+        {
+            var was = alpha;
+            patient.Step();
+            alpha = text.Get<CanvasGroup>()!.Alpha;
+            var since = $"{frame * Patient.FrameSeconds:0.0} s after Rest";
+            Assert.True(alpha <= was + 0.001f, $"The card's words fade in over the rest menu {since}");
+            Assert.True(frame < FramesIn(0.7f) || alpha < 0.01f, $"The card's words show over the rest menu {since}");
+        }
+        patient.Sees(LessonRoad.RestWindow).Sees("LessonRestButton_Resume").Sees("LessonRestButton_Exit");
+        patient.Screenshot($"plb-rest-{afterNext * 1000:0}-ms-after-next");
+
+        patient.Press("LessonRestButton_Resume").DoesNotSee(LessonRoad.RestWindow);
+        patient.WaitUntil(
+            () => text.TextField.PlainText != firstPage && text.Get<CanvasGroup>()!.Alpha > 0.99f,
+            30,
+            "the next page"
+        );
+    }
+
+    // Its words go from one line to three while she moves the sliders: the sliders stay where she aims.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sliders_stay_in_place_as_the_words_above_them_change(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "ken",
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30).Settle();
+        var text = ExplanationText.Instance!;
+        var handle = Hud.Get<PosturePaceAndPursedBreathDemo_akaPPP>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName)
+            .Object.Find("PaceSlider")!
+            .Find("Handle")!;
+        var (place, lines) = (handle.WorldRect.Center, new HashSet<int> { text.LineCount });
+        for (var frame = 0; frame < FramesIn(40); frame++)
+        {
+            patient.Step();
+            if (text.IsCurrentlyShowing)
+                lines.Add(text.LineCount);
+            var moved = Vector2.Distance(place, handle.WorldRect.Center);
+            Assert.True(moved < 1, $"The slider moved {moved:0} units as the words took {text.LineCount} lines");
+        }
+        Assert.True(lines.Count > 1, "The words kept one length");
+        patient.Screenshot($"plb-sliders-{(spanish ? "es" : "en")}");
     }
 }

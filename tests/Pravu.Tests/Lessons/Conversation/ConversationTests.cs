@@ -98,12 +98,13 @@ public class ConversationTests
     }
 
     [Fact]
-    public void An_answer_pressed_while_its_buttons_still_fade_in_lets_the_chat_go_on()
+    public void An_answer_pressed_while_its_buttons_still_come_in_takes_nothing_and_once_still_lets_the_chat_go_on()
     {
         var stage = Chat(s_question, s_answers, Line("That is all."));
 
-        // The buttons take taps from the moment they are made, before the line has finished coming in.
-        stage.Patient.PressOver("Answer_0").Sees("That is all.", within: 30);
+        // The buttons take no press until they stand still, so a press as they come in answers nothing.
+        stage.Patient.PressOver("Answer_0").DoesNotSee("That is all.", within: 2);
+        stage.Patient.Press("Answer_0").Sees("That is all.", within: 30);
         Assert.Single(stage.Attempt.QuestionResponses);
     }
 

@@ -63,4 +63,25 @@ public class LessonTaskAcrossSignInsJourneys
             "The card counts a lesson completed with one of its two parts done"
         );
     }
+
+    // Started again, the part she finished today came ticked with the one she left, and played first.
+    [Fact]
+    public void Ticked_again_the_lesson_task_holds_only_the_part_not_yet_done_today()
+    {
+        using var patient = LessonRoad.SignIn("arlo");
+        patient.StartLessons(Talk).Reaches(Talk);
+        patient.PlayUntil(() => patient.Portal.Records(Talk).Count == 1, 600).BackAtTheMenu();
+        patient.StartLessons(Quiz).Reaches(Quiz);
+        patient.Press("RestRoutineButton", within: 60).CloseHelp().Press("LessonRestButton_Exit");
+        patient.Press("lesson_restmenu_exit_yes").BackAtTheMenu();
+        patient.WaitForRecords(Quiz, 1);
+
+        patient.WaitForTasks().CloseHelp().Tick(Texts.Get(Lesson));
+        var folder = Scenes.FindAll<Pravu.Menus.ActivityTaskFolderButton>().Single(row => row.IsChecked);
+        Assert.Equal(
+            [(Talk, false), (Quiz, true)],
+            folder.SubButtons.Select(part => (part.ActivityInfo.ActivityName, part.IsChecked))
+        );
+        patient.Screenshot("task_lesson_ticked_without_the_part_done_today");
+    }
 }
