@@ -9,6 +9,9 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
 {
     private const string Root = "/data/";
 
+    // As much as the server holds of a reply before it waits for the network.
+    private const int ReplyPiece = 64 * 1024;
+
     // Four pictures of the largest size at once take 80 MB.
     private readonly FormIntake forms = new(largeBodiesAtOnce: 4, longestWait: TimeSpan.FromSeconds(15));
     private readonly Dictionary<string, Func<Call, Reply>> handlers = Routes.For(stores);
@@ -23,7 +26,17 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
         http.Response.StatusCode = reply.Status;
         http.Response.ContentType = reply.ContentType;
         http.Response.ContentLength = reply.Body.Length;
-        await http.Response.Body.WriteAsync(reply.Body);
+        await Send(http.Response.Body, reply.Body);
+    }
+
+    /// <summary>
+    /// A long reply goes out a piece at a time. Written at once, a search's reply of many megabytes held up the
+    /// replies of the other connections that share its sender, until the last of it was sent.
+    /// </summary>
+    private static async Task Send(Stream body, ReadOnlyMemory<byte> reply)
+    {
+        for (var offset = 0; offset < reply.Length; offset += ReplyPiece)
+            await body.WriteAsync(reply.Slice(offset, Math.Min(ReplyPiece, reply.Length - offset)));
     }
 
     private async Task<Reply> ReplyTo(HttpRequest request)

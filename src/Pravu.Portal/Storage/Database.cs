@@ -153,6 +153,8 @@ internal sealed class Database : IDisposable
     private Connection Reader()
     {
         var reader = new Connection(path, readOnly: true);
+        // Searches sort on these connections: in memory, as on the writer's.
+        reader.Command("PRAGMA temp_store = MEMORY", []).ExecuteNonQuery();
         reader.Command(RecordTexts, []).ExecuteNonQuery();
         return reader;
     }
