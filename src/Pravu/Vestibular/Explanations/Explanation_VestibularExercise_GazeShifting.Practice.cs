@@ -6,6 +6,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting
     public void PracticeSequence_1()
     {
         MainGameplay.PlayRoomTone();
+        GameDataGS.RegisterInstructionsShown();
         UI.BringInNextButton(ContinueExplanation, false);
         PracticeUI.BringInCat(() => UI.Button_Next.EnableButton(true));
     }
@@ -35,7 +36,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting
 
     public void BringInCatSelection()
     {
-        if (!GameDataGS.SetupInstructionsShown)
+        if (!ScriptHoldsInstructions)
             MainGameplay.PlayRoomTone();
         UI.LabelNext(SetupNextLabel);
         if (IsReturningUser)

@@ -20,6 +20,9 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
     public GazeShiftingData GameDataGS { get; private set; } = null!;
     public GazeShiftingMainGameplay MainGameplay => Hud.Get<GazeShiftingMainGameplay>();
 
+    /// <summary>Whether this run's script holds the demonstration, whether or not she comes to it.</summary>
+    private bool ScriptHoldsInstructions { get; set; }
+
     private static GazeShifting_CatSelection CatSelection => Hud.Get<GazeShifting_CatSelection>();
     private static GazeShifting_PracticeUI PracticeUI => Hud.Get<GazeShifting_PracticeUI>();
     private static GazeShiftingConfigMenu GazeShiftingConfigMenu => Hud.Get<GazeShiftingConfigMenu>();
@@ -125,8 +128,10 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
         // The narrow box sits between the game's timer and Rest, clear of the score under Rest, in every shape.
         TextConfiguration = TextConfigurationID.VOR_SMALL;
         base.OnExerciseExplanationBegin();
-        // Made again now that the script is read, which says whether she was shown the instructions.
-        GameDataGS = new(SetupInfo, CanvasPixels, InstructionsShown);
+        // The script now read says whether it holds the instructions; the room tone waits on that. Her record
+        // learns that she was shown them only when the demonstration comes, which a returning player may never ask for.
+        ScriptHoldsInstructions = InstructionsShown;
+        GameDataGS = new(SetupInfo, CanvasPixels, setupInstructionsShown: false);
         MainGameplay.Init(SetupInfo, GameDataGS, SetPauseResumeEvents);
         GameDataGS.SetStartDatetime();
         SetPauseResumeEvents();

@@ -209,6 +209,34 @@ public class GazeShiftingJourneys
         Assert.False(record.Complete);
     }
 
+    /// <summary>
+    /// A returning player goes from her menu to the demonstration, or straight to her game, and leaves: the record says
+    /// she was shown the instructions only when the demonstration came.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_returning_player_is_recorded_as_shown_the_instructions_only_when_she_watched_them(bool watches)
+    {
+        using var patient = Patient
+            .SignInForGazeShifting(seconds: 30, plays: 1)
+            .StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonPractice"));
+        if (watches)
+            patient.Press("GazeShiftingConfigMenu/ButtonPractice").AtScreen("RoutineNextButton");
+        else
+        {
+            patient.Press("RoutineNextButton");
+            patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
+        }
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+
+        var record = Assert.Single(patient.Portal.Records(Script));
+        Assert.Equal(watches ? "True" : "False", record["h_gaze_shift_setup_instructions_shown"]);
+    }
+
     [Fact]
     public void Her_head_going_first_five_times_brings_back_the_reminder_and_a_long_wait_brings_back_the_instructions()
     {
