@@ -94,7 +94,9 @@ public sealed partial class LessonRoutine
             ResumeAndScrollConversation();
         StartContentResize(scrollTime);
         if (ChatFeed is { } feed)
-            feed.TweenValue(feed.VerticalPosition, 0, scrollTime, UpdateScrollValue, Ease.Linear, "(scroll)");
+            MovesTheChat(
+                feed.TweenValue(feed.VerticalPosition, 0, scrollTime, UpdateScrollValue, Ease.Linear, "(scroll)")
+            );
     }
 
     public void StartContentResize(float scrollTime)
@@ -103,9 +105,17 @@ public sealed partial class LessonRoutine
             return;
         if (CurrentDiagram is not null && AddingDiagram)
         {
-            content
-                .TweenValue(content.Height, CalculatedFeedHeight + 800, scrollTime, UpdateContentHeight, Ease.Linear)
-                .Then(FadeInDiagram);
+            MovesTheChat(
+                content
+                    .TweenValue(
+                        content.Height,
+                        CalculatedFeedHeight + 800,
+                        scrollTime,
+                        UpdateContentHeight,
+                        Ease.Linear
+                    )
+                    .Then(FadeInDiagram)
+            );
             return;
         }
         if (content.Height >= CalculatedFeedHeight && OpenResponse is null)
@@ -126,13 +136,15 @@ public sealed partial class LessonRoutine
         }
         if (OpenResponse is not null && Conversation.HALFSIZE_MODE && content.Height >= CalculatedFeedHeight)
             return;
-        content.TweenValue(
-            content.Height,
-            CalculatedFeedHeight,
-            scrollTime,
-            UpdateContentHeight,
-            Ease.Linear,
-            ChatGrowth
+        MovesTheChat(
+            content.TweenValue(
+                content.Height,
+                CalculatedFeedHeight,
+                scrollTime,
+                UpdateContentHeight,
+                Ease.Linear,
+                ChatGrowth
+            )
         );
     }
 

@@ -182,6 +182,7 @@ public sealed partial class LessonRoutine
     protected override void OnUpdate()
     {
         KeepRoomForTheTip();
+        HoldPressesWhileTheChatMoves();
         WatchThePointer();
         if (!_escape.Pressed(CurrentLesson?.CurrentPhase, RestButton.Showing) || !RestButton.Showing)
             return;

@@ -73,6 +73,6 @@ public sealed partial class LessonRoutine
     private void ScrollToBottom()
     {
         if (ChatFeed is { } feed)
-            feed.TweenValue(feed.VerticalPosition, 0, 0.5f, UpdateScrollValue, Ease.Linear, "(scroll)");
+            MovesTheChat(feed.TweenValue(feed.VerticalPosition, 0, 0.5f, UpdateScrollValue, Ease.Linear, "(scroll)"));
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class LessonRoutine
         _tipRoom = wanted;
         feed.Viewport.OffsetMin = feed.Viewport.OffsetMin with { Y = wanted };
         Layout.Flush();
-        feed.TweenValue(feed.VerticalPosition, 0, TipRoomScrollTime, UpdateScrollValue, Ease.Linear, "(scroll)");
+        MovesTheChat(
+            feed.TweenValue(feed.VerticalPosition, 0, TipRoomScrollTime, UpdateScrollValue, Ease.Linear, "(scroll)")
+        );
     }
 
     private void LengthenTheChat(SceneObject content, float by) =>
