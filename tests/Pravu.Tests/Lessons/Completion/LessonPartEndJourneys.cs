@@ -52,7 +52,8 @@ public class LessonPartEndJourneys
         using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner);
         patient.StartLessons(LessonRoad.KneeConversation);
         patient.Converse(LessonRoad.KneeConversation);
-        patient.ReadsAlongUntil(() => patient.CanSee(LessonPartEndScreen.ContinuePath), 180, "the end card");
+        // Once the card has come to rest in the chat, as it takes no press while it scrolls in.
+        patient.ReadsAlongUntil(() => patient.CanPress(LessonPartEndScreen.ContinuePath), 180, "the end card");
         patient.ReadsAlong(false);
         patient.KeysOnly = true;
         patient.PressKey(Key.Tab).Screenshot($"focus-lesson-part-end{(spanish ? "-es" : "")}");
