@@ -180,7 +180,9 @@ public class FallHomeJourneys
     {
         if (s_pages.ContainsKey(talk))
         {
-            patient.Reaches(talk).Press("ConversationACPButton", within: 120).CloseHelp();
+            // The chat makes room for the button's tip as it comes, and takes no press while it moves.
+            patient.Reaches(talk).Sees("ConversationACPButton", within: 120).Settle().CloseHelp();
+            patient.Press("ConversationACPButton").CloseHelp();
             patient.Sees("AdditionalContentPopup/DoneButton", within: 5).Screenshot($"{talk}_page_{language}");
             patient.Press("AdditionalContentPopup/DoneButton").GoesOn();
         }
