@@ -491,6 +491,36 @@ public class SixMinuteWalkJourneys
         Assert.True(patient.CanSee("OKButton"));
     }
 
+    /// <summary>A height and weight that her profile holds are hers: OK takes them as they stand, unturned.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OK_takes_a_height_and_weight_from_her_profile_as_they_stand(bool spanish)
+    {
+        using var patient = SignIn(
+            username: "dale",
+            prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        foreach (var row in new[] { "hp_general_weight", "hp_general_height" })
+        {
+            patient.OpenWheel(row).Wait(0.6f);
+            patient.DoesNotSee("spinner_reading_untouched");
+            patient.Screenshot($"6mwt_{row}_from_profile_open_{(spanish ? "es" : "en")}");
+            Assert.True(patient.CanPress("OKButton"), $"OK on her own {row} is held");
+            patient.Press("OKButton").Wait(0.6f).DoesNotSee("OKButton");
+        }
+        Assert.Equal(158, form.GetParamAsInt("hp_general_weight"));
+        Assert.False(form.WasParamMarkedIDK("hp_general_weight"));
+    }
+
     [Fact]
     public void A_walk_of_more_than_a_kilometre_scores_its_whole_distance()
     {
