@@ -521,6 +521,45 @@ public class SixMinuteWalkJourneys
         Assert.False(form.WasParamMarkedIDK("hp_general_weight"));
     }
 
+    /// <summary>
+    /// The oxygen flow that her profile holds is hers, and OK takes it as it stands; one that it never held opens at 0,
+    /// which is no flow of hers, and OK waits for her to set it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 3)]
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    public void The_oxygen_flow_is_a_reading_that_her_profile_gives(bool spanish, int? profileFlow)
+    {
+        using var patient = SignIn(
+            username: "dale",
+            prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        var rate = Pravu.Diary.HealthProfileInfo.HealthProfile!.OxygenUseSection.RateParam;
+        (rate.ValueAsInt, rate.ParamActive) = (profileFlow ?? 0, profileFlow is not null);
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        Assert.Equal(profileFlow is null, form.WasParamMarkedIDK("HP_OXYGEN_FLOW_RATE"));
+        if (profileFlow is null)
+            patient.Press("HP_OXYGEN_FLOW_RATE/ParamToggle").Wait(0.6f);
+        patient.OpenWheel("HP_OXYGEN_FLOW_RATE").Wait(0.6f);
+        var held = profileFlow is null ? "held" : "taken";
+        patient.Screenshot($"6mwt_oxygen_flow_{held}_{(spanish ? "es" : "en")}");
+        Assert.Equal(profileFlow is null, patient.CanSee("spinner_reading_untouched"));
+        if (profileFlow is { } flow)
+        {
+            patient.Press("OKButton").Wait(0.6f).DoesNotSee("OKButton");
+            Assert.Equal(flow, form.GetParamAsInt("HP_OXYGEN_FLOW_RATE"));
+        }
+    }
+
     [Fact]
     public void A_walk_of_more_than_a_kilometre_scores_its_whole_distance()
     {
