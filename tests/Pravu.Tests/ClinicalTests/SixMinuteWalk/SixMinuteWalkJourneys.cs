@@ -553,6 +553,7 @@ public class SixMinuteWalkJourneys
         var held = profileFlow is null ? "held" : "taken";
         patient.Screenshot($"6mwt_oxygen_flow_{held}_{(spanish ? "es" : "en")}");
         Assert.Equal(profileFlow is null, patient.CanSee("spinner_reading_untouched"));
+        Assert.Equal(profileFlow is not null, patient.CanPress("OKButton"));
         if (profileFlow is { } flow)
         {
             patient.Press("OKButton").Wait(0.6f).DoesNotSee("OKButton");
