@@ -70,7 +70,7 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
         {
             SetWidgetState(!ParamInfo.ParamActive, setParamToggleState: true);
             RevealOpenedControl();
-            AskForTickedDate();
+            AskForTickedValue();
         });
 
         if (UsesIDKToggle && startAsToggled)
@@ -91,15 +91,17 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
             _askedByUntick = wheel;
             wheel.SetSpinnerState(true, instant: false);
         }
-        AskForTickedDate();
+        AskForTickedValue();
     }
 
-    /// <summary>A date that a tick switches on opens its wheels: the day they show is hers once she takes it.</summary>
-    private bool AsksWhenTicked => !UsesIDKToggle && ParamInfo is FlexibleParamInfoDate;
+    /// <summary>
+    /// A date or a time of day that a tick switches on opens its wheels: the value they show is hers once she takes it.
+    /// </summary>
+    private bool AsksWhenTicked => !UsesIDKToggle && ParamInfo is FlexibleParamInfoDate or FlexibleParamInfoTimeOfDay;
 
-    // A tick alone would send the day that the wheels stand at, today, as the day that she gave: the wheels open at
-    // it, OK takes it as hers, and leaving them unticks the box again.
-    private void AskForTickedDate()
+    // A tick alone would send the day or the hour that the wheels stand at, today or noon, as the one that she gave:
+    // the wheels open at it, OK takes it as hers, and leaving them unticks the box again.
+    private void AskForTickedValue()
     {
         if (AsksWhenTicked && ParamInfo.ParamActive && InputControl is FlexibleSpinnerBase wheel)
         {

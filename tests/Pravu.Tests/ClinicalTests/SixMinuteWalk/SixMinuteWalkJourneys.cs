@@ -491,6 +491,76 @@ public class SixMinuteWalkJourneys
         Assert.True(patient.CanSee("OKButton"));
     }
 
+    /// <summary>A height and weight that her profile holds are hers: OK takes them as they stand, unturned.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OK_takes_a_height_and_weight_from_her_profile_as_they_stand(bool spanish)
+    {
+        using var patient = SignIn(
+            username: "dale",
+            prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        foreach (var row in new[] { "hp_general_weight", "hp_general_height" })
+        {
+            patient.OpenWheel(row).Wait(0.6f);
+            patient.DoesNotSee("spinner_reading_untouched");
+            patient.Screenshot($"6mwt_{row}_from_profile_open_{(spanish ? "es" : "en")}");
+            Assert.True(patient.CanPress("OKButton"), $"OK on her own {row} is held");
+            patient.Press("OKButton").Wait(0.6f).DoesNotSee("OKButton");
+        }
+        Assert.Equal(158, form.GetParamAsInt("hp_general_weight"));
+        Assert.False(form.WasParamMarkedIDK("hp_general_weight"));
+    }
+
+    /// <summary>
+    /// The oxygen flow that her profile holds is hers, and OK takes it as it stands; one that it never held opens at 0,
+    /// which is no flow of hers, and OK waits for her to set it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 3)]
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    public void The_oxygen_flow_is_a_reading_that_her_profile_gives(bool spanish, int? profileFlow)
+    {
+        using var patient = SignIn(
+            username: "dale",
+            prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        var rate = Pravu.Diary.HealthProfileInfo.HealthProfile!.OxygenUseSection.RateParam;
+        (rate.ValueAsInt, rate.ParamActive) = (profileFlow ?? 0, profileFlow is not null);
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        Assert.Equal(profileFlow is null, form.WasParamMarkedIDK("HP_OXYGEN_FLOW_RATE"));
+        if (profileFlow is null)
+            patient.Press("HP_OXYGEN_FLOW_RATE/ParamToggle").Wait(0.6f);
+        patient.OpenWheel("HP_OXYGEN_FLOW_RATE").Wait(0.6f);
+        var held = profileFlow is null ? "held" : "taken";
+        patient.Screenshot($"6mwt_oxygen_flow_{held}_{(spanish ? "es" : "en")}");
+        Assert.Equal(profileFlow is null, patient.CanSee("spinner_reading_untouched"));
+        Assert.Equal(profileFlow is not null, patient.CanPress("OKButton"));
+        if (profileFlow is { } flow)
+        {
+            patient.Press("OKButton").Wait(0.6f).DoesNotSee("OKButton");
+            Assert.Equal(flow, form.GetParamAsInt("HP_OXYGEN_FLOW_RATE"));
+        }
+    }
+
     [Fact]
     public void A_walk_of_more_than_a_kilometre_scores_its_whole_distance()
     {

@@ -97,6 +97,32 @@ public class HealthEventJourneys
         Assert.Equal(sent == "today" ? today : sent, record["h_hd_health_event_1_fall_date"]);
     }
 
+    /// <summary>A tick on the hour of her fall opens its wheels at noon, and only an hour that she takes is sent.</summary>
+    [Theory]
+    [InlineData(false, false, "No Response")]
+    [InlineData(true, false, "No Response")]
+    [InlineData(false, true, "12:00 PM")]
+    [InlineData(true, true, "12:00 PM")]
+    public void A_ticked_time_of_day_is_sent_only_once_she_takes_it_on_its_wheels(bool spanish, bool ok, string sent)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
+        patient.Press("ButtonHealthEvent").Wait(1).CloseHelp().Press($"{Fall}/SectionToggle").Wait(0.5f);
+        patient.Press("health_event_fall_time/ParamToggle").Wait(0.6f).Sees("OKButton");
+        patient.Screenshot($"health_event_fall_time_ticked_{(spanish ? "es" : "en")}");
+        if (ok)
+            patient.Press("OKButton").Wait(0.6f);
+        else
+            patient.PressKeys(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
+        Assert.Equal(ok, patient.Find<TogglePanel>("health_event_fall_time/ParamToggle").IsSelected);
+        patient.Screenshot($"health_event_fall_time_{(ok ? "taken" : "left")}_{(spanish ? "es" : "en")}");
+        patient.Press("health_event_fall_cause/ParamToggle").Press("health_event_fall_cause/tripped");
+        patient.Type("health_event_further_details/Field", "I fell on the stairs at home.");
+        patient.Press("HealthEventPopup/DoneButton").Sees("hp_health_event_sent");
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(sent, record["h_hd_health_event_1_fall_time_of_day"]);
+    }
+
     [Fact]
     public void Cancel_asks_before_it_loses_what_she_entered_and_leaves_at_once_when_there_is_nothing()
     {

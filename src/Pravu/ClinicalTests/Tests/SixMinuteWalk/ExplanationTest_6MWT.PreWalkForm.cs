@@ -51,10 +51,17 @@ public sealed partial class ExplanationTest_6MWT
             oximeterRead ? record.OxygenSaturationMonitor_StartRate : Default_Pre_OxygenSaturation,
             monitorRead ? record.HeartRateMonitor_StartRate : Default_Pre_HeartRate
         );
-        // A level or a rate that a device measured is hers as it stands.
+        // A level or a rate that a device measured, and a reading that her profile holds, is hers as it stands.
         foreach (var row in rows)
-            row.ReadingGiven |=
-                row.ID == "CURRENT_OXYGEN_SATURATION" ? oximeterRead : row.ID == "CURRENT_HEART_RATE" && monitorRead;
+            row.ReadingGiven |= row.ID switch
+            {
+                "hp_general_height" => HeightGiven,
+                "hp_general_weight" => WeightGiven,
+                "HP_OXYGEN_FLOW_RATE" => OxygenFlowRateGiven,
+                "CURRENT_OXYGEN_SATURATION" => oximeterRead,
+                "CURRENT_HEART_RATE" => monitorRead,
+                _ => false,
+            };
         ShowForm(
             rows,
             WidgetConfigState.Not_Toggle_Controlled,
@@ -113,7 +120,10 @@ public sealed partial class ExplanationTest_6MWT
                 15,
                 true,
                 true
-            ),
+            )
+            {
+                IsReading = true,
+            },
             new FlexibleParamInfoSingleColumnString(
                 "HP_OXYGEN_FLOW_TYPE",
                 "",
