@@ -32,12 +32,17 @@ public sealed class InstructionsQuickAdvanceButton : ButtonPanel
             EnableQuickAdvanceButton(false);
     }
 
+    /// <remarks>
+    /// The way on of a line of the instructions, where the ring stands as the line comes and once the tip about it
+    /// closes: by the keyboard, she found no ring on the page.
+    /// </remarks>
     [Template(nameof(InstructionsQuickAdvanceButton))]
     private static Node Build(string name) =>
         ExerciseButtons.OnTheRight(
             Kit.QuietButton("", "ChevronDoubleRight")
                 .Reads("exercise_instructions_quick_advance_button_text")
                 .With<InstructionsQuickAdvanceButton>()
+                .With<FocusOnArrival>()
                 .HelpTarget(name)
         );
 }

@@ -1,0 +1,44 @@
+using Pravu.Explanation;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The tip over an exercise's first line, closed by her Return on Got it, leaves the ring on the line's Next.</summary>
+public class ExerciseTipKeyboardJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Got_it_on_the_exercises_tip_leaves_the_ring_on_Next(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2").OpenStartPopup();
+        patient.Switch("InstructionsToggle", true).Press("ActivityStartPopup/ConfirmButton");
+        patient.WaitUntil(() => patient.HasFocus("LoadingScreen_ExerciseRoutine/ContinueButton"), 60, "Continue");
+        patient.Wait(1).PressKey(Key.Enter);
+        patient.WaitUntil(() => PopoversUI.IsShowing && patient.HasFocus("Popovers/DoneButton"), 30, "the tip");
+        patient.Wait(1).Screenshot($"ring-exercise-tip{(spanish ? "-es" : "")}").PressKey(Key.Enter);
+        patient.WaitUntil(() => !PopoversUI.IsShowing, 10, "the tip to close").Wait(2);
+        patient.Screenshot($"ring-exercise-tip-closed{(spanish ? "-es" : "")}");
+        Assert.True(
+            patient.HasFocus("InstructionsQuickAdvanceButton"),
+            $"After Got it the ring stands on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+        var line = ExplanationBase.CurrentExplanation?.CurrentLine;
+        // A line that shows a movement ends once the trainer has made it.
+        patient.Wait(1).PressKey(Key.Enter);
+        patient.WaitUntil(
+            () => ExplanationBase.CurrentExplanation?.CurrentLine != line,
+            20,
+            "her Return to end the line"
+        );
+    }
+}
