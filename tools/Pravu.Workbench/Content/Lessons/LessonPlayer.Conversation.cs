@@ -45,10 +45,14 @@ public sealed partial class LessonPlayer
         var line = $"line {bubble.Line.LineKey} button \"{button.ButtonText.PlainText}\"";
         var opened = Sandbox.Current.Outside.OpenedAddresses.Count;
         Tap(button.Object);
+        var tapped = 0f;
         for (var waited = 0f; waited < PopupPatience; waited += Patient.FrameSeconds)
         {
             if (OpenPopup() is not null || Sandbox.Current.Outside.OpenedAddresses.Count > opened)
                 return true;
+            // A tap as the chat began to move takes nothing: she taps again once it stands still.
+            if ((tapped += Patient.FrameSeconds) >= 1 && button.IsInteractable)
+                (tapped, _) = (0, Tap(button.Object));
             _patient.Step();
         }
         _problems.Add($"{line} opens neither a popup nor a web page");
