@@ -108,7 +108,7 @@ public class HealthEventJourneys
         using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
         patient.Press("ButtonHealthEvent").Wait(1).CloseHelp().Press($"{Fall}/SectionToggle").Wait(0.5f);
         patient.Press("health_event_fall_time/ParamToggle").Wait(0.6f).Sees("OKButton");
-        patient.Screenshot($"health_event_fall_time_ticked_{(spanish ? "es" : "en")}");
+        patient.Screenshot($"health_event_fall_time_ticked_{(spanish ? "es" : "en")}_{(ok ? "taken" : "left")}");
         if (ok)
             patient.Press("OKButton").Wait(0.6f);
         else
