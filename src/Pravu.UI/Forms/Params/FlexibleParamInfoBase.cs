@@ -70,6 +70,9 @@ public abstract class FlexibleParamInfoBase
     /// <summary>The reading that the row holds is hers: she took it on its wheels, or a device measured it.</summary>
     public bool ReadingGiven { get; set; }
 
+    /// <summary>What the wheels of a reading say while they show only where they opened: set her own.</summary>
+    public string UntouchedReadingKey { get; set; } = "spinner_reading_untouched";
+
     /// <summary>Every value of this kind is a reading of her body.</summary>
     protected virtual bool AlwaysAReading => false;
 

@@ -16,6 +16,6 @@ public abstract partial class FlexibleSpinnerBase
     /// </summary>
     private string? UntouchedReading() =>
         _info is { IsReading: true, ReadingGiven: false } && !_givenByHand
-            ? Texts.Get("spinner_reading_untouched")
+            ? Texts.Get(_info.UntouchedReadingKey)
             : null;
 }

@@ -141,8 +141,15 @@ public class SixMinuteWalkJourneys
         // Next grey says what it waits for, in her language.
         patient.Sees(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_both"))!);
 
+        // The usual 100 feet that the lap's wheels open at is no lap of hers: OK waits until she turns or types it.
+        patient.Press("COURSE_LENGTH_FEET/ValueBox").Wait(0.6f);
+        patient.Sees(Utilities.StripFormatting(Texts.Get("6mwt_course_lap_untouched"))!);
+        patient.Screenshot($"6mwt_course_lap_untouched_{(spanish ? "es" : "en")}");
+        Assert.False(patient.CanPress("OKButton"), "OK took the lap that the wheels opened at as hers");
+        foreach (var digit in "0080")
+            patient.Type($"{digit}");
         // The lap alone is not the whole course.
-        patient.Enter("COURSE_LENGTH_FEET", "0080");
+        patient.Press("OKButton").Wait(0.6f);
         Assert.False(patient.CanPress(Next), "Next took a place that she never gave");
         patient
             .Settle()
@@ -559,6 +566,47 @@ public class SixMinuteWalkJourneys
             patient.Press("OKButton").Wait(0.6f).DoesNotSee("OKButton");
             Assert.Equal(flow, form.GetParamAsInt("HP_OXYGEN_FLOW_RATE"));
         }
+    }
+
+    /// <summary>
+    /// The OK of wheels that wait for her reading looks held from the first frame that it shows, and live only once
+    /// she has set a reading: a dark OK that does nothing, or a pale one that takes her press, misleads her.
+    /// </summary>
+    [Fact]
+    public void A_held_ok_looks_held_from_its_first_frame_and_live_once_she_sets_her_reading()
+    {
+        using var patient = SignIn(username: "dale");
+        var rate = Pravu.Diary.HealthProfileInfo.HealthProfile!.OxygenUseSection.RateParam;
+        (rate.ValueAsInt, rate.ParamActive) = (0, false);
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+
+        var looks = new List<string>();
+        void Watch(string what, int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                patient.Step();
+                if (Scenes.Find<SpinnerCard>() is not { Object.IsActiveInHierarchy: true } card)
+                    continue;
+                var ok = card.OKButton.Button;
+                var held = ok.TargetGraphic!.Tint == ok.Colors.For(ControlState.Disabled);
+                if (held == ok.Interactable)
+                    looks.Add(
+                        $"{what}, frame {frame}: {(ok.Interactable ? "live" : "held")} but looks {(held ? "held" : "live")}"
+                    );
+            }
+        }
+        patient.TapAt(patient.PointOf("HP_OXYGEN_FLOW_RATE/ParamToggle"));
+        Watch("opened by the untick", 40);
+        patient.PressKey(Key.Escape);
+        Watch("left", 40);
+        patient.TapAt(patient.PointOf("HP_OXYGEN_FLOW_RATE/ParamToggle"));
+        Watch("opened again", 40);
+        patient.Type("2");
+        Watch("set to 2", 20);
+        Assert.Empty(looks);
     }
 
     [Fact]

@@ -13,10 +13,15 @@ public sealed partial class ExplanationTest_6MWT
         var location = valid ? SixMinuteWalkData.PreviousTrial_CourseLocation : Default_CourseLocation;
         FlexibleParamInfoBase[] rows =
         [
+            // Her lap is a length that she measured, as a reading is: the usual 100 feet that the wheels open at is
+            // no lap of hers until she turns or types it. The lap of her last walk is hers as it stands.
             new FlexibleParamInfo4ColumnInt("COURSE_LENGTH_FEET", "", feet, true, true)
             {
                 Limits = CourseFeet,
                 NotGiven = !valid,
+                IsReading = true,
+                ReadingGiven = valid,
+                UntouchedReadingKey = "6mwt_course_lap_untouched",
             },
             new FlexibleParamInfoCourseLengthInMeters(
                 "COURSE_LENGTH_METERS",
