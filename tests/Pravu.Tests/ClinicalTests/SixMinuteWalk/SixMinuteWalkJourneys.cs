@@ -569,6 +569,50 @@ public class SixMinuteWalkJourneys
     }
 
     /// <summary>
+    /// Her lung function is a reading: the one that her profile holds is hers, and OK takes it as it stands. One stored
+    /// before its range was set, as 0 %, is none that a body gives: the row asks for hers, and its wheels, opened at
+    /// the usual 70 %, wait for her to set it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 85)]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    public void Her_lung_function_is_a_reading_and_one_stored_out_of_range_is_asked_again(bool spanish, int stored)
+    {
+        using var patient = SignIn(
+            username: "dale",
+            prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        var fev1 = Pravu.Diary.HealthProfileInfo.HealthProfile!.OxygenUseSection.FEV1TypeParam;
+        (fev1.ValueAsInt, fev1.ParamActive) = (stored, true);
+        Assert.Equal(stored, fev1.ValueAsInt);
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        var inRange = stored >= 10;
+        Assert.Equal(!inRange, form.WasParamMarkedIDK("HP_OXYGEN_FEV"));
+        if (!inRange)
+            patient.Press("HP_OXYGEN_FEV/ParamToggle").Wait(0.6f);
+        patient.OpenWheel("HP_OXYGEN_FEV").Wait(0.6f);
+        patient.Screenshot($"6mwt_lung_function_{stored}_{(spanish ? "es" : "en")}");
+        Assert.Equal(!inRange, patient.CanSee("spinner_reading_untouched"));
+        Assert.Equal(inRange, patient.CanPress("OKButton"));
+        if (inRange)
+        {
+            patient.Press("OKButton").Wait(0.6f).DoesNotSee("OKButton");
+            Assert.Equal(stored, form.GetParamAsInt("HP_OXYGEN_FEV"));
+            return;
+        }
+        patient.Type("9").Type("5").Press("OKButton").Wait(0.6f).DoesNotSee("OKButton");
+        Assert.Equal(95, form.GetParamAsInt("HP_OXYGEN_FEV"));
+    }
+
+    /// <summary>
     /// The OK of wheels that wait for her reading looks held from the first frame that it shows, and live only once
     /// she has set a reading: a dark OK that does nothing, or a pale one that takes her press, misleads her.
     /// </summary>

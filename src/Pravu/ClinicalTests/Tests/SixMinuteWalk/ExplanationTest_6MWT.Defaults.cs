@@ -36,7 +36,7 @@ public sealed partial class ExplanationTest_6MWT
     public string Default_OxygenDevice => NoneIfEmpty(Profile?.OxygenUseSection.DeviceParam.ValueAsString);
     public int Default_OxygenFlowRate => Profile?.OxygenUseSection.RateParam.ValueAsInt ?? 0;
     public string Default_OxygenFlowType => NoneIfEmpty(Profile?.OxygenUseSection.FlowParam.ValueAsString);
-    public int Default_FEV1 => Profile?.OxygenUseSection.FEV1TypeParam.ValueAsInt ?? ProfileLessFEV1;
+    public int Default_FEV1 => FEV1Given ? Profile!.OxygenUseSection.FEV1TypeParam.ValueAsInt : ProfileLessFEV1;
 
     private static HealthProfileInfo? Profile => HealthProfileInfo.HealthProfile;
 
@@ -53,7 +53,12 @@ public sealed partial class ExplanationTest_6MWT
     // The usual height and weight that the forms compare with are her profile's, whoever gave the form's start.
     private static bool ProfileHeightGiven => Profile?.GeneralInfoSection.HeightGiven == true;
     private static bool ProfileWeightGiven => Profile?.GeneralInfoSection.WeightGiven == true;
-    private static bool FEV1Given => Profile?.OxygenUseSection.FEV1TypeParam.ParamActive == true;
+
+    // A lung function stored before its range was set, as 0 %, is no reading that a body gives: the form asks for
+    // hers, from the usual value, rather than show it moved into the range as if it were hers.
+    private static bool FEV1Given =>
+        Profile?.OxygenUseSection.FEV1TypeParam is { ParamActive: true, ValueAsInt: var fev1 }
+        && fev1 is >= HealthProfileOxygenUseSectionInfo.LowestFev1 and <= HealthProfileOxygenUseSectionInfo.HighestFev1;
 
     // An oxygen answer that her profile never held shows the list's first choice, which no one chose.
     private static bool OxygenDeviceGiven => Profile?.OxygenUseSection.DeviceParam.ParamActive == true;

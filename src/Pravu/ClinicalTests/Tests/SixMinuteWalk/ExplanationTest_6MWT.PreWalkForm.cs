@@ -58,6 +58,7 @@ public sealed partial class ExplanationTest_6MWT
                 "hp_general_height" => HeightGiven,
                 "hp_general_weight" => WeightGiven,
                 "HP_OXYGEN_FLOW_RATE" => OxygenFlowRateGiven,
+                "HP_OXYGEN_FEV" => FEV1Given || record.IsVariableValid("pre_oxygen_fev1_manual_entry"),
                 "CURRENT_OXYGEN_SATURATION" => oximeterRead,
                 "CURRENT_HEART_RATE" => monitorRead,
                 _ => false,
@@ -139,7 +140,10 @@ public sealed partial class ExplanationTest_6MWT
                 HealthProfileOxygenUseSectionInfo.HighestFev1,
                 true,
                 true
-            ),
+            )
+            {
+                IsReading = true,
+            },
             new FlexibleParamInfoSingleColumnInt(
                 "CURRENT_OXYGEN_SATURATION",
                 "",
