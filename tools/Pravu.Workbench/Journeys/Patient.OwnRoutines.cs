@@ -40,7 +40,9 @@ public sealed partial class Patient
     /// <summary>Turns the wheel of a form's row to its next value: a number one up, a word the one below.</summary>
     public Patient StepUp(string row)
     {
-        Press($"{row}/ValueBox").Wait(0.6f);
+        // A tick on a row of wheels opens them already.
+        if (!CanSee("OKButton"))
+            Press($"{row}/ValueBox").Wait(0.6f);
         var wheel = Find<FlexibleSpinnerColumn>("SpinnerColumn0");
         return Press(wheel.Counts ? "SpinnerColumn0/ButtonUp" : "SpinnerColumn0/ButtonDown").Press("OKButton");
     }

@@ -95,12 +95,13 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
     }
 
     /// <summary>
-    /// A date or a time of day that a tick switches on opens its wheels: the value they show is hers once she takes it.
+    /// A row of wheels that a tick switches on opens them: the value they show is hers once she takes it.
     /// </summary>
-    private bool AsksWhenTicked => !UsesIDKToggle && ParamInfo is FlexibleParamInfoDate or FlexibleParamInfoTimeOfDay;
+    private bool AsksWhenTicked => !UsesIDKToggle && InputControl is FlexibleSpinnerBase;
 
-    // A tick alone would send the day or the hour that the wheels stand at, today or noon, as the one that she gave:
-    // the wheels open at it, OK takes it as hers, and leaving them unticks the box again.
+    // A tick alone would send what the wheels stand at, today, noon, 0 cigarettes, a day since she quit or the first
+    // oxygen device, as the one that she gave: the wheels open at it, OK takes it as hers, and leaving them unticks
+    // the box again.
     private void AskForTickedValue()
     {
         if (AsksWhenTicked && ParamInfo.ParamActive && InputControl is FlexibleSpinnerBase wheel)
@@ -116,7 +117,7 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
     private bool _asksWhenUnticked;
 
     /// <summary>
-    /// Unticking "I don't know", or ticking a date, asks for her value: the wheel opens, and one that she leaves
+    /// Unticking "I don't know", or ticking a row of wheels, asks for her value: the wheel opens, and one that she leaves
     /// without taking a value puts the box back, so that the value the wheel starts at is never sent as hers.
     /// </summary>
     private void AskWhenUnticked(FlexibleSpinnerBase wheel)

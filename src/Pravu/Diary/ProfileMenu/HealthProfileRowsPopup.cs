@@ -67,18 +67,9 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
                     labelPrefix,
                     noToggleParamTab
                 );
-            if (row.InputControl is FlexibleSpinnerBase wheel)
-                row.ParamToggle.SetOnValueChangedMethod(ticked => OpenOnTick(ticked, wheel));
             ParamWidgets.Add(row);
         }
         ContentLayoutGroup.Enabled = true;
-    }
-
-    /// <summary>A detail that she ticks opens its wheel, so that she chooses it rather than keeps the first one.</summary>
-    private static void OpenOnTick(bool ticked, FlexibleSpinnerBase wheel)
-    {
-        if (ticked)
-            wheel.SetSpinnerState(true, instant: false);
     }
 
     /// <summary>Shows only as much of the list as its rows need, up to the given height.</summary>

@@ -142,6 +142,31 @@ public class ProfileNotGivenJourneys
         Assert.True(patient.CanPress("OKButton"), "OK refused the flow that she gave");
     }
 
+    /// <summary>
+    /// A tick on a detail opens its wheels, and one that she leaves without taking a value is no answer: the box
+    /// unticks again, and her profile sends what it held before, never the device, the flow or the lung function
+    /// that the wheels opened at.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "hp_oxygen_device")]
+    [InlineData(true, "hp_oxygen_device")]
+    [InlineData(false, "hp_oxygen_flow_type")]
+    [InlineData(true, "hp_oxygen_fev")]
+    public void A_ticked_detail_left_on_its_wheels_gives_no_answer(bool spanish, string row)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        var before = ProfileRoad.Values(HealthProfileInfo.HealthProfile!);
+        patient.Press("HealthProfileOxygenUseSection/EditButton").Press($"{row}/ParamToggle").Wait(0.6f);
+        patient.Sees("OKButton").PressKeys(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
+        patient.Screenshot($"profile_{row}_left{(spanish ? "_es" : "")}");
+        Assert.False(
+            patient.Find<TogglePanel>($"{row}/ParamToggle").IsSelected,
+            "the row kept what the wheels opened at"
+        );
+        patient.Press("OxygenUsePopup/DoneButton").Wait(0.6f);
+        Assert.Equal(before, ProfileRoad.Values(HealthProfileInfo.HealthProfile!));
+    }
+
     /// <summary>A patient who was never asked her zip code read 00000 on her profile, and the care team received 0.</summary>
     [Fact]
     public void A_zip_code_that_she_was_never_asked_is_no_answer()

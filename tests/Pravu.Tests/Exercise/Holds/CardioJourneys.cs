@@ -29,8 +29,9 @@ public class CardioJourneys
             .Wait(30)
             .Screenshot("cardio_clock")
             .Press("ContinueRoutineButton");
-        patient.PlayUntil(Save).Press("DISTANCE/ParamToggle");
-        patient.Press("DISTANCE/ValueBox").Wait(0.6f).Press("SpinnerColumn1/ButtonUp").Press("OKButton");
+        // Her tick opens the distance's wheels: the 0 that they open at is hers only once she takes it.
+        patient.PlayUntil(Save).Press("DISTANCE/ParamToggle").Wait(0.6f);
+        patient.Press("SpinnerColumn1/ButtonUp").Press("OKButton");
         patient.Screenshot("cardio_results").PlayToTheEnd();
 
         var record = Assert.Single(patient.Portal.Records(Treadmill));
@@ -68,7 +69,7 @@ public class CardioJourneys
         {
             FinishEarly(plan, goal);
             foreach (var row in rows.Split(' '))
-                patient.Press(row + "/ParamToggle");
+                patient.Press(row + "/ParamToggle").Wait(0.6f).Press("OKButton");
             patient.Screenshot(plan.Split(',')[0] + "_results").PlayToTheEnd();
 
             Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));

@@ -21,8 +21,9 @@ public class FormRowTests
 
         form.Open("height").Press("SpinnerColumn0/ButtonUp").Screenshot($"spinner-height-{spanish}");
         form.Confirm().Sees(Shown("15.7"));
-        patient.Press("support/ToggleButtonInvisible");
-        form.Open("support").Press("ButtonDown").Screenshot($"spinner-words-{spanish}");
+        // Her tick opens the wheels: the first choice that they show is hers only once she takes it.
+        patient.Press("support/ToggleButtonInvisible").Sees("OKButton");
+        patient.Press("ButtonDown").Screenshot($"spinner-words-{spanish}");
         form.Confirm().Press("alone/ParamToggle").Press("back").Press("hip").Screenshot($"form-middle-{spanish}");
         patient.Type("notes/Field", "Sore <b>").Press("add/Btn").Sees("8/200").Screenshot($"form-bottom-{spanish}");
 
