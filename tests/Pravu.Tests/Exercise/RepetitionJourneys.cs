@@ -224,6 +224,29 @@ public class RepetitionJourneys
         );
     }
 
+    // The closing words move on by themselves once she has had time to read them. Rest stays in reach all the while,
+    // and Rest pressed then holds them: they wait under the rest menu, however long she rests, and are there again
+    // when she comes back.
+    [Fact]
+    public void Rest_stays_in_reach_at_the_closing_words_and_holds_them_while_she_rests()
+    {
+        using var patient = Patient.SignIn().StartRoutine([$"{Curls}, right_reps=5", $"{Curls}, right_reps=5"]);
+        patient.PlayUntil(() => Exercise.CurrentLine is { ConfirmRepsLine: true } && patient.CanPress(Continue));
+        patient.Press(Continue).PlayUntil(() => PlayingLine.Contains("relax", StringComparison.Ordinal));
+        var closing = Exercise;
+        for (var looks = 0; looks < 3; looks++)
+        {
+            Assert.True(patient.CanPress("RestRoutineButton"), "Rest was out of reach at the closing words");
+            patient.Wait(0.5f);
+        }
+        patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title").Wait(30);
+        Assert.Same(closing, Exercise);
+        Assert.Contains("relax", PlayingLine, StringComparison.Ordinal);
+        patient.Press("Choices/ContinueButton").Settle();
+        Assert.Same(closing, Exercise);
+        Assert.Contains("relax", PlayingLine, StringComparison.Ordinal);
+    }
+
     // After her first set she rests on the screen before the second: that rest is between the sets, not in one.
     [Fact]
     public void A_rest_before_the_second_set_is_recorded_between_the_sets()
