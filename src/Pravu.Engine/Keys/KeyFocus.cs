@@ -116,7 +116,7 @@ public static partial class KeyFocus
     {
         // Just after her Return pressed a control, as a line of an exercise that gives way to the next, Tab passes
         // over Rest too: going round to it from the control that the ring came to, her Return paused the exercise.
-        var greyed = IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment;
+        var greyed = IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment && !ArrivalCard.InView;
         var order = Order();
         if (order.Count == 0)
             return false;
@@ -297,7 +297,8 @@ public static partial class KeyFocus
     /// The ring has left to wait for the control that a page or a screen opens with, a moment ago, and nothing has
     /// taken it yet.
     /// </summary>
-    private static bool IsArriving() => !Shows && s_cameByKeys && Time.Now - s_waitingSince < ArrivalMoment;
+    private static bool IsArriving() =>
+        !Shows && s_cameByKeys && Time.Now - s_waitingSince < ArrivalMoment && !ArrivalCard.InView;
 
     /// <summary>The ring leaves to wait for the control that the page or the screen that comes opens with.</summary>
     private static void StartWaiting()
