@@ -57,18 +57,19 @@ public class ExerciseRoadKeyboardJourneys
     /// Return goes on, and the Return that closed the tip answered nothing.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Got_it_over_the_repetitions_question_rings_its_answer(bool spanish)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Got_it_over_the_repetitions_question_rings_its_answer(bool spanish, bool instructions)
     {
         using var patient = ByKeys(spanish);
-        patient.StartRoutine("exp_exercise_hip_flexion_sitting, left_reps=2, right_reps=2", instructions: true);
+        patient.StartRoutine("exp_exercise_hip_flexion_sitting, left_reps=2, right_reps=2", instructions: instructions);
         patient.PlayUntil("StartStopButton").Press("StartStopButton");
         patient.Sees("EditButton", within: 60);
         patient.WaitUntil(() => PopoversUI.IsShowing && patient.HasFocus("Popovers/DoneButton"), 30, "the tip");
-        patient.Wait(1).Screenshot($"reps-question-tip{(spanish ? "-es" : "")}").PressKey(Key.Enter);
+        patient.Wait(1).Screenshot($"reps-question-tip-{instructions}{(spanish ? "-es" : "")}").PressKey(Key.Enter);
         patient.WaitUntil(() => !PopoversUI.IsShowing, 10, "the tip to close").Wait(2);
-        patient.Screenshot($"reps-question-tip-closed{(spanish ? "-es" : "")}");
+        patient.Screenshot($"reps-question-tip-closed-{instructions}{(spanish ? "-es" : "")}");
         Assert.True(patient.CanSee("EditButton"), "The Return on Got it answered the question");
         Assert.True(
             patient.HasFocus("ContinueRoutineButton"),
