@@ -89,6 +89,19 @@ public static partial class KeyFocus
     /// <summary>The focus was last put on a dialog's safe answer, which gives the ring back to what opened it.</summary>
     private static bool s_toOpener;
 
+    /// <summary>A dialog closed from its safe answer, and the ring waits to go back to what opened it.</summary>
+    private static bool IsBackToOpener => !Shows && s_cameByKeys && s_backOnScreen && s_toOpener;
+
+    /// <summary>
+    /// What opened the dialog is there, and comes back into reach with what the dialog covered: the ring waits for it
+    /// a moment, since the buttons beside it, that came in first, are not where she was.
+    /// </summary>
+    private static bool IsOpenerComing() =>
+        s_visited.Count >= 2
+        && s_visited[^2].Alive() is { IsActiveInHierarchy: true } opener
+        && !(IsControl(opener) && IsReached(opener))
+        && Time.Now - s_pressableAt < ArrivalMoment;
+
     /// <summary>She is back on a screen that she left: where she was there is looked for on arrival.</summary>
     private static bool s_backOnScreen;
 
@@ -116,7 +129,7 @@ public static partial class KeyFocus
     {
         // Just after her Return pressed a control, as a line of an exercise that gives way to the next, Tab passes
         // over Rest too: going round to it from the control that the ring came to, her Return paused the exercise.
-        var greyed = IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment;
+        var greyed = IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment && !ArrivalCard.InView;
         var order = Order();
         if (order.Count == 0)
             return false;
@@ -297,7 +310,8 @@ public static partial class KeyFocus
     /// The ring has left to wait for the control that a page or a screen opens with, a moment ago, and nothing has
     /// taken it yet.
     /// </summary>
-    private static bool IsArriving() => !Shows && s_cameByKeys && Time.Now - s_waitingSince < ArrivalMoment;
+    private static bool IsArriving() =>
+        !Shows && s_cameByKeys && Time.Now - s_waitingSince < ArrivalMoment && !ArrivalCard.InView;
 
     /// <summary>The ring leaves to wait for the control that the page or the screen that comes opens with.</summary>
     private static void StartWaiting()
@@ -352,8 +366,14 @@ public static partial class KeyFocus
         s_framesOnScreen++;
         if (!Shows && s_cameByKeys && OnArrival() is { } first)
             FocusOn(first);
-        // A tip that comes up while she uses the keys takes the ring, wherever it stood.
-        else if ((Shows || s_keysLast) && FocusOnArrival.CameInFront(s_reachedThen) is { } tip && tip != Shown)
+        // A tip that comes up while she uses the keys takes the ring, wherever it stood; but not from a dialog's safe
+        // answer, as a way on that comes back with what the dialog covered: the ring goes back to what opened it.
+        else if (
+            (Shows || s_keysLast)
+            && !s_toOpener
+            && FocusOnArrival.CameInFront(s_reachedThen) is { } tip
+            && tip != Shown
+        )
             FocusOn(tip);
         else
             MoveToALaterPress();
@@ -361,7 +381,15 @@ public static partial class KeyFocus
             return;
         // A control that the ring stands on when she arrives, gone or greyed with the line or page that it went on to,
         // as an activity's Next: the ring waits for the next one, or the first answer of the next page, as on arriving.
-        if (s_onArrival && !(Pointer.Selected.Alive() is { IsActiveInHierarchy: true } left && IsControl(left)))
+        // A dialog's safe answer that can no longer be reached has gone with its dialog, which fades as it closes.
+        if (
+            s_onArrival
+            && !(
+                Pointer.Selected.Alive() is { IsActiveInHierarchy: true } left
+                && IsControl(left)
+                && (!s_toOpener || IsReached(left))
+            )
+        )
         {
             // Once a tip has gone, where she was before it came is looked for too, as a dialog's opener.
             s_backOnScreen = s_inFront;
@@ -465,6 +493,15 @@ public static partial class KeyFocus
     /// </summary>
     private static SceneObject? OnArrival()
     {
+        // Back from a dialog's safe answer, what opened it comes before the way on of what lies under it: Escape on
+        // Rest's skip question put the ring on Rest's Continue, where her next Return left Rest.
+        if (IsBackToOpener)
+        {
+            if (s_framesOnScreen % 10 != 0 || IsOpenerComing())
+                return null;
+            if (Order() is { Count: > 0 } under && BackFromCover(under) is { } opener)
+                return opener;
+        }
         if (FocusOnArrival.Reached(fallback: false, s_reachedThen) is { } first)
             return first;
         if (s_backFromScreen)

@@ -31,12 +31,12 @@ public class DialogEscapeKeyboardJourneys
 
     /// <summary>
     /// Escape on the question that Rest's Skip opens closes the question alone: she is back on Rest, with the ring on
-    /// its Continue, as whenever Rest opens.
+    /// Skip, which opened it. It went to Continue, where her next Return left Rest.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Escape_on_Rests_skip_question_goes_back_to_Rest(bool spanish)
+    public void Escape_on_Rests_skip_question_goes_back_to_Skip(bool spanish)
     {
         using var patient = Patient.SignIn(
             "demo",
@@ -54,9 +54,36 @@ public class DialogEscapeKeyboardJourneys
         patient.Screenshot($"rest-after-skip-escape{(spanish ? "-es" : "")}");
         patient.DoesNotSee("restmenu_skip_prompt").Sees("restmenu_title").Sees("Choices/ContinueButton");
         Assert.True(
-            patient.HasFocus("Choices/ContinueButton"),
+            patient.HasFocus("Choices/SkipExerciseButton"),
             $"Back on Rest the ring is on {KeyFocus.Shown?.Path ?? "nothing"}"
         );
+    }
+
+    /// <summary>
+    /// Escape on the web address that a result's details link opened, where no browser opens, gives the ring back to
+    /// the link, and not to the results' way on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_on_the_web_address_gives_the_ring_back_to_its_link(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "tess",
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.StartTrails().Sees(TrailsRoad.Line(0), within: 40).SkipTheTest().Sees("TestResultsScreen", within: 30);
+        Sandbox.Current.Outside.HasBrowser = false;
+        patient.KeysOnly = true;
+        patient.Press("VUQButton").Sees("web_address_title", within: 10).Settle();
+        patient.PressKey(Key.Escape).Wait(1).Settle();
+        patient.Screenshot($"web-address-escaped{(spanish ? "-es" : "")}");
+        patient.DoesNotSee("web_address_title");
+        Assert.True(patient.HasFocus("VUQButton"), $"After Escape the ring is on {KeyFocus.Shown?.Path ?? "nothing"}");
     }
 
     /// <summary>Where no browser opens, the address opens with the ring on Close: her Return closes it, as she expects.</summary>

@@ -162,7 +162,12 @@ public sealed partial class Patient
         // It may have gone by the time that the screen is still.
         Settle();
         sight = Sight.Now();
-        if (PointOf(next) is { } point)
+        if (PointOf(next) is not { } point)
+            return;
+        // A patient who uses the keys alone presses it with Tab and Return, as every other press of her road.
+        if (KeysOnly)
+            Press(sight.Find(next).Find(item => item.IsEnabled && item.IsControl)!.Object);
+        else
             PressAt(point);
     }
 

@@ -54,10 +54,11 @@ public sealed class WebAddressPopup : AdaptiveUIPanel
             Kit.Note("ContactNote", "PhoneOutline", Theme.Ink, Theme.SuccessWash).Inactive(),
             Kit.ButtonRow(
                 Kit.SoftButton("CopyButton", "ContentCopy").Reads("web_address_copy"),
-                // Opened by her keys, her Return closes it, as she expects of the button that looks the way on.
+                // Opened by her keys, her Return closes it, as she expects of the button that looks the way on, and
+                // the ring goes back to the link that opened it.
                 Kit.MainButton("CloseButton", "Check")
                     .Reads("web_address_close")
-                    .With<FocusOnArrival>(close => close.InFront = true)
+                    .With<FocusOnArrival>(close => (close.InFront, close.BackToOpener) = (true, true))
             )
         );
 }

@@ -10,7 +10,11 @@ public sealed class IntroBanner : BaseBanner
 
     public static IntroBanner Instance => Hud.Get<IntroBanner>();
 
-    public static bool IsShowing => s_instance.Value?.Showing == true;
+    /// <summary>Also while a rest has put it away: the activity waits behind the rest for it as it would in view.</summary>
+    public static bool IsShowing => s_instance.Value is { } banner && (banner.Showing || banner._heldByRest);
+
+    /// <summary>Put away by a rest: its time stands still until the rest ends.</summary>
+    private bool _heldByRest;
 
     /// <summary>Also while it fades out.</summary>
     public static bool IsDisplaying => s_instance.Value?.ElementCanvas.Alpha > 0;
@@ -77,9 +81,25 @@ public sealed class IntroBanner : BaseBanner
         if (clip is not null && Showing)
             SoundManager.Instance.PlayAssetBundleSpeech(clip, clip);
         setup();
-        yield return Wait.Seconds(SequenceWaitTime);
+        // A rest holds its time, so that she sees the card for as long after the rest as she had left of it.
+        for (var left = SequenceWaitTime; left > 0; left -= _heldByRest ? 0 : Time.Delta)
+            yield return Wait.Frame;
         Display(false);
         yield return Wait.While(() => IsDisplaying);
+    }
+
+    /// <summary>Hides it for a rest, which gives it back with the time that it had left.</summary>
+    public void HoldForRest()
+    {
+        _heldByRest = true;
+        Display(false);
+    }
+
+    /// <summary>Shows it again after a rest, or lets it go with the exercise that the rest ended.</summary>
+    public void EndRest(bool bringBack)
+    {
+        _heldByRest = false;
+        Display(bringBack);
     }
 
     protected override void OnCreate() => s_instance.Value = this;
@@ -106,5 +126,7 @@ public sealed class IntroBanner : BaseBanner
     [Template(nameof(IntroBanner))]
     private static Node Build() =>
         Describe(Theme.PageWidth, 400, Kit.Title("ActivityText"), Kit.Caption("CopyrightText"))
-            .With<IntroBanner>(banner => banner.SetDisplaySFX("sfx_intro_banner"));
+            .With<IntroBanner>(banner => banner.SetDisplaySFX("sfx_intro_banner"))
+            // Her keys need not wait for a control while it names what she has come to: Rest is hers at once.
+            .With<ArrivalCard>();
 }

@@ -118,11 +118,16 @@ public sealed partial class Exercise_RoutineUI
         }
     }
 
-    // A title or praise that was cut short by a rest has had its moment, and does not come back.
-    private static void PutAwayBanners()
+    // A praise that was cut short by a rest has had its moment, and does not come back.
+    private void PutAwayBanners()
     {
+        // The title card comes back with the time that it had left: a rest at once does not cost her its name.
         if (IntroBanner.IsShowing)
-            IntroBanner.Instance.Display(false);
+        {
+            var banner = IntroBanner.Instance;
+            banner.HoldForRest();
+            Remember(() => banner.EndRest(bringBack: true), () => banner.EndRest(bringBack: false));
+        }
         Hud.Existing<GetReadyBanner>()?.Dismiss();
         CompleteMessage.PutAway();
     }

@@ -12,6 +12,7 @@ public sealed class EscapeToRest
     private object? _stepSeen;
     private bool _restSeen;
     private double _stepBegan;
+    private bool _anyStepSeen;
 
     /// <summary>
     /// Whether this frame's Escape is for Rest. Called in every frame, with the step that runs now and whether its Rest
@@ -20,7 +21,13 @@ public sealed class EscapeToRest
     public bool Pressed(object? step, bool restShows)
     {
         if (!ReferenceEquals(step, _stepSeen) || restShows && !_restSeen)
-            (_stepSeen, _stepBegan) = (step, Time.Now);
+        {
+            // The first step has none before it that the key could have been meant for, as the first exercise's title
+            // card after the loading screen: Rest opens at any moment of it.
+            _stepBegan = _anyStepSeen ? Time.Now : double.NegativeInfinity;
+            _stepSeen = step;
+            _anyStepSeen |= step is not null;
+        }
         _restSeen = restShows;
         return KeyFocus.EscapeLeftToScreen && Time.Now - _stepBegan >= Moment;
     }

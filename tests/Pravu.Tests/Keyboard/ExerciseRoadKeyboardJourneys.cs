@@ -1,0 +1,80 @@
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The exercise road by keys alone: the title card, a tip over the repetitions question, and Rest.</summary>
+public class ExerciseRoadKeyboardJourneys
+{
+    private const string Curls = "exp_exercise_biceps_curls, sets=1, right_reps=2";
+
+    private static Patient ByKeys(bool spanish) =>
+        Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+
+    /// <summary>
+    /// Escape as soon as the card that names the exercise is in, after her Return on the loading screen, opens Rest,
+    /// and the card waits there for her with the time that it had left; as does Tab and Return on Rest.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Rest_from_the_title_card_opens_at_once_and_the_card_waits(bool spanish, bool byTab)
+    {
+        using var patient = ByKeys(spanish);
+        patient.AssignRoutine(Curls).OpenStartPopup().Press("ActivityStartPopup/ConfirmButton");
+        patient.WaitUntil(() => patient.HasFocus("LoadingScreen_ExerciseRoutine/ContinueButton"), 60, "Continue");
+        patient.Wait(1).PressKey(Key.Enter);
+        patient.WaitUntil(() => IntroBanner.Instance.ElementCanvas.Alpha >= 1, 10, "the title card");
+        if (byTab)
+            patient.KeyPress("RestRoutineButton");
+        else
+            patient.PressKey(Key.Escape);
+        patient.Wait(1).Screenshot($"rest-over-title-card{(byTab ? "-by-tab" : "")}{(spanish ? "-es" : "")}");
+        Assert.True(RestMenu_V4.IsShowing, "Rest did not open over the title card");
+
+        // Rest holds the card's time: it comes back when she does, and the exercise waits for it behind Rest.
+        var line = ExplanationBase.CurrentExplanation?.CurrentLine;
+        patient.Wait(10);
+        Assert.True(ExplanationBase.CurrentExplanation?.CurrentLine == line, "The exercise went on behind Rest");
+        patient.CloseHelp().KeyPress("RestMenu_V4/ContinueButton").DoesNotSee("RestMenu_V4/Title", within: 5);
+        patient.Wait(0.5f).Screenshot($"title-card-after-rest{(spanish ? "-es" : "")}");
+        Assert.True(IntroBanner.IsShowing, "The title card did not come back after Rest");
+        patient.WaitUntil(() => !IntroBanner.IsDisplaying, 10, "the title card to go");
+    }
+
+    /// <summary>
+    /// Got it on the tip over "Did you do 2 repetitions?" gives the ring to the question's answer, where her next
+    /// Return goes on, and the Return that closed the tip answered nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Got_it_over_the_repetitions_question_rings_its_answer(bool spanish, bool instructions)
+    {
+        using var patient = ByKeys(spanish);
+        patient.StartRoutine("exp_exercise_hip_flexion_sitting, left_reps=2, right_reps=2", instructions: instructions);
+        patient.PlayUntil("StartStopButton").Press("StartStopButton");
+        patient.Sees("EditButton", within: 60);
+        patient.WaitUntil(() => PopoversUI.IsShowing && patient.HasFocus("Popovers/DoneButton"), 30, "the tip");
+        patient.Wait(1).Screenshot($"reps-question-tip-{instructions}{(spanish ? "-es" : "")}").PressKey(Key.Enter);
+        patient.WaitUntil(() => !PopoversUI.IsShowing, 10, "the tip to close").Wait(2);
+        patient.Screenshot($"reps-question-tip-closed-{instructions}{(spanish ? "-es" : "")}");
+        Assert.True(patient.CanSee("EditButton"), "The Return on Got it answered the question");
+        Assert.True(
+            patient.HasFocus("ContinueRoutineButton"),
+            $"After Got it the ring stands on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+        patient.PressKey(Key.Enter).DoesNotSee("EditButton", within: 10);
+    }
+}
