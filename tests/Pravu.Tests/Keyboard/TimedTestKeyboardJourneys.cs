@@ -153,6 +153,35 @@ public class TimedTestKeyboardJourneys
         patient.Sees(BalanceRoad.LineStart(script, 10), within: 30);
     }
 
+    /// <summary>
+    /// An Escape just after the page moved on by itself, as to "Hold it" once Go is pressed, was meant for the page
+    /// before: it asks nothing, opens nothing and stops no clock, and the ring stays on Stop.
+    /// </summary>
+    [Fact]
+    public void Escape_as_the_stand_moves_on_by_itself_leaves_the_clock_running()
+    {
+        const string script = ExplanationTest_LegStand.ScriptName;
+        BalanceRoad.AllowMissingClips("OLST_");
+        using var patient = BalanceRoad.SignIn("exp_exercise_test_standing_on_one_leg_lite");
+        patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(BalanceRoad.LineStart(script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Press("LeftToggle").Press(Next);
+        patient.Sees(BalanceRoad.LineStart(script, 12), within: 30);
+        patient.KeysOnly = true;
+        patient.Press("StartStopButton", within: 30);
+        var line = Pravu.Explanation.ExplanationBase.CurrentExplanation?.CurrentLineIndex;
+        patient.WaitUntil(
+            () => Pravu.Explanation.ExplanationBase.CurrentExplanation?.CurrentLineIndex != line,
+            60,
+            "the line after Go"
+        );
+        patient.Wait(0.18f).PressKey(Key.Escape).Wait(1);
+        Assert.False(patient.CanSee("QuitTestsPrompt"), "Escape asked whether she leaves the test");
+        Assert.False(Pravu.Play.RestMenu_V4.IsShowing, "Escape opened Rest over the stand");
+        Assert.True(patient.HasFocus(Stop), $"Escape moved the ring to {KeyFocus.Shown?.Path ?? "nothing"}");
+    }
+
     /// <summary>"Which leg will you stand on?" opens with the ring on its first leg, while Next waits for her choice.</summary>
     [Theory]
     [InlineData(false)]
