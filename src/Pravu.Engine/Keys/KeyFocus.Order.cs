@@ -36,7 +36,7 @@ public static partial class KeyFocus
 
     private static SceneObject StopIn(FocusGroup group, List<SceneObject> reachable)
     {
-        var members = reachable.FindAll(control => control.IsWithin(group.Object));
+        var members = reachable.FindAll(control => control.FindInParents<FocusGroup>() == group);
         // Coming back to answers of which only one can be chosen, the ring stands on the one she chose.
         return (Pointer.Selected is { } focused && members.Contains(focused) ? focused : null)
             ?? members.Find(member => member.Get<Toggle>() is { IsOn: true, Group: not null })

@@ -689,6 +689,10 @@ public static partial class KeyFocus
     {
         if (control.Get<TrackControl>() is not null || !CanvasGroup.IsDrawnToPressAt(control))
             return;
+        // Her key chooses an answer of a group and never takes it back: a second Return of an unsteady hand on the
+        // leg that she chose cleared her choice, where the pointer may.
+        if (control.Get<Toggle>() is { IsOn: true, Group: not null })
+            return;
         if (PausesActivity(control))
             s_restPressed = control;
         NotePressed(control);
@@ -737,7 +741,8 @@ public static partial class KeyFocus
             return;
         var target = inColumn ?? members[(next + members.Count) % members.Count];
         FocusByHer(target);
-        if (chooses && target.Get<Toggle>() is { IsOn: false })
+        // An answer that is a button, as a row of the walking aids, is chosen by its press as a toggle is.
+        if (chooses && target.Get<Toggle>() is not { IsOn: true })
             Press(target);
     }
 
@@ -797,6 +802,9 @@ public static partial class KeyFocus
     {
         if (control.Get<Toggle>()?.Group is { } toggles)
             return other => other.Get<Toggle>()?.Group == toggles;
-        return control.FindInParents<FocusGroup>() is { } group ? other => other.IsWithin(group.Object) : null;
+        // A group within a group, as a check box among answers of which one is chosen, is a group of its own.
+        return control.FindInParents<FocusGroup>() is { } group
+            ? other => other.FindInParents<FocusGroup>() == group
+            : null;
     }
 }

@@ -46,6 +46,61 @@ public class TimedTestKeyboardJourneys
         );
     }
 
+    /// <summary>
+    /// The walking aids of which she chooses one are one stop of Tab, the ring on the first and none chosen; the arrows
+    /// choose as they go and stop at either end, and never tick "another person" below them, which is a stop of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_walking_aids_are_one_stop_that_the_arrows_choose_in(bool spanish)
+    {
+        foreach (
+            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
+        )
+            Sandbox.Allow(clip);
+        using var patient = SignIn(spanish, "timed_up_and_go");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("tug");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(WalkLine(2), within: 30).Press(Next, within: 30);
+        patient.Sees(WalkLine(5), within: 90).Press(Next);
+        patient.Press(Go, within: 30).Wait(1);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(4));
+        patient.Press(Stop).Sees(WalkLine(8), within: 10);
+        ConfirmsByOneKey(patient, Key.Enter, spanish ? "focus-walk-time-aids-es" : "focus-walk-time-aids");
+        patient.Sees(WalkLine(9), within: 10).Wait(1.5f);
+
+        var box = patient.Find<RadioQuestionBox>("RadioQuestionBox");
+        string[] Chosen() =>
+            [.. box.ResponseLines.Where(line => line.Selected).Select(line => line.ResponseTextEnglish)];
+        Assert.True(
+            patient.HasFocus("Answer_No walking aid"),
+            $"The aids opened with the ring on {KeyFocus.Shown?.Path}"
+        );
+        Assert.Empty(Chosen());
+        var stops = patient.TabStops().Where(stop => stop.StartsWith("Answer_")).ToList();
+        Assert.True(
+            stops is ["Answer_No walking aid", "Answer_I had another person assisting me."],
+            "Tab stops at " + string.Join(", ", stops)
+        );
+
+        patient.PressKey(Key.Down);
+        Assert.Equal(["Cane"], Chosen());
+        patient.PressKey(Key.Up).PressKey(Key.Up);
+        Assert.Equal(["No walking aid"], Chosen());
+        for (var down = 0; down < 5; down++)
+            patient.PressKey(Key.Down);
+        patient.Screenshot(spanish ? "focus-walk-aids-arrows-es" : "focus-walk-aids-arrows");
+        Assert.True(patient.HasFocus("Answer_Other"), $"Down went on to {KeyFocus.Shown?.Path}");
+        Assert.Equal(["Other"], Chosen());
+        Assert.True(patient.CanPress(Next), "Next waits though the arrows chose her aid");
+    }
+
     /// <summary>Her own time, typed and given with Return in the field, takes its box away with the page.</summary>
     [Theory]
     [InlineData(false)]
@@ -96,6 +151,35 @@ public class TimedTestKeyboardJourneys
         patient.Sees("TextEntryPanel", within: 30);
         ConfirmsByOneKey(patient, Key.Enter, spanish ? "focus-leg-time-es" : "focus-leg-time");
         patient.Sees(BalanceRoad.LineStart(script, 10), within: 30);
+    }
+
+    /// <summary>
+    /// An Escape just after the page moved on by itself, as to "Hold it" once Go is pressed, was meant for the page
+    /// before: it asks nothing, opens nothing and stops no clock, and the ring stays on Stop.
+    /// </summary>
+    [Fact]
+    public void Escape_as_the_stand_moves_on_by_itself_leaves_the_clock_running()
+    {
+        const string script = ExplanationTest_LegStand.ScriptName;
+        BalanceRoad.AllowMissingClips("OLST_");
+        using var patient = BalanceRoad.SignIn("exp_exercise_test_standing_on_one_leg_lite");
+        patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(BalanceRoad.LineStart(script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Press("LeftToggle").Press(Next);
+        patient.Sees(BalanceRoad.LineStart(script, 12), within: 30);
+        patient.KeysOnly = true;
+        patient.Press("StartStopButton", within: 30);
+        var line = Pravu.Explanation.ExplanationBase.CurrentExplanation?.CurrentLineIndex;
+        patient.WaitUntil(
+            () => Pravu.Explanation.ExplanationBase.CurrentExplanation?.CurrentLineIndex != line,
+            60,
+            "the line after Go"
+        );
+        patient.Wait(0.18f).PressKey(Key.Escape).Wait(1);
+        Assert.False(patient.CanSee("QuitTestsPrompt"), "Escape asked whether she leaves the test");
+        Assert.False(Pravu.Play.RestMenu_V4.IsShowing, "Escape opened Rest over the stand");
+        Assert.True(patient.HasFocus(Stop), $"Escape moved the ring to {KeyFocus.Shown?.Path ?? "nothing"}");
     }
 
     /// <summary>"Which leg will you stand on?" opens with the ring on its first leg, while Next waits for her choice.</summary>

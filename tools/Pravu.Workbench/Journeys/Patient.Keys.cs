@@ -135,7 +135,7 @@ public sealed partial class Patient
     {
         if (focused.FindInParents<FocusGroup>() is not { OneStop: true } group)
             return false;
-        var members = KeyFocus.Reachable().FindAll(control => control.IsWithin(group.Object));
+        var members = KeyFocus.Reachable().FindAll(control => control.FindInParents<FocusGroup>() == group);
         if (!members.Exists(member => isIt(member)))
             return false;
         for (var step = 0; step < members.Count; step++)

@@ -120,6 +120,13 @@ public sealed class Panel_QuitTestsPrompt : UIElement
             Kit.IconHeading("UpperThirdText", "ExitToApp"),
             Kit.Body("Text"),
             Kit.Body("BelowCenterText").Muted(),
-            Kit.ButtonRow(Kit.QuietButton("BackButton", "ArrowLeft"), Kit.MainButton("MainMenuButton", "Home"))
+            // Her first Return on the question, as it opens under her keys, takes her back to the test; the arrows go
+            // from one answer to the other.
+            Kit.ButtonRow(
+                    Kit.QuietButton("BackButton", "ArrowLeft")
+                        .With<FocusOnArrival>(safe => (safe.InFront, safe.BackToOpener) = (true, true)),
+                    Kit.MainButton("MainMenuButton", "Home")
+                )
+                .With<FocusGroup>()
         );
 }

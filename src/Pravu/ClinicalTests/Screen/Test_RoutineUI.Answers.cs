@@ -32,7 +32,7 @@ public sealed partial class Test_RoutineUI
     {
         ButtonPanelLeftRight.SetButtonLabelsAndCaptionText(Tag("LeftText"), Tag("RightText"));
         if (DelegatesOfTags("LeftFunction", "RightFunction") is [var left, var right])
-            ButtonPanelLeftRight.BringIn(left, right);
+            ButtonPanelLeftRight.BringIn(RingWaitsForTheNextPage(left), RingWaitsForTheNextPage(right));
         // By the keyboard the ring goes to the first answer, as "Yes, show me", when the line's Next goes with the
         // line before: with no ring her first Tab went to Exit test, and Return opened the question whether she leaves.
         foreach (var answer in (Button[])[ButtonPanelLeftRight.ButtonLeft, ButtonPanelLeftRight.ButtonRight])

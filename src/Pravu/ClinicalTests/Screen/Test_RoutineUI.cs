@@ -88,6 +88,9 @@ public sealed partial class Test_RoutineUI : ActivityUI
     public void BringInCenterButton(string buttonText)
     {
         ButtonPanelCenter.SetText(buttonText);
+        // By the keyboard the ring waits for it while it is greyed, as "I am ready" while its pictures come in: Exit
+        // test, the only control that could be pressed meanwhile, took it, and her Return asked whether she leaves.
+        ButtonPanelCenter.Object.GetOrAdd<FocusOnArrival>();
         ButtonPanelCenter.SetDelegates();
         ButtonPanelCenter.BringIn(ContinueExplanationEvent);
     }

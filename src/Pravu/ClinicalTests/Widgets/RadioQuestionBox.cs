@@ -120,6 +120,19 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
         Display(true);
     }
 
+    /// <summary>
+    /// Her radio answers are one stop of Tab, as the walking aid that she used: the arrows choose as they go and stop at
+    /// either end, and the ring alone chooses nothing. A check box or an answer with a field among them is a stop of
+    /// its own, which the arrows never tick.
+    /// </summary>
+    public void RadioAnswersAreOneStop()
+    {
+        var answers = ResponseLinesLayoutGroup.Object.GetOrAdd<FocusGroup>();
+        (answers.OneStop, answers.ArrowsChoose) = (true, true);
+        foreach (var line in _responseLines.Where(line => line.NotARadioButton || line.HasTextInput))
+            line.Object.GetOrAdd<FocusGroup>();
+    }
+
     /// <summary>As if the first row with this English text had been pressed.</summary>
     public void SelectResponse(string responseText)
     {
@@ -198,6 +211,11 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
     )
     {
         ClearResponseLines();
+        foreach (var layout in (LayoutGroup[])[LayoutGroupVertical, LayoutGroupGrid])
+        {
+            if (layout.Get<FocusGroup>() is { } answers)
+                (answers.OneStop, answers.ArrowsChoose) = (false, false);
+        }
         LayoutGroupVertical.Object.Active = !UseGridLayout;
         LayoutGroupGrid.Object.Active = UseGridLayout;
         for (var i = 0; i < answersVisible.Count; i++)

@@ -20,13 +20,19 @@ public sealed class SpacebarControl : Component, IKeepsKeys
     public Action? PressAction { get; private set; }
     public Action? ReleaseAction { get; private set; }
 
+    /// <summary>Whether the key is the button's now; null where it always is while the exercise listens.</summary>
+    private Func<bool>? _takesKey;
+
     // The key belongs to a menu or a text field while one is open.
-    private bool Listens => _isListening && !ExplanationBase.PausedForMenu && InputField.Editing is null;
+    private bool Listens =>
+        _isListening && !ExplanationBase.PausedForMenu && InputField.Editing is null && (_takesKey?.Invoke() ?? true);
 
     private bool TakesPress => Listens && Time.Now >= _readyAt;
 
-    public void EnableForPressAndRelease(Action? pressAction, Action? releaseAction) =>
-        (_isListening, PressAction, ReleaseAction) = (true, pressAction, releaseAction);
+    /// <param name="takesKey">Where the key is the button's only at times, as while the ring is on it or on nothing:
+    /// otherwise it presses the control that the ring is on.</param>
+    public void EnableForPressAndRelease(Action? pressAction, Action? releaseAction, Func<bool>? takesKey = null) =>
+        (_isListening, PressAction, ReleaseAction, _takesKey) = (true, pressAction, releaseAction, takesKey);
 
     public void EnableForPress(Action? pressAction) => PressAction = pressAction;
 
@@ -34,7 +40,7 @@ public sealed class SpacebarControl : Component, IKeepsKeys
 
     public void NullifyReleaseAction() => ReleaseAction = null;
 
-    public void NullifyActions() => PressAction = ReleaseAction = null;
+    public void NullifyActions() => (PressAction, ReleaseAction, _takesKey) = (null, null, null);
 
     public void DisableControl() => _isListening = false;
 

@@ -36,8 +36,13 @@ public sealed class Explanation_PlusOne_Tutorial : ExplanationBase
         PlusOneButton.SetText(Texts.Get("plus_one_button_label"));
         PlusOneButton.SetPlusOneButtonEvent(PlusAction);
         PlusOneButton.Display(true);
-        SpacebarControl.Instance.EnableForPressAndRelease(PlusAction, null);
+        // By the keyboard the practice opens with the ring on "+1", and with no clock to race Space counts only there,
+        // or where no ring shows: with the ring on Exit test, Space counted on "+1" all the same.
+        PlusOneButton.Button.Object.GetOrAdd<FocusOnArrival>().Enabled = true;
+        SpacebarControl.Instance.EnableForPressAndRelease(PlusAction, null, SpaceCounts);
     }
+
+    private static bool SpaceCounts() => KeyFocus.Shown is not { } ringed || ringed == PlusOneButton.Button.Object;
 
     private void PlusAction()
     {
@@ -58,6 +63,7 @@ public sealed class Explanation_PlusOne_Tutorial : ExplanationBase
     private void DismissPlusButton()
     {
         SpacebarControl.Instance.NullifyActions();
+        PlusOneButton.Button.Object.GetOrAdd<FocusOnArrival>().Enabled = false;
         PlusOneButton.Dismiss();
         RepCounter.Dismiss();
     }

@@ -60,6 +60,10 @@ public sealed class Explanation_StopGo_Tutorial : ExplanationBase
     private void StopReleased()
     {
         NextButton.EnableButton(true);
+        // Her Stop by a key takes the ring on to Next: left on the button, which turns back into Go, her next Return
+        // started the clock again.
+        if (KeyFocus.Shown == StartStopButton.Button.Object)
+            KeyFocus.FocusOn(NextButton.Button.Object);
         ListenForGo();
     }
 
