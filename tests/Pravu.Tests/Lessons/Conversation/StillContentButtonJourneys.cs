@@ -64,7 +64,7 @@ public class StillContentButtonJourneys
         patient.Screenshot($"lesson-content-tapped-as-it-moved-{(spanish ? "es" : "en")}");
     }
 
-    // Tab passed over the content button while it moved: Shift+Tab went from the stop after it to the one before it.
+    // Tab passed over the content button while it moved: from Rest, the stop before it, Tab went on past it.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -72,15 +72,14 @@ public class StillContentButtonJourneys
     {
         using var patient = AtTheContentButton(spanish);
         var (button, stood) = (Sight.Now().Find(Button)[0].Object, PlaceOf(Button));
-        patient.TabTo(Button).PressKey(Key.Tab);
-        Assert.False(patient.HasFocus(Button));
+        patient.TabTo("RestRoutineButton");
         patient.WaitUntil(
             () => Vector2.Distance(button.WorldRect.Center, stood) >= 1 && !patient.CanPress(Button),
             30,
             "the chat to scroll"
         );
-        patient.PressKey(Key.Tab, shift: true).Settle();
-        Assert.True(patient.HasFocus(Button), "Shift+Tab passed over the content button as it moved");
+        patient.PressKey(Key.Tab).Settle();
+        Assert.True(patient.HasFocus(Button), "Tab passed over the content button as it moved");
         patient.Screenshot($"lesson-content-ringed-after-it-moved-{(spanish ? "es" : "en")}");
         patient.PressKey(Key.Enter).Sees("DoneButton", within: 5);
     }

@@ -19,7 +19,7 @@ public partial class CopdAnatomyJourneys
             .First(line =>
                 ParamsLoader.Instance.GetExplanationAttributeTags($"{Talk}_{line}").ContainsKey("diagram_question")
             );
-        FindsTheParts(patient, first, 1, false, "en");
+        FindsTheParts(patient, first, 1, false, "left_early_en");
         patient.WaitUntil(() => Diagram()?.CurrentQuestion == 2, 120, "the drawing's second question");
         patient
             .ReadsAlong(false)

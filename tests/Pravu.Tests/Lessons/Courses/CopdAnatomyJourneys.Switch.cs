@@ -24,7 +24,8 @@ public partial class CopdAnatomyJourneys
         {
             var tags = ParamsLoader.Instance.GetExplanationAttributeTags($"{Talk}_{line}");
             if (tags.ContainsKey("diagram_question"))
-                FindsTheParts(patient, line, ++question, spanish, row);
+                // Its pictures on the way are kept apart from those of the journey that plays the whole talk.
+                FindsTheParts(patient, line, ++question, spanish, $"switch_{row}");
             else if (tags.ContainsKey("diagram_disappears"))
                 break;
         }
