@@ -43,6 +43,7 @@ public sealed class ChatFeed_FloatingElement : Component
         (_originalTop, _originalBottom) = (CurrentTop, CurrentBottom);
         (_previousTop, _previousBottom) = (UpperElementTop, CurrentBottom);
         ToggleCheck();
+        _toggleInTheChat = ShowLabelsAndToggle ? Find<Toggle>("Toggle", includeInactive: true) : null;
         Object
             .Get<Lesson_AnimatedDiagram>()
             ?.SetAnimation(Object.Name.Replace("Diagram_", "").Replace(Templates.CloneSuffix, ""));
@@ -73,6 +74,20 @@ public sealed class ChatFeed_FloatingElement : Component
     }
 
     public void Stop() => Running = false;
+
+    private Toggle? _toggleInTheChat;
+
+    // Cut by the chat's edge, under the title bar, the switch would take a press on the part of it that she sees, and
+    // go on up under her pointer: it takes one only while the whole of it is in the chat.
+    protected override void OnUpdate()
+    {
+        if (_toggleInTheChat is not { } toggle || LessonRoutine.Instance?.ChatFeed?.Viewport is not { } viewport)
+            return;
+        var (chat, place) = (viewport.WorldRect.Grow(0.5f), toggle.Object.WorldRect);
+        var whole = chat.Contains(place.Min) && chat.Contains(place.Max);
+        if (toggle.Interactable != whole)
+            toggle.Interactable = whole;
+    }
 
     private Routine ManagePosition()
     {

@@ -8,6 +8,9 @@ public sealed class ScrollRect_Conversation : ScrollView
 {
     private float _lastValue;
 
+    // The lines keep the scrollbar's room from the first, so that none of them moves when the bar comes.
+    public ScrollRect_Conversation() => KeepsVerticalScrollbarRoom = true;
+
     public override void OnBeginDrag(PointerEvent pointer)
     {
         _lastValue = pointer.Position.Y;

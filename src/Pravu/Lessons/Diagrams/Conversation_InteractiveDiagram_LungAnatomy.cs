@@ -111,6 +111,16 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
             );
     }
 
+    // Between the questions and after them a name does nothing, so Tab passes it by, as her pointer does.
+    private void LetTheNamesRest()
+    {
+        if (!_namesTakePresses)
+            return;
+        _namesTakePresses = false;
+        foreach (var choice in DiagramChoices.Keys)
+            Find("Label_" + choice, includeInactive: true)?.Get<EventTrigger>()?.Clear(PointerEventType.PointerClick);
+    }
+
     // A name pressed while the doctor speaks is kept, as a press on its part is.
     protected override string? ChoiceAt(Vector2 point) =>
         base.ChoiceAt(point)
@@ -139,6 +149,8 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
             }
         );
         var asking = CurrentQuestion > 0 && !DiagramEnded;
+        if (DiagramEnded)
+            LetTheNamesRest();
         foreach (var (choice, (ring, lit, text)) in _names)
         {
             var live = asking && TakesPresses && DiagramChoices[choice];

@@ -78,6 +78,7 @@ public sealed partial class LessonRoutine
             TogglePopoverTriggers(add: false);
 
         Element("RestMenu")?.Display(show);
+        ShowRestCard(true);
         WireRestChoices(hideButtons);
         if (!show || hideButtons)
         {
@@ -113,11 +114,16 @@ public sealed partial class LessonRoutine
             Texts.Get($"lesson_restmenu_{word}_yes")
         );
         popup.SetConfirmButtonEvent(() => CloseAndContinue(outcomeToConfirm));
+        // The question takes the rest card's place, and gives it back when she says no.
+        ShowRestCard(false);
+        popup.SetCancelAction(() => ShowRestCard(true));
         // The kit sizes and places the popup's two buttons, for both languages, rather than fixed sizes.
         popup.Display(true);
     }
 
     public void CancelPopupPressed(PointerEvent? data) => ConfirmationPopup.Display(false);
+
+    private void ShowRestCard(bool show) => Element("RestMenu")?.Object.Find("Card", true)?.Active = show;
 
     /// <summary>Carries out a choice of the rest menu, and records it.</summary>
     public void CloseAndContinue(LessonPause_Outcome outcome)

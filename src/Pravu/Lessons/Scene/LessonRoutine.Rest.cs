@@ -135,6 +135,7 @@ public sealed partial class LessonRoutine : ILessonRest
     {
         var popup = Hud.Get<PopupConfirmationMessage>(ConfirmationPopupName);
         popup.SetupText(Texts.Get(prompt), Texts.Get(cancel), Texts.Get(confirm));
+        popup.SetCancelAction(null);
         popup.SetConfirmButtonEvent(() =>
         {
             onConfirm();

@@ -47,6 +47,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
 
     public void TargetDemoShowSoloTarget()
     {
+        GameDataVor.RegisterInstructionsShown();
         BringInTargetDemoButtons(firstDemoLine: true);
         TargetDemo.ShowSoloTarget();
         TargetDemo.ShowGrowHint(!UsesEyeTracker);
@@ -123,6 +124,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
 
     private void StartPractice(bool tracked)
     {
+        GameDataVor.RegisterInstructionsShown();
         if (IsReturningUser)
             UI.Button_Back.SetText(Texts.Get("vestibular_setup_done"));
         UI.LabelNext(Texts.Get("vestibular_setup_start"));

@@ -44,7 +44,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
         Sprite.Prepare(GamePictures);
         base.InitExercise(exerciseInfo, routineJsonData);
         SetupInfo = new(Settings, TargetMovementEnabled);
-        GameDataVor = new(SetupInfo, CanvasPixels, IsVORX2, !SkipToLines);
+        GameDataVor = new(SetupInfo, CanvasPixels, IsVORX2, setupInstructionsShown: false);
     }
 
     private static IEnumerable<string> GamePictures =>
@@ -78,8 +78,9 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     {
         base.OnExerciseExplanationBegin();
         ExpText.ConfigureTextBox(TextConfiguration, s_caption);
-        // Made again now that the script is read, which says whether she was shown the instructions.
-        GameDataVor = new(SetupInfo, CanvasPixels, IsVORX2, InstructionsShown);
+        // Her record learns that she was shown the instructions only when the target's demonstration or the practice
+        // comes, which a returning player may never ask for.
+        GameDataVor = new(SetupInfo, CanvasPixels, IsVORX2, setupInstructionsShown: false);
         MainGameplay.Init(SetPauseResumeEvents);
         PracticeGameplay.Init(SetPauseResumeEvents);
         GameDataVor.SetStartDatetime();

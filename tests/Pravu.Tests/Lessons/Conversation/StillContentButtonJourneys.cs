@@ -51,6 +51,50 @@ public class StillContentButtonJourneys
         patient.Press(Button).Sees("DoneButton", within: 5);
     }
 
+    // A tap as the chat began to scroll was lost without a sign.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_where_the_content_button_stood_as_the_chat_began_to_scroll_opens_it(bool spanish)
+    {
+        using var patient = AtTheContentButton(spanish);
+        var (button, stood) = (Sight.Now().Find(Button)[0].Object, PlaceOf(Button));
+        patient.WaitUntil(() => Vector2.Distance(button.WorldRect.Center, stood) >= 1, 30, "the chat to scroll");
+        patient.TapAt(stood).Sees("DoneButton", within: 5);
+        patient.Screenshot($"lesson-content-tapped-as-it-moved-{(spanish ? "es" : "en")}");
+    }
+
+    // Tab passed over the content button while it moved: from Rest, the stop before it, Tab went on past it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_tab_while_the_chat_scrolls_waits_for_the_content_button(bool spanish)
+    {
+        using var patient = AtTheContentButton(spanish);
+        var (button, stood) = (Sight.Now().Find(Button)[0].Object, PlaceOf(Button));
+        patient.TabTo("RestRoutineButton");
+        patient.WaitUntil(
+            () => Vector2.Distance(button.WorldRect.Center, stood) >= 1 && !patient.CanPress(Button),
+            30,
+            "the chat to scroll"
+        );
+        patient.PressKey(Key.Tab).Settle();
+        Assert.True(patient.HasFocus(Button), "Tab passed over the content button as it moved");
+        patient.Screenshot($"lesson-content-ringed-after-it-moved-{(spanish ? "es" : "en")}");
+        patient.PressKey(Key.Enter).Sees("DoneButton", within: 5);
+    }
+
+    /// <summary>She has closed the content button's tip, and the button takes a press, before the next line comes.</summary>
+    private static Patient AtTheContentButton(bool spanish)
+    {
+        var patient = WholeLessons.SignIn(spanish, "cora").Resize(wide: spanish).StartLessons(Talk);
+        Sandbox.Allow("Highlighting this choice:");
+        patient.Reaches(Talk, within: 120);
+        patient.ReadsAlongUntil(() => TipShows(ContentTip), 900, "the content button's tip").ReadsAlong(false);
+        patient.TapAt(patient.PointOf("Popovers/DoneButton"));
+        return patient.WaitUntil(() => patient.CanPress(Button), 10, "the content button");
+    }
+
     private static int LinesInTheChat() =>
         LessonRoutine.Instance?.ChatContent?.Children.Count(item =>
             item.Active && (item.Get<Bubble_Base>() ?? item.Find<Bubble_Base>()) is not null

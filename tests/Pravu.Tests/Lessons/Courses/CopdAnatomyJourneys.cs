@@ -216,6 +216,8 @@ public partial class CopdAnatomyJourneys
         Assert.True(diagram.DiagramEnded);
         var unpicked = diagram.DiagramChoices.First(choice => choice.Value).Key;
         patient.DoesNotSee(Conversation_InteractiveDiagram.ButtonPrefix + unpicked, within: 3);
+        // Nor does Tab stop on the names, where her Return would do nothing.
+        Assert.DoesNotContain(patient.TabStops(), stop => stop.StartsWith("Label_", StringComparison.Ordinal));
         patient.Screenshot($"{Talk}_q{question}_found_{row}");
     }
 

@@ -11,6 +11,10 @@ public class RestMenuJourneys
     private const string Attempt = Head + "attempt_1_";
     private const string Right = "Answer_0";
 
+    /// <summary>The rest menu's card is drawn, under whatever covers it.</summary>
+    private static bool RestCardDrawn =>
+        LessonRoutine.Instance!.Object.Find("RestMenu", true)!.Find("Card", true)!.IsActiveInHierarchy;
+
     [Theory]
     [InlineData("Resume", "Completed")]
     [InlineData("Restart", "Completed")]
@@ -24,8 +28,13 @@ public class RestMenuJourneys
         if (choice != "Resume")
         {
             var word = choice.ToLowerInvariant();
+            // The question stands alone, in place of the rest card, which comes back when she says no.
             patient.Sees($"lesson_restmenu_{word}_prompt").Screenshot("lesson_rest_" + word);
-            patient.Press($"lesson_restmenu_{word}_yes");
+            Assert.False(RestCardDrawn);
+            patient.Press($"lesson_restmenu_{word}_no").DoesNotSee($"lesson_restmenu_{word}_prompt");
+            patient.Sees("lesson_rest_menu_title");
+            Assert.True(RestCardDrawn);
+            patient.Press("LessonRestButton_" + choice).Press($"lesson_restmenu_{word}_yes");
         }
         patient.DoesNotSee(LessonRoad.RestWindow);
 
@@ -113,6 +122,7 @@ public class RestMenuJourneys
 
         patient.Press("RestRoutineButton", within: 60).CloseHelp().Press("LessonRestButton_Exit");
         patient.Sees("lesson_restmenu_exit_to_lessons_prompt").DoesNotSee("lesson_restmenu_exit_prompt");
+        Assert.False(RestCardDrawn);
         patient.Screenshot($"lesson_exit_to_lessons_page_{(spanish ? "es" : "en")}");
         patient.Press("lesson_restmenu_exit_yes").ArrivesIn(Core.MainMenu.SceneName, within: 180).CloseHelp();
         patient.Sees("LessonSubPage/StartButton");

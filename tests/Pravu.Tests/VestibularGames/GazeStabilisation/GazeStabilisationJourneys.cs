@@ -221,6 +221,41 @@ public class GazeStabilisationJourneys
         Assert.False(vor.Done);
     }
 
+    /// <summary>
+    /// A returning player goes from her menu to the practice, or straight to her game, and leaves: the record says she
+    /// was shown the instructions only when the practice came.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_returning_player_is_recorded_as_shown_the_instructions_only_when_she_watched_them(bool watches)
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepared =>
+            {
+                prepared.Portal.SetKey("vera", "vestibular_prefs_vor_x1_num_playthroughs", "1");
+                prepared.Portal.SetKey("vera", "vestibular_prefs_vor_plant_name", "Tomato Plant");
+                prepared.Portal.SetKey("vera", "vestibular_prefs_setup_num_playthroughs", "1");
+            }
+        );
+        patient.StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("VORConfigMenu/ButtonPractice"));
+        if (watches)
+            patient.Press("VORConfigMenu/ButtonPractice").PlayUntil("VorPracticeGameplay/ButtonGrow");
+        else
+        {
+            patient.Press("RoutineNextButton");
+            patient.PlayVestibularUntil(() => InMainGame);
+        }
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 60);
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal(watches ? "True" : "False", vor["h_vorx_1_setup_instructions_shown"]);
+    }
+
     private static double Seconds(string? value) => double.Parse(value!, CultureInfo.InvariantCulture);
 
     [Fact]
