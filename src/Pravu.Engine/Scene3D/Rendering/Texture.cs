@@ -83,24 +83,32 @@ public sealed class Texture : IAsset
         return Vector4.Lerp(upper, lower, y - top) / 255;
     }
 
-    private static byte[]? Paint(string path, int width)
+    // Drawn straight into the array that it keeps: a bitmap of its own in the C library's heap and a copy of it would
+    // hold the picture twice at once, and a view of the gym is six megabytes, painted as an exercise routine sets up.
+    private static unsafe byte[]? Paint(string path, int width)
     {
         using var picture = DrawingFile.Read(path);
         if (picture == null)
             return null;
 
         var scale = width / picture.CullRect.Width;
-        using var bitmap = new SKBitmap(
+        var info = new SKImageInfo(
             width,
             (int)(picture.CullRect.Height * scale),
             SKColorType.Rgba8888,
             SKAlphaType.Unpremul
         );
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(scale);
-        canvas.DrawPicture(picture);
-        return bitmap.GetPixelSpan().ToArray();
+        var pixels = new byte[info.BytesSize];
+        fixed (byte* first = pixels)
+        {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(info, (nint)first, info.RowBytes);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(scale);
+            canvas.DrawPicture(picture);
+        }
+        return pixels;
     }
 
     private Vector4 Pixel(byte[] pixels, int x, int y)

@@ -27,11 +27,20 @@ internal static class NativeMemory
             "; ",
             $"C heap: in use {heap.InUse:0}, free {heap.Free:0}, own pages {heap.OwnPages:0}",
             $"anonymous: collector {maps["collector"]:0}, heaps {maps["heap"]:0}, blocks {maps["blocks"]:0}, code {maps["code"]:0}",
+            Collector(),
             $"Skia: on the card {gpuResources} items {Megabytes(gpuBytes):0.0}, glyphs {Megabytes(SKGraphics.GetFontCacheUsed()):0.0}, raster {Megabytes(SKGraphics.GetResourceCacheTotalBytesUsed()):0.0}",
             $"drawings {SpriteLibrary.DrawingsKept}, rendered {DrawingSprite.RenderingsKept} {Megabytes(DrawingSprite.BytesKept):0.0}",
             $"3D: {window.ScenesHeld}",
             $"GL: {GlCensus.Count()}"
         );
+    }
+
+    /// <summary>What the last collection left in each generation, and how much of that was free space between objects.</summary>
+    private static string Collector()
+    {
+        var info = GC.GetGCMemoryInfo();
+        var generations = info.GenerationInfo.ToArray().Select(generation => Megabytes(generation.SizeAfterBytes));
+        return $"collected: heap {Megabytes(info.HeapSizeBytes):0.0} (by generation {string.Join(" ", generations.Select(size => size.ToString("0.0")))}), free in it {Megabytes(info.FragmentedBytes):0.0}, committed {Megabytes(info.TotalCommittedBytes):0.0}";
     }
 
     private static (double InUse, double Free, double OwnPages) Heap()
