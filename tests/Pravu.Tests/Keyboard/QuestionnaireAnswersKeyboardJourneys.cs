@@ -51,4 +51,58 @@ public class QuestionnaireAnswersKeyboardJourneys
             $"Back on the question the ring is on {KeyFocus.Shown?.Path}"
         );
     }
+
+    /// <summary>
+    /// From the start by Return, the ring never stands on a greyed control, as Next before a question is answered: on
+    /// the first page of questions it comes to the first answer, and Next takes it only by her Tab once it can be pressed.
+    /// </summary>
+    [Theory]
+    [InlineData("exp_test_mffabq", "mffabq", false)]
+    [InlineData("exp_test_mffabq", "mffabq", true)]
+    [InlineData("confidence_scale_balance", "abc", false)]
+    [InlineData("dizziness_handicap_inventory", "dhi", true)]
+    [InlineData("depression_screen", "ds", false)]
+    [InlineData("exp_test_sus", "sus", false)]
+    [InlineData("exp_test_vr12", "vr12", true)]
+    [InlineData("exp_test_tmens", "tmens", false)]
+    [InlineData("exp_test_eq5d5l", "eq5d5l", true)]
+    public void The_ring_never_stands_on_a_greyed_Next_and_comes_to_the_first_answer(
+        string token,
+        string shortName,
+        bool spanish
+    )
+    {
+        using var patient = SignIn(spanish, token);
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires(shortName);
+        var greyed = new List<string>();
+        void Look()
+        {
+            if (
+                KeyFocus.Shown is { } shown
+                && shown.Get<Selectable>() is { } button
+                && !(button.Enabled && button.IsInteractable)
+            )
+                greyed.Add(shown.Path);
+        }
+        static bool OnAnAnswer() =>
+            KeyFocus.Shown is { } shown
+            && (shown.FindInParents<FocusGroup>() is not null || shown.Get<InputField>() is not null);
+        bool Ready()
+        {
+            Look();
+            return OnAnAnswer() || patient.CanPress(Next);
+        }
+        patient.WaitUntil(Ready, 60, "the first page");
+        while (!OnAnAnswer())
+            patient.Press(Next).WaitUntil(Ready, 60, "the first page of questions");
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            patient.Step();
+            Look();
+        }
+        patient.Screenshot($"focus-{shortName}-first-page{(spanish ? "-es" : "")}");
+        Assert.True(greyed.Count == 0, $"The ring stood on greyed controls: {string.Join(", ", greyed.Distinct())}");
+        Assert.True(OnAnAnswer(), $"The first page of questions rings {KeyFocus.Shown?.Path}");
+    }
 }
