@@ -17,24 +17,45 @@ public static class ReadingOrder
         for (var at = 1; at < order.Count; at++)
         {
             var (from, to) = (order[at - 1], order[at]);
-            if (IsReadBefore(to.WorldRect, from.WorldRect))
+            // A scrolling list is read as one region, wherever it has scrolled: down the list, then what follows it.
+            var (list, otherList) = (ListOf(from), ListOf(to));
+            var (fromArea, toArea) =
+                list == otherList ? (from.WorldRect, to.WorldRect) : (AreaOf(from, list), AreaOf(to, otherList));
+            if (IsReadBefore(toArea, fromArea))
                 faults.Add($"{screen}: Tab goes back from {from.Path} to {to.Path}");
         }
         return faults;
     }
 
     /// <summary>
-    /// Whether she reads this area before the other: wholly left of it in its row, or above it in its column. Two areas share a
-    /// row where the middle of either lies within the other's height: that is the tolerance of a row.
+    /// Whether she reads this area before the other: wholly left of it, with its middle within the other's height, which
+    /// is the tolerance of a row; or with its middle above the other's top, unless it starts a column to the right.
     /// </summary>
     private static bool IsReadBefore(Rect area, Rect other)
     {
-        if (IsBeside(area, other) || IsBeside(other, area))
+        if (IsBeside(area, other))
             return area.Right <= other.Left + Slack;
-        var above = area.Center.Y > other.Center.Y;
-        var inALaterColumn = area.Left >= other.Right - Slack;
-        return above && !inALaterColumn;
+        return area.Center.Y > other.Top && area.Left < other.Right - Slack;
     }
+
+    /// <summary>The outermost scrolling list that holds it, if any.</summary>
+    private static ScrollView? ListOf(SceneObject control)
+    {
+        ScrollView? outermost = null;
+        for (
+            var list = control.Parent?.FindInParents<ScrollView>();
+            list is not null;
+            list = list.Object.Parent?.FindInParents<ScrollView>()
+        )
+        {
+            if (control.IsWithin(list.Content))
+                outermost = list;
+        }
+        return outermost;
+    }
+
+    private static Rect AreaOf(SceneObject control, ScrollView? list) =>
+        list?.Viewport.WorldRect.Intersect(Screen.CanvasRect) ?? control.WorldRect;
 
     private static bool IsBeside(Rect area, Rect other) => area.Center.Y <= other.Top && area.Center.Y >= other.Bottom;
 }
