@@ -16,4 +16,11 @@ public sealed class FocusGroup : Component
     /// and at either end they stop. The ring alone, come by Tab, chooses nothing.
     /// </summary>
     public bool ArrowsChoose { get; set; }
+
+    /// <summary>
+    /// The members are the answers to one question, of which she chooses one: Tab stops on her answer, else the first,
+    /// and the arrows stop at either end. Going round, Right from the fourth of seven answers came to the second, where
+    /// her Space changed her answer. Only her Return or Space answers.
+    /// </summary>
+    public bool OneAnswer { get; set; }
 }

@@ -39,7 +39,9 @@ public static partial class KeyFocus
         var members = reachable.FindAll(control => control.FindInParents<FocusGroup>() == group);
         // Coming back to answers of which only one can be chosen, the ring stands on the one she chose.
         return (Pointer.Selected is { } focused && members.Contains(focused) ? focused : null)
-            ?? members.Find(member => member.Get<Toggle>() is { IsOn: true, Group: not null })
+            ?? members.Find(member =>
+                member.Get<Toggle>() is { IsOn: true } toggle && (toggle.Group is not null || group.OneAnswer)
+            )
             ?? s_visited.FindLast(members.Contains)
             ?? members[0];
     }

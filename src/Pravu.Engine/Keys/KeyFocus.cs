@@ -737,7 +737,8 @@ public static partial class KeyFocus
             return;
         // Where the arrows choose, as on a rating, going round from its worst to none at all would answer for her.
         var chooses = focused.FindInParents<FocusGroup>() is { ArrowsChoose: true };
-        if (chooses && inColumn is null && (next < 0 || next >= members.Count))
+        var stops = chooses || focused.FindInParents<FocusGroup>() is { OneAnswer: true };
+        if (stops && inColumn is null && (next < 0 || next >= members.Count))
             return;
         var target = inColumn ?? members[(next + members.Count) % members.Count];
         FocusByHer(target);

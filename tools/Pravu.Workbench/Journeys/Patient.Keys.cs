@@ -138,11 +138,18 @@ public sealed partial class Patient
         var members = KeyFocus.Reachable().FindAll(control => control.FindInParents<FocusGroup>() == group);
         if (!members.Exists(member => isIt(member)))
             return false;
-        for (var step = 0; step < members.Count; step++)
+        // Answers stop at either end: she goes right to the last, and then left.
+        foreach (var arrow in new[] { Key.Right, Key.Left })
         {
-            PressKey(Key.Right);
-            if (KeyFocus.Shown is { } now && isIt(now))
-                return true;
+            for (var step = 0; step < members.Count; step++)
+            {
+                var from = KeyFocus.Shown;
+                PressKey(arrow);
+                if (KeyFocus.Shown is { } now && isIt(now))
+                    return true;
+                if (KeyFocus.Shown == from)
+                    break;
+            }
         }
         return false;
     }

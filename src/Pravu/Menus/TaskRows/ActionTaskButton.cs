@@ -13,6 +13,14 @@ public class ActionTaskButton : ActivityBaseButton
         Kit.PaintListRow(ActivityButton, isSelected, ActionButtonColor);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // With nothing to tick, the row itself is where the ring comes back to her tasks, as when the plan that it
+        // opened closes over the same screen by her Done.
+        ActivityButton.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
+    }
+
     protected static Node Face(Node? arrow = null) =>
         Kit.ListRow("Row", Kit.Picture("ActivityIcon").Fixed(72, 60), Kit.Body("ActivityNameText").Grows(), arrow)
             .Padded(Edges.Symmetric(12, 12))

@@ -208,7 +208,9 @@ public class MultipleChoiceQuestionBox : SpawnableObject
             .With<CanvasGroup>()
             .With<TBox>();
 
-    /// <summary>The arrows move from one answer to the next.</summary>
+    /// <summary>The answers are one stop of Tab, and the arrows move from one answer to the next.</summary>
     public static Node AnswerRow() =>
-        Kit.Row("AnswerRow").With<HorizontalLayoutGroup>(group => group.StretchChildren = true).With<FocusGroup>();
+        Kit.Row("AnswerRow")
+            .With<HorizontalLayoutGroup>(group => group.StretchChildren = true)
+            .With<FocusGroup>(answers => (answers.OneStop, answers.OneAnswer) = (true, true));
 }

@@ -46,6 +46,8 @@ public sealed partial class VerticalQuestionnaireTextEntryBox : UIElement
             group.Active = Fields[0].Object.IsWithin(group);
         foreach (var input in Fields)
             input.RemoveValueListeners();
+        // A page that she came to by the keyboard rings its first field, never the Next that waits for what she types.
+        Fields[0].Object.GetOrAdd<FocusOnArrival>().Fallback = true;
 
         if (Fields is [var first, var second])
             (first.Text, second.Text) = TwoPartAnswer.Split(textInputValue);
