@@ -69,7 +69,12 @@ public class CardioJourneys
         {
             FinishEarly(plan, goal);
             foreach (var row in rows.Split(' '))
-                patient.Press(row + "/ParamToggle").Wait(0.6f).Press("OKButton");
+            {
+                patient.Press(row + "/ParamToggle").Wait(0.6f);
+                if (row == "OXYGEN")
+                    patient.Type("2");
+                patient.Press("OKButton");
+            }
             patient.Screenshot(plan.Split(',')[0] + "_results").PlayToTheEnd();
 
             Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
@@ -90,6 +95,42 @@ public class CardioJourneys
             patient.PlayUntil("StartStopButton").Press("ContinueRoutineButton").PlayUntil(Save);
         }
     }
+
+    /// <summary>
+    /// Her oxygen flow is the one prescribed to her, which the wheel's 0 is not: OK takes a flow only once she turns
+    /// or types it, and the flow that she gave last time is hers as it stands.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_oxygen_flow_is_taken_only_once_she_gives_it(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = SignIn(spanish).StartRoutine(Plan);
+        patient.PlayUntil("StartStopButton").Press("StartStopButton").Wait(5).Press("ContinueRoutineButton");
+        patient.PlayUntil(Save).Press("OXYGEN/ParamToggle").Wait(0.6f).Sees("spinner_reading_untouched");
+        patient.Screenshot($"cardio_oxygen_untouched_{language}");
+        Assert.False(patient.CanPress("OKButton"), "OK took the wheel's 0 as her flow");
+        patient.Type("2").Press("OKButton").Wait(0.6f).PlayToTheEnd();
+        Assert.Equal("2", Assert.Single(patient.Portal.Records(Treadmill)).Ending("_manual_entry_oxygen_use"));
+
+        Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+        patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+        patient.StartRoutine(Plan).PlayUntil("StartStopButton").Press("StartStopButton").Wait(5);
+        patient.Press("ContinueRoutineButton").PlayUntil(Save).Press("OXYGEN/ValueBox").Wait(0.6f);
+        patient.DoesNotSee("spinner_reading_untouched", within: 0.5f);
+        Assert.True(patient.CanPress("OKButton"), "OK refused the flow that she gave");
+    }
+
+    private static Patient SignIn(bool spanish) =>
+        Patient.SignIn(
+            "demo",
+            prepare: patient =>
+            {
+                if (spanish)
+                    patient.PreferSpanish();
+            }
+        );
 
     [Fact]
     public void Hands_free_the_goals_close_by_themselves_and_no_results_are_asked_for()
