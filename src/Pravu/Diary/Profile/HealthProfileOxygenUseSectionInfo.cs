@@ -53,6 +53,9 @@ public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditS
         // Where her walk's form said that she does not know it, the row is unanswered and ghosts the usual value.
         if (walkTest?.IsNewerThan(data) == true)
             fev1 = Utilities.ParseInt(walkTest.FEV1) is { } measured ? new(measured, true) : new(UsualFev1, false);
+        // A lung function stored before its range was set, as 0 %, is none that a body gives: the row asks for hers.
+        if (fev1.Value is < LowestFev1 or > HighestFev1)
+            fev1 = new(UsualFev1, false);
 
         return
         [
@@ -76,7 +79,12 @@ public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditS
                 HighestFev1,
                 fev1.IsPresent,
                 false
-            ),
+            )
+            {
+                // The usual 70 % that the wheels open at is no lung function of hers; one that she gave is hers.
+                IsReading = true,
+                ReadingGiven = fev1.IsPresent,
+            },
         ];
     }
 }

@@ -6,11 +6,32 @@ namespace Pravu.Exercise;
 /// <summary>The rows that a results form is made of. One that the patient filled in last time starts with that answer.</summary>
 public sealed class CardioResultRows(string explanationName, int setNumber, FlexibleVUQData? earlier)
 {
-    public FlexibleParamInfoBase Time => new FlexibleParamInfoHoursMinsSecs(PARAM_ID_TIME, "", 0, true, true);
+    /// <summary>
+    /// The time that she exercised: the clock's count when it ran, else no time of hers until she turns or types it,
+    /// for the 0 that the wheels open at would read as a session she never had.
+    /// </summary>
+    public FlexibleParamInfoBase Time =>
+        new FlexibleParamInfoHoursMinsSecs(PARAM_ID_TIME, "", 0, true, true)
+        {
+            NotGiven = true,
+            IsReading = true,
+            UntouchedReadingKey = "cardio_time_untouched",
+        };
     public FlexibleParamInfoBase Distance => Decimal(PARAM_ID_DISTANCE, "distance_miles", tensMax: 9);
     public FlexibleParamInfoBase Speed => Decimal(PARAM_ID_INTENSITY, "intensity_mph", tensMax: SpeedTensMax);
     public FlexibleParamInfoBase Grade => Range(PARAM_ID_GRADE, "grade", -5, 40);
-    public FlexibleParamInfoBase Oxygen => Range(PARAM_ID_OXYGEN, "oxygen_use", 0, 10);
+
+    /// <summary>The flow prescribed to her, which the wheel's 0 is not; the flow that she gave last time is hers.</summary>
+    public FlexibleParamInfoBase Oxygen
+    {
+        get
+        {
+            var flow = Range(PARAM_ID_OXYGEN, "oxygen_use", 0, 10);
+            (flow.IsReading, flow.ReadingGiven) = (true, flow.ParamActive);
+            return flow;
+        }
+    }
+
     public FlexibleParamInfoBase Resistance => Digits(PARAM_ID_RESISTANCE, "", "resistance", hundredsMax: 1);
     public FlexibleParamInfoBase Rpm => Digits(PARAM_ID_INTENSITY, "rpm", "intensity_rpm", hundredsMax: 1);
     public FlexibleParamInfoBase StepsPerMinute =>

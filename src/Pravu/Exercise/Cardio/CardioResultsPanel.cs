@@ -19,11 +19,23 @@ public sealed class CardioResultsPanel : AdaptiveUIPanel
         var grid = Child("ResultsGrid").Child<LayoutGroup>("Content");
         grid.Object.DestroyChildren();
         foreach (var result in results.ResultsInfoList)
-            Spawn<FlexibleInputWidget>()!.Init(grid, result, s_rows, RowWidth);
+            Spawn<FlexibleInputWidget>()!.Init(grid, result, s_rows, RowWidth, () => HoldSaveUntilGiven(results));
 
         SetButtonDelegate("NextButton", Dismiss + onDismiss);
+        HoldSaveUntilGiven(results);
         Object.BringToFront();
         Display(true);
+    }
+
+    /// <summary>
+    /// A row that must be filled in and that she has not given holds Save back, and the line beside it says what is
+    /// missing: only the clock's count or her own time is a time of hers.
+    /// </summary>
+    private void HoldSaveUntilGiven(CardioResultsInfo results)
+    {
+        var missing = results.ResultsInfoList.Any(row => row is { ParamRequired: true, NotGiven: true });
+        EnableButton("NextButton", !missing);
+        SetText("Hint", Texts.Get(missing ? "cardio_results_time_not_given" : "cardio_results_panel_hint"));
     }
 
     [Template(nameof(CardioResultsPanel))]

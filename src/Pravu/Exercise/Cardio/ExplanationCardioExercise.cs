@@ -62,7 +62,10 @@ public abstract class ExplanationCardioExercise : ExplanationHoldExercise
     {
         ExpText.FadeExplanationTo(0, TextFadeTime, FadeWithSet);
         if (CompletedHolds > 0)
+        {
             CardioTimeResult.ValueAsTotalSeconds = Math.Min(CompletedHolds, MaxClockTime - 1);
+            (CardioTimeResult.NotGiven, CardioTimeResult.ReadingGiven) = (false, true);
+        }
         if (AutoPlay)
             OnCardioResultsDismiss();
         else

@@ -1,4 +1,5 @@
 using Pravu.Diary;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 
@@ -165,6 +166,51 @@ public class ProfileNotGivenJourneys
         );
         patient.Press("OxygenUsePopup/DoneButton").Wait(0.6f);
         Assert.Equal(before, ProfileRoad.Values(HealthProfileInfo.HealthProfile!));
+    }
+
+    /// <summary>
+    /// Her lung function is a reading: the one that her profile holds is hers, and OK on its wheels takes it as it
+    /// stands. One stored as 0 % before its range was set is none that a body gives: the row reads no answer, her
+    /// profile sends it as not given, and the wheels that a tick opens wait for her own.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 85)]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    public void Her_lung_function_is_a_reading_and_one_stored_out_of_range_is_asked_again(bool spanish, int stored)
+    {
+        const string Fev1 = HealthProfileOxygenUseSectionInfo.FEV1_TYPE_PARAM_ID;
+        var language = spanish ? "es" : "en";
+        using var patient = DiaryRoad.SignIn(spanish: spanish);
+        var profile = HealthProfileInfo.HealthProfile!.Clone();
+        (profile.OxygenUseSection.FEV1TypeParam.ValueAsInt, profile.OxygenUseSection.FEV1TypeParam.ParamActive) = (
+            stored,
+            true
+        );
+        KyvData.Instance.ReportHealthDiaryData(
+            new KyvHealthProfileData(profile, Clock.Now, KyvHealthProfileData.UpdateMenuType.HEALTH_PROFILE_MENU)
+        );
+        patient.Wait(2).SignOut().SignInAgain();
+        var sentBefore = patient.Portal.Records("health_profile").Count;
+
+        patient.OpenDiary().OpenProfile().Press("HealthProfileOxygenUseSection/EditButton").Wait(0.6f);
+        patient.Settle().Screenshot($"profile_fev1_stored_{stored}_{language}");
+        var inRange = stored >= HealthProfileOxygenUseSectionInfo.LowestFev1;
+        Assert.Equal(inRange, patient.Find<TogglePanel>($"{Fev1}/ParamToggle").IsSelected);
+        if (inRange)
+            patient.OpenWheel(Fev1).DoesNotSee("spinner_reading_untouched", within: 0.5f);
+        else
+            patient.Press($"{Fev1}/ParamToggle").Wait(0.6f).Sees("spinner_reading_untouched");
+        patient.Screenshot($"profile_fev1_stored_{stored}_wheels_{language}");
+        Assert.Equal(inRange, patient.CanPress("OKButton"));
+        if (inRange)
+            patient.Press("OKButton").Wait(0.6f);
+        else
+            patient.PressKeys(Key.Escape).Wait(0.6f);
+        patient.Press("OxygenUsePopup/DoneButton").Wait(0.6f).AddMedication("Albuterol").Done();
+
+        var record = patient.Portal.Records("health_profile").Skip(sentBefore).Single();
+        Assert.Equal(inRange ? $"{stored}" : "No Response", record["h_hd_oxygen_fev1"]);
     }
 
     /// <summary>A patient who was never asked her zip code read 00000 on her profile, and the care team received 0.</summary>

@@ -40,7 +40,11 @@ public class CardioJourneys
         Assert.InRange(Utilities.ParseInt(record.Ending("_manual_entry_time_convert_sec"))!.Value, 30, 32);
 
         Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
-        patient.StartRoutine(Plan).PlayUntil("StartStopButton").Press("ContinueRoutineButton").PlayUntil(Save);
+        patient
+            .StartRoutine(Plan)
+            .PlayUntil("StartStopButton")
+            .Press("ContinueRoutineButton")
+            .PlayUntil("TIME/ValueBox");
         var results = ((ExplanationCardioExercise)ExplanationBase.CurrentExplanation!).CardioResults;
         Assert.Equal(["TIME", "DISTANCE"], results.ResultsInfoList.Where(row => row.ParamActive).Select(row => row.ID));
         Assert.Equal(1, results.FindResult<FlexibleParamInfo3ColumnFloat>("DISTANCE")!.ValueAsFloat);
@@ -68,8 +72,14 @@ public class CardioJourneys
         foreach (var (plan, goal, rows) in activities)
         {
             FinishEarly(plan, goal);
+            SetAMinute();
             foreach (var row in rows.Split(' '))
-                patient.Press(row + "/ParamToggle").Wait(0.6f).Press("OKButton");
+            {
+                patient.Press(row + "/ParamToggle").Wait(0.6f);
+                if (row == "OXYGEN")
+                    patient.Type("2");
+                patient.Press("OKButton");
+            }
             patient.Screenshot(plan.Split(',')[0] + "_results").PlayToTheEnd();
 
             Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
@@ -79,17 +89,94 @@ public class CardioJourneys
                 ["TIME", .. rows.Split(' ')],
                 results.ResultsInfoList.Where(row => row.ParamActive).Select(row => row.ID)
             );
+            SetAMinute();
             patient.PlayToTheEnd();
         }
+
+        // The clock never ran, so Save waits for a time of hers.
+        void SetAMinute() =>
+            patient.Press("TIME/ValueBox").Wait(0.6f).Press("SpinnerColumn1/ButtonUp").Press("OKButton").Wait(0.6f);
 
         void FinishEarly(string plan, string goal)
         {
             patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
             patient.StartRoutine($"exp_exercise_{plan}, right_holdtimes=120");
             patient.PlayUntil("CardioGoalsPanel/NextButton").Sees(goal);
-            patient.PlayUntil("StartStopButton").Press("ContinueRoutineButton").PlayUntil(Save);
+            patient.PlayUntil("StartStopButton").Press("ContinueRoutineButton").PlayUntil("TIME/ValueBox");
         }
     }
+
+    /// <summary>
+    /// Her oxygen flow is the one prescribed to her, which the wheel's 0 is not: OK takes a flow only once she turns
+    /// or types it, and the flow that she gave last time is hers as it stands.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_oxygen_flow_is_taken_only_once_she_gives_it(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = SignIn(spanish).StartRoutine(Plan);
+        patient.PlayUntil("StartStopButton").Press("StartStopButton").Wait(5).Press("ContinueRoutineButton");
+        patient.PlayUntil(Save).Press("OXYGEN/ParamToggle").Wait(0.6f).Sees("spinner_reading_untouched");
+        patient.Screenshot($"cardio_oxygen_untouched_{language}");
+        Assert.False(patient.CanPress("OKButton"), "OK took the wheel's 0 as her flow");
+        patient.Type("2").Press("OKButton").Wait(0.6f).PlayToTheEnd();
+        Assert.Equal("2", Assert.Single(patient.Portal.Records(Treadmill)).Ending("_manual_entry_oxygen_use"));
+
+        Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+        patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+        patient.StartRoutine(Plan).PlayUntil("StartStopButton").Press("StartStopButton").Wait(5);
+        patient.Press("ContinueRoutineButton").PlayUntil(Save).Press("OXYGEN/ValueBox").Wait(0.6f);
+        patient.DoesNotSee("spinner_reading_untouched", within: 0.5f);
+        Assert.True(patient.CanPress("OKButton"), "OK refused the flow that she gave");
+    }
+
+    /// <summary>
+    /// With the clock never started, her time read "0 hrs 00 mins 00 secs" and Save sent 0 as her session: the time
+    /// is no answer, Save waits with a line that says what is missing, and the wheels' 0 is not hers until she sets
+    /// a time of her own.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_time_she_never_gave_holds_save_back_and_says_so(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = SignIn(spanish).StartRoutine(Plan);
+        patient.PlayUntil("StartStopButton").Press("ContinueRoutineButton").PlayUntil("TIME/ValueBox");
+        patient.Settle().Screenshot($"cardio_time_not_given_{language}");
+        patient.Sees("cardio_results_time_not_given");
+        Assert.Equal(
+            Texts.Get("flexible_input_widget_no_answer"),
+            patient.Find<ButtonPanel>("TIME/ValueBox").ButtonText.PlainText
+        );
+        Assert.False(patient.CanPress(Save), "Save took a time that she never gave");
+
+        patient.Press("TIME/ValueBox").Wait(0.6f).Sees("cardio_time_untouched");
+        patient.Screenshot($"cardio_time_untouched_{language}");
+        Assert.False(patient.CanPress("OKButton"), "OK took the wheels' 0 as her time");
+        patient
+            .Press("SpinnerColumn1/ButtonUp")
+            .Press("OKButton")
+            .Wait(0.6f)
+            .DoesNotSee("cardio_results_time_not_given");
+        Assert.True(patient.CanPress(Save), "Save waited for a time that she gave");
+        patient.PlayToTheEnd();
+
+        var record = Assert.Single(patient.Portal.Records(Treadmill));
+        Assert.Equal("60", record.Ending("_manual_entry_time_convert_sec"));
+    }
+
+    private static Patient SignIn(bool spanish) =>
+        Patient.SignIn(
+            "demo",
+            prepare: patient =>
+            {
+                if (spanish)
+                    patient.PreferSpanish();
+            }
+        );
 
     [Fact]
     public void Hands_free_the_goals_close_by_themselves_and_no_results_are_asked_for()
