@@ -295,8 +295,8 @@ public class VestibularRoutineJourneys
     }
 
     /// <summary>
-    /// The monitor's own size is only where the wheels open: the field reads as not answered and Done waits, saying why,
-    /// until she gives a size that a screen can have.
+    /// The monitor's own size is only where the wheels open: the field reads as not answered, no error shows before she
+    /// has touched a thing, and Done pressed too soon stays and says why, until she gives a size that a screen can have.
     /// </summary>
     [Theory]
     [InlineData(null, "0.0")]
@@ -313,9 +313,13 @@ public class VestibularRoutineJourneys
             patient.Find<ButtonPanel>("SCREEN_SIZE/ValueBox").ButtonText.PlainText
         );
         patient
+            .DoesNotSee(Texts.Get("setup_value_not_given_reason"))
+            .Screenshot($"vor_screen_size_untouched_opening_at_{opensAt}");
+        patient.Press("VOR_ScreenSize/DoneButton").Wait(0.6f);
+        patient
             .Sees(Texts.Get("setup_value_not_given_reason"))
+            .Sees("SCREEN_SIZE/ValueBox")
             .Screenshot($"vor_screen_size_not_given_opening_at_{opensAt}");
-        Assert.False(patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
 
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
         Assert.Equal(monitorInches is not null, patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
@@ -356,12 +360,16 @@ public class VestibularRoutineJourneys
             Texts.Get("flexible_input_widget_no_answer"),
             patient.Find<ButtonPanel>("screen_distance/ValueBox").ButtonText.PlainText
         );
-        patient.Sees(Texts.Get("setup_value_not_given_reason")).Screenshot($"vor_distance_not_given_{language}");
-        Assert.False(patient.CanPress("RoutineNextButton"), "Next took the usual distance as hers");
+        patient.DoesNotSee(Texts.Get("setup_value_not_given_reason")).Screenshot($"vor_distance_untouched_{language}");
+        patient.Press("RoutineNextButton").Wait(0.6f);
+        patient
+            .Sees(Texts.Get("setup_value_not_given_reason"))
+            .Sees("screen_distance/ValueBox")
+            .Screenshot($"vor_distance_not_given_{language}");
 
         patient.Press("screen_distance/ValueBox").Wait(0.6f).Press("SpinnerColumn2/ButtonUp").Press("OKButton");
         patient.Wait(0.6f).Screenshot($"vor_distance_given_{language}");
-        Assert.True(patient.CanPress("RoutineNextButton"), "Next stayed grey once she gave her distance");
+        patient.DoesNotSee(Texts.Get("setup_value_not_given_reason"));
         patient.PlayVestibularToTheEnd();
 
         var played = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));

@@ -36,10 +36,20 @@ public partial class Explanation_VestibularExercise
         }
         UI.LabelNext(SetupNextLabel);
         UI.BringInGameDistanceUI(UI.CloseInGameDistanceUI);
-        // Next waits for a distance that she gives: the usual one that the wheels open at is not hers.
+        // Next waits for a distance that she gives: the usual one that the wheels open at is not hers. It takes her
+        // press all the same, and says then why it waits, rather than showing an error before she has touched a thing.
         var distance = UI.VOR_TestArea.GameDistanceFromScreen;
-        distance.GivenAction = () => UI.Button_Next.EnableButton(true);
-        UI.BringInNextButton(ContinueExplanation, distance.Given);
+        UI.BringInNextButton(
+            () =>
+            {
+                if (distance.GoesOn())
+                    ContinueExplanation();
+            },
+            true
+        );
+        // By the keyboard the ring comes to her box first, and to Next once she has given her distance.
+        UI.NextTakesTheRing(distance.Given);
+        distance.GivenAction = () => UI.NextTakesTheRing(true);
         // A first time goes back as on every set-up page; a returning patient's Done takes her back to her menu.
         if (!IsReturningUser)
             UI.BringInBackButton(GoBackOneLine);

@@ -74,6 +74,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting
     private Routine CatsMeowThenGoOn()
     {
         HideButtons();
+        ChoseHerPair = true;
         CatSelection.MakeCatsHappy();
         yield return Wait.Seconds(4);
         ContinueExplanation();

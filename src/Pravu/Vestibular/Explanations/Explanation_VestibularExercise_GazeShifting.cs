@@ -20,6 +20,9 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
     public GazeShiftingData GameDataGS { get; private set; } = null!;
     public GazeShiftingMainGameplay MainGameplay => Hud.Get<GazeShiftingMainGameplay>();
 
+    /// <summary>Whether she confirmed a pair of cats in this run.</summary>
+    private bool ChoseHerPair { get; set; }
+
     /// <summary>Whether this run's script holds the demonstration, whether or not she comes to it.</summary>
     private bool ScriptHoldsInstructions { get; set; }
 
@@ -85,9 +88,10 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
         StopListeningForRests();
         ReportGSData();
         GameDataGS = GameDataGS.CopyAndClear();
-        // Only a game that was not skipped or left counts: one who left at the choice of cats has seen neither the
-        // demonstration nor chosen a pair, and her next visit greeted her back with a pair she never chose.
-        if (!SkipThisExplanation)
+        // A game counts once she has chosen her pair, as the castle's counts every visit: left later, her next visit
+        // opens on her menu, from which she may watch the cats again or go straight to her game. One who left at the
+        // choice of cats has chosen nothing, and would be greeted back with a pair she never chose.
+        if (!SkipThisExplanation || ChoseHerPair)
         {
             VestibularPersistentData.Instance.GazeShiftingPlaythroughs++;
             VestibularPersistentData.Instance.Save();

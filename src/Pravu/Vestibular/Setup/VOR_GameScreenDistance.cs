@@ -29,10 +29,13 @@ public sealed class VOR_GameScreenDistance : UIElement
     public Action? DoneButtonClickAction { get; set; }
     public bool SizeCheckForDoneButton { get; private set; } = true;
 
+    /// <summary>She tried to go on before giving a distance: only then does the card say why it waits.</summary>
+    private bool _triedToGoOn;
+
     /// <summary>The wheels hold a distance that she gave, before or by her OK here.</summary>
     public bool Given => _inputWidget is { ParamInfo.NotGiven: false };
 
-    /// <summary>Told when she gives the distance, so that the screen's Next can go on.</summary>
+    /// <summary>Told when she gives the distance, so that the screen's Next can take the ring.</summary>
     public Action? GivenAction { get; set; }
 
     /// <summary>Whether the patient has seen the wheel at all; a distance she was never asked is not reported.</summary>
@@ -53,6 +56,8 @@ public sealed class VOR_GameScreenDistance : UIElement
         InputWidget.InputControl?.Object.Active = show;
         InputWidget.Object.Active = show;
         DoneButton.Object.Active = show && !SizeCheckForDoneButton;
+        _triedToGoOn = false;
+        SetupRows.ShowNotGivenReason(this, false);
         SayRange();
         Display(show);
         if (show)
@@ -81,11 +86,19 @@ public sealed class VOR_GameScreenDistance : UIElement
 
     public void DoneButtonClicked() => DoneButtonClickAction?.Invoke();
 
+    /// <summary>Whether the screen may go on: pressed before she gave a distance, it stays and says why.</summary>
+    public bool GoesOn()
+    {
+        _triedToGoOn |= !Given;
+        SetupRows.ShowNotGivenReason(this, !Given);
+        return Given;
+    }
+
     public void OnSpinnerOpenClose(bool isOpen)
     {
         if (isOpen)
             return;
-        SetupRows.ShowNotGivenReason(this, !Given);
+        SetupRows.ShowNotGivenReason(this, !Given && _triedToGoOn);
         if (!Given)
             return;
         VestibularPersistentData.Instance.VestibSetupScreenDistance = ScreenDistance;
@@ -121,7 +134,7 @@ public sealed class VOR_GameScreenDistance : UIElement
             NotGiven = !hers,
         };
         var widget = SetupRows.Row(LayoutGroup_, info, OnSpinnerOpenClose);
-        SetupRows.ShowNotGivenReason(this, !hers);
+        SetupRows.ShowNotGivenReason(this, false);
         DoneButton.EnableButton(!SizeCheckForDoneButton);
         DoneButton.SetPressActions(DoneButtonClicked);
         return widget;

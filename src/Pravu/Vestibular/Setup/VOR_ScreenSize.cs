@@ -29,6 +29,9 @@ public sealed class VOR_ScreenSize : UIElement
     /// <summary>The start is a diagonal that she gave before, not the monitor's.</summary>
     private static bool StartIsHers => SetupIsKnown && VestibularPersistentData.Instance.VestibSetupScreenSize > 0;
 
+    /// <summary>She pressed Done before giving a size: only then does the card say why it waits.</summary>
+    private bool _triedToGoOn;
+
     /// <summary>The wheels hold a diagonal that she gave, before or by her OK here.</summary>
     public bool Given => _inputWidget is { ParamInfo.NotGiven: false } || (_inputWidget is null && StartIsHers);
 
@@ -49,6 +52,7 @@ public sealed class VOR_ScreenSize : UIElement
         DoneButton.SetText(doneButtonLabelText);
         var goesOn = doneButtonLabelText == Texts.Get("vestibular_setup_next");
         DoneButton.Child<Image>("Icon").Sprite = Sprite.Load("icon:" + (goesOn ? "ArrowRight" : "Check"));
+        _triedToGoOn = false;
         Show(true);
         AllowDoneForSize();
     }
@@ -68,10 +72,16 @@ public sealed class VOR_ScreenSize : UIElement
         AllowDoneForSize();
     }
 
+    /// <summary>Done goes on with a size that she gave; pressed before, it stays and says why.</summary>
     public void DoneButtonClicked()
     {
         if (Given)
             DoneButtonClickAction?.Invoke();
+        else
+        {
+            _triedToGoOn = true;
+            AllowDoneForSize();
+        }
     }
 
     /// <summary>The size is stored as the wheel closes, and saved with the next save.</summary>
@@ -86,8 +96,9 @@ public sealed class VOR_ScreenSize : UIElement
 
     private void AllowDoneForSize()
     {
-        SetupRows.ShowNotGivenReason(this, !Given);
-        DoneButton.EnableButton(Given && (!SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE));
+        // Before she has touched anything there is no error to show; Done takes her press and then says why it waits.
+        SetupRows.ShowNotGivenReason(this, !Given && _triedToGoOn);
+        DoneButton.EnableButton(!Given || !SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE);
     }
 
     private FlexibleInputWidget BuildWidget()

@@ -210,6 +210,42 @@ public class GazeShiftingJourneys
     }
 
     /// <summary>
+    /// She swats one ball, the counter reads one point, and she leaves from Rest: her record holds the point that she
+    /// saw. The target on screen as she left is a trial begun, not a hit.
+    /// </summary>
+    [Fact]
+    public void Left_after_one_point_her_record_holds_the_point_that_the_counter_showed()
+    {
+        using var patient = Patient
+            .SignInForGazeShifting(seconds: 30, plays: 1)
+            .StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
+        patient.HitGazeShiftingTarget().Wait(1);
+        Assert.Equal(1, Hud.Get<GazeShiftingMainGameplay>().Score);
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+
+        var record = Assert.Single(patient.Portal.Records(Script));
+        Assert.Equal(
+            ("EXITED", "1", "1", "2", "LOWEST"),
+            (
+                record["h_gaze_shift_outcome"],
+                record["h_gaze_shift_points_scored"],
+                record["h_gaze_shift_hits_total"],
+                record["h_gaze_shift_trial_total"],
+                record["h_gaze_shift_outcome_score_range"]
+            )
+        );
+        Assert.Equal(
+            ("True", "False"),
+            (record["h_gaze_shift_trial_1_success"], record["h_gaze_shift_trial_2_success"])
+        );
+    }
+
+    /// <summary>
     /// A returning player goes from her menu to the demonstration, or straight to her game, and leaves: the record says
     /// she was shown the instructions only when the demonstration came.
     /// </summary>
@@ -308,6 +344,29 @@ public class GazeShiftingJourneys
         patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
         patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
         Assert.Equal(0, VestibularPersistentData.Instance.GazeShiftingPlaythroughs);
+    }
+
+    /// <summary>
+    /// She chose her cats and her position and left at the demonstration: her next visit opens on her menu with her
+    /// pair, from which she may go straight to her game.
+    /// </summary>
+    [Fact]
+    public void Left_after_choosing_her_cats_her_next_visit_offers_her_menu()
+    {
+        using var patient = Patient.SignInForGazeShifting().StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PassVestibularWarnings();
+        patient.NextWhenReady();
+        patient.AtScreen("Toggle_Cat_3").PickCats("Cat_3", "Cat_4");
+        patient.AtScreen("Answer_Sitting").Press("Answer_Sitting").NextWhenReady();
+        patient.AtScreen("RoutineNextButton", "gs_demo_left");
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+
+        patient.StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
+        Assert.Equal("Sorrel, Quab", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
     }
 
     [Fact]

@@ -256,6 +256,21 @@ public class GazeStabilisationJourneys
         Assert.Equal(watches ? "True" : "False", vor["h_vorx_1_setup_instructions_shown"]);
     }
 
+    /// <summary>A first-timer skips the plant at its first line: she was shown none of its instructions.</summary>
+    [Fact]
+    public void Skipped_at_its_first_line_the_plant_is_recorded_as_not_shown_its_instructions()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        patient.AtScreen("RoutineNextButton", "gaze_first_line_skipped");
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title").Press("VestibularRestMenu/SkipButton");
+        patient.Press("vor_restmenu_skip_yes").WaitUntil(() => !VestibularRestMenu.IsShowing);
+        patient.WaitUntil(() => patient.Portal.Records("exp_vor_exercise_vor_x1").Count > 0, 30, "the plant's record");
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal("False", vor["h_vorx_1_setup_instructions_shown"]);
+    }
+
     private static double Seconds(string? value) => double.Parse(value!, CultureInfo.InvariantCulture);
 
     [Fact]

@@ -329,6 +329,29 @@ public class CastleJourneys
         patient.Wait(10).Sees(Line("error_button_anydirection")).Screenshot($"castle_idle_tap_{language}");
     }
 
+    // Her Ready just before the long wait's reminder was due: the reminder of how to begin never comes up under the
+    // fog, where there is no target and no Ready; a long wait for her tap brings the fog's own line.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_Ready_pressed_as_the_reminder_falls_due_brings_only_the_fogs_own_line(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = SignIn(returning: true, spanish: spanish).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        PlayRound(patient, offBy: 400);
+
+        patient.AtScreen("ReadyMainButton").Wait(19.5f).DoesNotSee(Line("coach_look_button"));
+        patient.Press("ReadyMainButton");
+        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+        patient.Wait(2).DoesNotSee(Line("coach_look_button"));
+        patient.Wait(9).Sees(Line("error_button_anydirection")).DoesNotSee(Line("coach_look_button"));
+        patient.Screenshot($"castle_fog_line_after_late_ready_{language}");
+    }
+
     // Under the fog a short hint says what to do; a coaching line over it, after a long wait or three misses, says the
     // same in full. She reads one of them at a time, and the hint is back once the line has gone.
     [Theory]

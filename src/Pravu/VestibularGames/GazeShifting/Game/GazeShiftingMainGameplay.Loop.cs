@@ -128,6 +128,9 @@ public sealed partial class GazeShiftingMainGameplay
     {
         Score += ComboMultiplier;
         GameUI.UpdateScore(Score);
+        // Her record keeps the points as the counter shows them, so a game she leaves says what she had scored.
+        if (TrackData)
+            GameDataGS!.RegisterFinalScore(Score, GazeShifting_Catclusion.GetScoreRange(Score).ToString());
         TargetsBatted++;
         if (TargetsBatted >= 3)
             ToggleNextButtonPulsing?.Invoke(true);

@@ -28,7 +28,9 @@ public sealed partial class RememberedTarget_MainGameplay
                     RememberedTarget_ReadyButton.GiveBackPointerAndSpace();
                 yield break;
             }
-            CoachWhenIdle(ref idle, IdleLimit, atLook: true);
+            // Once she has pressed Ready the fog is on its way: a reminder to press it would come up under the fog.
+            if (!UntrackedTargetSequenceInProgress)
+                CoachWhenIdle(ref idle, IdleLimit, atLook: true);
             yield return Wait.Frame;
         }
         RememberedTarget_ReadyButton.GiveBackPointerAndSpace();
