@@ -140,4 +140,37 @@ public class VerticalAnswersKeyboardJourneys
                 return;
         }
     }
+
+    /// <summary>
+    /// Prev by her Return back to the first page, where Prev goes away, gives the ring to her answer there: left to
+    /// itself it fell to Skip, where her next Return skipped the questionnaire.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Prev_to_the_first_page_rings_her_answer_and_never_Skip(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_eq5d5l");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("eq5d5l");
+        var questionnaire = Hud.Get<MultipageVerticalQuestionnaire>();
+        bool Asks() => questionnaire.CurrentPage is { Showing: true };
+        bool Ready() => Asks() || patient.CanPress(Next);
+        patient.WaitUntil(Ready, 60, "the first page");
+        while (!Asks())
+            patient.Press(Next).WaitUntil(Ready, 60, "the first question");
+        patient.Settle().Wait(1);
+        var first = questionnaire.CurrentPage!.RadioBox.ResponseLines[1].Object.Name;
+        patient.TabTo(questionnaire.CurrentPage.RadioBox.ResponseLines[0].Object.Name).PressKey(Key.Down);
+        patient.KeyPress(Next).Wait(2).KeyPress(Prev).Wait(2);
+
+        Assert.True(patient.HasFocus(first), $"Back on the first page the ring is on {KeyFocus.Shown?.Path}");
+        patient.PressSpace().Wait(1);
+        Assert.True(Asks(), "Her Space after Prev left the questionnaire");
+        Assert.Equal(
+            first,
+            questionnaire.CurrentPage!.RadioBox.ResponseLines.Single(line => line.Selected).Object.Name
+        );
+        patient.Screenshot($"focus-eq5d5l-back-on-first-page{(spanish ? "-es" : "")}");
+    }
 }

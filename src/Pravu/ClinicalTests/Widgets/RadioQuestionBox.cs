@@ -147,6 +147,21 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
         OnAnswerClick?.Invoke(selectedResponseLine);
         foreach (var line in _responseLines.Where(line => !line.NotARadioButton))
             line.ChangeSelectionState(line == selectedResponseLine);
+        RingComesToHerAnswer();
+    }
+
+    /// <summary>
+    /// By the keyboard a page that she comes back to opens with the ring on her answer: on the first, her Space chose
+    /// it in place of her own.
+    /// </summary>
+    private void RingComesToHerAnswer()
+    {
+        var chosen = _responseLines.Find(line => line.Selected && !line.NotARadioButton);
+        foreach (var line in _responseLines)
+        {
+            if (line.Object.Get<FocusOnArrival>() is { } arrival)
+                arrival.Enabled = chosen is null || line == chosen;
+        }
     }
 
     public string GetResponseText() =>
