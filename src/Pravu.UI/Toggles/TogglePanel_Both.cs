@@ -71,12 +71,15 @@ public class TogglePanel_Both : UIElement
                     (grid.Columns, grid.CellSize, grid.Spacing) = (3, RowCell, new(Theme.Gap))
                 )
                 .With<ContentFitter>(fitter => fitter.FitWidth = true)
+                .With<FocusGroup>(sides => (sides.OneStop, sides.OneAnswer) = (true, true))
                 .Exclusive(allowSwitchOff: true)
         )
             .At(RowCentre.X, RowCentre.Y)
             .Element<TogglePanel_Both>();
 
-    // Come by the keyboard, she finds the ring on the first side while Next waits for her choice.
+    // Come by the keyboard, she finds the ring on the first side while Next waits for her choice. The sides are one
+    // stop of Tab, as the answers of a question: the arrows move the ring and stop at either end, and only her Return
+    // or Space chooses, so that moving past a knee never chooses it for her.
     private static Node Side(string name) =>
         Kit.Choice(name).KeepsHeight().With<FocusOnArrival>(first => first.Fallback = true);
 }

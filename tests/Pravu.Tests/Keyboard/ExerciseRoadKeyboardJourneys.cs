@@ -47,7 +47,7 @@ public class ExerciseRoadKeyboardJourneys
         patient.Wait(10);
         Assert.True(ExplanationBase.CurrentExplanation?.CurrentLine == line, "The exercise went on behind Rest");
         patient.CloseHelp().KeyPress("RestMenu_V4/ContinueButton").DoesNotSee("RestMenu_V4/Title", within: 5);
-        patient.Wait(0.5f).Screenshot($"title-card-after-rest{(spanish ? "-es" : "")}");
+        patient.Wait(0.5f).Screenshot($"title-card-after-rest{(byTab ? "-by-tab" : "")}{(spanish ? "-es" : "")}");
         Assert.True(IntroBanner.IsShowing, "The title card did not come back after Rest");
         patient.WaitUntil(() => !IntroBanner.IsDisplaying, 10, "the title card to go");
     }

@@ -57,10 +57,16 @@ public sealed class MultipageVerticalQuestionnaire : Component
     /// <summary>Wait for it: a page change that runs is let finish first.</summary>
     public RoutineHandle Dismiss() => Run(Dismissal());
 
+    /// <remarks>
+    /// Pressed by a key, the ring waits for the page that comes: left to itself on the first page, where Prev goes
+    /// away, it fell to Skip, where her next Return skipped the questionnaire.
+    /// </remarks>
     public void OnPrevClick(PointerEvent? bed)
     {
-        if (PrevButton.IsInteractable)
-            ChangePage(-1);
+        if (!PrevButton.IsInteractable)
+            return;
+        KeyFocus.WaitForArrival();
+        ChangePage(-1);
     }
 
     public void OnNextClick(PointerEvent? bed)

@@ -121,11 +121,12 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
     }
 
     /// <summary>
-    /// Her radio answers are one stop of Tab, as the walking aid that she used: the arrows choose as they go and stop at
+    /// Her radio answers are one stop of Tab: the arrows choose as they go, as her press on a row does, and stop at
     /// either end, and the ring alone chooses nothing. A check box or an answer with a field among them is a stop of
-    /// its own, which the arrows never tick.
+    /// its own, which the arrows never tick. Every question of rows is so: with a stop for each answer, five to seven
+    /// Tabs stood between her and Next on each page.
     /// </summary>
-    public void RadioAnswersAreOneStop()
+    private void RadioAnswersAreOneStop()
     {
         var answers = ResponseLinesLayoutGroup.Object.GetOrAdd<FocusGroup>();
         (answers.OneStop, answers.ArrowsChoose) = (true, true);
@@ -146,6 +147,21 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
         OnAnswerClick?.Invoke(selectedResponseLine);
         foreach (var line in _responseLines.Where(line => !line.NotARadioButton))
             line.ChangeSelectionState(line == selectedResponseLine);
+        RingComesToHerAnswer();
+    }
+
+    /// <summary>
+    /// By the keyboard a page that she comes back to opens with the ring on her answer: on the first, her Space chose
+    /// it in place of her own.
+    /// </summary>
+    private void RingComesToHerAnswer()
+    {
+        var chosen = _responseLines.Find(line => line.Selected && !line.NotARadioButton);
+        foreach (var line in _responseLines)
+        {
+            if (line.Object.Get<FocusOnArrival>() is { } arrival)
+                arrival.Enabled = chosen is null || line == chosen;
+        }
     }
 
     public string GetResponseText() =>
@@ -211,11 +227,6 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
     )
     {
         ClearResponseLines();
-        foreach (var layout in (LayoutGroup[])[LayoutGroupVertical, LayoutGroupGrid])
-        {
-            if (layout.Get<FocusGroup>() is { } answers)
-                (answers.OneStop, answers.ArrowsChoose) = (false, false);
-        }
         LayoutGroupVertical.Object.Active = !UseGridLayout;
         LayoutGroupGrid.Object.Active = UseGridLayout;
         for (var i = 0; i < answersVisible.Count; i++)
@@ -236,6 +247,7 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
             _responseLines.ForEach(line => line.HideDivider());
         if (_responseLines.Count > 0)
             _responseLines[^1].HideDivider();
+        RadioAnswersAreOneStop();
         Layout.MarkDirty(ResponseLinesLayoutGroup.Object);
         ConfigureBox(_responseLines.Count, verticalAlignment);
     }

@@ -85,7 +85,6 @@ public sealed partial class ExplanationTest_6MWT
     {
         (AnotherPerson, OxygenAssistance, OxygenSupport, SupportType) = (false, false, false, NoSupportAnswer);
         BringInAnswers(OnSupportToggle);
-        QuestionBox.RadioAnswersAreOneStop();
         // "No walking aid" is an answer that she gives; nothing chosen is none.
         Screen.HoldNextUntilAnswered();
     }

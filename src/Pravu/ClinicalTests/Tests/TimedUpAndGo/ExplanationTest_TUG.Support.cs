@@ -23,7 +23,6 @@ public sealed partial class ExplanationTest_TUG
             OnAnswerSelected,
             OnAnotherPersonToggled
         );
-        QuestionBox.RadioAnswersAreOneStop();
         // "No walking aid" is an answer that she gives; nothing chosen is none.
         Screen.HoldNextUntilAnswered();
     }
