@@ -156,6 +156,11 @@ public class SixMinuteWalkJourneys
             .Sees(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_place"))!)
             .DoesNotSee(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_both"))!);
         patient.Screenshot($"6mwt_course_lap_given_{(spanish ? "es" : "en")}");
+        // Nor is the place that its wheel opens at a place that she chose.
+        patient.Press("COURSE_LOCATION/ValueBox").Wait(0.6f);
+        patient.Sees(Utilities.StripFormatting(Texts.Get("6mwt_course_place_untouched"))!);
+        patient.Screenshot($"6mwt_course_place_untouched_{(spanish ? "es" : "en")}");
+        Assert.False(patient.CanPress("OKButton"), "OK took the place that the wheel opened at as hers");
         patient.StepUp("COURSE_LOCATION").Wait(0.6f).Screenshot($"6mwt_course_given_{(spanish ? "es" : "en")}");
         Assert.True(patient.CanPress(Next), "Next stayed grey once she gave her course");
         patient.DoesNotSee(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_place"))!);
@@ -695,7 +700,7 @@ public class SixMinuteWalkJourneys
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 2);
         var second = patient.Portal.Records(Token)[1];
         Assert.Equal(
-            ["100", "Indoors", "No walking aid", "False", "N/A", "COMPLETED"],
+            ["100", "Outdoors", "No walking aid", "False", "N/A", "COMPLETED"],
             [
                 Value(second, "h_6mwt_previous_course_length"),
                 Value(second, "h_6mwt_previous_course_location"),
