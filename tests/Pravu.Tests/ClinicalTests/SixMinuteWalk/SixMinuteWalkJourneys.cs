@@ -811,6 +811,15 @@ public class SixMinuteWalkJourneys
             ["172", "172"],
             patient.Portal.Records(Token).Select(record => Value(record, "h_6mwt_pre_weight_lbs_manual_entry"))
         );
+        // Against the weight of her last walk, which the form started from, the difference is hers too.
+        Assert.Equal(
+            ["150", "Unknown", "172", "0"],
+            patient
+                .Portal.Records(Token)
+                .SelectMany(record =>
+                    new[] { "default", "difference" }.Select(field => Value(record, $"h_6mwt_pre_weight_lbs_{field}"))
+                )
+        );
     }
 
     /// <summary>

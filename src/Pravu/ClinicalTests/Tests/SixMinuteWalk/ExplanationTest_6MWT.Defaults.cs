@@ -50,7 +50,7 @@ public sealed partial class ExplanationTest_6MWT
     private static bool WeightGiven =>
         ProfileWeightGiven || Previous is { Skipped: false, WeightInLbs: var pounds } && int.TryParse(pounds, out _);
 
-    // The usual height and weight that the forms compare with are her profile's, whoever gave the form's start.
+    // Whether her profile holds a height and a weight of her own.
     private static bool ProfileHeightGiven => Profile?.GeneralInfoSection.HeightGiven == true;
     private static bool ProfileWeightGiven => Profile?.GeneralInfoSection.WeightGiven == true;
 
