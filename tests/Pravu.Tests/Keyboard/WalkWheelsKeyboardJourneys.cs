@@ -35,6 +35,9 @@ public class WalkWheelsKeyboardJourneys
             // A weight is taken only once she has typed hers: the wheels open at a guess.
             if (closer is "OK" or "Return" && row == "hp_general_weight")
                 patient.Type("160");
+            // Nor is the place that its wheel opens at a place that she chose.
+            if (closer is "OK" or "Return" && row == "COURSE_LOCATION")
+                patient.PressKey(Key.Down).Wait(0.3f);
             Close(patient, closer);
             patient.Wait(1).DoesNotSee("OKButton");
             var name = $"6mwt-wheels-closed-{closer.ToLowerInvariant()}-{row}{(spanish ? "-es" : "")}";

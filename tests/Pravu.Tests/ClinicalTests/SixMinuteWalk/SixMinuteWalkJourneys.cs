@@ -156,6 +156,11 @@ public class SixMinuteWalkJourneys
             .Sees(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_place"))!)
             .DoesNotSee(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_both"))!);
         patient.Screenshot($"6mwt_course_lap_given_{(spanish ? "es" : "en")}");
+        // Nor is the place that its wheel opens at a place that she chose.
+        patient.Press("COURSE_LOCATION/ValueBox").Wait(0.6f);
+        patient.Sees(Utilities.StripFormatting(Texts.Get("6mwt_course_place_untouched"))!);
+        patient.Screenshot($"6mwt_course_place_untouched_{(spanish ? "es" : "en")}");
+        Assert.False(patient.CanPress("OKButton"), "OK took the place that the wheel opened at as hers");
         patient.StepUp("COURSE_LOCATION").Wait(0.6f).Screenshot($"6mwt_course_given_{(spanish ? "es" : "en")}");
         Assert.True(patient.CanPress(Next), "Next stayed grey once she gave her course");
         patient.DoesNotSee(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_place"))!);
@@ -695,7 +700,7 @@ public class SixMinuteWalkJourneys
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 2);
         var second = patient.Portal.Records(Token)[1];
         Assert.Equal(
-            ["100", "Indoors", "No walking aid", "False", "N/A", "COMPLETED"],
+            ["100", "Outdoors", "No walking aid", "False", "N/A", "COMPLETED"],
             [
                 Value(second, "h_6mwt_previous_course_length"),
                 Value(second, "h_6mwt_previous_course_location"),
@@ -772,11 +777,11 @@ public class SixMinuteWalkJourneys
         Scenes.Find<Pravu.ClinicalTests.ExplanationTest_6MWT>()!;
 
     /// <summary>
-    /// She types her weight on her first walk of the day; on her second it is carried, greyed at "I don't know" as it
-    /// stood before she typed it then, and it reaches the care team as that walk's weight only.
+    /// She types her weight on her first walk of the day and leaves her height at "I don't know": on her second, the
+    /// weight comes back as hers, unmarked, and OK sends it as it stands, while the height is asked again.
     /// </summary>
     [Fact]
-    public void A_weight_typed_on_the_first_walk_is_no_weight_of_the_second_until_she_enters_it()
+    public void What_she_gave_on_her_first_walk_is_hers_on_the_second_and_what_she_did_not_is_asked_again()
     {
         using var patient = SignIn();
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
@@ -794,27 +799,38 @@ public class SixMinuteWalkJourneys
             patient.NextOrRate();
         form = Test_RoutineUI.Instance.SupplimentalPanel;
         patient.Screenshot("6mwt_second_walk_weight_carried");
-        Assert.True(form.WasParamMarkedIDK("hp_general_weight"), "a weight that she did not enter today reads as hers");
+        Assert.Equal(
+            (true, false),
+            (form.WasParamMarkedIDK("hp_general_height"), form.WasParamMarkedIDK("hp_general_weight"))
+        );
         Assert.Equal(172, form.GetParamAsInt("hp_general_weight"));
         patient.WalkSixMinutes();
 
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 2);
         Assert.Equal(
-            ["172", "Unknown"],
+            ["172", "172"],
             patient.Portal.Records(Token).Select(record => Value(record, "h_6mwt_pre_weight_lbs_manual_entry"))
+        );
+        // Against the weight of her last walk, which the form started from, the difference is hers too.
+        Assert.Equal(
+            ["150", "Unknown", "172", "0"],
+            patient
+                .Portal.Records(Token)
+                .SelectMany(record =>
+                    new[] { "default", "difference" }.Select(field => Value(record, $"h_6mwt_pre_weight_lbs_{field}"))
+                )
         );
     }
 
     /// <summary>
     /// The same, across a sign-out or a new start of the app, and after her profile was saved with the walk's weight in
-    /// it and a walk went by without one: the weight of her first walk comes back from her stored profile or the
-    /// server's rows, and is still no weight of the next walk until she enters it.
+    /// it: the weight of her first walk comes back from her stored profile or the server's rows, as hers.
     /// </summary>
     [Theory]
     [InlineData("signed_out")]
     [InlineData("quit")]
     [InlineData("saved_her_profile")]
-    public void A_weight_typed_on_an_earlier_walk_is_no_weight_of_the_next_after_she_signs_in_again(string how)
+    public void A_weight_typed_on_an_earlier_walk_is_hers_on_the_next_after_she_signs_in_again(string how)
     {
         using var patient = SignIn(
             username: "tomas",
@@ -832,7 +848,7 @@ public class SixMinuteWalkJourneys
         string[] sent = ["172"];
         if (how == "saved_her_profile")
         {
-            // Her profile goes to the care team with the walk's weight in it, and a walk goes by without one.
+            // Her profile goes to the care team with the walk's weight in it, and a walk goes by.
             patient
                 .BackToTheTasks()
                 .OpenDiary()
@@ -841,7 +857,7 @@ public class SixMinuteWalkJourneys
                 .Done()
                 .Press("ActivitesSubMenuButton");
             OneHourLater();
-            WalkWithTheWeightCarried(patient, how, sent = [.. sent, "Unknown"]);
+            WalkWithTheWeightCarried(patient, how, sent = [.. sent, "172"]);
         }
 
         OneHourLater();
@@ -849,11 +865,11 @@ public class SixMinuteWalkJourneys
         {
             World.AnnounceQuit();
             patient.Restart(again =>
-                WalkWithTheWeightCarried(again.Launch().SignInAgain("tomas"), how, [.. sent, "Unknown"])
+                WalkWithTheWeightCarried(again.Launch().SignInAgain("tomas"), how, [.. sent, "172"])
             );
         }
         else
-            WalkWithTheWeightCarried(patient.SignOut().SignInAgain("tomas"), how + "_signed_in", [.. sent, "Unknown"]);
+            WalkWithTheWeightCarried(patient.SignOut().SignInAgain("tomas"), how + "_signed_in", [.. sent, "172"]);
     }
 
     /// <summary>
@@ -900,7 +916,7 @@ public class SixMinuteWalkJourneys
             patient.NextOrRate();
         var form = Test_RoutineUI.Instance.SupplimentalPanel;
         patient.Screenshot($"6mwt_weight_carried_after_{how}");
-        Assert.True(form.WasParamMarkedIDK("hp_general_weight"), "a weight that she did not enter today reads as hers");
+        Assert.False(form.WasParamMarkedIDK("hp_general_weight"), "the weight of her last walk is hers");
         Assert.Equal(172, form.GetParamAsInt("hp_general_weight"));
         patient.WalkSixMinutes();
 

@@ -118,12 +118,7 @@ internal static class SixMinuteWalkRoad
 
     /// <summary>Gives the course of a first walk: a lap of so many feet, and the place that the wheel opens at.</summary>
     public static Patient GiveTheCourse(this Patient patient, string feet = "0100") =>
-        patient
-            .Enter("COURSE_LENGTH_FEET", feet)
-            .Press("COURSE_LOCATION/ValueBox")
-            .Wait(0.6f)
-            .Press("OKButton")
-            .Wait(0.6f);
+        patient.Enter("COURSE_LENGTH_FEET", feet).StepUp("COURSE_LOCATION").Wait(0.6f);
 
     /// <summary>Types a number into a row of the side panel's form, unticking its "I don't know" first, which opens its wheel.</summary>
     public static Patient Enter(this Patient patient, string row, string digits)

@@ -99,7 +99,7 @@ internal static class TourTests
 
     /// <summary>
     /// The course of a first six-minute walk holds Next until she gives its lap and its place: a lap of 100 ft, and
-    /// the place that its wheel opens at.
+    /// the place next to the one that its wheel opens at.
     /// </summary>
     internal static bool GiveTheCourse(Patient patient)
     {
@@ -109,7 +109,7 @@ internal static class TourTests
         patient.Press(Lap).Wait(0.6f);
         foreach (var digit in "0100")
             patient.Type($"{digit}");
-        patient.Press("OKButton").Wait(0.6f).Press("COURSE_LOCATION/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
+        patient.Press("OKButton").Wait(0.6f).StepUp("COURSE_LOCATION").Wait(0.6f);
         return true;
     }
 

@@ -31,7 +31,14 @@ public sealed partial class ExplanationTest_6MWT
                 false,
                 true
             ),
-            new FlexibleParamInfoSingleColumnString("COURSE_LOCATION", "", location, true, true) { NotGiven = !valid },
+            // Nor is the place that its wheel opens at a place that she chose: OK waits until she turns it.
+            new FlexibleParamInfoSingleColumnString("COURSE_LOCATION", "", location, true, true)
+            {
+                NotGiven = !valid,
+                IsReading = true,
+                ReadingGiven = valid,
+                UntouchedReadingKey = "6mwt_course_place_untouched",
+            },
         ];
         ShowForm(rows, WidgetConfigState.Not_Toggle_Controlled, idkToggles: false, dividers: false);
         if (valid)

@@ -45,12 +45,12 @@ public sealed partial class ExplanationTest_6MWT
     private static bool HeightGiven =>
         ProfileHeightGiven || Previous is { Skipped: false, HeightInFeet: not SixMinuteWalkTestSave.Unknown };
 
-    // A weight that a walk wrote into her profile was that day's: carried to this walk, it is no weight of today's,
-    // and starts at "I don't know", as it did then, until she enters it. It stays in her profile through walks that
-    // took none, and through a save of her profile, which stores it as hers.
-    private bool WeightGiven => ProfileWeightGiven && Previous?.LastWeightInLbs != $"{Default_Weight}";
+    // What she gave on her last walk is hers as it stands, her weight as her height: the form starts from it unmarked,
+    // and asks again only for what she did not know then.
+    private static bool WeightGiven =>
+        ProfileWeightGiven || Previous is { Skipped: false, WeightInLbs: var pounds } && int.TryParse(pounds, out _);
 
-    // The usual height and weight that the forms compare with are her profile's, whoever gave the form's start.
+    // Whether her profile holds a height and a weight of her own.
     private static bool ProfileHeightGiven => Profile?.GeneralInfoSection.HeightGiven == true;
     private static bool ProfileWeightGiven => Profile?.GeneralInfoSection.WeightGiven == true;
 

@@ -266,7 +266,7 @@ public sealed partial class ExplanationTest_6MWT
             ("pre_height_in_inches", $"{inches}"),
             (
                 "pre_height_in_inches_difference",
-                Difference(inches, 12 * Default_Height_Feet + Default_Height_Inches, ProfileHeightGiven)
+                Difference(inches, 12 * Default_Height_Feet + Default_Height_Inches, HeightGiven)
             ),
             ("pre_height_in_meters", (inches * 2.54f * 0.01f).ToString("f2", Invariant))
         );
@@ -274,7 +274,7 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "hp_general_weight",
             ("pre_weight_lbs_manual_entry", Text("hp_general_weight")),
-            ("pre_weight_lbs_difference", Difference(weight, Default_Weight, ProfileWeightGiven)),
+            ("pre_weight_lbs_difference", Difference(weight, Default_Weight, WeightGiven)),
             ("pre_weight_kg", (weight * PoundsToKilograms).ToString("f1", Invariant))
         );
         var weightKnown = !Marked("hp_general_weight");
