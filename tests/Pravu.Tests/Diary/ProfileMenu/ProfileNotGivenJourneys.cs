@@ -144,6 +144,30 @@ public class ProfileNotGivenJourneys
     }
 
     /// <summary>
+    /// A new medication showed "Once a day" under How often, and sent it though she only typed its name: how often is
+    /// a row that she ticks and chooses, and one left as it was reaches the care team as no response.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_medication_sends_how_often_only_once_she_chooses_it(bool spanish)
+    {
+        const string Often = HealthProfileMedicationInfo.PARAM_ID_FREQENCY;
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        patient.Press("HealthProfileMedicationsSection/AddButton").Sees("hp_medication_popup_main_label_add");
+        patient.Type("medication_name/Field", "Albuterol").DoesNotSee("Once a day").DoesNotSee("Una vez al día");
+        Assert.False(patient.Find<TogglePanel>($"{Often}/ParamToggle").IsSelected);
+        patient.Screenshot($"profile_medication_often_untouched_{(spanish ? "es" : "en")}");
+        patient.Press("MedicationPopup/DoneButton").ScrollToEnd().Sees("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(
+            ("Albuterol", "No Response"),
+            (record["h_hd_medications_1_name"], record["h_hd_medications_1_frequency"])
+        );
+    }
+
+    /// <summary>
     /// Her cigarettes a day opened at 00 with OK live, so an untouched OK sent 00 as her count, and her time since
     /// quitting opened at 1 day: OK takes each once she turns or types it, and the count that she gave is hers as it
     /// stands when she edits the section again.
