@@ -45,7 +45,7 @@ public class CardioHandReportTests
     /// </summary>
     [Theory]
     [InlineData(false, "Set the time that you exercised, then press Send my results.")]
-    [InlineData(true, "Indique el tiempo que hizo ejercicio y luego pulse Enviar mis resultados.")]
+    [InlineData(true, "Indique el tiempo que hizo ejercicio y luego presione Enviar mis resultados.")]
     public void A_cardio_time_reported_by_hand_is_sent_only_once_she_gives_it(bool spanish, string asked)
     {
         const string name = "exp_exercise_treadmill_cardio";
