@@ -26,7 +26,10 @@ public class CardioHandReportTests
         var name = $"exp_exercise_{kind}_cardio";
         using var patient = Patient.SignIn().AssignRoutine($"{name}, right_holdtimes=600, {plan}");
 
-        patient.Choose(Patient.TrialRoutine).Press("ReportButton").Press("ReportExerciseResultsPopup/ConfirmButton");
+        // Her time, turned there and back to the prescribed ten minutes.
+        patient.Choose(Patient.TrialRoutine).Press("ReportButton").Press("TIME/ValueBox").Wait(0.6f);
+        patient.Press("SpinnerColumn1/ButtonUp").Press("SpinnerColumn1/ButtonDown").Press("OKButton").Wait(0.6f);
+        patient.Press("ReportExerciseResultsPopup/ConfirmButton");
 
         var record = Assert.Single(patient.Wait(3).WaitForTasks().Portal.Records(name));
         Assert.Equal(expected, record.Ending("_manual_entry_" + entry));
@@ -34,5 +37,34 @@ public class CardioHandReportTests
             ("600", "100.00"),
             (record.Ending("_manual_entry_time_convert_sec"), record.Ending("_percent_completed_time"))
         );
+    }
+
+    /// <summary>
+    /// The time of a cardio session reported by hand started at the prescribed minutes, and Send took them as hers
+    /// untouched: Send waits, and says why, until she turns or types her time, and OK waits on the wheels meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Set the time that you exercised, then press Send my results.")]
+    [InlineData(true, "Indique el tiempo que hizo ejercicio y luego presione Enviar mis resultados.")]
+    public void A_cardio_time_reported_by_hand_is_sent_only_once_she_gives_it(bool spanish, string asked)
+    {
+        const string name = "exp_exercise_treadmill_cardio";
+        using var patient = Patient.SignIn(prepare: patient =>
+        {
+            if (spanish)
+                patient.PreferSpanish();
+        });
+        patient.AssignRoutine($"{name}, right_holdtimes=600, intensity_level=2.5");
+        patient.Choose(Patient.TrialRoutine).Press("ReportButton").Sees(asked);
+        patient.Screenshot($"hand_report_time_not_given_{(spanish ? "es" : "en")}");
+        Assert.False(patient.CanPress("ReportExerciseResultsPopup/ConfirmButton"), "Send took the prescribed time");
+
+        patient.Press("TIME/ValueBox").Wait(0.6f).Sees("cardio_time_untouched");
+        Assert.False(patient.CanPress("OKButton"), "OK took the prescribed time as hers");
+        patient.Press("SpinnerColumn1/ButtonDown").Press("OKButton").Wait(0.6f).DoesNotSee(asked);
+        patient.Press("ReportExerciseResultsPopup/ConfirmButton").Wait(3).WaitForTasks();
+
+        var record = Assert.Single(patient.Portal.Records(name));
+        Assert.Equal("540", record.Ending("_manual_entry_time_convert_sec"));
     }
 }

@@ -39,6 +39,28 @@ public class VerticalScriptJourneys
         Assert.All(info.Pages, page => Assert.True(page.AllQuestionsAnswered));
     }
 
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, "You typed 1600. Enter a whole number from 50 to 700 pounds.")]
+    [InlineData(LanguagePreference.SPANISH, "Escribió 1600. Escriba un número entero del 50 al 700 libras (lb).")]
+    public void A_weight_outside_what_a_body_shows_is_refused_with_its_range_and_never_sent_as_another(
+        LanguagePreference language,
+        string refusal
+    )
+    {
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        var info = Info("exp_test_tmens");
+        Begin(_patient, info);
+        var weight = info.Questions.First(question => question.ID == "tmens2");
+        _patient.Type("TextInputFeet", "5").Type("TextInputInches", "4").Press(Next).Wait(1);
+
+        _patient.Type("TextInput", "1600").PressKeys(Key.Tab).Sees(refusal).Screenshot($"tmens-weight-refused-{language}");
+        Assert.Equal(("1600", ""), (_patient.Find<InputField>("TextInput").Text, weight.ResponseText.English));
+        Assert.False(Hud.Get<ButtonPanel>(Next).IsInteractable);
+
+        _patient.Type("TextInput", "160").DoesNotSee(refusal).Press(Next);
+        Assert.Equal("160", weight.ResponseText.English);
+    }
+
     private void Answer(MultipageVerticalTestInfo info, ExamQuestionData question)
     {
         switch (question.QuestionType)

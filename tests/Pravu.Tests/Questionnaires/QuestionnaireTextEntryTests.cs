@@ -10,16 +10,31 @@ public class QuestionnaireTextEntryTests
     private string? _answer;
 
     [Theory]
-    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_AGE, "", "TextInput", "150", "99")]
-    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_WEIGHT, "150", "TextInput", "-5", "0")]
-    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_WEIGHT, "150", "TextInput", "-", "")]
-    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_HEIGHT, "5:3", "TextInputInches", "12", "5:11")]
-    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_HEIGHT, "no colon", "TextInputFeet", "6", "6:")]
-    public void Numbers_are_kept_in_range(QUESTION_TYPE kind, string stored, string input, string typed, string answer)
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_AGE, "", "TextInput", "150", "", "10 to 120 years old")]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_AGE, "", "TextInput", "101", "101", null)]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_WEIGHT, "150", "TextInput", "-5", "", "50 to 700 pounds")]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_WEIGHT, "150", "TextInput", "0", "", "50 to 700 pounds")]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_WEIGHT, "150", "TextInput", "-", "", null)]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_HEIGHT, "5:3", "TextInputInches", "12", "5:", "0 to 11 inches")]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_HEIGHT, "5:3", "TextInputInches", "0", "5:0", null)]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_HEIGHT, "no colon", "TextInputFeet", "6", "6:", null)]
+    public void A_number_outside_its_range_is_refused_with_the_range_and_kept_as_she_typed_it(
+        QUESTION_TYPE kind,
+        string stored,
+        string input,
+        string typed,
+        string answer,
+        string? range
+    )
     {
         BringIn(kind, stored);
-        _patient.Type(input, typed);
+        _patient.Type(input, typed).PressKeys(Key.Tab);
         Assert.Equal(answer, _answer);
+        Assert.Equal(typed, _patient.Find<InputField>(input).Text);
+        if (range is null)
+            _patient.DoesNotSee("RangeMessage");
+        else
+            _patient.Sees($"You typed {typed}.").Sees(range);
     }
 
     [Fact]

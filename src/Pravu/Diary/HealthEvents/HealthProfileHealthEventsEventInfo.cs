@@ -107,7 +107,8 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
 
     private static Section Fall(StoredRows stored)
     {
-        var time = stored.Answer("fall_time_of_day", "12:00 PM");
+        // Noon, with neither half chosen: the half of the day is hers to give.
+        var time = stored.Answer("fall_time_of_day", "12:00");
         return OnWhenAnswered(
             FALL_SECTION_ID,
             () => Access.HasHealthEventFallAccess,

@@ -23,7 +23,8 @@ public sealed class HealthProfileMedicationInfo
         ParamRows =
         [
             stored.Text(PARAM_ID_NAME, "name", LongestText, required: true),
-            stored.Choice(PARAM_ID_FREQENCY, "frequency", required: true),
+            // How often is hers to tick and choose: a new medication's first choice, untouched, is no answer.
+            stored.Choice(PARAM_ID_FREQENCY, "frequency"),
             stored.Date(PARAM_ID_START_DATE, "start_date"),
             stored.Text(PARAM_ID_USED_FOR, "use", LongestText),
             stored.Text(PARAM_ID_BRAND, "brand", LongestText),

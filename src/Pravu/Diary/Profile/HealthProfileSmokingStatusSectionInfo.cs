@@ -25,9 +25,20 @@ public sealed class HealthProfileSmokingStatusSectionInfo : HealthProfileSection
                 true,
                 true
             ),
-            new FlexibleParamInfo2ColumnInt(CIGS_PER_DAY_PARAM_ID, "", cigarettes.Value, cigarettes.IsPresent, false),
+            // A count of herself: the wheels' 00 is no count of hers, and one that she gave before is hers as it stands.
+            new FlexibleParamInfo2ColumnInt(CIGS_PER_DAY_PARAM_ID, "", cigarettes.Value, cigarettes.IsPresent, false)
+            {
+                IsReading = true,
+                ReadingGiven = cigarettes.IsPresent,
+                UntouchedReadingKey = "hp_smoking_count_untouched",
+            },
             stored.Checklist(TYPE_OF_SMOKING_PARAM_ID, "type"),
-            new FlexibleParamInfoPastDuration(PAST_DURATION_ID, "", sinceQuit.Value, sinceQuit.IsPresent, false),
+            new FlexibleParamInfoPastDuration(PAST_DURATION_ID, "", sinceQuit.Value, sinceQuit.IsPresent, false)
+            {
+                IsReading = true,
+                ReadingGiven = sinceQuit.IsPresent,
+                UntouchedReadingKey = "hp_smoking_quit_untouched",
+            },
         ];
     }
 

@@ -22,7 +22,8 @@ public static class ParamRowList
     {
         var copy = row.Clone()!;
         copy.NotGiven = row.NotGiven;
-        copy.ReadingGiven = row.ReadingGiven;
+        (copy.IsReading, copy.ReadingGiven) = (row.IsReading, row.ReadingGiven);
+        copy.UntouchedReadingKey = row.UntouchedReadingKey;
         return copy;
     }
 }

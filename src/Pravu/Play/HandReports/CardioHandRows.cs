@@ -8,6 +8,10 @@ internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleV
 {
     private readonly CardioResultRows _earlier = new(kind, plan.SetNumber, stored);
 
+    /// <summary>
+    /// The wheels start at the prescribed minutes, which are no time of hers until she turns or types it: a session
+    /// reported untouched would read as the prescription kept to the second.
+    /// </summary>
     public FlexibleParamInfoBase Time =>
         new FlexibleParamInfoHoursMinsSecs(
             "TIME",
@@ -15,7 +19,12 @@ internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleV
             Utilities.ParseInt(Prescribed("edit_cardio_minutes_rep_time")) ?? 0,
             true,
             true
-        );
+        )
+        {
+            NotGiven = true,
+            IsReading = true,
+            UntouchedReadingKey = "cardio_time_untouched",
+        };
 
     public FlexibleParamInfoBase Program =>
         new FlexibleParamInfoTextbox(

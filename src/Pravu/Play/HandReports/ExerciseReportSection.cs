@@ -26,6 +26,15 @@ public sealed class ExerciseReportSection : Component
     /// <summary>Done or skipped, which are one choice or the other.</summary>
     public bool IsReported => ToggledOn || SkipToggledOn;
 
+    /// <summary>Ticked as done, with a row that must be filled in, as the time of a cardio session, not yet given.</summary>
+    public bool LacksAnAnswer =>
+        ToggledOn
+        && !Exercise.IsMiniPrompt
+        && Exercise.EntryRows.Exists(row => row is { ParamRequired: true, NotGiven: true });
+
+    /// <summary>Invoked when she gives a value.</summary>
+    public Action? Changed { get; set; }
+
     public static Node Build() =>
         Kit.Column(
                 "Section",
@@ -109,7 +118,13 @@ public sealed class ExerciseReportSection : Component
     private void UpdateParams(FlexibleParamInfoBase changed)
     {
         Exercise.UpdateParams(changed);
+        // Shown again, another row is not given by her for that: its wheels still wait for her own value.
         foreach (var other in ParamWidgets.Where(widget => widget.ParamInfo != changed))
+        {
+            var given = other.ParamInfo.ReadingGiven;
             other.UpdateValueInstant(other.ParamInfo.ValueAsString, showAuxLabel: false);
+            other.ParamInfo.ReadingGiven = given;
+        }
+        Changed?.Invoke();
     }
 }

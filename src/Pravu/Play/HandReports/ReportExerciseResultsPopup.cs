@@ -88,6 +88,7 @@ public sealed partial class ReportExerciseResultsPopup : PopupConfirmationMessag
         section.Init(new(exercise.ActivityInfo, task), exercise.ActivityVisibleName);
         section.ExerciseToggle.SetOnValueChangedMethod(_ => OnToggle());
         section.SkipToggle.SetOnValueChangedMethod(_ => OnToggle());
+        section.Changed = OnToggle;
         ReportSections.Add(section);
         return section;
     }
@@ -98,7 +99,13 @@ public sealed partial class ReportExerciseResultsPopup : PopupConfirmationMessag
         ReportSections.Clear();
     }
 
-    private void OnToggle() => ConfirmActionButton.EnableButton(ReportSections.Exists(section => section.IsReported));
+    // Send waits for each value that a ticked exercise needs, and the line over it says which.
+    private void OnToggle()
+    {
+        var lacking = ReportSections.Exists(section => section.LacksAnAnswer);
+        ConfirmActionButton.EnableButton(ReportSections.Exists(section => section.IsReported) && !lacking);
+        Child("TimeNotGivenText").Active = lacking;
+    }
 
     private Routine ReportingRoutine()
     {
@@ -125,6 +132,7 @@ public sealed partial class ReportExerciseResultsPopup : PopupConfirmationMessag
             ),
             Kit.Body("MessageText"),
             Kit.ScrollList("Sections").Grows(),
+            Kit.Body("TimeNotGivenText").Reads(KeyPrefix + "time_not_given").Centered().Inactive(),
             Kit.ButtonRow(Kit.QuietButton("CancelButton", "Close"), Kit.MainButton("ConfirmButton", "Send"))
         );
         dialog

@@ -7,12 +7,17 @@ public sealed partial class VerticalQuestionnaireTextEntryBox
     public static Node Build() =>
         Kit.Column(
                 "VerticalQuestionnaireTextEntryBox",
-                Kit.Row("Number", Kit.NumberField(nameof(TextInput)), Kit.Label("LabelUnits")).Align(Anchor.Center),
+                Kit.Row(
+                        "Number",
+                        Kit.NumberField(nameof(TextInput)).Entry(TextEntryConfiguration.INTEGER),
+                        Kit.Label("LabelUnits")
+                    )
+                    .Align(Anchor.Center),
                 Kit.Row(
                         "Height",
-                        Kit.NumberField(nameof(TextInputFeet), 160),
+                        Kit.NumberField(nameof(TextInputFeet), 160).Entry(TextEntryConfiguration.INTEGER),
                         Kit.Label("LabelFeet").Wide(110),
-                        Kit.NumberField(nameof(TextInputInches), 160),
+                        Kit.NumberField(nameof(TextInputInches), 160).Entry(TextEntryConfiguration.INTEGER),
                         Kit.Label("LabelInches")
                     )
                     .Align(Anchor.Center)

@@ -79,7 +79,7 @@ public class DiaryCheckInGallery
             patient.Press($"{kind}/SectionToggle").Wait(0.5f);
         patient.Press("health_event_fall_cause/ParamToggle").Press("slipped").Screenshot("health_event_fall");
         patient.Press("health_event_fall_time/ParamToggle").Wait(0.6f).Sees("OKButton");
-        patient.Screenshot("health_event_time_wheel").Press("OKButton").Wait(0.6f);
+        patient.Screenshot("health_event_time_wheel").Press("SpinnerColumn2/ButtonDown").Press("OKButton").Wait(0.6f);
         patient.Press("health_event_hospital_name/ParamToggle");
         patient.Type("health_event_hospital_name/Field", "St Mary's").Wheel("HealthEventPopup/Scroller", -3);
         patient.Screenshot("health_event_hospital");

@@ -97,24 +97,44 @@ public class HealthEventJourneys
         Assert.Equal(sent == "today" ? today : sent, record["h_hd_health_event_1_fall_date"]);
     }
 
-    /// <summary>A tick on the hour of her fall opens its wheels at noon, and only an hour that she takes is sent.</summary>
+    /// <summary>
+    /// A tick on the hour of her fall opens its wheels at noon with neither half of the day chosen: OK waits for her
+    /// half and says so, and only a time that she takes is sent.
+    /// </summary>
     [Theory]
-    [InlineData(false, false, "No Response")]
-    [InlineData(true, false, "No Response")]
-    [InlineData(false, true, "12:00 PM")]
-    [InlineData(true, true, "12:00 PM")]
-    public void A_ticked_time_of_day_is_sent_only_once_she_takes_it_on_its_wheels(bool spanish, bool ok, string sent)
+    [InlineData(false, "", "No Response")]
+    [InlineData(true, "", "No Response")]
+    [InlineData(false, "ok", "No Response")]
+    [InlineData(false, "730", "07:30 PM")]
+    [InlineData(true, "730", "07:30 PM")]
+    public void A_ticked_time_of_day_is_sent_only_once_she_takes_it_and_its_half_on_its_wheels(
+        bool spanish,
+        string typed,
+        string sent
+    )
     {
+        var language = spanish ? "es" : "en";
+        var unset = spanish ? "Elija también a.m. o p.m." : "Choose AM or PM too.";
         using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
         patient.Press("ButtonHealthEvent").Wait(1).CloseHelp().Press($"{Fall}/SectionToggle").Wait(0.5f);
         patient.Press("health_event_fall_time/ParamToggle").Wait(0.6f).Sees("OKButton");
-        patient.Screenshot($"health_event_fall_time_ticked_{(spanish ? "es" : "en")}_{(ok ? "taken" : "left")}");
-        if (ok)
-            patient.Press("OKButton").Wait(0.6f);
-        else
+        patient.Screenshot($"health_event_fall_time_ticked_{language}_{(typed == "" ? "left" : typed)}");
+        foreach (var digit in typed == "ok" ? "" : typed)
+            patient.Type($"{digit}");
+        if (typed != "")
+        {
+            patient.PressOver("OKButton").Wait(0.6f).Sees(unset).Sees("OKButton");
+            patient.Screenshot($"health_event_fall_time_half_asked_{language}_{typed}");
+        }
+        if (typed is "" or "ok")
             patient.PressKeys(Key.Escape).Wait(0.6f).DoesNotSee("OKButton");
-        Assert.Equal(ok, patient.Find<TogglePanel>("health_event_fall_time/ParamToggle").IsSelected);
-        patient.Screenshot($"health_event_fall_time_{(ok ? "taken" : "left")}_{(spanish ? "es" : "en")}");
+        else
+        {
+            patient.Press("SpinnerColumn2/ButtonDown").Press("SpinnerColumn2/ButtonDown").DoesNotSee(unset);
+            patient.Sees(spanish ? "p.m." : "PM").Press("OKButton").Wait(0.6f).DoesNotSee("OKButton");
+        }
+        Assert.Equal(sent != "No Response", patient.Find<TogglePanel>("health_event_fall_time/ParamToggle").IsSelected);
+        patient.Screenshot($"health_event_fall_time_{(typed == "" ? "left" : typed)}_{language}");
         patient.Press("health_event_fall_cause/ParamToggle").Press("health_event_fall_cause/tripped");
         patient.Type("health_event_further_details/Field", "I fell on the stairs at home.");
         patient.Press("HealthEventPopup/DoneButton").Sees("hp_health_event_sent");

@@ -167,7 +167,7 @@ public class HealthProfileMenuJourneys
 
         var medication = Menu.ProfileSections.OfType<HealthProfileMedicationsSection>().Single();
         Assert.Equal(
-            ["medication_frequency", "medication_form", "medication_daily_tasks"],
+            ["medication_form", "medication_daily_tasks"],
             medication.MedicationSubSections.Single().ParamWidgets.Select(row => row.ParamInfo.ID)
         );
         patient.ScrollToEnd().Press("HealthProfileMedicationSubSection/EditButton").Sees("medication_name/Field");

@@ -144,6 +144,62 @@ public class ProfileNotGivenJourneys
     }
 
     /// <summary>
+    /// A new medication showed "Once a day" under How often, and sent it though she only typed its name: how often is
+    /// a row that she ticks and chooses, and one left as it was reaches the care team as no response.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_medication_sends_how_often_only_once_she_chooses_it(bool spanish)
+    {
+        const string Often = HealthProfileMedicationInfo.PARAM_ID_FREQENCY;
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        patient.Press("HealthProfileMedicationsSection/AddButton").Sees("hp_medication_popup_main_label_add");
+        patient.Type("medication_name/Field", "Albuterol").DoesNotSee("Once a day").DoesNotSee("Una vez al día");
+        Assert.False(patient.Find<TogglePanel>($"{Often}/ParamToggle").IsSelected);
+        patient.Screenshot($"profile_medication_often_untouched_{(spanish ? "es" : "en")}");
+        patient.Press("MedicationPopup/DoneButton").ScrollToEnd().Sees("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(
+            ("Albuterol", "No Response"),
+            (record["h_hd_medications_1_name"], record["h_hd_medications_1_frequency"])
+        );
+    }
+
+    /// <summary>
+    /// Her cigarettes a day opened at 00 with OK live, so an untouched OK sent 00 as her count, and her time since
+    /// quitting opened at 1 day: OK takes each once she turns or types it, and the count that she gave is hers as it
+    /// stands when she edits the section again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_cigarettes_a_day_and_time_since_quitting_are_taken_only_once_she_gives_them(bool spanish)
+    {
+        const string Count = HealthProfileSmokingStatusSectionInfo.CIGS_PER_DAY_PARAM_ID;
+        const string Quit = HealthProfileSmokingStatusSectionInfo.PAST_DURATION_ID;
+        var language = spanish ? "es" : "en";
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").Turn("hp_smoking_ever_smoked", 1);
+        patient.Press($"{Quit}/ParamToggle").Wait(0.6f).Sees("hp_smoking_quit_untouched");
+        patient.Screenshot($"profile_smoking_quit_untouched_{language}");
+        Assert.False(patient.CanPress("OKButton"), "OK took the wheels' 1 day as her time since quitting");
+        patient.PressKeys(Key.Escape).Wait(0.6f).Turn("hp_smoking_ever_smoked", 1);
+
+        patient.Press($"{Count}/ParamToggle").Wait(0.6f).Sees("hp_smoking_count_untouched");
+        patient.Screenshot($"profile_smoking_count_untouched_{language}");
+        Assert.False(patient.CanPress("OKButton"), "OK took the wheels' 00 as her count");
+        patient.Type("8").Press("OKButton").Wait(0.6f).Press("SmokingStatusPopup/DoneButton").Wait(0.6f).Done();
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(("I smoke now", "08"), (record["h_hd_smoking_status"], record["h_hd_smoking_cigarettes_per_day"]));
+
+        patient.OpenProfile().Press("HealthProfileSmokingStatusSection/EditButton").OpenWheel(Count);
+        patient.DoesNotSee("hp_smoking_count_untouched", within: 0.5f);
+        Assert.True(patient.CanPress("OKButton"), "OK refused the count that she gave");
+    }
+
+    /// <summary>
     /// A tick on a detail opens its wheels, and one that she leaves without taking a value is no answer: the box
     /// unticks again, and her profile sends what it held before, never the device, the flow or the lung function
     /// that the wheels opened at.

@@ -58,6 +58,8 @@ public static class ProfileRoad
         patient.Press("HealthProfileMedicationsSection/AddButton").Sees("hp_medication_popup_main_label_add");
         return patient
             .Type("medication_name/Field", name)
+            .Press("medication_frequency/ParamToggle")
+            .Wait(0.6f)
             .Turn("medication_frequency", 5)
             .Press("MedicationPopup/DoneButton")
             .ScrollToEnd()

@@ -20,7 +20,7 @@ public class ParamInfoTests
             (new FlexibleParamInfoSingleColumnString("support", "", "Un bastón", true, true), "Nothing", "Nada"),
             (new FlexibleParamInfoPastDuration("a", "", "03 years", true, true), "03 years", "3 años"),
             (new FlexibleParamInfoPastDuration("a", "", "01 weeks", true, true), "01 weeks", "1 semana"),
-            (new FlexibleParamInfoTimeOfDay("a", "", "07:30 PM", true, true), "07:30 PM", "07:30 PM"),
+            (new FlexibleParamInfoTimeOfDay("a", "", "07:30 PM", true, true), "07:30 PM", "07:30\u00A0p.m."),
             (new FlexibleParamInfoMinsSecs("a", "", 5, 7, true, true, 10), "05mins 07secs", "5 min 7 s"),
             (new FlexibleParamInfoHoursMins("a", "", 1, 5, true, true), "01hrs 05mins", "1 h 5 min"),
             (new FlexibleParamInfoHoursMinsSecs("a", "", 75, true, true), "1hrs 15mins 00secs", "1 h 15 min 0 s"),
