@@ -42,25 +42,28 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make, Func<string
             (entry.LastUse, entry.Scene) = (_now, _showing());
     }
 
-    /// <summary>Moves the clock on, and lets go of what was not used in the last <paramref name="patience"/> ticks.</summary>
+    /// <summary>
+    /// Moves the clock on, and lets go of what was not used in the last <paramref name="patience"/> ticks, but for what
+    /// is <paramref name="spared"/>, which stays until its scene is left.
+    /// </summary>
     /// <returns>Whether anything went.</returns>
-    public bool Tick(int patience)
+    public bool Tick(int patience, Func<TKey, bool>? spared = null)
     {
         _now++;
-        return DropWhere(entry => _now - entry.LastUse > patience);
+        return DropWhere((key, entry) => _now - entry.LastUse > patience && spared?.Invoke(key) != true);
     }
 
     /// <summary>Lets go of what was last used while another scene was showing.</summary>
-    public void DropOutside(string scene) => DropWhere(entry => entry.Scene != scene);
+    public void DropOutside(string scene) => DropWhere((_, entry) => entry.Scene != scene);
 
-    public void DropAll() => DropWhere(_ => true);
+    public void DropAll() => DropWhere((_, _) => true);
 
-    private bool DropWhere(Func<Entry, bool> unused)
+    private bool DropWhere(Func<TKey, Entry, bool> unused)
     {
         var count = _entries.Count;
         foreach (var (key, entry) in _entries)
         {
-            if (unused(entry) && _entries.Remove(key))
+            if (unused(key, entry) && _entries.Remove(key))
                 entry.Value.Dispose();
         }
         return _entries.Count < count;

@@ -84,7 +84,10 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
         _unchangedPictures = 0;
         _meshes.Tick(PicturesKept);
-        _textures.Tick(PicturesKept);
+        // A picture from the content let go of its pixels once the card had them: the gym's view out of sight for a
+        // moment, as the camera turns to her or a panel covers the room, would be painted again in the frame that
+        // brings it back, and six megabytes more left to the collector each time.
+        _textures.Tick(PicturesKept, texture => texture.PixelsLetGo);
         FrameStages.Mark("painting the canvas");
         // Skia may still have to draw the last picture, whose texture is about to be reused.
         skia.Flush();

@@ -140,6 +140,34 @@ public sealed class WindowTouchUpTests : IDisposable
     }
 
     [VirtualDisplayFact]
+    public void A_view_out_of_sight_for_a_few_pictures_stays_on_the_card_and_is_not_painted_again_when_it_shows()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var renderer = new GlSceneRenderer(new Gl(), window.Gpu);
+        var view = Texture.Load("gym_view_park", 200)!;
+        var ball = new MeshBuilder().Ball(new(0.9f, 0.5f, 0.3f), default, radius: 1, sides: 12).Build();
+        var windowPane = Mesh.Picture(new(-3, 2, 6), new(6, 0, 0), new(0, -3, 0));
+        Shot Take(float x, bool withView)
+        {
+            var shot = new Shot(new(new(0, 1, -5), Quaternion.Identity, 40)) { Background = Color.White };
+            shot.Add(ball, Matrix4x4.CreateTranslation(x, 0, 0));
+            return withView ? shot.Add(windowPane, material: new() { Texture = view, Unlit = true }) : shot;
+        }
+
+        renderer.Render(Take(0, withView: true), 160, 120).Dispose();
+        Assert.True(view.PixelsLetGo);
+        // The camera turns to her for a while, and she moves.
+        for (var picture = 1; picture <= 8; picture++)
+            renderer.Render(Take(picture * 0.1f, withView: false), 160, 120).Dispose();
+
+        Assert.True(view.IsCopied, "the card let go of the view while its scene still shows it");
+        renderer.Render(Take(0, withView: true), 160, 120).Dispose();
+        Assert.True(view.PixelsLetGo);
+        Texture.Forget("gym_view_park", 200);
+    }
+
+    [VirtualDisplayFact]
     public void A_tall_figure_that_moves_in_the_middle_of_the_picture_is_drawn_in_two_cells_as_the_whole_picture_shows_it()
     {
         const int Width = 960;

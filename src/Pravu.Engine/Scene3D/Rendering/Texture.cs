@@ -42,6 +42,9 @@ public sealed class Texture : IAsset
             _pixels = null;
     }
 
+    /// <summary>Whether its pixels were let go of: reading them paints the picture again.</summary>
+    public bool PixelsLetGo => _pixels is null;
+
     /// <summary>
     /// Draws the pixels again where they were let go and no copy holds them any more: on another thread, so that the
     /// frame that next shows the picture need not.
