@@ -135,6 +135,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             column.SelectionChanged += () => ShowProblem();
             column.Touched += () => Pressed(SpinnerColumns.IndexOf(column));
             column.Turned += () => TurnedByHand(SpinnerColumns.IndexOf(column));
+            column.ShownTapped += () => ChoseShown(SpinnerColumns.IndexOf(column));
             // Her digits gone, what they caused goes with them.
             column.TypedForgotten += () => ShowProblem();
             SpinnerColumns.Add(column);

@@ -37,6 +37,9 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     /// <summary>Raised when she turns the wheel by hand, and not only presses it: what it shows is hers from then on.</summary>
     public event Action? Turned;
 
+    /// <summary>Raised when she taps the row that the wheel shows, which chooses its value as it stands.</summary>
+    public event Action? ShownTapped;
+
     // A press alone changes nothing: digits that the wheel refused stay until she turns it.
     void IPointerHandler.OnPointerDown(PointerEvent pointer)
     {
@@ -47,12 +50,16 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     }
 
     // A tap on a row that shows nothing, around digits that this or another wheel refused, turns nothing: the row that
-    // she tapped showed no value, and one taken from it would be a number that she never saw.
+    // she tapped showed no value, and one taken from it would be a number that she never saw. A tap on the value that
+    // the wheel shows turns nothing either, but it is her choice of that value: the place she walks is the one she
+    // sees, with no turn away and back.
     void IPointerHandler.OnPointerClick(PointerEvent pointer)
     {
         if (Locked || pointer.IsDragging)
             return;
         var row = Nearest(_position + _upward * Object.ToLocal(pointer.Position).Y / FlexibleSpinnerOption.Height);
+        if (row == ClosestItemIndex && OnlyShows is null && ShowsTyped)
+            ShownTapped?.Invoke();
         if (row == ClosestItemIndex || RowText(row) == "")
             return;
         TurnedByHand();

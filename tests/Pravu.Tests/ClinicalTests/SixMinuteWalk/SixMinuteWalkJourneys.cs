@@ -183,6 +183,48 @@ public class SixMinuteWalkJourneys
         );
     }
 
+    /// <summary>
+    /// A patient who walks indoors taps "Indoors" as the wheel shows it, with no turn away and back: OK takes it, and
+    /// her record says Indoors.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_place_that_the_wheel_shows_is_her_place(bool spanish)
+    {
+        using var patient = SignIn(prepare: p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("COURSE_LENGTH_FEET"))
+            patient.NextOrRate();
+        patient.Press("COURSE_LENGTH_FEET/ValueBox").Wait(0.6f);
+        foreach (var digit in "0080")
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Wait(0.6f);
+
+        var untouched = Utilities.StripFormatting(Texts.Get("6mwt_course_place_untouched"))!;
+        patient.Press("COURSE_LOCATION/ValueBox").Wait(0.6f).Sees(untouched);
+        var place = patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").SelectedOptionText;
+        Assert.Equal(spanish ? "Bajo techo" : "Indoors", place);
+        patient.Press("SpinnerColumn0/Wheel").Settle().DoesNotSee(untouched);
+        Assert.Equal(place, patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").SelectedOptionText);
+        patient.Screenshot($"6mwt_course_place_tapped_{(spanish ? "es" : "en")}");
+        Assert.True(patient.CanPress("OKButton"), "OK waited for a turn away from the place she walks and back");
+        patient.Press("OKButton").Wait(0.6f);
+        Assert.True(patient.CanPress(Next), "Next stayed grey once she chose her place");
+        Assert.Equal(place, patient.Find<ButtonPanel>("COURSE_LOCATION/ValueBox").ButtonText.PlainText);
+        patient.UpToTheGo().Press("StartStopButton");
+        for (var minute = 0; minute < 6; minute++)
+            patient.Wait(55).Press("PlusOneButton");
+        patient.NextUntilTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        Assert.Equal("Indoors", Value(patient.Portal.Records(Token)[0], "h_6mwt_course_location"));
+    }
+
     /// <summary>Dale, a woman of 70, 5 ft 4 in and 158 lb, has a goal of 471 m and a lower limit of 302 m.</summary>
     [Fact]
     public void A_walk_between_her_lower_limit_and_her_goal_is_yellow_on_her_row_her_advice_and_her_record()

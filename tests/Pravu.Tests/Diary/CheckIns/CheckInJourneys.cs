@@ -107,6 +107,22 @@ public class CheckInJourneys
         Assert.Equal(sent, record["h_hd_check_in_" + name]);
     }
 
+    /// <summary>A heart rate that the wheels show as hers is given by a tap on it, and it reaches her care team.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_heart_rate_that_the_wheels_show_sends_it(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{HeartRate}/ParamToggle").Wait(0.6f).Sees("spinner_reading_untouched");
+        patient.Press("SpinnerColumn0/Wheel").Settle().DoesNotSee("spinner_reading_untouched");
+        patient.Screenshot($"diary_check_in_heart_rate_tapped_{(spanish ? "es" : "en")}");
+        patient.Press("OKButton").Wait(0.6f);
+        patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved");
+        Assert.Equal("80", patient.Portal.Records("health_diary_checkin")[^1]["h_hd_check_in_1_feeling_heart_rate"]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
