@@ -32,7 +32,8 @@ public static class LessonTaskNote
             (null, false) => null,
             (null, true) => Texts.Get("task_lesson_part_left"),
             (_, false) => count,
-            _ => count + ". " + Texts.Get("task_lesson_part_left"),
+            // Two sentences on one line: each ends as a sentence does.
+            _ => count + ". " + Texts.Get("task_lesson_part_left") + ".",
         };
     }
 

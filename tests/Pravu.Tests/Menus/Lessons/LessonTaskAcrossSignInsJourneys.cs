@@ -46,7 +46,9 @@ public class LessonTaskAcrossSignInsJourneys
 
         patient.WaitForTasks().CloseHelp();
         Assert.Equal(
-            string.Format(Texts.Get("task_lesson_parts_done"), 1, 2) + ". " + Texts.Get("task_lesson_part_left"),
+            spanish
+                ? "1 de 2 partes hechas hoy. Dejó una parte a medias."
+                : "1 of 2 parts done today. You left a part half-way.",
             patient.TextOf($"{Texts.Get(Lesson)} Button/ProgressText")
         );
         if (!patient.CanSee($"{Texts.Get(Quiz)} Button/ProgressText"))
