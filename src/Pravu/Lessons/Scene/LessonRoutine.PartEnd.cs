@@ -14,6 +14,7 @@ public sealed partial class LessonRoutine
         var card = SpawnAndParent<LessonPartEndScreen>(nameof(LessonPartEndScreen), ChatContent)!;
         card.Init(partName, goOn);
         UpdateScrollComponents(0.5f);
+        ShowOnceLanded(card);
         Layout.Flush();
         ShowSkipAudio(false);
     }

@@ -26,6 +26,7 @@ public sealed partial class LessonRoutine
             EndConversation
         );
         UpdateScrollComponents(0.5f);
+        ShowOnceLanded(summary);
         Layout.Flush();
         ShowSkipAudio(false);
     }

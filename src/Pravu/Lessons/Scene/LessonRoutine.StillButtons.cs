@@ -49,7 +49,10 @@ public sealed partial class LessonRoutine : IKeepsKeys
             && watched.Line == newest
             && MathF.Abs(watched.Line.WorldRect.Top - watched.Top) >= 0.5f;
         _watchedLine = newest is null ? null : (newest, newest.WorldRect.Top);
-        ChatPresses(_chatMotion.Count == 0 && !moved);
+        var landed = _chatMotion.Count == 0 && !moved;
+        ChatPresses(landed);
+        if (landed)
+            ShowWhatLanded();
         if (!ChatHeld)
             TakeTheHeldKeys();
     }
