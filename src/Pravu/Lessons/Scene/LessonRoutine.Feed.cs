@@ -64,6 +64,8 @@ public sealed partial class LessonRoutine
     private void Fill(Bubble_Base? bubble, ConversationLine line)
     {
         bubble?.Init(line);
+        if (bubble is Bubble_Response)
+            bubble.Display(false, playSounds: false);
         if (line.ResponseLine)
             Conversation.CurrentResponseBubble = bubble as Bubble_Response;
         if (CurrentDiagram is { } diagram && line.Has("diagram_appears"))
@@ -82,7 +84,11 @@ public sealed partial class LessonRoutine
         init(item);
         yield return Wait.Seconds(0.1f);
         UpdateScrollComponents(0.5f);
-        item.Get<UIElement>()?.Display(true);
+        // Her answers come in where they will stand, not faded at the chat's foot to slide up from there.
+        if ((item.Get<Bubble_Response>() ?? item.Find<Bubble_Response>()) is { } answers)
+            ShowOnceLanded(answers);
+        if (!_comingIn.Contains(item.Get<UIElement>()!))
+            item.Get<UIElement>()?.Display(true);
         Layout.Flush();
     }
 

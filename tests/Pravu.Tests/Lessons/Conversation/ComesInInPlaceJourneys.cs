@@ -10,6 +10,7 @@ namespace Pravu.Tests;
 /// </summary>
 public class ComesInInPlaceJourneys
 {
+    private const string Quiz = "lessonquiz_normal_pulmonary_anatomy_and_physiology";
     private const float Watch = 3;
 
     [Theory]
@@ -28,6 +29,25 @@ public class ComesInInPlaceJourneys
     }
 
     // From the first frame that she sees it, it does not move.
+    // The first question's answers make room for their tip, which moves them as it comes: the tip's own journeys
+    // watch that. The questions after it have no tip.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quizs_answers_are_first_seen_where_they_stand(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, "cora").Resize(wide: spanish).StartLessons(Quiz);
+        patient.Reaches(Quiz, within: 120);
+        patient.ReadsAlongUntil(() => patient.CanPress("Answer_0"), 240, "the first answers").Press("Answer_0");
+        for (var question = 2; question <= 3; question++)
+        {
+            patient.ReadsAlongUntil(() => patient.CanSee("Answer_0"), 240, $"the answers of question {question}");
+            StaysPut(patient, "Answer_0", $"answer 0 of question {question}");
+            patient.Screenshot($"quiz-answers-in-place-{question}-{(spanish ? "es" : "en")}");
+            patient.Press("Answer_0");
+        }
+    }
+
     private static void StaysPut(Patient patient, string what, string name)
     {
         var first = PlaceOf(what);
