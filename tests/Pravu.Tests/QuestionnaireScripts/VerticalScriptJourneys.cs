@@ -53,7 +53,11 @@ public class VerticalScriptJourneys
         var weight = info.Questions.First(question => question.ID == "tmens2");
         _patient.Type("TextInputFeet", "5").Type("TextInputInches", "4").Press(Next).Wait(1);
 
-        _patient.Type("TextInput", "1600").PressKeys(Key.Tab).Sees(refusal).Screenshot($"tmens-weight-refused-{language}");
+        _patient
+            .Type("TextInput", "1600")
+            .PressKeys(Key.Tab)
+            .Sees(refusal)
+            .Screenshot($"tmens-weight-refused-{language}");
         Assert.Equal(("1600", ""), (_patient.Find<InputField>("TextInput").Text, weight.ResponseText.English));
         Assert.False(Hud.Get<ButtonPanel>(Next).IsInteractable);
 
