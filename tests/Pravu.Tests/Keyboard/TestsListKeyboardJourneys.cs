@@ -6,14 +6,19 @@ namespace Pravu.Tests;
 public class TestsListKeyboardJourneys
 {
     /// <summary>
-    /// From the first box, ticking each test, Tab goes box, row, next box, next row, to the end of the list, however far it has scrolled
-    /// the list. Once it scrolled, Tab went on to the row after the next, and came back up to the one it skipped, so
-    /// that counting Tabs she ticked the wrong test.
+    /// From the first box, ticking each test, Tab goes box, row, next box, next row, to the end of the list, however
+    /// far it has scrolled the list, and Shift+Tab goes back up the same way. A walk saw Tab go on to the row after the
+    /// next once the list scrolled, and come back up to the one it skipped, so that counting Tabs she ticked the wrong
+    /// test.
     /// </summary>
     [Theory]
     [InlineData(false, 1600, 900)]
     [InlineData(true, 1200, 900)]
-    public void Tab_goes_down_the_tests_each_from_its_box_as_the_list_scrolls(bool spanish, int width, int height)
+    public void Tab_goes_down_the_tests_and_back_each_from_its_box_as_the_list_scrolls(
+        bool spanish,
+        int width,
+        int height
+    )
     {
         using var patient = Patient.SignIn(
             "tomas",
@@ -56,6 +61,22 @@ public class TestsListKeyboardJourneys
             }
             if (faults.Count > 0)
                 break;
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct()));
+
+        // Shift+Tab goes back up the same way, each row, then its box.
+        patient.TabTo(rows[^1].Parent!.Name);
+        for (var at = rows.Count - 1; at >= 0 && faults.Count == 0; at--)
+        {
+            foreach (var stop in (SceneObject[])[rows[at].Parent!, rows[at]])
+            {
+                if (KeyFocus.Shown != stop)
+                {
+                    faults.Add($"Shift+Tab went to {KeyFocus.Shown?.Path ?? "nothing"} where {stop.Path} was next");
+                    break;
+                }
+                patient.PressKey(Key.Tab, shift: true);
+            }
         }
         Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct()));
     }
