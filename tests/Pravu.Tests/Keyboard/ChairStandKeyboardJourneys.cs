@@ -5,7 +5,8 @@ namespace Pravu.Tests;
 
 /// <summary>
 /// The chair stand done by the keyboard alone, from the tests page: each page opens with the ring on its way on, or on
-/// its field or first answer where the way on waits for her, and never on Options, Skip or Exit test.
+/// its field or first answer where the way on waits for her, and never on Options, Skip or Exit test. Asked whether
+/// she pushed up with her hands, the ring opens on "No".
 /// </summary>
 public class ChairStandKeyboardJourneys
 {
@@ -55,6 +56,17 @@ public class ChairStandKeyboardJourneys
             if (!patient.HasFocus("Button_Right"))
                 misplaced.Add($"line {index} after Right: {KeyFocus.Shown?.Name ?? "no ring"}");
             patient.PressKey(Key.Enter);
+        }
+        // Whether she pushed up with her hands: the ring on "No", which changes nothing, so that her Return to go on
+        // never marks the try as adapted. Left takes the ring to "Yes" and Right back.
+        void AnswersHands(int index)
+        {
+            patient.Sees(LineStart(Script, index), within: 60);
+            Arrives("line " + index, "Button_Right");
+            patient.PressKey(Key.Left);
+            if (!patient.HasFocus("Button_Left"))
+                misplaced.Add($"line {index} after Left: {KeyFocus.Shown?.Name ?? "no ring"}");
+            patient.PressKey(Key.Right).PressKey(Key.Enter);
         }
         // A round: from Go the ring on "+1 stand", and each Return and Space counts a stand, the first even at once.
         // In one she Tabs off "+1 stand" and back: once the clock runs out the ring goes on to Confirm all the same.
@@ -110,11 +122,11 @@ public class ChairStandKeyboardJourneys
         Answers(10);
         Round(11, 12, tabsBack: true);
         Line(13, Confirm);
-        Answers(14);
+        AnswersHands(14);
         Line(15, Next);
         Round(16, 10);
         Line(18, Confirm);
-        Answers(19);
+        AnswersHands(19);
 
         patient.Sees("TestResultsScreen", within: 60).Screenshot("stst-keys-results" + suffix);
         Assert.True(misplaced.Count == 0, "The ring stood elsewhere: " + string.Join("; ", misplaced));

@@ -63,7 +63,7 @@ public class SafetyKeyboardJourneys
     /// <summary>
     /// The chair stand's practice of counting opens with the ring on "+1", where Space and Return count; with the ring
     /// elsewhere, as on Exit test, Space presses what is ringed and counts nothing. In "Exit test?" the arrows go from
-    /// answer to answer.
+    /// answer to answer and stop at either end.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -92,8 +92,12 @@ public class SafetyKeyboardJourneys
         patient.PressKey(Key.Right);
         patient.Screenshot("exit-keys-arrow" + suffix);
         Assert.True(patient.HasFocus("QuitTestsPrompt/MainMenuButton"), $"Right took the ring to {Ringed()}");
+        patient.PressKey(Key.Right);
+        Assert.True(patient.HasFocus("QuitTestsPrompt/MainMenuButton"), $"Right at the end went on to {Ringed()}");
         patient.PressKey(Key.Left);
         Assert.True(patient.HasFocus("QuitTestsPrompt/BackButton"), $"Left took the ring to {Ringed()}");
+        patient.PressKey(Key.Left);
+        Assert.True(patient.HasFocus("QuitTestsPrompt/BackButton"), $"Left at the start went on to {Ringed()}");
         patient.PressKey(Key.Escape).DoesNotSee("QuitTestsPrompt", within: 5);
         Assert.Equal(2, practice.PlusOneCount);
     }

@@ -182,7 +182,10 @@ public class TimedTestKeyboardJourneys
         Assert.True(patient.HasFocus(Stop), $"Escape moved the ring to {KeyFocus.Shown?.Path ?? "nothing"}");
     }
 
-    /// <summary>"Which leg will you stand on?" opens with the ring on its first leg, while Next waits for her choice.</summary>
+    /// <summary>
+    /// "Which leg will you stand on?" opens with the ring on its first leg, while Next waits for her choice; the legs are
+    /// one stop, whose arrows move the ring and stop at either end, and only her Return or Space chooses.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -201,6 +204,17 @@ public class TimedTestKeyboardJourneys
             KeyFocus.Shown?.Name is "LeftToggle" or "RightToggle" or "BothToggle",
             $"Which leg opened with the ring on {KeyFocus.Shown?.Path ?? "nothing"}"
         );
+        // The legs are one stop of Tab, whose arrows move the ring, stop at either end and choose nothing.
+        string[] legs = ["LeftToggle", "RightToggle", "BothToggle"];
+        var stops = patient.TabStops().FindAll(legs.Contains);
+        Assert.True(stops.Count == 1, $"The legs are {stops.Count} stops of Tab: {string.Join(", ", stops)}");
+        var legPanel = patient.Find<TogglePanel_Both>("TogglePanel_Both");
+        var first = KeyFocus.Shown;
+        patient.PressKey(Key.Left);
+        Assert.True(KeyFocus.Shown == first, $"Left from the first leg went to {KeyFocus.Shown?.Path ?? "nothing"}");
+        patient.PressKey(Key.Right).PressKey(Key.Right).PressKey(Key.Right);
+        Assert.False(legPanel.IsAnyButtonsToggled, "The arrows chose a leg for her");
+        Assert.True(KeyFocus.Shown?.Name is "RightToggle" or "BothToggle", "Right past the end went round");
         patient.PressKey(Key.Space).Wait(1);
         Assert.True(patient.CanPress(Next), "Space on the ringed leg did not choose it");
     }

@@ -121,12 +121,12 @@ public sealed class Panel_QuitTestsPrompt : UIElement
             Kit.Body("Text"),
             Kit.Body("BelowCenterText").Muted(),
             // Her first Return on the question, as it opens under her keys, takes her back to the test; the arrows go
-            // from one answer to the other.
+            // from one answer to the other and stop at either end, so that Right once too often never lands on Back.
             Kit.ButtonRow(
                     Kit.QuietButton("BackButton", "ArrowLeft")
                         .With<FocusOnArrival>(safe => (safe.InFront, safe.BackToOpener) = (true, true)),
                     Kit.MainButton("MainMenuButton", "Home")
                 )
-                .With<FocusGroup>()
+                .With<FocusGroup>(answers => answers.OneAnswer = true)
         );
 }

@@ -20,6 +20,13 @@ public sealed partial class Test_RoutineUI
             AttributeDictionary.ContainsKey("dynamic_button_hide_instead_of_dismiss")
         );
 
+    /// <summary>
+    /// The next question's first answer would change her record, as "Yes" to pushing up with her hands, which marks
+    /// the try as adapted: by the keyboard it opens ringed on the second, which changes nothing, so that a Return to
+    /// go on is no answer given for her. Holds for that one question.
+    /// </summary>
+    public bool SecondAnswerChangesNothing { get; set; }
+
     public void PrepareForLeftRightButtons() => Prepare(() => LastLeftRightResponse = LeftRightResponse.NA);
 
     public void PrepareForDynamicButtons() => Prepare(() => LastDynamicButtonResponse = -1);
@@ -37,8 +44,11 @@ public sealed partial class Test_RoutineUI
         // line before: with no ring her first Tab went to Exit test, and Return opened the question whether she leaves.
         foreach (var answer in (Button[])[ButtonPanelLeftRight.ButtonLeft, ButtonPanelLeftRight.ButtonRight])
             answer.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
-        // The two answers are one group: Left and Right move the ring between them, and only Return or Space answers.
-        ButtonPanelLeftRight.Object.GetOrAdd<FocusGroup>();
+        ButtonPanelLeftRight.ButtonLeft.Object.Get<FocusOnArrival>()!.Enabled = !SecondAnswerChangesNothing;
+        SecondAnswerChangesNothing = false;
+        // The two answers are one group: Left and Right move the ring between them and stop at either end, and only
+        // Return or Space answers.
+        ButtonPanelLeftRight.Object.GetOrAdd<FocusGroup>().OneAnswer = true;
         if (
             TagDictionaryVisible.TryGetValue("LeftImage", out var leftImage)
             && TagDictionaryVisible.TryGetValue("RightImage", out var rightImage)

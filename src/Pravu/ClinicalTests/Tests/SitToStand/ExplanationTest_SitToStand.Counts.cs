@@ -31,6 +31,8 @@ public sealed partial class ExplanationTest_SitToStand
         }
         Screen.TextEntryPanel.Dismiss();
         EntryLeadsOn(false);
+        // Next she is asked whether she pushed up with her hands, and "Yes" marks the try as adapted.
+        Screen.SecondAnswerChangesNothing = true;
     }
 
     public void EndIfSecondTrial()
