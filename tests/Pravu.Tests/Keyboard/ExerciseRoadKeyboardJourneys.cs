@@ -1,5 +1,6 @@
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -51,6 +52,41 @@ public class ExerciseRoadKeyboardJourneys
         Assert.True(IntroBanner.IsShowing, "The title card did not come back after Rest");
         patient.WaitUntil(() => !IntroBanner.IsDisplaying, 10, "the title card to go");
     }
+
+    /// <summary>
+    /// A rest on the title card belongs to the exercise that the card names: the care team sees it in that exercise's
+    /// record with its times, inside the exercise's own time, and the exercise's time leaves it out.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rest_on_the_title_card_is_recorded_in_its_exercise(bool spanish)
+    {
+        using var patient = ByKeys(spanish);
+        patient.AssignRoutine(Curls).OpenStartPopup().Press("ActivityStartPopup/ConfirmButton");
+        patient.WaitUntil(() => patient.HasFocus("LoadingScreen_ExerciseRoutine/ContinueButton"), 60, "Continue");
+        patient.Wait(1).PressKey(Key.Enter);
+        patient.WaitUntil(() => IntroBanner.Instance.ElementCanvas.Alpha >= 1, 10, "the title card");
+        patient.PressKey(Key.Escape).Wait(14);
+        patient.CloseHelp().KeyPress("RestMenu_V4/ContinueButton").DoesNotSee("RestMenu_V4/Title", within: 5);
+        patient.PlayToTheEnd().WaitUntil(() => !DataRepository.Instance.LockedForSending);
+
+        var record = Assert.Single(patient.Portal.Records(Curls.Split(',')[0]));
+        string Value(string ending) => record.Ending(ending) ?? throw new Xunit.Sdk.XunitException(ending + " missing");
+        Assert.Equal("1", Value("_rest_count_total"));
+        var rest = Utilities.ParseFloat(Value("_rest_1_time"))!.Value;
+        Assert.InRange(rest, 14, 16);
+        Assert.Equal(rest, Utilities.ParseFloat(Value("_rest_time_total")));
+        var (start, end) = (Moment(Value("_datetime_start")), Moment(Value("_datetime_end")));
+        var (restStart, restEnd) = (Moment(Value("_rest_1_datetime_start")), Moment(Value("_rest_1_datetime_end")));
+        Assert.True(start <= restStart && restStart < restEnd && restEnd <= end, "The rest lies outside its exercise");
+        Assert.Equal("False", Value("_rest_1_during_tracking"));
+        var taken = Utilities.ParseFloat(Value("_time_taken"))!.Value;
+        Assert.Equal((float)(end - start).TotalSeconds - rest, taken, 0.05f);
+    }
+
+    private static DateTimeOffset Moment(string text) =>
+        DateTimeOffset.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Got it on the tip over "Did you do 2 repetitions?" gives the ring to the question's answer, where her next
