@@ -24,6 +24,9 @@ public static partial class KeyFocus
             return false;
         }
         Keyboard.Take(Key.Escape);
+        // Escape on Settings over Rest put the ring on Rest's Continue, where her next Return left Rest.
+        if (Shows && top.Get<EscapeKey>()!.BackToOpener)
+            (s_toOpener, s_inFront, s_onArrival) = (true, true, true);
         if (top.Get<EscapeKey>()!.Instead is { } instead)
             instead();
         else

@@ -85,6 +85,33 @@ public class ExerciseRoadKeyboardJourneys
         Assert.Equal((float)(end - start).TotalSeconds - rest, taken, 0.05f);
     }
 
+    /// <summary>
+    /// Escape on Settings opened from Rest closes Settings alone: she is back on Rest with the ring on Settings, which
+    /// opened it. It went to Continue, where her next Return left Rest.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(false, 3)]
+    [InlineData(true, 3)]
+    public void Escape_on_Rests_settings_gives_the_ring_back_to_Settings(bool spanish, int tabs)
+    {
+        using var patient = ByKeys(spanish);
+        patient.StartRoutine(Curls);
+        patient.PlayUntil("Button_Start").PressKey(Key.Escape).CloseHelp().Sees("restmenu_title");
+        patient.Press("Choices/SettingsButton").Sees("settings_done").Settle();
+        for (var tab = 0; tab < tabs; tab++)
+            patient.PressKey(Key.Tab).Wait(0.3f);
+        patient.Screenshot($"rest-settings-before-escape-{tabs}{(spanish ? "-es" : "")}");
+        patient.PressKey(Key.Escape).Wait(1).Settle();
+        patient.Screenshot($"rest-after-settings-escape-{tabs}{(spanish ? "-es" : "")}");
+        patient.DoesNotSee("settings_done").Sees("restmenu_title");
+        Assert.True(
+            patient.HasFocus("Choices/SettingsButton"),
+            $"Back on Rest the ring is on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+    }
+
     private static DateTimeOffset Moment(string text) =>
         DateTimeOffset.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 
