@@ -86,8 +86,8 @@ public class ExerciseRoadKeyboardJourneys
     }
 
     /// <summary>
-    /// Escape on Settings opened from Rest closes Settings alone: she is back on Rest with the ring on Settings, which
-    /// opened it. It went to Continue, where her next Return left Rest.
+    /// Escape on Settings opened from Rest, at once or after a few Tabs in it, closes Settings alone: she is back on
+    /// Rest with the ring on Settings, which opened it. It went to Continue, where her next Return left Rest.
     /// </summary>
     [Theory]
     [InlineData(false, 0)]
@@ -103,8 +103,10 @@ public class ExerciseRoadKeyboardJourneys
         for (var tab = 0; tab < tabs; tab++)
             patient.PressKey(Key.Tab).Wait(0.3f);
         patient.Screenshot($"rest-settings-before-escape-{tabs}{(spanish ? "-es" : "")}");
-        patient.PressKey(Key.Escape).Wait(1).Settle();
-        patient.Screenshot($"rest-after-settings-escape-{tabs}{(spanish ? "-es" : "")}");
+        // At once: after a few Tabs in Settings the ring was gone for more than a second.
+        patient.PressKey(Key.Escape);
+        patient.WaitUntil(() => patient.HasFocus("Choices/SettingsButton"), 0.5f, "the ring back on Settings");
+        patient.Wait(1).Screenshot($"rest-after-settings-escape-{tabs}{(spanish ? "-es" : "")}");
         patient.DoesNotSee("settings_done").Sees("restmenu_title");
         Assert.True(
             patient.HasFocus("Choices/SettingsButton"),
