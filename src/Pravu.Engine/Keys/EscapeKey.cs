@@ -20,4 +20,10 @@ public sealed class EscapeKey : Component
     /// only way back it is, as the next steps after the results, Escape goes back a page.
     /// </summary>
     public bool Last { get; set; }
+
+    /// <summary>
+    /// A dialog's way back, as Settings' Done: closed by Escape, the dialog gives the ring back to what opened it, as
+    /// its safe answer does, from wherever in the dialog the ring stood.
+    /// </summary>
+    public bool BackToOpener { get; set; }
 }

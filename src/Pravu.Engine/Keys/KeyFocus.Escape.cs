@@ -24,11 +24,25 @@ public static partial class KeyFocus
             return false;
         }
         Keyboard.Take(Key.Escape);
+        // Escape on Settings over Rest put the ring on Rest's Continue, where her next Return left Rest.
+        if (Shows && top.Get<EscapeKey>()!.BackToOpener)
+            BackToOpenerOnClose();
         if (top.Get<EscapeKey>()!.Instead is { } instead)
             instead();
         else
             Press(top);
         return true;
+    }
+
+    /// <summary>
+    /// The dialog closes as from its safe answer. What she visited in it goes with it, so that what opened it is where
+    /// she was before: after a few Tabs in Settings, the ring waited for the volume that she had left.
+    /// </summary>
+    private static void BackToOpenerOnClose()
+    {
+        (s_toOpener, s_inFront, s_onArrival) = (true, true, true);
+        var inDialog = Reachable().ToHashSet();
+        s_visited.RemoveAll(visited => visited != Pointer.Selected && inDialog.Contains(visited));
     }
 
     /// <summary>The one of them drawn last, over the others: the layers from the back, each from its root down.</summary>

@@ -129,4 +129,26 @@ public class DialogEscapeKeyboardJourneys
             $"After Escape the ring is on {KeyFocus.Shown?.Path ?? "nothing"}"
         );
     }
+
+    /// <summary>Escape on Settings, after a few Tabs in it, leaves the ring on the main menu's Settings, which opened it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_on_Settings_brings_the_ring_back_to_Settings(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press("SettingsButton").Sees("settings_done").Settle();
+        patient.PressKey(Key.Tab).Wait(0.3f).PressKey(Key.Tab).Wait(0.3f);
+        patient.PressKey(Key.Escape);
+        patient.WaitUntil(() => patient.HasFocus("SettingsButton"), 0.5f, "the ring back on Settings");
+        patient.Wait(1).Screenshot($"settings-escaped{(spanish ? "-es" : "")}").DoesNotSee("settings_done");
+    }
 }

@@ -31,7 +31,9 @@ public partial class SettingsMenu
                 ).Grows(),
                 Kit.ButtonRow(
                     Kit.QuietButton("ConnectDeviceButton", "Bluetooth").Reads("connect_button_text"),
-                    Kit.MainButton("BackButton", "Check").Reads("settings_done")
+                    Kit.MainButton("BackButton", "Check")
+                        .Reads("settings_done")
+                        .With<EscapeKey>(key => key.BackToOpener = true)
                 )
             )
             .CardWidth(CardWidth)

@@ -151,6 +151,18 @@ public abstract partial class ExplanationExercise : ExplanationBase
         (AutoPlay, ExerciseIntroComplete) = (PlaysHandsFree, true);
     }
 
+    /// <summary>
+    /// A rest taken on the title card belongs to the exercise that the card names: its record opens as the rest
+    /// begins, rather than once the card has gone, so that the rest is counted within it.
+    /// </summary>
+    public void BeginRecordForRestOnTitle()
+    {
+        if (!TrackRoutineExerciseData || RecordOpenedOnTitle || ExerciseIntroComplete || !IntroBanner.IsShowing)
+            return;
+        BeginExerciseRecord(PlaysHandsFree);
+        RecordOpenedOnTitle = true;
+    }
+
     private void UncoverTrainer()
     {
         Rig.ShowTrainer(true);

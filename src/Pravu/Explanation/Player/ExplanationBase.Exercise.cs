@@ -27,6 +27,9 @@ public partial class ExplanationBase
     /// <summary>This run has begun an exercise record that has not been reported yet.</summary>
     protected bool HasOpenRecord { get; set; }
 
+    /// <summary>By a rest taken on the title card, before the lines would have opened it.</summary>
+    protected bool RecordOpenedOnTitle { get; set; }
+
     private static ExplanationExercise? RunningExercise => ExplanationExercise.CurrentExerciseExplanation;
     private bool IsRestingInTest => ExplanationName.Contains("_test_") && Test_RoutineUI.IsResting;
 
@@ -64,9 +67,9 @@ public partial class ExplanationBase
                 _ => TextConfigurationID.TOP_THIRD_O2_OFFSET,
             };
 
-    private void BeginExerciseRecord()
+    protected void BeginExerciseRecord(bool autoplay)
     {
-        KyvRoutineExerciseData.Instance.BeginNewExercise(ExerciseInfo!, !SkipToLines, AutoPlay, false);
+        KyvRoutineExerciseData.Instance.BeginNewExercise(ExerciseInfo!, !SkipToLines, autoplay, false);
         HasOpenRecord = true;
     }
 

@@ -113,13 +113,14 @@ public partial class ExplanationBase
         if (IsActive)
             yield break;
 
-        (IsActive, CanBeSkipped, PreventClickSkipping) = (true, true, false);
+        (IsActive, CanBeSkipped, PreventClickSkipping, RecordOpenedOnTitle) = (true, true, false, false);
         FadeWithSet.Clear();
         Fire(ExplanationBeginEvents);
         yield return Wait.Frame;
         yield return Wait.While(() => IntroBanner.IsShowing || !ExerciseIntroComplete);
-        if (TrackRoutineExerciseData)
-            BeginExerciseRecord();
+        // A rest on the title card has opened it already.
+        if (TrackRoutineExerciseData && !RecordOpenedOnTitle)
+            BeginExerciseRecord(AutoPlay);
 
         while (ValidLine(CurrentLineIndex) && IsActive && !IsCutShort)
         {

@@ -66,7 +66,10 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
         if (IsShowing || !WasListeningForRest || !RestButton.IsInteractable || CurrentExercise is null && !InRatingStep)
             return;
         if (!InRatingStep)
+        {
+            CurrentExercise?.BeginRecordForRestOnTitle();
             Stamp(record => record.ReportRestStart());
+        }
         RestButton.SwitchState(readyToPause: false);
         Run(BringIn(hideButtons));
     }
