@@ -102,6 +102,9 @@ public class ParamInfoTests
     {
         Assert.Equal(24, FlexibleParamInfoInferredAge.CalculateAge(new(2024, 12, 31), new(2000, 1, 1)));
         Assert.Equal(25, FlexibleParamInfoInferredAge.CalculateAge(new(2025, 1, 1), new(2000, 1, 1)));
+        Assert.Equal(4, FlexibleParamInfoInferredAge.CalculateAge(new(2027, 1, 1), new(2022, 1, 2)));
+        Assert.Equal(5, FlexibleParamInfoInferredAge.CalculateAge(new(2027, 1, 2), new(2022, 1, 2)));
+        Assert.Equal(77, FlexibleParamInfoInferredAge.CalculateAge(new(2027, 1, 2, 9, 30, 0), new(1950, 1, 2)));
 
         var metres = new FlexibleParamInfoCourseLengthInMeters("m", "", "", "feet", true, true);
         metres.RefreshInferredValue([

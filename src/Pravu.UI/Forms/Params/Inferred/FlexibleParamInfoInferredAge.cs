@@ -11,13 +11,19 @@ public class FlexibleParamInfoInferredAge(
     bool paramRequired
 ) : FlexibleParamInfoInferred(id, customUnits, value, paramActive, paramRequired)
 {
-    private const double DaysInYear = 365.2425;
-
     public string DateOfBirthParamID { get; } = dateOfBirthParamID;
     public int AgeAsInt => Utilities.ParseInt(Value) ?? 0;
 
-    public static int CalculateAge(DateTime todaysDate, DateTime dateOfBirth) =>
-        (int)((todaysDate - dateOfBirth).Days / DaysInYear);
+    /// <summary>
+    /// Her age in whole years by the calendar, a year older on her birthday itself. Days divided by the mean year's length
+    /// came out a year short on some birthdays (born 2 January 2022, she was 4 on 2 January 2027), and the norms read
+    /// by age went with it.
+    /// </summary>
+    public static int CalculateAge(DateTime todaysDate, DateTime dateOfBirth)
+    {
+        var years = todaysDate.Year - dateOfBirth.Year;
+        return todaysDate.Date < dateOfBirth.Date.AddYears(years) ? years - 1 : years;
+    }
 
     public override void RefreshInferredValue(IEnumerable<FlexibleParamInfoBase> paramsInfo)
     {
