@@ -61,14 +61,16 @@ public class FirstTimeJourneys
 
     /// <summary>Her field reads month first in English; its wheels run in the same order under their names.</summary>
     [Theory]
-    [InlineData(false, "spinner_caption_month", "01/02/2027")]
-    [InlineData(true, "spinner_caption_day", "02/01/2027")]
+    [InlineData(false, "spinner_caption_month", "MM/dd/yyyy")]
+    [InlineData(true, "spinner_caption_day", "dd/MM/yyyy")]
     public void The_wheels_of_her_date_of_birth_run_in_the_order_her_field_reads(
         bool spanish,
         string first,
-        string shown
+        string order
     )
     {
+        // The field opens at today, whichever day the journey runs on.
+        var shown = Clock.Now.ToString(order, System.Globalization.CultureInfo.InvariantCulture);
         using var patient = Patient.SignIn(
             "new",
             p =>

@@ -708,7 +708,7 @@ public partial class WheelTests
     [Theory]
     [InlineData("height", "9", "")]
     [InlineData("rest", "9", "0-6")]
-    [InlineData("born", "0240", "1877-2027")]
+    [InlineData("born", "0240", "")]
     [InlineData("quit", "150", "0-95")]
     [InlineData("zip", "123", "")]
     public void In_Spanish_a_refused_number_is_told_in_her_words(string id, string keys, string range)
@@ -720,7 +720,8 @@ public partial class WheelTests
         TypeKeys(patient, keys);
         var typed = id == "born" ? "0" : keys;
         var message =
-            id == "born" ? "Escribió 02/04/0. Escriba un año del 1877 al 2027."
+            id == "born"
+                ? $"Escribió 02/04/0. Escriba un año del {FlexibleParamInfoDate.MinYear} al {FlexibleParamInfoDate.MaxYear}."
             : range.Split('-') is [var low, var high]
                 ? new NumberRange(float.Parse(low), float.Parse(high)).MessageFor(typed)
             : Texts.Get(id == "zip" ? "spinner_zip_code_needed" : "spinner_height_range");
