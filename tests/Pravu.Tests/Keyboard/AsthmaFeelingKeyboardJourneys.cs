@@ -11,7 +11,7 @@ public class AsthmaFeelingKeyboardJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Her_answer_is_one_stop_chosen_by_the_arrows(bool spanish)
+    public void Her_answer_is_one_stop_chosen_by_the_arrows_and_ringed_again_after_Back(bool spanish)
     {
         using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true, spanish: spanish);
         patient.KeysOnly = true;
@@ -24,5 +24,9 @@ public class AsthmaFeelingKeyboardJourneys
         Assert.Equal(["a_sym_1b", "NextButton"], patient.TabStops().Where(stop => stop != "CancelButton"));
         patient.TabTo("NextButton").Screenshot("focus-asthma-feeling" + (spanish ? "-es" : ""));
         patient.PressKey(Key.Enter).Sees("400 L/min").Wait(1);
+
+        patient.TabTo("BackButton").PressKey(Key.Enter).Sees("asthma_action_plan_page4_question").Settle().Wait(1);
+        Assert.True(patient.HasFocus(s_answers[1]), $"Back rings {KeyFocus.Shown?.Path}");
+        patient.Screenshot("focus-asthma-feeling-after-back" + (spanish ? "-es" : ""));
     }
 }
