@@ -42,6 +42,7 @@ public static partial class KeyFocus
             ?? members.Find(member =>
                 member.Get<Toggle>() is { IsOn: true } toggle && (toggle.Group is not null || group.OneAnswer)
             )
+            ?? members.Find(member => member.Get<IChoice>() is { IsChosen: true })
             ?? s_visited.FindLast(members.Contains)
             ?? members[0];
     }

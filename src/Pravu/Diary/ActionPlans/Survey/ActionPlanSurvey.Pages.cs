@@ -45,6 +45,13 @@ public sealed partial class ActionPlanSurvey
             return;
         ShowPage(CurrentPageIndex - 1);
         NextButtonActive();
+        // Back by keys, the ring stands on the answer she gave: one Return on another would change it.
+        if (
+            KeyFocus.Shows
+            && CurrentPage is ActionPlan_SurveyPage_AsthmaPage1 feeling
+            && feeling.AsthmaSurveyAnswerList.Find(answer => answer.IsChosen) is { } chosen
+        )
+            KeyFocus.FocusOn(chosen.Object);
     }
 
     /// <summary>The personal best decides whether the peak-flow page is asked at all.</summary>

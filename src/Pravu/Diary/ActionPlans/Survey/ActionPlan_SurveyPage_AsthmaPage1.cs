@@ -38,8 +38,11 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage1 : ActionPlan_SurveyPage
             (pageData.StatementText, pageData.StatementTextNative) = (Texts.English(heading), Texts.Get(heading));
         }
 
-        // Each row is one answer to the page's one question: the arrows move among them.
-        RowHolder.GetOrAdd<FocusGroup>();
+        // Each row is one answer to the page's one question, and one stop of Tab: the arrows choose as they go, as her
+        // press on a row does, and stop at either end. With a stop for each, Tab after Down went to the red answer
+        // below, where her Return for Next chose it.
+        var answers = RowHolder.GetOrAdd<FocusGroup>();
+        (answers.OneStop, answers.ArrowsChoose) = (true, true);
         for (var number = 1; HasText(Prefix + RESPONSE_XML_NAME + number); number++)
         {
             var row = MakeRow(number);

@@ -3,7 +3,7 @@ using Pravu.Records;
 namespace Pravu.Diary;
 
 /// <summary>One answer of a survey row: a radio button that stands for a colour zone.</summary>
-public sealed class SurveyAnswer : Component
+public sealed class SurveyAnswer : Component, IChoice
 {
     public ResultColor ResultColor { get; set; }
 
@@ -11,6 +11,8 @@ public sealed class SurveyAnswer : Component
     public Action<SurveyAnswer>? ButtonClickedAction { get; set; }
 
     public bool IsRadioButtonOn { get; private set; }
+
+    public bool IsChosen => IsRadioButtonOn;
 
     public Button Button => field ??= Get<Button>()!;
     private SceneObject Dot => field ??= Child("Dot");
