@@ -19,23 +19,7 @@ public class TimedTestKeyboardJourneys
     [InlineData(true)]
     public void After_Stop_on_the_walk_Space_confirms_her_time_and_the_ring_goes_to_her_first_answer(bool spanish)
     {
-        foreach (
-            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
-        )
-            Sandbox.Allow(clip);
-        using var patient = SignIn(spanish, "timed_up_and_go");
-        patient.KeysOnly = true;
-        patient.StartQuestionnaires("tug");
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
-        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
-        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
-        patient.Sees(WalkLine(2), within: 30).Press(Next, within: 30);
-        patient.Sees(WalkLine(5), within: 90).Press(Next);
-        patient.Press(Go, within: 30).Wait(1);
-        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(4));
-        patient.Press(Stop).Sees(WalkLine(8), within: 10);
+        using var patient = StoppedAfterHerWalk(spanish);
 
         ConfirmsByOneKey(patient, Key.Space, spanish ? "focus-walk-time-es" : "focus-walk-time");
         patient.Sees(WalkLine(9), within: 10).Wait(1.5f);
@@ -55,23 +39,7 @@ public class TimedTestKeyboardJourneys
     [InlineData(true)]
     public void The_walking_aids_are_one_stop_that_the_arrows_choose_in(bool spanish)
     {
-        foreach (
-            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
-        )
-            Sandbox.Allow(clip);
-        using var patient = SignIn(spanish, "timed_up_and_go");
-        patient.KeysOnly = true;
-        patient.StartQuestionnaires("tug");
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
-        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
-        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
-        patient.Sees(WalkLine(2), within: 30).Press(Next, within: 30);
-        patient.Sees(WalkLine(5), within: 90).Press(Next);
-        patient.Press(Go, within: 30).Wait(1);
-        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(4));
-        patient.Press(Stop).Sees(WalkLine(8), within: 10);
+        using var patient = StoppedAfterHerWalk(spanish);
         ConfirmsByOneKey(patient, Key.Enter, spanish ? "focus-walk-time-aids-es" : "focus-walk-time-aids");
         patient.Sees(WalkLine(9), within: 10).Wait(1.5f);
 
@@ -107,23 +75,7 @@ public class TimedTestKeyboardJourneys
     [InlineData(true)]
     public void A_walk_time_typed_and_given_by_Return_leaves_nothing_over_the_next_page(bool spanish)
     {
-        foreach (
-            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
-        )
-            Sandbox.Allow(clip);
-        using var patient = SignIn(spanish, "timed_up_and_go");
-        patient.KeysOnly = true;
-        patient.StartQuestionnaires("tug");
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
-        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
-        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
-        patient.Sees(WalkLine(2), within: 30).Press(Next, within: 30);
-        patient.Sees(WalkLine(5), within: 90).Press(Next);
-        patient.Press(Go, within: 30).Wait(1);
-        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(4));
-        patient.Press(Stop).Sees(WalkLine(8), within: 10);
+        using var patient = StoppedAfterHerWalk(spanish);
         patient.WaitUntil(() => patient.CanPress(Confirm), 10, "Confirm").Wait(1);
 
         patient.TabTo("TextEntryPanel/InputField", backward: true).Type("11.5").PressKey(Key.Enter);
@@ -311,4 +263,27 @@ public class TimedTestKeyboardJourneys
     }
 
     private static string WalkLine(int index) => ScriptWords.Line("exp_test_timed_up_and_go", index);
+
+    /// <summary>By keys alone through the up-and-go's practice to her walk, stopped after 4 s, its time asked.</summary>
+    private static Patient StoppedAfterHerWalk(bool spanish)
+    {
+        foreach (
+            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
+        )
+            Sandbox.Allow(clip);
+        var patient = SignIn(spanish, "timed_up_and_go");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("tug");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(WalkLine(2), within: 30).Press(Next, within: 30);
+        patient.Sees(WalkLine(5), within: 90).Press(Next);
+        patient.Press(Go, within: 30).Wait(1);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(4));
+        patient.Press(Stop).Sees(WalkLine(8), within: 10);
+        return patient;
+    }
 }
