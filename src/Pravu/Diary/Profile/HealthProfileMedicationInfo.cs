@@ -13,7 +13,9 @@ public sealed class HealthProfileMedicationInfo
     public const string PARAM_ID_FORM = KyvHealthProfileData.PARAM_ID_FORM;
     public const string PARAM_ID_DAILY_TASKS = KyvHealthProfileData.PARAM_ID_DAILY_TASKS;
 
-    private const int LongestText = 15;
+    // Room for a combination's full name, as "Amlodipine besylate and benazepril hydrochloride", which the care team
+    // must read whole; short enough that the box still counts her letters as she types.
+    public const int LongestText = 60;
 
     /// <summary>An empty data set gives a new medication.</summary>
     public HealthProfileMedicationInfo(FlexibleVUQData data, int medicationIndex)

@@ -212,31 +212,51 @@ public class HealthProfileMenuJourneys
         Assert.Empty(patient.Portal.Records("health_profile"));
     }
 
-    // Past its 15th letter a medication's box took no more, and nothing told her why her typing had stopped.
+    /// <summary>
+    /// A medication's boxes took 15 letters, so "Hydrochlorothiazide" reached the care team as "Hydrochlorothia": each
+    /// takes a combination's whole name, says how much of it is used as she types, and says when it is full.
+    /// </summary>
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void A_medications_short_boxes_say_how_much_of_them_is_used_and_when_they_are_full(bool spanish, bool wide)
+    public void A_medications_boxes_take_a_whole_drug_name_and_say_how_much_of_them_is_used(bool spanish, bool wide)
     {
+        const string Long = "Amlodipine besylate and benazepril hydrochloride";
+        var limit = HealthProfileMedicationInfo.LongestText;
         using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
         patient
             .Resize(wide)
             .Press("HealthProfileMedicationsSection/AddButton")
             .Sees("hp_medication_popup_main_label_add");
-        patient.Type("medication_name/Field", "Salbutamol").Sees("10/15");
+        patient.Type("medication_name/Field", "Hydrochlorothiazide").Sees($"19/{limit}");
 
-        patient.Press("medication_used_for/ParamToggle").Type("medication_used_for/Field", "La falta de aire");
-        var box = HealthDiaryMainMenu
-            .MedPopup.ParamWidgets.Find(row => row.ParamInfo.ID == "medication_used_for")!
-            .Object.Find<InputField>()!;
-        var counter = box.Object.Parent!.Child<RichText>("LengthCounter");
-        Assert.Equal("La falta de air", box.Text);
-        Assert.Equal(spanish ? "Lleno: 15/15" : "Full: 15/15", counter.Text);
+        patient.Press("medication_used_for/ParamToggle").Type("medication_used_for/Field", "La presión arterial alta");
+        patient.Press("medication_brand/ParamToggle").Type("medication_brand/Field", Long + Long);
+        var brand = Box("medication_brand");
+        var counter = brand.Object.Parent!.Child<RichText>("LengthCounter");
+        Assert.Equal((Long + Long)[..limit], brand.Text);
+        Assert.Equal(spanish ? $"Lleno: {limit}/{limit}" : $"Full: {limit}/{limit}", counter.Text);
         Assert.False(
-            box.TextComponent.Object.WorldRect.Overlaps(counter.Object.WorldRect),
+            brand.TextComponent.Object.WorldRect.Overlaps(counter.Object.WorldRect),
             "The text runs under the count."
         );
         patient.Screenshot($"medication_box_full_{(spanish ? "es" : "en")}");
+        patient.Type("medication_brand/Field", Long);
+        patient.Press("medication_frequency/ParamToggle").Wait(0.6f).Turn("medication_frequency", 1);
+        patient.Press("MedicationPopup/DoneButton").ScrollToEnd().Sees(Long);
+        patient.Screenshot($"medication_long_names_{(spanish ? "es" : "en")}");
+        patient.Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(
+            ("Hydrochlorothiazide", "La presión arterial alta", Long),
+            (record["h_hd_medications_1_name"], record["h_hd_medications_1_use"], record["h_hd_medications_1_brand"])
+        );
+
+        static InputField Box(string row) =>
+            HealthDiaryMainMenu
+                .MedPopup.ParamWidgets.Find(widget => widget.ParamInfo.ID == row)!
+                .Object.Find<InputField>()!;
     }
 
     /// <summary>The care team reads the profile in English, whatever language she uses.</summary>    /// <summary>The care team reads the profile in English, whatever language she uses.</summary>
