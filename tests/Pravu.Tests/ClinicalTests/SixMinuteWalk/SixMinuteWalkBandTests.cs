@@ -11,13 +11,16 @@ public class SixMinuteWalkBandTests
     private const string LessThanMost = "test_6mwt_greater_result";
     private const string BelowTheGoal = "test_6mwt_moderate_result";
     private const string AsFarAsMost = "test_6mwt_mild_result";
-    private const string BelowTheGoalWithoutALimit = "test_6mwt_no_limit_result";
+    private const string NeitherKnown = "test_6mwt_no_limit_result";
+    private const string HeightNotKnown = "test_6mwt_no_height_result";
+    private const string WeightNotKnown = "test_6mwt_no_weight_result";
 
     /// <summary>
     /// A woman of 74, 5 ft 3 in and 154 lb, has a goal of 471 m and a lower limit of 278.0 m; a man of 69, 6 ft 3 in
     /// and 176 lb, 572 m and 493.2 m; a man of 30, 6 ft 5 in and 165 lb, 572 m and 736.2 m, above his goal. Without a height
-    /// or a weight the walk has no lower limit, and below the goal it is only short of the goal, and says that it
-    /// cannot be compared with most.
+    /// or a weight the walk has no lower limit, and below the goal it is only short of the goal, and names which of the
+    /// two she did not know: words that said "height or weight" where only her height was not known left the care team
+    /// to guess.
     /// </summary>
     private static readonly (
         int Age,
@@ -38,10 +41,11 @@ public class SixMinuteWalkBandTests
         (69, PravuGender.Male, 75, 176, 572, "good", AsFarAsMost),
         (30, PravuGender.Male, 77, 165, 700, "bad", LessThanMost),
         (30, PravuGender.Male, 77, 165, 737, "good", AsFarAsMost),
-        (74, PravuGender.Female, null, 154, 100, "moderate", BelowTheGoalWithoutALimit),
-        (74, PravuGender.Female, null, 154, 470.9f, "moderate", BelowTheGoalWithoutALimit),
+        (74, PravuGender.Female, null, 154, 100, "moderate", HeightNotKnown),
+        (74, PravuGender.Female, null, 154, 470.9f, "moderate", HeightNotKnown),
         (74, PravuGender.Female, null, 154, 471, "good", AsFarAsMost),
-        (74, PravuGender.Female, 63, 0, 305, "moderate", BelowTheGoalWithoutALimit),
+        (74, PravuGender.Female, 63, 0, 305, "moderate", WeightNotKnown),
+        (74, PravuGender.Female, null, 0, 305, "moderate", NeitherKnown),
     ];
 
     [Fact]

@@ -25,7 +25,8 @@ public class SixMinuteWalkJourneys
         patient
             .Sees(Warning("SupplimentalText_2").Replace("{INPUT_PRE_HEART_RATE}", "124"), within: 5)
             .Press("TestOKButton");
-        patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "058").Press(Next);
+        patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "058");
+        patient.Enter("hp_general_weight", "154").Press(Next);
         // The ratings leave the test's header, and its way out, in reach.
         patient.Sees("Scale_Breathlessness", within: 30).Sees("QuitTestsButton").Sees("rops_scale_label_breathing");
         patient.Screenshot("6mwt_ratings").Rate(1, 2);
@@ -66,8 +67,8 @@ public class SixMinuteWalkJourneys
         patient.Sees("6mwt_post_activity_notes", within: 30).Screenshot("6mwt_notes").Press(Next);
         patient.Sees("Button_Left", within: 30).Screenshot("6mwt_second_walk").Press("Button_Right");
 
-        // Without her height no lower limit can be worked out, so the row says only that she is short of her goal, and
-        // why she stopped.
+        // Without her height no lower limit can be worked out, so the row says that she is short of her goal, that her
+        // height is what was not known, and why she stopped.
         patient.Sees("TestResultsScreen", within: 60).Screenshot("6mwt_results");
         Assert.Equal(
             [("Six_MWT_Result", false, 103.6f), ("Six_MWT_COPD_Result", false, 103.6f)],
@@ -77,7 +78,7 @@ public class SixMinuteWalkJourneys
         );
         var walked = Pravu.ClinicalTests.TestResultsScreen.Instance.TestResults[0].TestResult;
         var because = Texts.Get("test_6mwt_ended_early_because");
-        Assert.StartsWith(Texts.Get("test_6mwt_no_limit_result") + ". " + because[..because.IndexOf("{0}")], walked);
+        Assert.StartsWith(Texts.Get("test_6mwt_no_height_result") + ". " + because[..because.IndexOf("{0}")], walked);
         Assert.EndsWith(", My knee.", walked);
         patient.Sees(walked);
         patient.Press(Next).Sees("ActionTableScreen", within: 10).ToTheMainMenu();

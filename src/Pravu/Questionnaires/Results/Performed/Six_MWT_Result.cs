@@ -96,9 +96,20 @@ public sealed class Six_MWT_Result : NormedResult
             + Pick(
                 BandOf(Score),
                 "_mild_result",
-                LowerLimitOfNormal is null ? "_no_limit_result" : "_moderate_result",
+                LowerLimitOfNormal is null ? NotKnown : "_moderate_result",
                 "_greater_result"
             );
+
+    /// <summary>Which of her height and weight she did not know, that the words name.</summary>
+    private string NotKnown =>
+        (Known(HeightCm), Known(WeightKg)) switch
+        {
+            (false, true) => "_no_height_result",
+            (true, false) => "_no_weight_result",
+            _ => "_no_limit_result",
+        };
+
+    private static bool Known(float? measure) => measure is > 0;
 
     /// <summary>The predicted distance less the spread of healthy walks, by the equations of one published study.</summary>
     private static float LowerLimit(PravuGender sex, int age, float cm, float kg) =>
