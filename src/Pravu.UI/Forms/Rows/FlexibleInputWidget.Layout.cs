@@ -27,6 +27,16 @@ public partial class FlexibleInputWidget
     private float AuxButtonHeight => ParamInfo.UseAuxButton ? FlexibleInputWidgetAuxButton.AUX_BUTTON_HEIGHT : 0;
     private float IdkHeight => UsesIDKToggle ? Theme.SmallestControl : 0;
     private float SideControlWidth => Math.Min(InputControl!.ControlWidth, WidgetWidth * ValueShare);
+    private bool IsFolded =>
+        WidgetConfig.FoldsHiddenControl
+        && WidgetConfig.HideNameAndValueLabelsWhenInactive
+        && InputControl is { SpansRow: true }
+        && !UsesIDKToggle
+        && !ParamInfo.ParamActive;
+
+    /// <summary>Told when the row folds its control away or opens it, so that the form can lay itself out again.</summary>
+    public Action? Resized { get; set; }
+
     private bool HasSidecar => InputControl?.ImageSidecar?.Showing == true;
 
     /// <summary>Where a value that spans the row starts. A checklist's text brings its own room for the name.</summary>
@@ -72,6 +82,18 @@ public partial class FlexibleInputWidget
         item.AnchoredPosition = new(corner == Anchor.TopLeft ? inset : -inset, -top);
     }
 
+    /// <summary>Takes the height that its state now asks for, and tells the form when that has changed.</summary>
+    private void RefoldRow()
+    {
+        if (!WidgetConfig.FoldsHiddenControl || InputControl is null)
+            return;
+        var before = WidgetHeight;
+        SizeRow();
+        Arrange();
+        if (before != WidgetHeight)
+            Resized?.Invoke();
+    }
+
     private void SizeRow()
     {
         if (ParamInfo.WideParamValueLabel && !UsesIDKToggle)
@@ -93,7 +115,7 @@ public partial class FlexibleInputWidget
             return FlexibleInputControlBase.IDK_TOGGLE_HEIGHT - IdkHeight;
         if (!WidgetConfig.EditableInActiveState)
             return ParamInfo.GetPassiveDisplayHeight(ParamValueLabel);
-        if (InputControl is null)
+        if (InputControl is null || IsFolded)
             return WidgetConfig.UseCompactHeight ? FlexibleInputControlBase.DEFAULT_COMPACT_HEIGHT : LineHeight;
 
         if (ParamInfo.CustomCompactHeight is { } height)

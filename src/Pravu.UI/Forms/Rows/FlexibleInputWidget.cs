@@ -83,6 +83,7 @@ public partial class FlexibleInputWidget : FlexibleInputWidgetBase
     {
         base.SetWidgetState(paramActive, setParamToggleState);
         ShowValue();
+        RefoldRow();
     }
 
     /// <summary>Shows a value that came from outside, such as a device's reading. The owner is not told.</summary>

@@ -25,7 +25,8 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
             UseCheckboxToToggleStates: true,
             EditableInActiveState: true,
             HideNameAndValueLabelsWhenInactive: true,
-            ParamLabelSizeMax: labelSizeMax
+            ParamLabelSizeMax: labelSizeMax,
+            FoldsHiddenControl: true
         );
 
     /// <summary>Spanish row names are longer, and smaller type keeps them on their rows.</summary>
@@ -40,6 +41,9 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
     public void OnCancelButtonClick() => LeaveWithoutSaving.Ask(Answers() != _answersAtStart, () => ExitPopup(false));
 
     public abstract void OnDoneButtonClick();
+
+    /// <summary>A row that folded its control away or opened it: the list takes its new height.</summary>
+    protected virtual void OnRowResized() { }
 
     public abstract void ExitPopup(bool editsMade);
 
@@ -67,6 +71,7 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
                     labelPrefix,
                     noToggleParamTab
                 );
+            row.Resized = OnRowResized;
             ParamWidgets.Add(row);
         }
         ContentLayoutGroup.Enabled = true;

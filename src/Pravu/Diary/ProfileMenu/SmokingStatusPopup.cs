@@ -55,6 +55,8 @@ public sealed class SmokingStatusPopup : HealthProfileRowsPopup
     /// <summary>A new first answer shows or hides the questions that follow it at once.</summary>
     public void OnWidgetUpdate() => StageParamWidgets();
 
+    protected override void OnRowResized() => StageParamWidgets();
+
     public override void OnDoneButtonClick() => ExitPopup(true);
 
     public override void ExitPopup(bool editsMade)

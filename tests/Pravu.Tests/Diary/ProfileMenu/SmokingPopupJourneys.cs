@@ -1,0 +1,41 @@
+using Pravu.Diary;
+
+namespace Pravu.Tests;
+
+public class SmokingPopupJourneys
+{
+    private const string Type = HealthProfileSmokingStatusSectionInfo.TYPE_OF_SMOKING_PARAM_ID;
+
+    /// <summary>
+    /// "I smoke now" left a blank the height of the unticked list of what she smokes, and a scroll bar that scrolled
+    /// nothing: the list takes its room once she ticks it, and the dialog scrolls only what it cannot show.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_list_of_what_she_smokes_takes_room_only_once_she_ticks_it(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").Wait(0.6f);
+        patient.Turn("hp_smoking_ever_smoked", 2).Settle().Screenshot($"smoking_now_{language}");
+        var popup = patient.Find<SmokingStatusPopup>("SmokingStatusPopup");
+        Assert.False(popup.Scroller.VerticalScrollbar!.Object.Active, "a scroll bar with nothing to scroll");
+        var viewport = popup.Scroller.Child("Viewport").WorldRect;
+        var rows = popup
+            .ParamWidgets.Where(row => popup.EditableSectionInfo.VisibleParamIDs.Contains(row.ParamInfo.ID))
+            .Sum(row => row.Object.WorldRect.Height);
+        Assert.Equal(rows, viewport.Height, 1);
+        Assert.True(rows < 400, $"the unticked list kept {rows} units of room");
+
+        patient
+            .Press($"{Type}/ParamToggle")
+            .Wait(0.6f)
+            .Press("flexible_param_info_hp_smoking_type_of_smoking_option_vape");
+        patient.Settle().Screenshot($"smoking_now_ticked_{language}");
+        patient.Press("SmokingStatusPopup/DoneButton").Wait(0.6f).AddMedication("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(("I smoke now", "vape"), (record["h_hd_smoking_status"], record["h_hd_smoking_type"]));
+    }
+}
