@@ -42,7 +42,14 @@ public sealed class StoredRows(FlexibleVUQData data, string prefix)
     )
     {
         var choice = Answer(name);
-        return new(id, "", choice.Value, required || choice.IsPresent, required, width);
+        // The choice that the wheel of a row she may leave off opens at is the list's first, which she never chose: OK
+        // takes a choice once she turns or taps it, and one that she gave before is hers as it stands.
+        return new(id, "", choice.Value, required || choice.IsPresent, required, width)
+        {
+            IsReading = !required,
+            ReadingGiven = choice.IsPresent,
+            UntouchedReadingKey = "hp_choice_untouched",
+        };
     }
 
     public FlexibleParamInfoChecklist Checklist(string id, string name, bool grid = false, bool required = false)

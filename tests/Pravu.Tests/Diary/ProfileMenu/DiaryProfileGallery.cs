@@ -36,8 +36,8 @@ public class DiaryProfileGallery
         patient.Press("HealthProfileMedicationsSection/AddButton").Type("medication_name/Field", "Albuterol");
         patient
             .Press("medication_form/ParamToggle")
-            .Press("OKButton")
             .Wait(0.6f)
+            .Turn("medication_form", 1)
             .Screenshot("diary_profile_medication_add");
         patient.Press("MedicationPopup/DoneButton").AddFall().ScrollToEnd().Screenshot("diary_profile_sections");
 

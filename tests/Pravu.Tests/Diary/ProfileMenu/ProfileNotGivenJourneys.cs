@@ -144,6 +144,49 @@ public class ProfileNotGivenJourneys
     }
 
     /// <summary>
+    /// Her oxygen device, its flow type, and a medication's How often and form opened at the list's first choice with
+    /// OK live, so OK sent what she happened to see: OK waits until she turns the wheel, and then takes her choice.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "hp_oxygen_device", 2)]
+    [InlineData(true, "hp_oxygen_flow_type", 1)]
+    [InlineData(false, "medication_frequency", 3)]
+    [InlineData(true, "medication_form", 2)]
+    public void A_choice_that_she_did_not_turn_is_no_answer(bool spanish, string row, int turns)
+    {
+        var language = spanish ? "es" : "en";
+        var isMedication = row.StartsWith("medication_");
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        if (isMedication)
+            patient.Press("HealthProfileMedicationsSection/AddButton").Type("medication_name/Field", "Albuterol");
+        else
+            patient.Press("HealthProfileOxygenUseSection/EditButton");
+        patient.Press($"{row}/ParamToggle").Wait(0.6f).Sees("hp_choice_untouched");
+        patient.Screenshot($"profile_{row}_untouched_{language}");
+        Assert.False(patient.CanPress("OKButton"), "OK took the wheel's first choice as hers");
+
+        for (var turn = 0; turn < turns; turn++)
+            patient.Press("SpinnerColumn0/ButtonDown");
+        patient.DoesNotSee("hp_choice_untouched", within: 0.5f).Press("OKButton").Wait(0.6f);
+        var options = Texts.English($"flexible_param_info_{row}_possible_values").Split(',');
+        if (isMedication)
+            patient.Press("MedicationPopup/DoneButton").Wait(0.6f);
+        else
+            patient.Press("OxygenUsePopup/DoneButton").Wait(0.6f).AddMedication("Albuterol");
+        patient.Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        var name = row switch
+        {
+            "hp_oxygen_device" => "oxygen_device_used",
+            "hp_oxygen_flow_type" => "oxygen_flow_type",
+            "medication_frequency" => "medications_1_frequency",
+            _ => "medications_1_form",
+        };
+        Assert.Equal(options[turns].Trim(), record["h_hd_" + name]);
+    }
+
+    /// <summary>
     /// A new medication showed "Once a day" under How often, and sent it though she only typed its name: how often is
     /// a row that she ticks and chooses, and one left as it was reaches the care team as no response.
     /// </summary>
