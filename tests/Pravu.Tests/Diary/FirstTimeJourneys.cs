@@ -23,7 +23,7 @@ public class FirstTimeJourneys
 
         var record = Assert.Single(patient.Portal.Records(Answers, "new"));
         Assert.Equal(("Female", zip), (record["h_ftue_sex"], record["h_ftue_zipcode"]));
-        Assert.EndsWith($"/{Clock.Now.Year - 1}", record["h_ftue_dob"]);
+        Assert.Equal(Patient.FirstTimeBirth, record["h_ftue_dob"]);
         Assert.Equal("Female", HealthProfileInfo.HealthProfile!.GeneralInfoSection.SexParam.ValueAsString);
     }
 
@@ -111,15 +111,10 @@ public class FirstTimeJourneys
             "new",
             p => p.Portal.EditProfile("new", profile => profile.Flags["prompt_for_zip"] = "1")
         );
-        patient
-            .Press("ButtonFemale", 2 * Patient.Patience)
-            .Press("ftue_dob/ValueBox")
-            .Wait(0.6f)
-            .Press("SpinnerColumn2/ButtonDown")
-            .Press("OKButton")
-            .Press("ButtonContinue")
-            .Sees("ftue_zip")
-            .Settle();
+        patient.Press("ButtonFemale", 2 * Patient.Patience).Press("ftue_dob/ValueBox").Wait(0.6f);
+        foreach (var digit in "03141950")
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Press("ButtonContinue").Sees("ftue_zip").Settle();
         Assert.False(patient.CanPress("ButtonContinue"));
 
         // The empty wheels show 00000, which is no zip code: OK is held from the start, and the hint says why.
@@ -133,4 +128,63 @@ public class FirstTimeJourneys
         patient.WaitUntil(() => ActivitiesMenuPage.Instance is not null, 4 * Patient.Patience);
         Assert.Equal("02134", Assert.Single(patient.Portal.Records(Answers, "new"))["h_ftue_zipcode"]);
     }
+
+    /// <summary>
+    /// A date of birth a year ago, a child's, was taken as hers: her wheels refuse a day outside the ages of a patient,
+    /// 18 to 120, and say the range in her language; Continue waits, and a day inside the range is taken.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_date_of_birth_outside_the_ages_of_a_patient_is_refused_with_the_range(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "new",
+            p =>
+                p.Portal.EditProfile(
+                    "new",
+                    profile =>
+                    {
+                        if (spanish)
+                            profile.Flags["enable_language_spanish"] = profile.Flags["language_spanish_default"] = "1";
+                    }
+                )
+        );
+        patient.Press("ButtonFemale", 30).Press("ftue_dob/ValueBox").Wait(0.6f).Press("SpinnerColumn2/ButtonDown");
+        var refused = BirthRefused();
+        patient.Sees(refused).Screenshot($"ftue_dob_child_{(spanish ? "es" : "en")}");
+        Assert.False(patient.CanPress("OKButton"), "OK took a child's date of birth");
+        patient.PressKeys(Key.Escape).Wait(0.6f);
+        Assert.False(patient.CanPress("ButtonContinue"), "Continue took a child's date of birth");
+
+        patient.Press("ftue_dob/ValueBox").Wait(0.6f);
+        foreach (var digit in spanish ? "14031950" : "03141950")
+            patient.Type($"{digit}");
+        patient.DoesNotSee(refused, within: 0.5f).Press("OKButton").Wait(0.6f);
+        Assert.True(patient.CanPress("ButtonContinue"), "Continue refused a date of birth in range");
+        Assert.Equal("03/14/1950", HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
+    }
+
+    /// <summary>On her profile too, a child's date of birth is refused with the range, and her own is kept.</summary>
+    [Fact]
+    public void Her_profile_refuses_a_childs_date_of_birth_and_keeps_hers()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        var before = HealthProfileInfo.HealthProfile!.GeneralInfoSection.DateOfBirthParam.ValueAsString;
+        patient.EditGeneralInfo().OpenWheel("hp_general_dob");
+        foreach (var digit in $"0601{Clock.Now.Year - 4}")
+            patient.Type($"{digit}");
+        patient.Sees(BirthRefused()).Screenshot("profile_dob_child");
+        Assert.False(patient.CanPress("OKButton"), "OK took a child's date of birth");
+        patient.PressKeys(Key.Escape).Wait(0.6f).EditGeneralInfo().AddMedication("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(before, record["h_hd_dob"]);
+    }
+
+    private static string BirthRefused() =>
+        Texts
+            .Get("spinner_birth_out_of_range")
+            .Replace("{1}", LocalFormat.FullDate(FlexibleParamInfoDate.BirthRange.Earliest))
+            .Replace("{2}", LocalFormat.FullDate(FlexibleParamInfoDate.BirthRange.Latest));
 }

@@ -6,10 +6,17 @@ namespace Pravu.Workbench;
 
 public sealed partial class Patient
 {
-    /// <summary>Answers as a woman who was born a year ago and, if she is asked, lives in 10000.</summary>
+    /// <summary>The date of birth that <see cref="AnswerFirstTimeQuestions"/> gives, as it is stored.</summary>
+    public const string FirstTimeBirth = "03/14/1950";
+
+    /// <summary>Answers as a woman who was born on 14 March 1950 and, if she is asked, lives in 10000.</summary>
     public Patient AnswerFirstTimeQuestions()
     {
-        Press("ButtonFemale", 2 * Patience).AnswerFirstTimeRow("ftue_dob", "SpinnerColumn2/ButtonDown");
+        Press("ButtonFemale", 2 * Patience).Press("ftue_dob/ValueBox").Wait(0.6f);
+        // Typed in the order in which her field reads.
+        foreach (var digit in LocalFormat.DayFirst ? "14031950" : "03141950")
+            Type($"{digit}");
+        Press("OKButton").Press("ButtonContinue");
         if (ServerRoutine.Instance.PromptForZip)
             AnswerFirstTimeRow("ftue_zip", "SpinnerColumn0/ButtonUp");
 

@@ -64,6 +64,9 @@ public abstract class FlexibleParamInfoSpinnerBase(
     /// <summary>The key of a message that says why these wheel texts make no value; null when they do.</summary>
     public virtual string? ProblemWith(string[] spinnerColumnStringValues) => null;
 
+    /// <summary>The words of a problem that <see cref="ProblemWith"/> names, with the range that it says filled in.</summary>
+    public virtual string ProblemText(string key) => Texts.Get(key);
+
     /// <summary>Called as its wheels are made, so that they follow the language that she reads now.</summary>
     public virtual void PrepareWheels() { }
 

@@ -11,7 +11,7 @@ public sealed class FirstTimeUserExperienceInfo
     public FirstTimeUserExperienceInfo(FlexibleVUQData data, bool dataLoadedFromVUQ)
     {
         var stored = new StoredRows(data, "h_ftue_");
-        DateOfBirthParam = stored.Date(DOB_PARAM_ID, "dob", required: true, past: true);
+        DateOfBirthParam = stored.Date(DOB_PARAM_ID, "dob", required: true, past: true, birth: true);
         SexParam = stored.Choice(SEX_PARAM_ID, "sex", required: true);
         FTUECompleted = stored.Moment("dob").IsPresent && stored.Answer("sex").IsPresent;
         (DataLoadedFromVUQ, PlaythroughID) = (dataLoadedFromVUQ, data.PlaythroughID);
@@ -32,8 +32,13 @@ public sealed class FirstTimeUserExperienceInfo
     public PravuGender GenderAsType =>
         Utilities.EnumFromStringDefaultable(SexParam.ValueAsString, false, PravuGender.Male);
 
-    /// <summary>The row starts at today, which is nobody's date of birth, so today is no answer.</summary>
-    public bool DateOfBirthGiven => DateOfBirthParam.Value.Date < Clock.Now.Date;
+    /// <summary>
+    /// The row starts at today, which is nobody's date of birth, so today is no answer; nor is a day outside the ages
+    /// of a patient, which its wheels refuse.
+    /// </summary>
+    public bool DateOfBirthGiven =>
+        DateOfBirthParam.ProblemWith(DateOfBirthParam.GetSpinnerColumnStringValues()) is null
+        && DateOfBirthParam.Value.Date < Clock.Now.Date;
 
     public void RefreshInferredParams() => ParamRows.RefreshInferredParams();
 

@@ -105,7 +105,7 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
 
         return
         [
-            new FlexibleParamInfoDate(DOB_PARAM_ID, "", born, false, true) { NotAfterToday = true },
+            new FlexibleParamInfoDate(DOB_PARAM_ID, "", born, false, true) { NotAfterToday = true, IsBirth = true },
             new FlexibleParamInfoInferredAge(AGE_PARAM_ID, "", "", DOB_PARAM_ID, false, true),
             new FlexibleParamInfoSingleColumnString(SEX_PARAM_ID, "", sex, false, true),
             new BodyHeightRow(HEIGHT_PARAM_ID, height, false, true),

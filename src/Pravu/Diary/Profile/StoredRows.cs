@@ -28,10 +28,17 @@ public sealed class StoredRows(FlexibleVUQData data, string prefix)
         data.GetDateVarInfo(prefix + name, fallback ?? Clock.Now);
 
     /// <param name="past">The day of something that has happened, which cannot be after today.</param>
-    public FlexibleParamInfoDate Date(string id, string name, bool required = false, bool past = false)
+    /// <param name="birth">Her date of birth, which is refused outside the ages of a patient.</param>
+    public FlexibleParamInfoDate Date(
+        string id,
+        string name,
+        bool required = false,
+        bool past = false,
+        bool birth = false
+    )
     {
         var date = Moment(name);
-        return new(id, "", date.Value, required || date.IsPresent, required) { NotAfterToday = past };
+        return new(id, "", date.Value, required || date.IsPresent, required) { NotAfterToday = past, IsBirth = birth };
     }
 
     public FlexibleParamInfoSingleColumnString Choice(

@@ -37,6 +37,19 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
     public static int MinYear => MaxYear - 150;
 
     /// <summary>
+    /// The day that she was born: she is a grown patient, from 18 years old, and no one lives past 120, so that a
+    /// child's day, or a slip of the year wheel, is refused with the range in place of being taken as hers.
+    /// </summary>
+    public bool IsBirth { get; init; }
+
+    public const int YoungestPatient = 18;
+    public const int OldestPatient = 120;
+
+    /// <summary>The first and the last day on which a patient of hers may have been born.</summary>
+    public static (DateTime Earliest, DateTime Latest) BirthRange =>
+        (Clock.Now.Date.AddYears(-OldestPatient - 1).AddDays(1), Clock.Now.Date.AddYears(-YoungestPatient));
+
+    /// <summary>
     /// The row above whose day this one may not come before, as a stay's last day and its first; asked only while that
     /// row is answered. A copy of the row is not bound: whoever copies a pair binds it again.
     /// </summary>
@@ -93,12 +106,19 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
         !Utilities.TryParseDate(GetValueAsStringFromSpinnerColumnStringValues(spinnerColumnStringValues), out var date)
             ? "spinner_no_such_date"
         : NotAfterToday && date.Date > Clock.Now.Date ? "spinner_date_after_today"
+        : IsBirth && (date.Date < BirthRange.Earliest || date.Date > BirthRange.Latest) ? "spinner_birth_out_of_range"
         : NotBefore is { ParamActive: true } first && date.Date < first.Value.Date ? "spinner_date_before_start"
         : NotAfter is { ParamActive: true } last && date.Date > last.Value.Date ? "spinner_date_after_end"
         : null;
 
     public override FlexibleParamInfoDate Clone() =>
-        new(ID, CustomUnits, Value, ParamActive, ParamRequired) { NotAfterToday = NotAfterToday };
+        new(ID, CustomUnits, Value, ParamActive, ParamRequired) { NotAfterToday = NotAfterToday, IsBirth = IsBirth };
+
+    public override string ProblemText(string key) =>
+        Texts
+            .Get(key)
+            .Replace("{1}", LocalFormat.FullDate(BirthRange.Earliest))
+            .Replace("{2}", LocalFormat.FullDate(BirthRange.Latest));
 
     protected override string ToVisibleText(string valueAsString) =>
         DateTime.TryParseExact(valueAsString, Stored, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
