@@ -16,12 +16,26 @@ public class CardioHandReportTests
         Assert.Equal(expected?.Split(' '), rows?.Select(row => row.ID).ToArray());
     }
 
+    /// <summary>
+    /// A walk reported by hand sent the programme's walking aid, and a ride its prescribed cadence, as hers though she
+    /// never touched them, where the same walk done in the app sends no response: each row but her time reads "No
+    /// answer" and opens at the prescription, OK takes it once she turns it, and one that she leaves is no response.
+    /// </summary>
     [Theory]
-    [InlineData("recumbent_bike", "intensity_level=60, cardio_resistance=3", "intensity_rpm", "60")]
-    [InlineData("recumbent_cross_trainer", "intensity_level=80", "intensity_steps_per_minute", "80")]
-    [InlineData("stair_climbing", "sets=1", "flights", "No response")]
-    [InlineData("walking", "usesupport=Cane", "support", "Cane")]
-    public void Each_kind_is_reported_as_prescribed(string kind, string plan, string entry, string expected)
+    [InlineData("recumbent_bike", "intensity_level=60, cardio_resistance=3", "intensity_rpm", false, "No response")]
+    [InlineData("recumbent_bike", "intensity_level=60, cardio_resistance=3", "intensity_rpm", true, "61")]
+    [InlineData("recumbent_cross_trainer", "intensity_level=80", "intensity_steps_per_minute", false, "No response")]
+    [InlineData("stair_climbing", "sets=1", "flights", false, "No response")]
+    [InlineData("walking", "usesupport=Cane", "support", false, "No response")]
+    [InlineData("walking", "usesupport=Cane", "support", true, "Walker")]
+    [InlineData("treadmill", "intensity_level=2.5, cardio_grade=2", "grade", false, "No response")]
+    public void A_row_that_she_did_not_give_is_sent_as_no_response(
+        string kind,
+        string plan,
+        string entry,
+        bool turned,
+        string expected
+    )
     {
         var name = $"exp_exercise_{kind}_cardio";
         using var patient = Patient.SignIn().AssignRoutine($"{name}, right_holdtimes=600, {plan}");
@@ -29,6 +43,24 @@ public class CardioHandReportTests
         // Her time, turned there and back to the prescribed ten minutes.
         patient.Choose(Patient.TrialRoutine).Press("ReportButton").Press("TIME/ValueBox").Wait(0.6f);
         patient.Press("SpinnerColumn1/ButtonUp").Press("SpinnerColumn1/ButtonDown").Press("OKButton").Wait(0.6f);
+        var row = kind switch
+        {
+            "walking" => "SUPPORT",
+            "treadmill" => "GRADE",
+            "stair_climbing" => null,
+            _ => "INTENSITY",
+        };
+        if (row is not null)
+        {
+            Assert.Equal(Texts.Get("flexible_input_widget_no_answer"), patient.TextOf($"{row}/ValueBox"));
+            patient.Screenshot($"hand_report_{kind}_rows{(turned ? "_turned" : "")}");
+            patient.Press($"{row}/ValueBox").Wait(0.6f).Sees("cardio_row_untouched");
+            patient.Screenshot($"hand_report_{kind}_untouched{(turned ? "_turned" : "")}");
+            Assert.False(patient.CanPress("OKButton"), "OK took the prescription as hers");
+            if (turned)
+                patient.Press(kind == "walking" ? "SpinnerColumn0/ButtonDown" : "SpinnerColumn2/ButtonUp");
+            patient.PressKeys(turned ? Key.Enter : Key.Escape).Wait(0.6f);
+        }
         patient.Press("ReportExerciseResultsPopup/ConfirmButton");
 
         var record = Assert.Single(patient.Wait(3).WaitForTasks().Portal.Records(name));

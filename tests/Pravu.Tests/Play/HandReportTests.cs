@@ -45,7 +45,8 @@ public class HandReportTests
 
         Assert.Equal(("30", "3"), (Sent(Curls, "_manual_entry_reps"), Sent(Curls, "_weight")));
         Assert.Equal("660", Sent(Treadmill, "_manual_entry_time_convert_sec"));
-        Assert.Equal("2.50", Sent(Treadmill, "_manual_entry_intensity_mph"));
+        // Her speed was left as it opened, at the prescribed 2.5 mph, which she did not say that she kept.
+        Assert.Equal("No response", Sent(Treadmill, "_manual_entry_intensity_mph"));
         Assert.Empty(_patient.Portal.Records(Prompt));
         string[] names =
         [

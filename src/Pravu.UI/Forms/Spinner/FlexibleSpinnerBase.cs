@@ -101,6 +101,10 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             .Size(260, Theme.ButtonHeight)
             .Element<T>(showing: true);
 
+    /// <summary>The closed box's width for "No answer" beside the pointer.</summary>
+    private static float NoAnswerWidth =>
+        FlexibleSpinnerOption.GetWidthForOption(Texts.Get(FlexibleInputWidget.NoAnswerKey) + "  ") + 75;
+
     public static float GetStandardWidth(float controlWidthNoUnits, float unitsWidth) =>
         controlWidthNoUnits + unitsWidth + UnitsGap;
 
@@ -321,6 +325,9 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             info.LabelUnits == ""
                 ? SpinnerControlWidthNoUnits
                 : GetStandardWidth(SpinnerControlWidthNoUnits, unitsWidth);
+        // A box that says that she has not given it yet is wide enough to say so, as a narrow number's box is not.
+        if (info.NotGiven)
+            StandardWidth += Math.Max(0, NoAnswerWidth - CollapsedScale);
         Object.Width = CollapsedScale;
         if (Object.Get<LayoutElement>() is { } element)
             element.PreferredWidth = CollapsedScale;

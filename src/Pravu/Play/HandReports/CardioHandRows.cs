@@ -3,7 +3,11 @@ using Pravu.Records;
 
 namespace Pravu.Play;
 
-/// <summary>The rows of a cardio report by hand. Each starts as prescribed, else as the patient last entered it.</summary>
+/// <summary>
+/// The rows of a cardio report by hand. Each starts as prescribed, else as the patient last entered it; a wheel that she
+/// leaves as it opened is no answer of hers, as on the form after a session in the app: the prescribed speed or walking
+/// aid is what she was asked to keep, not what she says she kept.
+/// </summary>
 internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleVUQData? stored)
 {
     private readonly CardioResultRows _earlier = new(kind, plan.SetNumber, stored);
@@ -38,10 +42,10 @@ internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleV
         );
 
     public FlexibleParamInfoBase Resistance =>
-        new FlexibleParamInfo3ColumnInt("RESISTANCE", "", Whole("RESISTANCE", "resistance"), 1, true, true);
+        Asked(new FlexibleParamInfo3ColumnInt("RESISTANCE", "", Whole("RESISTANCE", "resistance"), 1, true, true));
 
     public FlexibleParamInfoBase Grade =>
-        new FlexibleParamInfoSingleColumnInt("GRADE", "", Whole("GRADE", "grade"), -5, 40, true, true);
+        Asked(new FlexibleParamInfoSingleColumnInt("GRADE", "", Whole("GRADE", "grade"), -5, 40, true, true));
 
     public FlexibleParamInfoBase Speed
     {
@@ -50,13 +54,15 @@ internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleV
             var speed =
                 Utilities.ParseFloat(Prescribed("INTENSITY"))
                 ?? Utilities.ParseFloat(_earlier.Earlier("intensity_mph"));
-            return new FlexibleParamInfo3ColumnFloat(
-                "INTENSITY",
-                "",
-                speed ?? 0,
-                ExplanationCardioExercise.SpeedTensMax,
-                true,
-                true
+            return Asked(
+                new FlexibleParamInfo3ColumnFloat(
+                    "INTENSITY",
+                    "",
+                    speed ?? 0,
+                    ExplanationCardioExercise.SpeedTensMax,
+                    true,
+                    true
+                )
             );
         }
     }
@@ -66,19 +72,46 @@ internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleV
         get
         {
             var support = Prescribed("edit_support") ?? _earlier.Earlier("support", set: 1) ?? Prescribed("SUPPORT");
-            return new FlexibleParamInfoSingleColumnString("SUPPORT", "", support ?? "", true, true);
+            return Asked(new FlexibleParamInfoSingleColumnString("SUPPORT", "", support ?? "", true, true));
         }
     }
 
     public FlexibleParamInfoBase Cadence(string units, string recordedUnits) =>
-        new FlexibleParamInfo3ColumnInt(
-            "INTENSITY",
-            units,
-            Whole("INTENSITY", "intensity_" + recordedUnits),
-            1,
-            true,
-            true
+        Asked(
+            new FlexibleParamInfo3ColumnInt(
+                "INTENSITY",
+                units,
+                Whole("INTENSITY", "intensity_" + recordedUnits),
+                1,
+                true,
+                true
+            )
         );
+
+    private const string MayBeLeftKey = "cardio_row_untouched";
+
+    /// <summary>
+    /// Reads "No answer" and opens at the starting value, which OK takes once she turns or taps it. Send does not wait
+    /// for it: one that she leaves is sent as no response.
+    /// </summary>
+    private static FlexibleParamInfoBase Asked(FlexibleParamInfoBase row)
+    {
+        (row.NotGiven, row.IsReading, row.ReadingGiven) = (true, true, false);
+        row.UntouchedReadingKey = MayBeLeftKey;
+        return row;
+    }
+
+    /// <summary>A row that Send does not wait for, as her time, which a session cannot be without, is not.</summary>
+    public static bool MayBeLeft(FlexibleParamInfoBase row) => row.UntouchedReadingKey == MayBeLeftKey;
+
+    /// <summary>The row as the record reads it: one that she never gave is switched off, which is no response.</summary>
+    public static FlexibleParamInfoBase AsAnswered(FlexibleParamInfoBase row)
+    {
+        if (!row.NotGiven || row.Clone() is not { } copy)
+            return row;
+        copy.ParamActive = false;
+        return copy;
+    }
 
     private int Whole(string id, string entry) =>
         Utilities.ParseInt(Prescribed(id)) ?? Utilities.ParseInt(_earlier.Earlier(entry)) ?? 0;

@@ -30,7 +30,9 @@ public sealed class ExerciseReportSection : Component
     public bool LacksAnAnswer =>
         ToggledOn
         && !Exercise.IsMiniPrompt
-        && Exercise.EntryRows.Exists(row => row is { ParamRequired: true, NotGiven: true });
+        && Exercise.EntryRows.Exists(row =>
+            row is { ParamRequired: true, NotGiven: true } && !CardioHandRows.MayBeLeft(row)
+        );
 
     /// <summary>Invoked when she gives a value.</summary>
     public Action? Changed { get; set; }
