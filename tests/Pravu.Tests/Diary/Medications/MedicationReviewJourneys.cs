@@ -633,4 +633,27 @@ public class MedicationReviewJourneys
                     == (missed ? Pravu.Records.ActivityTypes.MedicationMissed : Pravu.Records.ActivityTypes.Medication)
             )
             .ActivityButton.Object;
+
+    /// <summary>
+    /// A medication's name may take all of its box: the day's list, its review and its details show the whole of it,
+    /// on their own lines, in both languages.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_medication_name_reads_whole_on_the_days_list_its_review_and_its_details(bool spanish)
+    {
+        var name = "Fluticasone propionate and salmeterol xinafoate inhaler"[
+            ..Math.Min(55, HealthProfileMedicationInfo.LongestText)
+        ];
+        using var patient = SignIn(spanish: spanish, medications: [(name, "Once a day", "Inhaler", "Yes")]);
+        var language = spanish ? "es" : "en";
+        patient.Choose(Texts.Get("take_medication_button_text")).Screenshot($"medication_long_name_today_{language}");
+        var row = Pravu
+            .Menus.ActivitiesMenuPage.Instance!.DailyTaskButtonHolder.ActionFolderButtonList.Single()
+            .SubButtons[0];
+        patient.Press(row.ActivityButton.Object).CloseHelp().Sees(name);
+        patient.Screenshot($"medication_long_name_details_{language}").PressKeys(Key.Escape).Wait(0.6f);
+        patient.Press("TakeActionSurvey").Sees(name).Screenshot($"medication_long_name_review_{language}");
+    }
 }
