@@ -44,4 +44,35 @@ public class FirstQuestionsKeyboardJourneys
         patient.Sees("ButtonFemale").PressKey(Key.Enter).Sees("ftue_dob");
         Assert.Equal(PravuGender.Female, HealthProfileInfo.FirstTimeUserExperience!.GenderAsType);
     }
+
+    /// <summary>
+    /// Her keys on the wheels of her date of birth, "\t" a Tab and "\b" a Backspace. The ring goes on by itself from a
+    /// wheel that her digits fill, and a Tab then stays where it came: it skipped the day, and her 14 went to the year.
+    /// Backspace just after the ring went on goes back with it, and takes back her last digit there.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "03\t14\t1950")]
+    [InlineData(true, "14\t03\t1950")]
+    [InlineData(false, "03\b3\t14\t1950")]
+    [InlineData(false, "3\t14\t1950")]
+    public void Her_date_of_birth_typed_with_Tab_between_its_parts_is_the_date_she_typed(bool spanish, string keys)
+    {
+        using var patient = NewPatient(spanish);
+        patient.WaitUntil(() => patient.CanSee("ButtonFemale"), 2 * Patient.Patience).Settle().Wait(1);
+        patient.PressKey(Key.Right).PressKey(Key.Enter).Sees("ftue_dob").Settle().Wait(1);
+        patient.TabTo("ftue_dob/ValueBox").PressKey(Key.Enter).Wait(0.6f).Sees("OKButton");
+        foreach (var key in keys)
+        {
+            if (key == '\t')
+                patient.PressKey(Key.Tab);
+            else if (key == '\b')
+                patient.PressKey(Key.Backspace);
+            else
+                patient.Type($"{key}");
+        }
+        var name = keys.Replace("\t", "-tab-").Replace("\b", "-back-");
+        patient.Wait(0.3f).Screenshot($"ftue-dob-typed-{name}" + (spanish ? "-es" : ""));
+        patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+        Assert.Equal("03/14/1950", HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
+    }
 }
