@@ -405,6 +405,13 @@ public static partial class KeyFocus
         {
             if (IsControl(focused))
                 s_pressableAt = Time.Now;
+            // A greyed control gives the ring to what the page that came opens with, as the box of her zip code after
+            // the Continue that she pressed on her date of birth, which stays greyed until the zip code is given.
+            else if (FocusOnArrival.Reached(s_reachedThen) is { } opening && opening != focused)
+            {
+                FocusOn(opening);
+                return;
+            }
             // A row that grows under the focus, as a wheel's row once its value shows, is kept wholly in view.
             if (focused.WorldRect.Size != s_lastSeen.Area.Size || RowOf(focused)?.WorldRect.Size != s_rowSize)
                 Reveal(focused);

@@ -1,4 +1,5 @@
 using Pravu.Diary;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -74,5 +75,48 @@ public class FirstQuestionsKeyboardJourneys
         patient.Wait(0.3f).Screenshot($"ftue-dob-typed-{name}" + (spanish ? "-es" : ""));
         patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
         Assert.Equal("03/14/1950", HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
+    }
+
+    /// <summary>
+    /// Her zip code's page opens with the ring on its wheels' box, never on the greyed Continue that she pressed on the
+    /// page before, and its wheels open with the ring on their first digit, where she begins to read and type.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_zip_code_opens_ringed_on_its_wheels_and_they_on_their_first_digit(bool spanish)
+    {
+        using var patient = NewPatient(spanish, zip: true);
+        patient.WaitUntil(() => patient.CanSee("ButtonFemale"), 2 * Patient.Patience).Settle().Wait(1);
+        patient.PressKey(Key.Enter).Sees("ftue_dob").Settle().Wait(1);
+        patient.TabTo("ftue_dob/ValueBox").PressKey(Key.Enter).Wait(0.6f).Sees("OKButton");
+        foreach (var digit in spanish ? "14031950" : "03141950")
+            patient.Type($"{digit}");
+        patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton").Wait(1);
+        patient.TabTo("ButtonContinue").PressKey(Key.Enter).Sees("ftue_zip").Settle().Wait(1);
+        patient.Screenshot("focus-first-zip" + (spanish ? "-es" : ""));
+        Assert.True(patient.HasFocus("ftue_zip/ValueBox"), $"The zip code's page rings {KeyFocus.Shown?.Path}");
+
+        patient
+            .PressKey(Key.Enter)
+            .Wait(0.6f)
+            .Sees("OKButton")
+            .Screenshot("focus-first-zip-wheels" + (spanish ? "-es" : ""));
+        Assert.True(
+            patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").Focused,
+            "The wheels open ringed on their last digit"
+        );
+        foreach (var digit in "02134")
+            patient.Type($"{digit}");
+        patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton").Wait(1);
+        patient.TabTo("ButtonContinue").PressKey(Key.Enter);
+        patient.WaitUntil(
+            () => patient.Portal.Records(KyvFirstTimeUserExperienceData.ActivityName, "new").Count == 1,
+            20
+        );
+        Assert.Equal(
+            "02134",
+            patient.Portal.Records(KyvFirstTimeUserExperienceData.ActivityName, "new")[0]["h_ftue_zipcode"]
+        );
     }
 }

@@ -178,7 +178,7 @@ public abstract partial class FlexibleSpinnerBase
                 break;
             case Key.Right or Key.Left when IsOneNumber:
                 RingWheel(Math.Clamp(SteppedWheel + (stroke.Key == Key.Right ? 1 : -1), 0, SpinnerColumns.Count - 1));
-                _editsAtRing = true;
+                (_editsAtRing, _editedLast) = (true, false);
                 break;
             case Key.Right or Key.Left:
                 ChooseWheel(_focus + (stroke.Key == Key.Right ? 1 : -1));
@@ -455,11 +455,23 @@ public abstract partial class FlexibleSpinnerBase
     /// </summary>
     private bool _editsAtRing;
 
-    /// <summary>The ringed wheel takes the digit, the others stand, and the ring goes on to the next wheel.</summary>
+    /// <summary>Her digits have filled the last wheel, and the ring stands there.</summary>
+    private bool _editedLast;
+
+    /// <summary>
+    /// The ringed wheel takes the digit, the others stand, and the ring goes on to the next wheel. A digit after the
+    /// last wheel is more than the wheels can show, and is refused, as her 999999 for a zip code.
+    /// </summary>
     private void EditAtRing(char key)
     {
         var at = SteppedWheel;
-        var shown = _typed.Length == SpinnerColumns.Count ? _typed : string.Concat(SpinnerColumnsSelectedOptionText);
+        var shown = _typed.Length >= SpinnerColumns.Count ? _typed : string.Concat(SpinnerColumnsSelectedOptionText);
+        if (_editedLast)
+        {
+            ShowTypedWhole(shown + key);
+            return;
+        }
+        _editedLast = at == SpinnerColumns.Count - 1;
         ShowTypedWhole(shown[..at] + key + shown[(at + 1)..]);
         _stepped = Math.Min(at + 1, SpinnerColumns.Count - 1);
         foreach (var (column, wheel) in SpinnerColumns.Select((column, wheel) => (column, wheel)))
@@ -544,7 +556,7 @@ public abstract partial class FlexibleSpinnerBase
         // On a number, the ringed wheel turns: its ones until she moves the ring.
         var column = IsOneNumber ? SpinnerColumns[at] : FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
-        _editsAtRing = IsOneNumber;
+        (_editsAtRing, _editedLast) = (IsOneNumber, false);
         GivenByHand();
         _turnedWheels.Add(at);
         SetByTurn(at);
