@@ -75,6 +75,11 @@ public sealed class FocusRing : Component
             if (graphic.IsActiveAndEnabled && area.Overlaps(control))
                 drawn = drawn.Union(area);
         }
+        foreach (var part in target.Get<RingsWith>()?.Parts ?? [])
+        {
+            if (part.Alive() is { IsActiveInHierarchy: true } shown)
+                drawn = drawn.Union(shown.WorldRect);
+        }
         return drawn;
     }
 
