@@ -79,12 +79,13 @@ public class FirstQuestionsKeyboardJourneys
 
     /// <summary>
     /// Her zip code's page opens with the ring on its wheels' box, never on the greyed Continue that she pressed on the
-    /// page before, and its wheels open with the ring on their first digit, where she begins to read and type.
+    /// page before, and its wheels open with the ring where her digits come in, which is at the right, as on a
+    /// calculator: her 123 is refused as short of five digits, never taken as 12300.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Her_zip_code_opens_ringed_on_its_wheels_and_they_on_their_first_digit(bool spanish)
+    public void Her_zip_code_opens_ringed_on_its_wheels_never_on_the_greyed_Continue(bool spanish)
     {
         using var patient = NewPatient(spanish, zip: true);
         patient.WaitUntil(() => patient.CanSee("ButtonFemale"), 2 * Patient.Patience).Settle().Wait(1);
@@ -103,8 +104,8 @@ public class FirstQuestionsKeyboardJourneys
             .Sees("OKButton")
             .Screenshot("focus-first-zip-wheels" + (spanish ? "-es" : ""));
         Assert.True(
-            patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").Focused,
-            "The wheels open ringed on their last digit"
+            patient.Find<FlexibleSpinnerColumn>("SpinnerColumn4").Focused,
+            "The wheels open ringed away from where her digits come in"
         );
         foreach (var digit in "02134")
             patient.Type($"{digit}");

@@ -388,11 +388,8 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         ForgetErased();
         ForgetSetWheels();
         // A number with a point takes her digits from its first wheel, and the ring opens there; a count from its ones.
-        // A code that she reads from its first digit, as a zip code, opens ringed there, and takes each of her digits on
-        // the ringed wheel.
-        var code = IsOneNumber && EveryDigitKey is not null;
-        _stepped = IsDecimalNumber || code ? 0 : int.MaxValue;
-        (_editsAtRing, _editedLast) = (code, false);
+        _stepped = IsDecimalNumber ? 0 : int.MaxValue;
+        _editedLast = false;
         FocusColumn(0);
     }
 
