@@ -405,6 +405,14 @@ public static partial class KeyFocus
         {
             if (IsControl(focused))
                 s_pressableAt = Time.Now;
+            // A greyed control gives the ring to the first of what she came for on the page that came, as the box of
+            // her zip code after the Continue that she pressed on her date of birth, which stays greyed until the zip
+            // code is given. A screen's own way on, as an activity's Next, waits for its turn as before.
+            else if (FocusOnArrival.Reached(fallback: true, s_reachedThen) is { } opening && opening != focused)
+            {
+                FocusOn(opening);
+                return;
+            }
             // A row that grows under the focus, as a wheel's row once its value shows, is kept wholly in view.
             if (focused.WorldRect.Size != s_lastSeen.Area.Size || RowOf(focused)?.WorldRect.Size != s_rowSize)
                 Reveal(focused);

@@ -40,10 +40,13 @@ public sealed class FocusRing : Component
     protected override void OnLateUpdate()
     {
         var target = KeyFocus.Shown;
-        var area = target?.WorldRect.Grow(Reach) ?? default;
+        var area = target is null ? default : Drawn(target).Grow(Reach);
         var order = target is null ? Depth.FocusRing : Math.Max(Depth.FocusRing, Canvas.OrderOf(target) + 1);
+        // A greyed control is never ringed, as a Continue that waits for her answer: the ring shows again once it can
+        // be pressed, or where it goes on to.
         var shows =
             target is { IsActiveInHierarchy: true }
+            && KeyFocus.IsControl(target)
             && KeyFocus.IsReached(target)
             && !KeysKeptElsewhere()
             && !KeepsRingOff.Covers(target, area, order);
@@ -56,6 +59,28 @@ public sealed class FocusRing : Component
         (View.AnchoredPosition, View.Size) = (view.Center, view.Size);
         Outline.AnchoredPosition = area.Center - view.Center;
         Outline.Size = area.Size;
+    }
+
+    /// <summary>
+    /// The control with what it draws across its edge, as the tick in the corner of a chosen answer: the ring goes
+    /// around it, never over it. What lies wholly apart from the control, as a popup of its own, is not of it.
+    /// </summary>
+    private static Rect Drawn(SceneObject target)
+    {
+        var control = target.WorldRect;
+        var drawn = control;
+        foreach (var graphic in target.FindAll<Image>())
+        {
+            var area = graphic.Object.WorldRect;
+            if (graphic.IsActiveAndEnabled && area.Overlaps(control))
+                drawn = drawn.Union(area);
+        }
+        foreach (var part in target.Get<RingsWith>()?.Parts ?? [])
+        {
+            if (part.Alive() is { IsActiveInHierarchy: true } shown)
+                drawn = drawn.Union(shown.WorldRect);
+        }
+        return drawn;
     }
 
     /// <summary>

@@ -110,13 +110,22 @@ public static partial class Kit
 
     extension(Node node)
     {
-        /// <summary>Lets only one of the toggles below it be on.</summary>
+        /// <summary>
+        /// Lets only one of the toggles below it be on. By the keyboard they are one stop of Tab, on the one that is on,
+        /// and the arrows choose as they go, as a language or a tab: Down on Spanish moved the ring there and left
+        /// English chosen under Done. A group that only her Return or Space answers says so before.
+        /// </summary>
         public Node Exclusive(bool allowSwitchOff = false) =>
             node.With<ToggleGroup>(group =>
-            {
-                group.AllowSwitchOff = allowSwitchOff;
-                group.FindAll<Toggle>(includeInactive: true).ForEach(toggle => toggle.Group = group);
-            });
+                {
+                    group.AllowSwitchOff = allowSwitchOff;
+                    group.FindAll<Toggle>(includeInactive: true).ForEach(toggle => toggle.Group = group);
+                })
+                .With<FocusGroup>(keys =>
+                {
+                    if (!keys.OneAnswer)
+                        (keys.OneStop, keys.ArrowsChoose) = (true, true);
+                });
 
         /// <summary>Makes anything with a background a <see cref="TogglePanel"/> that shows its part "On" or "Off".</summary>
         public Node Toggles() =>

@@ -4,7 +4,10 @@ namespace Pravu.UI;
 public sealed class Slider_VerticalNotched : NotchedSliderBase
 {
     private const float TrackX = 330;
-    private const float TrackHeight = 440;
+
+    // The words at its ends stand clear of the focus ring, which goes around the 0 and the 100 at the track's ends.
+    private const float TrackHeight = 408;
+    private const float WordsY = 276;
 
     public RichText TopText => field ??= Child<RichText>("TopText");
     public RichText BottomText => field ??= Child<RichText>("BottomText");
@@ -53,7 +56,7 @@ public sealed class Slider_VerticalNotched : NotchedSliderBase
             .With<Slider_VerticalNotched>(scale => scale.NotchPrefab = Kit.Notch("Notch", vertical: true));
 
     private static Node EndWords(string name, int side) =>
-        Kit.Label(name).Centered().Shrinks().Size(560, 64).At(TrackX, side * (TrackHeight / 2 + 56));
+        Kit.Label(name).Centered().Shrinks().Size(560, 64).At(TrackX, side * WordsY);
 
     // Nothing may suggest an answer before one is given, so it has no puck and no fill.
     private static Node PointerSlider()

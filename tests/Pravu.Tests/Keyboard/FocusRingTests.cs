@@ -70,7 +70,7 @@ public class FocusRingTests
     }
 
     [Fact]
-    public void The_arrows_move_within_a_group_and_Tab_goes_on_out_of_it()
+    public void The_arrows_choose_within_a_group_and_Tab_goes_on_out_of_it()
     {
         var patient = Patient.OnEmptyScreen();
         patient.Show(
@@ -80,13 +80,56 @@ public class FocusRingTests
                 Kit.MainButton("Next").At(0, -300)
             ).Fill()
         );
+        // The answers are one stop, whose arrows choose as they go and stop at either end.
+        Assert.Equal(["A", "Next"], patient.TabStops());
         patient.TabTo("A").PressKey(Key.Down);
-        Assert.True(patient.HasFocus("B"));
+        Assert.True(patient.HasFocus("B") && patient.Find<Toggle>("B").IsOn, "Down did not choose B");
         patient.PressKey(Key.Up).PressKey(Key.Up);
-        Assert.True(patient.HasFocus("C"), "Up from the first did not go round to the last");
-        patient.PressKey(Key.Space).PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("A"), "Up from the first went round to the last");
+        patient.PressKey(Key.Tab);
         Assert.True(patient.HasFocus("Next"));
-        Assert.True(patient.Find<Toggle>("C").IsOn);
+        Assert.True(patient.Find<Toggle>("A").IsOn);
+    }
+
+    /// <summary>
+    /// The ring goes around what a chosen answer draws across its edge, as the tick in its corner, never over it: the
+    /// white inside the ring holds the whole tick.
+    /// </summary>
+    [Fact]
+    public void The_ring_goes_around_a_chosen_answers_tick()
+    {
+        var patient = Patient.OnEmptyScreen();
+        patient.KeysOnly = true;
+        patient.Show(
+            new Node(
+                "Page",
+                Kit.Row(
+                        "Answers",
+                        Kit.Tile("Yes", 90).Reads("flexible_input_widget_yes").Size(240, 90),
+                        Kit.Tile("No", 90).Reads("flexible_input_widget_no").Size(240, 90)
+                    )
+                    .Spaced(24)
+                    .Hugs()
+                    .Exclusive(),
+                Kit.MainButton("Next").At(0, -300)
+            )
+                .Fill()
+                .Ground()
+        );
+        patient.TabTo("Yes").PressKey(Key.Right).Settle();
+        Assert.True(patient.Find<Toggle>("No").IsOn, "Right did not choose No");
+        patient.Screenshot("focus-ring-around-tick");
+        var tick = patient.Find<Toggle>("No").Object.FindAll<Image>().Find(image => image.Object.Name == "Checkmark")!;
+        var outline = Scenes
+            .FindAll<FocusRing>()[0]
+            .Object.FindAll<Image>()
+            .Find(image => image.Object.Name == "Outline")!;
+        var inside = outline.Object.WorldRect.Grow(-FocusRing.Reach);
+        var drawn = tick.Object.WorldRect;
+        Assert.True(
+            inside.Contains(drawn.Min) && inside.Contains(drawn.Max),
+            $"The ring's inside {inside} does not hold the tick {drawn}"
+        );
     }
 
     /// <summary>Along the row through the middle of the control, leftwards from its edge: the dark band, the white between it and the control, and the page beyond.</summary>

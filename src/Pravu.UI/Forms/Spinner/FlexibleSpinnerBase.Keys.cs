@@ -150,6 +150,10 @@ public abstract partial class FlexibleSpinnerBase
 
     private void TakeKey(Keystroke stroke)
     {
+        // OK refused, as for a month of 13, leaves the ring where her digits took it.
+        var passedOnFrom = _passedOnFrom;
+        if (stroke.Key != Key.Enter)
+            _passedOnFrom = null;
         if (TakeKeyOnOk(stroke))
             return;
         switch (stroke.Key)
@@ -167,17 +171,20 @@ public abstract partial class FlexibleSpinnerBase
             case Key.Up or Key.Down:
                 StepFocused(stroke.Key == Key.Up);
                 break;
+            case Key.Tab when TabStaysAfterPassedOn(passedOnFrom, stroke.Shift):
+                break;
             case Key.Tab:
                 TabToWheel(stroke.Shift);
                 break;
             case Key.Right or Key.Left when IsOneNumber:
                 RingWheel(Math.Clamp(SteppedWheel + (stroke.Key == Key.Right ? 1 : -1), 0, SpinnerColumns.Count - 1));
+                (_editsAtRing, _editedLast) = (true, false);
                 break;
             case Key.Right or Key.Left:
                 ChooseWheel(_focus + (stroke.Key == Key.Right ? 1 : -1));
                 break;
             case Key.Backspace:
-                Backspace();
+                Backspace(passedOnFrom);
                 break;
             case Key.Enter:
                 Confirm();
@@ -357,7 +364,7 @@ public abstract partial class FlexibleSpinnerBase
     private void FocusColumn(int index)
     {
         ForgetTypedWhole();
-        (_filled, OkRinged) = (null, false);
+        OkRinged = false;
         _focus = Math.Clamp(index, 0, SpinnerColumns.Count - 1);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
         {
@@ -426,12 +433,13 @@ public abstract partial class FlexibleSpinnerBase
         NoteBeforeTyping();
         (_typedAt, _touched, _turned) = (Time.RealNow, true, false);
         GivenByHand();
-        if (IsOneNumber)
-        {
+        if (IsOneNumber && !_editsAtRing)
             RingOnes();
+        if (IsOneNumber)
             ForgetErasedOf(0);
-        }
-        if (IsDecimalNumber)
+        if (IsOneNumber && _editsAtRing && !IsMark(key))
+            EditAtRing(key);
+        else if (IsDecimalNumber)
             TypeDecimal(key);
         else if (IsOneNumber)
             ShowTypedWhole(_typed + key);
@@ -439,6 +447,35 @@ public abstract partial class FlexibleSpinnerBase
             TypeIntoWheel(key);
         _chosen = false;
         ShowProblem();
+    }
+
+    /// <summary>
+    /// Her arrows have turned a wheel of the number or moved the ring along it: her digits edit what the wheels show,
+    /// as a date's wheels take theirs, each the ringed wheel's, until the wheels open again.
+    /// </summary>
+    private bool _editsAtRing;
+
+    /// <summary>Her digits have filled the last wheel, and the ring stands there.</summary>
+    private bool _editedLast;
+
+    /// <summary>
+    /// The ringed wheel takes the digit, the others stand, and the ring goes on to the next wheel. A digit after the
+    /// last wheel is more than the wheels can show, and is refused, as her 999999 for a zip code.
+    /// </summary>
+    private void EditAtRing(char key)
+    {
+        var at = SteppedWheel;
+        var shown = _typed.Length >= SpinnerColumns.Count ? _typed : string.Concat(SpinnerColumnsSelectedOptionText);
+        if (_editedLast)
+        {
+            ShowTypedWhole(shown + key);
+            return;
+        }
+        _editedLast = at == SpinnerColumns.Count - 1;
+        ShowTypedWhole(shown[..at] + key + shown[(at + 1)..]);
+        _stepped = Math.Min(at + 1, SpinnerColumns.Count - 1);
+        foreach (var (column, wheel) in SpinnerColumns.Select((column, wheel) => (column, wheel)))
+            column.Focused = wheel == SteppedWheel;
     }
 
     /// <summary>Her keys from the right, as on a calculator; more than the wheels can show is refused.</summary>
@@ -519,6 +556,7 @@ public abstract partial class FlexibleSpinnerBase
         // On a number, the ringed wheel turns: its ones until she moves the ring.
         var column = IsOneNumber ? SpinnerColumns[at] : FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
+        (_editsAtRing, _editedLast) = (IsOneNumber, false);
         GivenByHand();
         _turnedWheels.Add(at);
         SetByTurn(at);
@@ -526,7 +564,8 @@ public abstract partial class FlexibleSpinnerBase
         ShowProblem();
     }
 
-    private void Backspace()
+    /// <param name="passedOnFrom">The wheel that her last digits filled, which passed the ring on by itself.</param>
+    private void Backspace(int? passedOnFrom = null)
     {
         var typed = _typed;
         _touched = true;
@@ -543,19 +582,30 @@ public abstract partial class FlexibleSpinnerBase
         else if (IsOneNumber)
             ShiftDigits("0" + string.Concat(SpinnerColumns.SkipLast(1).Select(column => column.SelectedOptionText)));
         else if (FocusedColumn is { } column)
-            UntypeWheel(column);
+            UntypeWheel(column, passedOnFrom);
         if (IsOneNumber && typed != "" && _typed == "")
             Erased(0);
         ShowProblem();
     }
 
-    /// <summary>Takes back her last digit on the wheel; with none there, Backspace goes back to the wheel before.</summary>
-    private void UntypeWheel(FlexibleSpinnerColumn column)
+    /// <summary>
+    /// Takes back her last digit on the ringed wheel. With none of hers there, where her digits have just passed the
+    /// ring on to it, the ring goes back with her Backspace to the wheel that they filled and takes its last digit, as a
+    /// caret goes back over what she typed. Where she put the ring herself, it takes nothing and the ring stays: going
+    /// back to the wheel before, her next digits changed a part of her date that she had not ringed.
+    /// </summary>
+    private void UntypeWheel(FlexibleSpinnerColumn column, int? passedOnFrom)
     {
+        // Back on it as it was left, her digits there kept to be taken back one by one.
+        if (column.Typed == "" && passedOnFrom is { } filled && filled == _focus - 1)
+        {
+            _focus = filled;
+            foreach (var (wheel, at) in SpinnerColumns.Select((wheel, at) => (wheel, at)))
+                wheel.Focused = at == filled;
+            column = SpinnerColumns[filled];
+        }
         var had = column.Typed != "";
-        if (column.Untype())
-            FocusColumn(_focus - 1);
-        else if (had && column.Typed == "")
+        if (!column.Untype() && had && column.Typed == "")
             Erased(_focus);
     }
 

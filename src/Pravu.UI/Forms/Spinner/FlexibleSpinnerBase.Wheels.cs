@@ -5,8 +5,10 @@ namespace Pravu.UI;
 // first wheel; a key after a pause does too, unless the wheel that she has just passed on to waits for its digits, as
 // the day of a date does after its month. A wheel that she chose by a tap, Tab, an arrow or a turn takes her digits
 // however long she takes to type them, and the value's other parts stand: her 1948 a while after a tap on the year is
-// the year, never a month of 19. A digit after a number that has filled its wheel, where the next wheel is of words, is
-// more of that number, so that 150 days is refused and not taken as 15.
+// the year, never a month of 19. Every wheel of digits whose digits she has filled passes the ring on to the next one
+// of digits, and a Tab just after that stays where the ring came: it went on again, past the day, and her 14 went to
+// the year. Before a wheel of words the ring stays, so that a digit after a number that has filled its wheel is more of
+// that number, and 150 days is refused and not taken as 15. Her digits and Backspace act on the ringed wheel alone.
 public abstract partial class FlexibleSpinnerBase
 {
     /// <summary>The wheels that she has typed into since the number began.</summary>
@@ -18,8 +20,8 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>She chose the wheel under the ring since her last key: her next digits go there.</summary>
     private bool _chosen;
 
-    /// <summary>The wheel that her last key filled, and its digits, while she is on the wheel after it.</summary>
-    private (int Wheel, string Typed)? _filled;
+    /// <summary>The wheel that her last key filled, which passed the ring on by itself, until her next key.</summary>
+    private int? _passedOnFrom;
 
     /// <summary>More combinations of the later wheels than this are not tried, and the number is taken to be mendable.</summary>
     private const int MostTried = 10_000;
@@ -31,12 +33,6 @@ public abstract partial class FlexibleSpinnerBase
     {
         if (_startsAnew)
             StartAnew();
-        if (FocusedColumn is { Range: null } && _filled is var (wheel, typed))
-        {
-            FocusColumn(wheel);
-            Filled(wheel, SpinnerColumns[wheel].TypeDigits(typed + key));
-            return;
-        }
         var at = _focus;
         // A refused last wheel keeps her keys, so that Backspace and a turn are of the number she has just typed.
         if (FocusedColumn is { } column)
@@ -50,16 +46,25 @@ public abstract partial class FlexibleSpinnerBase
         _erasedWheels.Remove(at);
         if (!full || SpinnerColumns.Count == 1)
             return;
-        var typed = SpinnerColumns[at].Typed;
         if (at == SpinnerColumns.Count - 1 || RefusedWhateverFollows(at))
         {
             FocusColumn(0);
             _startsAnew = true;
             return;
         }
+        if (SpinnerColumns[at + 1].Range is null)
+            return;
         FocusColumn(at + 1);
-        _filled = (at, typed);
+        _passedOnFrom = at;
     }
+
+    /// <summary>
+    /// Her Tab just after her digits passed the ring on by itself goes on from the wheel that they filled, which is
+    /// where the ring already stands: it stays. A whole date puts the ring back on its first wheel, as when the wheels
+    /// open, and Tab goes on from there.
+    /// </summary>
+    private bool TabStaysAfterPassedOn(int? from, bool backward) =>
+        !backward && from is { } filled && _focus == filled + 1;
 
     /// <summary>
     /// After a pause, a half-typed or refused number, or a wheel of words, starts the number anew; a wheel that she
@@ -98,7 +103,7 @@ public abstract partial class FlexibleSpinnerBase
     private void ForgetTypedWheels()
     {
         _typedWheels.Clear();
-        (_startsAnew, _filled) = (false, null);
+        (_startsAnew, _passedOnFrom) = (false, null);
     }
 
     /// <summary>No values of the wheels after this one make what the wheels show a value.</summary>

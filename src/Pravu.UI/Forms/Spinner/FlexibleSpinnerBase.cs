@@ -350,7 +350,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, TapBeside);
         Card.HintKey = TakesDigits ? "spinner_hint" : "spinner_hint_words";
         (_touched, _turned, _pressedOk, _toldBeside, OkRinged, _chosen) = (false, false, false, null, false, false);
-        _givenByHand = false;
+        (_givenByHand, _editsAtRing) = (false, false);
         ForgetSetWheels();
         // Wheels that open at a value they refuse, as a pulse of 000, say so at once, and OK is held from the start.
         ShowProblem();
@@ -400,6 +400,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         ForgetSetWheels();
         // A number with a point takes her digits from its first wheel, and the ring opens there; a count from its ones.
         _stepped = IsDecimalNumber ? 0 : int.MaxValue;
+        _editedLast = false;
         FocusColumn(0);
     }
 

@@ -42,14 +42,26 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
     /// <summary>Refills the texts that do not follow the language by themselves.</summary>
     public void SetTextFromParams()
     {
+        RefillWords();
+        ShowProblem("");
+    }
+
+    /// <summary>
+    /// The words made from a text, as the welcome with her clinic's name: they follow the language as it changes, as
+    /// while she tries the languages over the page at her first sign-in, where the page behind mixed the two.
+    /// </summary>
+    private void RefillWords()
+    {
         SetText("WelcomeText", WhiteLabel.WhiteLabelText(Texts.Get("sign_in_welcome")));
         SetText("VersionText", Texts.Get("sign_in_version").Replace("{0}", StateVariables.VERSION_NUMBER));
-        ShowProblem("");
         IntroTitleBanner.SetPopupText();
     }
 
+    protected override void OnDestroy() => Texts.LanguageChanged -= RefillWords;
+
     protected override void OnCreate()
     {
+        Texts.LanguageChanged += RefillWords;
         SetButtonDelegate("SignInButton", Submit);
         SetButtonDelegate("ForgotPasswordButton", () => WebPage.Open(StateVariables.RECOVER_ACCOUNT_URL));
         UsernameField.NextField = PasswordField;

@@ -22,13 +22,16 @@ public sealed class AgeGenderUI : UIElement
         }
     }
 
+    // By the keyboard the two answers are one stop of Tab, that opens ringed on the first, and the arrows move the ring
+    // between them. Only her Return or Space answers, since an answer here also goes on to the next question.
     [Template(nameof(AgeGenderUI))]
     private static Node Build() =>
         Kit.Row(
                 "",
-                Tile(nameof(ButtonMale), "FaceMan", "male_button"),
+                Tile(nameof(ButtonMale), "FaceMan", "male_button").With<FocusOnArrival>(first => first.Fallback = true),
                 Tile(nameof(ButtonFemale), "FaceWoman", "female_button")
             )
+            .With<FocusGroup>(answers => (answers.OneStop, answers.OneAnswer) = (true, true))
             .Spaced(48)
             .Hugs()
             .At(0, -150)

@@ -15,8 +15,10 @@ public sealed class FirstTimeAgeInputUI : UIElement
         var holder = Child("RowHolder");
         holder.DestroyChildren();
         row.RefreshIDAndLabels();
-        Spawn<FlexibleInputWidget>()!
+        var widget = Spawn<FlexibleInputWidget>()!
             .Init(holder.Get<LayoutGroup>()!, row, new(EditableInActiveState: true), RowWidth, FollowAnswer);
+        // Come by the keyboard, she finds the ring on her row's box, never on the Continue that waits for her answer.
+        widget.Child<ButtonPanel>("ValueBox").Object.GetOrAdd<FocusOnArrival>().Fallback = true;
         _onContinue = onContinue;
         FollowAnswer();
         Display(true);

@@ -121,6 +121,16 @@ public sealed partial class MultipageVerticalQuestionPage : AdaptiveUIPanel
             10,
             true
         );
+        // Come by the keyboard, she finds the ring on the scale, whose arrows move it, and not on the Skip above it.
+        Slider.Slider.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
+        // The ring goes around the 0 and the 100 at its ends, and around the number beside the pointer.
+        var read = Slider.Slider.Object.GetOrAdd<RingsWith>().Parts;
+        if (read.Count == 0)
+            read.AddRange([
+                Slider.AnchorTextMin.Object,
+                Slider.AnchorTextMax.Object,
+                Slider.SliderValueTextHandle.Object,
+            ]);
     }
 
     /// <remarks>The card's divider goes under the question here too, as it does over answers in rows.</remarks>
