@@ -9,7 +9,15 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     private const float StepsPerDoubling = 4;
     private const int MinSide = 16;
     private const int MaxSide = 4096;
-    private const long MemoryBudget = 256 << 20;
+
+    /// <summary>
+    /// What the renderings may hold before those that have not been drawn for a while go: the treasure trunk's rooms,
+    /// ripples and sparkles left some seventy of them, 16 MB on the card, of which a frame drew a quarter.
+    /// </summary>
+    private const long MemoryBudget = 8 << 20;
+
+    /// <summary>A rendering not drawn for this many frames, about a second, goes once the budget is spent.</summary>
+    private const long IdleFrames = 60;
 
     private static readonly Dictionary<(SKPicture, int, int, SKColor), Rendering> s_renderings = [];
     private static long s_bytesHeld;
@@ -42,6 +50,9 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     /// <summary>The bytes of their pixels.</summary>
     internal static long BytesKept => s_bytesHeld;
 
+    /// <summary>About how many bytes its recorded picture takes, for measuring.</summary>
+    internal long PictureBytes => picture.ApproximateBytesUsed;
+
     public override Vector2 Size { get; } = new(picture.CullRect.Width, picture.CullRect.Height);
 
     private protected override bool IsSilhouette => _isSilhouette;
@@ -67,9 +78,14 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
         // A picture that grows or shrinks, or changes colour, is rendered at each step on its way: of its other sizes
         // and colours, only those drawn in this frame or the last one that drew stay.
         var overBudget = s_bytesHeld > MemoryBudget;
-        ForgetRenderings(rendering =>
-            overBudget || rendering.Picture == picture && rendering.Frame < s_drawingFrames.Before
+        var forgot = ForgetRenderings(rendering =>
+            overBudget && rendering.Frame < Time.Frame - IdleFrames
+            || rendering.Picture == picture && rendering.Frame < s_drawingFrames.Before
         );
+        // Skia keeps the card's copy of what went to reuse for a picture of the same size, which a growing ripple never
+        // draws again: the treasure trunk's held 24 MB of such copies for the second that they last.
+        if (forgot && gpu is { Handle: not 0 })
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
         s_bytesHeld += 4L * width * height;
         var rendering = new Rendering(picture, Render(width, height, ink)) { Scene = s_scene, Frame = Time.Frame };
         return (s_renderings[(picture, width, height, ink)] = rendering).For(gpu);
@@ -109,8 +125,10 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
             gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
-    private static void ForgetRenderings(Func<Rendering, bool> goes)
+    /// <returns>Whether any went.</returns>
+    private static bool ForgetRenderings(Func<Rendering, bool> goes)
     {
+        var count = s_renderings.Count;
         foreach (var (key, rendering) in s_renderings)
         {
             if (!goes(rendering) || !s_renderings.Remove(key))
@@ -118,6 +136,7 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
             s_bytesHeld -= 4L * rendering.Image.Width * rendering.Image.Height;
             rendering.Image.Dispose();
         }
+        return s_renderings.Count < count;
     }
 
     private sealed class Rendering(SKPicture picture, SKImage image)

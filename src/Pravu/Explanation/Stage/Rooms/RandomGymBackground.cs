@@ -8,7 +8,11 @@ public sealed class RandomGymBackground : Component
     public static int BackgroundIndex { get; set; }
     public static int BackgroundCount => s_backgrounds.Length;
 
-    private const int Width = 2000;
+    /// <summary>
+    /// A flat landscape seen through the windows: wider would be sharper than the 3D view's own pixels, and each
+    /// thousand more pixels across hold 3 MB more twice while a routine sets up, as it is painted and on the card.
+    /// </summary>
+    private const int Width = 1280;
 
     private static (int Index, Task<Texture?> View)? s_painting;
 
