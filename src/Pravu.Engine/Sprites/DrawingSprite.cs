@@ -78,14 +78,10 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
         // A picture that grows or shrinks, or changes colour, is rendered at each step on its way: of its other sizes
         // and colours, only those drawn in this frame or the last one that drew stay.
         var overBudget = s_bytesHeld > MemoryBudget;
-        var forgot = ForgetRenderings(rendering =>
+        ForgetRenderings(rendering =>
             overBudget && rendering.Frame < Time.Frame - IdleFrames
             || rendering.Picture == picture && rendering.Frame < s_drawingFrames.Before
         );
-        // Skia keeps the card's copy of what went to reuse for a picture of the same size, which a growing ripple never
-        // draws again: the treasure trunk's held 24 MB of such copies for the second that they last.
-        if (forgot && gpu is { Handle: not 0 })
-            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
         s_bytesHeld += 4L * width * height;
         var rendering = new Rendering(picture, Render(width, height, ink)) { Scene = s_scene, Frame = Time.Frame };
         return (s_renderings[(picture, width, height, ink)] = rendering).For(gpu);
@@ -125,10 +121,8 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
             gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
-    /// <returns>Whether any went.</returns>
-    private static bool ForgetRenderings(Func<Rendering, bool> goes)
+    private static void ForgetRenderings(Func<Rendering, bool> goes)
     {
-        var count = s_renderings.Count;
         foreach (var (key, rendering) in s_renderings)
         {
             if (!goes(rendering) || !s_renderings.Remove(key))
@@ -136,7 +130,6 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
             s_bytesHeld -= 4L * rendering.Image.Width * rendering.Image.Height;
             rendering.Image.Dispose();
         }
-        return s_renderings.Count < count;
     }
 
     private sealed class Rendering(SKPicture picture, SKImage image)

@@ -9,8 +9,9 @@ public sealed class RandomGymBackground : Component
     public static int BackgroundCount => s_backgrounds.Length;
 
     /// <summary>
-    /// A flat landscape seen through the windows: wider would be sharper than the 3D view's own pixels, and each
-    /// thousand more pixels across hold 3 MB more twice while a routine sets up, as it is painted and on the card.
+    /// A flat landscape seen through the windows, which span about as many pixels of a wide screen as this: sharper
+    /// would not show. Painted and then on the card, it is held twice while a routine sets up, 2.5 MB each time, where
+    /// 2,000 pixels across held 6 MB.
     /// </summary>
     private const int Width = 1280;
 
