@@ -36,6 +36,12 @@ public sealed class Window : IDisplay, IDisposable
         "GLFW: Error: 65545",
     ];
 
+    /// <summary>
+    /// Skia keeps the letters that it has drawn in pictures of this size on the card, a few of each kind; left to
+    /// itself, of 8 MB each. A screen's letters at the sizes that it uses fit in far less.
+    /// </summary>
+    private const int GlyphAtlasBytes = 2 << 20;
+
     private static bool s_isOpening;
 
     private readonly WindowInput _input;
@@ -74,7 +80,9 @@ public sealed class Window : IDisplay, IDisposable
         _pacer = new FramePacer(paced);
         _presentIfChanged = PresentIfChanged;
         _input = new WindowInput();
-        Gpu = GRContext.CreateGl() ?? throw GiveUp();
+        Gpu =
+            GRContext.CreateGl(new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes })
+            ?? throw GiveUp();
         var gl = new Gl();
         _scenes = new GlSceneRenderer(gl, Gpu);
         ShotView.Renderer = _scenes.Render;

@@ -13,9 +13,10 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface, int height
     /// <summary>
     /// What Skia sets aside to reuse, the card's copy of a picture that went or a layer of a size no longer drawn, goes
     /// once it has lain unused this long: the treasure trunk's growing and shrinking pictures left ten megabytes of such
-    /// copies on the card until the next tidy.
+    /// copies on the card until the next tidy, and still some fifteen for the second that they lay there. What a frame
+    /// draws is used again in the next, a sixtieth of a second later.
     /// </summary>
-    private const long UnusedMilliseconds = 1000;
+    private const long UnusedMilliseconds = 250;
 
     public static WindowSurface? Create(GRContext gpu, int width, int height)
     {

@@ -9,7 +9,15 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     private const float StepsPerDoubling = 4;
     private const int MinSide = 16;
     private const int MaxSide = 4096;
-    private const long MemoryBudget = 256 << 20;
+
+    /// <summary>
+    /// What the renderings may hold before those that have not been drawn for a while go: the treasure trunk's rooms,
+    /// ripples and sparkles left some seventy of them, 16 MB on the card, of which a frame drew a quarter.
+    /// </summary>
+    private const long MemoryBudget = 8 << 20;
+
+    /// <summary>A rendering not drawn for this many frames, about a second, goes once the budget is spent.</summary>
+    private const long IdleFrames = 60;
 
     private static readonly Dictionary<(SKPicture, int, int, SKColor), Rendering> s_renderings = [];
     private static long s_bytesHeld;
@@ -42,6 +50,9 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     /// <summary>The bytes of their pixels.</summary>
     internal static long BytesKept => s_bytesHeld;
 
+    /// <summary>About how many bytes its recorded picture takes, for measuring.</summary>
+    internal long PictureBytes => picture.ApproximateBytesUsed;
+
     public override Vector2 Size { get; } = new(picture.CullRect.Width, picture.CullRect.Height);
 
     private protected override bool IsSilhouette => _isSilhouette;
@@ -68,7 +79,8 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
         // and colours, only those drawn in this frame or the last one that drew stay.
         var overBudget = s_bytesHeld > MemoryBudget;
         ForgetRenderings(rendering =>
-            overBudget || rendering.Picture == picture && rendering.Frame < s_drawingFrames.Before
+            overBudget && rendering.Frame < Time.Frame - IdleFrames
+            || rendering.Picture == picture && rendering.Frame < s_drawingFrames.Before
         );
         s_bytesHeld += 4L * width * height;
         var rendering = new Rendering(picture, Render(width, height, ink)) { Scene = s_scene, Frame = Time.Frame };

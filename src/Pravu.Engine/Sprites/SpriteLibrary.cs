@@ -25,6 +25,16 @@ public static class SpriteLibrary
         }
     }
 
+    /// <summary>About how many bytes their recorded pictures take, for measuring.</summary>
+    internal static long DrawingBytesKept
+    {
+        get
+        {
+            lock (s_lock)
+                return s_sprites.Values.OfType<DrawingSprite>().Sum(drawing => drawing.PictureBytes);
+        }
+    }
+
     private static Dictionary<string, string[]> Aliases => s_aliases ??= ReadAliases();
 
     // Drawings may be read on another thread ahead of need, so the library is shared under a lock; reading a drawing

@@ -154,6 +154,61 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Once_the_renderings_hold_more_than_a_screenful_those_not_drawn_for_a_second_go_and_those_shown_stay()
+    {
+        // Each is rendered at nearly the whole screen, some 8 MB of pixels.
+        var canvas = OnCanvas(
+            Box(Sprite.Load("flag")).Size(1800, 1000).Named("Flag"),
+            Box(Sprite.Load("pennant")).Size(1800, 1000).Named("Pennant"),
+            Box(Sprite.Load("badge")).Size(1800, 1000).Named("Badge")
+        );
+        var boxes = new[] { "Flag", "Pennant", "Badge" }.Select(name => canvas.Find(name)!).ToArray();
+        void Show(params string[] names)
+        {
+            foreach (var box in boxes)
+                box.Active = names.Contains(box.Name);
+        }
+        ForgetEarlierRenderings();
+        Assert.Equal(0, DrawingSprite.RenderingsKept);
+        var screenful = 0L;
+        Show("Flag");
+        See((0, 0));
+        Show("Pennant");
+        Assert.Equal("r", See((0, 0)));
+        screenful = DrawingSprite.BytesKept / 2;
+        var held = DrawingSprite.BytesKept;
+
+        Pass(2);
+        Show("Pennant", "Badge");
+        Assert.Equal("#", See((0, 0)));
+        // The flag went as the badge came.
+        Assert.InRange(DrawingSprite.BytesKept, held - screenful / 2, held + screenful / 2);
+
+        // The pennant, drawn a moment before, stayed.
+        Show("Pennant");
+        Assert.Equal("r", See((0, 0)));
+        Assert.InRange(DrawingSprite.BytesKept, held - screenful / 2, held + screenful / 2);
+    }
+
+    private static void ForgetEarlierRenderings()
+    {
+        Housekeeping.IsOn = true;
+        try
+        {
+            // Two pauses, since the first keeps what was drawn since the last.
+            for (var pause = 0; pause < 2; pause++)
+            {
+                Housekeeping.FreeMemory();
+                Step();
+            }
+        }
+        finally
+        {
+            Housekeeping.IsOn = false;
+        }
+    }
+
+    [Fact]
     public void When_one_screen_replaces_another_in_a_scene_what_only_the_last_drew_goes_once_the_next_is_drawn()
     {
         Housekeeping.IsOn = true;

@@ -29,9 +29,10 @@ internal static class NativeMemory
             $"anonymous: collector {maps["collector"]:0}, heaps {maps["heap"]:0}, blocks {maps["blocks"]:0}, code {maps["code"]:0}",
             Collector(),
             $"Skia: on the card {gpuResources} items {Megabytes(gpuBytes):0.0}, glyphs {Megabytes(SKGraphics.GetFontCacheUsed()):0.0}, raster {Megabytes(SKGraphics.GetResourceCacheTotalBytesUsed()):0.0}",
-            $"drawings {SpriteLibrary.DrawingsKept}, rendered {DrawingSprite.RenderingsKept} {Megabytes(DrawingSprite.BytesKept):0.0}",
+            $"drawings {SpriteLibrary.DrawingsKept} {Megabytes(SpriteLibrary.DrawingBytesKept):0.0}, rendered {DrawingSprite.RenderingsKept} {Megabytes(DrawingSprite.BytesKept):0.0}",
             $"3D: {window.ScenesHeld}",
-            $"GL: {GlCensus.Count()}"
+            $"GL: {GlCensus.Count()}",
+            $"on the card by kind: {SkiaMemory.Describe(window.Gpu)}"
         );
     }
 

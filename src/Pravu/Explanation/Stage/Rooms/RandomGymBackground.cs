@@ -8,7 +8,12 @@ public sealed class RandomGymBackground : Component
     public static int BackgroundIndex { get; set; }
     public static int BackgroundCount => s_backgrounds.Length;
 
-    private const int Width = 2000;
+    /// <summary>
+    /// A flat landscape seen through the windows, which span about as many pixels of a wide screen as this: sharper
+    /// would not show. Painted and then on the card, it is held twice while a routine sets up, 2.5 MB each time, where
+    /// 2,000 pixels across held 6 MB.
+    /// </summary>
+    private const int Width = 1280;
 
     private static (int Index, Task<Texture?> View)? s_painting;
 
