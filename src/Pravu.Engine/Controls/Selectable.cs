@@ -8,6 +8,12 @@ public class Selectable : Component, IPointerHandler, IHoverHandler, ISelectHand
     private RoutineHandle? _fade;
     private bool _isHovered;
 
+    /// <summary>
+    /// The keyboard's ring stands on another control. The pointer and the keyboard share one focus: while the ring
+    /// shows, the pointer's hover looks like nothing, as it would beside the ring on a second control.
+    /// </summary>
+    private bool _ringElsewhere;
+
     /// <summary>For looks that reach beyond one graphic, such as a label's colour.</summary>
     public event Action<ControlState>? StateChanged;
 
@@ -76,6 +82,9 @@ public class Selectable : Component, IPointerHandler, IHoverHandler, ISelectHand
 
     protected override void OnEnable() => RefreshLook();
 
+    protected override void OnLateUpdate() =>
+        SetLook(ref _ringElsewhere, KeyFocus.Shown is { } ringed && ringed != Object);
+
     protected override void OnDisable()
     {
         (_isHovered, IsPressed) = (false, false);
@@ -85,7 +94,7 @@ public class Selectable : Component, IPointerHandler, IHoverHandler, ISelectHand
     private ControlState CurrentState() =>
         !Interactable ? ControlState.Disabled
         : IsPressed ? ControlState.Pressed
-        : _isHovered && IsInteractable ? ControlState.Highlighted
+        : _isHovered && !_ringElsewhere && IsInteractable ? ControlState.Highlighted
         : Pointer.Selected == Object ? ControlState.Selected
         : ControlState.Normal;
 

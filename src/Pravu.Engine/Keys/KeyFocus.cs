@@ -56,6 +56,19 @@ public static partial class KeyFocus
     /// </summary>
     private const double SeenMoment = 0.5;
 
+    /// <summary>
+    /// How soon after her last Return or Space another is taken for the second press of an unsteady hand, as the one
+    /// that came just after Go.
+    /// </summary>
+    private const double AgainMoment = 1;
+
+    /// <summary>When her last Return or Space was pressed, and the one before it.</summary>
+    private static double s_keyAt = double.NegativeInfinity,
+        s_keyBefore = double.NegativeInfinity;
+
+    /// <summary>The Return or Space of this frame came hard on the one before it.</summary>
+    private static bool IsPressedAgain() => s_keyAt - s_keyBefore < AgainMoment;
+
     /// <summary>The control that the ring was drawn around in the last frame, and since when.</summary>
     private static (SceneObject? Control, double Since) s_drawn;
 
@@ -233,6 +246,9 @@ public static partial class KeyFocus
     {
         if (Pointer.WentDown)
             Shows = s_cameByKeys = s_keysLast = s_backFromScreen = false;
+        // Also where an activity keeps the key, as Space for Go.
+        if (Keyboard.WasPressed(Key.Enter) || Keyboard.WasPressed(Key.Space))
+            (s_keyBefore, s_keyAt) = (s_keyAt, Time.Now);
         EscapeLeftToScreen = false;
         KeepFocus();
         if (Array.Exists(s_keys, Keyboard.WasPressed))
@@ -293,8 +309,9 @@ public static partial class KeyFocus
         {
             Keyboard.Take(Key.Enter);
             Keyboard.Take(Key.Space);
-            // With no ring in sight, or one she has not had the time to see, they press nothing.
-            if (!IsSeenRinged(focused))
+            // With no ring in sight they press nothing, nor where the ring has only just come by itself as her hand
+            // presses again: the first key on a page that has just opened presses the control that the ring came to.
+            if (!IsSeenRinged(focused) && IsPressedAgain())
                 return true;
             Shows = true;
             s_pressedAt = Time.Now;
@@ -324,7 +341,7 @@ public static partial class KeyFocus
     {
         Shows = s_cameByKeys = s_keysLast = false;
         s_pressableAt = 0;
-        s_waitingSince = s_pressedAt = double.NegativeInfinity;
+        s_waitingSince = s_pressedAt = s_keyAt = s_keyBefore = double.NegativeInfinity;
         s_restPressed = s_valueGiven = null;
         s_drawn = (null, 0);
         s_movedByHer = false;

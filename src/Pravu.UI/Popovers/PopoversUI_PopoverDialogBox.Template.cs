@@ -8,8 +8,11 @@ public sealed partial class PopoversUI_PopoverDialogBox
     private const float ButtonHeight = 80;
     private const float ForwardWidth = 256;
 
+    /// <summary>Between Close and the way on, beside it or over it.</summary>
+    private const float Gap = 12;
+
     /// <summary>What Close and the gap beside it take of a narrow foot.</summary>
-    private const float CloseAndGap = 172;
+    private const float CloseAndGap = 160 + Gap;
 
     internal static Node Build() => new Node(
             "PopoverDialogBox",

@@ -17,8 +17,8 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     private const float NarrowestWidth = 380;
 
     /// <summary>
-    /// Below this, Close makes way, so that Done keeps room for its longest word: Done does the same, and a passing tip
-    /// also goes with its target.
+    /// Below this, Close goes under the way on, so that Done keeps room for its longest word: a passing tip also goes
+    /// with its target.
     /// </summary>
     private const float CloseRoom = 500;
 
@@ -236,11 +236,27 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     private void FitWidth(float width)
     {
         Object.Width = width;
-        CloseButton.IsVisible = width >= CloseRoom;
-        // Narrow, Done takes what Close leaves of the foot.
-        var foot = width - 2 * (Margin + Padding) - (CloseButton.IsVisible ? CloseAndGap : 0);
-        DoneButton.Button.Object.Width = width < NarrowFooter ? Math.Min(ForwardWidth, foot) : ForwardWidth;
+        // Too narrow for Close beside the way on, as a tip beside the trainer at 4:3 in the longer Spanish words, the
+        // way on takes the whole foot and Close goes under it: every tip offers both, in either language.
+        var stacked = width < CloseRoom;
+        var foot = width - 2 * (Margin + Padding);
+        var beside = foot - (stacked ? 0 : CloseAndGap);
+        var forward =
+            stacked ? foot
+            : width < NarrowFooter ? Math.Min(ForwardWidth, beside)
+            : ForwardWidth;
+        var row = stacked ? (ButtonHeight + Gap) / 2 : 0;
+        foreach (var way in (ButtonInfo[])[DoneButton, NextButton])
+            (way.Button.Object.Width, way.Button.Object.AnchoredPosition) = (forward, new(0, row));
+        CloseButton.Button.Object.AnchoredPosition = new(0, -row);
+        Child("PageLabel").AnchoredPosition = new(Child("PageLabel").AnchoredPosition.X, -row);
+        var under = stacked ? ButtonHeight + Gap : 0;
+        Child("Buttons").Height = ButtonHeight + under;
+        MessageLabel.Object.OffsetMin = new(
+            MessageLabel.Object.OffsetMin.X,
+            HeightAroundMessage - Margin - Padding + under
+        );
         Layout.Flush();
-        Object.Height = MathF.Ceiling(MessageLabel.PreferredHeight) + HeightAroundMessage;
+        Object.Height = MathF.Ceiling(MessageLabel.PreferredHeight) + HeightAroundMessage + under;
     }
 }

@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -12,12 +13,16 @@ public class TestsListKeyboardJourneys
     /// test.
     /// </summary>
     [Theory]
-    [InlineData(false, 1600, 900)]
-    [InlineData(true, 1200, 900)]
+    [InlineData(false, 1600, 900, false)]
+    [InlineData(true, 1200, 900, false)]
+    [InlineData(false, 1600, 900, true)]
+    [InlineData(false, 1200, 900, true)]
+    [InlineData(true, 1200, 900, true)]
     public void Tab_goes_down_the_tests_and_back_each_from_its_box_as_the_list_scrolls(
         bool spanish,
         int width,
-        int height
+        int height,
+        bool backFromATest
     )
     {
         using var patient = Patient.SignIn(
@@ -27,20 +32,29 @@ public class TestsListKeyboardJourneys
                 p.KeysOnly = true;
                 if (spanish)
                     p.PreferSpanish();
+                p.Portal.EditProfile("tomas", profile => profile.Tokens.Add("exp_test_mffabq"));
             }
         );
         Screen.Size = new(width, height);
-        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp().Wait(1);
-        var suffix = $"{width}x{height}{(spanish ? "-es" : "")}";
+        if (backFromATest)
+            ComeBackFromATest(patient);
+        else
+            patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp().Wait(1);
+        var suffix = $"{width}x{height}{(spanish ? "-es" : "")}{(backFromATest ? "-back" : "")}";
         var rows = Menus.TestPage.Instance!.FindAll<SceneObject>("ActivityToggle");
         Assert.True(rows.Count > 4, $"Too few tests to scroll: {rows.Count}");
-        patient.TabTo(rows[0].Parent!.Name + "/ActivityToggle");
+        // Back from a test she goes on from the test she took, where the ring stands; else from the first box.
+        var first = rows.FindIndex(box => KeyFocus.Shown == box || KeyFocus.Shown == box.Parent);
+        if (!backFromATest || first < 0)
+            (first, _) = (0, patient.TabTo(rows[0].Parent!.Name + "/ActivityToggle"));
+        else if (KeyFocus.Shown != rows[first])
+            patient.PressKey(Key.Tab, shift: true);
         // The pointer rests over the list, where her hand left the mouse, as the rows scroll under it.
         patient.MoveTo(rows[3].Parent!.WorldRect.Center);
 
         var faults = new List<string>();
         var shot = false;
-        foreach (var box in rows)
+        foreach (var box in rows.Skip(first))
         {
             foreach (var stop in (SceneObject[])[box, box.Parent!])
             {
@@ -79,5 +93,19 @@ public class TestsListKeyboardJourneys
             }
         }
         Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct()));
+    }
+
+    /// <summary>She takes a test from the list, skips it, and reads her way back from its results to the list.</summary>
+    private static void ComeBackFromATest(Patient patient)
+    {
+        patient.StartQuestionnaires("mffabq").NextUntil($"{QuestionnaireRoad.Top}/Answer0");
+        patient.Press("SkipTestButton").Press(SkipTestConfirmation.YesButtonName).ToTheResults();
+        for (var page = 0; page < 8 && Scenes.ActiveName != Core.MainMenu.SceneName; page++)
+        {
+            patient.Wait(2);
+            if (patient.CanPress(QuestionnaireRoad.Next))
+                patient.Press(QuestionnaireRoad.Next);
+        }
+        patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).Sees("TestActivityPage/BackButton").Wait(1);
     }
 }

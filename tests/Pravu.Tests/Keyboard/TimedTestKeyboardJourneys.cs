@@ -121,8 +121,9 @@ public class TimedTestKeyboardJourneys
         patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Press("LeftToggle").Press(Next);
         patient.Sees(BalanceRoad.LineStart(script, 12), within: 30);
         patient.KeysOnly = true;
-        patient.Press("StartStopButton", within: 30);
+        patient.WaitUntil(() => patient.CanPress("StartStopButton"), 30, "Go");
         var line = Pravu.Explanation.ExplanationBase.CurrentExplanation?.CurrentLineIndex;
+        patient.Press("StartStopButton");
         patient.WaitUntil(
             () => Pravu.Explanation.ExplanationBase.CurrentExplanation?.CurrentLineIndex != line,
             60,

@@ -18,6 +18,16 @@ public partial class ExplanationBase
         SoundManager.Instance.StopSpeech();
     }
 
+    /// <summary>
+    /// Releases the line's hold and cuts its voice short: a control that she presses while the voice still reads the
+    /// line that asked for it, as Go, starts what the next line speaks of at once.
+    /// </summary>
+    public void ContinueNow()
+    {
+        EndSpeechWaiting();
+        ContinueExplanation();
+    }
+
     private static void HideFooter(float fadeTime) => Hud.Existing<FooterText>()?.FadeExplanationTo(0, fadeTime);
 
     private float FadeTimeOf(ExplanationLine? line) => line?.Numbers("custom_fadetime", 1)?[0] ?? TextFadeTime;

@@ -109,21 +109,28 @@ public class LegStandJourneys
         Assert.Equal("OPTED_OUT", record.Param("h_olst_left_attempt_2_status"));
     }
 
-    [Fact]
-    public void The_right_leg_alone_is_tested_when_its_label_is_pressed_and_the_left_is_neither_shown_nor_scored()
+    /// <summary>In both languages the first leg reads the right one, and that leg is the one tested and recorded.</summary>
+    [Theory]
+    [InlineData(false, "Right leg")]
+    [InlineData(true, "Pierna derecha")]
+    public void The_right_leg_alone_is_tested_when_its_label_is_pressed_and_the_left_is_neither_shown_nor_scored(
+        bool spanish,
+        string label
+    )
     {
         AllowMissingClips("OLST_");
-        using var patient = SignIn(Token);
+        using var patient = SignIn(Token, spanish);
         patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
         patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
         patient.Press("SkipInstructionsButton", within: 30);
         // Next waits for a leg: with none chosen the tries would be timed and then reported as no side at all.
         patient.Sees(LineStart(Script, 4), within: 30).Wait(3).PressOver(Next).Wait(2).Sees(LineStart(Script, 4));
         // With the instructions skipped she is asked in the same room as after them.
-        patient.Screenshot("olst_sides_skipped_instructions");
+        patient.Screenshot("olst_sides_skipped_instructions" + (spanish ? "_es" : ""));
         Assert.Equal(TheStand, Room());
-        ChoicesStandClearOfHer(patient, "olst_sides_right_alone");
-        patient.Press("LeftToggle").Press(Next);
+        ChoicesStandClearOfHer(patient, "olst_sides_right_alone" + (spanish ? "_es" : ""));
+        Assert.Equal(label, patient.Find<Toggle>("LeftToggle").Object.Child<RichText>().Text);
+        patient.Press(label).Press(Next);
 
         patient.Sees(LineStart(Script, 12), within: 30).DoesNotSee(LineStart(Script, 5));
         for (var trial = 1; trial <= 3; trial++)
@@ -135,7 +142,7 @@ public class LegStandJourneys
         }
 
         // The leg she did not choose is no row of hers: she skipped nothing.
-        patient.Sees("TestResultsScreen", within: 60).Screenshot("olst_results_right_only");
+        patient.Sees("TestResultsScreen", within: 60).Screenshot("olst_results_right_only" + (spanish ? "_es" : ""));
         Assert.Equal(
             [("LegStand_Right_Result", false)],
             TestResultsScreen.Instance.TestResults.Select(result => (result.GetType().Name, result.Skipped))

@@ -34,7 +34,7 @@ public sealed partial class ExplanationTest_4SBT
         StartStopButton.SetGoTime();
         ClockDisplay.Display(true, showMask: false);
         Run(ClockDisplay.TimedCountdown(GoalSeconds, OnHoldTimeout, true, UIContext.TEST, GoalSeconds, true));
-        ContinueExplanation();
+        ContinueNow();
         Run(LetGoOnGo());
     }
 
@@ -45,7 +45,7 @@ public sealed partial class ExplanationTest_4SBT
         ClockDisplay.CancelTimer();
         StartStopButton.StopAndDismiss(Clock.Now);
         ClockDisplay.Dismiss();
-        ContinueExplanation();
+        ContinueNow();
     }
 
     // The full 10 seconds: the stance is held.

@@ -48,7 +48,7 @@ public sealed partial class ExplanationTest_LegStand
         Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, true, TIME_LIMIT, true);
         _earlyLegDown = After(Wait.Seconds(LowerLegAt), LowerLegEarly);
         TriggerLegLowerAnimation = true;
-        ContinueExplanation();
+        ContinueNow();
         Run(LiftLegSequence());
     }
 
@@ -58,7 +58,7 @@ public sealed partial class ExplanationTest_LegStand
         _earlyLegDown?.Stop();
         ClockDisplay.CancelTimer();
         StartStopButton.StopAndDismiss(Clock.Now);
-        ContinueExplanation();
+        ContinueNow();
         Run(LowerLegSequence());
         Rig?.ShowTrainer(false);
         if (CurrentlyPlayingLeftLegStand)

@@ -59,7 +59,7 @@ public sealed partial class ExplanationTest_SitToStand
         StandsCountedByKeys(true);
         Screen.BringInRepCounter(Texts.Get(CountedWordKey), s_counterPosition);
         Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, false, TIME_LIMIT, true);
-        ContinueExplanation();
+        ContinueNow();
         if (InPracticeRound)
             Run(SitToStandLoop());
         Run(WaitToSetSpaceBarActions());
