@@ -25,5 +25,5 @@ public readonly record struct TimeInWords(string Hours, string Minutes, string S
     }
 
     private static string Count(int number, string unit) =>
-        $" {number} {Texts.Get($"time_section_{unit}{(number > 1 ? "s" : "")}")}";
+        $" {number} {Texts.Get($"time_section_{unit}{(number == 1 ? "" : "s")}")}";
 }

@@ -151,7 +151,7 @@ public class HoldJourneys
             (7200, " 2 hours"),
             (61, " 1 minute and 1 second"),
             (120, " 2 minutes"),
-            (0, " 0 second"),
+            (0, " 0 seconds"),
         ];
 
         Assert.Equal(
