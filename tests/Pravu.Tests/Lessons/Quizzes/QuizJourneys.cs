@@ -86,6 +86,35 @@ public class QuizJourneys
         Assert.Equal(Records.LessonQuestionOutcome.Lapse_Next, response.Outcome);
     }
 
+    /// <summary>
+    /// "Skip voice" stands ready from line to line while she has not pressed it, so that it never greys under her
+    /// pointer or her ring as she aims at it; pressed, it rests a moment, so that one press hurries one line.
+    /// </summary>
+    [Fact]
+    public void Skip_voice_stays_ready_from_line_to_line_until_she_presses_it()
+    {
+        const string Fruits = "conversation_ge_fruits";
+        using var patient = LessonRoad.SignIn(WholeLessons.Learner);
+        patient.StartLessons(Fruits).Reaches(Fruits).CloseHelp().ReadsAlong();
+        patient.WaitUntil(() => patient.CanPress("SkipAudioButton"), 30, "the skip button");
+        var skip = LessonRoutine.Instance!.GetChild<ButtonPanel>("SkipAudioButton")!;
+        var talk = Conversation.CurrentConversation!;
+        var (first, greyed) = (talk.CurrentLineIndex, 0);
+        for (var frames = 0; talk.CurrentLineIndex < first + 3 && frames < 60 * 120; frames++)
+        {
+            patient.Step();
+            patient.GoesOnFromWhatHoldsTheTalk();
+            if (skip.Showing && !skip.IsInteractable && Asking() is null)
+                greyed++;
+        }
+        Assert.True(talk.CurrentLineIndex >= first + 3, "The talk did not go on three lines");
+        Assert.Equal(0, greyed);
+
+        patient.WaitUntil(() => patient.CanPress("SkipAudioButton"), 60, "the skip button");
+        patient.Press("SkipAudioButton");
+        Assert.False(skip.IsInteractable, "Skip voice took a second press at once");
+    }
+
     private static Bubble_Response? Asking() =>
         Conversation.CurrentResponseBubble.Alive() is { Answered: false } bubble ? bubble : null;
 
