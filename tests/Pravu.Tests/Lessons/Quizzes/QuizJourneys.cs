@@ -115,6 +115,37 @@ public class QuizJourneys
         Assert.False(skip.IsInteractable, "Skip voice took a second press at once");
     }
 
+    /// <summary>
+    /// The first question's answers stand still from the moment that she can see them, while its tip comes and the
+    /// chat makes room for it: nothing that she may press moves while she aims at it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_questions_answers_stand_still_as_they_come_in(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner).StartLessons(LessonRoad.KneeQuiz);
+        patient.Reaches(LessonRoad.KneeQuiz);
+        patient.WaitUntil(() => Asking() is { ResponseButtons.Count: > 0 } asking && Seen(asking), 60, "the answers");
+        var question = Asking()!;
+        var first = question.ResponseButtons.Select(answer => answer.Object.WorldRect.Center).ToList();
+        var moved = 0f;
+        for (var frame = 0; frame < 60 * 8 && !question.Answered; frame++)
+        {
+            patient.Step();
+            // She reads the tip for two seconds and closes it.
+            if (frame > 120)
+                patient.GoesOnFromWhatHoldsTheTalk();
+            var now = question.ResponseButtons.Select(answer => answer.Object.WorldRect.Center);
+            var step = first.Zip(now, Vector2.Distance).Max();
+            moved = Math.Max(moved, step);
+        }
+        Assert.True(moved < 1, $"Her answers moved {moved:0.0} units after she could see them");
+    }
+
+    private static bool Seen(Bubble_Response question) =>
+        question.ResponseButtons.All(answer => answer.Showing && CanvasGroup.AlphaAt(answer.Object) > 0.05f);
+
     private static Bubble_Response? Asking() =>
         Conversation.CurrentResponseBubble.Alive() is { Answered: false } bubble ? bubble : null;
 
