@@ -133,6 +133,8 @@ public class QuizJourneys
         for (var frame = 0; frame < 60 * 8 && !question.Answered; frame++)
         {
             patient.Step();
+            if (frame == 60)
+                patient.Screenshot($"quiz_answers_under_their_tip_{(spanish ? "es" : "en")}");
             // She reads the tip for two seconds and closes it.
             if (frame > 120)
                 patient.GoesOnFromWhatHoldsTheTalk();
