@@ -44,6 +44,38 @@ public class RecordsJourneys
         OpenExercises(patient.SignOut().SignInAgain("willow")).Sees("general_records_no_records_exercises");
     }
 
+    /// <summary>
+    /// Her care team gives her tests and she has done none: her records open on the tab that holds what she did, not
+    /// on an empty list of tests.
+    /// </summary>
+    [Theory]
+    [InlineData("ExerciseToggle")]
+    [InlineData("LessonToggle")]
+    public void Records_open_on_the_tab_that_holds_her_results(string toggle)
+    {
+        var lessons = toggle == "LessonToggle";
+        using var patient = Patient.SignIn(
+            "demo",
+            prepared =>
+                prepared.Portal.EditProfile(
+                    "demo",
+                    profile =>
+                    {
+                        profile.Flags["show_tests"] = "1";
+                        profile.Flags["show_lessons"] = "1";
+                    }
+                )
+        );
+        if (lessons)
+            patient.Portal.AddRecords("demo", [QuizRecordsJourneys.Try(80, -1)]);
+        else
+            Report(patient, Hip, ("left", 6), ("right", 8));
+
+        patient.Press("RecordsSubMenuButton").Sees(lessons ? "lessonquiz_knee_anatomy" : Hip);
+        Assert.True(Hud.Get<RecordsPage>().Child<Toggle>(toggle).IsOn);
+        patient.Screenshot("records_open_on_results_" + (lessons ? "lessons" : "exercises"));
+    }
+
     [Fact]
     public void The_large_graph_goes_back_in_time_and_hides_a_side()
     {

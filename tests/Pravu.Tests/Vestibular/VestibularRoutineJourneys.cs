@@ -331,6 +331,32 @@ public class VestibularRoutineJourneys
     }
 
     /// <summary>
+    /// At 4:3 the screen size's card lies under Rest, and its top keeps the same room under it in both languages,
+    /// though the Spanish words take more lines.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_screen_size_card_keeps_its_room_under_rest_in_both_languages(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox");
+        patient.Resize(wide: false).Settle();
+        var card = Hud.Get<VOR_ScreenSize>().Object.WorldRect;
+        var rest = Hud.Get<ButtonPanel>("RestRoutineButton").Object.WorldRect;
+        Assert.True(card.Right > rest.Left, "the card reaches under Rest");
+        Assert.InRange(rest.Bottom - card.Top, 36, 44);
+    }
+
+    /// <summary>
     /// Without a tracker the usual arm's length is where the distance's wheel opens, not her answer: Next waits for her
     /// OK, and the record holds the distance that she gave.
     /// </summary>

@@ -5,10 +5,11 @@ public interface IRecordedCastle
 {
     string CastleID { get; }
 
-    /// <summary>The castle's name and her feedback in English, as the care team reads every record.</summary>
-    string EnglishName { get; }
+    /// <summary>The castle's name and the words for her result, in her language, as she read them on the screen.</summary>
+    string VisibleName { get; }
 
-    string EnglishFeedbackText { get; }
+    /// <inheritdoc cref="VisibleName"/>
+    string FeedbackText { get; }
     float MaxHealth { get; }
     float CurrentHealth { get; }
 

@@ -18,7 +18,7 @@ public sealed class RememberedTargetData(
     /// </summary>
     public string ChosenCastleID { get; set; } = "";
 
-    /// <summary>The chosen castle's name in English, as the care team reads every record.</summary>
+    /// <summary>The chosen castle's name in her language, as she read it.</summary>
     public string ChosenCastleName { get; set; } = "";
     public List<RememberedTargetTrialData> TrialData { get; } = [];
 
@@ -85,9 +85,8 @@ public sealed class RememberedTargetData(
             : 0;
         return TimeGroup(ActiveSeconds(SetupInfo.GameLength, TimeStoppedData))
             .AddString("outcome_score", destroyed.ToString(CultureInfo.InvariantCulture) + "%", !AnyRoundPlayed)
-            // The care team reads every record in English, as the plant's name and the answers go; she read these
-            // words in her own language. Left before her result, she was told nothing.
-            .AddString("outcome_score_text", ResultShown ? Castle?.EnglishFeedbackText : "")
+            // The words that she read under her result; left before it, she was told nothing.
+            .AddString("outcome_score_text", ResultShown ? Castle?.FeedbackText : "")
             .AddString("outcome", Outcome.ToString())
             .AddFloat("pause_time_total", PauseTimeTotal)
             .AddInt("pause_total", PauseData.Count)
@@ -122,6 +121,6 @@ public sealed class RememberedTargetData(
             .AddString("setup_position", SetupPosition)
             .AddString("setup_auto_adjust_difficulty", SetupInfo.AutoAdjustDifficulty.ToString())
             .AddString("castle_chosen_ID", Castle?.CastleID ?? ChosenCastleID)
-            .AddString("castle_chosen_text", Castle?.EnglishName ?? ChosenCastleName)
+            .AddString("castle_chosen_text", Castle?.VisibleName ?? ChosenCastleName)
             .AddBool("setup_instructions_shown", SetupInstructionsShown);
 }

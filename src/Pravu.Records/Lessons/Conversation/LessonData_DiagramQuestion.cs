@@ -16,6 +16,16 @@ public sealed class LessonData_DiagramQuestion(string questionID)
     public void DefineResponse(string button, string buttonNative, Diagram_Outcome outcome) =>
         Picks.Add(new(button, buttonNative, outcome, Clock.Now));
 
+    /// <summary>
+    /// Her press on a part that the clock has just given her: the part is her pick, and no longer one that she missed.
+    /// </summary>
+    public void TakeAsHers(string button)
+    {
+        var given = Picks.FindLastIndex(pick => pick.Button == button && pick.Outcome == Diagram_Outcome.Lapse);
+        if (given >= 0)
+            Picks[given] = Picks[given] with { Outcome = Diagram_Outcome.Correct, Timestamp = Clock.Now };
+    }
+
     public DataParamGroup Report(string diagramPrefix)
     {
         var head = diagramPrefix + "question_" + QuestionID + "_";

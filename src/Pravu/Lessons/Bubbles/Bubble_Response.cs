@@ -156,8 +156,10 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
 
     public int LinesInSight => 2;
 
-    // A tip of two lines: their tips are short, for there is little room under a card of answers.
-    public float RoomForAComingTip => 330;
+    // A tip of two lines, as their tips are short, for there is little room under a card of answers: its card with
+    // its gap above and the edge below, as it measures once it stands. Kept any shorter, the chat made up the rest as
+    // the tip came, and her answers rose under her pointer.
+    public float RoomForAComingTip => 355;
 
     public bool TipFramesIt() => TipFramesTheAnswers();
 

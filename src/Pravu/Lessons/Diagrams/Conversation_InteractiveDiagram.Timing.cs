@@ -10,6 +10,35 @@ public partial class Conversation_InteractiveDiagram
     public const float HighlightSeconds = 2;
     public const float ReplySeconds = 3;
 
+    /// <summary>
+    /// How long after the clock has lit a part her press on it is still hers: she was on her way to it as it lit.
+    /// </summary>
+    public const float ReactionSeconds = 1;
+
+    // The part that the clock gave last, and when.
+    private (string Choice, double At)? _givenByClock;
+
+    /// <summary>
+    /// A press on the part that the clock has just lit is her answer, and her record says that she found it: the
+    /// clock took it as she pressed it, and her press was lost under a part counted as missed.
+    /// </summary>
+    private void TakeAGivenPartAsHers()
+    {
+        if (_givenByClock is not var (choice, at) || Time.Now - at > ReactionSeconds)
+        {
+            _givenByClock = null;
+            return;
+        }
+        if (!Pointer.WentDown || Conversation.PausedForMenu || !IsOver(choice, Pointer.Position))
+            return;
+        _givenByClock = null;
+        Playing?.CurrentAttempt?.CurrentDiagram?.CurrentQuestion?.TakeAsHers(Worded(choice));
+    }
+
+    /// <summary>Whether a point lies on a part, by its marker, shown or not.</summary>
+    protected virtual bool IsOver(string choice, Vector2 point) =>
+        ButtonOf(choice)?.Object.WorldRect.Contains(point) == true;
+
     /// <summary>How long her time stands still after she last moved among the parts, by the pointer or the arrows.</summary>
     public const float ChoosingSeconds = 3;
 

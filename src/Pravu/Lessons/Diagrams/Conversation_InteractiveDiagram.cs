@@ -77,6 +77,7 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
 
     public virtual void Init(ConversationLine line)
     {
+        _givenByClock = null;
         Line = line;
         CurrentQuestion++;
         ForgetHeldPicks();
@@ -186,6 +187,8 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
 
     protected void Record(string choice, Diagram_Outcome outcome)
     {
+        if (outcome == Diagram_Outcome.Lapse)
+            _givenByClock = (choice, Time.Now);
         var worded = Worded(choice);
         var native =
             Texts.Language == LanguagePreference.ENGLISH
@@ -255,6 +258,7 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     {
         base.OnUpdate();
         HoldAPressMadeWhileLocked();
+        TakeAGivenPartAsHers();
         if (DiagramEnded)
             ForgetHeldPicks();
         else if (TakesPresses && _heldPicks.TryDequeue(out var held))

@@ -121,6 +121,9 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
             Find("Label_" + choice, includeInactive: true)?.Get<EventTrigger>()?.Clear(PointerEventType.PointerClick);
     }
 
+    protected override bool IsOver(string choice, Vector2 point) =>
+        base.IsOver(choice, point) || Find("Label_" + choice)?.WorldRect.Contains(point) == true;
+
     // A name pressed while the doctor speaks is kept, as a press on its part is.
     protected override string? ChoiceAt(Vector2 point) =>
         base.ChoiceAt(point)

@@ -79,6 +79,7 @@ public sealed partial class LessonRoutine : ILessonRest
         if (button is null)
             return;
         show &= !AnswersWait;
+        var ready = button.Showing && button.IsInteractable;
         button.Display(show);
         if (!show)
         {
@@ -88,6 +89,10 @@ public sealed partial class LessonRoutine : ILessonRest
         }
         button.SetReleaseDelegates(true, SkipCurrentAudio);
         SetButtonText("SkipAudioButton", Texts.Get("lesson_skip_audio_button_text"));
+        // Ready, it stays so from line to line: greyed at each line, it went grey under her pointer as she aimed.
+        // Brought in, or pressed for the line before, it rests a moment, so that one press hurries one line.
+        if (ready)
+            return;
         EnableSkipAudioButton(false);
         // One wake at a time: an earlier line's would otherwise wake the button early.
         _skipButtonWaking?.Stop();

@@ -32,7 +32,26 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
         Display(true);
         Child("TestToggle").Child<LocalizedText>().Read(TestWords.Key("tests_select_button_text"));
         Child("LessonToggle").Active = ServerRoutine.Instance.HasLessonAccess;
+        Load(OpenOnHerResults);
+    }
+
+    /// <summary>
+    /// She starts on the first tab that holds her results, in the tabs' order, so that an empty tab never greets her
+    /// while another holds what she did. With no results at all, she starts where her care team's tasks are.
+    /// </summary>
+    private Routine OpenOnHerResults()
+    {
         var (toggle, kind) = FirstTab();
+        foreach (var (tab, tabKind) in Tabs())
+        {
+            var found = false;
+            yield return Wait.For(HoldsResults(tabKind, holds => found = holds));
+            if (!found)
+                continue;
+            (toggle, kind) = (tab, tabKind);
+            break;
+        }
+
         var first = Child<Toggle>(toggle);
         if (first.IsOn)
             OpenTab(kind);
@@ -40,9 +59,49 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
             first.IsOn = true;
     }
 
+    private static IEnumerable<(string Toggle, ActivityTypes Kind)> Tabs()
+    {
+        if (ServerRoutine.Instance.HasTestAccess)
+            yield return ("TestToggle", ActivityTypes.Tests);
+        yield return ("ExerciseToggle", ActivityTypes.Exercises);
+        if (ServerRoutine.Instance.HasLessonAccess)
+            yield return ("LessonToggle", ActivityTypes.Lessons);
+    }
+
+    /// <summary>Whether a tab has a result of hers; a search that fails counts as none.</summary>
+    private Routine HoldsResults(ActivityTypes kind, Action<bool> answer)
+    {
+        switch (kind)
+        {
+            case ActivityTypes.Tests:
+                if (TestsNameDictionary is null)
+                    yield return Wait.For(GetTestRecords());
+                answer(TestsNameDictionary is { Count: > 0 });
+                break;
+            case ActivityTypes.Exercises:
+                if (_exercises is null)
+                    yield return Wait.For(FindExercises());
+                answer(_exercises is { Count: > 0 });
+                break;
+            default:
+                var (answered, failed) = (false, true);
+                yield return QuizSavesFromVUQ(
+                    (success, reply) =>
+                    {
+                        OnGetQuizScoresReply(success, reply);
+                        (answered, failed) = (true, !success);
+                    }
+                );
+                yield return Wait.Until(() => answered);
+                answer(!failed && LessonPage.QuizSaves.Count > 0);
+                break;
+        }
+    }
+
     /// <summary>
-    /// Her tests come first. Without tests from her care team that tab could only ever be empty, so she starts on her
-    /// exercises instead, or on her lessons when those are all that her care team gives her.
+    /// Where she starts when no tab holds a result of hers. Without tests from her care team that tab could only ever
+    /// be empty, so she starts on her exercises instead, or on her lessons when those are all that her care team gives
+    /// her.
     /// </summary>
     private static (string Toggle, ActivityTypes Kind) FirstTab()
     {

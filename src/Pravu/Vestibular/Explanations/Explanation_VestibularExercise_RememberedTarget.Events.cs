@@ -97,7 +97,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
     private void OnCastleSelected()
     {
         GameDataRT.ChosenCastleID = CastleSelection.SelectedCastleID;
-        GameDataRT.ChosenCastleName = RememberedTarget_Castle.EnglishNameOf(CastleSelection.SelectedCastleID);
+        GameDataRT.ChosenCastleName = RememberedTarget_Castle.VisibleNameOf(CastleSelection.SelectedCastleID);
         if (IsReturningUser)
             LoopBackToMenu();
         ContinueExplanation();

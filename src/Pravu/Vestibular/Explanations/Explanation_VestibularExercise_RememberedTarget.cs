@@ -248,6 +248,6 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
         if (GameDataRT.ChosenCastleID != "" || CastleSelection.SelectedCastleID is not { Length: > 0 } stored)
             return;
         GameDataRT.ChosenCastleID = stored;
-        GameDataRT.ChosenCastleName = RememberedTarget_Castle.EnglishNameOf(stored);
+        GameDataRT.ChosenCastleName = RememberedTarget_Castle.VisibleNameOf(stored);
     }
 }

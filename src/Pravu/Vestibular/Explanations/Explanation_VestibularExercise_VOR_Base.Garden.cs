@@ -117,6 +117,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
     private void DropTheSeed()
     {
         HideButtons();
+        ChoseHerPlant = true;
         GameDataVor.SetupPlantSelected = PlantMachine.SelectedPlantName;
         PlantMachine.After(
             Wait.Frame,

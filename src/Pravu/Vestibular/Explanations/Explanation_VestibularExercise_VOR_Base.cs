@@ -18,6 +18,9 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     public virtual bool TargetMovementEnabled => false;
     public virtual bool IsVORX2 => false;
 
+    /// <summary>Whether she dropped the seed of her plant in the plant machine in this visit.</summary>
+    private bool ChoseHerPlant { get; set; }
+
     private static VORConfigMenu VorConfigMenu => Hud.Get<VORConfigMenu>();
     private static VORTargetDemo TargetDemo => Hud.Get<VORTargetDemo>();
 
@@ -144,8 +147,18 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
         StopListeningForRests();
         ReportGameRecord(GameDataVor, SetupInfo.TrackedModeHeadDistanceFromScreen);
         GameDataVor = GameDataVor.CopyAndClear();
+        // A game counts once she has chosen her plant, as the cats' counts once she has chosen her pair: skipped or
+        // left before that, she has seen none of it, and her next visit gives her the instructions again.
+        if (!SkipThisExplanation || ChoseHerPlant)
+        {
+            CountPlaythrough();
+            VestibularPersistentData.Instance.Save();
+        }
         yield return Run(base.FinishExplanation());
     }
+
+    /// <summary>Adds one to this exercise's own count of games, which tells a returning player from a new one.</summary>
+    protected abstract void CountPlaythrough();
 
     private void StartMain(bool tracked)
     {

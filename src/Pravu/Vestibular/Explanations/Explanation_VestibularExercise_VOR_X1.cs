@@ -5,12 +5,7 @@ public sealed class Explanation_VestibularExercise_VOR_X1 : Explanation_Vestibul
 {
     public override string ExplanationName { get; set; } = "exp_vor_exercise_vor_x1";
 
-    public override Routine FinishExplanation()
-    {
-        VestibularPersistentData.Instance.VORx1Playthroughs++;
-        VestibularPersistentData.Instance.Save();
-        return base.FinishExplanation();
-    }
+    protected override void CountPlaythrough() => VestibularPersistentData.Instance.VORx1Playthroughs++;
 
     protected override bool CheckIsReturningUser() => VestibularPersistentData.Instance.VORx1Playthroughs > 0;
 }

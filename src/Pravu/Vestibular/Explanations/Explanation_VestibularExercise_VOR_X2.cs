@@ -7,12 +7,7 @@ public sealed class Explanation_VestibularExercise_VOR_X2 : Explanation_Vestibul
     public override bool TargetMovementEnabled => true;
     public override bool IsVORX2 => true;
 
-    public override Routine FinishExplanation()
-    {
-        VestibularPersistentData.Instance.VORx2Playthroughs++;
-        VestibularPersistentData.Instance.Save();
-        return base.FinishExplanation();
-    }
+    protected override void CountPlaythrough() => VestibularPersistentData.Instance.VORx2Playthroughs++;
 
     protected override bool CheckIsReturningUser() => VestibularPersistentData.Instance.VORx2Playthroughs > 0;
 }

@@ -117,7 +117,7 @@ public sealed class VOR_ScreenSize : UIElement
                 nameof(VOR_ScreenSize),
                 Kit.Row(
                         "Top",
-                        Kit.Picture("DistanceImage", "dva_screen_diagonal").Size(380, 180),
+                        Kit.Picture("DistanceImage", "dva_screen_diagonal").Size(300, 180),
                         Kit.Column(
                                 "Words",
                                 Kit.Title("Title").Reads("vor_screen_size_title"),
@@ -132,6 +132,12 @@ public sealed class VOR_ScreenSize : UIElement
             )
             .Spaced(24)
             .Size(SetupRows.CardWidth, 0)
-            .At(0, 120)
+            // Its top keeps one line under the top buttons, and a longer text grows it downwards: grown both ways, in
+            // Spanish at 4:3 its corner came up under Rest.
+            .Pivot(Anchor.Top)
+            .At(0, TopLine)
             .Element<VOR_ScreenSize>();
+
+    /// <summary>Where the card's top stands, 40 units under the top buttons.</summary>
+    public const float TopLine = 388;
 }

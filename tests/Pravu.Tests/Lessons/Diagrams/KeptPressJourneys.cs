@@ -132,6 +132,36 @@ public class KeptPressJourneys
         );
     }
 
+    // As her time runs out she goes for the nasal cavity, and the clock lights it a moment before her press: her press
+    // is her answer, and her record says that she found it. It was dropped, and the part counted as missed.
+    [Fact]
+    public void A_press_on_the_part_that_the_clock_has_just_lit_is_her_pick()
+    {
+        Sandbox.Allow("Highlighting this choice:");
+        using var patient = Patient.SignIn("cora").CloseHelp().OpenLessons(Airway).Reaches(Airway);
+        patient.WaitUntil(() => Diagram()?.CurrentQuestion == 1, 300, "the diagram's question");
+        var diagram = Diagram()!;
+        patient.Pick("Nose", diagram);
+        var part = diagram.Find(Conversation_InteractiveDiagram.ButtonPrefix + "NasalCavity", includeInactive: true)!;
+        var given = diagram.Find(Conversation_InteractiveDiagram.HighlightPrefix + "NasalCavity", true)!;
+        patient.WaitUntil(() => given.Active, 60, "the clock to light a part");
+        patient.Wait(0.4f).TapAt(part.WorldRect.Center).Wait(5);
+
+        var picks = Conversation.CurrentConversation!.CurrentAttempt!.CurrentDiagram!.CurrentQuestion!.Picks;
+        string[] seen = ["Nose:Correct", "Nasal Cavity:Correct"];
+        Assert.Equal(seen, picks.Select(pick => $"{pick.Button}:{pick.Outcome}"));
+
+        patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
+        var record = Assert.Single(patient.BackAtTheMenu().WaitForRecords(Airway, 1));
+        Assert.Equal(
+            seen,
+            record
+                .DiagramPicks("_choice")
+                .Zip(record.DiagramPicks("_outcome"), (part, outcome) => $"{part}:{outcome}")
+                .Take(2)
+        );
+    }
+
     private static Conversation_InteractiveDiagram? Diagram() =>
         LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram>();
 

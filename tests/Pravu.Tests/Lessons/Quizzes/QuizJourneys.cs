@@ -86,6 +86,68 @@ public class QuizJourneys
         Assert.Equal(Records.LessonQuestionOutcome.Lapse_Next, response.Outcome);
     }
 
+    /// <summary>
+    /// "Skip voice" stands ready from line to line while she has not pressed it, so that it never greys under her
+    /// pointer or her ring as she aims at it; pressed, it rests a moment, so that one press hurries one line.
+    /// </summary>
+    [Fact]
+    public void Skip_voice_stays_ready_from_line_to_line_until_she_presses_it()
+    {
+        const string Fruits = "conversation_ge_fruits";
+        using var patient = LessonRoad.SignIn(WholeLessons.Learner);
+        patient.StartLessons(Fruits).Reaches(Fruits).CloseHelp().ReadsAlong();
+        patient.WaitUntil(() => patient.CanPress("SkipAudioButton"), 30, "the skip button");
+        var skip = LessonRoutine.Instance!.GetChild<ButtonPanel>("SkipAudioButton")!;
+        var talk = Conversation.CurrentConversation!;
+        var (first, greyed) = (talk.CurrentLineIndex, 0);
+        for (var frames = 0; talk.CurrentLineIndex < first + 3 && frames < 60 * 120; frames++)
+        {
+            patient.Step();
+            patient.GoesOnFromWhatHoldsTheTalk();
+            if (skip.Showing && !skip.IsInteractable && Asking() is null)
+                greyed++;
+        }
+        Assert.True(talk.CurrentLineIndex >= first + 3, "The talk did not go on three lines");
+        Assert.Equal(0, greyed);
+
+        patient.WaitUntil(() => patient.CanPress("SkipAudioButton"), 60, "the skip button");
+        patient.Press("SkipAudioButton");
+        Assert.False(skip.IsInteractable, "Skip voice took a second press at once");
+    }
+
+    /// <summary>
+    /// The first question's answers stand still from the moment that she can see them, while its tip comes and the
+    /// chat makes room for it: nothing that she may press moves while she aims at it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_questions_answers_stand_still_as_they_come_in(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner).StartLessons(LessonRoad.KneeQuiz);
+        patient.Reaches(LessonRoad.KneeQuiz);
+        patient.WaitUntil(() => Asking() is { ResponseButtons.Count: > 0 } asking && Seen(asking), 60, "the answers");
+        var question = Asking()!;
+        var first = question.ResponseButtons.Select(answer => answer.Object.WorldRect.Center).ToList();
+        var moved = 0f;
+        for (var frame = 0; frame < 60 * 8 && !question.Answered; frame++)
+        {
+            patient.Step();
+            if (frame == 60)
+                patient.Screenshot($"quiz_answers_under_their_tip_{(spanish ? "es" : "en")}");
+            // She reads the tip for two seconds and closes it.
+            if (frame > 120)
+                patient.GoesOnFromWhatHoldsTheTalk();
+            var now = question.ResponseButtons.Select(answer => answer.Object.WorldRect.Center);
+            var step = first.Zip(now, Vector2.Distance).Max();
+            moved = Math.Max(moved, step);
+        }
+        Assert.True(moved < 1, $"Her answers moved {moved:0.0} units after she could see them");
+    }
+
+    private static bool Seen(Bubble_Response question) =>
+        question.ResponseButtons.All(answer => answer.Showing && CanvasGroup.AlphaAt(answer.Object) > 0.05f);
+
     private static Bubble_Response? Asking() =>
         Conversation.CurrentResponseBubble.Alive() is { Answered: false } bubble ? bubble : null;
 

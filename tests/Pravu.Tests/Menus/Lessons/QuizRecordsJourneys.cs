@@ -59,7 +59,7 @@ public class QuizRecordsJourneys
     }
 
     /// <summary>A finished quiz on the server, some days ago.</summary>
-    private static string Try(int percent, int days) =>
+    internal static string Try(int percent, int days) =>
         new XElement(
             "Pravu_" + Quiz,
             new XAttribute("guid", "demo"),

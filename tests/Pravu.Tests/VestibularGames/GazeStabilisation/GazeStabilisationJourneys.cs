@@ -271,6 +271,29 @@ public class GazeStabilisationJourneys
         Assert.Equal("False", vor["h_vorx_1_setup_instructions_shown"]);
     }
 
+    /// <summary>
+    /// Skipped at its first line, the plant was not played: her next visit opens on its instructions and the plant
+    /// machine, not on the menu that takes a returning player straight into the game.
+    /// </summary>
+    [Fact]
+    public void Skipped_at_its_first_line_the_plant_is_not_counted_as_played()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        patient.AtScreen("RoutineNextButton");
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/SkipButton").Press("vor_restmenu_skip_yes");
+        patient.WaitUntil(() => patient.Portal.Records("exp_vor_exercise_vor_x1").Count > 0, 30, "the plant's record");
+        patient.AtScreen("RoutineNextButton");
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 60);
+        Assert.Equal(0, VestibularPersistentData.Instance.VORx1Playthroughs);
+
+        patient.StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => LineTag is "plant_o_matic_first_time" or "returning_user_menu");
+        Assert.Equal("plant_o_matic_first_time", LineTag);
+    }
+
     private static double Seconds(string? value) => double.Parse(value!, CultureInfo.InvariantCulture);
 
     [Fact]

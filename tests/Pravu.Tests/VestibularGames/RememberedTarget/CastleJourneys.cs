@@ -215,7 +215,7 @@ public class CastleJourneys
             )
         );
         // She saw her result, and its words are in the record.
-        Assert.Equal(Texts.English("castleclusion_conclusion_0"), Value("outcome_score_text"));
+        Assert.Equal(Texts.Get("castleclusion_conclusion_0"), Value("outcome_score_text"));
         foreach (var trial in new[] { 1, 2 })
             Assert.Equal(
                 ("Incorrect", "None"),
@@ -491,7 +491,7 @@ public class CastleJourneys
 
         var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
         Assert.Equal(
-            ("g3", RememberedTarget_Castle.EnglishNameOf("g3"), "34 Inches", "0"),
+            ("g3", RememberedTarget_Castle.VisibleNameOf("g3"), "34 Inches", "0"),
             (
                 record["h_remembered_target_castle_chosen_ID"],
                 record["h_remembered_target_castle_chosen_text"],
@@ -556,7 +556,7 @@ public class CastleJourneys
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
         string Value(string name) => castle["h_remembered_target_" + name]!;
         Assert.Equal(
-            ("COMPLETED", "34 Inches", "g3", RememberedTarget_Castle.EnglishNameOf("g3")),
+            ("COMPLETED", "34 Inches", "g3", RememberedTarget_Castle.VisibleNameOf("g3")),
             (Value("outcome"), Value("setup_screen_distance"), Value("castle_chosen_ID"), Value("castle_chosen_text"))
         );
     }
@@ -591,7 +591,7 @@ public class CastleJourneys
 
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
         Assert.Equal(
-            ("g3", RememberedTarget_Castle.EnglishNameOf("g3")),
+            ("g3", RememberedTarget_Castle.VisibleNameOf("g3")),
             (castle["h_remembered_target_castle_chosen_ID"], castle["h_remembered_target_castle_chosen_text"])
         );
         Assert.Equal("g3", patient.Portal.Keys("vera")["vestibular_prefs_rt_castle_id"]);

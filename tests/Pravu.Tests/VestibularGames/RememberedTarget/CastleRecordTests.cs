@@ -79,7 +79,7 @@ public class CastleRecordTests
     }
 
     [Fact]
-    public void The_castles_name_and_the_words_for_the_result_she_saw_are_sent_in_english_whatever_she_reads()
+    public void The_castles_name_and_the_words_for_the_result_she_saw_are_sent_as_she_read_them_in_spanish()
     {
         _ = Patient.OnEmptyScreen();
         ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
@@ -94,10 +94,10 @@ public class CastleRecordTests
 
         var values = Values(record);
         Assert.Equal(
-            (Texts.English("remembered_target_castle_name_g2"), Texts.English("castleclusion_conclusion_3")),
+            (Texts.Get("remembered_target_castle_name_g2"), Texts.Get("castleclusion_conclusion_3")),
             (values["castle_chosen_text"], values["outcome_score_text"])
         );
-        Assert.NotEqual(castle.VisibleName, values["castle_chosen_text"]);
+        Assert.NotEqual(Texts.English("castleclusion_conclusion_3"), values["outcome_score_text"]);
     }
 
     [Fact]

@@ -36,13 +36,7 @@ public sealed class RememberedTarget_Castle : UIElement, IRecordedCastle
     public string FeedbackText => Texts.Get(FeedbackKey);
     public string VisibleName => Texts.Get(NameKey);
 
-    /// <summary>The record's words for her result and the castle's name: in English, whatever language she reads.</summary>
-    public string EnglishFeedbackText => Texts.English(FeedbackKey);
-
-    /// <inheritdoc cref="EnglishFeedbackText"/>
-    public string EnglishName => EnglishNameOf(CastleID);
-
-    public static string EnglishNameOf(string castleID) => Texts.English(NameKeyOf(castleID));
+    public static string VisibleNameOf(string castleID) => Texts.Get(NameKeyOf(castleID));
 
     private string FeedbackKey => "castleclusion_conclusion_" + PerformanceTier;
     private string NameKey => NameKeyOf(CastleID);
