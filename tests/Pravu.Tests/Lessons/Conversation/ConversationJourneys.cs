@@ -1,7 +1,7 @@
 using Pravu.Core;
 using Pravu.Lessons;
-using SkiaSharp;
 using Pravu.Workbench;
+using SkiaSharp;
 
 namespace Pravu.Tests;
 
