@@ -78,6 +78,40 @@ public class StartPopupTests
         Assert.Equal((false, ("True", "False")), (Popup.AutoplayToggle.IsSelected, Stored()));
     }
 
+    /// <summary>
+    /// Asked how she feels until she chooses otherwise, where her care team rates her dizziness; a choice that she
+    /// saved holds, and so does the usual off where her scales leave dizziness out.
+    /// </summary>
+    [Theory]
+    [InlineData("vera", "Steady eyes", null, true)]
+    [InlineData("vera", "Steady eyes", "False", false)]
+    [InlineData("demo", Patient.TrialRoutine, null, false)]
+    public void A_dizzy_patient_is_asked_how_she_feels_until_she_chooses_otherwise(
+        string username,
+        string routine,
+        string? saved,
+        bool asked
+    )
+    {
+        using var patient = Patient.SignIn(
+            username,
+            prepare: p =>
+            {
+                if (username == "demo")
+                    p.Portal.EditProfile("demo", profile => profile.Flags["rops"] = "e");
+                if (saved is not null)
+                    p.Portal.SetKey(username, "server_routine_toggle_info_ROPS_toggled", saved);
+            }
+        );
+        if (username == "demo")
+            patient.AssignRoutine(SitDown);
+        patient.OpenStartPopup(routine).Sees("DifficultyToggle");
+        patient.Screenshot($"start-popup-ratings-{username}-{saved ?? "unchosen"}");
+
+        Assert.Equal(asked, Popup.DifficultyToggle.IsSelected);
+        Assert.Equal(asked, ServerRoutine.Instance.IsROPSEnabled);
+    }
+
     [Fact]
     public void Its_help_plays_once_and_the_help_of_the_page_comes_back_afterwards()
     {

@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Accounts;
 
@@ -10,7 +11,8 @@ public sealed partial class ServerRoutine
     private const string RopsKey = TogglePrefix + "ROPS_toggled";
     private const string AutoplayKey = TogglePrefix + "autoplay_toggled";
 
-    private bool _wantsRops;
+    /// <summary>Null until she has chosen.</summary>
+    private bool? _wantsRops;
     private bool _wantsAutoplay;
     private bool? _wantsFlex;
 
@@ -22,9 +24,15 @@ public sealed partial class ServerRoutine
     public bool DefaultFlexOption => IsOn("flex_sensor_default");
 
     public bool AreInstructionsEnabled { get; private set; } = true;
-    public bool IsROPSEnabled => (_wantsRops && HasROPSOption) || !AutoROPSOptional;
+    public bool IsROPSEnabled => ((_wantsRops ?? RopsByDefault) && HasROPSOption) || !AutoROPSOptional;
     public bool IsAutoplayEnabled => (_wantsAutoplay && HasAutoplayOption) || !AutoplayOptional;
     public bool IsFlexEnabled => _wantsFlex ?? (HasFlexOption && DefaultFlexOption);
+
+    /// <summary>
+    /// Until she has chosen, a patient whose care team rates her dizziness is asked how she feels: she may turn it off,
+    /// but a dizzy patient is never left unasked because nobody chose.
+    /// </summary>
+    private bool RopsByDefault => UserRops.Contains(RopsType.Dizziness);
 
     public void EnableInstructions(bool enabled)
     {
@@ -69,7 +77,7 @@ public sealed partial class ServerRoutine
 
         AreInstructionsEnabled = Stored(InstructionsKey, true);
         _wantsAutoplay = Stored(AutoplayKey, false);
-        _wantsRops = Stored(RopsKey, false);
+        _wantsRops = bool.TryParse(stored.GetValueOrDefault(RopsKey), out var rops) ? rops : null;
 
         // Earlier versions kept the choice of ratings on the device.
         const string OldKey = StateVariables.PREFS_KEY_RATE_DIFFICULTY_SURVEY;
@@ -88,5 +96,5 @@ public sealed partial class ServerRoutine
         ]);
 
     private void ForgetToggles() =>
-        (AreInstructionsEnabled, _wantsRops, _wantsAutoplay, _wantsFlex) = (true, false, false, null);
+        (AreInstructionsEnabled, _wantsRops, _wantsAutoplay, _wantsFlex) = (true, null, false, null);
 }

@@ -63,17 +63,31 @@ public sealed class ConversationResponseCounter : RadialCounter
         yield return Wait.Frame;
     }
 
-    /// <summary>The dial of a question: the kit's counter with a hand that carries a dot round its rim.</summary>
-    public static Node Dial(string name, float size) =>
-        Kit.Counter<ConversationResponseCounter>(name, size)
+    /// <summary>
+    /// The dial of a question: the kit's counter with a hand that carries a dot round its rim. The dot is white with a
+    /// dark edge, to stand out on the blue ring and on its pale track alike, and three times the ring's width: a dot of the ring's own colour vanished into the ring it rides.
+    /// </summary>
+    public static Node Dial(string name, float size)
+    {
+        var dot = DotSize(size);
+        return Kit.Counter<ConversationResponseCounter>(name, size)
             .Add(
                 new Node(
                     "ClockHand_Dot_Rotator",
                     new Node("ClockHand_Dot")
-                        .Size(size / 9, size / 9)
-                        .Place(self => (self.AnchorMin, self.AnchorMax) = (Anchor.Top, Anchor.Top))
-                        .Painted(Theme.Primary, Sprite.Circle)
+                        .Size(dot, dot)
+                        .Place(self =>
+                        {
+                            (self.AnchorMin, self.AnchorMax) = (Anchor.Top, Anchor.Top);
+                            // Centred on the middle of the ring, not on the disc's edge.
+                            self.AnchoredPosition = new(0, -size / 28 - size / 28);
+                        })
+                        .Painted(Color.White, Sprite.Circle.Filled(Theme.Paper).Bordered(dot / 5, Theme.Ink))
                         .PassesPointer()
                 ).Fill()
             );
+    }
+
+    /// <summary>Three ring widths, and never so small that it is lost in a small window.</summary>
+    public static float DotSize(float size) => MathF.Max(size * 3 / 14, 22);
 }

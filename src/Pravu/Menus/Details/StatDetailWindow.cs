@@ -24,6 +24,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
         "AllSkippedText",
         "NoRecordsPanel",
         "LastRoutinePanel",
+        "LastLessonPanel",
         "NoticePanel",
     ];
 
@@ -48,6 +49,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
                 Line("NoRoutineText"),
                 Line("AllSkippedText"),
                 Kit.Note("LastRoutinePanel", "CheckCircle", Theme.Success, Theme.SuccessWash),
+                Kit.Note("LastLessonPanel", "CheckCircle", Theme.Success, Theme.SuccessWash),
                 Kit.Note("NoticePanel", "CloudAlertOutline", Theme.Warning, Theme.WarningWash),
                 Kit.Divider(),
                 Line("EncouragementText")
@@ -81,6 +83,33 @@ public sealed class StatDetailWindow : DetailedWindowBase
             : lessons > exercises ? Texts.Get("activity_detail_encouragement_lesson")
             : Texts.Get("activity_detail_encouragement_exercise");
     }
+
+    /// <summary>
+    /// A part of a lesson that she finished counts as no lesson until all of its parts are done, but she sees that it
+    /// was kept.
+    /// </summary>
+    public bool HasFinishedALessonPart() => LastLesson is not null;
+
+    public void LessonPartFinished()
+    {
+        Clear();
+        Set("TitleText", Texts.Get("activity_detail_stats_title"));
+        Set(
+            "LastLessonPanel",
+            $"{Texts.Get("activity_detail_last_lesson_part")}\n<b>{LessonSpecification.LessonTitleOf(LastLesson!)}</b>"
+        );
+        Set(
+            "EncouragementText",
+            Texts.Get(
+                SymptomHold.IsOn ? "activity_detail_encouragement_rest" : "activity_detail_lesson_part_encouragement"
+            )
+        );
+        Child("Divider").Active = true;
+        ShowNotice();
+    }
+
+    private static string? LastLesson =>
+        Stat(last_lesson_completed) is not (NoItem or "Unknown" or "") and var key ? key : null;
 
     public void AllDailyTaskSkipped() => UpdateDailyTaskDetailWindow(Texts.Get("activity_detail_all_skipped"));
 

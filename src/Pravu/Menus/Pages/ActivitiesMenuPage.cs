@@ -147,6 +147,8 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
             stats.AllDailyTaskSkipped();
         else if (stats.HasUserCompletedAnActivity())
             stats.UpdateDailyTaskStatsWindow();
+        else if (stats.HasFinishedALessonPart())
+            stats.LessonPartFinished();
         else if (isEmpty)
             stats.UpdateDailyTaskDetailWindow("");
         else

@@ -77,7 +77,9 @@ public class TrailsMendJourneys
         patient.StartTrails();
         patient.Sees(Line(0), within: 40).Press(Next, within: 10);
         patient.Sees(Line(1), within: 20);
-        Assert.False(patient.CanPress(Done));
+        // No error shows before she has tried: Done takes her press and then says why it waits.
+        patient.DoesNotSee(Texts.Get("setup_value_not_given_reason")).Press(Done);
+        patient.Sees(Texts.Get("setup_value_not_given_reason")).Sees(Line(1));
         patient.TurnScreenSize(0, 4);
         Assert.False(patient.CanPress(Done));
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("SpinnerColumn2/ButtonUp");

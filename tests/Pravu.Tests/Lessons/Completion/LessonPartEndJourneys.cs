@@ -32,6 +32,27 @@ public class LessonPartEndJourneys
         Assert.Equal("Completed", record.Ending("_outcome_end"));
     }
 
+    // After the first part of a lesson of several, the menu's panel still said "Ready when you are!".
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finished_part_of_a_lesson_shows_on_the_menu_though_the_lesson_is_not_yet_done(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner).Resize(wide: spanish);
+        patient.StartLessons(LessonRoad.KneeConversation);
+        patient.Converse(LessonRoad.KneeConversation);
+        patient.ReadsAlongUntil(() => patient.CanSee(LessonPartEndScreen.ContinuePath), 180, "the end card");
+        patient.ReadsAlong(false).Press(LessonPartEndScreen.ContinuePath).ArrivesIn(MainMenu.SceneName, within: 30);
+        patient.WaitForRecords(LessonRoad.KneeConversation, 1);
+
+        patient.Sees("LastLessonPanel", within: 30).Screenshot($"menu_after_a_lesson_part_{(spanish ? "es" : "en")}");
+        patient.DoesNotSee("activity_detail_no_completed_only_action");
+        Assert.Contains(
+            Pravu.Lessons.LessonSpecification.LessonTitleOf(LessonRoad.KneeConversation),
+            patient.TextOf("LastLessonPanel")
+        );
+    }
+
     [Fact]
     public void From_the_end_card_rest_and_its_way_out_still_work()
     {

@@ -1,5 +1,7 @@
 using Pravu.Core;
 using Pravu.Lessons;
+using Pravu.Workbench;
+using SkiaSharp;
 
 namespace Pravu.Tests;
 
@@ -23,6 +25,54 @@ public class ConversationJourneys
         var question = lines[lines.FindIndex(item => item.Get<Bubble_Response>() is not null) - 1];
         var text = question.Find<RichText>("Text")!.Object.WorldRect;
         Assert.True(feed.Viewport.WorldRect.Contains(text.Max), $"The question at {text} is out of sight");
+    }
+
+    /// <summary>
+    /// Her last seconds to answer show as a dot that rides the ring: it stood in the ring's own colour and size, and
+    /// nobody saw it. In the picture it stands out from the ring, big enough to see in a small window.
+    /// </summary>
+    [Fact]
+    public void The_clock_of_a_question_shows_a_hand_that_stands_out_from_its_ring()
+    {
+        const string calming = "conversation_ge_calming_activities";
+        using var patient = WholeLessons.SignIn(false).CloseHelp().OpenLessons(calming);
+        patient.Reaches(calming).Sees("Answer_3", within: 120).CloseHelp().Sees("ResponseCounter", within: 40);
+        patient.Wait(4).Screenshot("conversation_clock_hand");
+
+        var counter = Sight.Now().Find("ResponseCounter")[0].Object.Get<ConversationResponseCounter>()!;
+        var dot = counter.ClockHand_Dot.Object.WorldRect;
+        // A hand of 12 pixels in a window 720 pixels high.
+        Assert.True(dot.Width >= 18, $"The hand's dot is {dot.Width:0} units across");
+        using var picture = CanvasPainter.Capture(App.Ground);
+        var scale = picture.Height / 1080f;
+        SKColor At(Vector2 point) =>
+            picture.GetPixel((int)(picture.Width / 2f + point.X * scale), (int)(picture.Height / 2f - point.Y * scale));
+        var (hand, ring) = (At(dot.Center), At(RingPointOpposite(counter)));
+        Assert.True(
+            Contrast(hand, ring) >= 3,
+            $"The hand {hand} stands {Contrast(hand, ring):0.0}:1 from the ring {ring}"
+        );
+    }
+
+    // The middle of the ring, half a turn from the dot, where the ring is still full as the time drains.
+    private static Vector2 RingPointOpposite(ConversationResponseCounter counter)
+    {
+        var (centre, size) = (counter.Object.WorldRect.Center, counter.Object.WorldRect.Width);
+        var angle = MathF.Tau * counter.ProgressCircle.FillAmount / 2;
+        var radius = size / 2 - size / 14;
+        return centre + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius;
+    }
+
+    private static double Contrast(SKColor a, SKColor b)
+    {
+        static double Luminance(SKColor c)
+        {
+            static double Channel(byte v) =>
+                v / 255.0 <= 0.03928 ? v / 255.0 / 12.92 : Math.Pow((v / 255.0 + 0.055) / 1.055, 2.4);
+            return 0.2126 * Channel(c.Red) + 0.7152 * Channel(c.Green) + 0.0722 * Channel(c.Blue);
+        }
+        var (x, y) = (Luminance(a), Luminance(b));
+        return (Math.Max(x, y) + 0.05) / (Math.Min(x, y) + 0.05);
     }
 
     [Fact]

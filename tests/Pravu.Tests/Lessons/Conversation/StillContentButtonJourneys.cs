@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Lessons;
 using Pravu.Workbench;
 
@@ -82,6 +83,26 @@ public class StillContentButtonJourneys
         Assert.True(patient.HasFocus(Button), "Tab passed over the content button as it moved");
         patient.Screenshot($"lesson-content-ringed-after-it-moved-{(spanish ? "es" : "en")}");
         patient.PressKey(Key.Enter).Sees("DoneButton", within: 5);
+    }
+
+    // Her tips were open for some seconds, and the record said that no popup had been open at all.
+    [Fact]
+    public void The_time_that_she_read_a_content_popup_is_in_the_record()
+    {
+        using var patient = AtTheContentButton(false);
+        patient.Press(Button).Sees("DoneButton", within: 5).Wait(8).Press("DoneButton");
+        patient.ReadsAlongUntil(() => patient.CanSee(LessonPartEndScreen.ContinuePath), 900, "the end card");
+        patient.ReadsAlong(false).Press(LessonPartEndScreen.ContinuePath);
+        var record = Assert.Single(patient.WaitForRecords(Talk, 1));
+        var total = double.Parse(record.Ending("_attempt_1_popup_time_total")!, CultureInfo.InvariantCulture);
+        Assert.InRange(total, 8, 10);
+        Assert.Equal(total.ToString("f2", CultureInfo.InvariantCulture), record.Ending("_attempt_1_popup_1_time"));
+        var lesson = record.Parameters.Single(parameter =>
+            parameter.Name.EndsWith("_popup_time_total", StringComparison.Ordinal)
+            && !parameter.Name.Contains("_attempt_", StringComparison.Ordinal)
+            && !parameter.Name.Contains("text_entry", StringComparison.Ordinal)
+        );
+        Assert.Equal(total.ToString("f2", CultureInfo.InvariantCulture), lesson.Value);
     }
 
     /// <summary>She has closed the content button's tip, and the button takes a press, before the next line comes.</summary>

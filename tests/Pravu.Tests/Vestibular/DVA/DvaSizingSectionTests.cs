@@ -20,17 +20,26 @@ public class DvaSizingSectionTests
         Assert.Equal(enabled, section.DoneButton.IsInteractable);
     }
 
-    /// <summary>The monitor's own size opens the wheels; it is hers only once she takes it with her OK.</summary>
+    /// <summary>
+    /// The monitor's own size opens the wheels; it is hers only once she takes it with her OK. The card says why Done
+    /// waits only once she has pressed it: a page just opened shows no error.
+    /// </summary>
     [Fact]
     public void A_monitor_that_knows_its_size_opens_the_wheels_there_and_Done_waits_for_her_OK()
     {
         var patient = Patient.OnEmptyScreen();
         SimulatedDisplay.Install(new(2560, 1440), 27);
         var section = Hud.Get<DVA_ScreenSize>();
+        var done = 0;
+        section.DoneButtonClickAction = () => done++;
         section.Show(true);
         patient.Wait(0.6f);
-        Assert.Equal((27f, false, false), (section.ScreenSize, section.Given, section.DoneButton.IsInteractable));
-        patient.Sees(Texts.Get("flexible_input_widget_no_answer")).Sees(Texts.Get("setup_value_not_given_reason"));
+        Assert.Equal((27f, false), (section.ScreenSize, section.Given));
+        patient
+            .Sees(Texts.Get("flexible_input_widget_no_answer"))
+            .DoesNotSee(Texts.Get("setup_value_not_given_reason"));
+        patient.Press("DVA_ScreenSize/DoneButton").Wait(0.6f).Sees(Texts.Get("setup_value_not_given_reason"));
+        Assert.Equal(0, done);
 
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
 
@@ -86,14 +95,21 @@ public class DvaSizingSectionTests
     {
         var patient = Patient.OnEmptyScreen();
         var section = Hud.Get<DVA_DistanceFromScreen>();
+        var done = 0;
 
         section.SetPrevDistance(true, Rows(rows));
-        section.Show(() => { });
+        section.Show(() => done++);
         section.DoneButtonLocked = false;
         patient.Wait(0.6f);
 
-        Assert.Equal((start, hers, hers), (section.Distance, section.Given, section.DoneButton.IsInteractable));
-        Assert.Equal(!hers, patient.CanSee(Texts.Get("setup_value_not_given_reason")));
+        Assert.Equal((start, hers), (section.Distance, section.Given));
+        patient.DoesNotSee(Texts.Get("setup_value_not_given_reason"));
+        if (!hers)
+        {
+            patient.Press("DVA_DistanceFromScreen/DoneButton").Wait(0.6f);
+            patient.Sees(Texts.Get("setup_value_not_given_reason"));
+            Assert.Equal(0, done);
+        }
         patient.Press("SCREEN_DISTANCE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
         Assert.Equal((start, true, true), (section.Distance, section.Given, section.DoneButton.IsInteractable));
         section.IsUserUsingSensor = true;

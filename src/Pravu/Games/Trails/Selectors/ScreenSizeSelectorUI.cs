@@ -25,6 +25,9 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
     // Whether she has opened the wheel since it came in: a size offered after that would undo her choice.
     private bool _wheelOpened;
 
+    /// <summary>She pressed Done before giving a size: only then does the card say why it waits.</summary>
+    private bool _triedToGoOn;
+
     /// <summary>The wheels hold a size that she gave, before or by her OK here.</summary>
     public bool Given => ScreenSizeParamInfo is { NotGiven: false };
 
@@ -50,7 +53,7 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
             ShowSize(hers, given: true);
         else if (!Given && DisplayFacts.DiagonalInches is > 0 and var monitor)
             ShowSize(Math.Min(monitor, MaxScreenSize), given: false);
-        _wheelOpened = false;
+        (_wheelOpened, _triedToGoOn) = (false, false);
         DoneButton.SetText(Texts.Get("test_trail_making_test_done_button_label"));
         DoneButton.SetPressActions(Done);
         AllowDoneForSize();
@@ -107,14 +110,20 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
 
     private bool CanBeDone => Given && ScreenSize >= MIN_SCREEN_SIZE;
 
+    // Before she has touched anything there is no error to show; Done takes her press and then says why it waits.
     private void AllowDoneForSize()
     {
-        SetupRows.ShowNotGivenReason(this, !Given);
-        DoneButton.EnableButton(CanBeDone);
+        SetupRows.ShowNotGivenReason(this, !Given && _triedToGoOn);
+        DoneButton.EnableButton(!Given || CanBeDone);
     }
 
     private void Done()
     {
+        if (!Given)
+        {
+            _triedToGoOn = true;
+            AllowDoneForSize();
+        }
         if (!CanBeDone)
             return;
         DoneButton.RemoveAllPressActions();

@@ -35,6 +35,9 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
 
     public bool IsUserUsingSensor { get; set; }
 
+    /// <summary>She pressed Done before giving a distance: only then does the card say why it waits.</summary>
+    private bool _triedToGoOn;
+
     /// <summary>The wheels hold a distance that she gave, before or by her OK here.</summary>
     public bool Given => InputWidget?.ParamInfo.NotGiven == false;
 
@@ -70,6 +73,8 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
         Object.Active = true;
         BuildInput();
         DoneButtonClickAction = onDone;
+        _triedToGoOn = false;
+        SetupRows.ShowNotGivenReason(this, false);
         DoneButtonLocked = true;
         Display(true);
     }
@@ -82,8 +87,14 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
 
     public void DoneButtonClicked()
     {
-        if (DoneButtonLocked || !Given)
+        if (DoneButtonLocked)
             return;
+        if (!Given)
+        {
+            _triedToGoOn = true;
+            SetupRows.ShowNotGivenReason(this, true);
+            return;
+        }
         Log.Info("||| DVA_DistanceFromScreen.DoneButtonClicked()  - raising DoneButtonClickAction event");
         DoneButtonLocked = true;
         DoneButtonClickAction?.Invoke();
@@ -134,7 +145,7 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
                 DVA_ScreenSize.InputWidth,
                 onSpinnerOpenClose: OnSpinnerOpenClose
             );
-        SetupRows.ShowNotGivenReason(this, !Given);
+        SetupRows.ShowNotGivenReason(this, false);
     }
 
     private void OnSpinnerOpenClose(bool open)
@@ -142,9 +153,10 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
         WasSpinnerOpen |= open;
         if (open)
             return;
-        SetupRows.ShowNotGivenReason(this, !Given);
+        SetupRows.ShowNotGivenReason(this, !Given && _triedToGoOn);
         EnableDone();
     }
 
-    private void EnableDone() => DoneButton.EnableButton(!DoneButtonLocked && Given);
+    // Done takes her press before she has given a distance, and then says why it waits.
+    private void EnableDone() => DoneButton.EnableButton(!DoneButtonLocked);
 }

@@ -12,6 +12,9 @@ public sealed partial class DVA_ScreenSize : UIElement
 
     private bool _spinnerWasOpened;
 
+    /// <summary>She pressed Done before giving a size: only then does the card say why it waits.</summary>
+    private bool _triedToGoOn;
+
     /// <summary>Inches: the last diagonal that the server returned, 0 when none.</summary>
     public float PrevScreenSize { get; private set; }
 
@@ -47,6 +50,8 @@ public sealed partial class DVA_ScreenSize : UIElement
     public void Show(bool show)
     {
         BuildInput();
+        _triedToGoOn = false;
+        AllowDone();
         DistanceImage.Display(show);
         InputWidget!.InputControl?.Object.Active = show;
         InputWidget.Object.Active = show;
@@ -95,13 +100,18 @@ public sealed partial class DVA_ScreenSize : UIElement
     {
         if (Given)
             DoneButtonClickAction?.Invoke();
+        else
+        {
+            _triedToGoOn = true;
+            AllowDone();
+        }
     }
 
     /// <summary>Lets any size through; nothing in the test asks for it.</summary>
     public void DisableSizeCheck()
     {
         SizeCheckForDoneButton = false;
-        DoneButton.EnableButton(Given);
+        AllowDone();
     }
 
     protected override void OnCreate() => DoneButton.SetPressActions(DoneButtonClicked);
@@ -131,7 +141,15 @@ public sealed partial class DVA_ScreenSize : UIElement
         _spinnerWasOpened |= open;
         if (open)
             return;
-        SetupRows.ShowNotGivenReason(this, !Given);
-        DoneButton.EnableButton(Given && (!SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE));
+        AllowDone();
+    }
+
+    // Before she has touched anything there is no error to show; Done takes her press and then says why it waits.
+    private void AllowDone()
+    {
+        if (InputWidget is null)
+            return;
+        SetupRows.ShowNotGivenReason(this, !Given && _triedToGoOn);
+        DoneButton.EnableButton(!Given || !SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE);
     }
 }

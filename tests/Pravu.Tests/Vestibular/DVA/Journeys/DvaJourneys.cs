@@ -84,8 +84,10 @@ public sealed class DvaJourneys
         patient.Resize(wide: !spanish).StartTheAcuityTest().Press(DvaRoad.Next, within: 30);
         patient.Press(DvaRoad.Next, within: 30).Sees("DVA_ScreenSize/DoneButton", within: 30).Wait(1);
         Assert.Equal(noAnswer, patient.Find<ButtonPanel>("SCREEN_SIZE/ValueBox").ButtonText.PlainText);
-        patient.Sees(reason).Screenshot($"dva_screen_size_not_given_{language}");
-        Assert.False(patient.CanPress("DVA_ScreenSize/DoneButton"), "Done took the monitor's size as hers");
+        // A page just opened shows no error: only her press of Done says why it waits.
+        patient.DoesNotSee(reason).Screenshot($"dva_screen_size_untouched_{language}");
+        patient.Press("DVA_ScreenSize/DoneButton").Sees(reason).Screenshot($"dva_screen_size_not_given_{language}");
+        Assert.Equal(noAnswer, patient.Find<ButtonPanel>("SCREEN_SIZE/ValueBox").ButtonText.PlainText);
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(1);
         patient.DoesNotSee(reason).Screenshot($"dva_screen_size_given_{language}");
         patient.Press("DVA_ScreenSize/DoneButton");
@@ -94,8 +96,12 @@ public sealed class DvaJourneys
         patient.Press("Button_Right", within: 30).Sees("DVA_DistanceFromScreen/DoneButton", within: 30);
         patient.WaitUntil(() => !distance.DoneButtonLocked, 30, "the wheel unlocked").Wait(1);
         Assert.Equal(noAnswer, patient.Find<ButtonPanel>("SCREEN_DISTANCE/ValueBox").ButtonText.PlainText);
-        patient.Sees(reason).Screenshot($"dva_distance_not_given_{language}");
-        Assert.False(patient.CanPress("DVA_DistanceFromScreen/DoneButton"), "Done took the usual distance as hers");
+        patient.DoesNotSee(reason).Screenshot($"dva_distance_untouched_{language}");
+        patient
+            .Press("DVA_DistanceFromScreen/DoneButton")
+            .Sees(reason)
+            .Screenshot($"dva_distance_not_given_{language}");
+        Assert.False(distance.DoneButtonLocked, "Done took the usual distance as hers");
         patient.Press("SCREEN_DISTANCE/ValueBox").Wait(0.6f).Press("OKButton").Wait(1);
         var confirmed = distance.Distance;
         patient.DoesNotSee(reason).Press("DVA_DistanceFromScreen/DoneButton").Wait(1);
