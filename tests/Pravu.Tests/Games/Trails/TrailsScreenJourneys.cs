@@ -84,13 +84,14 @@ public class TrailsScreenJourneys
         patient
             .Sees(Line(1), within: 20)
             .AtScreen("SCREEN_SIZE/ValueBox")
-            .Sees(Texts.Get("setup_value_not_given_reason"));
+            .DoesNotSee(Texts.Get("setup_value_not_given_reason"), within: 0.5f);
         Assert.Equal(
             Texts.Get("flexible_input_widget_no_answer"),
             patient.Find<ButtonPanel>("SCREEN_SIZE/ValueBox").ButtonText.PlainText
         );
-        patient.Screenshot("trails-screen-size-not-given");
-        Assert.False(patient.CanPress(Done), "Done took the monitor's size as hers");
+        // Done takes her press and says why it waits, and the card stays.
+        patient.Press(Done).Sees(Texts.Get("setup_value_not_given_reason")).Screenshot("trails-screen-size-not-given");
+        Assert.False(patient.CanSee(Line(2)), "Done took the monitor's size as hers");
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
         patient.Sees($"21{LocalFormat.DecimalMark}5").Screenshot("trails-screen-size-offered");
         patient.Press(Done).Sees(Line(2), within: 20).SkipTheTest();

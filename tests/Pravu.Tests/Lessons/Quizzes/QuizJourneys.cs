@@ -45,7 +45,10 @@ public class QuizJourneys
         // The quiz is done for today, with its best score; the conversation is still to do.
         Assert.All([first, second], record => Assert.NotEqual(0, record.TaskId));
         patient.WaitForTasks().CloseHelp().Press(Texts.Get("lesson_tkr_anatomy_of_a_knee") + " Button/ArrowButton");
-        patient.Sees(Texts.Get(LessonRoad.KneeConversation)).DoesNotSee(Texts.Get(LessonRoad.KneeQuiz));
+        // Its row is gone from the lesson's tasks; the menu's progress may still name it as the part she finished.
+        patient
+            .Sees(Texts.Get(LessonRoad.KneeConversation) + " Button")
+            .DoesNotSee(Texts.Get(LessonRoad.KneeQuiz) + " Button");
 
         // The lessons page keeps the better of the two scores.
         var lesson = $"LessonSubPage/{Texts.Get("lesson_tkr_anatomy_of_a_knee")} Button";

@@ -34,7 +34,8 @@ internal static class TourSteps
     {
         if (!patient.CanSee(done))
             return false;
-        if (!patient.CanPress(done))
+        // Done takes a press before the number is given, and then says why it waits.
+        if (!patient.CanPress(done) || patient.CanSee(Texts.Get("setup_value_not_given_reason")))
             patient.Press(wheel + "/ValueBox").Wait(0.6f).Type(value).Press("OKButton");
         patient.Press(done);
         return true;
