@@ -212,6 +212,7 @@ public class SixMinuteWalkJourneys
         Assert.Equal(spanish ? "Bajo techo" : "Indoors", place);
         patient.Press("SpinnerColumn0/Wheel").Settle().DoesNotSee(untouched);
         Assert.Equal(place, patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").SelectedOptionText);
+        WheelHints.AssertNamesEveryWay(patient.Find<RichText>("SpinnerCard/Hint").Text, spanish);
         patient.Screenshot($"6mwt_course_place_tapped_{(spanish ? "es" : "en")}");
         Assert.True(patient.CanPress("OKButton"), "OK waited for a turn away from the place she walks and back");
         patient.Press("OKButton").Wait(0.6f);
