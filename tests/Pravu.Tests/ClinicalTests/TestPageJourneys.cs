@@ -49,6 +49,7 @@ public class TestPageJourneys
             "exp_test_sus",
             "exp_test_mmrc",
             "visual_analog_scale_disequilibrium",
+            "exp_test_tmens",
         ];
         var expected = tokens
             .Select(token =>

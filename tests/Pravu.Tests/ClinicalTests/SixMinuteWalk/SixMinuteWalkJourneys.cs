@@ -212,6 +212,7 @@ public class SixMinuteWalkJourneys
         Assert.Equal(spanish ? "Bajo techo" : "Indoors", place);
         patient.Press("SpinnerColumn0/Wheel").Settle().DoesNotSee(untouched);
         Assert.Equal(place, patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").SelectedOptionText);
+        WheelHints.AssertNamesEveryWay(patient.Find<RichText>("SpinnerCard/Hint").Text, spanish);
         patient.Screenshot($"6mwt_course_place_tapped_{(spanish ? "es" : "en")}");
         Assert.True(patient.CanPress("OKButton"), "OK waited for a turn away from the place she walks and back");
         patient.Press("OKButton").Wait(0.6f);
@@ -448,8 +449,9 @@ public class SixMinuteWalkJourneys
 
     /// <summary>
     /// The rows after the rest wait greyed out, never at a 0 that no body shows. With no oxygen level given before the
-    /// walk, the record's usual value after the rest is the 80 that stood in for it, but the wheel opens at 99 % as the
-    /// one after the walk does: an 80 % under an OK pressed in a hurry would read as hers and alarm. Unticked and left
+    /// walk, the wheel opens at 99 % as the one after the walk does, and the record's usual value after the rest is
+    /// that 99, as every other oxygen row's is: an 80 % under an OK pressed in a hurry would read as hers and alarm,
+    /// and an 80 beside the usual values offered read as a level that the form had offered her. Unticked and left
     /// with a tap beside the wheel that she never turned, the oxygen level is "I don't know" again, and the care team
     /// reads it as unknown, not as the number the wheel opened at.
     /// </summary>
@@ -478,12 +480,55 @@ public class SixMinuteWalkJourneys
 
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
         var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(waiting.Item1, Value(record, "h_6mwt_post_heart_rate_2_min_rest_default"));
         Assert.Equal(
-            (Value(record, "h_6mwt_post_heart_rate_2_min_rest_default"), "80"),
-            (waiting.Item1, Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_default"))
+            ("99", "99", "99"),
+            (
+                waiting.Item2,
+                Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_default"),
+                Value(record, "h_6mwt_post_oxygen_saturation_lowest_default")
+            )
         );
-        Assert.Equal("99", waiting.Item2);
         Assert.Equal("Unknown", Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_manual_entry"));
+    }
+
+    /// <summary>
+    /// She enters her readings after the walk and goes on with the rest clock still running, as the words let her: the
+    /// rested rows were greyed out, so the record says that no rested reading was taken, not that she did not know it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rested_readings_left_before_the_rest_is_over_are_sent_as_never_taken(bool spanish)
+    {
+        using var patient = SignIn(prepare: p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
+        patient.Sees("CURRENT_HEART_RATE", within: 330).Wait(2);
+        patient.Screenshot($"6mwt_rest_clock_running_{(spanish ? "es" : "en")}");
+        Assert.False(TheWalk.CooldownTimerEnded);
+        Assert.True(patient.CanPress(Next), "Next waited for the rest that the words let her leave");
+        patient.Press(Next).Sees("highest_heart_rate_during_activity", within: 30);
+        patient.NextUntilTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        string[] rested =
+        [
+            "post_heart_rate_2_min_rest_manual_entry",
+            "post_heart_rate_2_min_rest_difference_default",
+            "post_oxygen_saturation_2_min_rest_manual_entry",
+            "post_oxygen_saturation_2_min_rest_difference_default",
+        ];
+        Assert.All(rested, name => Assert.Equal((name, "Test Skipped"), (name, Value(record, "h_6mwt_" + name))));
+        Assert.Equal(
+            "No pulse oximeter connected",
+            Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_bluetooth_monitor")
+        );
     }
 
     [Fact]

@@ -167,7 +167,9 @@ public class ProfileNotGivenJourneys
 
         for (var turn = 0; turn < turns; turn++)
             patient.Press("SpinnerColumn0/ButtonDown");
-        patient.DoesNotSee("hp_choice_untouched", within: 0.5f).Press("OKButton").Wait(0.6f);
+        patient.DoesNotSee("hp_choice_untouched", within: 0.5f);
+        WheelHints.AssertNamesEveryWay(patient.Find<RichText>("SpinnerCard/Hint").Text, spanish);
+        patient.Press("OKButton").Wait(0.6f);
         var options = Texts.English($"flexible_param_info_{row}_possible_values").Split(',');
         if (isMedication)
             patient.Press("MedicationPopup/DoneButton").Wait(0.6f);

@@ -240,7 +240,9 @@ public sealed partial class ExplanationTest_6MWT
             $"{D3(Default_Post_BloodPressure_Systolic)} / {D3(Default_Post_BloodPressure_Diastolic)}"
         );
         record.SetVariable("post_heart_rate_2_min_rest_default", D3(PreActivity_HeartRate));
-        record.SetVariable("post_oxygen_saturation_2_min_rest_default", $"{PreActivity_OxygenSaturation}");
+        // The rested oxygen row opens at the usual level after the walk, as the other oxygen rows do: its usual value
+        // in the record is the one it offered, never the 80 % that stands in for a level not given before the walk.
+        record.SetVariable("post_oxygen_saturation_2_min_rest_default", $"{Default_Post_OxygenSaturation}");
         record.SetVariable("post_oxygen_saturation_current_default", D3(Default_Post_OxygenSaturation));
     }
 
@@ -331,6 +333,16 @@ public sealed partial class ExplanationTest_6MWT
         string noDevice
     )
     {
+        // She may go on before the clock runs out, and the rested rows are then still greyed out: she gave no rested
+        // reading, and did not say that she did not know one. The record says it was never taken.
+        if (!CooldownTimerEnded)
+        {
+            var record = SixMinuteWalkData;
+            foreach (var part in new[] { "manual_entry", "difference_default", "difference_bluetooth_monitor" })
+                record.SetVariable($"{prefix}_{part}", record.TestSkippedText);
+            record.SetVariable($"{prefix}_bluetooth_monitor", device is null ? noDevice : record.TestSkippedText);
+            return 0;
+        }
         var value = NumberOrZero(Text(rowId));
         Write(
             rowId,
