@@ -245,7 +245,10 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
     /// <summary>What the wheels say is wrong with what they show; null while it is a value.</summary>
     private string? Said =>
-        Refusal() ?? (Problem is { } key ? ProblemMessage(key) : UnsetRefusal() ?? UntouchedReading());
+        Refusal()
+        ?? (Problem is null ? UnsetRefusal() : null)
+        ?? UntouchedReading()
+        ?? (Problem is { } key ? ProblemMessage(key) : null);
 
     /// <summary>The message that a tap beside said, adding that a second tap leaves the value as it was.</summary>
     private string? _toldBeside;
@@ -325,14 +328,16 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             info.LabelUnits == ""
                 ? SpinnerControlWidthNoUnits
                 : GetStandardWidth(SpinnerControlWidthNoUnits, unitsWidth);
-        // A box that says that she has not given it yet is wide enough to say so, as a narrow number's box is not.
+        // A box that says that she has not given it yet is wide enough to say so, as a narrow number's box is not; the
+        // open wheels keep their own width, with OK beside the last.
+        var wheelsWidth = StandardWidth;
         if (info.NotGiven)
             StandardWidth += Math.Max(0, NoAnswerWidth - CollapsedScale);
         Object.Width = CollapsedScale;
         if (Object.Get<LayoutElement>() is { } element)
             element.PreferredWidth = CollapsedScale;
         Card.SizeSpinner(
-            StandardWidth,
+            wheelsWidth,
             SpinnerColumnsWidth,
             SpinnerColumnsCollapsedRatio,
             DropShadowBorderWidth,
