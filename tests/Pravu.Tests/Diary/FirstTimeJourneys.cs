@@ -206,6 +206,17 @@ public class FirstTimeJourneys
         patient.Screenshot($"ftue_dob_turned_child_{language}");
         patient.PressKeys(Key.Escape).Wait(0.6f).Sees(FlexibleInputWidget.NoAnswerKey);
         Assert.False(patient.CanPress("ButtonContinue"), "Continue took a child's date of birth");
+
+        // Her month and day typed over this year, which she has yet to type, is no day that has not come.
+        patient.Press("ftue_dob/ValueBox").Wait(0.6f);
+        foreach (var digit in spanish ? "1403" : "0314")
+            patient.Type($"{digit}");
+        patient.Settle().DoesNotSee("spinner_date_after_today").Screenshot($"ftue_dob_half_typed_{language}");
+        Assert.Equal(Theme.MutedInk, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        foreach (var digit in "1950")
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Wait(0.6f);
+        Assert.True(patient.CanPress("ButtonContinue"), "Continue refused her date of birth");
     }
 
     /// <summary>On her profile too, a child's date of birth is refused with the range, and her own is kept.</summary>
