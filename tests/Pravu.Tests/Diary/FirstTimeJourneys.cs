@@ -69,7 +69,7 @@ public class FirstTimeJourneys
         string order
     )
     {
-        // The field opens at today, whichever day the journey runs on.
+        // The wheels open at today, whichever day the journey runs on.
         var shown = Clock.Now.ToString(order, System.Globalization.CultureInfo.InvariantCulture);
         using var patient = Patient.SignIn(
             "new",
@@ -83,8 +83,10 @@ public class FirstTimeJourneys
                     }
                 )
         );
-        patient.Press(spanish ? "ButtonFemale" : "ButtonMale", 30).Sees("ftue_dob").Sees(shown);
+        patient.Press(spanish ? "ButtonFemale" : "ButtonMale", 30).Sees("ftue_dob");
         patient.Press("ftue_dob/ValueBox").Wait(0.6f).Sees("OKButton");
+        var wheels = Enumerable.Range(0, 3).Select(at => patient.Find<FlexibleSpinnerColumn>($"SpinnerColumn{at}"));
+        Assert.Equal(shown.Split('/'), wheels.Select(wheel => wheel.SelectedOptionText));
         patient.Screenshot($"ftue_dob_wheels_{(spanish ? "es" : "en")}");
 
         Assert.Equal(Texts.Get(first), patient.Find<RichText>("SpinnerColumn0/Caption").Text);
@@ -163,6 +165,58 @@ public class FirstTimeJourneys
         patient.DoesNotSee(refused, within: 0.5f).Press("OKButton").Wait(0.6f);
         Assert.True(patient.CanPress("ButtonContinue"), "Continue refused a date of birth in range");
         Assert.Equal("03/14/1950", HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
+    }
+
+    /// <summary>
+    /// Her date of birth's wheels opened at today with the range already said, before she had done anything: untouched,
+    /// her row reads no answer and the wheels ask for her date, with OK held; the range is said in red once the day that
+    /// she turned to is outside it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_untouched_date_of_birth_is_no_answer_and_no_error(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = Patient.SignIn(
+            "new",
+            p =>
+                p.Portal.EditProfile(
+                    "new",
+                    profile =>
+                    {
+                        if (spanish)
+                            profile.Flags["enable_language_spanish"] = profile.Flags["language_spanish_default"] = "1";
+                    }
+                )
+        );
+        patient
+            .Press("ButtonFemale", 30)
+            .Press("ftue_dob/ValueBox")
+            .Wait(0.6f)
+            .Settle()
+            .Screenshot($"ftue_dob_untouched_{language}");
+        var hint = patient.Find<RichText>("SpinnerCard/Hint");
+        Assert.Equal((Texts.Get("spinner_birth_untouched"), Theme.MutedInk), (hint.PlainText, hint.Color));
+        Assert.False(patient.CanPress("OKButton"), "OK took today as her date of birth");
+
+        // A turn of the year to last year is a day of hers, and a child's.
+        patient.Press("SpinnerColumn2/ButtonDown").Settle().Sees(BirthRefused());
+        Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        patient.Screenshot($"ftue_dob_turned_child_{language}");
+        patient.PressKeys(Key.Escape).Wait(0.6f).Sees(FlexibleInputWidget.NoAnswerKey);
+        Assert.False(patient.CanPress("ButtonContinue"), "Continue took a child's date of birth");
+
+        // Her month and day typed over this year, which she has yet to type, is no day that has not come.
+        patient.Press("ftue_dob/ValueBox").Wait(0.6f);
+        foreach (var digit in spanish ? "1403" : "0314")
+            patient.Type($"{digit}");
+        patient.Settle().DoesNotSee("spinner_date_after_today").Screenshot($"ftue_dob_half_typed_{language}");
+        Assert.Equal(Theme.MutedInk, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        foreach (var digit in "1950")
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Wait(0.6f);
+        Assert.True(patient.CanPress("ButtonContinue"), "Continue refused her date of birth");
     }
 
     /// <summary>On her profile too, a child's date of birth is refused with the range, and her own is kept.</summary>

@@ -349,9 +349,11 @@ public abstract partial class FlexibleSpinnerBase
         var blank = _erasedWheels.Count > 0 && refusal is not null && refusal == ErasedRefusal();
         // A part that she has yet to set is said as the hint says what to do, until she presses OK without it.
         var unset = refusal is null && Problem is null ? UnsetRefusal() : null;
-        // Untouched wheels of a reading say so as the hint says what to do, until she presses OK over them.
-        var untouched = refusal is null && Problem is null && unset is null ? UntouchedReading() : null;
-        var said = refusal ?? (Problem is { } key ? ProblemMessage(key) : unset ?? untouched);
+        // Untouched wheels of a reading say so as the hint says what to do, until she presses OK over them. Where they
+        // opened is no answer of hers, so nothing about it is wrong yet: today, as a date of birth, is not refused
+        // until she has turned or typed a day.
+        var untouched = refusal is null && unset is null ? UntouchedReading() : null;
+        var said = refusal ?? unset ?? untouched ?? (Problem is { } key ? ProblemMessage(key) : null);
         _saidWhileTyping = refusal is not null && StillTyping;
         Card.ShowProblem(
             said is not null && said == _toldBeside ? said + " " + Texts.Get("spinner_tap_beside_again") : said,

@@ -46,10 +46,14 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
     /// <summary>
     /// The key of a message, while the wheels show something that is no value. Over a pressure whose other number she
-    /// has yet to set, that number is asked for first: her 72 over the 80 that the wheels opened at is no 72/80.
+    /// has yet to set, that number is asked for first: her 72 over the 80 that the wheels opened at is no 72/80. So is
+    /// the rest of a date after her month and day: her 03/14 over the year that the wheels opened at is not yet a day
+    /// that has not come. A part that no rest can mend is said at once, as her 9 feet.
     /// </summary>
     protected virtual string? Problem =>
-        MakesSeveralNumbers && UnsetPart() is not null ? null : ProblemWith(SpinnerColumnsSelectedOptionText);
+        UnsetPart() is var (first, _) && (MakesSeveralNumbers || !RefusedWhateverFollows(first - 1))
+            ? null
+            : ProblemWith(SpinnerColumnsSelectedOptionText);
 
     /// <summary>The message of a problem, quoting what the wheels show where its text has a place for it.</summary>
     private string ProblemMessage(string key) =>
@@ -245,7 +249,10 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
     /// <summary>What the wheels say is wrong with what they show; null while it is a value.</summary>
     private string? Said =>
-        Refusal() ?? (Problem is { } key ? ProblemMessage(key) : UnsetRefusal() ?? UntouchedReading());
+        Refusal()
+        ?? (Problem is null ? UnsetRefusal() : null)
+        ?? UntouchedReading()
+        ?? (Problem is { } key ? ProblemMessage(key) : null);
 
     /// <summary>The message that a tap beside said, adding that a second tap leaves the value as it was.</summary>
     private string? _toldBeside;
@@ -325,14 +332,16 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             info.LabelUnits == ""
                 ? SpinnerControlWidthNoUnits
                 : GetStandardWidth(SpinnerControlWidthNoUnits, unitsWidth);
-        // A box that says that she has not given it yet is wide enough to say so, as a narrow number's box is not.
+        // A box that says that she has not given it yet is wide enough to say so, as a narrow number's box is not; the
+        // open wheels keep their own width, with OK beside the last.
+        var wheelsWidth = StandardWidth;
         if (info.NotGiven)
             StandardWidth += Math.Max(0, NoAnswerWidth - CollapsedScale);
         Object.Width = CollapsedScale;
         if (Object.Get<LayoutElement>() is { } element)
             element.PreferredWidth = CollapsedScale;
         Card.SizeSpinner(
-            StandardWidth,
+            wheelsWidth,
             SpinnerColumnsWidth,
             SpinnerColumnsCollapsedRatio,
             DropShadowBorderWidth,

@@ -33,10 +33,12 @@ public sealed class FirstTimeUserExperienceInfo
         Utilities.EnumFromStringDefaultable(SexParam.ValueAsString, false, PravuGender.Male);
 
     /// <summary>
-    /// The row starts at today, which is nobody's date of birth, so today is no answer; nor is a day outside the ages
-    /// of a patient, which its wheels refuse.
+    /// The row starts at today, which is nobody's date of birth, so today is no answer, nor is the row before she has
+    /// given it; nor is a day outside the ages of a patient, which its wheels refuse.
     /// </summary>
-    public bool DateOfBirthGiven =>
+    public bool DateOfBirthGiven => !DateOfBirthParam.NotGiven && IsABirthDay;
+
+    private bool IsABirthDay =>
         DateOfBirthParam.ProblemWith(DateOfBirthParam.GetSpinnerColumnStringValues()) is null
         && DateOfBirthParam.Value.Date < Clock.Now.Date;
 
@@ -45,6 +47,9 @@ public sealed class FirstTimeUserExperienceInfo
     public void RefreshFromHealthProfile(HealthProfileInfo healthProfile)
     {
         DateOfBirthParam.Value = healthProfile.GeneralInfoSection.DateOfBirthParam.Value;
+        // Her profile's date of birth is hers once it is one; the placeholder's today stays no answer.
+        if (IsABirthDay)
+            (DateOfBirthParam.NotGiven, DateOfBirthParam.ReadingGiven) = (false, true);
         SexParam.ValueAsString = healthProfile.GeneralInfoSection.SexParam.ValueAsString;
         RefreshInferredParams();
     }

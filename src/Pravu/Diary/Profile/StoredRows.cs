@@ -38,7 +38,16 @@ public sealed class StoredRows(FlexibleVUQData data, string prefix)
     )
     {
         var date = Moment(name);
-        return new(id, "", date.Value, required || date.IsPresent, required) { NotAfterToday = past, IsBirth = birth };
+        var row = new FlexibleParamInfoDate(id, "", date.Value, required || date.IsPresent, required)
+        {
+            NotAfterToday = past,
+            IsBirth = birth,
+        };
+        // A date of birth not yet given opens its wheels at today, which is nobody's: it reads "No answer", and its
+        // wheels wait for her turn or her digits before they say anything is wrong.
+        if (birth && !date.IsPresent)
+            (row.NotGiven, row.IsReading, row.UntouchedReadingKey) = (true, true, "spinner_birth_untouched");
+        return row;
     }
 
     public FlexibleParamInfoSingleColumnString Choice(

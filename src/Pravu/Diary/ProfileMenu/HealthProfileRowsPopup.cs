@@ -43,7 +43,7 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
     public abstract void OnDoneButtonClick();
 
     /// <summary>A row that folded its control away or opened it: the list takes its new height.</summary>
-    protected virtual void OnRowResized() { }
+    protected virtual void OnRowResized(FlexibleInputWidget row) { }
 
     public abstract void ExitPopup(bool editsMade);
 
@@ -71,7 +71,7 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
                     labelPrefix,
                     noToggleParamTab
                 );
-            row.Resized = OnRowResized;
+            row.Resized = () => OnRowResized(row);
             ParamWidgets.Add(row);
         }
         ContentLayoutGroup.Enabled = true;

@@ -30,6 +30,7 @@ public sealed class SmokingStatusPopup : HealthProfileRowsPopup
     {
         AddRows(sectionInfo.ParamRows, RowConfig(), SectionWidth, OnWidgetUpdate);
         StageParamWidgets();
+        Scroller.VerticalPosition = 1;
     }
 
     public void StageParamWidgets()
@@ -42,7 +43,9 @@ public sealed class SmokingStatusPopup : HealthProfileRowsPopup
         SectionHeight = CalculateSectionHeight();
         FitScroller(SectionHeight - HeadingHeight - BottomMarginHeight, 560);
         ContentLayoutGroup.Enabled = true;
-        Scroller.VerticalPosition = 1;
+        // The list stays where she is in it, as far as its new height lets it: a choice that she ticks low in the
+        // list is not sent back out of sight.
+        Scroller.ScrollBy(Vector2.Zero);
     }
 
     public float CalculateSectionHeight() =>
@@ -55,7 +58,13 @@ public sealed class SmokingStatusPopup : HealthProfileRowsPopup
     /// <summary>A new first answer shows or hides the questions that follow it at once.</summary>
     public void OnWidgetUpdate() => StageParamWidgets();
 
-    protected override void OnRowResized() => StageParamWidgets();
+    /// <summary>A list that she has just ticked opens in view, so that she sees every choice that it asks her to make.</summary>
+    protected override void OnRowResized(FlexibleInputWidget row)
+    {
+        StageParamWidgets();
+        if (row.ParamInfo.ParamActive)
+            Scroller.Reveal(row.Object);
+    }
 
     public override void OnDoneButtonClick() => ExitPopup(true);
 

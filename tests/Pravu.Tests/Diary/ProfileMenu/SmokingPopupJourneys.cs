@@ -38,4 +38,36 @@ public class SmokingPopupJourneys
         var record = Assert.Single(patient.Portal.Records("health_profile"));
         Assert.Equal(("I smoke now", "vape"), (record["h_hd_smoking_status"], record["h_hd_smoking_type"]));
     }
+
+    /// <summary>
+    /// Ticked, the list of what she smokes opened below the rows in view and the dialog kept to its top, so its last
+    /// choice was half out of sight: the dialog scrolls the list that she must answer into view.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_list_of_what_she_smokes_is_in_view_once_she_ticks_it(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").Wait(0.6f);
+        patient.Turn("hp_smoking_ever_smoked", 2).Press($"{Type}/ParamToggle").Wait(0.6f);
+        patient.Press("flexible_param_info_hp_smoking_type_of_smoking_option_vape").Wait(0.6f).Settle();
+        patient.Screenshot($"smoking_list_ticked_{language}");
+
+        var popup = patient.Find<SmokingStatusPopup>("SmokingStatusPopup");
+        var view = popup.Scroller.Child("Viewport").WorldRect;
+        var list = popup.ParamWidgets.Single(row => row.ParamInfo.ID == Type).Object.WorldRect;
+        Assert.True(
+            list.Height <= view.Height,
+            $"the list, {list.Height} high, cannot be shown whole in {view.Height}"
+        );
+        Assert.InRange(list.Bottom, view.Bottom - 0.5f, view.Top);
+        Assert.InRange(list.Top, view.Bottom, view.Top + 0.5f);
+        patient.Press("flexible_param_info_hp_smoking_type_of_smoking_option_other");
+        patient.Press("SmokingStatusPopup/DoneButton").Wait(0.6f).AddMedication("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal("vape,other", record["h_hd_smoking_type"]);
+    }
 }
