@@ -3,24 +3,55 @@ using Pravu.Explanation;
 namespace Pravu.ClinicalTests;
 
 // A question that she has not answered holds Next on its line, whichever of the line's events brings Next in first.
+// Next still takes her press, and only then says why it waits: a page just opened shows no error before she has tried.
 public sealed partial class Test_RoutineUI
 {
     private (ExplanationBase? Explanation, int Line) _nextHeldOn = (null, -1);
+    private bool _triedToGoOn;
+    private Action? _sayWhyNextWaits;
 
     private bool NextIsHeld => Playing is { } player && _nextHeldOn == (player, player.CurrentLineIndex);
 
-    /// <summary>Next on the current line stays disabled until <see cref="ReleaseNext"/>.</summary>
-    public void HoldNextUntilAnswered()
+    /// <summary>Next on the current line waits for her answer until <see cref="ReleaseNext"/>.</summary>
+    public bool NextWaits => NextIsHeld;
+
+    /// <summary>She pressed Next while it waited on this line: the page says why, and keeps saying it as it changes.</summary>
+    public bool TriedToGoOn => NextIsHeld && _triedToGoOn;
+
+    /// <summary>
+    /// Next on the current line goes nowhere until <see cref="ReleaseNext"/>; a press on it meanwhile says why, by
+    /// <paramref name="sayWhy"/> or else on the line beside Next.
+    /// </summary>
+    public void HoldNextUntilAnswered(Action? sayWhy = null)
     {
         _nextHeldOn = (Playing, Playing?.CurrentLineIndex ?? -1);
-        NextButton.EnableButton(false);
+        (_triedToGoOn, _sayWhyNextWaits) = (false, sayWhy ?? SayBesideNext);
+        NextWaitsReason.Say(null);
+        RingWaitsForTheAnswers();
     }
+
+    // By the keyboard the ring comes to her answers, not to the Next that waits for them.
+    private void RingWaitsForTheAnswers() => NextButton.Object.GetOrAdd<FocusOnArrival>().Enabled = !NextIsHeld;
 
     public void ReleaseNext()
     {
         if (!NextIsHeld)
             return;
-        _nextHeldOn = (null, -1);
+        (_nextHeldOn, _triedToGoOn) = ((null, -1), false);
+        NextWaitsReason.Say(null);
+        RingWaitsForTheAnswers();
         NextButton.EnableButton(true);
     }
+
+    /// <summary>Her press on a Next that waits: it goes nowhere, and the page says why.</summary>
+    private bool HoldsHerPress()
+    {
+        if (!NextIsHeld)
+            return false;
+        _triedToGoOn = true;
+        _sayWhyNextWaits?.Invoke();
+        return true;
+    }
+
+    private static void SayBesideNext() => NextWaitsReason.Say(Texts.Get("test_next_waits_for_answer"));
 }

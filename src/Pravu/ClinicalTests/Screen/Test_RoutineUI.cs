@@ -31,11 +31,22 @@ public sealed partial class Test_RoutineUI : ActivityUI
     public ButtonPanel QuitTestsButton => Hud.Get<ButtonPanel>("QuitTestsButton");
     public Panel_QuitTestsPrompt QuitTestsPrompt => Hud.Get<Panel_QuitTestsPrompt>(Panel_QuitTestsPrompt.TemplateName);
 
+    // A press while Next waits for her answer goes nowhere and leaves Next standing, beside the reason it now gives.
     public void BringInNextButton(bool dismissAfter)
     {
-        Offer(NextButton, dismissAfter, NextDelegate);
-        if (NextIsHeld)
-            NextButton.EnableButton(false);
+        RingWaitsForTheAnswers();
+        Offer(
+            NextButton,
+            false,
+            press =>
+            {
+                if (HoldsHerPress())
+                    return;
+                NextDelegate(press);
+                if (dismissAfter)
+                    NextButton.DismissEvent(press);
+            }
+        );
     }
 
     public void BringInBackButton(bool dismissAfter)
@@ -104,7 +115,7 @@ public sealed partial class Test_RoutineUI : ActivityUI
 
     public void NextDelegate(PointerEvent? data)
     {
-        if (!NextButton.IsInteractable)
+        if (!NextButton.IsInteractable || HoldsHerPress())
             return;
         Continue();
         SoundManager.Instance.StopMusic();

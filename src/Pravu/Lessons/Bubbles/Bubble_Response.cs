@@ -284,8 +284,9 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
             .Spaced(0)
             .Element<Bubble_Response>();
 
-    // Her time stands in the empty start of the skip button's row, at the card's foot, so that the card is no taller
-    // for it: at 4:3 a card of four answers and the question above it only just fit the chat.
+    // Her time stands under her own face, level with the skip button's row, so that the card is no taller for it (at
+    // 4:3 a card of four answers and the question above it only just fit the chat), and the tip that hangs under her
+    // answers, pushed aside by the skip button, never covers it: in the empty start of that row it stood under the tip.
     private static Node Clock() =>
         ConversationResponseCounter
             .Dial("ResponseCounter", Theme.ButtonHeight)
@@ -293,11 +294,11 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
             .Place(self =>
             {
                 (self.AnchorMin, self.AnchorMax, self.Pivot) = (
-                    Anchor.BottomLeft,
-                    Anchor.BottomLeft,
+                    Anchor.BottomRight,
+                    Anchor.BottomRight,
                     Anchor.BottomLeft
                 );
-                self.AnchoredPosition = new(36, 25);
+                self.AnchoredPosition = new(TailWidth + (CharacterSize - Theme.ButtonHeight) / 2, 25);
             });
 
     // Apart from the answers and at their end, so that a press aimed where an answer of a longer question stood

@@ -72,12 +72,15 @@ public static class ChatOnScreen
                 yield return newest.WorldRect;
             if (lines.Count > 1)
                 yield return lines[^2].WorldRect;
-            // Her own face beside her answers, which a tip beside them would cover.
+            // Her own face beside her answers, which a tip beside them would cover, and the clock of her time, which
+            // the tip tells her of.
             foreach (var face in (Image?[])[answer.CharacterLeft, answer.CharacterRight])
             {
                 if (face is { Object.IsActiveInHierarchy: true })
                     yield return face.Object.WorldRect;
             }
+            if (!answer.Answered && answer.ResponseCounter is { Object.IsActiveInHierarchy: true } clock)
+                yield return clock.Object.WorldRect;
         }
         if (TipTarget() is { } target && lines.Find(line => line.WorldRect.Contains(target)) is { } pointedAt)
         {

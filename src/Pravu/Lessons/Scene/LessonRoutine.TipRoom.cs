@@ -74,9 +74,10 @@ public sealed partial class LessonRoutine
         // push them away, it stands elsewhere.
         var holderFoot = chatFoot + Spacing + (holder?.FootUnderTheTip ?? 0);
         var wanted = MathF.Max(0, canvasFoot + room - holderFoot);
-        // Once the tip has gone her answers stay where she saw them until she has pressed one: coming down under her
-        // hand, they let her press land on the line above them.
-        if (holder is Bubble_Response { Answered: false } && tip is null && wanted < _tipRoom)
+        // Her answers stay where she saw them until she has pressed one, under a tip shorter than the room kept for
+        // it, as in one of two lines at 16:9, and once it has gone: coming down under her hand, they let her press
+        // land on the line above them.
+        if (holder is Bubble_Response { Answered: false } && wanted < _tipRoom)
             return _tipRoom;
         return wanted <= RoomBesideTheLines(feed, holder) ? wanted : 0;
     }

@@ -137,10 +137,12 @@ public class SixMinuteWalkJourneys
         foreach (var row in (string[])["COURSE_LENGTH_FEET", "COURSE_LOCATION"])
             Assert.Equal((row, notGiven), (row, patient.Find<ButtonPanel>($"{row}/ValueBox").ButtonText.PlainText));
         Assert.Equal(notGiven, patient.TextOf("COURSE_LENGTH_METERS/ParamValueLabel"));
-        patient.Screenshot($"6mwt_course_not_given_{(spanish ? "es" : "en")}");
-        Assert.False(patient.CanPress(Next), "Next took a lap and a place that she never gave");
-        // Next grey says what it waits for, in her language.
-        patient.Sees(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_both"))!);
+        // A form just opened shows no error: Next takes her press, goes nowhere, and only then says what it waits
+        // for, in her language.
+        var both = Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_both"))!;
+        patient.DoesNotSee(both).Screenshot($"6mwt_course_not_given_{(spanish ? "es" : "en")}");
+        patient.Press(Next).Wait(1).Sees("COURSE_LENGTH_FEET").Sees(both);
+        patient.Screenshot($"6mwt_course_next_pressed_{(spanish ? "es" : "en")}");
 
         // The usual 100 feet that the lap's wheels open at is no lap of hers: OK waits until she turns or types it.
         patient.Press("COURSE_LENGTH_FEET/ValueBox").Wait(0.6f);
@@ -151,7 +153,7 @@ public class SixMinuteWalkJourneys
             patient.Type($"{digit}");
         // The lap alone is not the whole course.
         patient.Press("OKButton").Wait(0.6f);
-        Assert.False(patient.CanPress(Next), "Next took a place that she never gave");
+        Assert.True(Test_RoutineUI.Instance.NextWaits, "Next took a place that she never gave");
         patient
             .Settle()
             .Sees(Utilities.StripFormatting(Texts.Get("6mwt_course_not_given_place"))!)

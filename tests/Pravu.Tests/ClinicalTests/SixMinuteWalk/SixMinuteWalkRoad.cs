@@ -94,10 +94,10 @@ internal static class SixMinuteWalkRoad
         if (patient.CanPress("Button_Right"))
             return patient.Press("Button_Right");
         // The walking-aid question holds Next until she answers it.
-        if (patient.CanSee("Answer_No walking aid") && !patient.CanPress(Next))
+        if (patient.CanSee("Answer_No walking aid") && Test_RoutineUI.Instance.NextWaits)
             return patient.Press("Answer_No walking aid");
         // So does the course of a first walk, until she gives its lap and its place.
-        if (patient.CanSee("COURSE_LENGTH_FEET") && !patient.CanPress(Next))
+        if (patient.CanSee("COURSE_LENGTH_FEET") && Test_RoutineUI.Instance.NextWaits)
             return patient.GiveTheCourse();
         return patient.CanPress(Next) ? patient.Press(Next) : patient.Wait(1);
     }

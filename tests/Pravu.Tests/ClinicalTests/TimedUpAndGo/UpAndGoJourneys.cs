@@ -42,8 +42,10 @@ public class UpAndGoJourneys
         ReadsOut(patient, first).Screenshot("tug-confirm-time").Press(Confirm);
         // Help from another person says nothing of a walking aid: Next waits until she names one, or none.
         patient.Sees(Line(14), within: 10).Press("Answer_I had another person assisting me.");
-        Assert.False(patient.CanPress(Next));
-        patient.PressOver(Next).Wait(1).Sees(Line(14)).Screenshot("tug-support-unanswered");
+        // No error shows before she has tried: Next takes her press, goes nowhere, and then says why it waits.
+        var reason = Utilities.StripFormatting(Texts.Get("test_next_waits_for_answer"))!;
+        patient.DoesNotSee(reason).Press(Next).Wait(1).Sees(Line(14)).Sees(reason);
+        patient.Screenshot("tug-support-unanswered");
         patient.Press("Answer_No walking aid").Screenshot("tug-support").Press(Next);
 
         patient.Sees(Line(15), within: 30).Press(Next);

@@ -120,24 +120,39 @@ public class QuizJourneys
 
     /// <summary>
     /// The first question's answers stand still from the moment that she can see them, while its tip comes and the
-    /// chat makes room for it: nothing that she may press moves while she aims at it.
+    /// chat makes room for it: nothing that she may press moves while she aims at it. The tip says that the clock waits,
+    /// and the clock stands whole in sight beside it, clear of the tip's card, at 4:3 and at 16:9.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_first_questions_answers_stand_still_as_they_come_in(bool spanish)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_first_questions_answers_stand_still_as_they_come_in(bool spanish, bool wide)
     {
-        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner).StartLessons(LessonRoad.KneeQuiz);
+        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner);
+        patient.Resize(wide).StartLessons(LessonRoad.KneeQuiz);
         patient.Reaches(LessonRoad.KneeQuiz);
         patient.WaitUntil(() => Asking() is { ResponseButtons.Count: > 0 } asking && Seen(asking), 60, "the answers");
         var question = Asking()!;
         var first = question.ResponseButtons.Select(answer => answer.Object.WorldRect.Center).ToList();
-        var moved = 0f;
+        var (moved, tipSeen) = (0f, false);
         for (var frame = 0; frame < 60 * 8 && !question.Answered; frame++)
         {
             patient.Step();
             if (frame == 60)
-                patient.Screenshot($"quiz_answers_under_their_tip_{(spanish ? "es" : "en")}");
+                patient.Screenshot($"quiz_answers_under_their_tip_{(spanish ? "es" : "en")}_{(wide ? "16x9" : "4x3")}");
+            if (TipCard() is { } tip)
+            {
+                tipSeen = true;
+                var clock = question.ResponseCounter!.Object.WorldRect;
+                Assert.False(tip.Overlaps(clock), $"The tip {tip} covers the clock {clock}");
+                var chat = LessonRoutine.Instance!.ChatFeed!.Viewport.WorldRect;
+                Assert.True(
+                    chat.Contains(clock.Min) && chat.Contains(clock.Max),
+                    $"The clock {clock} is cut by {chat}"
+                );
+            }
             // She reads the tip for two seconds and closes it.
             if (frame > 120)
                 patient.GoesOnFromWhatHoldsTheTalk();
@@ -145,8 +160,18 @@ public class QuizJourneys
             var step = first.Zip(now, Vector2.Distance).Max();
             moved = Math.Max(moved, step);
         }
+        Assert.True(tipSeen, "The tip of her answers never came");
         Assert.True(moved < 1, $"Her answers moved {moved:0.0} units after she could see them");
+
+        // Her clock comes in where the tip left room for it, under her face beside the skip button's row.
+        var counter = question.ResponseCounter!;
+        patient.WaitUntil(() => counter.Showing, Bubble_Response.TIMEOUT_DELAY + 5, "her clock").Wait(2);
+        patient.Screenshot($"quiz_clock_{(spanish ? "es" : "en")}_{(wide ? "16x9" : "4x3")}");
+        Assert.True(LessonRoutine.Instance!.ChatFeed!.Viewport.WorldRect.Contains(counter.Object.WorldRect.Center));
     }
+
+    private static Rect? TipCard() =>
+        PopoversUI.IsShowing && Hud.Existing<PopoversUI>("Popovers")?.Find("Card") is { } card ? card.WorldRect : null;
 
     private static bool Seen(Bubble_Response question) =>
         question.ResponseButtons.All(answer => answer.Showing && CanvasGroup.AlphaAt(answer.Object) > 0.05f);

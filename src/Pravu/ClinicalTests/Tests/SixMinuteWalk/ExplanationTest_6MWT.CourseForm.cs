@@ -44,9 +44,9 @@ public sealed partial class ExplanationTest_6MWT
         if (valid)
             return;
         // On a first walk the usual lap and place are only where the wheels open: the distance, and her score, are
-        // worked from the lap, so Next waits until she has given both.
-        Screen.HoldNextUntilAnswered();
-        Panel.ShowReason(CourseNotGiven(rows));
+        // worked from the lap, so Next waits until she has given both. It says so only once she has pressed it.
+        Screen.HoldNextUntilAnswered(() => Panel.ShowReason(CourseNotGiven(rows)));
+        Panel.ShowReason(null);
         foreach (var widget in Panel.ParamWidgets)
             widget.OnValueUpdateAction = _ => ReleaseNextOnceCourseGiven(rows);
     }
@@ -54,7 +54,7 @@ public sealed partial class ExplanationTest_6MWT
     private static void ReleaseNextOnceCourseGiven(IReadOnlyList<FlexibleParamInfoBase> rows)
     {
         var missing = CourseNotGiven(rows);
-        Panel.ShowReason(missing);
+        Panel.ShowReason(Screen.TriedToGoOn ? missing : null);
         if (missing is null)
             Screen.ReleaseNext();
     }

@@ -1,0 +1,55 @@
+namespace Pravu.ClinicalTests;
+
+/// <summary>
+/// The red line beside a test's Next that says why it waits, once she has pressed it before answering. It goes with
+/// the line that held Next.
+/// </summary>
+public sealed class NextWaitsReason : UIElement
+{
+    private const float Gap = 24;
+    private const float Width = 640;
+
+    private static NextWaitsReason Instance => Hud.Get<NextWaitsReason>();
+
+    private RichText Line => field ??= Get<RichText>()!;
+
+    /// <summary>Says the reason beside Next, or puts it away with null.</summary>
+    public static void Say(string? reason)
+    {
+        if (reason is null)
+        {
+            Hud.Existing<NextWaitsReason>()?.Display(false);
+            return;
+        }
+        var shown = Instance;
+        shown.Line.Text = reason;
+        shown.StandBesideNext();
+        shown.Display(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!Showing)
+            return;
+        if (!Test_RoutineUI.Instance.TriedToGoOn || !Test_RoutineUI.Instance.NextButton.Showing)
+            Display(false);
+        else
+            StandBesideNext();
+    }
+
+    // Level with Next and ending a gap before it, wherever Next stands: in the card's foot or above the banner.
+    private void StandBesideNext()
+    {
+        var next = Test_RoutineUI.Instance.NextButton.Object.WorldRect;
+        Object.Position = new(next.Left - Gap - Width / 2, next.Center.Y, Object.Position.Z);
+    }
+
+    [Template(nameof(NextWaitsReason))]
+    private static Node Build() =>
+        Kit.Body("Reason")
+            .Colored(Theme.Danger)
+            .Aligned(TextAlignment.Right)
+            .Size(Width, Theme.ButtonHeight)
+            .Element<NextWaitsReason>();
+}
