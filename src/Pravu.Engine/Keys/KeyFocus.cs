@@ -315,7 +315,15 @@ public static partial class KeyFocus
                 return true;
             Shows = true;
             s_pressedAt = Time.Now;
-            Press(focused);
+            // Space on a row that holds a box, as a task's row, presses the box as a click on the box does; Return
+            // presses the row. Where she comes back, the ring goes to the row.
+            if (stroke.Key == Key.Space && BoxWithin(focused) is { } box)
+            {
+                Press(box);
+                NotePressed(focused);
+            }
+            else
+                Press(focused);
             return false;
         }
         else if (Array.IndexOf(s_arrows, stroke.Key) >= 0)
@@ -732,6 +740,13 @@ public static partial class KeyFocus
         Send(control, handler => handler.OnPointerUp(press));
         Send(control, handler => handler.OnPointerClick(press));
     }
+
+    /// <summary>A tick box within the control that Tab passes over, the row being its stop.</summary>
+    private static SceneObject? BoxWithin(SceneObject control) =>
+        control
+            .FindAll<Toggle>()
+            .Find(box => box.Object != control && box.Object.IsActiveInHierarchy && box.Get<TabPasses>() is not null)
+            ?.Object;
 
     private static void Send(SceneObject control, Action<IPointerHandler> call)
     {

@@ -1,7 +1,8 @@
 namespace Pravu.Engine;
 
 /// <summary>
-/// A press on it does what a control beside it does, as the label of a checkbox's row ticks the box: the pointer
-/// gets the wider mark, and Tab stops only at the box, once.
+/// Tab passes over it for a control that it belongs to. A press on it does what a control beside it does, as the label
+/// of a checkbox's row ticks the box: the pointer gets the wider mark, and Tab stops only at the box, once. A tick box
+/// within a row, as a task's, leaves the stop to the row: Space on the row presses the box, Return the row.
 /// </summary>
 public sealed class TabPasses : Component;

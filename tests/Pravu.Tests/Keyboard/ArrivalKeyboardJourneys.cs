@@ -24,7 +24,7 @@ public class ArrivalKeyboardJourneys
             }
         );
         patient.Wait(1).Screenshot("focus-after-first-tip" + Suffix(spanish));
-        var first = KeyFocus.Order().Find(control => control.Name == "ActivityToggle");
+        var first = TaskStops.First();
         Assert.True(first is not null && KeyFocus.Shown == first, $"The ring stands on {KeyFocus.Shown?.Path}");
     }
 

@@ -52,7 +52,7 @@ public class RingInSightKeyboardJourneys
     }
 
     /// <summary>
-    /// Back on the menu after leaving a routine by Rest, the ring stands on the box of the task she started, each time;
+    /// Back on the menu after leaving a routine by Rest, the ring stands on the task she started, each time;
     /// it stood on Routines, which was there before her tasks were listed again.
     /// </summary>
     [Theory]
@@ -75,15 +75,14 @@ public class RingInSightKeyboardJourneys
     }
 
     /// <summary>
-    /// The menu's Tab goes as she reads: down the page and along each line, each task from its box, on the left, to its
-    /// row. The box came after the row that holds it, so that her first Tab from the box of her first task, where the
-    /// ring stands, jumped to the next task.
+    /// The menu's Tab goes as she reads: down the page and along each line, one stop a task, its row, which holds its
+    /// box. Her first Tab from her first task, where the ring stands, goes to the next task.
     /// </summary>
     [Theory]
     [InlineData(false, 1600, 900)]
     [InlineData(true, 1200, 900)]
     [InlineData(false, 1440, 1080)]
-    public void The_menus_Tab_goes_in_reading_order_each_task_from_its_box(bool spanish, int width, int height)
+    public void The_menus_Tab_goes_in_reading_order_one_stop_a_task(bool spanish, int width, int height)
     {
         using var patient = Patient.SignIn(
             "vera",
@@ -106,15 +105,12 @@ public class RingInSightKeyboardJourneys
                 $"Tab goes up from {order[at - 1].Path} to {order[at].Path}"
             );
         }
-        var tasks = order.FindAll(control => control.Name == "ActivityToggle");
+        var tasks = order.FindAll(TaskStops.IsRow);
         Assert.True(tasks.Count > 2, "Too few tasks to read");
-        foreach (var box in tasks)
-            Assert.True(order[order.IndexOf(box) + 1] == box.Parent, $"The box {box.Path} is not read before its row");
+        Assert.DoesNotContain(order, control => control.Name == "ActivityToggle");
 
-        // From the box of her first task, where the ring stands, Tab goes to its row, then the next task's box.
+        // From her first task, where the ring stands, Tab goes to the next task.
         Assert.True(KeyFocus.Shown == tasks[0], $"The ring stands on {KeyFocus.Shown?.Path}");
-        patient.PressKey(Key.Tab);
-        Assert.True(KeyFocus.Shown == tasks[0].Parent, $"Tab from the first box went to {KeyFocus.Shown?.Path}");
         patient.Screenshot($"ring-menu-first-row-{width}x{height}{(spanish ? "-es" : "")}");
         patient.PressKey(Key.Tab);
         Assert.True(KeyFocus.Shown == tasks[1], $"Tab from the first row went to {KeyFocus.Shown?.Path}");
@@ -186,7 +182,7 @@ public class RingInSightKeyboardJourneys
         {
             patient.TabTo(opener).PressKey(Key.Enter).CloseHelp().Wait(1);
             patient.Screenshot($"ring-page-opens-{opener}-{time}{(spanish ? "-es" : "")}");
-            var first = KeyFocus.Order().Find(control => control.Name == "ActivityToggle");
+            var first = TaskStops.First();
             Assert.True(
                 first is not null && KeyFocus.Shown == first,
                 $"Opened {time} the page rings {KeyFocus.Shown?.Path ?? "nothing"}, not {first?.Path}"

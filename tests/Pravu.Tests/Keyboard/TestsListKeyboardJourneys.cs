@@ -3,12 +3,12 @@ using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
-/// <summary>The Tests list by her keys alone: Tab goes down it as she reads, each test's box, then its row.</summary>
+/// <summary>The Tests list by her keys alone: Tab goes down it as she reads, one stop a test, its row.</summary>
 public class TestsListKeyboardJourneys
 {
     /// <summary>
-    /// From the first box, ticking each test, Tab goes box, row, next box, next row, to the end of the list, however
-    /// far it has scrolled the list, and Shift+Tab goes back up the same way. A walk saw Tab go on to the row after the
+    /// From the first test (or, back from a test, from the test she took), ticking each with Space, Tab goes row by row to the end of the list, however far it has
+    /// scrolled the list, and Shift+Tab goes back up the same way. A walk saw Tab go on to the row after the
     /// next once the list scrolled, and come back up to the one it skipped, so that counting Tabs she ticked the wrong
     /// test.
     /// </summary>
@@ -18,7 +18,7 @@ public class TestsListKeyboardJourneys
     [InlineData(false, 1600, 900, true)]
     [InlineData(false, 1200, 900, true)]
     [InlineData(true, 1200, 900, true)]
-    public void Tab_goes_down_the_tests_and_back_each_from_its_box_as_the_list_scrolls(
+    public void Tab_goes_down_the_tests_and_back_one_stop_a_test_as_the_list_scrolls(
         bool spanish,
         int width,
         int height,
@@ -41,56 +41,40 @@ public class TestsListKeyboardJourneys
         else
             patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp().Wait(1);
         var suffix = $"{width}x{height}{(spanish ? "-es" : "")}{(backFromATest ? "-back" : "")}";
-        var rows = Menus.TestPage.Instance!.FindAll<SceneObject>("ActivityToggle");
+        var rows = Menus.TestPage.Instance!.FindAll<SceneObject>("ActivityToggle").ConvertAll(box => box.Parent!);
         Assert.True(rows.Count > 4, $"Too few tests to scroll: {rows.Count}");
-        // Back from a test she goes on from the test she took, where the ring stands; else from the first box.
-        var first = rows.FindIndex(box => KeyFocus.Shown == box || KeyFocus.Shown == box.Parent);
+        // Back from a test she goes on from the test she took, where the ring stands; else from the first.
+        var first = rows.FindIndex(row => KeyFocus.Shown == row);
         if (!backFromATest || first < 0)
-            (first, _) = (0, patient.TabTo(rows[0].Parent!.Name + "/ActivityToggle"));
-        else if (KeyFocus.Shown != rows[first])
-            patient.PressKey(Key.Tab, shift: true);
+            (first, _) = (0, patient.TabTo(rows[0].Path));
         // The pointer rests over the list, where her hand left the mouse, as the rows scroll under it.
-        patient.MoveTo(rows[3].Parent!.WorldRect.Center);
+        patient.MoveTo(rows[3].WorldRect.Center);
 
         var faults = new List<string>();
-        var shot = false;
-        foreach (var box in rows.Skip(first))
+        foreach (var row in rows.Skip(first))
         {
-            foreach (var stop in (SceneObject[])[box, box.Parent!])
-            {
-                if (KeyFocus.Shown != stop)
-                    faults.Add($"Tab went to {KeyFocus.Shown?.Path ?? "nothing"} where {stop.Path} was next");
-                faults.AddRange(ReadingOrder.Backward("Tests list"));
-                if (faults.Count > 0)
-                    break;
-                if (!shot && box == rows[^1])
-                {
-                    patient.Screenshot($"tests-list-tab-last-{suffix}");
-                    shot = true;
-                }
-                // She ticks each test on her way down, which puts the ticked tests in the pane beside the list.
-                if (stop == box)
-                    patient.PressSpace();
-                patient.PressKey(Key.Tab);
-            }
+            if (KeyFocus.Shown != row)
+                faults.Add($"Tab went to {KeyFocus.Shown?.Path ?? "nothing"} where {row.Path} was next");
+            faults.AddRange(ReadingOrder.Backward("Tests list"));
             if (faults.Count > 0)
                 break;
+            if (row == rows[^1])
+                patient.Screenshot($"tests-list-tab-last-{suffix}");
+            // She ticks each test on her way down, which puts the ticked tests in the pane beside the list.
+            patient.PressSpace();
+            if (!row.Get<Menus.ActivityTaskButton>()!.IsChecked)
+                faults.Add($"Space on {row.Path} did not tick it");
+            patient.PressKey(Key.Tab);
         }
         Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct()));
 
-        // Shift+Tab goes back up the same way, each row, then its box.
-        patient.TabTo(rows[^1].Parent!.Name);
+        // Shift+Tab goes back up the same way.
+        patient.TabTo(rows[^1].Path);
         for (var at = rows.Count - 1; at >= 0 && faults.Count == 0; at--)
         {
-            foreach (var stop in (SceneObject[])[rows[at].Parent!, rows[at]])
-            {
-                if (KeyFocus.Shown != stop)
-                {
-                    faults.Add($"Shift+Tab went to {KeyFocus.Shown?.Path ?? "nothing"} where {stop.Path} was next");
-                    break;
-                }
-                patient.PressKey(Key.Tab, shift: true);
-            }
+            if (KeyFocus.Shown != rows[at])
+                faults.Add($"Shift+Tab went to {KeyFocus.Shown?.Path ?? "nothing"} where {rows[at].Path} was next");
+            patient.PressKey(Key.Tab, shift: true);
         }
         Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct()));
     }

@@ -36,7 +36,7 @@ public class TipKeyboardJourneys
         Assert.False(PopoversUI.IsShowing, "Escape did not close the help");
         patient.Screenshot("focus-after-guided-help" + Suffix(spanish));
         // As after the tip that greets her, the ring stands on her first task.
-        var first = KeyFocus.Order().Find(control => control.Name == "ActivityToggle");
+        var first = TaskStops.First();
         Assert.True(
             first is not null && KeyFocus.Shown == first,
             $"After the help the ring stands on {KeyFocus.Shown?.Path ?? "nothing"}"

@@ -80,7 +80,7 @@ public class WalkMendsKeyboardJourneys
             }
         );
         patient.WaitForTasks().CloseHelp().Press(opener).CloseHelp();
-        var row = KeyFocus.Order().Find(control => control.Name == "ActivityToggle")!;
+        var row = TaskStops.First()!;
         patient.TabTo(row.Path).PressKey(Key.Space).Wait(0.5f).CloseHelp();
         if (back == "Escape")
             patient.PressKey(Key.Escape);
@@ -173,13 +173,13 @@ public class WalkMendsKeyboardJourneys
     }
 
     /// <summary>
-    /// A task with exercises is two stops, its box and the row, in the order she reads them: the row opens and closes the list of exercises as its
-    /// arrow does. Down goes to the next task.
+    /// A task with exercises is one stop, its row, which opens and closes the list of exercises as its arrow does. Down
+    /// goes to the next task.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_task_is_its_row_and_its_box_and_Down_goes_to_the_next_task(bool spanish)
+    public void A_task_is_one_stop_its_row_and_Down_goes_to_the_next_task(bool spanish)
     {
         using var patient = MedicationRoad.SignIn(spanish: spanish);
         patient.KeysOnly = true;
@@ -187,7 +187,7 @@ public class WalkMendsKeyboardJourneys
         var stops = KeyFocus.Order().Where(control => control.FindInParents<ScrollView>() is not null).ToList();
         var first = stops.Find(control => control.Name == "Head")!;
         var ofFirst = stops.FindAll(control => control.IsWithin(first));
-        Assert.Equal(["ActivityToggle", "Head"], ofFirst.Select(control => control.Name));
+        Assert.Equal(["Head"], ofFirst.Select(control => control.Name));
 
         patient.TabTo(first.Path).PressKey(Key.Down);
         var next = stops.Find(control => control.Name == "Head" && control != first)!;

@@ -11,12 +11,17 @@ public sealed partial class Patient
     /// <summary>Waits until it is enabled and uncovered, scrolls to it, clicks it and lets the screen settle.</summary>
     public Patient Press(string what, float within = Patience) =>
         KeysOnly
-            ? PressWithKeys(what, focused => HasFocus(what, focused), within)
+            ? PressWithKeys(what, focused => HasFocus(what, focused), within, () => IsBoxWithin(what))
             : PressAt(Reach(what, within, mustBeEnabled: true));
 
     public Patient Press(SceneItem target, float within = Patience) =>
         KeysOnly
-            ? PressWithKeys(target.Object.Path, focused => target.Object.IsWithin(focused), within)
+            ? PressWithKeys(
+                target.Object.Path,
+                focused => target.Object.IsWithin(focused),
+                within,
+                () => IsBox(target.Object)
+            )
             : PressAt(
                 Reach(
                     target.Object.Path,

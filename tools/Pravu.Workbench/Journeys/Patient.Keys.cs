@@ -97,8 +97,15 @@ public sealed partial class Patient
         return null;
     }
 
-    /// <summary>Waits until Tab reaches it, and presses Enter.</summary>
-    private Patient PressWithKeys(string what, Func<SceneObject, bool> isIt, float within)
+    /// <summary>
+    /// A tick box that Tab passes over, within the row that is its stop, as a task's box: Space on the row presses it.
+    /// </summary>
+    private static bool IsBox(SceneObject item) => item.Get<Toggle>() is not null && item.Get<TabPasses>() is not null;
+
+    private static bool IsBoxWithin(string what) => Sight.Now().Find(what).Exists(item => IsBox(item.Object));
+
+    /// <summary>Waits until Tab reaches it, and presses Enter, or Space for a box within its row.</summary>
+    private Patient PressWithKeys(string what, Func<SceneObject, bool> isIt, float within, Func<bool> isBox)
     {
         bool IsFocused() => KeyFocus.Shown is { } focused && isIt(focused);
         bool Reached()
@@ -112,7 +119,11 @@ public sealed partial class Patient
         }
         // A field takes the typing once it has the focus: Enter would send it.
         return Poll(Reached, within, FramesBetweenLooks)
-            ? (KeyFocus.Shown?.Get<InputField>() is null ? PressKey(Key.Enter) : this)
+            ? (
+                KeyFocus.Shown?.Get<InputField>() is not null ? this
+                : isBox() ? PressKey(Key.Space)
+                : PressKey(Key.Enter)
+            )
             : throw Failure($"Tab never reached \"{what}\"; it went round {string.Join(", ", TabStops())}.");
     }
 

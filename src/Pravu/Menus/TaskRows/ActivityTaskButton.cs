@@ -89,7 +89,8 @@ public class ActivityTaskButton : ActivityBaseButton
     protected static Node Face(float height, Node? arrow = null) =>
         Kit.ListRow(
                 "Row",
-                Kit.PlainCheckBox("ActivityToggle"),
+                // The row is her one stop of Tab: Return on it does what a click on the row does, Space ticks the box.
+                Kit.PlainCheckBox("ActivityToggle").With<TabPasses>(),
                 Kit.Picture("ActivityIcon").Fixed(height - 20, height - 20),
                 // The stethoscope has its word, on a line under the name so that a long name keeps its room.
                 Kit.Column(
@@ -125,8 +126,8 @@ public class ActivityTaskButton : ActivityBaseButton
     {
         base.OnCreate();
         ActivityToggle.ValueChanged += OnToggleClicked;
-        // Come by the keyboard with nowhere to go back to, as after the tip that greets her, she ticks a task first.
-        ActivityToggle.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
+        // Come by the keyboard with nowhere to go back to, as after the tip that greets her, the ring is on her first task.
+        ActivityButton.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
     }
 
     private int _progressShown = -1;
