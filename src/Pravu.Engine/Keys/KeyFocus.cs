@@ -97,10 +97,24 @@ public static partial class KeyFocus
     /// a moment, since the buttons beside it, that came in first, are not where she was.
     /// </summary>
     private static bool IsOpenerComing() =>
-        s_visited.Count >= 2
-        && s_visited[^2].Alive() is { IsActiveInHierarchy: true } opener
+        Opener().Alive() is { IsActiveInHierarchy: true } opener
         && !(IsControl(opener) && IsReached(opener))
         && Time.Now - s_pressableAt < ArrivalMoment;
+
+    /// <summary>
+    /// The last control she visited before the dialog: one that the dialog covered when the focus last moved. The
+    /// dialog's other answers, that her arrows went through, are not it: waiting for the answer that she had left there,
+    /// Escape on "Exit test?" after Right and Left left no ring for a second and a half.
+    /// </summary>
+    private static SceneObject? Opener()
+    {
+        for (var at = s_visited.Count - 2; at >= 0; at--)
+        {
+            if (!s_reachedThen.Contains(s_visited[at]))
+                return s_visited[at];
+        }
+        return null;
+    }
 
     /// <summary>She is back on a screen that she left: where she was there is looked for on arrival.</summary>
     private static bool s_backOnScreen;
