@@ -1,3 +1,4 @@
+using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
 
 namespace Pravu.Tests;
@@ -35,5 +36,35 @@ public class CloseToOpenerKeyboardJourneys
         Assert.True(Time.Now - closed < 0.5, $"The ring came back to Exit test {Time.Now - closed:F2} s after {key}");
         patient.Wait(0.5f).Screenshot($"exit-test-left-after-arrows-{key}{(spanish ? "-es" : "")}");
         patient.DoesNotSee("QuitTestsPrompt");
+    }
+
+    /// <summary>
+    /// Choosing a routine by keys brings up the tip on "I did it on my own"; Escape on it gives the ring back to the task
+    /// that she chose, which opened it. It went to Start.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_on_the_tip_that_choosing_a_task_opened_rings_the_task(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        var task = $"{patient.Tick("Knee strength").TitleSeen("Knee strength")} Button/ActivityNameText";
+        patient.Press(task).WaitUntil(() => PopoversUI.IsShowing).Wait(1);
+        Assert.True(patient.HasFocus("Popovers/DoneButton"), $"With the tip up the ring stands on {Ringed()}");
+        patient.PressKey(Key.Escape);
+        patient.WaitUntil(() => !PopoversUI.IsShowing && KeyFocus.Shown is not null, 5, "a ring after the tip");
+        patient.Wait(1).Screenshot($"tip-escaped-to-its-task{(spanish ? "-es" : "")}");
+        Assert.True(
+            KeyFocus.Shown?.Path.Contains($"{patient.TitleSeen("Knee strength")} Button") == true,
+            $"After Escape on the tip the ring stands on {Ringed()}"
+        );
     }
 }
