@@ -530,7 +530,26 @@ public static partial class KeyFocus
             if (BackFromCover(order) is { } back)
                 return back;
         }
-        return FocusOnArrival.Reached(fallback: true, s_reachedThen);
+        return FocusOnArrival.Reached(fallback: true, s_reachedThen) ?? Uncovered();
+    }
+
+    /// <summary>
+    /// Where nothing that comes opens with the ring, as "Your action plan" once the plan's Done has closed the plan, the
+    /// ring goes back, after the moment of arrival, to the control that she came from, uncovered again: it showed none
+    /// until her Tab. The activity's Rest is never given it.
+    /// </summary>
+    private static SceneObject? Uncovered()
+    {
+        if (s_framesOnScreen % 10 != 0 || Time.Now - s_waitingSince < ArrivalMoment)
+            return null;
+        // Only where all that she could reach went with what closed, as a dialog's pages: a page of an activity that
+        // went on, under the Exit test that stays, is not a screen that she came back to.
+        var order = Order();
+        if (order.Exists(s_reachedThen.Contains))
+            return null;
+        return s_visited.FindLast(visited =>
+            order.Contains(visited) && !s_reachedThen.Contains(visited) && !PausesActivity(visited)
+        );
     }
 
     /// <summary>
