@@ -24,8 +24,9 @@ public static partial class KeyFocus
             return false;
         }
         Keyboard.Take(Key.Escape);
-        // Escape on Settings over Rest put the ring on Rest's Continue, where her next Return left Rest.
-        if (Shows && top.Get<EscapeKey>()!.BackToOpener)
+        // Escape on Settings over Rest put the ring on Rest's Continue, where her next Return left Rest; on the tip
+        // that choosing a task brought up, it put the ring on Start.
+        if (Shows && (top.Get<EscapeKey>()!.BackToOpener || ClosesWhatSheOpened()))
             BackToOpenerOnClose();
         if (top.Get<EscapeKey>()!.Instead is { } instead)
             instead();
@@ -33,6 +34,18 @@ public static partial class KeyFocus
             Press(top);
         return true;
     }
+
+    /// <summary>
+    /// A tip or a dialog stands in front, and the control that her press opened it from lies under it: Escape gives
+    /// the ring back to that control, from wherever in it the ring stands. The activity's Rest is never given it back,
+    /// where her next Return would pause what she was doing.
+    /// </summary>
+    private static bool ClosesWhatSheOpened() =>
+        Order().Exists(control => control.Get<FocusOnArrival>() is { InFront: true })
+        && Opener() is { } opener
+        && s_pressed is [.., var last]
+        && last.Control == opener
+        && !PausesActivity(opener);
 
     /// <summary>
     /// The dialog closes as from its safe answer. What she visited in it goes with it, so that what opened it is where

@@ -71,9 +71,9 @@ public static partial class KeyFocus
                 // A trigger is called whether or not the control on its object is interactable, but a button
                 // switched off or greyed, as a tile until there is something to show, Start until a task is ticked
                 // or a timer's Next until the time is up, cannot be pressed now. A day of a calendar with nothing
-                // on it is still in the grid that the arrows move through.
+                // on it is still in the grid that the arrows move through; a dialog's greyed Next is no answer.
                 EventTrigger trigger => trigger.TakesPresses
-                    && (!IsGreyed(item) || item.FindInParents<FocusGroup>() is not null),
+                    && (!IsGreyed(item) || item.FindInParents<FocusGroup>() is { OneStop: true }),
                 _ => false,
             };
             if (takes)

@@ -110,10 +110,24 @@ public static partial class KeyFocus
     /// a moment, since the buttons beside it, that came in first, are not where she was.
     /// </summary>
     private static bool IsOpenerComing() =>
-        s_visited.Count >= 2
-        && s_visited[^2].Alive() is { IsActiveInHierarchy: true } opener
+        Opener().Alive() is { IsActiveInHierarchy: true } opener
         && !(IsControl(opener) && IsReached(opener))
         && Time.Now - s_pressableAt < ArrivalMoment;
+
+    /// <summary>
+    /// The last control she visited before the dialog: one that the dialog covered when the focus last moved. The
+    /// dialog's other answers, that her arrows went through, are not it: waiting for the answer that she had left there,
+    /// Escape on "Exit test?" after Right and Left left no ring for a second and a half.
+    /// </summary>
+    private static SceneObject? Opener()
+    {
+        for (var at = s_visited.Count - 2; at >= 0; at--)
+        {
+            if (!s_reachedThen.Contains(s_visited[at]))
+                return s_visited[at];
+        }
+        return null;
+    }
 
     /// <summary>She is back on a screen that she left: where she was there is looked for on arrival.</summary>
     private static bool s_backOnScreen;
@@ -549,7 +563,26 @@ public static partial class KeyFocus
             if (BackFromCover(order) is { } back)
                 return back;
         }
-        return FocusOnArrival.Reached(fallback: true, s_reachedThen);
+        return FocusOnArrival.Reached(fallback: true, s_reachedThen) ?? Uncovered();
+    }
+
+    /// <summary>
+    /// Where nothing that comes opens with the ring, as "Your action plan" once the plan's Done has closed the plan, the
+    /// ring goes back, after the moment of arrival, to the control that she came from, uncovered again: it showed none
+    /// until her Tab. The activity's Rest is never given it.
+    /// </summary>
+    private static SceneObject? Uncovered()
+    {
+        if (s_framesOnScreen % 10 != 0 || Time.Now - s_waitingSince < ArrivalMoment)
+            return null;
+        // Only where all that she could reach went with what closed, as a dialog's pages: a page of an activity that
+        // went on, under the Exit test that stays, is not a screen that she came back to.
+        var order = Order();
+        if (order.Exists(s_reachedThen.Contains))
+            return null;
+        return s_visited.FindLast(visited =>
+            order.Contains(visited) && !s_reachedThen.Contains(visited) && !PausesActivity(visited)
+        );
     }
 
     /// <summary>

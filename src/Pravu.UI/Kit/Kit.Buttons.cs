@@ -22,7 +22,7 @@ public static partial class Kit
 
     /// <summary>Cancel, back, and every other second choice.</summary>
     public static Node QuietButton(string name, string? icon = null) =>
-        LabelledButton(name, icon, Theme.Primary).Painted(Theme.Paper, Theme.OutlinedShape);
+        LabelledButton(name, icon, Theme.Primary).Painted(Theme.Paper, Theme.OutlinedShape).With<CoveredLook>();
 
     /// <summary>A small choice that should not compete with the others.</summary>
     public static Node SoftButton(string name, string? icon = null) =>

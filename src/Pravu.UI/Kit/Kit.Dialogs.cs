@@ -31,7 +31,23 @@ public static partial class Kit
         ]);
 
     private static Node Modal<T>(Node card)
-        where T : UIElement, new() => new Node(typeof(T).Name, Scrim(), card).Fill().Pops("Card").With<T>();
+        where T : UIElement, new() =>
+        new Node(typeof(T).Name, Scrim(), card).Fill().Pops("Card").With<T>().Preset(AnswersAreOneGroup);
+
+    /// <summary>
+    /// A dialog's answers are one group, in every dialog: the arrows go from one to the next and stop at either end, so
+    /// that Right once too often never lands on the answer at the other end. "Sign out?" and Rest's skip question were
+    /// left out, where only Tab moved from Stay.
+    /// </summary>
+    private static void AnswersAreOneGroup(SceneObject dialog)
+    {
+        foreach (var child in dialog.Children)
+        {
+            if (child.Name == "Buttons" && child.FindInParents<FocusGroup>() is null)
+                child.GetOrAdd<FocusGroup>().OneAnswer = true;
+            AnswersAreOneGroup(child);
+        }
+    }
 
     extension(Node node)
     {

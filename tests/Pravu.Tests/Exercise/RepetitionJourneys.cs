@@ -276,9 +276,15 @@ public class RepetitionJourneys
         patient.Press("exercise_continue_label_finish").PlayUntil(Start).Press(Start);
         patient.Press("exercise_continue_label_finish").PlayUntil("UpdateResultsButton");
 
-        // "3 repetitions in 2 sets", where the plan would be "2 sets of 5".
+        // "3 repetitions in all: 3 in set 1 and 0 in set 2", as the record holds them, where the plan would be "2 sets
+        // of 5"; "3 repetitions in 2 sets" read as 3 in each.
         var prompt = patient.Screenshot("reps-counted-sets").TextOf("MainExplanationText");
-        Assert.Contains("3", prompt);
+        static string InSet(int reps, int set) =>
+            Texts
+                .Get("exercise_confirm_counted_set")
+                .Replace("{SET_REPS}", $"{reps}")
+                .Replace("{SET_NUMBER}", $"{set}");
+        Assert.Contains($"{InSet(3, 1)} {Texts.Get("exercise_confirm_counted_and")} {InSet(0, 2)}", prompt);
         Assert.DoesNotContain("5", prompt);
         patient.Press(Continue).PlayToTheEnd();
 

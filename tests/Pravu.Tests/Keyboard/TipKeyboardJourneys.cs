@@ -35,10 +35,9 @@ public class TipKeyboardJourneys
         patient.PressKey(Key.Escape).Wait(1);
         Assert.False(PopoversUI.IsShowing, "Escape did not close the help");
         patient.Screenshot("focus-after-guided-help" + Suffix(spanish));
-        // As after the tip that greets her, the ring stands on her first task.
-        var first = TaskStops.First();
+        // The ring goes back to Help, which opened it.
         Assert.True(
-            first is not null && KeyFocus.Shown == first,
+            patient.HasFocus("PopoversHelpButton/HelpButton"),
             $"After the help the ring stands on {KeyFocus.Shown?.Path ?? "nothing"}"
         );
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Explanation;
 using Pravu.Records;
 
@@ -136,15 +137,35 @@ public abstract partial class ExplanationRepExercise
             set.Number <= Info.CompletedSets && set.ManualRepsEntered < set.TargetReps
         );
 
-    // The plan is proposed only when every set ran to its end; otherwise what was counted.
+    // The plan is proposed only when every set ran to its end; otherwise what was counted, in all and set by set, as
+    // the record keeps it: "2 repetitions in 2 sets" read as 2 in each, where the record held 2 in the first and none
+    // in the second.
     private void ProposeWhatWasCounted()
     {
         if (!HasSeveralSets || !ASetFellShort)
             return;
-        ExplanationLines[IndexOfLine(line => line.ConfirmSetsPromptLine)].LineText = Texts.Get(
-            "exercise_confirm_counted_sets"
-        );
+        ExplanationLines[IndexOfLine(line => line.ConfirmSetsPromptLine)].LineText = Texts
+            .Get("exercise_confirm_counted_sets")
+            .Replace("{COUNTS_BY_SET}", CountsBySet());
         FillCount("{COUNTED_REPS}", Record.CurrentSide.ManualRepsEntered);
+    }
+
+    /// <summary>"2 in set 1 and 0 in set 2": what each set that has been done holds.</summary>
+    private string CountsBySet()
+    {
+        var sets = Record
+            .CurrentSide.Subsets.Where(set => set.Number <= Info.CompletedSets)
+            .OrderBy(set => set.Number)
+            .Select(set =>
+                Texts
+                    .Get("exercise_confirm_counted_set")
+                    .Replace("{SET_REPS}", set.ManualRepsEntered.ToString(CultureInfo.InvariantCulture))
+                    .Replace("{SET_NUMBER}", set.Number.ToString(CultureInfo.InvariantCulture))
+            )
+            .ToList();
+        return sets.Count < 2
+            ? string.Concat(sets)
+            : $"{string.Join(", ", sets[..^1])} {Texts.Get("exercise_confirm_counted_and")} {sets[^1]}";
     }
 
     private int IndexOfLine(Predicate<ExplanationLine> isMarked) =>
