@@ -42,6 +42,14 @@ public sealed class Window : IDisplay, IDisposable
     /// </summary>
     private const int GlyphAtlasBytes = 2 << 20;
 
+    /// <summary>
+    /// The shader programs that Skia keeps made, the least used going first. Without a graphics card each program is
+    /// compiled to the processor's code and keeps buffers of its own, and left to itself Skia kept every program that any
+    /// activity had asked for, 20 to 26 of them by the end of a round of every kind, in some 5 MB more of the C library's
+    /// heap; a trainer's scene draws with fewer, and takes no longer to draw with this many.
+    /// </summary>
+    private const int ProgramsKept = 16;
+
     private static bool s_isOpening;
 
     private readonly WindowInput _input;
@@ -81,8 +89,13 @@ public sealed class Window : IDisplay, IDisposable
         _presentIfChanged = PresentIfChanged;
         _input = new WindowInput();
         Gpu =
-            GRContext.CreateGl(new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes })
-            ?? throw GiveUp();
+            GRContext.CreateGl(
+                new GRContextOptions
+                {
+                    GlyphCacheTextureMaximumBytes = GlyphAtlasBytes,
+                    RuntimeProgramCacheSize = ProgramsKept,
+                }
+            ) ?? throw GiveUp();
         var gl = new Gl();
         _scenes = new GlSceneRenderer(gl, Gpu);
         ShotView.Renderer = _scenes.Render;
