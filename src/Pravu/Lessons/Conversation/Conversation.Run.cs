@@ -30,7 +30,7 @@ public partial class Conversation
     public virtual Routine RunConversation()
     {
         yield return Wait.Frame;
-        (SkipThisConversation, _endConversationEarly, _endedNaturally) = (false, false, false);
+        (SkipThisConversation, _endConversationEarly, _endedNaturally, AtItsEndCard) = (false, false, false, false);
         CurrentConversation = this;
         if (IsActive)
             yield break;
@@ -62,8 +62,19 @@ public partial class Conversation
         }
     }
 
+    /// <summary>The talk has come to its end card, which told her that she has finished the part.</summary>
+    public bool AtItsEndCard { get; private set; }
+
+    /// <summary>Left from its end card by Rest's way out, the part is as finished as the card told her.</summary>
+    public void EndsFinished()
+    {
+        _endedNaturally = true;
+        LessonConversationData.Outcome = Lesson_Outcome.Completed;
+    }
+
     private Routine WaitAtTheEndCard()
     {
+        AtItsEndCard = true;
         var goesOn = false;
         LessonRoutine.Instance?.AddPartEnd(DisplayName, () => goesOn = true);
         yield return Wait.Until(() => goesOn || IsLeaving || LessonRoutine.Instance is null);

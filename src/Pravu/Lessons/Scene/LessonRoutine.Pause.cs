@@ -131,6 +131,8 @@ public sealed partial class LessonRoutine
         TogglePopoverTriggers(add: false);
         var conversation = Playing;
         conversation?.LessonConversationData.Outcome = ComponentOutcome(outcome);
+        if (outcome == LessonPause_Outcome.Exit && conversation is { AtItsEndCard: true })
+            conversation.EndsFinished();
         Attempt?.EndPause(outcome);
         Attempt?.EndReview();
         TriggerResume();

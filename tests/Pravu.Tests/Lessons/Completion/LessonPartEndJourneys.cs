@@ -53,8 +53,12 @@ public class LessonPartEndJourneys
         );
     }
 
+    /// <summary>
+    /// The card told her that she has finished the part: left from it by Rest's way out, the part is recorded as
+    /// finished, and is not begun again from its first line. A walk saw it recorded as left half-way.
+    /// </summary>
     [Fact]
-    public void From_the_end_card_rest_and_its_way_out_still_work()
+    public void From_the_end_card_rest_and_its_way_out_keep_the_part_finished()
     {
         using var patient = LessonRoad.SignIn().StartLessons(LessonRoad.KneeConversation);
         patient.Converse(LessonRoad.KneeConversation);
@@ -62,6 +66,8 @@ public class LessonPartEndJourneys
         patient.ReadsAlong(false).Press("RestRoutineButton").Sees(LessonRoad.RestWindow);
         patient.Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
         patient.ArrivesIn(MainMenu.SceneName, within: 60);
+        var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeConversation, 1));
+        Assert.Equal("Completed", record.Ending("_outcome_end"));
     }
 
     /// <summary>On the end card her first Tab goes to Continue, not back up the talk above it.</summary>
