@@ -388,7 +388,7 @@ public class SixMinuteWalkJourneys
         ];
         Assert.All(unknown, name => Assert.Equal((name, "Unknown"), (name, Value(record, "h_6mwt_" + name))));
         Assert.Equal(
-            ["076", "080", "Unknown", "100", "80", "Unknown", "Cannot calculate"],
+            ["076", "080", "-4", "100", "80", "Unknown", "Cannot calculate"],
             [
                 Value(record, "h_6mwt_pre_heart_rate_current_manual_entry"),
                 Value(record, "h_6mwt_pre_heart_rate_current_default"),
@@ -404,7 +404,9 @@ public class SixMinuteWalkJourneys
     /// <summary>
     /// She enters her pulse after the walk in the box at the top of the list, rests, and when the clock runs out
     /// presses the box at the top again: the list has brought up the rested rows, so that reading is her rested one.
-    /// Each difference is taken only from readings that she gave, never from a usual value that the form offered.
+    /// A value that she gave has its difference from the value that the record sends beside it as the row's start:
+    /// her 165 lb against the 150 that the row opened at was sent as "Unknown", a difference that the care team could
+    /// not read. Only a rested reading against one before the walk that she never gave has none.
     /// </summary>
     [Fact]
     public void A_pulse_after_the_walk_and_one_after_the_rest_each_land_in_their_own_row()
@@ -413,6 +415,7 @@ public class SixMinuteWalkJourneys
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
         while (!patient.Settle().CanSee("hp_general_height"))
             patient.NextOrRate();
+        patient.Enter("hp_general_weight", "165");
         patient.Enter("CURRENT_HEART_RATE", "076");
         patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
         patient.Sees("CURRENT_HEART_RATE", within: 330);
@@ -434,7 +437,15 @@ public class SixMinuteWalkJourneys
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
         var record = patient.Portal.Records(Token)[0];
         Assert.Equal(
-            ["112", "Unknown", "064", "-12", "Unknown", "Unknown", "Unknown"],
+            ["165", "150", "15"],
+            [
+                Value(record, "h_6mwt_pre_weight_lbs_manual_entry"),
+                Value(record, "h_6mwt_pre_weight_lbs_default"),
+                Value(record, "h_6mwt_pre_weight_lbs_difference"),
+            ]
+        );
+        Assert.Equal(
+            ["112", "12", "064", "-12", "-4", "Unknown", "Unknown"],
             [
                 Value(record, "h_6mwt_post_heart_rate_current_manual_entry"),
                 Value(record, "h_6mwt_post_heart_rate_current_difference"),
@@ -899,9 +910,9 @@ public class SixMinuteWalkJourneys
             ["172", "172"],
             patient.Portal.Records(Token).Select(record => Value(record, "h_6mwt_pre_weight_lbs_manual_entry"))
         );
-        // Against the weight of her last walk, which the form started from, the difference is hers too.
+        // Her weight against the one that the form started from: the usual 150 first, then her last walk's.
         Assert.Equal(
-            ["150", "Unknown", "172", "0"],
+            ["150", "22", "172", "0"],
             patient
                 .Portal.Records(Token)
                 .SelectMany(record =>
