@@ -227,6 +227,33 @@ public class SixMinuteWalkJourneys
         Assert.Equal("Indoors", Value(patient.Portal.Records(Token)[0], "h_6mwt_course_location"));
     }
 
+    /// <summary>
+    /// Each minute's words stay until the next minute's: "You are halfway there" came at three minutes left and still
+    /// read so with 2:03 left. Every encouragement says how many minutes at most are left, which holds the whole
+    /// minute that it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Five Four Three Two One", "or less to go")]
+    [InlineData(true, "cinco cuatro tres dos un", "o menos")]
+    public void Each_minute_of_the_walk_says_what_is_still_true_at_its_end(bool spanish, string minutes, string atMost)
+    {
+        using var patient = SignIn(prepare: p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
+        patient.Wait(57);
+        foreach (var left in minutes.Split(' '))
+        {
+            patient.Wait(60);
+            var line = Playing.CurrentLine!.LineText;
+            Assert.Contains(atMost, line);
+            Assert.Contains(left, line, StringComparison.OrdinalIgnoreCase);
+        }
+        patient.Screenshot($"6mwt_last_minute_{(spanish ? "es" : "en")}");
+    }
+
     /// <summary>Dale, a woman of 70, 5 ft 4 in and 158 lb, has a goal of 471 m and a lower limit of 302 m.</summary>
     [Fact]
     public void A_walk_between_her_lower_limit_and_her_goal_is_yellow_on_her_row_her_advice_and_her_record()
