@@ -254,6 +254,25 @@ public class SixMinuteWalkJourneys
         patient.Screenshot($"6mwt_last_minute_{(spanish ? "es" : "en")}");
     }
 
+    /// <summary>
+    /// Tomas has no action plan, yet his walk's advice told him to follow his action plan: the advice of a walk that
+    /// points to a hospital stay sends him to his care team, and speaks of a plan only to a patient who has one.
+    /// </summary>
+    [Fact]
+    public void A_walk_advises_an_action_plan_only_to_a_patient_who_has_one()
+    {
+        using var patient = SignIn(username: "tomas");
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
+        for (var lap = 0; lap < 3; lap++)
+            patient.Wait(100).Press("PlusOneButton");
+        while (!patient.Settle().CanSee("TestResultsScreen"))
+            patient.NextOrRate();
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Settle().Screenshot("6mwt_results_no_action_plan");
+        foreach (var band in (string[])["moderate", "bad"])
+            patient.DoesNotSee(Texts.Get($"action_table_hospitalization_{band}_action"), within: 0.5f);
+        patient.Sees(Texts.Get("action_table_hospitalization_bad_action_no_plan"));
+    }
+
     /// <summary>Dale, a woman of 70, 5 ft 4 in and 158 lb, has a goal of 471 m and a lower limit of 302 m.</summary>
     [Fact]
     public void A_walk_between_her_lower_limit_and_her_goal_is_yellow_on_her_row_her_advice_and_her_record()
