@@ -19,7 +19,11 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
     protected override float SpinnerColumnsCollapsedRatio => ResultInfo.SpinnerConfig.ColumnsCollapsedRatio;
     protected override int DecimalPlaces => ResultInfo.DecimalPlaces;
     protected override IReadOnlyList<NumberRange> Numbers => ResultInfo.Numbers;
-    protected override string? WholeRange => ResultInfo.WholeRangeKey is { } key ? ResultInfo.ProblemText(key) : null;
+    protected override string? WholeRange => ResultInfo.WholeRangeKey is { } key ? Texts.Get(key) : null;
+
+    protected override string? WheelRange(int wheel) =>
+        ResultInfo.WheelRangeKey(wheel) is { } key ? ResultInfo.ProblemText(key) : null;
+
     protected override NumberRange? Limits => ResultInfo.Limits;
     protected override string? PartsMark => ResultInfo is FlexibleParamInfoDate ? "/" : null;
 
