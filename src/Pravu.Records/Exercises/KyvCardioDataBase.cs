@@ -39,9 +39,14 @@ public abstract class KyvCardioDataBase(
 
     protected float? GoalNumber(string id) => Utilities.ParseFloat(Goal(id));
 
-    /// <summary>Null for a row that the patient did not fill in.</summary>
+    /// <summary>
+    /// Null for a row that the patient did not fill in: one switched off, or one that she ticked and never set, whose
+    /// value is only where its wheels opened.
+    /// </summary>
     protected FlexibleParamInfoBase? Answer(string id) =>
-        !NotAsked && FindOutputResult<FlexibleParamInfoBase>(id) is { ParamActive: true } row ? row : null;
+        !NotAsked && FindOutputResult<FlexibleParamInfoBase>(id) is { ParamActive: true, NotGiven: false } row
+            ? row
+            : null;
 
     protected double? PercentOfGoal(string id, float? goal) =>
         Utilities.ParseFloat(Answer(id)?.ValueAsString) is { } entered ? Statistics.Percent(entered, goal ?? 0) : null;

@@ -168,6 +168,36 @@ public class FirstTimeJourneys
     }
 
     /// <summary>
+    /// A year that the year wheel cannot show was refused with "Enter a year from" the wheel's 150 years, a range other
+    /// than the date of birth's one said for a day she may not choose: each refusal says the one range of a birth.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_year_of_birth_out_of_reach_is_refused_with_the_range_of_a_birth(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "new",
+            p =>
+                p.Portal.EditProfile(
+                    "new",
+                    profile =>
+                    {
+                        if (spanish)
+                            profile.Flags["enable_language_spanish"] = profile.Flags["language_spanish_default"] = "1";
+                    }
+                )
+        );
+        patient.Press("ButtonFemale", 30).Press("ftue_dob/ValueBox").Wait(0.6f);
+        foreach (var digit in $"0601{FlexibleParamInfoDate.MinYear - 10}")
+            patient.Type($"{digit}");
+        patient.Sees(BirthRefused()).Screenshot($"ftue_dob_year_out_of_reach_{(spanish ? "es" : "en")}");
+        // The year wheel's own first year is no year of a patient's birth.
+        patient.DoesNotSee(LocalFormat.Number(FlexibleParamInfoDate.MinYear), within: 0.5f);
+        Assert.False(patient.CanPress("OKButton"), "OK took a year that no wheel shows");
+    }
+
+    /// <summary>
     /// Her date of birth's wheels opened at today with the range already said, before she had done anything: untouched,
     /// her row reads no answer and the wheels ask for her date, with OK held; the range is said in red once the day that
     /// she turned to is outside it.

@@ -127,7 +127,17 @@ public class ActionTableTests
         _patient.Screenshot("action_table_short_walk");
 
         Assert.Equal(["-", "1", "1"], Counts(table));
-        Assert.Equal(RowsOf("action_table_hospitalization_bad", "action_table_physicalhealth_moderate"), Rows(table));
+        // She has no action plan: the walk's line sends her to her care team.
+        Assert.Equal(
+            [
+                (
+                    Texts.Get("action_table_hospitalization_bad"),
+                    Texts.Get("action_table_hospitalization_bad_action_no_plan")
+                ),
+                .. RowsOf("action_table_physicalhealth_moderate"),
+            ],
+            Rows(table)
+        );
         Assert.Equal([table.RedColor, table.YellowColor], table.ActionRows.Select(Marker));
         Assert.True(table.WasAnythingHighRisk);
     }

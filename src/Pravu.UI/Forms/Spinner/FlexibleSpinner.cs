@@ -20,6 +20,10 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
     protected override int DecimalPlaces => ResultInfo.DecimalPlaces;
     protected override IReadOnlyList<NumberRange> Numbers => ResultInfo.Numbers;
     protected override string? WholeRange => ResultInfo.WholeRangeKey is { } key ? Texts.Get(key) : null;
+
+    protected override string? WheelRange(int wheel) =>
+        ResultInfo.WheelRangeKey(wheel) is { } key ? ResultInfo.ProblemText(key) : null;
+
     protected override NumberRange? Limits => ResultInfo.Limits;
     protected override string? PartsMark => ResultInfo is FlexibleParamInfoDate ? "/" : null;
 

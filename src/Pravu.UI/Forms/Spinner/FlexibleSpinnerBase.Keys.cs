@@ -238,6 +238,9 @@ public abstract partial class FlexibleSpinnerBase
         && !_typedDoesNotFit
         && range.Grows(typed);
 
+    /// <summary>What a wheel that refuses a digit says in place of its own range, where its value has another.</summary>
+    protected virtual string? WheelRange(int wheel) => null;
+
     /// <summary>The mark between the parts of a number that is written whole, as the "/" of a date; null where none is.</summary>
     protected virtual string? PartsMark => null;
 
@@ -269,6 +272,8 @@ public abstract partial class FlexibleSpinnerBase
     /// </summary>
     private string RangeOfWheel(FlexibleSpinnerColumn wheel, string typed)
     {
+        if (WheelRange(SpinnerColumns.IndexOf(wheel)) is { } own)
+            return own;
         var range = wheel.Range!.Value;
         if (wheel.Caption.Text == "" || typed.Any(IsMark))
             return RangeFor(typed, range);

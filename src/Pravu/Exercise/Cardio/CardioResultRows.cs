@@ -3,7 +3,10 @@ using static Pravu.Exercise.ExplanationCardioExercise;
 
 namespace Pravu.Exercise;
 
-/// <summary>The rows that a results form is made of. One that the patient filled in last time starts with that answer.</summary>
+/// <summary>
+/// The rows that a results form is made of. One that the patient filled in last time starts with that answer, which is
+/// hers as it stands; any other wheel opens at a place to start from, which OK takes only once she turns or taps it.
+/// </summary>
 public sealed class CardioResultRows(string explanationName, int setNumber, FlexibleVUQData? earlier)
 {
     /// <summary>
@@ -19,7 +22,14 @@ public sealed class CardioResultRows(string explanationName, int setNumber, Flex
         };
     public FlexibleParamInfoBase Distance => Decimal(PARAM_ID_DISTANCE, "distance_miles", tensMax: 9);
     public FlexibleParamInfoBase Speed => Decimal(PARAM_ID_INTENSITY, "intensity_mph", tensMax: SpeedTensMax);
-    public FlexibleParamInfoBase Grade => Range(PARAM_ID_GRADE, "grade", -5, 40);
+    public FlexibleParamInfoBase Grade
+    {
+        get
+        {
+            var grade = Range(PARAM_ID_GRADE, "grade", -5, 40);
+            return Asked(grade, grade.ParamActive);
+        }
+    }
 
     /// <summary>The flow prescribed to her, which the wheel's 0 is not; the flow that she gave last time is hers.</summary>
     public FlexibleParamInfoBase Oxygen
@@ -55,19 +65,46 @@ public sealed class CardioResultRows(string explanationName, int setNumber, Flex
         }
     }
 
+    private const string UntouchedKey = "cardio_row_untouched";
+
+    /// <summary>
+    /// A wheel of what she did on a form that she fills in by hand: a value that she has not given reads "No answer",
+    /// its wheels open at where they start, and OK waits until she turns or taps them. A row that she ticks and leaves
+    /// so is sent as no response: the first speed or walking aid of a list is not one that she chose.
+    /// </summary>
+    public static T Asked<T>(T row, bool given)
+        where T : FlexibleParamInfoBase
+    {
+        (row.NotGiven, row.IsReading, row.ReadingGiven) = (!given, true, given);
+        row.UntouchedReadingKey = UntouchedKey;
+        return row;
+    }
+
+    /// <summary>A row that Save does not wait for: she may leave what she does not know.</summary>
+    public static bool MayBeLeft(FlexibleParamInfoBase row) => row.UntouchedReadingKey == UntouchedKey;
+
     private static FlexibleParamInfoSingleColumnString Choice(string id, string units, string? value) =>
-        new(id, units, value ?? "", value is not null, false);
+        Asked(
+            new FlexibleParamInfoSingleColumnString(id, units, value ?? "", value is not null, false),
+            value is not null
+        );
 
     private FlexibleParamInfo3ColumnFloat Decimal(string id, string entry, int tensMax)
     {
         var value = Utilities.ParseFloat(Earlier(entry));
-        return new(id, "", value ?? 0, tensMax, value is not null, false);
+        return Asked(
+            new FlexibleParamInfo3ColumnFloat(id, "", value ?? 0, tensMax, value is not null, false),
+            value is not null
+        );
     }
 
     private FlexibleParamInfo3ColumnInt Digits(string id, string units, string entry, int hundredsMax)
     {
         var value = Utilities.ParseInt(Earlier(entry));
-        return new(id, units, value ?? 0, hundredsMax, value is not null, false);
+        return Asked(
+            new FlexibleParamInfo3ColumnInt(id, units, value ?? 0, hundredsMax, value is not null, false),
+            value is not null
+        );
     }
 
     private FlexibleParamInfoSingleColumnInt Range(string id, string entry, int min, int max)

@@ -88,30 +88,8 @@ internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleV
             )
         );
 
-    private const string MayBeLeftKey = "cardio_row_untouched";
-
-    /// <summary>
-    /// Reads "No answer" and opens at the starting value, which OK takes once she turns or taps it. Send does not wait
-    /// for it: one that she leaves is sent as no response.
-    /// </summary>
-    private static FlexibleParamInfoBase Asked(FlexibleParamInfoBase row)
-    {
-        (row.NotGiven, row.IsReading, row.ReadingGiven) = (true, true, false);
-        row.UntouchedReadingKey = MayBeLeftKey;
-        return row;
-    }
-
-    /// <summary>A row that Send does not wait for, as her time, which a session cannot be without, is not.</summary>
-    public static bool MayBeLeft(FlexibleParamInfoBase row) => row.UntouchedReadingKey == MayBeLeftKey;
-
-    /// <summary>The row as the record reads it: one that she never gave is switched off, which is no response.</summary>
-    public static FlexibleParamInfoBase AsAnswered(FlexibleParamInfoBase row)
-    {
-        if (!row.NotGiven || row.Clone() is not { } copy)
-            return row;
-        copy.ParamActive = false;
-        return copy;
-    }
+    /// <summary>Her own value from the prescription's start, which is what she was asked to keep, not what she kept.</summary>
+    private static FlexibleParamInfoBase Asked(FlexibleParamInfoBase row) => CardioResultRows.Asked(row, given: false);
 
     private int Whole(string id, string entry) =>
         Utilities.ParseInt(Prescribed(id)) ?? Utilities.ParseInt(_earlier.Earlier(entry)) ?? 0;

@@ -44,7 +44,7 @@ public static class CardioManualReportHelper
     {
         if (GetGoalsInfo(input) is not { } goals)
             return null;
-        var (plan, results) = (input.InputParams, new CardioResultsInfo([.. rows.Select(CardioHandRows.AsAnswered)]));
+        var (plan, results) = (input.InputParams, new CardioResultsInfo([.. rows]));
         var minutes = KyvRoutineExerciseData.Instance.CurrentSide.ManualTimeEntered / 60;
         return KindOf(input) switch
         {

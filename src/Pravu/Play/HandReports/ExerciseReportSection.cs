@@ -31,7 +31,7 @@ public sealed class ExerciseReportSection : Component
         ToggledOn
         && !Exercise.IsMiniPrompt
         && Exercise.EntryRows.Exists(row =>
-            row is { ParamRequired: true, NotGiven: true } && !CardioHandRows.MayBeLeft(row)
+            row is { ParamRequired: true, NotGiven: true } && !Pravu.Exercise.CardioResultRows.MayBeLeft(row)
         );
 
     /// <summary>Invoked when she gives a value.</summary>

@@ -229,6 +229,52 @@ public class SixMinuteWalkJourneys
         Assert.Equal("Indoors", Value(patient.Portal.Records(Token)[0], "h_6mwt_course_location"));
     }
 
+    /// <summary>
+    /// Each minute's words stay until the next minute's: "You are halfway there" came at three minutes left and still
+    /// read so with 2:03 left. Every encouragement says how many minutes at most are left, which holds the whole
+    /// minute that it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Five Four Three Two One", "or less to go")]
+    [InlineData(true, "cinco cuatro tres dos un", "o menos")]
+    public void Each_minute_of_the_walk_says_what_is_still_true_at_its_end(bool spanish, string minutes, string atMost)
+    {
+        using var patient = SignIn(prepare: p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
+        patient.Wait(57);
+        foreach (var left in minutes.Split(' '))
+        {
+            patient.Wait(60);
+            var line = Playing.CurrentLine!.LineText;
+            Assert.Contains(atMost, line);
+            Assert.Contains(left, line, StringComparison.OrdinalIgnoreCase);
+        }
+        patient.Screenshot($"6mwt_last_minute_{(spanish ? "es" : "en")}");
+    }
+
+    /// <summary>
+    /// Tomas has no action plan, yet his walk's advice told him to follow his action plan: the advice of a walk that
+    /// points to a hospital stay sends him to his care team, and speaks of a plan only to a patient who has one.
+    /// </summary>
+    [Fact]
+    public void A_walk_advises_an_action_plan_only_to_a_patient_who_has_one()
+    {
+        using var patient = SignIn(username: "tomas");
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
+        for (var lap = 0; lap < 3; lap++)
+            patient.Wait(100).Press("PlusOneButton");
+        while (!patient.Settle().CanSee("TestResultsScreen"))
+            patient.NextOrRate();
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Settle().Screenshot("6mwt_results_no_action_plan");
+        foreach (var band in (string[])["moderate", "bad"])
+            patient.DoesNotSee(Texts.Get($"action_table_hospitalization_{band}_action"), within: 0.5f);
+        patient.Sees(Texts.Get("action_table_hospitalization_bad_action_no_plan"));
+    }
+
     /// <summary>Dale, a woman of 70, 5 ft 4 in and 158 lb, has a goal of 471 m and a lower limit of 302 m.</summary>
     [Fact]
     public void A_walk_between_her_lower_limit_and_her_goal_is_yellow_on_her_row_her_advice_and_her_record()
@@ -390,7 +436,7 @@ public class SixMinuteWalkJourneys
         ];
         Assert.All(unknown, name => Assert.Equal((name, "Unknown"), (name, Value(record, "h_6mwt_" + name))));
         Assert.Equal(
-            ["076", "080", "Unknown", "100", "80", "Unknown", "Cannot calculate"],
+            ["076", "080", "-4", "100", "80", "Unknown", "Cannot calculate"],
             [
                 Value(record, "h_6mwt_pre_heart_rate_current_manual_entry"),
                 Value(record, "h_6mwt_pre_heart_rate_current_default"),
@@ -406,7 +452,9 @@ public class SixMinuteWalkJourneys
     /// <summary>
     /// She enters her pulse after the walk in the box at the top of the list, rests, and when the clock runs out
     /// presses the box at the top again: the list has brought up the rested rows, so that reading is her rested one.
-    /// Each difference is taken only from readings that she gave, never from a usual value that the form offered.
+    /// A value that she gave has its difference from the value that the record sends beside it as the row's start:
+    /// her 165 lb against the 150 that the row opened at was sent as "Unknown", a difference that the care team could
+    /// not read. Only a rested reading against one before the walk that she never gave has none.
     /// </summary>
     [Fact]
     public void A_pulse_after_the_walk_and_one_after_the_rest_each_land_in_their_own_row()
@@ -415,6 +463,7 @@ public class SixMinuteWalkJourneys
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
         while (!patient.Settle().CanSee("hp_general_height"))
             patient.NextOrRate();
+        patient.Enter("hp_general_weight", "165");
         patient.Enter("CURRENT_HEART_RATE", "076");
         patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
         patient.Sees("CURRENT_HEART_RATE", within: 330);
@@ -436,7 +485,15 @@ public class SixMinuteWalkJourneys
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
         var record = patient.Portal.Records(Token)[0];
         Assert.Equal(
-            ["112", "Unknown", "064", "-12", "Unknown", "Unknown", "Unknown"],
+            ["165", "150", "15"],
+            [
+                Value(record, "h_6mwt_pre_weight_lbs_manual_entry"),
+                Value(record, "h_6mwt_pre_weight_lbs_default"),
+                Value(record, "h_6mwt_pre_weight_lbs_difference"),
+            ]
+        );
+        Assert.Equal(
+            ["112", "12", "064", "-12", "-4", "Unknown", "Unknown"],
             [
                 Value(record, "h_6mwt_post_heart_rate_current_manual_entry"),
                 Value(record, "h_6mwt_post_heart_rate_current_difference"),
@@ -901,9 +958,9 @@ public class SixMinuteWalkJourneys
             ["172", "172"],
             patient.Portal.Records(Token).Select(record => Value(record, "h_6mwt_pre_weight_lbs_manual_entry"))
         );
-        // Against the weight of her last walk, which the form started from, the difference is hers too.
+        // Her weight against the one that the form started from: the usual 150 first, then her last walk's.
         Assert.Equal(
-            ["150", "Unknown", "172", "0"],
+            ["150", "22", "172", "0"],
             patient
                 .Portal.Records(Token)
                 .SelectMany(record =>

@@ -77,8 +77,9 @@ public class CardioJourneys
             {
                 patient.Press(row + "/ParamToggle").Wait(0.6f);
                 if (row == "OXYGEN")
-                    patient.Type("2");
-                patient.Press("OKButton");
+                    patient.Type("2").Press("OKButton");
+                else
+                    patient.StepUp(row);
             }
             patient.Screenshot(plan.Split(',')[0] + "_results").PlayToTheEnd();
 
@@ -166,6 +167,44 @@ public class CardioJourneys
 
         var record = Assert.Single(patient.Portal.Records(Treadmill));
         Assert.Equal("60", record.Ending("_manual_entry_time_convert_sec"));
+    }
+
+    /// <summary>
+    /// Ticking the walk's speed opened its wheel on "Slow" with OK live, the row read "Slow", and an OK that turned
+    /// nothing sent "Slow" as her speed; so did the walking aid with "None": every wheel of the form that she ticks reads
+    /// "No answer", OK waits for her turn, and a row that she ticks and leaves is sent as no response.
+    /// </summary>
+    [Theory]
+    [InlineData("walking", "INTENSITY SUPPORT DISTANCE", "intensity_speed support distance_miles", false)]
+    [InlineData("walking", "INTENSITY SUPPORT DISTANCE", "intensity_speed support distance_miles", true)]
+    [InlineData(
+        "stair_climbing",
+        "NUMBER_OF_FLIGHTS STEPS_PER_FLIGHT INTENSITY",
+        "flights steps_per_flight intensity_speed",
+        false
+    )]
+    [InlineData("recumbent_bike", "DISTANCE INTENSITY RESISTANCE", "distance_miles intensity_rpm resistance", false)]
+    [InlineData("treadmill", "DISTANCE INTENSITY GRADE", "distance_miles intensity_mph grade", false)]
+    public void A_wheel_she_ticks_and_never_turns_is_no_answer(string kind, string rows, string entries, bool spanish)
+    {
+        var name = $"exp_exercise_{kind}_cardio";
+        using var patient = SignIn(spanish).StartRoutine(name + ", right_holdtimes=120, usesupport=Walker");
+        patient.PlayUntil("StartStopButton").Press("StartStopButton").Wait(5).Press("ContinueRoutineButton");
+        patient.PlayUntil(Save);
+        foreach (var row in rows.Split(' '))
+        {
+            patient.Press(row + "/ParamToggle").Wait(0.6f).Sees("cardio_row_untouched");
+            if (row == "INTENSITY")
+                patient.Screenshot($"cardio_{kind}_untouched_{(spanish ? "es" : "en")}");
+            Assert.False(patient.CanPress("OKButton"), $"OK took where the {row} wheel opened as hers");
+            // Left without a value, the row is unticked again.
+            patient.PressKeys(Key.Escape).Wait(0.6f);
+        }
+        patient.Screenshot($"cardio_{kind}_no_answer_{(spanish ? "es" : "en")}");
+
+        var record = Assert.Single(patient.PlayToTheEnd().Portal.Records(name));
+        foreach (var entry in entries.Split(' '))
+            Assert.Equal("No response", record.Ending("_manual_entry_" + entry));
     }
 
     private static Patient SignIn(bool spanish) =>

@@ -94,6 +94,14 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
         (ColumnsInfo[0], ColumnsInfo[1]) = (second, first);
     }
 
+    /// <summary>
+    /// The year wheel of a birth that refuses what she typed says the range of a birth, as the date does: the 150 years
+    /// that it offers, said as "a year from 1877 to 2027" beside "a date of birth from 01/04/1906 to 01/03/2009", were
+    /// two ranges for one answer.
+    /// </summary>
+    public override string? WheelRangeKey(int wheel) =>
+        IsBirth && wheel == ColumnsInfo.Count - 1 ? "spinner_birth_out_of_range" : null;
+
     public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.75f, new(0.27f, "/"), new(0.57f, "/"));
 
     /// <summary>A stored text split into the wheels' texts, in the wheels' order.</summary>

@@ -70,10 +70,7 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "highest_heart_rate_during_activity",
             ("post_heart_rate_max_manual_entry", Text("highest_heart_rate_during_activity")),
-            (
-                "post_heart_rate_max_difference",
-                Difference(highest, Default_Peak_HeartRate_DuringActivity, record.HeartRateMonitor_MaxRateSetByDevice)
-            )
+            ("post_heart_rate_max_difference", Difference(highest, Default_Peak_HeartRate_DuringActivity))
         );
         record.SetVariable(
             "post_heart_rate_max_bluetooth_monitor",
@@ -87,11 +84,7 @@ public sealed partial class ExplanationTest_6MWT
             ("post_oxygen_saturation_lowest_manual_entry", Text("lowest_oxygen_saturation_during_activity")),
             (
                 "post_oxygen_saturation_lowest_difference",
-                Difference(
-                    lowest,
-                    Default_Peak_LowestOxygenSaturation_DuringActivity,
-                    record.OxygenSaturationMonitor_MinRateSetByDevice
-                )
+                Difference(lowest, Default_Peak_LowestOxygenSaturation_DuringActivity)
             )
         );
         record.SetVariable(

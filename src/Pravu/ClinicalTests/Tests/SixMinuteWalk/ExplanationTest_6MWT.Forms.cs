@@ -117,11 +117,20 @@ public sealed partial class ExplanationTest_6MWT
         ];
 
     /// <summary>
-    /// Her value less the one it is compared with, when that one is hers too: a reading that she gave before or that a
-    /// device measured. Against a usual value that the form only offered, a difference says nothing of her.
+    /// Her value less the one that the record sends beside it as the row's start: a value that she gave has its
+    /// difference, whether the start was hers or the usual one. A row that she marked as not known has none.
     /// </summary>
-    private string Difference(int value, int reference, bool referenceGiven) =>
-        referenceGiven ? $"{value - reference}" : IDKResponse;
+    private static string Difference(int value, int reference) => $"{value - reference}";
+
+    /// <summary>Her two numbers of a pressure less those that the row started at, as "12 / -4".</summary>
+    private static (string Both, string Systolic, string Diastolic) PressureDifference(
+        (int Systolic, int Diastolic) value,
+        (int Systolic, int Diastolic) reference
+    )
+    {
+        var (high, low) = (value.Systolic - reference.Systolic, value.Diastolic - reference.Diastolic);
+        return ($"{high} / {low}", $"{high}", $"{low}");
+    }
 
     private static int NumberOrZero(string text) => NumbersIn(text) is [var number, ..] ? number : 0;
 

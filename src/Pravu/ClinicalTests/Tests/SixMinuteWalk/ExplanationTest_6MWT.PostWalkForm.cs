@@ -163,7 +163,7 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "CURRENT_HEART_RATE",
             ("post_heart_rate_current_manual_entry", Text("CURRENT_HEART_RATE")),
-            ("post_heart_rate_current_difference", Difference(heartRate, Default_Post_HeartRate, EndHeartRateMeasured))
+            ("post_heart_rate_current_difference", Difference(heartRate, Default_Post_HeartRate))
         );
         record.SetVariable(
             "post_heart_rate_current_bluetooth_monitor",
@@ -176,10 +176,7 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "CURRENT_OXYGEN_SATURATION",
             ("post_oxygen_saturation_current_manual_entry", Text("CURRENT_OXYGEN_SATURATION")),
-            (
-                "post_oxygen_saturation_current_difference",
-                Difference(oxygen, Default_Post_OxygenSaturation, EndOxygenMeasured)
-            )
+            ("post_oxygen_saturation_current_difference", Difference(oxygen, Default_Post_OxygenSaturation))
         );
         record.SetVariable(
             "post_oxygen_saturation_current_bluetooth_monitor",
@@ -286,15 +283,18 @@ public sealed partial class ExplanationTest_6MWT
         (record.BloodPressure_Systolic_End, record.BloodPressure_Diastolic_End) = marked
             ? (-1, -1)
             : (systolic, diastolic);
+        var difference = PressureDifference(
+            (systolic, diastolic),
+            (Default_Post_BloodPressure_Systolic, Default_Post_BloodPressure_Diastolic)
+        );
         Write(
             "current_blood_pressure",
             ("post_blood_pressure_current_manual_entry", pressure),
             ("post_blood_pressure_current_systolic", $"{systolic}"),
             ("post_blood_pressure_current_diastolic", $"{diastolic}"),
-            // The usual 120/80 that the row offers is no reading of hers: no difference from it is.
-            ("post_blood_pressure_current_difference", IDKResponse),
-            ("post_blood_pressure_current_systolic_difference", IDKResponse),
-            ("post_blood_pressure_current_diastolic_difference", IDKResponse)
+            ("post_blood_pressure_current_difference", difference.Both),
+            ("post_blood_pressure_current_systolic_difference", difference.Systolic),
+            ("post_blood_pressure_current_diastolic_difference", difference.Diastolic)
         );
     }
 
@@ -347,7 +347,10 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             rowId,
             ($"{prefix}_manual_entry", Text(rowId)),
-            ($"{prefix}_difference_default", Difference(value, beforeTheWalk.Value, beforeTheWalk.Given)),
+            (
+                $"{prefix}_difference_default",
+                beforeTheWalk.Given ? Difference(value, beforeTheWalk.Value) : IDKResponse
+            ),
             ($"{prefix}_difference_bluetooth_monitor", device is { } reading ? $"{value - reading}" : noDevice)
         );
         SixMinuteWalkData.SetVariable($"{prefix}_bluetooth_monitor", device is { } rate ? $"{rate}" : noDevice);

@@ -264,17 +264,14 @@ public sealed partial class ExplanationTest_6MWT
             "hp_general_height",
             ("pre_height_in_feet_manual_entry", Text("hp_general_height")),
             ("pre_height_in_inches", $"{inches}"),
-            (
-                "pre_height_in_inches_difference",
-                Difference(inches, 12 * Default_Height_Feet + Default_Height_Inches, HeightGiven)
-            ),
+            ("pre_height_in_inches_difference", Difference(inches, 12 * Default_Height_Feet + Default_Height_Inches)),
             ("pre_height_in_meters", (inches * 2.54f * 0.01f).ToString("f2", Invariant))
         );
         var weight = Panel.GetParamAsInt("hp_general_weight");
         Write(
             "hp_general_weight",
             ("pre_weight_lbs_manual_entry", Text("hp_general_weight")),
-            ("pre_weight_lbs_difference", Difference(weight, Default_Weight, WeightGiven)),
+            ("pre_weight_lbs_difference", Difference(weight, Default_Weight)),
             ("pre_weight_kg", (weight * PoundsToKilograms).ToString("f1", Invariant))
         );
         var weightKnown = !Marked("hp_general_weight");
@@ -285,14 +282,14 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "HP_OXYGEN_FLOW_RATE",
             ("pre_oxygen_flow_rate_manual_entry", Text("HP_OXYGEN_FLOW_RATE")),
-            ("pre_oxygen_flow_rate_difference", Difference(flowRate, Default_OxygenFlowRate, OxygenFlowRateGiven))
+            ("pre_oxygen_flow_rate_difference", Difference(flowRate, Default_OxygenFlowRate))
         );
         Write("HP_OXYGEN_FLOW_TYPE", ("pre_oxygen_flow_type_manual_entry", Text("HP_OXYGEN_FLOW_TYPE")));
         var fev1 = Panel.GetParamAsInt("HP_OXYGEN_FEV");
         Write(
             "HP_OXYGEN_FEV",
             ("pre_oxygen_fev1_manual_entry", Text("HP_OXYGEN_FEV")),
-            ("pre_oxygen_fev1_difference", Difference(fev1, Default_FEV1, FEV1Given))
+            ("pre_oxygen_fev1_difference", Difference(fev1, Default_FEV1))
         );
     }
 
@@ -303,7 +300,7 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "CURRENT_OXYGEN_SATURATION",
             ("pre_oxygen_saturation_current_manual_entry", Text("CURRENT_OXYGEN_SATURATION")),
-            ("pre_oxygen_saturation_current_difference", Difference(oxygen, Default_Pre_OxygenSaturation, false))
+            ("pre_oxygen_saturation_current_difference", Difference(oxygen, Default_Pre_OxygenSaturation))
         );
         record.SetVariable(
             "pre_oxygen_saturation_current_bluetooth_monitor",
@@ -315,7 +312,7 @@ public sealed partial class ExplanationTest_6MWT
         Write(
             "CURRENT_HEART_RATE",
             ("pre_heart_rate_current_manual_entry", Text("CURRENT_HEART_RATE")),
-            ("pre_heart_rate_current_difference", Difference(heartRate, Default_Pre_HeartRate, false))
+            ("pre_heart_rate_current_difference", Difference(heartRate, Default_Pre_HeartRate))
         );
         record.SetVariable(
             "pre_heart_rate_current_bluetooth_monitor",
@@ -325,15 +322,18 @@ public sealed partial class ExplanationTest_6MWT
         );
         var pressure = Text("current_blood_pressure");
         var (systolic, diastolic) = NumbersIn(pressure) is [var high, var low, ..] ? (high, low) : (0, 0);
+        var difference = PressureDifference(
+            (systolic, diastolic),
+            (Default_Pre_BloodPressure_Systolic, Default_Pre_BloodPressure_Diastolic)
+        );
         Write(
             "current_blood_pressure",
             ("pre_blood_pressure_current_manual_entry", pressure),
             ("pre_blood_pressure_current_systolic", $"{systolic}"),
             ("pre_blood_pressure_current_diastolic", $"{diastolic}"),
-            // The usual 120/80 that the row offers is no reading of hers: no difference from it is.
-            ("pre_blood_pressure_current_difference", IDKResponse),
-            ("pre_blood_pressure_current_systolic_difference", IDKResponse),
-            ("pre_blood_pressure_current_diastolic_difference", IDKResponse)
+            ("pre_blood_pressure_current_difference", difference.Both),
+            ("pre_blood_pressure_current_systolic_difference", difference.Systolic),
+            ("pre_blood_pressure_current_diastolic_difference", difference.Diastolic)
         );
 
         var (oxygenKnown, heartKnown, pressureKnown) = (
@@ -374,9 +374,15 @@ public sealed partial class ExplanationTest_6MWT
             ("pre_time_since_last_bronchodilator_use_manual_entry_hours", $"{hours}"),
             ("pre_time_since_last_bronchodilator_use_manual_entry_just_secs_part", $"{minutes}"),
             ("pre_time_since_last_bronchodilator_use_manual_entry_secs", $"{seconds}"),
-            // The usual hour that the row offers is no dose of hers.
-            ("pre_time_since_last_bronchodilator_use_difference", IDKResponse),
-            ("pre_time_since_last_bronchodilator_use_difference_secs", IDKResponse)
+            (
+                "pre_time_since_last_bronchodilator_use_difference",
+                $"{hours - Default_TimeSinceLastBronchodilatorDose_Hours} hrs "
+                    + $"{minutes - Default_TimeSinceLastBronchodilatorDose_Minutes}mins"
+            ),
+            (
+                "pre_time_since_last_bronchodilator_use_difference_secs",
+                Difference(seconds, Default_TimeSinceLastBronchodilatorDose_ConvertedToSeconds)
+            )
         );
     }
 
