@@ -57,4 +57,35 @@ public class MenuTabsKeyboardJourneys
         patient.PressKey(Key.Left).Settle();
         Assert.Equal(tabs[^2], MainMenuHeaderBanner.Instance.CurrentPageButton?.Object.Name);
     }
+
+    /// <summary>
+    /// A page that her pointer opened after she had used the keys shows no ring: her first Return presses nothing that
+    /// she has not seen, and shows the ring on the page's first control, which her next Return presses. It did nothing
+    /// until she found Tab.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Return_on_a_page_that_the_pointer_opened_shows_the_ring_and_the_next_presses_it(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        // She came by keys, and then takes the pointer.
+        patient.WaitForTasks().CloseHelp().TabTo("SearchInput");
+        patient.KeysOnly = false;
+        patient.Press("GoalsSubMenuButton").Settle().CloseHelp().Wait(1);
+        Assert.Null(KeyFocus.Shown);
+        patient.PressKey(Key.Enter).Settle().Wait(0.5f);
+        patient.Screenshot("focus-return-after-pointer" + (spanish ? "-es" : ""));
+        Assert.True(patient.HasFocus("AddButton"), $"Her Return rings {KeyFocus.Shown?.Path ?? "nothing"}");
+        patient.Wait(1.2f).PressKey(Key.Enter).Settle();
+        Assert.False(patient.CanSee("AddButton"), "Her second Return left the goals page as it was");
+    }
 }
