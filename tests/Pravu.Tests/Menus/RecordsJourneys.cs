@@ -74,6 +74,37 @@ public class RecordsJourneys
         patient.Press("RecordsSubMenuButton").Sees(lessons ? "lessonquiz_knee_anatomy" : Hip);
         Assert.True(Hud.Get<RecordsPage>().Child<Toggle>(toggle).IsOn);
         patient.Screenshot("records_open_on_results_" + (lessons ? "lessons" : "exercises"));
+
+        // Her empty tests point to the tab that holds her results, and to no other.
+        patient.Press("TestToggle").Sees("NoRecordsPanel").Screenshot("records_empty_points_to_results");
+        var tab = Texts.Get(lessons ? "records_lessons_tab" : "records_exercises_tab");
+        var other = Texts.Get(lessons ? "records_exercises_tab" : "records_lessons_tab");
+        var words = patient.TextOf("NoRecordsPanel");
+        Assert.Contains(tab, words);
+        Assert.DoesNotContain(other, words);
+    }
+
+    /// <summary>As tomas found: with no results anywhere, an empty tab sends her to no other tab.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_no_results_anywhere_an_empty_tab_points_nowhere(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            prepared =>
+            {
+                if (spanish)
+                    prepared.PreferSpanish();
+                prepared.Portal.EditProfile("demo", profile => profile.Flags["show_tests"] = "1");
+            }
+        );
+        patient.Press("RecordsSubMenuButton").Sees("NoRecordsPanel");
+        Assert.DoesNotContain(Texts.Get("records_exercises_tab"), patient.TextOf("NoRecordsPanel"));
+        Assert.Equal(TestWords.Of("general_records_no_records_tests"), patient.TextOf("NoRecordsPanel"));
+        patient.Screenshot("records_empty_everywhere" + (spanish ? "_es" : ""));
+        patient.Press("ExerciseToggle").Sees("general_records_no_records_exercises");
+        Assert.Equal(Texts.Get("general_records_no_records_exercises"), patient.TextOf("NoRecordsPanel"));
     }
 
     [Fact]

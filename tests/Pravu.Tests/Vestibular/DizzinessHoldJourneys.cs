@@ -168,6 +168,34 @@ public class DizzinessHoldJourneys
         Assert.Equal("2", ratings[^1]["h_rop_attempt_2_ID"]);
     }
 
+    /// <summary>As vera did: the worst dizziness, then the app closed and started again, and she signs in.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hold_outlasts_a_restart_of_the_app(bool spanish)
+    {
+        using var patient = SignIn(spanish, tests: true);
+        AtTheOpeningRating(patient).Rate(RopsType.Dizziness, 10).Press("SurveyView/OkayButton");
+        patient.Press("WarningScreen/ExitRoutineButton").PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
+        patient.Restart(again =>
+        {
+            if (spanish)
+                again.PreferSpanish();
+            again.Launch().SignInAgain("vera");
+            Assert.True(SymptomHold.IsOn);
+            again.Sees("activity_detail_encouragement_rest", within: 10);
+            again.Settle().Screenshot("dizzy_menu_after_restart" + (spanish ? "_es" : ""));
+
+            again.Press("ActivitesSubMenuButton").WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+            again.Press(Texts.Get("test_select_name_dva") + " Button/ActivityToggle");
+            again.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+            again.Sees("SurveyView", within: 30).DoesNotSee("skip_safety_instructions");
+            again.Rate(RopsType.Dizziness, 3).Press("SurveyView/OkayButton");
+            again.Sees("skip_safety_instructions", within: 30);
+            Assert.False(SymptomHold.IsOn);
+        });
+    }
+
     /// <summary>
     /// Asked before the acuity test, with no step behind the question to go back to, she can leave the tests instead,
     /// by the test's own way out or Escape: nothing of the test was done, and a rating she did not give sends nothing.

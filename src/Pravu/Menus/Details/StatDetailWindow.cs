@@ -126,6 +126,9 @@ public sealed class StatDetailWindow : DetailedWindowBase
     {
         Clear();
         Set("AllSkippedText", dailyTaskText);
+        // Held, she is told to rest whatever else the menu has to say.
+        if (SymptomHold.IsOn)
+            Set("EncouragementText", Texts.Get("activity_detail_encouragement_rest"));
         ShowNotice();
     }
 

@@ -14,6 +14,9 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
     // Whatever the patient asks for next stops this, so a late reply is never drawn.
     private RoutineHandle? _loading;
 
+    // The tabs known to hold a result of hers, so that an empty one can point to where her results are.
+    private readonly HashSet<ActivityTypes> _tabsWithResults = [];
+
     public ActivityButtonResultHolder ActivityHolder => field ??= Child<ActivityButtonResultHolder>();
     public SimpleGraphDisplay SmallGraphDisplay => field ??= Child<SimpleGraphDisplay>(nameof(SmallGraphDisplay));
     public GraphDisplay FullScreenGraph => field ??= Child<GraphDisplay>();
@@ -42,12 +45,14 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
     private Routine OpenOnHerResults()
     {
         var (toggle, kind) = FirstTab();
+        _tabsWithResults.Clear();
         foreach (var (tab, tabKind) in Tabs())
         {
             var found = false;
             yield return Wait.For(HoldsResults(tabKind, holds => found = holds));
             if (!found)
                 continue;
+            _tabsWithResults.Add(tabKind);
             (toggle, kind) = (tab, tabKind);
             break;
         }
@@ -183,11 +188,26 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
         _loading?.Stop();
         if (ActivityHolder.TopRows.Any())
         {
+            _tabsWithResults.Add(_tab);
             ShowOnly(null);
             GeneralStatsPanel.Init(_tab);
         }
         else
-            ShowMessage(TestWords.Of("general_records_no_records_" + KindWord));
+        {
+            _tabsWithResults.Remove(_tab);
+            ShowMessage(EmptyTabWords());
+        }
+    }
+
+    /// <summary>Why the tab is empty, and the tab that holds her results, if one is known to.</summary>
+    private string EmptyTabWords()
+    {
+        var words = TestWords.Of("general_records_no_records_" + KindWord);
+        var (toggle, _) = Tabs().FirstOrDefault(tab => tab.Kind != _tab && _tabsWithResults.Contains(tab.Kind));
+        if (toggle is null)
+            return words;
+        var name = Child(toggle).Child<RichText>().Text;
+        return words + " " + Texts.Get("records_see_other_tab").Replace("{0}", name);
     }
 
     private void ShowMessage(string text)
