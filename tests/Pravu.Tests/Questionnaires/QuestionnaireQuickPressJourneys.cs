@@ -52,7 +52,12 @@ public class QuestionnaireQuickPressJourneys
         // The third press met "I had another person assisting me." where Confirm was, and ticked it for her.
         patient.Wait(3).Sees(Line(9)).Screenshot("quick-run-aid-question");
         Assert.False(patient.Find<RadioButtonResponseLine>(AnotherPerson).Selected);
-        Assert.False(patient.CanPress(Next));
+        // Next takes her press and only says why it waits: the question is still hers to answer.
+        patient.Press(Next).Wait(1).Sees(Line(9));
+        Assert.True(
+            Hud.Existing<Pravu.ClinicalTests.NextWaitsReason>() is { Showing: true },
+            "Next went on unanswered, or said nothing"
+        );
         patient.Press("Answer_Cane").Press(Next).Sees(Line(10), within: 30);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class Test_RoutineUI
     private bool _triedToGoOn;
     private Action? _sayWhyNextWaits;
 
-    private bool NextIsHeld => Playing is { } player && _nextHeldOn == (player, player.CurrentLineIndex);
+    public bool NextIsHeld => Playing is { } player && _nextHeldOn == (player, player.CurrentLineIndex);
 
     /// <summary>Next on the current line waits for her answer until <see cref="ReleaseNext"/>.</summary>
     public bool NextWaits => NextIsHeld;

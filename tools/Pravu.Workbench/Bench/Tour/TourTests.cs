@@ -94,8 +94,16 @@ internal static class TourTests
             patient.Press(PlusOne);
             return true;
         }
-        return GiveTheCourse(patient) || AnswerQuestions(patient) || TourSteps.PressFirst(patient, s_waysThrough);
+        return GiveTheCourse(patient)
+            || AnswerQuestions(patient)
+            || TourSteps.PressFirst(patient, NextIsHeld ? [.. s_waysThrough.Where(way => way != Next)] : s_waysThrough);
     }
+
+    /// <summary>Next takes her press before the page is answered, and then only says why it waits.</summary>
+    private static bool NextIsHeld =>
+        Hud.Existing<Test_RoutineUI>() is { NextIsHeld: true } || Hud.Existing<NextWaitsReason>() is { Showing: true };
+
+    private static bool NextGoesOn(Patient patient) => !NextIsHeld && TourSteps.CanSeeAndPress(patient, Next);
 
     /// <summary>
     /// The course of a first six-minute walk holds Next until she gives its lap and its place: a lap of 100 ft, and
@@ -104,7 +112,7 @@ internal static class TourTests
     internal static bool GiveTheCourse(Patient patient)
     {
         const string Lap = "COURSE_LENGTH_FEET/ValueBox";
-        if (!TourSteps.CanSeeAndPress(patient, Lap) || TourSteps.CanSeeAndPress(patient, Next))
+        if (!TourSteps.CanSeeAndPress(patient, Lap) || NextGoesOn(patient))
             return false;
         patient.Press(Lap).Wait(0.6f);
         foreach (var digit in "0100")
@@ -126,7 +134,7 @@ internal static class TourTests
     /// <summary>On a page of questions whose Next waits for answers, takes the first answer of each unanswered one.</summary>
     private static bool AnswerQuestions(Patient patient)
     {
-        if (TourSteps.CanSeeAndPress(patient, Next))
+        if (NextGoesOn(patient))
             return false;
         if (
             patient.CanSee("QuestionBoxTop")
