@@ -6,6 +6,7 @@ public sealed class Fumbler(Patient patient, int seed)
     private const float LongestWithoutControls = 180;
 
     private static readonly Key[] s_keys = [Key.Space, Key.Enter, Key.Escape, Key.Tab, Key.Backspace, Key.Left];
+
     // A whole date among them, as a patient types her date of birth: no run of presses turns the wheels back to it.
     private static readonly string[] s_typings = ["7", "120", "0.5", "Knee", Odd, " ", "a:b,c/../", "03141950"];
 
