@@ -71,18 +71,7 @@ public class FirstTimeJourneys
     {
         // The wheels open at today, whichever day the journey runs on.
         var shown = Clock.Now.ToString(order, System.Globalization.CultureInfo.InvariantCulture);
-        using var patient = Patient.SignIn(
-            "new",
-            p =>
-                p.Portal.EditProfile(
-                    "new",
-                    profile =>
-                    {
-                        if (spanish)
-                            profile.Flags["enable_language_spanish"] = profile.Flags["language_spanish_default"] = "1";
-                    }
-                )
-        );
+        using var patient = SignInNew(spanish);
         patient.Press(spanish ? "ButtonFemale" : "ButtonMale", 30).Sees("ftue_dob");
         patient.Press("ftue_dob/ValueBox").Wait(0.6f).Sees("OKButton");
         var wheels = Enumerable.Range(0, 3).Select(at => patient.Find<FlexibleSpinnerColumn>($"SpinnerColumn{at}"));
@@ -140,18 +129,7 @@ public class FirstTimeJourneys
     [InlineData(true)]
     public void A_date_of_birth_outside_the_ages_of_a_patient_is_refused_with_the_range(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "new",
-            p =>
-                p.Portal.EditProfile(
-                    "new",
-                    profile =>
-                    {
-                        if (spanish)
-                            profile.Flags["enable_language_spanish"] = profile.Flags["language_spanish_default"] = "1";
-                    }
-                )
-        );
+        using var patient = SignInNew(spanish);
         patient.Press("ButtonFemale", 30).Press("ftue_dob/ValueBox").Wait(0.6f).Press("SpinnerColumn2/ButtonDown");
         var refused = BirthRefused();
         patient.Sees(refused).Screenshot($"ftue_dob_child_{(spanish ? "es" : "en")}");
@@ -176,18 +154,7 @@ public class FirstTimeJourneys
     [InlineData(true)]
     public void A_year_of_birth_out_of_reach_is_refused_with_the_range_of_a_birth(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "new",
-            p =>
-                p.Portal.EditProfile(
-                    "new",
-                    profile =>
-                    {
-                        if (spanish)
-                            profile.Flags["enable_language_spanish"] = profile.Flags["language_spanish_default"] = "1";
-                    }
-                )
-        );
+        using var patient = SignInNew(spanish);
         patient.Press("ButtonFemale", 30).Press("ftue_dob/ValueBox").Wait(0.6f);
         foreach (var digit in $"0601{FlexibleParamInfoDate.MinYear - 10}")
             patient.Type($"{digit}");
@@ -208,18 +175,7 @@ public class FirstTimeJourneys
     public void Her_untouched_date_of_birth_is_no_answer_and_no_error(bool spanish)
     {
         var language = spanish ? "es" : "en";
-        using var patient = Patient.SignIn(
-            "new",
-            p =>
-                p.Portal.EditProfile(
-                    "new",
-                    profile =>
-                    {
-                        if (spanish)
-                            profile.Flags["enable_language_spanish"] = profile.Flags["language_spanish_default"] = "1";
-                    }
-                )
-        );
+        using var patient = SignInNew(spanish);
         patient
             .Press("ButtonFemale", 30)
             .Press("ftue_dob/ValueBox")
@@ -271,4 +227,19 @@ public class FirstTimeJourneys
             .Get("spinner_birth_out_of_range")
             .Replace("{1}", LocalFormat.FullDate(FlexibleParamInfoDate.BirthRange.Earliest))
             .Replace("{2}", LocalFormat.FullDate(FlexibleParamInfoDate.BirthRange.Latest));
+
+    /// <summary>The new patient at her first sign-in, allowed Spanish and starting in it where asked.</summary>
+    private static Patient SignInNew(bool spanish) =>
+        Patient.SignIn(
+            "new",
+            p =>
+                p.Portal.EditProfile(
+                    "new",
+                    profile =>
+                    {
+                        if (spanish)
+                            profile.Flags["enable_language_spanish"] = profile.Flags["language_spanish_default"] = "1";
+                    }
+                )
+        );
 }
