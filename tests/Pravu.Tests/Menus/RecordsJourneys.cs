@@ -76,7 +76,10 @@ public class RecordsJourneys
         patient.Screenshot("records_open_on_results_" + (lessons ? "lessons" : "exercises"));
 
         // Her empty tests point to the tab that holds her results, and to no other.
-        patient.Press("TestToggle").Sees("NoRecordsPanel").Screenshot("records_empty_points_to_results");
+        patient
+            .Press("TestToggle")
+            .Sees("NoRecordsPanel")
+            .Screenshot("records_empty_points_to_results_" + (lessons ? "lessons" : "exercises"));
         var tab = Texts.Get(lessons ? "records_lessons_tab" : "records_exercises_tab");
         var other = Texts.Get(lessons ? "records_exercises_tab" : "records_lessons_tab");
         var words = patient.TextOf("NoRecordsPanel");
