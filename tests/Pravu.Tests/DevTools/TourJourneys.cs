@@ -17,6 +17,16 @@ public class TourJourneys
     }
 
     [Fact]
+    public void The_tour_plays_a_first_six_minute_walk_through_its_course_form()
+    {
+        using var patient = Patient.SignIn("tomas");
+
+        TourTests.Play(patient, "6MWT");
+
+        Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
+    }
+
+    [Fact]
     public void After_the_acuity_test_the_tour_goes_from_the_tests_page_to_the_castle_game()
     {
         using var patient = Patient.SignIn("vera");

@@ -19,6 +19,9 @@ public sealed partial class Test_RoutineUI : ActivityUI
     public static Test_RoutineUI Instance =>
         s_instance.Alive() ?? (s_instance = Templates.Instantiate<Test_RoutineUI>("TestRoutineUI")!);
 
+    /// <summary>The tests' screen if a test has made it, without making one.</summary>
+    public static Test_RoutineUI? Existing => s_instance.Alive();
+
     /// <summary>While she rests in a timed walk, lines of a test are not read aloud.</summary>
     public static bool IsResting => Hud.Existing<TestRestMenu>()?.InRestMode == true;
 

@@ -101,7 +101,7 @@ internal static class TourTests
 
     /// <summary>Next takes her press before the page is answered, and then only says why it waits.</summary>
     private static bool NextIsHeld =>
-        Hud.Existing<Test_RoutineUI>() is { NextIsHeld: true } || Hud.Existing<NextWaitsReason>() is { Showing: true };
+        Test_RoutineUI.Existing is { NextIsHeld: true } || Hud.Existing<NextWaitsReason>() is { Showing: true };
 
     private static bool NextGoesOn(Patient patient) => !NextIsHeld && TourSteps.CanSeeAndPress(patient, Next);
 
