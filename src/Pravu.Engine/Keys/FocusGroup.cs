@@ -2,7 +2,7 @@ namespace Pravu.Engine;
 
 /// <summary>
 /// The controls within its object are one group, as the answers to one question or a row of tabs: the arrows move
-/// the focus among them. The toggles of one <see cref="ToggleGroup"/> are a group too.
+/// the focus among them, and stop at either end. The toggles of one <see cref="ToggleGroup"/> are a group too.
 /// </summary>
 public sealed class FocusGroup : Component
 {

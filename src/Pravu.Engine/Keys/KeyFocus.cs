@@ -803,17 +803,14 @@ public static partial class KeyFocus
         var backward = arrow is Key.Left or Key.Up;
         var vertical = arrow is Key.Up or Key.Down;
         var inColumn = vertical ? InColumn(focused, members, up: backward) : null;
-        // At the edges of a grid, as the first week of a month or its first and last days, going round would land on
-        // a day far from the one she meant, or one not yet come: the focus stays.
+        // At either end of a group the focus stays, and at the edges of a grid, as the first week of a month. Going
+        // round would land far from where she meant, as on a day not yet come or on the last of her tasks, and where
+        // the arrows choose, as on a rating, it would go from its worst to none at all and answer for her.
         var next = at + (backward ? -1 : 1);
-        if (inColumn is null && (vertical || next < 0 || next >= members.Count) && IsGrid(focused, members))
+        if (inColumn is null && (next < 0 || next >= members.Count || vertical && IsGrid(focused, members)))
             return;
-        // Where the arrows choose, as on a rating, going round from its worst to none at all would answer for her.
         var chooses = focused.FindInParents<FocusGroup>() is { ArrowsChoose: true };
-        var stops = chooses || focused.FindInParents<FocusGroup>() is { OneAnswer: true };
-        if (stops && inColumn is null && (next < 0 || next >= members.Count))
-            return;
-        var target = inColumn ?? members[(next + members.Count) % members.Count];
+        var target = inColumn ?? members[next];
         FocusByHer(target);
         // An answer that is a button, as a row of the walking aids, is chosen by its press as a toggle is.
         if (chooses && target.Get<Toggle>() is not { IsOn: true })

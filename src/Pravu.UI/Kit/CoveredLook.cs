@@ -1,8 +1,8 @@
 namespace Pravu.UI;
 
 /// <summary>
-/// An outlined button that a dialog covers looks covered, as the filled ones do under the dialog's shade: its outline,
-/// words and icon are faded. Left bright, Help, Back and Exit test looked ready to press behind "Exit test?", though
+/// An outlined button that a dialog or a shade covers looks covered, as the filled ones do under the dialog's shade: its
+/// outline, words and icon are faded. Left bright, Help, Back and Exit test looked ready to press behind "Exit test?", though
 /// nothing could reach them.
 /// </summary>
 public sealed class CoveredLook : Component
@@ -21,12 +21,42 @@ public sealed class CoveredLook : Component
 
     protected override void OnDisable() => Restore();
 
+    /// <summary>
+    /// A press at its middle is caught by a dialog over it, or by a shade over the whole screen, as guided help's around
+    /// its tip: Help, raised above "Up next" to replay its help, stood bright under the shade of that help's tip.
+    /// </summary>
     private bool IsCovered()
     {
-        if (!OpenModals.Visible.Any(modal => !Object.IsWithin(modal.Object)))
-            return false;
         var hit = HitTest.At(Object.WorldRect.Center);
-        return hit is not null && !hit.IsWithin(Object) && OpenModals.Visible.Any(modal => hit.IsWithin(modal.Object));
+        if (hit is null || hit.IsWithin(Object))
+            return false;
+        return IsShadeOver(hit)
+            || OpenModals.Visible.Any(modal => !Object.IsWithin(modal.Object) && hit.IsWithin(modal.Object));
+    }
+
+    private bool IsShadeOver(SceneObject hit)
+    {
+        var (area, screen) = (hit.WorldRect, Screen.CanvasRect);
+        if (
+            area.Left > screen.Left
+            || area.Right < screen.Right
+            || area.Bottom > screen.Bottom
+            || area.Top < screen.Top
+        )
+            return false;
+        // A press anywhere that closes a message is no shade where nothing is drawn.
+        if (hit.Get<Graphic>() is not { IsActiveAndEnabled: true } shade || shade.Color.A * shade.Tint.A == 0)
+            return false;
+        // The window of a shade, as guided help's around what its tip speaks of, leaves what it frames in the light.
+        for (var above = hit.Parent; above is not null; above = above.Parent)
+        {
+            if (
+                above.Get<Mask>() is { Inverted: true, IsActiveAndEnabled: true }
+                && above.WorldRect.Contains(Object.WorldRect.Center)
+            )
+                return false;
+        }
+        return true;
     }
 
     private static Color Faded(Color tint) => tint.WithAlpha(tint.A * CoveredAlpha);

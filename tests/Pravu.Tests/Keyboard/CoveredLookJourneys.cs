@@ -1,3 +1,5 @@
+using Pravu.Menus;
+using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
 
 namespace Pravu.Tests;
@@ -26,5 +28,55 @@ public class CoveredLookJourneys
         Assert.True(Brightest(exit) <= 0.5f, $"Behind Exit test? its button is drawn at {Brightest(exit)}");
         patient.Press("QuitTestsPrompt/BackButton").DoesNotSee("QuitTestsPrompt", within: 5).Settle();
         Assert.Equal(1, Brightest(exit));
+    }
+
+    /// <summary>
+    /// Under the shade of guided help's tip the outlined buttons fade as they do under a dialog: Help, raised above "Up
+    /// next" to replay its help, stood bright under the shade of that help's first tip, and Back and Help under the
+    /// routines page's tip. A button that a tip frames in its window stays bright, and all are bright once help closes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Help_and_Back_fade_under_the_shade_of_a_tip(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp();
+        var help = patient.Find<Button>("PopoversHelpButton/HelpButton").Object;
+        Assert.Equal(1, Brightest(help));
+
+        patient.Tick("Knee strength").Press("ActivitiesMenuPage/StartButton");
+        patient.WaitUntil(() => PopoversUI.IsShowing, 10, "the tip of Up next").Settle();
+        patient.Screenshot($"help-under-up-next-tip{(spanish ? "-es" : "")}");
+        Assert.True(Brightest(help) <= 0.5f, $"Under the tip over Up next, Help is drawn at {Brightest(help)}");
+        patient.CloseHelp().Settle();
+        Assert.Equal(1, Brightest(help));
+        patient.Press("ActivityStartPopup/CancelButton").Wait(1);
+
+        patient.Press("RoutineSelectButton");
+        patient.WaitUntil(() => PopoversUI.IsShowing, 10, "the tip of the routines").Settle();
+        patient.Screenshot($"back-under-routines-tip{(spanish ? "-es" : "")}");
+        var back = RoutinePage.Instance!.Child<ButtonPanel>("BackButton").Object;
+        Assert.True(Brightest(back) <= 0.5f, $"Under the routines' tip, Back is drawn at {Brightest(back)}");
+        Assert.True(Brightest(help) <= 0.5f, $"Under the routines' tip, Help is drawn at {Brightest(help)}");
+        // The next tip frames "Build a new routine", an outlined button, in its window: it stays bright there.
+        patient.Press("Popovers/NextButton").Wait(1).Settle();
+        var create = RoutinePage.Instance.Child<ButtonPanel>("CreateRoutineButton").Object;
+        patient.Screenshot($"create-in-routines-tip{(spanish ? "-es" : "")}");
+        Assert.True(
+            Brightest(create) == 1,
+            $"In the window of its tip, Build a new routine is drawn at {Brightest(create)}"
+        );
+        Assert.True(Brightest(back) <= 0.5f, $"Under the second tip, Back is drawn at {Brightest(back)}");
+        patient.CloseHelp().Settle();
+        Assert.Equal(1, Brightest(back));
+        Assert.Equal(1, Brightest(help));
     }
 }

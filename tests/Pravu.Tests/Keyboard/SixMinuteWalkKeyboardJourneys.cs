@@ -2,7 +2,7 @@ using Pravu.ClinicalTests;
 
 namespace Pravu.Tests;
 
-/// <summary>The six-minute walk's question of support, by the keyboard alone.</summary>
+/// <summary>The six-minute walk's course and its question of support, by the keyboard alone.</summary>
 public class SixMinuteWalkKeyboardJourneys
 {
     /// <summary>
@@ -42,5 +42,39 @@ public class SixMinuteWalkKeyboardJourneys
         Assert.True(patient.HasFocus("Answer_Walker"), $"Down went on to {KeyFocus.Shown?.Path}");
         Assert.Equal(["Walker"], Chosen());
         Assert.True(patient.CanPress(SixMinuteWalkRoad.Next), "Next waits though the arrows chose her aid");
+    }
+
+    /// <summary>
+    /// Up on the ringed box of her lap opens its wheels and turns them up, as Up does on the open wheels; Down then turns
+    /// them back, and Return takes the lap. Before, Up and Down did nothing on the box, and only Return opened it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Up_and_Down_on_the_lap_box_open_its_wheels_and_turn_them(bool spanish)
+    {
+        const string Lap = "COURSE_LENGTH_FEET";
+        using var patient = SixMinuteWalkRoad.SignIn(p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee(Lap))
+            patient.NextOrRate();
+        patient.Wait(1);
+        patient.KeysOnly = true;
+        var wheels = Test_RoutineUI.Instance.SupplimentalPanel.GetParam(Lap)!.Object.Find<FlexibleSpinnerBase>()!;
+        var opened = wheels.GetValueAsString();
+
+        patient.TabTo($"{Lap}/ValueBox").PressKey(Key.Up).Wait(0.6f);
+        Assert.True(wheels.SpinnerOpen, "Up on the lap's box did not open its wheels");
+        var up = wheels.GetValueAsString();
+        Assert.True(int.Parse(up) == int.Parse(opened) + 1, $"Up on the lap's box of {opened} made {up}");
+        patient.Screenshot($"6mwt-lap-up{(spanish ? "-es" : "")}");
+        patient.PressKey(Key.Down);
+        Assert.Equal(int.Parse(opened), int.Parse(wheels.GetValueAsString()));
+        patient.PressKey(Key.Enter).Wait(1).DoesNotSee("OKButton");
+        Assert.True(patient.HasFocus($"{Lap}/ValueBox"), $"After Return the ring is on {KeyFocus.Shown?.Path}");
     }
 }

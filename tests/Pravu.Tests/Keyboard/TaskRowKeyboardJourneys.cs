@@ -5,7 +5,8 @@ namespace Pravu.Tests;
 
 /// <summary>
 /// A task of the day's list and of the questionnaires list is one stop of Tab, its row: Return does what a click on
-/// the row does, Space what a click on its box does, and the arrows move along the tasks without choosing.
+/// the row does, Space what a click on its box does, and the arrows move along the tasks without choosing and stop at
+/// either end.
 /// </summary>
 public class TaskRowKeyboardJourneys
 {
@@ -56,6 +57,12 @@ public class TaskRowKeyboardJourneys
         Assert.False(RowOf(rows[1])!.IsSelected, "Down opened the task");
         patient.PressKey(Key.Up);
         Assert.True(KeyFocus.Shown == rows[0], $"Up went to {KeyFocus.Shown?.Path}");
+
+        // At either end they stop, as a set of choices does: going round, Up from the first task went to the last.
+        patient.PressKey(Key.Up);
+        Assert.True(KeyFocus.Shown == rows[0], $"Up from the first task went to {KeyFocus.Shown?.Path}");
+        patient.TabTo(rows[^1].Path).PressKey(Key.Down);
+        Assert.True(KeyFocus.Shown == rows[^1], $"Down from the last task went to {KeyFocus.Shown?.Path}");
 
         // Space presses the box, as a click on the box does: it ticks the task and opens nothing, and again unticks it.
         var stop = rows.Find(row => RowOf(row) is ActivityTaskButton { ActivityToggle.Object.Active: true })!;

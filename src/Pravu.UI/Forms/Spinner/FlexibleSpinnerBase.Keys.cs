@@ -73,7 +73,10 @@ public abstract partial class FlexibleSpinnerBase
             _keysWhileOpening.Clear();
             ForgetTypedWhole();
             if (KeyFocus.Shown?.IsWithin(Object) == true)
+            {
                 OpenForDigits();
+                OpenForArrows();
+            }
             return;
         }
         foreach (var keys in (List<WheelKeys>)[.. _keysWhileOpening, WheelKeys.Now()])
@@ -108,6 +111,26 @@ public abstract partial class FlexibleSpinnerBase
             return;
         SetSpinnerState(true, instant: false);
         _keysWhileOpening.Add(new WheelKeys([new Keystroke(Key.None, typed)]));
+        _openedForDigitsAt = Time.Frame;
+    }
+
+    /// <summary>
+    /// Up or Down on the ringed box opens the wheels and turns them, as the same key does once they are open: on the
+    /// walk's lap they did nothing, and only Return opened it.
+    /// </summary>
+    private void OpenForArrows()
+    {
+        var arrow = Keyboard.Keystrokes.FirstOrDefault(stroke => stroke.Key is Key.Up or Key.Down);
+        if (arrow.Key == Key.None || _openedForDigitsAt == Time.Frame || KeyFocus.Shown?.IsWithin(Box.Object) != true)
+            return;
+        if (Disabled || _lightbox is not null || Transitioning || InputField.Editing is not null)
+            return;
+        if (!Box.Button.Interactable)
+            return;
+        Keyboard.Take(Key.Up);
+        Keyboard.Take(Key.Down);
+        SetSpinnerState(true, instant: false);
+        _keysWhileOpening.Add(new WheelKeys([arrow]));
         _openedForDigitsAt = Time.Frame;
     }
 

@@ -137,10 +137,13 @@ public class Bubble_Base : AdaptiveUIPanel
             .Size(CharacterSize, 0)
             .Wide(CharacterSize);
 
+    /// <summary>The room between the parts of a balloon.</summary>
+    protected const float BalloonSpacing = 8;
+
     protected static Node Balloon(string name, params Node[] content) =>
         Kit.Column(name, content)
             .Padded(new Edges(36, 25, 36, 25))
-            .Spaced(8)
+            .Spaced(BalloonSpacing)
             .Painted(Theme.Paper, Sprite.Rounded(32).Shadowed(10))
             .Wide(1000);
 }

@@ -269,8 +269,15 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
                         Tail("Tail_Left", pointsLeft: true),
                         Balloon(
                             "ResponseComponents",
-                            Kit.Row("Header", Kit.Caption("Prompt").Reads("lesson_choose_an_answer").Grows()),
-                            Kit.Column("QuestionColumn").Spaced(12).HelpTarget(AnswersHelpTarget),
+                            // Room below the words for the ring around the first answer, which cut their foot.
+                            Kit.Row("Header", Kit.Caption("Prompt").Reads("lesson_choose_an_answer").Grows())
+                                .Padded(new Edges(Bottom: FocusRing.Reach - BalloonSpacing)),
+                            // Her answers are one stop of Tab, as a questionnaire's are: the arrows move the ring along them and stop at
+                            // either end, and only her Return or Space answers, for an answer pressed is final.
+                            Kit.Column("QuestionColumn")
+                                .Spaced(12)
+                                .HelpTarget(AnswersHelpTarget)
+                                .With<FocusGroup>(answers => (answers.OneStop, answers.OneAnswer) = (true, true)),
                             Clock()
                         ),
                         Tail("Tail_Right", pointsLeft: false),
