@@ -42,10 +42,21 @@ public static partial class KeyFocus
     /// </summary>
     private static bool ClosesWhatSheOpened() =>
         Order().Exists(control => control.Get<FocusOnArrival>() is { InFront: true })
-        && Opener() is { } opener
         && s_pressed is [.., var last]
-        && last.Control == opener
-        && !PausesActivity(opener);
+        && !PausesActivity(last.Control)
+        && (Opener() == last.Control || OpenedByEscape(last.Control));
+
+    /// <summary>
+    /// Her Escape pressed the screen's way back, as Exit test, which opened this: the ring never stood on it, and went
+    /// back to where it had, as the safety question's "Yes, show me", as if that had opened it.
+    /// </summary>
+    private static bool OpenedByEscape(SceneObject pressed)
+    {
+        if (pressed.Get<EscapeKey>() is null || !pressed.IsActiveInHierarchy || IsReached(pressed))
+            return false;
+        Visit(pressed);
+        return true;
+    }
 
     /// <summary>
     /// The dialog closes as from its safe answer. What she visited in it goes with it, so that what opened it is where

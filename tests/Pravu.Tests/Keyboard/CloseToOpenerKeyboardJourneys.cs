@@ -39,6 +39,37 @@ public class CloseToOpenerKeyboardJourneys
     }
 
     /// <summary>
+    /// Two Rights on "Exit test?" go round its two answers, back to the one that it opened on; Escape then rings Exit
+    /// test, which opened it, whether her Return or her Escape pressed it. Opened by Escape from the safety question,
+    /// the ring went to the page's answer behind it, "Yes, show me".
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Escape_after_two_Rights_on_Exit_test_rings_Exit_test(bool spanish, bool byEscape)
+    {
+        const string Quit = "QuitTestsButton";
+        AllowMissingClips("30_stst_full_loop");
+        using var patient = SignIn("exp_exercise_test_sit_to_stand_lite", spanish);
+        patient.KeysOnly = true;
+        patient.StartTest("SitToStand");
+        patient.Sees("skip_safety_instructions", within: 30).Settle().Wait(1).PressKey(Key.Enter);
+        patient.WaitUntil(() => patient.CanPress("Button_Left"), 10, "the safety question's answers").Wait(1);
+        if (byEscape)
+            patient.PressKey(Key.Escape);
+        else
+            patient.TabTo(Quit).Wait(1).PressKey(Key.Enter);
+        patient.Sees("QuitTestsPrompt", within: 5).Settle();
+        patient.PressKey(Key.Right).Wait(0.5f).PressKey(Key.Right).Wait(0.5f).PressKey(Key.Escape);
+        patient.WaitUntil(() => !patient.CanSee("QuitTestsPrompt") && KeyFocus.Shown is not null, 10, "a ring");
+        var by = byEscape ? "-by-escape" : "";
+        patient.Wait(1).Screenshot($"exit-test-escaped-after-two-rights{by}{(spanish ? "-es" : "")}");
+        Assert.True(patient.HasFocus(Quit), $"After Escape the ring stands on {Ringed()}");
+    }
+
+    /// <summary>
     /// Choosing a routine by keys brings up the tip on "I did it on my own"; Escape on it gives the ring back to the task
     /// that she chose, which opened it. It went to Start.
     /// </summary>

@@ -41,7 +41,16 @@ public abstract class Explanation_AutoROPS : ExplanationBase
     protected override void OnStart()
     {
         AddExplanationEvent(SetupContinue, HidePauseButton);
+        // Left from the rest menu, it takes its way on with it: "Rate how I feel" stood for two seconds after her
+        // "Yes, exit", and a press on it asked this rating after she had left.
+        ExplanationInternalEndEvent = WithdrawContinue;
         base.OnStart();
+    }
+
+    private static void WithdrawContinue()
+    {
+        ArrivesOnContinue(false);
+        ExerciseButtons.Withdraw();
     }
 
     /// <summary>Only while the step waits on it: the routine's other uses of the button say for themselves.</summary>
@@ -50,14 +59,19 @@ public abstract class Explanation_AutoROPS : ExplanationBase
 
     private Routine BringInROPS()
     {
-        ArrivesOnContinue(false);
-        ExerciseButtons.Withdraw();
+        var stillHere = IsStillThisLine();
+        WithdrawContinue();
         if (VestibularExerciseRoutine.Instance is not null)
             Vestibular_RoutineUI.Instance.StopListeningForRest();
         else
             Hud.Existing<RestMenu_V4>()?.ShowRestButton(false);
         ExpText.FadeExplanationTo(0, 0.5f);
         yield return Wait.Seconds(1);
-        ROPS_Menu.Instance.OpenMenu(ROP_ACTIVATION_TYPE_HOW.automatic, CurrentContext);
+
+        // Once the step is left, from the rest menu or otherwise, it asks nothing: after her "Yes, exit" the rating
+        // came all the same, and with the rest menu over it, leaving waited under the loading words for an answer
+        // that she could not give.
+        if (stillHere())
+            ROPS_Menu.Instance.OpenMenu(ROP_ACTIVATION_TYPE_HOW.automatic, CurrentContext);
     }
 }
