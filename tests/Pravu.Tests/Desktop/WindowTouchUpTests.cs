@@ -131,7 +131,15 @@ public sealed class WindowTouchUpTests : IDisposable
     }
 
     [VirtualDisplayFact]
-    public void A_ball_that_moves_over_a_still_floor_is_drawn_again_where_it_moves_as_a_whole_picture_shows_it()
+    public void A_ball_that_moves_over_a_still_floor_is_drawn_again_where_it_moves_as_a_whole_picture_shows_it() =>
+        MoveOverAStillFloor(tidied: false);
+
+    [VirtualDisplayFact]
+    public void After_a_tidy_a_ball_that_moves_over_a_still_floor_comes_out_as_a_whole_picture_shows_it() =>
+        MoveOverAStillFloor(tidied: true);
+
+    /// <param name="tidied">The memory is tidied before the ball moves, as between two exercises.</param>
+    private static void MoveOverAStillFloor(bool tidied)
     {
         const int Width = 320;
         const int Height = 240;
@@ -160,6 +168,8 @@ public sealed class WindowTouchUpTests : IDisposable
         Darken(shadow.Texture, row: 2);
         using var before = Pixels(partly.Render(Take(0), Width, Height));
         Darken(shadow.Texture, row: 8);
+        if (tidied)
+            partly.GiveBackMemory();
         using var after = Pixels(partly.Render(Take(0.5f), Width, Height));
         using var drawnWhole = Pixels(whole.Render(Take(0.5f), Width, Height));
 
