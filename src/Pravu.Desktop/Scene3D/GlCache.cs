@@ -58,6 +58,9 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make, Func<string
 
     public void DropAll() => DropWhere((_, _) => true);
 
+    /// <summary>Lets go of all but what was used since the clock last moved on.</summary>
+    public void DropAllButTheLatest() => DropWhere((_, entry) => entry.LastUse != _now);
+
     private bool DropWhere(Func<TKey, Entry, bool> unused)
     {
         var count = _entries.Count;

@@ -192,17 +192,22 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     /// <summary>
     /// For when a pause goes unnoticed, as a scene is replaced: the samples surface is the biggest thing that a shot
     /// holds (without a graphics card, megabytes in the process's own memory), and it is only needed while a shot is
-    /// being drawn, so it goes, with the targets of the pictures: a menu that shows none would keep the last one for
-    /// good, and a scene that does draws its next picture anew. So do the meshes and textures that only the scene
-    /// before drew: a menu draws no pictures, and would keep the last test's room and props to the end. What the scene
-    /// that is showing drew stays, since painting a texture again would hold up its next frame.
+    /// being drawn, so it goes, with the targets of the pictures that no longer show: a menu that shows none would keep
+    /// the last one for good. The picture that the last frame showed stays, to be drawn again only where it changes:
+    /// between two exercises, as the trainer moves on, her whole picture was drawn anew, several times as long a frame
+    /// as her moving alone, right after the collection's. So do the meshes and textures that only the scene before
+    /// drew: a menu draws no pictures, and would keep the last test's room and props to the end. What the scene that is
+    /// showing drew stays, since painting a texture again would hold up its next frame.
     /// </summary>
     public void GiveBackMemory()
     {
         // Skia may still have to draw the last picture from its texture.
         skia.Flush();
         ReleaseSamples();
-        _targets.DropAll();
+        if (Time.Frame - _frame <= 1)
+            _targets.DropAllButTheLatest();
+        else
+            _targets.DropAll();
         _meshes.DropOutside(Scenes.ActiveName);
         _textures.DropOutside(Scenes.ActiveName);
         skia.ResetContext();

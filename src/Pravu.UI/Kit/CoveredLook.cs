@@ -5,21 +5,52 @@ namespace Pravu.UI;
 /// outline, words and icon are faded. Left bright, Help, Back and Exit test looked ready to press behind "Exit test?", though
 /// nothing could reach them.
 /// </summary>
+/// <remarks>
+/// The buttons are looked at by the dialogs (<see cref="CoversBehind"/>), once a frame while one is open, and not each
+/// by a frame hook of its own: a list of a thousand rows at rest took twice as long a frame to ask a thousand times
+/// whether a dialog was open.
+/// </remarks>
 public sealed class CoveredLook : Component
 {
     private const float CoveredAlpha = 0.45f;
 
+    private static readonly HashSet<CoveredLook> s_enabled = [];
+    private static readonly List<UIElement> s_covering = [];
+    private static long s_lookedAt = -1;
+    private static bool s_anyFaded;
+
     private readonly Dictionary<Graphic, Color> _tints = [];
 
-    protected override void OnLateUpdate()
+    /// <summary>
+    /// Fades what the dialogs that can be seen cover and restores the rest, once a frame, or again at once when a
+    /// dialog goes.
+    /// </summary>
+    internal static void LookAgain(bool dialogGone = false, bool shadeShows = false)
     {
-        if (IsCovered())
-            Fade();
-        else
-            Restore();
+        if (s_lookedAt == Time.Frame && !dialogGone)
+            return;
+        s_lookedAt = Time.Frame;
+        OpenModals.CollectVisible(s_covering);
+        if (s_covering.Count == 0 && !s_anyFaded && !shadeShows)
+            return;
+        s_anyFaded = false;
+        foreach (var look in s_enabled)
+        {
+            if (look.IsCovered())
+                look.Fade();
+            else
+                look.Restore();
+            s_anyFaded |= look._tints.Count > 0;
+        }
     }
 
-    protected override void OnDisable() => Restore();
+    protected override void OnEnable() => s_enabled.Add(this);
+
+    protected override void OnDisable()
+    {
+        s_enabled.Remove(this);
+        Restore();
+    }
 
     /// <summary>
     /// A press at its middle is caught by a dialog over it, or by a shade over the whole screen, as guided help's around
@@ -30,8 +61,18 @@ public sealed class CoveredLook : Component
         var hit = HitTest.At(Object.WorldRect.Center);
         if (hit is null || hit.IsWithin(Object))
             return false;
-        return IsShadeOver(hit)
-            || OpenModals.Visible.Any(modal => !Object.IsWithin(modal.Object) && hit.IsWithin(modal.Object));
+        return IsShadeOver(hit) || AnyCovering(Object, within: false) && AnyCovering(hit, within: true);
+    }
+
+    // A loop, not a query: with a dialog open this is asked of every outlined button in every frame.
+    private static bool AnyCovering(SceneObject item, bool within)
+    {
+        foreach (var modal in s_covering)
+        {
+            if (item.IsWithin(modal.Object) == within)
+                return true;
+        }
+        return false;
     }
 
     private bool IsShadeOver(SceneObject hit)

@@ -57,7 +57,7 @@ public sealed class PopoversUI_PopoverMask : Component
             "PopoverMask",
             new Node(
                 "MaskWindow",
-                new Node("Hole", Kit.Scrim("Shade").Fill(-ShadeReach))
+                new Node("Hole", Kit.Scrim("Shade").Fill(-ShadeReach).With<CoversBehind>(shade => shade.IsShade = true))
                     .Fill()
                     .Painted(Theme.Paper, Theme.ControlShape)
                     .With<Mask>(mask => mask.Inverted = true),

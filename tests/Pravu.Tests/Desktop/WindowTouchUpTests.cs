@@ -91,6 +91,38 @@ public sealed class WindowTouchUpTests : IDisposable
         window.Gpu.ResetContext();
     }
 
+    [VirtualDisplayFact]
+    public void After_a_tidy_while_the_view_shows_a_ball_that_moves_is_drawn_again_where_it_moves_not_the_whole_picture()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var ball = new MeshBuilder().Ball(Color.White, new(0, 13, 0), radius: 13, sides: 24).Build();
+        new Node("Plain", TrainerStage.Cameras()).Build();
+        var mover = new Node("Ball").With<MeshRenderer>(renderer => renderer.Mesh = ball).Build();
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(1); )
+            window.RunFrame();
+
+        // Between two exercises the memory is tidied while the trainer goes on moving.
+        Housekeeping.FreeMemory();
+        using var target = new GRBackendRenderTarget(
+            (int)Screen.Size.X,
+            (int)Screen.Size.Y,
+            0,
+            8,
+            new GRGlFramebufferInfo(0, Gl.Rgba8)
+        );
+        using var frame = SKSurface.Create(window.Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        frame.Canvas.DrawRect(0, 0, 4, 4, new SKPaint { Color = SKColors.Magenta });
+        window.Gpu.Flush();
+
+        mover.Position += new Vector3(2, 0, 0);
+        window.RunFrame();
+
+        using var after = Snapshot(frame);
+        Assert.Equal(SKColors.Magenta, after.GetPixel(1, 1));
+        window.Gpu.ResetContext();
+    }
+
     private static SKBitmap Snapshot(SKSurface frame)
     {
         var bitmap = new SKBitmap(frame.Canvas.DeviceClipBounds.Width, frame.Canvas.DeviceClipBounds.Height);
@@ -99,7 +131,15 @@ public sealed class WindowTouchUpTests : IDisposable
     }
 
     [VirtualDisplayFact]
-    public void A_ball_that_moves_over_a_still_floor_is_drawn_again_where_it_moves_as_a_whole_picture_shows_it()
+    public void A_ball_that_moves_over_a_still_floor_is_drawn_again_where_it_moves_as_a_whole_picture_shows_it() =>
+        MoveOverAStillFloor(tidied: false);
+
+    [VirtualDisplayFact]
+    public void After_a_tidy_a_ball_that_moves_over_a_still_floor_comes_out_as_a_whole_picture_shows_it() =>
+        MoveOverAStillFloor(tidied: true);
+
+    /// <param name="tidied">The memory is tidied before the ball moves, as between two exercises.</param>
+    private static void MoveOverAStillFloor(bool tidied)
     {
         const int Width = 320;
         const int Height = 240;
@@ -128,6 +168,8 @@ public sealed class WindowTouchUpTests : IDisposable
         Darken(shadow.Texture, row: 2);
         using var before = Pixels(partly.Render(Take(0), Width, Height));
         Darken(shadow.Texture, row: 8);
+        if (tidied)
+            partly.GiveBackMemory();
         using var after = Pixels(partly.Render(Take(0.5f), Width, Height));
         using var drawnWhole = Pixels(whole.Render(Take(0.5f), Width, Height));
 
