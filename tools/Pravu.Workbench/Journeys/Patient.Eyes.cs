@@ -17,6 +17,9 @@ public sealed partial class Patient
 
     private readonly ErrorsOnArrival _errorsOnArrival = new();
 
+    /// <summary>Counts a press, a key or a typing of hers, noting first what she acts on.</summary>
+    private void Acted() => _errorsOnArrival.BeforeAct(_acts++);
+
     /// <summary>The texts on the screen now, from the back to the front, including any that are scrolled away.</summary>
     public List<string> Texts => [.. Sight.Now().Texts.Select(item => item.Words)];
 

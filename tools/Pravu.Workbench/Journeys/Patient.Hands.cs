@@ -66,7 +66,7 @@ public sealed partial class Patient
     {
         Pointer.MoveTo(canvasPoint);
         Pointer.Press();
-        _acts++;
+        Acted();
         return Step();
     }
 
@@ -107,7 +107,7 @@ public sealed partial class Patient
         for (var turn = 0; turn < Math.Abs(notches); turn++)
         {
             Pointer.Scroll(new Vector2(0, Math.Sign(notches)));
-            _acts++;
+            Acted();
             Step();
         }
         return Settle();
@@ -117,7 +117,7 @@ public sealed partial class Patient
     public Patient Type(string text)
     {
         Keyboard.Type(text);
-        _acts++;
+        Acted();
         return Step();
     }
 
@@ -135,7 +135,7 @@ public sealed partial class Patient
     public Patient PressKeys(params Key[] keys)
     {
         Array.ForEach(keys, Keyboard.Press);
-        _acts++;
+        Acted();
         Step();
         Array.ForEach(keys, Keyboard.Release);
         return Step();

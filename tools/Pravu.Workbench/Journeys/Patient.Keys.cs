@@ -17,7 +17,7 @@ public sealed partial class Patient
         if (shift)
             Keyboard.Press(Key.Shift);
         Keyboard.Press(key);
-        _acts++;
+        Acted();
         Step();
         Keyboard.Release(key);
         if (shift)
@@ -48,7 +48,7 @@ public sealed partial class Patient
     /// </summary>
     public Patient PressInOneFrame(params Keystroke[] strokes)
     {
-        _acts++;
+        Acted();
         foreach (var stroke in strokes)
         {
             if (stroke.Key == Key.None)

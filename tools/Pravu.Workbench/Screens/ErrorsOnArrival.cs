@@ -13,6 +13,16 @@ public sealed class ErrorsOnArrival
 
     private HashSet<SceneObject> _red = [];
 
+    /// <summary>
+    /// Notes the cards in view as she acts, before the act: between two settled screens she may act several times, as
+    /// a fumbling hand does, and a card that was there for one of them was there before she acted.
+    /// </summary>
+    public void BeforeAct(int acts)
+    {
+        foreach (var card in Cards(Sight.Now()))
+            _cardsCame.TryAdd(card, acts);
+    }
+
     public IEnumerable<string> Faults(Sight now, int acts)
     {
         _cardsCame = Cards(now).ToDictionary(card => card, card => _cardsCame.GetValueOrDefault(card, acts));
