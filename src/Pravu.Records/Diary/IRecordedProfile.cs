@@ -27,7 +27,7 @@ public interface IRecordedGeneralInfo : IRecordedProfileSection
     FlexibleParamInfoSingleColumnString SexParam { get; }
     FlexibleParamInfoHeight HeightParam { get; }
     FlexibleParamInfo3ColumnInt WeightParam { get; }
-    FlexibleParamInfo5ColumnInt ZipParam { get; }
+    FlexibleParamInfoZipCode ZipParam { get; }
     FlexibleParamInfoSingleColumnString DriverParam { get; }
 
     /// <summary>Her height is her own entry, and not the empty form's usual one.</summary>

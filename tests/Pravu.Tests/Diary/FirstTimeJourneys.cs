@@ -95,29 +95,68 @@ public class FirstTimeJourneys
         Assert.False(patient.CanPress("ButtonContinue"));
     }
 
-    [Fact]
-    public void A_zip_code_of_00000_is_refused_with_a_message_and_a_typed_one_is_kept()
+    /// <summary>
+    /// Her zip code's wheels opened at 00000 and said it was no zip code before she had done anything: untouched, her
+    /// row reads no answer and the wheels, drawn faint, ask for her code, with OK held; 00000 is refused in red once she
+    /// has pressed OK over it, and the code that she types is sent as she typed it, its leading zero too.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_untouched_zip_code_is_no_answer_and_no_error(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "new",
-            p => p.Portal.EditProfile("new", profile => profile.Flags["prompt_for_zip"] = "1")
-        );
+        var language = spanish ? "es" : "en";
+        using var patient = SignInNew(spanish, askForZip: true);
         patient.Press("ButtonFemale", 2 * Patient.Patience).Press("ftue_dob/ValueBox").Wait(0.6f);
-        foreach (var digit in "03141950")
+        foreach (var digit in LocalFormat.DayFirst ? "14031950" : "03141950")
             patient.Type($"{digit}");
-        patient.Press("OKButton").Press("ButtonContinue").Sees("ftue_zip").Settle();
-        Assert.False(patient.CanPress("ButtonContinue"));
+        patient
+            .Press("OKButton")
+            .Press("ButtonContinue")
+            .Sees("ftue_zip")
+            .Settle()
+            .Sees(FlexibleInputWidget.NoAnswerKey)
+            .Screenshot($"ftue_zip_row_{language}");
+        Assert.False(patient.CanPress("ButtonContinue"), "Continue took a zip code that she never gave");
 
-        // The empty wheels show 00000, which is no zip code: OK is held from the start, and the hint says why.
-        patient.Press("ftue_zip/ValueBox").Wait(0.6f).Sees("spinner_zip_code_none").Screenshot("zip-untouched");
-        Assert.False(patient.CanPress("OKButton"));
-        patient.PressKeys(Key.Enter).Settle().Sees("spinner_zip_code_none").Screenshot("zip-refused");
+        patient.Press("ftue_zip/ValueBox").Wait(0.6f).Settle().Screenshot($"ftue_zip_untouched_{language}");
+        var hint = patient.Find<RichText>("SpinnerCard/Hint");
+        Assert.Equal((Texts.Get("spinner_zip_untouched"), Theme.MutedInk), (hint.PlainText, hint.Color));
+        Assert.All(
+            Enumerable.Range(0, 5),
+            at => Assert.True(patient.Find<FlexibleSpinnerColumn>($"SpinnerColumn{at}").Faint, "a bold 0 she never set")
+        );
+        Assert.False(patient.CanPress("OKButton"), "OK took 00000 as her zip code");
+
+        // OK over the wheels as they opened tells her, now in red, what to do.
+        patient.PressKeys(Key.Enter).Settle().Screenshot($"ftue_zip_ok_untouched_{language}");
+        Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
         foreach (var digit in "02134")
             patient.Type($"{digit}");
-        patient.Settle().DoesNotSee("spinner_zip_code_none").Press("OKButton").Press("ButtonContinue");
+        patient.Settle().DoesNotSee("spinner_zip_untouched");
+        Assert.False(patient.Find<FlexibleSpinnerColumn>("SpinnerColumn1").Faint, "her digits were drawn faint");
+        patient.Press("OKButton").Press("ButtonContinue");
 
         patient.WaitUntil(() => ActivitiesMenuPage.Instance is not null, 4 * Patient.Patience);
         Assert.Equal("02134", Assert.Single(patient.Portal.Records(Answers, "new"))["h_ftue_zipcode"]);
+    }
+
+    /// <summary>Turned back to 00000 after she set a digit, the wheels say at once that there is no such zip code.</summary>
+    [Fact]
+    public void A_zip_code_turned_to_00000_is_refused_with_a_message()
+    {
+        using var patient = SignInNew(spanish: false, askForZip: true);
+        patient.Press("ButtonFemale", 2 * Patient.Patience).Press("ftue_dob/ValueBox").Wait(0.6f);
+        foreach (var digit in LocalFormat.DayFirst ? "14031950" : "03141950")
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Press("ButtonContinue").Press("ftue_zip/ValueBox").Wait(0.6f);
+        patient
+            .Press("SpinnerColumn4/ButtonUp")
+            .Press("SpinnerColumn4/ButtonDown")
+            .Settle()
+            .Sees("spinner_zip_code_none");
+        Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        Assert.False(patient.CanPress("OKButton"), "OK took 00000");
     }
 
     /// <summary>
@@ -229,7 +268,7 @@ public class FirstTimeJourneys
             .Replace("{2}", LocalFormat.FullDate(FlexibleParamInfoDate.BirthRange.Latest));
 
     /// <summary>The new patient at her first sign-in, allowed Spanish and starting in it where asked.</summary>
-    private static Patient SignInNew(bool spanish) =>
+    private static Patient SignInNew(bool spanish, bool askForZip = false) =>
         Patient.SignIn(
             "new",
             p =>
@@ -237,6 +276,8 @@ public class FirstTimeJourneys
                     "new",
                     profile =>
                     {
+                        if (askForZip)
+                            profile.Flags["prompt_for_zip"] = "1";
                         if (spanish)
                             profile.Flags["enable_language_spanish"] = profile.Flags["language_spanish_default"] = "1";
                     }

@@ -118,6 +118,9 @@ public class RoutineEditorTests
             .Press($"Routine/{Neck}")
             .Press("DeleteSection");
         patient.Press("RoutineCreatePage/BackButton").Sees("routine_create_page_warning_no_exercises");
+        // Why Save is held is said as a note: the dialog has just come, and she has done nothing wrong in it.
+        Assert.Equal(Theme.MutedInk, patient.Find<RichText>("routine_create_page_warning_no_exercises").Color);
+        patient.Screenshot("routine_unsaved_no_exercises");
         patient.PressOver("UnsavedRoutinePopUp/ConfirmButton").Press("DontSaveButton");
 
         var stored = patient.StoredRoutines()["Mine"];

@@ -20,6 +20,7 @@ public class ScreenCheckTests
     [InlineData("Limit counted twice")]
     [InlineData("English on a Spanish screen")]
     [InlineData("Control that Tab cannot reach")]
+    [InlineData("Error shown before she acted")]
     public void Each_check_can_fail(string fault)
     {
         Sandbox.Expect(fault);
@@ -40,9 +41,11 @@ public class ScreenCheckTests
         }
     }
 
+    // Each page arrives after an empty screen, which it is checked against.
     private static void Show(string fault, string english) =>
         Patient
             .OnEmptyScreen()
+            .Settle()
             .Show(
                 fault switch
                 {
@@ -70,6 +73,15 @@ public class ScreenCheckTests
                         .Size(200, 200)
                         .Painted(Theme.Primary, Sprite.Circle)
                         .With<PressedOnlyByThePointer>(),
+                    "Error shown before she acted" => Kit.Card(
+                            "Form",
+                            Kit.Body("Reason")
+                                .Saying("Enter a number from 1 to 10.")
+                                .Colored(Theme.Danger)
+                                .Size(600, 60),
+                            Kit.TextField("Number").Accepts(InputContent.Integer).Size(200, 80)
+                        )
+                        .Size(700, 300),
                     _ => new Node("Pair", Kit.IconButton("A", "Close"), Kit.IconButton("B", "Close").At(50, 0)),
                 }
             );

@@ -339,17 +339,22 @@ public class QuestionnaireJourneys
         patient.Press("ButtonPanel_LeftRight/Button_Right");
         var slider = Test_RoutineUI.Instance.SliderTwoAnchor.Slider;
 
-        // Sitting: the slider stands at "perfectly steady", and Next waits until she presses it, even there.
-        patient.NextUntil("Slider_TwoAnchor/Slider").Wait(2).Screenshot("steadiness-rating-untouched");
+        // Sitting: the slider stands at "perfectly steady", and Next waits until she presses it, even there. Nothing
+        // red shows before she has tried: Next takes her press, goes nowhere, and then says to move the slider.
+        var reason = Utilities.StripFormatting(Texts.Get("test_next_waits_for_slider"))!;
+        patient.NextUntil("Slider_TwoAnchor/Slider").Wait(2).DoesNotSee(reason);
+        patient.Screenshot("steadiness-rating-untouched");
         var line = ExplanationBase.CurrentExplanation!.CurrentLineIndex;
-        Assert.False(patient.CanPress(Next));
-        patient.PressOver(Next).Wait(2);
+        Assert.True(Test_RoutineUI.Instance.NextWaits, "Next took a slider that she never touched");
+        patient.Press(Next).Wait(2).Sees("Slider_TwoAnchor/Slider").Sees(reason);
+        patient.Screenshot("steadiness-rating-next-pressed");
         Assert.Equal(line, ExplanationBase.CurrentExplanation!.CurrentLineIndex);
-        patient.PressOver(slider.Handle!).Screenshot("steadiness-rating-touched").Press(Next).Wait(2);
+        patient.PressOver(slider.Handle!).DoesNotSee(reason).Screenshot("steadiness-rating-touched");
+        patient.Press(Next).Wait(2);
 
         // Walking: dragged along the line.
-        patient.NextUntil("Slider_TwoAnchor/Slider");
-        Assert.False(patient.CanPress(Next));
+        patient.NextUntil("Slider_TwoAnchor/Slider").DoesNotSee(reason);
+        Assert.True(Test_RoutineUI.Instance.NextWaits, "Next took the walking slider untouched");
         patient.Drag("Slider_TwoAnchor/Slider/Handle", 480, 0).Press(Next).Wait(2);
         var walking = MathF.Round(slider.Value / 10, 1);
         Assert.InRange(walking, 4, 6);
@@ -367,9 +372,10 @@ public class QuestionnaireJourneys
     {
         using var patient = SignIn("dizziness_interference");
         patient.StartQuestionnaires("dizziness_interference").NextUntil("Slider_Percentage/Slider").Wait(2);
-        patient.Screenshot("dizziness-limits-untouched");
-        Assert.False(patient.CanPress(Next));
-        patient.PressOver(Next).Wait(2).Sees("Slider_Percentage/Slider");
+        var reason = Utilities.StripFormatting(Texts.Get("test_next_waits_for_slider"))!;
+        patient.DoesNotSee(reason).Screenshot("dizziness-limits-untouched");
+        patient.Press(Next).Wait(2).Sees("Slider_Percentage/Slider").Sees(reason);
+        patient.Screenshot("dizziness-limits-next-pressed");
 
         patient.PressOver(Test_RoutineUI.Instance.SliderPercentage.Slider.Handle!).Press(Next).ToTheResults();
         var record = Assert.Single(patient.Portal.Records("dizziness_interference"));

@@ -12,6 +12,14 @@ public sealed partial class Patient
     private readonly HashSet<int> _screensMet = [];
     private readonly HashSet<string> _faultsMet = [];
 
+    /// <summary>Her presses, keys and typings so far.</summary>
+    private int _acts;
+
+    private readonly ErrorsOnArrival _errorsOnArrival = new();
+
+    /// <summary>Counts a press, a key or a typing of hers, noting first what she acts on.</summary>
+    private void Acted() => _errorsOnArrival.BeforeAct(_acts++);
+
     /// <summary>The texts on the screen now, from the back to the front, including any that are scrolled away.</summary>
     public List<string> Texts => [.. Sight.Now().Texts.Select(item => item.Words)];
 
@@ -54,6 +62,7 @@ public sealed partial class Patient
 
         Poll(IsStill, LongestTransition, framesBetween: 0);
         var faults = ScreenChecks.Faults(still).ToList();
+        faults.AddRange(_errorsOnArrival.Faults(still, _acts));
         foreach (var fault in faults)
             Sandbox.Current.Complain(fault);
 

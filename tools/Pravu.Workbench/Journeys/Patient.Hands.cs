@@ -66,6 +66,7 @@ public sealed partial class Patient
     {
         Pointer.MoveTo(canvasPoint);
         Pointer.Press();
+        Acted();
         return Step();
     }
 
@@ -106,6 +107,7 @@ public sealed partial class Patient
         for (var turn = 0; turn < Math.Abs(notches); turn++)
         {
             Pointer.Scroll(new Vector2(0, Math.Sign(notches)));
+            Acted();
             Step();
         }
         return Settle();
@@ -115,6 +117,7 @@ public sealed partial class Patient
     public Patient Type(string text)
     {
         Keyboard.Type(text);
+        Acted();
         return Step();
     }
 
@@ -132,6 +135,7 @@ public sealed partial class Patient
     public Patient PressKeys(params Key[] keys)
     {
         Array.ForEach(keys, Keyboard.Press);
+        Acted();
         Step();
         Array.ForEach(keys, Keyboard.Release);
         return Step();

@@ -17,6 +17,7 @@ public sealed partial class Patient
         if (shift)
             Keyboard.Press(Key.Shift);
         Keyboard.Press(key);
+        Acted();
         Step();
         Keyboard.Release(key);
         if (shift)
@@ -47,6 +48,7 @@ public sealed partial class Patient
     /// </summary>
     public Patient PressInOneFrame(params Keystroke[] strokes)
     {
+        Acted();
         foreach (var stroke in strokes)
         {
             if (stroke.Key == Key.None)

@@ -62,10 +62,17 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>
     /// A count of 5 reads "0 0 5" on its wheels; its zeros in front are drawn pale, so that she reads the 5 that she
-    /// typed. The zeros of a zip code are its digits, and stay.
+    /// typed. The zeros of a zip code are its digits, and stay, but while she has set none they are only where its
+    /// wheels opened, and are all pale.
     /// </summary>
     private void PaleLeadingZeros()
     {
+        if (EveryDigitKey is not null)
+        {
+            var untouched = UntouchedReading() is not null;
+            foreach (var column in SpinnerColumns.Where(column => column.Faint != untouched))
+                column.Faint = untouched;
+        }
         if (!IsOneNumber || MakesSeveralNumbers || EveryDigitKey is not null)
             return;
         var leading = true;

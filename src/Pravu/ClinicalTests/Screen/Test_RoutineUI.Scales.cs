@@ -94,23 +94,23 @@ public sealed partial class Test_RoutineUI
     }
 
     // A rating scale's slider starts at an answer that she has not given, so Next waits until she takes hold of it.
+    // Next takes her press meanwhile, and only then says to move the slider first.
     private void HoldNextUntilTouched(Slider slider)
     {
-        NextButton.EnableButton(false);
-        slider.Touched -= EnableNext;
-        slider.Touched += EnableNext;
+        HoldNextUntilAnswered(() => NextWaitsReason.Say(Texts.Get("test_next_waits_for_slider")));
+        slider.Touched -= ReleaseNext;
+        slider.Touched += ReleaseNext;
     }
 
-    // A press on a Next that is held back still reaches its callbacks, and must leave the slider where it is.
-    private void GoOnFrom(UIElement slider)
+    // A press on a Next that waits goes nowhere, and must leave the slider where it is.
+    private void GoOnFrom(UIElement slider, PointerEvent press)
     {
-        if (!NextButton.IsInteractable)
+        if (!NextButton.IsInteractable || HoldsHerPress())
             return;
         NextDelegate(null);
+        NextButton.DismissEvent(press);
         slider.Dismiss();
     }
-
-    private void EnableNext() => NextButton.EnableButton(true);
 
     private static AnchorTexts AnchorsIn(Dictionary<string, string> tags) =>
         new(
@@ -125,7 +125,7 @@ public sealed partial class Test_RoutineUI
     private void OfferWayOnFrom(UIElement slider)
     {
         NextButton.EnableButton(true);
-        Offer(NextButton, true, _ => GoOnFrom(slider));
+        Offer(NextButton, false, press => GoOnFrom(slider, press));
         BringInSkipButtonIfAllowed(true, slider.Dismiss);
     }
 }

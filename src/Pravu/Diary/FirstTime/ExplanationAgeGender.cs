@@ -28,7 +28,7 @@ public sealed class ExplanationAgeGender : ExplanationBase
     private void BringInDateOfBirthInput() =>
         InputAgePanel.BringIn(FTUEInfo.DateOfBirthParam, OnConfirmDateOfBirthInput, () => FTUEInfo.DateOfBirthGiven);
 
-    // The row starts at 00000, which is nobody's zip code.
+    // The row starts at 00000, which is nobody's zip code, until she sets hers.
     private void BringInZipCodeInput() =>
         InputAgePanel.BringIn(
             ZipCodeInfo.ZipParam,

@@ -17,5 +17,5 @@ public sealed class VUQZipCodeInfo
     public int PlaythroughID { get; set; }
 
     public void RefreshFromHealthProfile(HealthProfileInfo healthProfile) =>
-        ZipParam.ValueAsInt = healthProfile.GeneralInfoSection.ZipParam.ValueAsInt;
+        ZipParam.Hold(healthProfile.GeneralInfoSection.ZipParam.ValueAsInt);
 }

@@ -40,8 +40,6 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
         WeightParam.ReadingGiven = !WeightParam.NotGiven;
         // Nor is the "No" that the wheel of driving opens at.
         DriverParam.NotGiven = !stored.Answer("driver").IsPresent;
-        // There is no zip code 00000: it is the empty form's.
-        ZipParam.NotGiven = ZipParam.ValueAsInt == 0;
         ParamRows.RefreshInferredParams();
     }
 
@@ -69,7 +67,7 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
     public FlexibleParamInfo3ColumnInt WeightParam => ParamRows.Row<FlexibleParamInfo3ColumnInt>(WEIGHT_PARAM_ID);
     public FlexibleParamInfoSingleColumnString DriverParam =>
         ParamRows.Row<FlexibleParamInfoSingleColumnString>(DRIVER_PARAM_ID);
-    public FlexibleParamInfo5ColumnInt ZipParam => ParamRows.Row<FlexibleParamInfo5ColumnInt>(ZIP_PARAM_ID);
+    public FlexibleParamInfoZipCode ZipParam => ParamRows.Row<FlexibleParamInfoZipCode>(ZIP_PARAM_ID);
 
     public override HealthProfileGeneralInfoSectionInfo Clone() => new(this);
 
@@ -84,8 +82,7 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
     {
         if (!zipCodeInfo.ZipParam.ParamActive)
             return;
-        ZipParam.ValueAsInt = zipCodeInfo.ZipParam.ValueAsInt;
-        ZipParam.NotGiven = ZipParam.ValueAsInt == 0;
+        ZipParam.Hold(zipCodeInfo.ZipParam.ValueAsInt);
     }
 
     private static List<FlexibleParamInfoBase> LoadParamRows(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)

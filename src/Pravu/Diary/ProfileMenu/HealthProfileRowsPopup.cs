@@ -77,11 +77,23 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
         ContentLayoutGroup.Enabled = true;
     }
 
-    /// <summary>Shows only as much of the list as its rows need, up to the given height.</summary>
-    protected void FitScroller(float contentHeight, float maxHeight)
+    /// <summary>The card's padding, its title, its buttons and the space between them, around the list.</summary>
+    private const float AroundTheList = 2 * Theme.CardPadding + TitleBadge + Theme.ButtonHeight + 2 * CardSpacing;
+
+    private const float TitleBadge = 80;
+    private const float CardSpacing = 32;
+
+    /// <summary>
+    /// The list's height at most: as tall as the canvas lets the dialog be, so that a dialog opens with all that it
+    /// holds in view wherever that fits, and scrolls only what cannot.
+    /// </summary>
+    public const float TallestList = Screen.CanvasHeight - 2 * Theme.Gap - AroundTheList;
+
+    /// <summary>Shows only as much of the list as its rows need, up to the tallest that the canvas has room for.</summary>
+    protected void FitScroller(float contentHeight)
     {
         ContentRect.Height = contentHeight;
-        Scroller.Get<LayoutElement>()!.PreferredHeight = Math.Min(contentHeight, maxHeight);
+        Scroller.Get<LayoutElement>()!.PreferredHeight = Math.Min(contentHeight, TallestList);
     }
 
     /// <summary>The end of every bring-in: on top of the others, below the header.</summary>

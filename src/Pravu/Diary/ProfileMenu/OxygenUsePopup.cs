@@ -27,7 +27,7 @@ public sealed class OxygenUsePopup : HealthProfileRowsPopup
     {
         AddRows(sectionInfo.ParamRows, RowConfig(LanguageLabelSize), SectionWidth, () => { });
         SectionHeight = ParamWidgets.Sum(row => row.WidgetHeight) + HeadingHeight + BottomMarginHeight;
-        FitScroller(SectionHeight - HeadingHeight - BottomMarginHeight, 560);
+        FitScroller(SectionHeight - HeadingHeight - BottomMarginHeight);
     }
 
     public override void OnDoneButtonClick() => ExitPopup(true);

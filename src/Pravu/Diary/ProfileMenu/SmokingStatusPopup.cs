@@ -41,7 +41,7 @@ public sealed class SmokingStatusPopup : HealthProfileRowsPopup
             row.ParentToTransform(visible.Contains(row.ParamInfo.ID) ? ContentRect : StagingArea);
 
         SectionHeight = CalculateSectionHeight();
-        FitScroller(SectionHeight - HeadingHeight - BottomMarginHeight, 560);
+        FitScroller(SectionHeight - HeadingHeight - BottomMarginHeight);
         ContentLayoutGroup.Enabled = true;
         // The list stays where she is in it, as far as its new height lets it: a choice that she ticks low in the
         // list is not sent back out of sight.

@@ -34,7 +34,7 @@ public sealed partial class RoutineCreatePage
         _popup = popup;
         popup.BringIn(IsNewRoutine, RoutineHeaderText.Text);
         if (RoutineButtonHolder.OrderedExerciseList.Count == 0)
-            popup.Refuse("routine_create_page_warning_no_exercises");
+            popup.HoldBack("routine_create_page_warning_no_exercises");
     }
 
     private void CheckIfCanSaveRoutine(string routineName, bool brandNew) => Run(Save(routineName, brandNew));

@@ -41,6 +41,16 @@ public abstract class SavePopUpBase : PopupConfirmationMessage
 
     public void Warn(string key) => ShowNote(key, Theme.Danger);
 
+    /// <summary>
+    /// Holds Save back from the start, for a reason that is none of her doing: it is said as a note, not in red, since
+    /// she has not done anything wrong yet.
+    /// </summary>
+    public void HoldBack(string reasonKey)
+    {
+        ConfirmActionButton.EnableButton(false);
+        ShowNote(reasonKey, Theme.MutedInk);
+    }
+
     /// <summary>No button works while the server is being waited for.</summary>
     public void ShowSaving(bool saving)
     {

@@ -96,6 +96,31 @@ public class GaitAssessmentJourneys
         );
     }
 
+    /// <summary>
+    /// A walk not yet rated greyed Next and said nothing: Next now takes the press, stays on the walk, and says to
+    /// choose a rating first; nothing red shows before that, and nothing is scored for the walk until it is rated.
+    /// </summary>
+    [Fact]
+    public void Next_on_a_walk_not_yet_rated_says_to_rate_it_first()
+    {
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_fga");
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees("fga_item_description_level_surface", within: 30).Press(Next);
+        var reason = Utilities.StripFormatting(Texts.Get("test_next_waits_for_answer"))!;
+        patient.Sees("TrackingPanel_FGA", within: 30).Settle().DoesNotSee(reason).Screenshot("fga_unrated");
+
+        patient.Press("TrackingPanel_FGA/NextButton").Wait(1).Sees("fga_item_name_level_surface").Sees(reason);
+        patient.Screenshot("fga_unrated_next_pressed");
+        var test = (ExplanationTest_FGA)ExplanationBase.CurrentExplanation!;
+        Assert.Equal(FGA_Item.level_surface, Hud.Get<TrackingPanel_FGA>("TrackingPanel_FGA").CurrentItem);
+        Assert.Equal(0, test.Record.Score);
+
+        patient.Press("Toggle_Mild").DoesNotSee(reason).Press("TrackingPanel_FGA/NextButton");
+        patient.Sees("fga_item_description_change_speed", within: 30);
+        Assert.Equal(2, test.Record.Score);
+    }
+
     [Fact]
     public void Skipped_after_two_walks_it_keeps_their_ratings_and_the_balance_test_starts_clean()
     {

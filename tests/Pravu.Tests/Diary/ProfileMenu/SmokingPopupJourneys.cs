@@ -70,4 +70,40 @@ public class SmokingPopupJourneys
         var record = Assert.Single(patient.Portal.Records("health_profile"));
         Assert.Equal("vape,other", record["h_hd_smoking_type"]);
     }
+
+    /// <summary>
+    /// Opened again over what she had ticked, the dialog showed its top and cut the list's last choices off at the
+    /// bottom until she scrolled: it opens with each of its questions and each of their choices in view.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Opened_again_the_dialog_shows_all_that_she_ticked(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").Wait(0.6f);
+        patient.Turn("hp_smoking_ever_smoked", 2).Press($"{Type}/ParamToggle").Wait(0.6f);
+        patient.Press("flexible_param_info_hp_smoking_type_of_smoking_option_cigarettes");
+        patient.Press("flexible_param_info_hp_smoking_type_of_smoking_option_vape");
+        patient.Press("SmokingStatusPopup/DoneButton").Wait(0.6f);
+
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").Wait(0.6f).Settle();
+        patient.Screenshot($"smoking_reopened_{language}");
+        var popup = patient.Find<SmokingStatusPopup>("SmokingStatusPopup");
+        var view = popup.Scroller.Child("Viewport").WorldRect;
+        foreach (
+            var row in popup.ParamWidgets.Where(row =>
+                popup.EditableSectionInfo.VisibleParamIDs.Contains(row.ParamInfo.ID)
+            )
+        )
+        {
+            var rect = row.Object.WorldRect;
+            Assert.True(
+                rect.Bottom >= view.Bottom - 0.5f && rect.Top <= view.Top + 0.5f,
+                $"{row.ParamInfo.ID} stands from {rect.Bottom} to {rect.Top}, out of the view from {view.Bottom} to {view.Top}"
+            );
+        }
+        patient.Sees("flexible_param_info_hp_smoking_type_of_smoking_option_other");
+    }
 }

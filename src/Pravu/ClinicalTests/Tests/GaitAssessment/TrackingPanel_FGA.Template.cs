@@ -54,6 +54,8 @@ public sealed partial class TrackingPanel_FGA
                     )
                     .Spaced(6)
                     .Exclusive(allowSwitchOff: true),
+                // Said only once Next was pressed before a rating was chosen.
+                Kit.Body(nameof(RatingReason)).Reads("test_next_waits_for_answer").Colored(Theme.Danger).Inactive(),
                 Kit.Spring(),
                 Kit.Body(nameof(Label_Duration)),
                 Kit.Row(

@@ -6,7 +6,8 @@ namespace Pravu.ClinicalTests;
 
 /// <summary>
 /// Where the clinician rates one walking task: its instructions and scoring guide in two tabs, four ratings, the
-/// seconds it took if she timed it, and Next, which goes on with the test.
+/// seconds it took if she timed it, and Next, which goes on with the test once the walk is rated. Next takes a press
+/// before that, and only then says that a rating comes first: the panel shows nothing red when it opens.
 /// </summary>
 public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
 {
@@ -36,6 +37,7 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
     public RichText Label_Duration => GetChild<RichText>(nameof(Label_Duration))!;
     public ToggleGroup ToggleGroup_GaitRating => GetChild<ToggleGroup>(nameof(ToggleGroup_GaitRating))!;
     public ButtonPanel NextButton => GetChild<ButtonPanel>(nameof(NextButton))!;
+    public RichText RatingReason => GetChild<RichText>(nameof(RatingReason))!;
     public TextEntryPanel DurationEntry => GetChild<TextEntryPanel>("TextEntryPanel_FGA")!;
 
     // Both tracking panels hold a scroll of this name: each looks only in itself.
@@ -80,9 +82,11 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         DurationEntry.SetValueChangeAction(DurationTextChanged);
 
         SetButtonDelegate(ReviewButton, OpenReview);
-        NextButton.EnableButton(false);
+        NextButton.EnableButton(true);
+        NextButton.SetDelegates(NextButtonReleaseDelegate);
         NextButton.Display(true);
         RatingToggleSelected = false;
+        RatingReason.Object.Active = false;
         Display(true, true);
     }
 
@@ -93,15 +97,15 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         record.TestItems[CurrentItem].ItemScore = s_ratingScores[rating];
         ToggleGroup_GaitRating.AllowSwitchOff = false;
         RatingToggleSelected = true;
+        RatingReason.Object.Active = false;
         NextButton.EnableButton(!DurationEntry.IsOutOfRange);
-        NextButton.SetDelegates(NextButtonReleaseDelegate);
     }
 
     /// <summary>Whole seconds; what is not a number, or is refused by the field, leaves the record as it was.</summary>
     public void DurationTextChanged()
     {
-        // Next waits while the field refuses what she typed.
-        NextButton.EnableButton(RatingToggleSelected && !DurationEntry.IsOutOfRange);
+        // Next waits while the field refuses what she typed, which the field says in red beneath it.
+        NextButton.EnableButton(!DurationEntry.IsOutOfRange);
         if (DurationEntry.Number is not { } number || KYVExamDataFGA is not { } record)
             return;
         var typed = (int)number;
@@ -116,8 +120,13 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
     public void NextButtonReleaseDelegate(PointerEvent? data)
     {
         Log.Info("NextButtonReleaseDelegate");
-        if (!NextButton.IsInteractable || !RatingToggleSelected || KYVExamDataFGA is not { } record)
+        if (!NextButton.IsInteractable || KYVExamDataFGA is not { } record)
             return;
+        if (!RatingToggleSelected)
+        {
+            RatingReason.Object.Active = true;
+            return;
+        }
         record.SetLastCompletedStage(CurrentItem);
         ToggleGroup_GaitRating.AllowSwitchOff = true;
         foreach (var (_, toggle) in RatingToggles)
