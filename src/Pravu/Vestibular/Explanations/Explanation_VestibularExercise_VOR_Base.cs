@@ -145,6 +145,9 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     public override Routine FinishExplanation()
     {
         StopListeningForRests();
+        // No garden took the pot that grew nothing from the meadow, which must not stay behind the next exercise.
+        if (!GameDataVor.PlantGrew)
+            MainGameplay.GameUI.HideOnSkip();
         ReportGameRecord(GameDataVor, SetupInfo.TrackedModeHeadDistanceFromScreen);
         GameDataVor = GameDataVor.CopyAndClear();
         // A game counts once she has chosen her plant, as the cats' counts once she has chosen her pair: skipped or

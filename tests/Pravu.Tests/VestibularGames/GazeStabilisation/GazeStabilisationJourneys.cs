@@ -472,6 +472,16 @@ public class GazeStabilisationJourneys
             "the last line"
         );
         Assert.False(garden, "An empty pot was brought to her garden.");
+        patient
+            .Press("RoutineNextButton")
+            .WaitUntil(
+                () =>
+                    Pravu.Explanation.ExplanationBase.CurrentExplanation is Explanation_VestibularExercise_GazeShifting,
+                30,
+                "the cats"
+            );
+        patient.Wait(2);
+        Assert.False(Game.GameUI.Showing, "The empty pot's meadow stays behind the cats.");
         patient.PlayVestibularToTheEnd();
 
         var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
