@@ -10,11 +10,12 @@ public static partial class Pointer
     private static Vector2 s_wheel;
     private static bool s_isDragging;
     private static bool s_pressLostItsControl;
-    private static (double Began, double At, Vector2 Position, SceneObject? Control) s_lastPress = (
+    private static (double Began, double At, Vector2 Position, SceneObject? Control, bool TookOne) s_lastPress = (
         double.MinValue,
         double.MinValue,
         default,
-        null
+        null,
+        false
     );
 
     private static void HandleMove(Vector2 position)
@@ -42,10 +43,12 @@ public static partial class Pointer
         (IsDown, WentDown, s_pressPosition) = (true, true, Position);
         var control = Drawn(HitTest.HandlerOf<IPointerHandler>(Hovered));
         var isRepeat = IsRepeatPress();
-        var isTaken = !isRepeat || control == s_lastPress.Control;
-        s_lastPress = isRepeat
-            ? (s_lastPress.Began, Time.RealNow, s_lastPress.Position, isTaken ? control : null)
-            : (Time.RealNow, Time.RealNow, Position, control);
+        var isTaken = !isRepeat || !s_lastPress.TookOne || control == s_lastPress.Control;
+        var (began, at) = (isRepeat ? s_lastPress.Began : Time.RealNow, isRepeat ? s_lastPress.Position : Position);
+        s_lastPress =
+            isRepeat && s_lastPress.TookOne
+                ? (began, Time.RealNow, at, isTaken ? control : null, true)
+                : (began, Time.RealNow, at, control, control is not null);
         if (!isTaken)
             return;
         s_pressed = control;
@@ -78,7 +81,8 @@ public static partial class Pointer
     /// control that the run's first press took, while that stays drawn, and to nothing that came in there since. The
     /// next question's answer, which may come in where the one just given was, takes her press once she has paused. A
     /// run lasts while her presses keep coming, up to <see cref="LongestRunSeconds"/>: presses kept up as by one who
-    /// sees nothing happen then reach what is there.
+    /// sees nothing happen then reach what is there. A run whose presses took no control has answered nothing, so the
+    /// control that comes in where she presses, as Continue after "Getting things ready", takes her next press.
     /// </summary>
     private static bool IsRepeatPress() => IsRepeatPressAt(Position);
 
@@ -90,6 +94,7 @@ public static partial class Pointer
     /// <summary>Whether a press here now would be one more of a quick run, and so would not reach what is there.</summary>
     internal static bool RefusesAsRepeatAt(Vector2 position) =>
         IsRepeatPressAt(position)
+        && s_lastPress.TookOne
         && Drawn(HitTest.HandlerOf<IPointerHandler>(HitTest.At(position))) != s_lastPress.Control;
 
     // A control still fading in is pressed as nothing is, and so its release, once it is drawn, is no click either.

@@ -65,7 +65,7 @@ public static partial class Pointer
         s_reports.Clear();
         s_entered.Clear();
         (Position, IsDown, Hovered, Selected) = (s_nowhere, false, null, null);
-        s_lastPress = (double.MinValue, double.MinValue, default, null);
+        s_lastPress = (double.MinValue, double.MinValue, default, null, false);
         EndPress();
     }
 }

@@ -118,6 +118,31 @@ public sealed class ControlTests : EngineTest
         Assert.Equal(taken, _heard);
     }
 
+    // As the window read them on "Before you begin": she pressed where Continue was to come while "Getting things
+    // ready" still showed, and twice more as it came, and nothing took her presses. A run that took no control has
+    // answered nothing: what comes in where she presses, or is drawn there at last, takes her next press.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_control_that_comes_in_where_a_run_of_presses_took_nothing_takes_the_next(bool fadesIn)
+    {
+        var root = OnCanvas(Control<Button>("Button")).Child("Button");
+        var (button, fading) = (root.Child<Button>(), root.Add<CanvasGroup>());
+        button.Clicked += () => _heard.Add("click");
+        if (fadesIn)
+            fading.Alpha = 0.02f;
+        else
+            root.Active = false;
+
+        Click(0, 0);
+        Pass(0.3f);
+        (root.Active, fading.Alpha) = (true, 1);
+        Step();
+        Click(0, 0);
+
+        Assert.Equal(["click"], _heard);
+    }
+
     [Fact]
     public void A_double_click_on_a_button_that_stays_is_two_clicks()
     {

@@ -16,6 +16,9 @@ public sealed class VorGameData(
     public string? SetupBackgroundName { get; set; }
 
     public int PointsScored { get; set; }
+
+    /// <summary>The one rule for the game's words, its pictures and her garden: a plant grows with its points.</summary>
+    public bool PlantGrew => PointsScored > 0;
     public List<VorTrackerSnapshot> TrackerData { get; } = [];
     public List<VorGrowButtonPressedData> GrowButtonPressedData { get; } = [];
 

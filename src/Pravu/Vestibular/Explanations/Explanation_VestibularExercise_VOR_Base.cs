@@ -145,6 +145,9 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     public override Routine FinishExplanation()
     {
         StopListeningForRests();
+        // No garden took the pot that grew nothing from the meadow, which must not stay behind the next exercise.
+        if (!GameDataVor.PlantGrew)
+            MainGameplay.GameUI.HideOnSkip();
         ReportGameRecord(GameDataVor, SetupInfo.TrackedModeHeadDistanceFromScreen);
         GameDataVor = GameDataVor.CopyAndClear();
         // A game counts once she has chosen her plant, as the cats' counts once she has chosen her pair: skipped or
@@ -180,8 +183,18 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
         MainGameplay.RunGame(SetupInfo, GameDataVor, OnMainGameEnd, PlantName, tracked, IsVORX2);
     }
 
+    /// <summary>A game that grew nothing says so and how to grow it, and brings no empty pot to her garden.</summary>
+    public override string ModifyLineText(string rawLine) =>
+        CurrentLine?.Attributes.GetValueOrDefault("line_tag") is { } tag
+        && tag is "vor_gameplay_tr" or "vor_gameplay_man"
+        && !GameDataVor.PlantGrew
+            ? Texts.Get(tag.Replace("vor_gameplay", "vor_not_grown"))
+            : base.ModifyLineText(rawLine);
+
     private void OnMainGameEnd()
     {
+        if (!GameDataVor.PlantGrew)
+            RemoveLinesTagged("garden_conclusion");
         HideButtons();
         UI.LabelNext(Texts.Get("vestibular_setup_next"));
         VestibularExerciseRoutine.InGameMode = false;

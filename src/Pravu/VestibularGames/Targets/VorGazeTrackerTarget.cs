@@ -60,9 +60,10 @@ public sealed partial class VorGazeTrackerTarget : PulsingTargetBase
     }
 
     /// <summary>Settles the target in the middle of the screen, at rest, ready to become the rosette.</summary>
-    public Tween PrepForEndingAnimation()
+    public Tween PrepForEndingAnimation(bool plantGrew)
     {
         EndingAnimationPlaying = true;
+        TargetBG.EndingText.Text = Texts.Get(plantGrew ? "vor_target_label_finished" : "vor_target_label_not_grown");
         FasterIcons.Hide();
         base.PulseUpdate(0);
         TargetBG.Object.LocalScale = Vector3.One;

@@ -416,6 +416,79 @@ public class GazeStabilisationJourneys
         Assert.Equal(VOR_GardenData.PLANT_TYPE.Flower, Patient.Garden.PlantLocations[5].Occupant!.PlantInfo!.PlantType);
     }
 
+    /// <summary>
+    /// She presses where the button is to come during the count of three and keeps it down: the hold counts from when
+    /// the button comes, as one begun on it does.
+    /// </summary>
+    [Fact]
+    public void A_hold_begun_before_the_grow_button_came_grows_the_plant_from_when_it_comes()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => InMainGame && Game.GameUI.Countdown.Object.Active);
+        patient.HoldAt(Game.GameUI.GrowButton.ButtonGrow.Object.WorldRect.Center);
+        patient.WaitUntil(() => Game.GameTimerRunning, 30, "the game's clock");
+        patient.Wait(10);
+        Assert.True(Game.PlantGrowing, "The plant does not grow under her hold.");
+        patient.Release().WaitUntil(() => Game.GameUI.ScoreDisplay.Counted, 90, "her score");
+        Assert.InRange(Game.GameUI.ScoreDisplay.TargetScore, 90, 110);
+        patient.PlayVestibularUntil(() => LineTag == "vor_gameplay_man").Sees("MainExplanationText");
+        Assert.NotEqual(Texts.Get("vor_not_grown_man"), patient.TextOf("MainExplanationText"));
+        patient.PlayVestibularToTheEnd();
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal("1", vor["h_vorx_1_grow_pressed_total"]);
+    }
+
+    /// <summary>
+    /// A game in which nothing was held grew nothing: her words say so and how to grow it, no rosette says "Well
+    /// done", and no empty pot goes to her garden.
+    /// </summary>
+    [Fact]
+    public void A_game_that_grew_nothing_says_so_and_how_to_grow_it()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => InMainGame && Game.GameUI.Countdown.Object.Active);
+        patient.WaitUntil(() => Game.GameUI.ScoreDisplay.Counted, 90, "her score").Screenshot("gaze_score_none");
+        Assert.Equal(0, Game.GameUI.ScoreDisplay.TargetScore);
+        Assert.Equal(Texts.Get("vor_target_label_not_grown"), Game.GameUI.GazeTarget.TargetBG.EndingText.PlainText);
+        patient.Press("VorEndingAnimDoneButton/Button");
+        patient
+            .WaitUntil(() => LineTag == "vor_gameplay_man" && patient.CanPress("RoutineNextButton"), 10, "the line")
+            .Settle()
+            .Screenshot("gaze_plant_not_grown");
+        Assert.Equal(Texts.Get("vor_not_grown_man"), patient.TextOf("MainExplanationText"));
+        Assert.DoesNotContain(patient.Texts, text => text.Contains(Texts.Get("vor_target_label_finished")));
+        patient.Press("RoutineNextButton");
+        var garden = false;
+        patient.WaitUntil(
+            () =>
+            {
+                garden |= Hud.Existing<VOR_Garden>() is { Showing: true };
+                return LineTag == "results";
+            },
+            30,
+            "the last line"
+        );
+        Assert.False(garden, "An empty pot was brought to her garden.");
+        patient
+            .Press("RoutineNextButton")
+            .WaitUntil(
+                () =>
+                    Pravu.Explanation.ExplanationBase.CurrentExplanation is Explanation_VestibularExercise_GazeShifting,
+                30,
+                "the cats"
+            );
+        patient.Wait(2);
+        Assert.False(Game.GameUI.Showing, "The empty pot's meadow stays behind the cats.");
+        patient.PlayVestibularToTheEnd();
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal(("0", "0"), (vor["h_vorx_1_points_scored"], vor["h_vorx_1_grow_pressed_total"]));
+        Assert.Empty(patient.StoredGardenSpots("vera"));
+    }
+
     [Fact]
     public void Skipping_the_plant_from_her_menu_takes_the_menu_away_before_the_cats()
     {

@@ -77,7 +77,7 @@ public class VorGazeTargetTests
         Assert.Equal(Theme.Danger, target.Crosshair.CrosshairImage.Color);
         Assert.InRange(widest, 1.15f, 1.2f);
 
-        target.PrepForEndingAnimation();
+        target.PrepForEndingAnimation(plantGrew: true);
         patient.Wait(0.5f);
         target.RunEndingAnimation(1.5f);
         patient.Wait(2);

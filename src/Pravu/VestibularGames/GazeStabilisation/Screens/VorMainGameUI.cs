@@ -108,16 +108,16 @@ public sealed partial class VorMainGameUI : VorGameUIBase
 
     public Routine RunEndingAnimation(bool isVorX2, VorGameData gameData)
     {
+        var score = GrowablePlant?.PlantGrowthScore ?? 0;
+        gameData.PointsScored = score;
         yield return Wait.Seconds(0.25f);
         SetHeadDistanceLightboxState(HEAD_DISTANCE_STATE.IN_RANGE);
-        yield return GazeTarget.PrepForEndingAnimation();
+        yield return GazeTarget.PrepForEndingAnimation(gameData.PlantGrew);
         yield return Wait.Seconds(1);
         EndingAnimLightbox.Display(true, 1.5f);
         yield return GazeTarget.RunEndingAnimation(1.5f);
         yield return Wait.Seconds(0.5f);
 
-        var score = GrowablePlant?.PlantGrowthScore ?? 0;
-        gameData.PointsScored = score;
         var type = GrowablePlant?.PlantType ?? VOR_GardenData.PLANT_TYPE.Flower;
         var bests = isVorX2
             ? VestibularPersistentData.Instance.VORx2BestScores

@@ -7,19 +7,15 @@ namespace Pravu.VestibularGames;
 /// </summary>
 public sealed class VorUntrackedGrowButton : UIElement
 {
-    private bool _spaceDown;
+    // What the game was last told: held or let go.
+    private bool _held;
 
     public ButtonPanel ButtonGrow => field ??= Child<ButtonPanel>(nameof(ButtonGrow));
     public CanvasGroup ButtonGrowFader => field ??= ButtonGrow.Object.GetOrAdd<CanvasGroup>();
     public RichText ButtonGrowLabel => field ??= ButtonGrow.ButtonText;
     public Action<bool>? OnButtonPressRelease { get; private set; }
 
-    protected override void OnCreate()
-    {
-        ButtonGrowLabel.Text = Texts.Get("vor_untracked_grow_button_label");
-        ButtonGrow.SetPressDelegates(true, _ => PressRelease(true));
-        ButtonGrow.SetReleaseDelegates(false, _ => PressRelease(false));
-    }
+    protected override void OnCreate() => ButtonGrowLabel.Text = Texts.Get("vor_untracked_grow_button_label");
 
     public void EnableAndSetDelegate(Action<bool> onButtonPressRelease)
     {
@@ -44,20 +40,31 @@ public sealed class VorUntrackedGrowButton : UIElement
     {
         OnButtonPressRelease = null;
         ButtonGrow.CancelFakedDisabledMode();
-        _spaceDown = false;
+        _held = false;
         base.Dismiss();
     }
 
+    /// <summary>
+    /// The hold is read each frame, not from the press: she often presses where the button is to come during the
+    /// count of three, or as it fades in, and a press that began before the button could take it was never heard, so
+    /// that a whole game held down grew nothing. A hold on the button counts from when the button is there.
+    /// </summary>
     protected override void OnUpdate()
     {
-        // The space bar belongs to a menu while one is open.
+        // The space bar and the pointer belong to a menu while one is open.
         if (!Showing || OnButtonPressRelease is null || ExplanationBase.PausedForMenu)
             return;
-        if (_spaceDown == Keyboard.IsHeld(Key.Space))
+        var held = Keyboard.IsHeld(Key.Space) || PointerHoldsTheButton;
+        if (_held == held)
             return;
-        _spaceDown = !_spaceDown;
-        PressRelease(_spaceDown);
+        _held = held;
+        PressRelease(held);
     }
+
+    private bool PointerHoldsTheButton =>
+        Pointer.IsDown
+        && ButtonGrow.IsInteractable
+        && HitTest.HandlerOf<IPointerHandler>(HitTest.At(Pointer.Position)) == ButtonGrow.Button.Object;
 
     private void PressRelease(bool pressed)
     {
