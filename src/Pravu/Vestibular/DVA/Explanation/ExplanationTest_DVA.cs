@@ -64,6 +64,7 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
         CreateSteps();
         ExplanationBeginEvents.Add(() => TestArea.Display(true));
         ExplanationBeginEvents.Add(OfferRest);
+        ExplanationBeginEvents.Add(() => Run(WatchHolds()));
         base.OnStart();
     }
 
@@ -115,6 +116,17 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
 
     // Turning the head can make her dizzy, so she may rest at any moment of the test, as in a routine.
     private void OfferRest() => Run(Hud.Get<VestibularRestMenu>().StartListeningForRest(disregardIsShowing: true));
+
+    // Whatever holds the test is kept, so that her rests are left out of its times and recorded as rests.
+    private Routine WatchHolds()
+    {
+        while (IsActive)
+        {
+            DvaData.NoteHold(DvaPause.Holds, VestibularRestMenu.IsShowing);
+            yield return Wait.Frame;
+        }
+        DvaData.EndHold();
+    }
 
     private void OnStartPressed()
     {
