@@ -122,16 +122,18 @@ public sealed class DvaJourneys
     {
         const string done = "DVA_DistanceFromScreen/DoneButton";
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        // Last time she sat at 30 inches, nearer than this screen can use, and she takes that distance again.
+        patient.RanTheTestBefore(24, 30);
         patient.StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
-        patient.Sees(done, within: 30).TypesTheDistance("030").Press("DynamicButton_0", within: 30);
-
-        // Back at the wheel with what she typed; a second distance that will not do is explained afresh.
-        patient.Sees(done, within: 30);
-        Assert.Equal(30, DvaRoad.TestArea.DistanceFromScreenSection.Distance);
-        patient.TypesTheDistance("040").Sees("DynamicButton_0", within: 30);
+        patient.Sees(done, within: 30).WaitUntil(() => !DvaRoad.TestArea.DistanceFromScreenSection.DoneButtonLocked);
+        patient.Press(done).Sees("DynamicButton_0", within: 30);
         var nearest = DvaRoad.TestArea.OptotypeScaler.UntrackedMinDistanceFromScreen;
-        Assert.Contains(patient.Texts, text => text.StartsWith(DvaRoad.Reason(40, 102, nearest)));
-        patient.Press("DynamicButton_0").Sees(done, within: 30).TypesTheDistance("080");
+        Assert.Contains(patient.Texts, text => text.StartsWith(DvaRoad.Reason(30, 76, nearest)));
+
+        // Back at the wheel with what she gave; there a distance that will not do is refused as she types it.
+        patient.Press("DynamicButton_0").Sees(done, within: 30);
+        Assert.Equal(30, DvaRoad.TestArea.DistanceFromScreenSection.Distance);
+        patient.RefusesTheDistance("40").TypesTheDistance("080");
         patient.Sees(DvaRoad.Next, within: 30).Screenshot("dva_keyboard_advice");
 
         patient
@@ -140,7 +142,7 @@ public sealed class DvaJourneys
             .Press("SkipTestButton")
             .Press("SkipTestYesButton")
             .Sees("TestResultsScreen", within: 30);
-        var record = patient.AcuityRecordAtThePortal();
+        var record = patient.AcuityRecordAtThePortal(earlier: 1);
         Assert.Equal(
             [
                 ("h_dva_distance_from_screen_manual_entry", "80.00"),
