@@ -60,7 +60,7 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
         var start = TestArea.TestUI.StartButton;
         start.Button.Clicked += OnStartPressed;
         start.SetText(Texts.Get(StartButtonLabelKey));
-        AddExplanationEvent(DebugSkipToTests);
+        AddExplanationEvent(DebugSkipToTests, KeepTheAnswers);
         CreateSteps();
         ExplanationBeginEvents.Add(() => TestArea.Display(true));
         ExplanationBeginEvents.Add(OfferRest);
@@ -84,6 +84,9 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
             ),
             DvaData
         );
+
+    /// <summary>At the closing words: the test has all her answers, and they are kept whatever she presses next.</summary>
+    public void KeepTheAnswers() => Run(KeepAnswers());
 
     public void StartEndEarly() => Run(EndEarly());
 

@@ -292,6 +292,27 @@ public sealed class DvaJourneys
         Assert.Empty(patient.Portal.Records(DvaRoad.Token));
     }
 
+    /// <summary>At the closing words her answers are kept: the question of leaving says so, and leaving loses none.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_at_the_end_of_the_test_keeps_her_answers_and_the_question_says_so(bool spanish)
+    {
+        using var patient = DvaRoad.SignInVera(diagonalInches: 24, width: 1600, height: 900, spanish);
+        patient.Resize(wide: true).StartTheAcuityTest().GivesTheScreenSize("240").GoesOnWithoutATracker("090");
+        patient.WatchesTheDemonstration().AnswerTrials(right: 3, wrong: 3);
+        patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 3, wrong: 3);
+        patient.Sees(DvaRoad.Next, within: 30).Wait(1);
+
+        patient.Press("QuitTestsButton").Sees(Texts.Get("quit_prompt_test_saved_text"), within: 5);
+        patient.DoesNotSee(Texts.Get("quit_prompt_warning_text"));
+        patient.Screenshot($"dva_exit_at_the_end_{(spanish ? "es" : "en")}");
+        patient.Press("quit_prompt_main_menu_button_text").ArrivesIn("MainMenu", 30);
+
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.Equal(("No", "3"), (record["h_dva_skipped_test"], record["h_dva_horizontal_responses_total_correct"]));
+    }
+
     /// <summary>When each flash of the next trial came on and for how many frames, and when the reminder came.</summary>
     private static (List<(double At, int Frames)> Flashes, double Reminder) WatchATrial(
         Patient patient,
