@@ -55,7 +55,7 @@ public sealed partial class DVA_ConditionData(
     public string ScoreColor => ExamData.ScoreRule.ColorName(OutcomeScoreDifference, StaticLogMarScore);
 
     public DateTime? DateTimeEnd => LatestLevelData?.DateTimeEnd;
-    public double TimeTaken => Seconds(DateTimeStart, DateTimeEnd);
+    public double TimeTaken => ExamData.ActiveSeconds(DateTimeStart, DateTimeEnd);
     public int MaxOptotypeLevels => ExamData.MaxOptotypeLevels;
     public int MaxOptotypeFlashes => MaxOptotypeLevels * MostFlashesPerLevel;
     public int LevelCompleted => ConditionalLevelDataList.Count;
@@ -106,7 +106,7 @@ public sealed partial class DVA_ConditionData(
     {
         if (sizeLevel == 0)
             RecordConditionStarted();
-        ConditionalLevelDataList.Add(new(optotypeSizePixel, optotypeSizeCM));
+        ConditionalLevelDataList.Add(new(optotypeSizePixel, optotypeSizeCM) { ExamData = ExamData });
     }
 
     public void RecordConditionStarted() => (DateTimeStart, Status) = (Clock.Now, DVA_Status.Started);

@@ -19,12 +19,16 @@ public sealed class DVA_ConditionLevelData(int optotypeSizePixel, float optotype
 
     public List<DVA_TrialData> TrialDataList { get; } = [];
 
+    /// <summary>The record, whose rests are left out of the level's time.</summary>
+    public KYVExamDataDVA? ExamData { get; init; }
+
     public string Name => NumLevel.ToString(CultureInfo.InvariantCulture);
     public int ResponsesTotal => TrialDataList.Count(trial => trial.Answered);
     public int ResponsesTotalCorrect => TrialDataList.Count(trial => trial.Status == DVA_Status.Completed);
     public DateTime? DateTimeStart => TrialDataList.FirstOrDefault()?.DateTimeStart;
     public DateTime? DateTimeEnd => LatestTrialData?.DateTimeEnd;
-    public double TimeTaken => Seconds(DateTimeStart, DateTimeEnd);
+    public double TimeTaken =>
+        ExamData?.ActiveSeconds(DateTimeStart, DateTimeEnd) ?? Seconds(DateTimeStart, DateTimeEnd);
     public int OptotypeTotal => TrialDataList.Sum(trial => trial.OptotypesTotal);
     public DVA_TrialData? LatestTrialData => TrialDataList.LastOrDefault();
     public OptotypeSizeInfo SizeInfo => OptotypeSizeInfo.Chart[Math.Max(NumLevel - 1, 0)];

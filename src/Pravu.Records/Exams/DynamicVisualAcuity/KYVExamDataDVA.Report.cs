@@ -28,7 +28,11 @@ public sealed partial class KYVExamDataDVA
         group.AddFloat("optotype_appear_max_dynamic", OPTOTYPEAPPEARMAXDYNAMIC);
         foreach (var condition in ConditionalDataList)
             group.Append(condition.ReportInputVariables(SetSelectedConditions));
-        group.Append(ReportDistanceAndScreen()).Append(ReportDemonstration()).Append(ReportTotals());
+        group
+            .Append(ReportDistanceAndScreen())
+            .Append(ReportDemonstration())
+            .Append(ReportTotals())
+            .Append(ReportRests());
         Log.Info(group.ToString());
         return group;
     }

@@ -129,6 +129,7 @@ public sealed partial class KYVExamDataDVA : KyvExamData
     /// <summary>When the test ends: a condition that began and did not end was skipped, and no trial stays open.</summary>
     public void SetTestSkipped()
     {
+        EndHold();
         foreach (var condition in ConditionalDataList)
         {
             if (condition.Status == DVA_DataBase.DVA_Status.Started)

@@ -1,10 +1,14 @@
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Play;
 
 namespace Pravu.ClinicalTests;
 
-/// <summary>Asks before she leaves the tests. Back stays; Main Menu ends the scene, and the test she is on is not kept.</summary>
+/// <summary>
+/// Asks before she leaves the tests. Back stays; Main Menu ends the scene, and the test she is on is not kept, unless it
+/// has ended and sent her answers already.
+/// </summary>
 public sealed class Panel_QuitTestsPrompt : UIElement
 {
     public const string TemplateName = "QuitTestsPrompt";
@@ -92,13 +96,18 @@ public sealed class Panel_QuitTestsPrompt : UIElement
     {
         if (_upperText is null || _warningText is null || _lowerText is null)
             return;
-        var afterTheTests = ActivityRoutine_Phase.Instance?.HasReachedResults == true;
+        var phase = ActivityRoutine_Phase.Instance;
+        var afterTheTests = phase?.HasReachedResults == true;
+        // At a test's closing words its answers are already sent; with no test after it, none is left for another day.
+        var kept = ExplanationBase.CurrentExplanation is ExplanationTest { AnswersKept: true };
+        var nothingLeft = afterTheTests || (kept && phase?.NextActivity is null);
         _upperText.Text = SeriesWords.OfSeries("quit_prompt_upper_text");
-        _warningText.Text = afterTheTests
-            ? Texts.Get("quit_prompt_all_saved_text")
+        _warningText.Text =
+            afterTheTests ? Texts.Get("quit_prompt_all_saved_text")
+            : kept ? Texts.Get("quit_prompt_test_saved_text")
             : SeriesWords.OfCurrent("quit_prompt_warning_text");
-        _lowerText.Text = afterTheTests ? "" : SeriesWords.OfSeries("quit_prompt_lower_text");
-        _lowerText.Object.Active = !afterTheTests;
+        _lowerText.Text = nothingLeft ? "" : SeriesWords.OfSeries("quit_prompt_lower_text");
+        _lowerText.Object.Active = !nothingLeft;
         BackButton.SetText(
             afterTheTests ? Texts.Get("global_button_text_back") : SeriesWords.OfCurrent("quit_prompt_back_button_text")
         );

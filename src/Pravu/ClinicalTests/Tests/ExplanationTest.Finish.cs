@@ -10,6 +10,22 @@ public partial class ExplanationTest
 {
     private bool _isFinishingTest;
 
+    /// <summary>Her answers are sent: the test has ended, though its closing words may still be showing.</summary>
+    public bool AnswersKept { get; private set; }
+
+    /// <summary>
+    /// Sends the record as soon as the test has all her answers, before its closing words, so that leaving there loses
+    /// nothing and the question of leaving can say so. The test's end then sends it no second time.
+    /// </summary>
+    protected Routine KeepAnswers()
+    {
+        if (AnswersKept || _isFinishingTest)
+            yield break;
+        AnswersKept = true;
+        StampInstructionStates();
+        yield return Wait.For(Report(skipped: false));
+    }
+
     /// <summary>Stamps and reports the record, whether the test was done or skipped, then ends the explanation.</summary>
     public override Routine FinishExplanation()
     {
@@ -17,7 +33,8 @@ public partial class ExplanationTest
             yield break;
         _isFinishingTest = true;
 
-        StampInstructionStates();
+        if (!AnswersKept)
+            StampInstructionStates();
         ReadySetGoRun?.Stop();
         IntroBanner.Instance.StopAllRoutines();
         AdaptiveHUDCamera.Instance.DismissAll();
@@ -26,11 +43,24 @@ public partial class ExplanationTest
         PutAwayControls();
         yield return Wait.While(() => RestMenu_V4.IsShowing);
 
+        if (!AnswersKept)
+            yield return Wait.For(Report(SkipThisExplanation));
+        SendExplanationResults();
+        RestoreRoomProjection();
+        Hud.Existing<UIElement>("ClockDisplay")?.Dismiss();
+        Screen.NextButton.EnableButton(true);
+
+        yield return Wait.For(base.FinishExplanation());
+        _isFinishingTest = false;
+    }
+
+    private Routine Report(bool skipped)
+    {
         var dailyTask = ActivityTaskTracker.Instance.CheckedTests.Find(test =>
             test.ActivityClassName == GetType().Name
         );
         ExamData.RegisterEndDatetime();
-        ExamData.Skipped = SkipThisExplanation;
+        ExamData.Skipped = skipped;
         yield return Wait.For(HealthProfileLoaded());
 
         KyvData.Instance.ReportExamData(
@@ -40,13 +70,6 @@ public partial class ExplanationTest
             this,
             dailyTask?.JsonData
         );
-        SendExplanationResults();
-        RestoreRoomProjection();
-        Hud.Existing<UIElement>("ClockDisplay")?.Dismiss();
-        Screen.NextButton.EnableButton(true);
-
-        yield return Wait.For(base.FinishExplanation());
-        _isFinishingTest = false;
     }
 
     private void StampInstructionStates()

@@ -40,6 +40,28 @@ public partial class Conversation_InteractiveDiagram
             return;
         }
 
+        if (timeout)
+            Run(ReplyOnceHerReactionIsPast(english, native, name));
+        else
+            Reply(english, native, name, timeout: false);
+    }
+
+    /// <summary>
+    /// The part that the clock has lit may still be hers: a press on it within her reaction time is her pick, in her
+    /// record, and the doctor then says what he says to a pick, not what he says when the clock gives a part away.
+    /// </summary>
+    private Routine ReplyOnceHerReactionIsPast(ComplexTag? english, ComplexTag? native, string name)
+    {
+        _takenAsHers = false;
+        var until = Time.Now + ReactionSeconds;
+        yield return Wait.Until(() => _takenAsHers || Time.Now >= until);
+        Reply(english, native, name, timeout: !_takenAsHers);
+    }
+
+    private void Reply(ComplexTag? english, ComplexTag? native, string name, bool timeout)
+    {
+        if (Playing is null)
+            return;
         TimeoutResponseID++;
         var more = Line.Responses.ContainsKey(TimeoutResponseID);
         ConversationLine? reply = null;

@@ -18,6 +18,9 @@ public partial class Conversation_InteractiveDiagram
     // The part that the clock gave last, and when.
     private (string Choice, double At)? _givenByClock;
 
+    /// <summary>Her press took the part that the clock had just lit, whose reply is still to come.</summary>
+    private bool _takenAsHers;
+
     /// <summary>
     /// A press on the part that the clock has just lit is her answer, and her record says that she found it: the
     /// clock took it as she pressed it, and her press was lost under a part counted as missed.
@@ -31,7 +34,7 @@ public partial class Conversation_InteractiveDiagram
         }
         if (!Pointer.WentDown || Conversation.PausedForMenu || !IsOver(choice, Pointer.Position))
             return;
-        _givenByClock = null;
+        (_givenByClock, _takenAsHers) = (null, true);
         Playing?.CurrentAttempt?.CurrentDiagram?.CurrentQuestion?.TakeAsHers(Worded(choice));
     }
 

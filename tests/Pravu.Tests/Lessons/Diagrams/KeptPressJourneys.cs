@@ -11,6 +11,7 @@ namespace Pravu.Tests;
 public class KeptPressJourneys
 {
     private const string Airway = "conversation_normal_pulmonary_anatomy_and_physiology";
+    private const string Knee = "conversation_tkr_anatomy_of_a_knee";
     private const string PainRelief = "conversation_symptoms_you_may_experience_after_surgery";
 
     [Theory]
@@ -132,27 +133,51 @@ public class KeptPressJourneys
         );
     }
 
-    // As her time runs out she goes for the nasal cavity, and the clock lights it a moment before her press: her press
-    // is her answer, and her record says that she found it. It was dropped, and the part counted as missed.
-    [Fact]
-    public void A_press_on_the_part_that_the_clock_has_just_lit_is_her_pick()
+    // As her time runs out she goes for the next part, and the clock lights it a moment before her press: her press
+    // is her answer, her record says that she found it, and the doctor answers her pick rather than saying that the
+    // part was given to her. It was dropped, and the part counted as missed; then it counted, under the clock's words.
+    [Theory]
+    [InlineData("cora", Airway, "Nose", "NasalCavity", "Nasal Cavity", false)]
+    [InlineData("june", Knee, "Femur", "Patella", "Patella", true)]
+    public void A_press_on_the_part_that_the_clock_has_just_lit_is_her_pick(
+        string learner,
+        string talk,
+        string first,
+        string second,
+        string recorded,
+        bool spanish
+    )
     {
         Sandbox.Allow("Highlighting this choice:");
-        using var patient = Patient.SignIn("cora").CloseHelp().OpenLessons(Airway).Reaches(Airway);
+        using var patient = Patient.SignIn(
+            learner,
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.CloseHelp().OpenLessons(talk).Reaches(talk);
         patient.WaitUntil(() => Diagram()?.CurrentQuestion == 1, 300, "the diagram's question");
         var diagram = Diagram()!;
-        patient.Pick("Nose", diagram);
-        var part = diagram.Find(Conversation_InteractiveDiagram.ButtonPrefix + "NasalCavity", includeInactive: true)!;
-        var given = diagram.Find(Conversation_InteractiveDiagram.HighlightPrefix + "NasalCavity", true)!;
+        patient.Pick(first, diagram);
+        var part = diagram.Find(Conversation_InteractiveDiagram.ButtonPrefix + second, includeInactive: true)!;
+        var given = diagram.Find(Conversation_InteractiveDiagram.HighlightPrefix + second, true)!;
         patient.WaitUntil(() => given.Active, 60, "the clock to light a part");
         patient.Wait(0.4f).TapAt(part.WorldRect.Center).Wait(5);
 
         var picks = Conversation.CurrentConversation!.CurrentAttempt!.CurrentDiagram!.CurrentQuestion!.Picks;
-        string[] seen = ["Nose:Correct", "Nasal Cavity:Correct"];
+        string[] seen = [$"{Worded(first)}:Correct", $"{recorded}:Correct"];
         Assert.Equal(seen, picks.Select(pick => $"{pick.Button}:{pick.Outcome}"));
+        var (reply, replyNative) = (diagram.Line.Responses[1], diagram.Line.Responses_NativeLanguage[1]);
+        var lines = Conversation.CurrentConversation.ConversationLines;
+        Assert.Contains(reply.Value, lines.Select(line => line.LineText));
+        Assert.Contains(replyNative.Value, lines.Select(line => line.LineText_Native));
+        Assert.DoesNotContain(reply.Attributes["insert_line_text"], lines.Select(line => line.LineText));
+        patient.Screenshot($"diagram_pick_as_the_clock_lit_{second}_{(spanish ? "es" : "en")}");
 
         patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
-        var record = Assert.Single(patient.BackAtTheMenu().WaitForRecords(Airway, 1));
+        var record = Assert.Single(patient.BackAtTheMenu().WaitForRecords(talk, 1));
         Assert.Equal(
             seen,
             record
@@ -161,6 +186,8 @@ public class KeptPressJourneys
                 .Take(2)
         );
     }
+
+    private static string Worded(string part) => part == "NasalCavity" ? "Nasal Cavity" : part;
 
     private static Conversation_InteractiveDiagram? Diagram() =>
         LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram>();

@@ -1,6 +1,3 @@
-using Pravu.Records;
-using Pravu.Workbench;
-
 namespace Pravu.Tests;
 
 public class DvaNextRunJourneys
@@ -9,8 +6,8 @@ public class DvaNextRunJourneys
     public void The_next_run_starts_from_the_screen_size_and_distance_that_she_gave_last_time()
     {
         using var patient = DvaRoad.SignIn();
-        Report(patient, 15.6f, 60);
-        Report(patient, 13.3f, 45);
+        patient.RanTheTestBefore(15.6f, 60);
+        patient.RanTheTestBefore(13.3f, 45);
 
         patient.StartTheAcuityTest();
         patient.Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30);
@@ -40,29 +37,5 @@ public class DvaNextRunJourneys
         var distance = DvaRoad.TestArea.DistanceFromScreenSection;
         patient.WaitUntil(() => distance.Showing, 30, "the distance").Sees("68");
         Assert.Equal(68, distance.Distance);
-    }
-
-    /// <summary>An earlier run without the sensor, at this screen size and distance.</summary>
-    private static void Report(Patient patient, float diagonalInches, int distanceInches)
-    {
-        Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
-        var record = new DvaRun(usingSensor: false, distanceInches: distanceInches).Record;
-        (record.ScreenSizeDiagonalManualEntryInches, record.DistanceFromScreenManualEntry) = (
-            diagonalInches,
-            distanceInches
-        );
-        KyvData.Instance.ReportData(
-            Clock.Now,
-            Clock.Now,
-            "Tests",
-            false,
-            DvaRoad.Token,
-            "dva",
-            null,
-            null,
-            null,
-            record.Report()
-        );
-        patient.Wait(0.5f);
     }
 }

@@ -211,6 +211,54 @@ public class DvaRecordTests
         Assert.Equal(first, second);
     }
 
+    [Fact]
+    public void Her_rests_are_left_out_of_the_times_of_the_part_and_level_and_each_is_recorded_with_its_length()
+    {
+        var run = new DvaRun(usingSensor: false);
+        var record = run.Record;
+        var moving = record.HorizontalConditionalData;
+        run.Correct(record.StaticConditionalData, 3);
+
+        // A rest between the parts, then one of 15.3 s in the middle of the first level, then the options.
+        Hold(record, rest: true, seconds: 20);
+        run.Play(moving, true);
+        Hold(record, rest: true, seconds: 15.3);
+        run.Play(moving, true, true);
+        Hold(record, rest: false, seconds: 4);
+        run.Play(moving, true);
+        moving.RecordEndOfConditionData();
+
+        var report = run.Report();
+
+        // Four trials of 1.5 s each in one level, and no rest.
+        Assert.Equal(
+            ["6.00", "6.00", "4.50"],
+            Values(report, "horizontal_time_taken", "horizontal_level_1_time_taken", "stationary_time_taken")
+        );
+        Assert.Equal(
+            ["2", "35.30", "1", "20.00", "N/A", "2", "15.30", "horizontal"],
+            Values(
+                report,
+                "rest_count_total",
+                "rest_time_total",
+                "rest_1_ID",
+                "rest_1_time",
+                "rest_1_during_condition",
+                "rest_2_ID",
+                "rest_2_time",
+                "rest_2_during_condition"
+            )
+        );
+        Assert.False(report.ContainsKey("rest_3_ID"), "the options were recorded as a rest");
+    }
+
+    private static void Hold(KYVExamDataDVA record, bool rest, double seconds)
+    {
+        record.NoteHold(true, rest);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(seconds));
+        record.NoteHold(false, false);
+    }
+
     [Theory]
     [InlineData(0, "1.10", "20/252")]
     [InlineData(3, "1.00", "20/200")]

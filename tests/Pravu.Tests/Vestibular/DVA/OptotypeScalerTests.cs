@@ -118,6 +118,30 @@ public class OptotypeScalerTests
         );
     }
 
+    /// <summary>
+    /// Every diagonal that the screen-size wheels take, from 4.7 to 99.9 inches, on common monitors: the nearest
+    /// distance that the words ask for is one that the distance wheels (0 to 399 inches) can show, and so is the
+    /// farthest; where none suits, the test says so and asks for none.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1600, 900)]
+    [InlineData(1366, 768)]
+    [InlineData(1024, 768)]
+    [InlineData(3840, 2160)]
+    public void The_distances_that_the_test_asks_for_fit_the_distance_wheels_at_every_screen_size(int width, int height)
+    {
+        for (var tenths = 47; tenths <= 999; tenths++)
+        {
+            var (scaler, _) = Scaler(new(width, height), tenths / 10f);
+            var (nearest, farthest) = (scaler.UntrackedMinDistanceFromScreen, scaler.UntrackedMaxDistanceFromScreen);
+            if (nearest > farthest)
+                continue;
+            Assert.InRange(nearest, 0, DVA_OptotypeScaler.MAX_DISTANCE_INCHES);
+            Assert.InRange(farthest, nearest, DVA_OptotypeScaler.MAX_DISTANCE_INCHES);
+        }
+    }
+
     private static (DVA_OptotypeScaler, KYVExamDataDVA) Scaler(Resolution monitor, float inches)
     {
         SimulatedDisplay.Install(monitor, Math.Max(inches, 1));

@@ -60,10 +60,11 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
         var start = TestArea.TestUI.StartButton;
         start.Button.Clicked += OnStartPressed;
         start.SetText(Texts.Get(StartButtonLabelKey));
-        AddExplanationEvent(DebugSkipToTests);
+        AddExplanationEvent(DebugSkipToTests, KeepTheAnswers);
         CreateSteps();
         ExplanationBeginEvents.Add(() => TestArea.Display(true));
         ExplanationBeginEvents.Add(OfferRest);
+        ExplanationBeginEvents.Add(() => Run(WatchHolds()));
         base.OnStart();
     }
 
@@ -83,6 +84,9 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
             ),
             DvaData
         );
+
+    /// <summary>At the closing words: the test has all her answers, and they are kept whatever she presses next.</summary>
+    public void KeepTheAnswers() => Run(KeepAnswers());
 
     public void StartEndEarly() => Run(EndEarly());
 
@@ -115,6 +119,17 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
 
     // Turning the head can make her dizzy, so she may rest at any moment of the test, as in a routine.
     private void OfferRest() => Run(Hud.Get<VestibularRestMenu>().StartListeningForRest(disregardIsShowing: true));
+
+    // Whatever holds the test is kept, so that her rests are left out of its times and recorded as rests.
+    private Routine WatchHolds()
+    {
+        while (IsActive)
+        {
+            DvaData.NoteHold(DvaPause.Holds, VestibularRestMenu.IsShowing);
+            yield return Wait.Frame;
+        }
+        DvaData.EndHold();
+    }
 
     private void OnStartPressed()
     {

@@ -61,6 +61,21 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
             ? Math.Max(DEFAULT_SENSOR_VALUE, scaler.UntrackedMinDistanceFromScreen)
             : DEFAULT_SENSOR_VALUE;
 
+    /// <summary>
+    /// The distances at which this screen can draw every ring, which the test's words ask of her: the wheels refuse
+    /// a typed distance outside them with the range, in inches. A screen that no distance suits has none, and the
+    /// test says so when she presses Done.
+    /// </summary>
+    private NumberRange? UsableRange =>
+        FindInParents<DVA_TestArea>()?.OptotypeScaler is { } scaler
+        && scaler.UntrackedMinDistanceFromScreen <= scaler.UntrackedMaxDistanceFromScreen
+            ? new(
+                scaler.UntrackedMinDistanceFromScreen,
+                scaler.UntrackedMaxDistanceFromScreen,
+                Texts.Get("flexible_param_info_screen_distance_label_units")
+            )
+            : null;
+
     public static List<FlexibleColumnInfo> Get3ColumnIntColumns() =>
         [
             FlexibleParamInfoMultiColumnIntBase.GetDefaultIntColumn(new(0, 0.33f, 0), 3),
@@ -72,6 +87,7 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
     {
         Object.Active = true;
         BuildInput();
+        ((FlexibleParamInfoSpinnerBase)InputWidget!.ParamInfo).Limits = UsableRange;
         DoneButtonClickAction = onDone;
         _triedToGoOn = false;
         SetupRows.ShowNotGivenReason(this, false);

@@ -122,16 +122,18 @@ public sealed class DvaJourneys
     {
         const string done = "DVA_DistanceFromScreen/DoneButton";
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        // Last time she sat at 30 inches, nearer than this screen can use, and she takes that distance again.
+        patient.RanTheTestBefore(24, 30);
         patient.StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
-        patient.Sees(done, within: 30).TypesTheDistance("030").Press("DynamicButton_0", within: 30);
-
-        // Back at the wheel with what she typed; a second distance that will not do is explained afresh.
-        patient.Sees(done, within: 30);
-        Assert.Equal(30, DvaRoad.TestArea.DistanceFromScreenSection.Distance);
-        patient.TypesTheDistance("040").Sees("DynamicButton_0", within: 30);
+        patient.Sees(done, within: 30).WaitUntil(() => !DvaRoad.TestArea.DistanceFromScreenSection.DoneButtonLocked);
+        patient.Press(done).Sees("DynamicButton_0", within: 30);
         var nearest = DvaRoad.TestArea.OptotypeScaler.UntrackedMinDistanceFromScreen;
-        Assert.Contains(patient.Texts, text => text.StartsWith(DvaRoad.Reason(40, 102, nearest)));
-        patient.Press("DynamicButton_0").Sees(done, within: 30).TypesTheDistance("080");
+        Assert.Contains(patient.Texts, text => text.StartsWith(DvaRoad.Reason(30, 76, nearest)));
+
+        // Back at the wheel with what she gave; there a distance that will not do is refused as she types it.
+        patient.Press("DynamicButton_0").Sees(done, within: 30);
+        Assert.Equal(30, DvaRoad.TestArea.DistanceFromScreenSection.Distance);
+        patient.RefusesTheDistance("40").TypesTheDistance("080");
         patient.Sees(DvaRoad.Next, within: 30).Screenshot("dva_keyboard_advice");
 
         patient
@@ -140,7 +142,7 @@ public sealed class DvaJourneys
             .Press("SkipTestButton")
             .Press("SkipTestYesButton")
             .Sees("TestResultsScreen", within: 30);
-        var record = patient.AcuityRecordAtThePortal();
+        var record = patient.AcuityRecordAtThePortal(earlier: 1);
         Assert.Equal(
             [
                 ("h_dva_distance_from_screen_manual_entry", "80.00"),
@@ -288,6 +290,27 @@ public sealed class DvaJourneys
         patient.Wait(3);
 
         Assert.Empty(patient.Portal.Records(DvaRoad.Token));
+    }
+
+    /// <summary>At the closing words her answers are kept: the question of leaving says so, and leaving loses none.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_at_the_end_of_the_test_keeps_her_answers_and_the_question_says_so(bool spanish)
+    {
+        using var patient = DvaRoad.SignInVera(diagonalInches: 24, width: 1600, height: 900, spanish);
+        patient.Resize(wide: true).StartTheAcuityTest().GivesTheScreenSize("240").GoesOnWithoutATracker("090");
+        patient.WatchesTheDemonstration().AnswerTrials(right: 3, wrong: 3);
+        patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 3, wrong: 3);
+        patient.Sees(DvaRoad.Next, within: 30).Wait(1);
+
+        patient.Press("QuitTestsButton").Sees(Texts.Get("quit_prompt_test_saved_text"), within: 5);
+        patient.DoesNotSee(Texts.Get("quit_prompt_warning_text"));
+        patient.Screenshot($"dva_exit_at_the_end_{(spanish ? "es" : "en")}");
+        patient.Press("quit_prompt_main_menu_button_text").ArrivesIn("MainMenu", 30);
+
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.Equal(("No", "3"), (record["h_dva_skipped_test"], record["h_dva_horizontal_responses_total_correct"]));
     }
 
     /// <summary>When each flash of the next trial came on and for how many frames, and when the reminder came.</summary>

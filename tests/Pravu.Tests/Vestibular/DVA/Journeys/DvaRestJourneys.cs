@@ -76,7 +76,29 @@ public sealed class DvaRestJourneys
             .ToList();
         Assert.Equal(moving ? 5 : 1, times.Count);
         Assert.All(times, seconds => Assert.InRange(seconds, 0, 5));
+
+        // The rest is kept as a rest, and the level that it fell in is timed without it.
+        var part = moving ? "horizontal" : "stationary";
+        if (moving)
+        {
+            var level = "h_dva_horizontal_level_2";
+            var span = (Stamp(record[level + "_datetime_end"]) - Stamp(record[level + "_datetime_start"])).TotalSeconds;
+            Assert.InRange(span - Seconds(record[level + "_time_taken"]), RestSeconds, RestSeconds + 3);
+        }
+        if (how == "options")
+            Assert.Equal("0", record["h_dva_rest_count_total"]);
+        else
+        {
+            Assert.Equal("1", record["h_dva_rest_count_total"]);
+            Assert.InRange(Seconds(record["h_dva_rest_1_time"]), RestSeconds, RestSeconds + 3);
+            Assert.Equal(part, record["h_dva_rest_1_during_condition"]);
+        }
     }
+
+    private static double Seconds(string? text) => double.Parse(text!, CultureInfo.InvariantCulture);
+
+    private static DateTime Stamp(string? text) =>
+        DateTime.Parse(text!, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
 
     [Fact]
     public void A_rest_holds_the_countdown_and_its_way_out_asks_the_question_of_leaving_the_tests()

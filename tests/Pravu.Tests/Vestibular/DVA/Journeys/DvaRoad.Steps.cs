@@ -1,3 +1,4 @@
+using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
 
@@ -46,6 +47,27 @@ internal static partial class DvaRoad
         return patient.Press("DVA_DistanceFromScreen/DoneButton");
     }
 
+    /// <summary>
+    /// Types a distance that this screen cannot use: the wheels say the range that the test needs, in her language, and
+    /// OK does not take it. She waits, so that her next digits start a new number.
+    /// </summary>
+    public static Patient RefusesTheDistance(this Patient patient, string inches)
+    {
+        var scaler = TestArea.OptotypeScaler;
+        var range = new NumberRange(
+            scaler.UntrackedMinDistanceFromScreen,
+            scaler.UntrackedMaxDistanceFromScreen,
+            Texts.Get("flexible_param_info_screen_distance_label_units")
+        );
+        patient.OpenWheel("SCREEN_DISTANCE");
+        foreach (var digit in inches)
+            patient.Type(digit.ToString());
+        patient.Wait(2).Sees(range.Message).Screenshot($"dva_distance_refused_{inches}_{Texts.LanguageCode}");
+        Assert.False(patient.CanPress("OKButton"), "OK took a distance that the test cannot use");
+        Assert.NotEqual(int.Parse(inches), TestArea.DistanceFromScreenSection.Distance);
+        return patient.Wait(2);
+    }
+
     /// <summary>The ring, the arrows and the keys shown; one try wrong, then right; then Start.</summary>
     public static Patient WatchesTheDemonstration(this Patient patient)
     {
@@ -66,5 +88,29 @@ internal static partial class DvaRoad
         for (var press = 0; press < times; press++)
             patient.Press(Next, within: 30);
         return patient;
+    }
+
+    /// <summary>An earlier run without the sensor, at this screen size and distance.</summary>
+    public static Patient RanTheTestBefore(this Patient patient, float diagonalInches, int distanceInches)
+    {
+        Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+        var record = new DvaRun(usingSensor: false, distanceInches: distanceInches).Record;
+        (record.ScreenSizeDiagonalManualEntryInches, record.DistanceFromScreenManualEntry) = (
+            diagonalInches,
+            distanceInches
+        );
+        KyvData.Instance.ReportData(
+            Clock.Now,
+            Clock.Now,
+            "Tests",
+            false,
+            DvaRoad.Token,
+            "dva",
+            null,
+            null,
+            null,
+            record.Report()
+        );
+        return patient.Wait(0.5f);
     }
 }

@@ -70,9 +70,10 @@ internal static partial class DvaRoad
     }
 
     /// <summary>The test's one record, once it has been sent.</summary>
-    public static SessionRecord AcuityRecordAtThePortal(this Patient patient)
+    /// <param name="earlier">Runs that she made before this one.</param>
+    public static SessionRecord AcuityRecordAtThePortal(this Patient patient, int earlier = 0)
     {
-        patient.WaitUntil(() => patient.Portal.Records(Token).Count > 0, 60, "the record at the portal");
-        return Assert.Single(patient.Portal.Records(Token));
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count > earlier, 60, "the record at the portal");
+        return Assert.Single(patient.Portal.Records(Token).Skip(earlier));
     }
 }

@@ -60,9 +60,11 @@ public sealed class DvaScreensGallery
     public void A_screen_too_small_for_the_distance_says_why_and_ended_there_the_test_is_skipped()
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.RanTheTestBefore(24, 30);
         patient.StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
         patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30).Screenshot("dva_distance_entry");
-        patient.TypesTheDistance("030");
+        patient.WaitUntil(() => !DvaRoad.TestArea.DistanceFromScreenSection.DoneButtonLocked);
+        patient.Press("DVA_DistanceFromScreen/DoneButton");
         var nearest = DvaRoad.TestArea.OptotypeScaler.UntrackedMinDistanceFromScreen;
         patient.Sees("DynamicButton_1", within: 30).Screenshot("dva_not_suitable");
         Assert.Contains(patient.Texts, text => text.StartsWith(DvaRoad.Reason(30, 76, nearest)));
@@ -76,7 +78,7 @@ public sealed class DvaScreensGallery
             patient.TextOf("WebAddressPopup/AddressText")
         );
         patient.Press("WebAddressPopup/CloseButton");
-        var record = patient.AcuityRecordAtThePortal();
+        var record = patient.AcuityRecordAtThePortal(earlier: 1);
         Assert.Equal(
             ("Yes", "False", "30.00"),
             (
