@@ -340,9 +340,31 @@ public static partial class KeyFocus
                 Press(focused);
             return false;
         }
+        else if (stroke.Key == Key.Enter && Shown is null)
+            RingWhereReturnWouldPress();
         else if (Array.IndexOf(s_arrows, stroke.Key) >= 0)
             MoveInGroup(stroke.Key);
         return true;
+    }
+
+    /// <summary>
+    /// Her Return where no ring shows, as on a page that her pointer opened, presses nothing that she has not seen: it
+    /// shows the ring on what the page opens with, else on the first control that has come since her keys last moved
+    /// the ring, as the first of a page that she opened by its tab, else on the one after what her pointer pressed;
+    /// and her next Return presses it.
+    /// Before, it did nothing at all until she found Tab. The key is left to the screen, which may read it itself.
+    /// </summary>
+    private static void RingWhereReturnWouldPress()
+    {
+        if (Order() is not { Count: > 0 } order)
+            return;
+        var pressed = Pointer.Selected is { } selected ? order.FindIndex(selected.IsWithin) : -1;
+        var at =
+            FocusOnArrival.Reached(s_reachedThen) is { } first && order.Contains(first) ? first
+            : s_reachedThen.Count > 0 && order.Find(control => !s_reachedThen.Contains(control)) is { } came ? came
+            : pressed >= 0 ? order[(pressed + 1) % order.Count]
+            : order[0];
+        FocusByHer(at);
     }
 
     /// <summary>

@@ -78,6 +78,46 @@ public class FirstQuestionsKeyboardJourneys
     }
 
     /// <summary>
+    /// Her keys on the wheels of her date of birth, as in the test above, "~" a pause and "v" the down arrow. Her digit
+    /// after a Backspace goes to the wheel that it emptied, even after a pause: it went to the first wheel, with the ring
+    /// left behind. Her year typed whole rings OK, where Return takes the date; and digits after the year was turned by
+    /// its arrow are the year's, unless no year begins so, which begins her date anew: her 03141950 was one long year. In Spanish a date begins with its day, as 05, which begins no year.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "032\b~7~1950", "03/07/1950")]
+    [InlineData(true, "2\b~7~031950", "03/07/1950")]
+    [InlineData(false, "\t\tv03141950", "03/14/1950")]
+    [InlineData(true, "\t\tv05031950", "03/05/1950")]
+    [InlineData(false, "0314v1950", "03/14/1950")]
+    public void Her_digits_go_to_the_ringed_wheel_and_a_whole_date_rings_OK(bool spanish, string keys, string date)
+    {
+        using var patient = NewPatient(spanish);
+        patient.WaitUntil(() => patient.CanSee("ButtonFemale"), 2 * Patient.Patience).Settle().Wait(1);
+        patient.PressKey(Key.Right).PressKey(Key.Enter).Sees("ftue_dob").Settle().Wait(1);
+        patient.TabTo("ftue_dob/ValueBox").PressKey(Key.Enter).Wait(0.6f).Sees("OKButton");
+        foreach (var key in keys)
+        {
+            if (key == '\t')
+                patient.PressKey(Key.Tab);
+            else if (key == '\b')
+                patient.PressKey(Key.Backspace);
+            else if (key == 'v')
+                patient.PressKey(Key.Down).Wait(0.3f);
+            else if (key == '~')
+                patient.Wait(2);
+            else
+                patient.Type($"{key}");
+        }
+        var name = keys.Replace("\t", "-tab-").Replace("\b", "-back-").Replace("~", "-pause-");
+        patient.Wait(0.3f).Screenshot($"ftue-dob-ringed-{name}" + (spanish ? "-es" : ""));
+        var ringed = KeyFocus.Shown?.Path;
+        var okRinged = Scenes.FindAll<FlexibleSpinnerBase>().First(open => open.SpinnerOpen).OkRinged;
+        patient.PressKey(Key.Enter).Wait(0.6f).DoesNotSee("OKButton");
+        Assert.Equal(date, HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
+        Assert.True(okRinged, $"Her whole date leaves the ring on {ringed}");
+    }
+
+    /// <summary>
     /// Her zip code's page opens with the ring on its wheels' box, never on the greyed Continue that she pressed on the
     /// page before, and its wheels open with the ring where her digits come in, which is at the right, as on a
     /// calculator: her 123 is refused as short of five digits, never taken as 12300.

@@ -173,6 +173,8 @@ public abstract partial class FlexibleSpinnerBase
 
     private void TakeKey(Keystroke stroke)
     {
+        var arrowed = _arrowed;
+        _arrowed = false;
         // OK refused, as for a month of 13, leaves the ring where her digits took it.
         var passedOnFrom = _passedOnFrom;
         if (stroke.Key != Key.Enter)
@@ -185,7 +187,11 @@ public abstract partial class FlexibleSpinnerBase
                 foreach (var key in stroke.Text)
                 {
                     if (char.IsAsciiDigit(key) || IsMark(key) && TakesMarks)
+                    {
+                        _arrowed = arrowed;
                         TypeKey(key);
+                        (_arrowed, arrowed) = (false, false);
+                    }
                 }
                 break;
             case Key.Escape:
@@ -587,6 +593,7 @@ public abstract partial class FlexibleSpinnerBase
         var column = IsOneNumber ? SpinnerColumns[at] : FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
         (_editsAtRing, _editedLast) = (IsOneNumber, false);
+        _arrowed = true;
         GivenByHand();
         _turnedWheels.Add(at);
         SetByTurn(at);
@@ -612,7 +619,12 @@ public abstract partial class FlexibleSpinnerBase
         else if (IsOneNumber)
             ShiftDigits("0" + string.Concat(SpinnerColumns.SkipLast(1).Select(column => column.SelectedOptionText)));
         else if (FocusedColumn is { } column)
+        {
             UntypeWheel(column, passedOnFrom);
+            // Her next digits go where her Backspace left the ring, however long she takes: after a pause they began
+            // her date anew, and a day that she had emptied took the month's digit.
+            Chose();
+        }
         if (IsOneNumber && typed != "" && _typed == "")
             Erased(0);
         ShowProblem();

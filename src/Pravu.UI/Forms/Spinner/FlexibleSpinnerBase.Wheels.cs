@@ -1,8 +1,8 @@
 namespace Pravu.UI;
 
 // A date, a height or a time takes its digits wheel by wheel, from the left. Once what she typed is refused whatever
-// the wheels after it show, as 9 feet is, or once the last wheel is full, her next key starts the number anew at the
-// first wheel; a key after a pause does too, unless the wheel that she has just passed on to waits for its digits, as
+// the wheels after it show, as 9 feet is, or once the last wheel is full (a whole value rings OK), her next key starts
+// the number anew at the first wheel; a key after a pause does too, unless the wheel that she has just passed on to waits for its digits, as
 // the day of a date does after its month. A wheel that she chose by a tap, Tab, an arrow or a turn takes her digits
 // however long she takes to type them, and the value's other parts stand: her 1948 a while after a tap on the year is
 // the year, never a month of 19. Every wheel of digits whose digits she has filled passes the ring on to the next one
@@ -29,9 +29,12 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>The key of a message for these wheel texts, where they make no value; null when they do.</summary>
     protected virtual string? ProblemWith(string[] values) => null;
 
+    /// <summary>Her last key turned the ringed wheel by an arrow.</summary>
+    private bool _arrowed;
+
     private void TypeIntoWheel(char key)
     {
-        if (_startsAnew)
+        if (_startsAnew || StartsNoValueAfterArrow(key))
             StartAnew();
         var at = _focus;
         // A refused last wheel keeps her keys, so that Backspace and a turn are of the number she has just typed.
@@ -50,6 +53,10 @@ public abstract partial class FlexibleSpinnerBase
         {
             FocusColumn(0);
             _startsAnew = true;
+            // A whole value that holds goes on to OK, as Tab from the last wheel does; a refused one waits at the
+            // first wheel for her to type it anew.
+            if (at == SpinnerColumns.Count - 1 && !RefusedWhateverFollows(at))
+                RingOk();
             return;
         }
         if (SpinnerColumns[at + 1].Range is null)
@@ -57,6 +64,17 @@ public abstract partial class FlexibleSpinnerBase
         FocusColumn(at + 1);
         _passedOnFrom = at;
     }
+
+    /// <summary>
+    /// A digit after an arrow is the ringed wheel's, as on a number's wheels; one that begins none of its values, as
+    /// the 0 of a year, begins the whole value anew at the first wheel: after the year was turned, her 03141950 was
+    /// taken as a year.
+    /// </summary>
+    private bool StartsNoValueAfterArrow(char key) =>
+        _arrowed
+        && _focus > 0
+        && FocusedColumn is { Range: not null } column
+        && !column.Values.Any(value => FlexibleColumnInfo.LeadingDigits(value).StartsWith(key));
 
     /// <summary>
     /// Her Tab just after her digits passed the ring on by itself goes on from the wheel that they filled, which is

@@ -1,7 +1,7 @@
 namespace Pravu.Core;
 
 /// <summary>One tab of the main menu's header. It is as wide as its label needs.</summary>
-public sealed class SubMenuHeader : Component
+public sealed class SubMenuHeader : Component, IChoice
 {
     private const float NarrowestTab = 200;
     private const float RoomAroundLabel = 65;
@@ -15,6 +15,9 @@ public sealed class SubMenuHeader : Component
     }
 
     public ButtonState CurrentState { get; private set; } = ButtonState.Selectable;
+
+    /// <summary>Its page shows: coming back to the tabs, Tab stands on it.</summary>
+    public bool IsChosen => CurrentState == ButtonState.IsSelected;
 
     public Button ButtonObject => field ??= Child<Button>();
 

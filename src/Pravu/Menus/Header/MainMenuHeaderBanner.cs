@@ -180,7 +180,10 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
             .KeepsHeight()
             .Spaced(16)
             .DockTop(76, new(50, Theme.Gap, 248, 0));
+        // The tabs are one stop of Tab, on the page that shows, and the arrows go from page to page, stopping at
+        // either end, as a row of chosen toggles does.
         var tabs = Kit.Row("SubMenu_PopoverTarget", s_tabs.Select(tab => SubMenuHeader.Build(tab.Button).HelpTarget()))
+            .With<FocusGroup>(keys => (keys.OneStop, keys.ArrowsChoose) = (true, true))
             .Spaced(12)
             .Hugs()
             .HelpTarget();

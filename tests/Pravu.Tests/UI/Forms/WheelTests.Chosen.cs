@@ -12,10 +12,10 @@ public partial class WheelTests
     [InlineData(false, "tap", "", "SpinnerColumn2", "1948", "06/15/1948")]
     [InlineData(false, "tap", "", "SpinnerColumn0", "03", "03/15/1950")]
     [InlineData(false, "tabtab", "", "", "1948", "06/15/1948")]
-    [InlineData(false, "tabtab", "03101960", "", "1955", "03/10/1955")]
+    [InlineData(false, "tabtabtab", "03101960", "", "1955", "03/10/1955")]
     [InlineData(false, "arrow", "03101960", "", "04", "03/04/1960")]
     [InlineData(true, "tap", "", "SpinnerColumn1", "03", "03/15/1950")]
-    [InlineData(true, "tab", "10031960", "", "04", "04/10/1960")]
+    [InlineData(true, "tabtab", "10031960", "", "04", "04/10/1960")]
     [InlineData(true, "tap", "10031960", "SpinnerColumn2", "1955", "03/10/1955")]
     public void Digits_typed_a_while_after_she_chose_a_wheel_go_into_that_wheel(
         bool spanish,
@@ -35,9 +35,9 @@ public partial class WheelTests
         _ = how switch
         {
             "tap" => patient.Press($"{wheel}/Wheel"),
-            // Over a date typed whole the ring stands on the first wheel again, as when the wheels open.
-            "tab" => patient.PressKeys(Key.Tab),
+            // Over a date typed whole the ring stands on OK, and Tab goes round from there to the first wheel.
             "tabtab" => patient.PressKeys(Key.Tab, Key.Tab),
+            "tabtabtab" => patient.PressKeys(Key.Tab, Key.Tab, Key.Tab),
             _ => patient.PressKeys(Key.Right),
         };
         patient.Settle().Wait(3);
