@@ -265,6 +265,27 @@ public class FirstTimeJourneys
         Assert.Equal("02/28/1973", HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
     }
 
+    /// <summary>
+    /// On her profile too, her month typed, then her day refused as 32, chosen by a click and emptied, takes the 28 that
+    /// she types next, and the care team receives the 28th: it received 02/08/1973.
+    /// </summary>
+    [Fact]
+    public void Her_profile_sends_the_day_that_she_typed_into_an_emptied_day()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.EditGeneralInfo().OpenWheel("hp_general_dob");
+        patient.Type("0").Type("2").Wait(2).Type("3").Type("2").Wait(2);
+        patient.Press("SpinnerColumn1/Wheel").Wait(2).PressKeys(Key.Backspace).Wait(0.5f).PressKeys(Key.Backspace);
+        patient.Wait(2).Type("2").Type("8").Settle().Screenshot("profile_dob_day_retyped");
+        Assert.Equal("28", patient.Find<FlexibleSpinnerColumn>("SpinnerColumn1").SelectedOptionText);
+        foreach (var digit in "1973")
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Wait(0.6f).EditGeneralInfo().Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal("02/28/1973", record["h_hd_dob"]);
+    }
+
     private static string BirthRefused() =>
         Texts
             .Get("spinner_birth_out_of_range")
