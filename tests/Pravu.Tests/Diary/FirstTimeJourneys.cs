@@ -255,8 +255,11 @@ public class FirstTimeJourneys
         patient.Screenshot($"ftue_dob_day_emptied_{language}");
         var wheel = patient.Find<FlexibleSpinnerColumn>(day);
         Assert.Equal("", wheel.OnlyShows);
-        patient.Type("2").Type("8").Settle();
+        patient.Type("2").Type("8").Settle().Screenshot($"ftue_dob_day_typed_{language}");
         Assert.Equal("28", wheel.SelectedOptionText);
+        // Her month stays in sight while the year that she has yet to type makes the date one still to come.
+        if (!spanish)
+            Assert.Null(patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").OnlyShows);
         foreach (var digit in rest)
             patient.Type($"{digit}");
         patient.Settle().Screenshot($"ftue_dob_day_retyped_{language}");
