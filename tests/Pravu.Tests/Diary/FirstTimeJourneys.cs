@@ -261,6 +261,73 @@ public class FirstTimeJourneys
         Assert.Equal(before, record["h_hd_dob"]);
     }
 
+    /// <summary>
+    /// Her month typed, and a moment later her day refused as 32, chosen by a click on its wheel and emptied by two
+    /// Backspaces, takes the 28 that she types next ("~" is a pause): her emptied day put back the day that the wheel
+    /// had shown before, with the ring on the month, so that her 2 went to the month, the wheels showed 02/08 with OK
+    /// lit, and OK sent the 8th. In Spanish the day comes first.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "02~32", "SpinnerColumn1", "1973")]
+    [InlineData(true, "32", "SpinnerColumn0", "021973")]
+    public void A_refused_day_emptied_after_a_click_on_its_wheel_takes_the_day_she_types_next(
+        bool spanish,
+        string first,
+        string day,
+        string rest
+    )
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = SignInNew(spanish);
+        patient.Press("ButtonFemale", 30).Press("ftue_dob/ValueBox").Wait(0.6f);
+        foreach (var key in first)
+        {
+            if (key == '~')
+                patient.Wait(2);
+            else
+                patient.Type($"{key}");
+        }
+        var typed = Texts.Get("text_number_typed").Replace("{0}", "32");
+        Assert.StartsWith(typed, patient.Wait(2).Find<RichText>("SpinnerCard/Hint").PlainText);
+        // A patient's hand takes its time between the keyboard and the mouse.
+        patient.Press($"{day}/Wheel").Wait(2).PressKeys(Key.Backspace).Wait(0.5f).PressKeys(Key.Backspace).Wait(2);
+        patient.Screenshot($"ftue_dob_day_emptied_{language}");
+        var wheel = patient.Find<FlexibleSpinnerColumn>(day);
+        Assert.Equal("", wheel.OnlyShows);
+        patient.Type("2").Type("8").Settle().Screenshot($"ftue_dob_day_typed_{language}");
+        Assert.Equal("28", wheel.SelectedOptionText);
+        // Her month stays in sight while the year that she has yet to type makes the date one still to come.
+        if (!spanish)
+            Assert.Null(patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").OnlyShows);
+        foreach (var digit in rest)
+            patient.Type($"{digit}");
+        patient.Settle().Screenshot($"ftue_dob_day_retyped_{language}");
+        Assert.Equal("28", wheel.SelectedOptionText);
+        patient.Press("OKButton").Wait(0.6f);
+        Assert.Equal("02/28/1973", HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
+    }
+
+    /// <summary>
+    /// On her profile too, her month typed, then her day refused as 32, chosen by a click and emptied, takes the 28 that
+    /// she types next, and the care team receives the 28th: it received 02/08/1973.
+    /// </summary>
+    [Fact]
+    public void Her_profile_sends_the_day_that_she_typed_into_an_emptied_day()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.EditGeneralInfo().OpenWheel("hp_general_dob");
+        patient.Type("0").Type("2").Wait(2).Type("3").Type("2").Wait(2);
+        patient.Press("SpinnerColumn1/Wheel").Wait(2).PressKeys(Key.Backspace).Wait(0.5f).PressKeys(Key.Backspace);
+        patient.Wait(2).Type("2").Type("8").Settle().Screenshot("profile_dob_day_retyped");
+        Assert.Equal("28", patient.Find<FlexibleSpinnerColumn>("SpinnerColumn1").SelectedOptionText);
+        foreach (var digit in "1973")
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Wait(0.6f).EditGeneralInfo().Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal("02/28/1973", record["h_hd_dob"]);
+    }
+
     private static string BirthRefused() =>
         Texts
             .Get("spinner_birth_out_of_range")

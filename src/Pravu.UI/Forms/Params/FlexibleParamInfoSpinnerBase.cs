@@ -67,6 +67,9 @@ public abstract class FlexibleParamInfoSpinnerBase(
     /// <summary>The words of a problem that <see cref="ProblemWith"/> names, with the range that it says filled in.</summary>
     public virtual string ProblemText(string key) => Texts.Get(key);
 
+    /// <summary>The words of a problem with these wheel texts, where the range that it says depends on them.</summary>
+    public virtual string ProblemText(string key, string[] spinnerColumnStringValues) => ProblemText(key);
+
     /// <summary>Called as its wheels are made, so that they follow the language that she reads now.</summary>
     public virtual void PrepareWheels() { }
 

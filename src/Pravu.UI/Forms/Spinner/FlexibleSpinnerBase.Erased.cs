@@ -41,12 +41,17 @@ public abstract partial class FlexibleSpinnerBase
         var (first, count) = WheelsOfNumberAt(at);
         bool Others(int wheel) => (wheel < first || wheel >= first + count) && !_erasedWheels.Contains(wheel);
         // With nothing of hers to go back to, as over wheels that she had not touched, or a pressure that Backspace has
-        // already put back once, the number is blank.
-        if (_typedWheels.Any(Others) || _beforeTyping is not { Touched: true })
+        // already put back once, the number is blank. So is a part of a date whose other parts she typed or turned,
+        // though a tap on this wheel began its digits anew: her day emptied after a tap on it put back the day that
+        // the wheel had shown, with the ring on the month, and her 28 became the 8th.
+        if (_typedWheels.Any(Others) || OfOneValue && _setWheels.Any(Others) || _beforeTyping is not { Touched: true })
             _erasedWheels.UnionWith(Enumerable.Range(first, count));
         else
             ShowAsBeforeTyping();
     }
+
+    /// <summary>The wheels make one value of parts, as a date or a height, and not one number or two.</summary>
+    private bool OfOneValue => !IsOneNumber && !MakesSeveralNumbers;
 
     /// <summary>The wheels of the number that this wheel is of: itself, or the three of a pressure's number.</summary>
     private (int First, int Count) WheelsOfNumberAt(int at) =>

@@ -141,15 +141,14 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>
     /// Under a number that is refused, the number wheels that she did not type into show nothing, never the digits
-    /// that they showed before, as the 2 inches under her 9 feet.
+    /// that they showed before, as the 2 inches under her 9 feet. A part of a date that she typed or turned before a
+    /// tap on another wheel is still hers, and still shows: her month went blank while she typed her day.
     /// </summary>
     private void ShowOnlyTypedWheels(bool refused)
     {
         var blank = _typedWheels.Count > 0 && (refused || Problem is not null);
+        bool Hers(int at) => _typedWheels.Contains(at) || OfOneValue && _setWheels.Contains(at);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
-            column.OnlyShows =
-                _erasedWheels.Contains(at) || blank && column.Range is not null && !_typedWheels.Contains(at)
-                    ? ""
-                    : null;
+            column.OnlyShows = _erasedWheels.Contains(at) || blank && column.Range is not null && !Hers(at) ? "" : null;
     }
 }

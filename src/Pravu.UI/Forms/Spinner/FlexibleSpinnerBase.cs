@@ -57,10 +57,11 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
     /// <summary>The message of a problem, quoting what the wheels show where its text has a place for it.</summary>
     private string ProblemMessage(string key) =>
-        (_info is FlexibleParamInfoSpinnerBase wheels ? wheels.ProblemText(key) : Texts.Get(key)).Replace(
-            "{0}",
-            ShownValue
-        );
+        (
+            _info is FlexibleParamInfoSpinnerBase wheels
+                ? wheels.ProblemText(key, SpinnerColumnsSelectedOptionText)
+                : Texts.Get(key)
+        ).Replace("{0}", ShownValue);
 
     /// <summary>What the wheels show, as she reads it.</summary>
     protected virtual string ShownValue => GetValueAsString();

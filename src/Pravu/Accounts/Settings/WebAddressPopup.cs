@@ -12,6 +12,7 @@ public sealed class WebAddressPopup : AdaptiveUIPanel
     {
         _address = address;
         SetText("AddressText", address);
+        ShowAddress(true);
         Child("CopiedText").Active = false;
         var contact = WhiteLabel.Contact;
         Child("ContactNote").Active = contact != "";
@@ -21,6 +22,20 @@ public sealed class WebAddressPopup : AdaptiveUIPanel
             .Replace("{1}", contact);
         Display(true);
         Object.BringToFront();
+    }
+
+    /// <summary>Says why no page opened, where its address is not hers to open.</summary>
+    public void BringInWithoutAddress(string message)
+    {
+        BringIn("");
+        ShowAddress(false);
+        SetText("MessageText", message);
+    }
+
+    private void ShowAddress(bool shown)
+    {
+        Child("Address").Active = shown;
+        Child("CopyButton").Active = shown;
     }
 
     protected override void OnCreate()

@@ -16,6 +16,16 @@ public static class WebPage
         );
     }
 
+    /// <summary>
+    /// Opens a page of the care team's own portal in the browser. Where none opens, she is told that the page is her
+    /// care team's, and never shown its address: a patient is never sent to the staff's pages.
+    /// </summary>
+    public static void OpenForCareTeam(string address)
+    {
+        if (!Platform.OpenAddress(address))
+            Hud.Get<WebAddressPopup>().BringInWithoutAddress(Texts.Get("web_address_care_team"));
+    }
+
     public static bool IsOnThisComputer(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsLoopback;
 }

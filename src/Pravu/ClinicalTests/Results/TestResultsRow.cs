@@ -114,8 +114,8 @@ public sealed class TestResultsRow : AdaptiveUIPanel
 
         var address = StateVariables.LIVE_VUQ_URL_SOURCE + PlaythroughPath + Uri.EscapeDataString(id);
         Log.Info("about to go to url = " + address);
-        // Where no browser opens it, she is shown the address to open elsewhere.
-        WebPage.Open(address);
+        // The page is the care team's: where no browser opens it, she is told so, and not shown its address.
+        WebPage.OpenForCareTeam(address);
     }
 
     private static string? PlaythroughId(string replyText)

@@ -7,7 +7,12 @@ namespace Pravu.Exercise;
 /// The rows that a results form is made of. One that the patient filled in last time starts with that answer, which is
 /// hers as it stands; any other wheel opens at a place to start from, which OK takes only once she turns or taps it.
 /// </summary>
-public sealed class CardioResultRows(string explanationName, int setNumber, FlexibleVUQData? earlier)
+public sealed class CardioResultRows(
+    string explanationName,
+    int setNumber,
+    FlexibleVUQData? earlier,
+    string? prescribedSupport = null
+)
 {
     /// <summary>
     /// The time that she exercised: the clock's count when it ran, else no time of hers until she turns or types it,
@@ -53,8 +58,27 @@ public sealed class CardioResultRows(string explanationName, int setNumber, Flex
     /// <summary>The speed in words.</summary>
     public FlexibleParamInfoBase Pace => Choice(PARAM_ID_INTENSITY, "speed", Earlier("intensity_speed"));
 
-    /// <summary>A walking aid is the same for every set.</summary>
-    public FlexibleParamInfoBase Support => Choice(PARAM_ID_SUPPORT, "", Earlier("support", set: 1));
+    /// <summary>
+    /// A walking aid is the same for every set. Its wheel opens at the aid prescribed to her, as a place to start from
+    /// that is no answer of hers until she turns or taps it; the first aid of the list, "None", was none that she chose.
+    /// </summary>
+    public FlexibleParamInfoBase Support
+    {
+        get
+        {
+            var given = Earlier("support", set: 1);
+            return Asked(
+                new FlexibleParamInfoSingleColumnString(
+                    PARAM_ID_SUPPORT,
+                    "",
+                    given ?? prescribedSupport ?? "",
+                    given is not null,
+                    false
+                ),
+                given is not null
+            );
+        }
+    }
 
     public FlexibleParamInfoBase Program
     {

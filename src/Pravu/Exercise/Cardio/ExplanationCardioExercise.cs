@@ -48,7 +48,12 @@ public abstract class ExplanationCardioExercise : ExplanationHoldExercise
 
     protected CardioGoals Goal => new(Info);
     protected CardioResultRows Result =>
-        new(ExplanationName, Prescription.SetNumber, CardioResultsHistory.CardioResultsData);
+        new(
+            ExplanationName,
+            Prescription.SetNumber,
+            CardioResultsHistory.CardioResultsData,
+            Info.WeightAndSupport.SupportReported
+        );
 
     public abstract KyvCardioDataBase GenerateCardioData();
 

@@ -207,6 +207,24 @@ public class CardioJourneys
             Assert.Equal("No response", record.Ending("_manual_entry_" + entry));
     }
 
+    /// <summary>
+    /// The walking aid's wheel opened at "None" where the other wheels open at her plan: it opens at the aid that her
+    /// care team prescribed, and is still no answer of hers until she turns or taps it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Walker")]
+    [InlineData(true, "Andador")]
+    public void The_walking_aids_wheel_opens_at_the_prescribed_aid(bool spanish, string shown)
+    {
+        const string name = "exp_exercise_walking_cardio";
+        using var patient = SignIn(spanish).StartRoutine(name + ", right_holdtimes=120, usesupport=Walker");
+        patient.PlayUntil("StartStopButton").Press("StartStopButton").Wait(5).Press("ContinueRoutineButton");
+        patient.PlayUntil(Save).Press("SUPPORT/ParamToggle").Wait(0.6f).Sees("cardio_row_untouched");
+        patient.Screenshot($"cardio_support_opens_at_plan_{(spanish ? "es" : "en")}");
+        Assert.Equal(shown, patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").SelectedOptionText.Trim());
+        Assert.False(patient.CanPress("OKButton"), "OK took the prescribed aid as her answer");
+    }
+
     private static Patient SignIn(bool spanish) =>
         Patient.SignIn(
             "demo",

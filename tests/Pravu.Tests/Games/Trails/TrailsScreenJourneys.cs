@@ -121,25 +121,40 @@ public class TrailsScreenJourneys
     }
 
     /// <summary>
-    /// Where no browser opens a result's details, the address is on this computer, so she is not told to open it on
-    /// another device; and the portal answers it with a page that shows nothing of the record without a sign-in.
+    /// A result's details are a page of the care team's portal. Where no browser opens it, she was shown its staff
+    /// address to type in: she is told that the page is her care team's, in her language, and shown no address. Where a
+    /// browser opens it, the portal answers with a page that shows nothing of the record without a sign-in.
     /// </summary>
-    [Fact]
-    public void A_results_details_open_a_page_of_the_portal_on_this_computer_that_shows_no_record()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_results_details_are_the_care_teams_page_and_she_is_never_shown_its_address(bool spanish)
     {
-        using var patient = Patient.SignIn("tess");
+        using var patient = Patient.SignIn(
+            "tess",
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
         patient.StartTrails().Sees(Line(0), within: 40).SkipTheTest().Sees("TestResultsScreen", within: 30);
         Sandbox.Current.Outside.HasBrowser = false;
-        patient.Press("VUQButton").Sees("web_address_message_here", within: 10).DoesNotSee("web_address_message");
-        patient.Screenshot("trails-results-no-browser");
+        patient.Press("VUQButton").Sees("web_address_care_team", within: 10);
+        patient.Screenshot("trails-results-no-browser" + (spanish ? "-es" : ""));
+        Assert.DoesNotContain(patient.Texts, text => text.Contains("admin", StringComparison.OrdinalIgnoreCase));
+        Assert.False(patient.CanSee("WebAddressPopup/AddressText"), "She was shown the care team's address");
+        Assert.False(patient.CanSee("WebAddressPopup/CopyButton"), "She was offered the care team's address to copy");
+        patient.Press("WebAddressPopup/CloseButton").DoesNotSee("web_address_care_team");
 
-        var address = patient.TextOf("WebAddressPopup/AddressText");
+        Sandbox.Current.Outside.HasBrowser = true;
+        patient.Press("VUQButton").WaitUntil(() => Sandbox.Current.Outside.OpenedAddresses.Count == 1, 10);
+        var address = Sandbox.Current.Outside.OpenedAddresses[0];
         using var http = new HttpClient();
         using var reply = http.Send(new HttpRequestMessage(HttpMethod.Get, address));
         var page = new StreamReader(reply.Content.ReadAsStream()).ReadToEnd();
-        Assert.True(reply.IsSuccessStatusCode, address);
+        Assert.True(reply.IsSuccessStatusCode, address.OriginalString);
         Assert.Contains("Records", page);
         Assert.DoesNotContain("tmt", page);
-        patient.Press("WebAddressPopup/CloseButton");
     }
 }

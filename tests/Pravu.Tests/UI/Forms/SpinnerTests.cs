@@ -39,23 +39,37 @@ public class SpinnerTests
         Assert.Equal(100, pulse.ValueAsInt);
     }
 
-    [Fact]
-    public void A_day_that_does_not_exist_cannot_be_confirmed()
+    /// <summary>
+    /// A day that her month does not have is refused with the days that it has, in her language: February 29 in a year
+    /// that has none said only "That month does not have that many days.", with no range.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1955, 28)]
+    [InlineData(true, 1955, 28)]
+    [InlineData(false, 1952, 29)]
+    public void A_day_that_does_not_exist_cannot_be_confirmed_and_the_days_of_its_month_are_said(
+        bool spanish,
+        int year,
+        int days
+    )
     {
-        var born = new FlexibleParamInfoDate("born", "", new(1950, 1, 31), true, true);
-        _form.Show(TrialForm.Editable, born);
+        var form = new TrialForm(spanish);
+        var born = new FlexibleParamInfoDate("born", "", new(year, 1, 31), true, true);
+        form.Show(TrialForm.Editable, born);
 
-        _form
-            .Open("born")
-            .Press("SpinnerColumn0/ButtonUp")
+        var range = Texts.Get("spinner_no_such_date").Replace("{3}", $"{days}");
+        var patient = form.Open("born")
+            .Press($"SpinnerColumn{(spanish ? 1 : 0)}/ButtonUp")
             .PressOver("OKButton")
-            .Wait(1)
-            .Sees("spinner_no_such_date")
-            .Screenshot("spinner-date")
-            .Press("SpinnerColumn0/ButtonUp");
-        _form.Confirm();
+            .Wait(1);
+        Assert.Equal(range, patient.Find<RichText>("SpinnerCard/Hint").PlainText);
+        Assert.EndsWith(spanish ? $"del 1 al {days}." : $"from 1 to {days}.", range);
+        patient
+            .Screenshot($"spinner-date-{year}" + (spanish ? "-es" : ""))
+            .Press($"SpinnerColumn{(spanish ? 1 : 0)}/ButtonUp");
+        form.Confirm();
 
-        Assert.Equal(new DateTime(1950, 3, 31), born.Value);
+        Assert.Equal(new DateTime(year, 3, 31), born.Value);
     }
 
     [Theory]

@@ -128,6 +128,29 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
             .Replace("{1}", LocalFormat.FullDate(BirthRange.Earliest))
             .Replace("{2}", LocalFormat.FullDate(BirthRange.Latest));
 
+    /// <summary>
+    /// A day that her month does not have, as February 29 in 1955, is refused with the days that the month has: the
+    /// message said only that it had not so many.
+    /// </summary>
+    public override string ProblemText(string key, string[] spinnerColumnStringValues) =>
+        key == "spinner_no_such_date"
+            ? Texts.Get(key).Replace("{3}", LocalFormat.Number(DaysInMonth(spinnerColumnStringValues)))
+            : ProblemText(key);
+
+    /// <summary>The days of the month that the wheels show, in the year that they show; 31 where they show none.</summary>
+    private int DaysInMonth(string[] spinnerColumnStringValues)
+    {
+        var parts = GetValueAsStringFromSpinnerColumnStringValues(spinnerColumnStringValues).Split('/');
+        if (parts is not [var month, _, var year] || !int.TryParse(month, CultureInfo.InvariantCulture, out var m))
+            return 31;
+        if (m is < 1 or > 12)
+            return 31;
+        // A year not yet given may be a leap year.
+        return int.TryParse(year, CultureInfo.InvariantCulture, out var y) && y is >= 1 and <= 9999
+            ? DateTime.DaysInMonth(y, m)
+            : DateTime.DaysInMonth(2000, m);
+    }
+
     protected override string ToVisibleText(string valueAsString) =>
         DateTime.TryParseExact(valueAsString, Stored, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
             ? LocalFormat.FullDate(date)

@@ -1,5 +1,3 @@
-using Pravu.ClinicalTests;
-using Pravu.Core;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -69,14 +67,10 @@ public sealed class DvaScreensGallery
         patient.Sees("DynamicButton_1", within: 30).Screenshot("dva_not_suitable");
         Assert.Contains(patient.Texts, text => text.StartsWith(DvaRoad.Reason(30, 76, nearest)));
 
-        // Where no browser opens the test's details, she is shown their address.
+        // Where no browser opens the test's details, she is told that they are her care team's page.
         patient.Press("DynamicButton_1").Sees("TestResultsScreen", within: 30);
         Sandbox.Current.Outside.HasBrowser = false;
-        patient.Press("VUQButton").Sees("web_address_title", within: 10).Screenshot("dva_results_no_browser");
-        Assert.StartsWith(
-            StateVariables.LIVE_VUQ_URL_SOURCE + TestResultsRow.PlaythroughPath,
-            patient.TextOf("WebAddressPopup/AddressText")
-        );
+        patient.Press("VUQButton").Sees("web_address_care_team", within: 10).Screenshot("dva_results_no_browser");
         patient.Press("WebAddressPopup/CloseButton");
         var record = patient.AcuityRecordAtThePortal(earlier: 1);
         Assert.Equal(
