@@ -48,6 +48,14 @@ public partial class NumberFieldJourneys
         if (row == HealthProfileGeneralInfoSectionInfo.DOB_PARAM_ID && Texts.Language == LanguagePreference.SPANISH)
             (above, high) = ("32", 31);
         var range = new NumberRange(low, high);
+        // The acuity test's distance takes only what its words ask for on this screen: from the nearest at which the
+        // screen draws every ring, in inches.
+        if (screen == "acuity test" && row == "SCREEN_DISTANCE")
+            range = new(
+                DvaRoad.TestArea.OptotypeScaler.UntrackedMinDistanceFromScreen,
+                high,
+                Texts.Get("flexible_param_info_screen_distance_label_units")
+            );
         // A date's message names the wheel that refused the number.
         var wheel =
             row != HealthProfileGeneralInfoSectionInfo.DOB_PARAM_ID ? null

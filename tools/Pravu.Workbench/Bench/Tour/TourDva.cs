@@ -9,7 +9,7 @@ internal static class TourDva
     {
         if (
             TourSteps.TypeNumber(patient, "DVA_ScreenSize/DoneButton", "SCREEN_SIZE", "24")
-            || TourSteps.TypeNumber(patient, "DVA_DistanceFromScreen/DoneButton", "SCREEN_DISTANCE", "30")
+            || TourSteps.TypeNumber(patient, "DVA_DistanceFromScreen/DoneButton", "SCREEN_DISTANCE", Nearest())
         )
             return true;
         if (
@@ -33,4 +33,10 @@ internal static class TourDva
         }
         return TourSteps.PressFirst(patient, ["StartButton"]) || TourTests.Step(patient);
     }
+
+    /// <summary>She sits as near as the test's words ask for her screen, the only distances that its wheels take.</summary>
+    private static string Nearest() =>
+        Hud.Existing<DVA_TestArea>("DVA_TestArea") is { } area
+            ? $"{area.OptotypeScaler.UntrackedMinDistanceFromScreen}"
+            : "30";
 }
