@@ -1,3 +1,5 @@
+using Pravu.Lessons;
+using Pravu.Menus;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -46,5 +48,76 @@ public class KeysAloneWalkJourneys
         for (var tab = 0; tab < 5 && !wheels.OkRinged; tab++)
             patient.PressKey(Key.Tab).Wait(0.2f);
         Assert.True(wheels.OkRinged && KeyFocus.Shown == ok.Object, "Tab never came to OK once it could be pressed");
+    }
+
+    /// <summary>
+    /// Through a lesson quiz by keys alone, with the pointer resting over the middle of the screen: when a question's
+    /// answers come, the ring that comes by itself stands on none of them nor on "Skip this question", where a quick
+    /// Return would have answered for her. Her Tab takes it to the answers.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ring_comes_by_itself_to_no_answer_of_a_lesson_quiz(bool spanish)
+    {
+        const string Quiz = "lessonquiz_normal_pulmonary_anatomy_and_physiology";
+        using var patient = WholeLessons.SignIn(spanish, "cora");
+        patient.StartLessons(Quiz).Reaches(Quiz, within: 120);
+        patient.KeysOnly = true;
+        patient.MoveTo(Vector2.Zero).PressKey(Key.Tab);
+        var (questions, landed) = (0, new List<string>());
+        for (var frame = 0; frame < 60 * 400 && questions < 3; frame++)
+        {
+            patient.Step();
+            if (PopoversUI.IsShowing)
+                patient.CloseHelp();
+            if (Scenes.FindAll<Bubble_Response>().Find(open => !open.Answered) is not { } bubble)
+                continue;
+            if (!bubble.ResponseButtons.Any(answer => KeyFocus.IsReached(answer.Button.Object)))
+                continue;
+            // She looks a second for the ring, and then Tabs to the answers and takes the first.
+            patient.Wait(1);
+            if (KeyFocus.Shown is { } shown && shown.IsWithin(bubble.Object))
+                landed.Add(shown.Name);
+            if (questions == 0)
+                patient.Screenshot($"keys-walk-quiz-arrival{(spanish ? "-es" : "")}");
+            var first = bubble.ResponseButtons[0].Button.Object;
+            patient.TabTo(first.Path).PressKey(Key.Enter).Wait(1);
+            questions++;
+        }
+        Assert.True(questions > 0, "No question came");
+        Assert.True(landed.Count == 0, $"The ring came by itself to {string.Join(", ", landed)}");
+    }
+
+    /// <summary>
+    /// A folder of tasks on the main menu, as a lesson's parts, opens by keys: Right on its row opens it, Down goes on to
+    /// the rows inside it, and Left on its row closes it. Its arrow was no stop of Tab and no key opened it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Right_opens_a_folder_of_tasks_and_Left_closes_it(bool spanish)
+    {
+        using var patient = SignIn(spanish, LessonRoad.Learner);
+        patient.WaitForTasks().CloseHelp();
+        var folder = Scenes
+            .FindAll<RowFolder>()
+            .Find(found =>
+                !found.IsOpen && found.Content.Children.Count > 0 && KeyFocus.IsReached(found.Child("Head"))
+            );
+        Assert.NotNull(folder);
+        var row = KeyFocus.Order().Find(stop => stop.IsWithin(folder.Child("Head")))!;
+        patient.TabTo(row.Path).PressKey(Key.Right);
+        Assert.True(folder.IsOpen, "Right on the folder's row did not open it");
+        Assert.True(KeyFocus.Shown == row, $"Right moved the ring to {KeyFocus.Shown?.Path}");
+        patient.Screenshot($"keys-walk-folder-open{(spanish ? "-es" : "")}");
+        patient.PressKey(Key.Down);
+        Assert.True(
+            KeyFocus.Shown is { } inside && inside.IsWithin(folder.Content),
+            $"Down from the open folder went to {KeyFocus.Shown?.Path}"
+        );
+        patient.PressKey(Key.Up).PressKey(Key.Left);
+        Assert.False(folder.IsOpen, "Left on the folder's row did not close it");
+        Assert.True(KeyFocus.Shown == row, $"Left moved the ring to {KeyFocus.Shown?.Path}");
     }
 }
