@@ -1,5 +1,6 @@
 using Pravu.Lessons;
 using Pravu.Menus;
+using Pravu.Play;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -119,5 +120,71 @@ public class KeysAloneWalkJourneys
         patient.PressKey(Key.Up).PressKey(Key.Left);
         Assert.False(folder.IsOpen, "Left on the folder's row did not close it");
         Assert.True(KeyFocus.Shown == row, $"Left moved the ring to {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>
+    /// The ring around an answer between two others, 12 units apart, keeps clear of both: it lies halfway into the gap
+    /// on each side, where its whole reach covered the edges of the answers above and below.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ring_around_an_answer_covers_none_of_its_neighbours(bool spanish)
+    {
+        const string Quiz = "lessonquiz_normal_pulmonary_anatomy_and_physiology";
+        using var patient = WholeLessons.SignIn(spanish, "cora").StartLessons(Quiz);
+        patient.Reaches(Quiz, within: 120);
+        patient.ReadsAlongUntil(() => patient.CanPress("Answer_0"), 240, "the first answers").CloseHelp().Wait(1);
+        patient.KeysOnly = true;
+        var bubble = Scenes.FindAll<Bubble_Response>().Single(open => !open.Answered);
+        var answers = bubble.ResponseButtons.Select(answer => answer.Button.Object).ToList();
+        Assert.True(answers.Count >= 3, $"Only {answers.Count} answers");
+        patient.TabTo(answers[0].Path).PressKey(Key.Down).Wait(0.3f);
+        Assert.True(KeyFocus.Shown == answers[1], $"The ring is on {KeyFocus.Shown?.Path}");
+        var ring = Scenes.Roots.First(root => root.Name == nameof(FocusRing)).Child("Outline");
+        Assert.True(ring.IsActiveInHierarchy, "No ring on the second answer");
+        foreach (var neighbour in (SceneObject[])[answers[0], answers[2]])
+        {
+            var (drawn, near) = (ring.WorldRect, neighbour.WorldRect);
+            Assert.False(drawn.Overlaps(near), $"The ring {drawn} covers {neighbour.Name} at {near}");
+        }
+        patient.Screenshot($"keys-walk-ring-between-answers{(spanish ? "-es" : "")}");
+    }
+
+    /// <summary>
+    /// How she feels before a routine, by keys: the ring on her effort answer lies clear of the answers above and below
+    /// it and of their circles, where its whole reach covered part of them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ring_on_a_rating_before_a_routine_covers_none_of_the_answers_around_it(bool spanish)
+    {
+        using var patient = Patient.SignIn(prepare: p =>
+        {
+            p.Portal.EditProfile("demo", profile => profile.Flags["rops"] = "ep");
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartRoutine("exp_mini_prompt_sit_down", ratings: true);
+        patient.PlayUntil("ContinueRoutineButton").Press("ContinueRoutineButton").Wait(1);
+        patient.KeysOnly = true;
+        var answers = KeyFocus.Reachable().FindAll(control => control.FindInParents<ROPS_Item>() is not null);
+        Assert.True(answers.Count > 4, $"Only {answers.Count} answers");
+        patient.TabTo(answers[0].Path).PressKey(Key.Down).PressKey(Key.Down).Wait(0.3f);
+        var ringed = KeyFocus.Shown!;
+        var ring = Scenes.Roots.First(root => root.Name == nameof(FocusRing)).Child("Outline");
+        Assert.True(ring.IsActiveInHierarchy, $"No ring on {ringed.Path}");
+        foreach (var other in answers.Where(other => other != ringed))
+        {
+            foreach (var part in other.FindAll<Image>().Where(part => part.IsActiveAndEnabled))
+            {
+                Assert.False(
+                    ring.WorldRect.Overlaps(part.Object.WorldRect),
+                    $"The ring {ring.WorldRect} covers {part.Object.Path} at {part.Object.WorldRect}"
+                );
+            }
+        }
+        patient.Screenshot($"keys-walk-ring-on-rating{(spanish ? "-es" : "")}");
     }
 }
