@@ -325,7 +325,8 @@ public static partial class KeyFocus
             Keyboard.Take(Key.Space);
             // With no ring in sight they press nothing, nor where the ring has only just come by itself as her hand
             // presses again: the first key on a page that has just opened presses the control that the ring came to.
-            if (!IsSeenRinged(focused) && IsPressedAgain())
+            // Nor does a Return on an answer or a skip that the ring came to by itself, before she could have seen it.
+            if (!IsSeenRinged(focused) && (IsPressedAgain() || IsAnswerOrSkip(focused)))
                 return true;
             Shows = true;
             s_pressedAt = Time.Now;
@@ -484,19 +485,41 @@ public static partial class KeyFocus
         if (Order() is not { Count: > 0 } order)
             return;
         if (Returning(order) is { } back)
-            FocusOn(back);
+        {
+            // An answer of the next question, built where the one she answered stood, is not where she was: the ring
+            // waits for her Tab, as on arriving.
+            if (MayComeByItself(back))
+                FocusOn(back);
+            else
+                (Shows, s_cameByKeys) = (false, true);
+        }
         else if (WaitsForTheWayOnAfterRest())
             return;
         else if (Fallback(order) is { } any)
         {
             // Where nothing but the activity's Rest is left, as while a rating closes and the next page comes, the
             // ring waits for that page's way on, as on arriving: it went to Rest, and stayed there once Next came.
-            if (PausesActivity(any))
+            // Nor does it go to an answer or a skip, where a quick Return would answer for her.
+            if (PausesActivity(any) || !MayComeByItself(any))
                 (Shows, s_cameByKeys) = (false, true);
             else if (!IsWayOnAwaited(any))
                 FocusOn(any);
         }
     }
+
+    /// <summary>
+    /// An answer, or a control that says <see cref="NeverByItself"/>, is given the ring by itself only where the screen
+    /// names it the one to open with, or where she had the ring there before: a quick Return on an answer that the
+    /// ring came to as the next question came answered it for her.
+    /// </summary>
+    private static bool MayComeByItself(SceneObject control) =>
+        !IsAnswerOrSkip(control) || control.Get<FocusOnArrival>() is not null || s_visited.Contains(control);
+
+    /// <summary>An answer of a question, or a control that gives the question up.</summary>
+    private static bool IsAnswerOrSkip(SceneObject control) =>
+        control.FindInParents<NeverByItself>() is not null
+        || control.Get<Toggle>()?.Group is not null
+        || control.FindInParents<FocusGroup>() is { OneAnswer: true } or { ArrowsChoose: true };
 
     /// <summary>
     /// A page that her key opened shows its Back a moment before its rows, as her routines: the ring waits that moment

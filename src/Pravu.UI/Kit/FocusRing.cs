@@ -40,7 +40,7 @@ public sealed class FocusRing : Component
     protected override void OnLateUpdate()
     {
         var target = KeyFocus.Shown;
-        var area = target is null ? default : Drawn(target).Grow(Reach);
+        var area = target is null ? default : AroundClearOfOthers(target);
         var order = target is null ? Depth.FocusRing : Math.Max(Depth.FocusRing, Canvas.OrderOf(target) + 1);
         // A greyed control is never ringed, as a Continue that waits for her answer: the ring shows again once it can
         // be pressed, or where it goes on to.
@@ -59,6 +59,44 @@ public sealed class FocusRing : Component
         (View.AnchoredPosition, View.Size) = (view.Center, view.Size);
         Outline.AnchoredPosition = area.Center - view.Center;
         Outline.Size = area.Size;
+    }
+
+    /// <summary>
+    /// The ring's area as last worked out, for its control where the control stood, and when: looked at again a few
+    /// times a second, as the controls around it come and go.
+    /// </summary>
+    private (SceneObject? Target, Rect Drawn, Rect Area, double At) _around;
+
+    private const double AroundFor = 0.2;
+
+    /// <summary>
+    /// Around the control, above and below as far as it reaches, or half the way to another control there where that is
+    /// less, as between answers one above the other: the ring never covers the edge or the circles of the rows above and
+    /// below. A control with none close above or below, as a tab in its bar, keeps the whole reach on every side.
+    /// </summary>
+    private Rect AroundClearOfOthers(SceneObject target)
+    {
+        var drawn = Drawn(target);
+        if (_around.Target == target && _around.Drawn == drawn && Time.Now - _around.At < AroundFor)
+            return _around.Area;
+        var (top, bottom) = (Reach, Reach);
+        foreach (var other in KeyFocus.Reachable())
+        {
+            if (other == target || other.IsWithin(target) || target.IsWithin(other))
+                continue;
+            var near = other.WorldRect;
+            if (near.Left >= drawn.Right || near.Right <= drawn.Left)
+                continue;
+            if (near.Bottom >= drawn.Top)
+                top = MathF.Min(top, (near.Bottom - drawn.Top) / 2);
+            else if (near.Top <= drawn.Bottom)
+                bottom = MathF.Min(bottom, (drawn.Bottom - near.Top) / 2);
+        }
+        // Its sides come in as far, so that it lies evenly along the edge of the control, not in a band across it.
+        var side = MathF.Min(top, bottom);
+        var area = new Rect(new(drawn.Left - side, drawn.Bottom - bottom), new(drawn.Right + side, drawn.Top + top));
+        _around = (target, drawn, area, Time.Now);
+        return area;
     }
 
     /// <summary>

@@ -424,7 +424,7 @@ public abstract partial class FlexibleSpinnerBase
     {
         var next = (IsOneNumber ? SteppedWheel : _focus) + (backward ? -1 : 1);
         if (next < 0 || next >= SpinnerColumns.Count)
-            RingOk();
+            TabPastTheEnd(backward);
         else if (IsOneNumber)
             RingWheel(next);
         else

@@ -8,6 +8,19 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>Tab has brought her keys to OK.</summary>
     public bool OkRinged { get; private set; }
 
+    /// <summary>
+    /// Tab past the last wheel, or Shift+Tab before the first, comes to OK, or round to the wheels' other end while OK
+    /// is greyed, as under a number that they cannot show: the ring is never drawn on a greyed control, and a Tab there
+    /// left her with none in sight.
+    /// </summary>
+    private void TabPastTheEnd(bool backward)
+    {
+        if (Card.OKButton.IsInteractable)
+            RingOk();
+        else
+            RingFromOk(backward);
+    }
+
     private void RingOk()
     {
         OkRinged = true;

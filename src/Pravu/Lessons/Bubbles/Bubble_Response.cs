@@ -227,6 +227,7 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
         )
             return;
         button.Object.Name = SkipQuestionButton;
+        button.Object.GetOrAdd<NeverByItself>();
         button.SetText(Texts.Get("lesson_skip_question_button_text"));
         button.SetPressActions(() => Playing?.TriggerAudioSkip(true));
         button.EnableButton(false);

@@ -1,7 +1,10 @@
 namespace Pravu.Menus;
 
-/// <summary>The arrow and the rows of a folder, on the same object as the folder's own row.</summary>
-public sealed class RowFolder : Component
+/// <summary>
+/// The arrow and the rows of a folder, on the same object as the folder's own row. With the ring on the row, Right opens
+/// the folder and Left closes it, as the arrow does, since the arrow is no stop of Tab; Up and Down move along the rows.
+/// </summary>
+public sealed class RowFolder : Component, IKeepsKeys
 {
     public Button ArrowButton => field ??= Child<Button>("ArrowButton");
     public SceneObject Content => field ??= Child("SubActivities");
@@ -43,4 +46,22 @@ public sealed class RowFolder : Component
     }
 
     protected override void OnCreate() => ArrowButton.Clicked += () => Expand(!IsOpen);
+
+    private bool IsRinged => KeyFocus.Shown is { } shown && shown.IsWithin(Child("Head")) && !shown.IsWithin(Content);
+
+    /// <summary>Right on a closed folder with rows, and Left on an open one: other arrows move along the rows.</summary>
+    public bool KeepsKey(Key key) =>
+        IsRinged && (key == Key.Right && !IsOpen && Content.Children.Count > 0 || key == Key.Left && IsOpen);
+
+    protected override void OnUpdate()
+    {
+        foreach (var key in (Key[])[Key.Right, Key.Left])
+        {
+            if (Keyboard.WasPressed(key) && KeepsKey(key))
+            {
+                Keyboard.Take(key);
+                Expand(key == Key.Right);
+            }
+        }
+    }
 }

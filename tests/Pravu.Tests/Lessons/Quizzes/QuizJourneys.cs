@@ -114,8 +114,11 @@ public class QuizJourneys
         Assert.Equal(0, greyed);
 
         patient.WaitUntil(() => patient.CanPress("SkipAudioButton"), 60, "the skip button");
-        patient.Press("SkipAudioButton");
+        // Looked at as soon as her press is in: Press settles the screen first, and within that settling the button
+        // may rightly be offered again, half a second after the voice that it hurried.
+        patient.TapAt(skip.Object.WorldRect.Center);
         Assert.False(skip.IsInteractable, "Skip voice took a second press at once");
+        patient.Settle();
     }
 
     /// <summary>
