@@ -70,7 +70,7 @@ public class ArrivalKeyboardJourneys
         for (var page = 0; page < 2; page++)
         {
             patient.WaitUntil(() => KeyFocus.Shown is not null, 10, "the ring");
-            Assert.False(patient.CanPress(Next), "Next can be pressed before an answer");
+            patient.WaitUntil(() => Test_RoutineUI.Instance.NextWaits, 10, "Next to wait for an answer");
             Assert.True(
                 patient.HasFocus($"{Top}/Answer0"),
                 $"Page {page + 1} opens with the ring on {KeyFocus.Shown?.Path}"

@@ -40,9 +40,10 @@ public class GreyedKeyboardJourneys
         patient.Settle();
 
         const string next = TrackingPanel_10MWT.NextButtonName;
+        // While the clock runs, Return on Next says to stop the timer first, and the walk goes on being timed.
         patient.Press(TrackingPanel_10MWT.ActionButtonName).Wait(3);
-        Assert.False(patient.Find<ButtonPanel>(next).IsInteractable, "Next is not greyed while the clock runs");
-        Assert.DoesNotContain(next, patient.TabStops());
+        var stopFirst = Utilities.StripFormatting(Texts.Get("test_next_waits_for_timer"))!;
+        patient.TabTo(next).PressKey(Key.Enter).Sees(stopFirst).Sees("fga_button_text_stop_timer");
         patient.Screenshot("focus-timer-running");
 
         patient.Press(TrackingPanel_10MWT.ActionButtonName);

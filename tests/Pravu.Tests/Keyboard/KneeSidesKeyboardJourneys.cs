@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using static Pravu.Tests.QuestionnaireRoad;
 
 namespace Pravu.Tests;
@@ -33,7 +34,7 @@ public class KneeSidesKeyboardJourneys
             patient.PressKey(Key.Right);
         Assert.True(patient.HasFocus("RightToggle"), $"Right past the last went to {KeyFocus.Shown?.Path}");
         Assert.Empty(Chosen());
-        Assert.False(patient.CanPress(Next), "The arrows alone chose a knee");
+        Assert.True(Test_RoutineUI.Instance.NextWaits, "The arrows alone chose a knee");
         patient.PressKey(Key.Left).PressSpace();
         Assert.Equal(["BothToggle"], Chosen());
         patient.PressKey(Key.Left).PressKey(Key.Left);

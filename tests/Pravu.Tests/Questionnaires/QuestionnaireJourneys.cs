@@ -130,8 +130,14 @@ public class QuestionnaireJourneys
         using var patient = SignIn("exp_test_koosjr");
         patient.StartQuestionnaires("koosjr");
         patient.NextUntil("RightToggle");
-        Assert.False(patient.CanPress(Next));
-        patient.Press("RightToggle").Screenshot("koosjr_sides").Press(Next).NextUntil($"{Top}/Answer0");
+
+        // Next pressed before a knee is chosen stays, and says that a choice comes first; nothing red before that.
+        var reason = Utilities.StripFormatting(Texts.Get("test_next_waits_for_answer"))!;
+        patient.Settle().DoesNotSee(reason);
+        Assert.True(Test_RoutineUI.Instance.NextWaits, "Next took a knee that she never chose");
+        patient.Press(Next).Wait(1).Sees("RightToggle").Sees(reason).Screenshot("koosjr_sides_next_pressed");
+        patient.Press("RightToggle").DoesNotSee(reason).Screenshot("koosjr_sides").Press(Next);
+        patient.NextUntil($"{Top}/Answer0");
         patient.AnswerPages(4, 1).ToTheResults();
 
         var (left, right) = (TestResultsScreen.Instance.TestResults[0], TestResultsScreen.Instance.TestResults[1]);

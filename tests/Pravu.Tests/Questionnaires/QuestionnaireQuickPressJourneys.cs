@@ -22,7 +22,7 @@ public class QuestionnaireQuickPressJourneys
         QuickRun(patient, patient.Sees(PageOf(1, 13)).Find<ButtonPanel>(Next).Object.WorldRect.Center);
 
         patient.Wait(3).Sees(PageOf(2, 13)).Screenshot("quick-run-next-page");
-        Assert.False(patient.CanPress(Next));
+        Assert.True(Test_RoutineUI.Instance.NextWaits, "Next took a page that she never answered");
         patient.AnswerPage(0).Sees(PageOf(3, 13));
     }
 

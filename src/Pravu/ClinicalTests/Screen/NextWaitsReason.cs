@@ -38,11 +38,14 @@ public sealed class NextWaitsReason : UIElement
             StandBesideNext();
     }
 
-    // Level with Next and ending a gap before it, wherever Next stands: in the card's foot or above the banner.
+    // Level with Next and ending a gap before it, wherever Next stands: in the card's foot or above the banner. A
+    // questionnaire's page counter stands there in the foot, so over its pages the reason stands above Next, clear of the rule over the foot.
     private void StandBesideNext()
     {
         var next = Test_RoutineUI.Instance.NextButton.Object.WorldRect;
-        Object.Position = new(next.Left - Gap - Width / 2, next.Center.Y, Object.Position.Z);
+        Object.Position = Hud.Existing<TextPanel>("TestProgressText") is { Showing: true }
+            ? new(next.Right - Width / 2, next.Top + Gap * 2.5f + Theme.ButtonHeight / 2, Object.Position.Z)
+            : new(next.Left - Gap - Width / 2, next.Center.Y, Object.Position.Z);
     }
 
     [Template(nameof(NextWaitsReason))]

@@ -44,7 +44,7 @@ public sealed partial class Test_RoutineUI
     }
 
     /// <summary>Her press on a Next that waits: it goes nowhere, and the page says why.</summary>
-    private bool HoldsHerPress()
+    public bool HoldsHerPress()
     {
         if (!NextIsHeld)
             return false;

@@ -1,16 +1,28 @@
+using Pravu.ClinicalTests;
+
 namespace Pravu.Questionnaires;
 
 public partial class MultipleChoiceQuestionnaire
 {
-    /// <summary>Prev from the second page on, or on the first when its owner takes that step; Next once the page is answered.</summary>
-    public void TogglePrevNextButtons() =>
-        TogglePrevNextButtons(
-            PageIndex >= 1 || FirstPageBackEnabled,
-            CurrentPage?.Pageinfo?.AllQuestionsAnswered == true
-        );
+    /// <summary>
+    /// Prev from the second page on, or on the first when its owner takes that step; Next once the page is shown. Next
+    /// waits for the page's answers: it takes her press before them, and only then says that an answer comes first.
+    /// </summary>
+    public void TogglePrevNextButtons()
+    {
+        TogglePrevNextButtons(PageIndex >= 1 || FirstPageBackEnabled, true);
+        var screen = Test_RoutineUI.Instance;
+        if (CurrentPage?.Pageinfo?.AllQuestionsAnswered == true)
+            screen.ReleaseNext();
+        else if (!screen.NextIsHeld)
+            screen.HoldNextUntilAnswered();
+    }
 
+    /// <summary>A page on its way waits for no answer: its reason, if she was given one, goes with the page before.</summary>
     public void TogglePrevNextButtons(bool prevEnabled, bool nextEnabled)
     {
+        if (!nextEnabled)
+            Test_RoutineUI.Instance.ReleaseNext();
         PrevButton?.EnableButton(prevEnabled);
         NextButton?.EnableButton(nextEnabled);
     }
@@ -42,7 +54,7 @@ public partial class MultipleChoiceQuestionnaire
 
     public void OnNextClick()
     {
-        if (NextButton?.IsInteractable != true)
+        if (NextButton?.IsInteractable != true || Test_RoutineUI.Instance.HoldsHerPress())
             return;
         if (PageIndex < PageCount - 1)
         {

@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Explanation;
 
 namespace Pravu.Questionnaires;
@@ -114,6 +115,7 @@ public partial class MultipleChoiceQuestionnaire : Component
         PagePrefabOverrides.Clear();
         PrefabQuestionPageName = DefaultPageTemplate;
         yield return Wait.While(() => PageChanging);
+        Test_RoutineUI.Instance.ReleaseNext();
         // Hidden, they take no presses; but a page may have left them disabled, and the line that brings Next in
         // again expects it pressable.
         foreach (var button in new[] { PrevButton, NextButton })

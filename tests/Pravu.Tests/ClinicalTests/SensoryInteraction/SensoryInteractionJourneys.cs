@@ -11,6 +11,33 @@ public class SensoryInteractionJourneys
 {
     private const string Panel = "TrackingPanel_mCTSIB";
 
+    /// <summary>
+    /// The panel's Next was greyed until a trial had a time, and said nothing: it now takes the press, stays on the
+    /// trial, and says to time it or type its seconds, or to stop the timer that runs. Nothing red shows before that.
+    /// </summary>
+    [Fact]
+    public void Next_on_the_panel_before_the_trial_has_a_time_stays_and_says_what_comes_first()
+    {
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_mctsib");
+        patient.Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("mctsib_condition_description_condition_1", within: 30).Press(Next);
+        var (untimed, timing) = (Reason("test_next_waits_for_time"), Reason("test_next_waits_for_timer"));
+        patient.Sees(Panel, within: 30).Settle().DoesNotSee(untimed).DoesNotSee(timing);
+
+        patient.Press($"{Panel}/NextButton").Wait(1).Sees(Panel).Sees(untimed).Screenshot("mctsib_panel_next_untimed");
+        patient.Press("TrackingActionButton").DoesNotSee(untimed).Wait(2);
+        patient.Press($"{Panel}/NextButton").Wait(1).Sees(timing).Screenshot("mctsib_panel_next_timing");
+        patient.Press("TrackingActionButton").DoesNotSee(timing).Press($"{Panel}/NextButton");
+        patient.Sees("DynamicButton_Another_trial", within: 30);
+        Assert.Equal(
+            1,
+            ((ExplanationTest_mCTSIB)ExplanationBase.CurrentExplanation!).Record.CurrentConditionData.TrialsCompleted
+        );
+    }
+
+    private static string Reason(string key) => Utilities.StripFormatting(Texts.Get(key))!;
+
     [Fact]
     public void Four_conditions_timed_typed_and_tried_again_give_the_mean_of_each_and_their_sum()
     {
@@ -41,11 +68,12 @@ public class SensoryInteractionJourneys
         patient.Sees(Panel, within: 30).Press("TrackingActionButton").Wait(10.2f).Press("TrackingActionButton");
         patient.Press("TrackingActionButton");
         patient.Press($"{Panel}/NextButton");
-        patient
-            .Sees("DynamicButton_Another_trial", within: 30)
-            .Screenshot("mctsib_choice")
-            .Press("DynamicButton_Another_trial")
-            .Press(Next);
+        // Next pressed before a choice stays on the choice and says that one comes first; nothing red before that.
+        var reason = Utilities.StripFormatting(Texts.Get("test_next_waits_for_answer"))!;
+        patient.Sees("DynamicButton_Another_trial", within: 30).Settle().DoesNotSee(reason).Screenshot("mctsib_choice");
+        patient.Press(Next).Wait(1).Sees("DynamicButton_Another_trial").Sees(reason);
+        patient.Screenshot("mctsib_choice_next_pressed");
+        patient.Press("DynamicButton_Another_trial").DoesNotSee(reason).Press(Next);
         patient
             .Sees(Texts.Get("mctsib_condition_name_condition_2").Replace("{insert_trial_number}", "2"), within: 30)
             .Press(Next);

@@ -53,7 +53,12 @@ public class TenMetreWalkJourneys
         patient.Sees(Line(7), within: 30);
         Assert.Contains($" {LineNumbers.Of(7.5f, "0.00")} ", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
         patient.Press(Next);
-        patient.Sees(Line(8), within: 30).Press("DynamicButton_Another_condition").Press(Next);
+        // Next pressed before a choice stays on the choice and says that one comes first; nothing red before that.
+        var reason = Utilities.StripFormatting(Texts.Get("test_next_waits_for_answer"))!;
+        patient.Sees(Line(8), within: 30).Settle().DoesNotSee(reason).Screenshot("10mwt-choice");
+        patient.Press(Next).Wait(1).Sees("DynamicButton_Another_condition").Sees(reason);
+        patient.Screenshot("10mwt-choice-next-pressed");
+        patient.Press("DynamicButton_Another_condition").DoesNotSee(reason).Press(Next);
 
         patient.Sees(Trial("fast", 1), within: 30).Press(Next);
         Time(patient, 4, "10mwt-fast")
@@ -222,12 +227,43 @@ public class TenMetreWalkJourneys
         patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
     }
 
+    /// <summary>
+    /// The panel's Next was greyed until the walk had a time, and said nothing: it now takes the press, stays on the
+    /// walk, and says to time it or type its seconds, or to stop the timer that runs. Nothing red shows before that.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Next_on_the_panel_before_the_walk_has_a_time_stays_and_says_what_comes_first(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_10mwt");
+        Start(patient);
+        PassTheSafetyPrompt(patient);
+        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
+        patient.Press("DynamicButton_2", within: 30);
+        patient.Sees(Line(2), within: 30);
+        patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12").Press(Next);
+        patient.Sees(TimedPart(8, 10), within: 30).Press(Next);
+        patient.Sees(Line(4), within: 30).Press(Next);
+        patient.Sees(Trial("comfortable", 1), within: 30).Press(Next);
+
+        var untimed = Utilities.StripFormatting(Texts.Get("test_next_waits_for_time"))!;
+        var timing = Utilities.StripFormatting(Texts.Get("test_next_waits_for_timer"))!;
+        var suffix = spanish ? "-es" : "";
+        patient.Sees(Panel, within: 30).Settle().DoesNotSee(untimed).DoesNotSee(timing);
+        patient.Press(PanelNext).Wait(1).Sees(Panel).Sees(untimed).Screenshot("10mwt-next-untimed" + suffix);
+        patient.Press(Action).DoesNotSee(untimed).Wait(1);
+        patient.Press(PanelNext).Wait(1).Sees(timing).Screenshot("10mwt-next-timing" + suffix);
+        patient.Press(Action).DoesNotSee(timing).Press(PanelNext);
+        patient.Sees(Line(7), within: 30);
+    }
+
     /// <summary>The question after a walk stands with no answer, and its Next waits for one.</summary>
     private static void NothingIsChosenYet(Patient patient)
     {
         patient.Wait(2).Settle();
         Assert.DoesNotContain(Test_RoutineUI.Instance.RadioButtonPanelDynamic.Buttons, choice => choice.IsSelected);
-        Assert.False(Test_RoutineUI.Instance.NextButton.IsInteractable);
+        Assert.True(Test_RoutineUI.Instance.NextWaits, "Next took a choice that she never made");
     }
 
     private static string Line(int index) => ScriptWords.Line("exp_test_10mwt", index);

@@ -60,9 +60,10 @@ public sealed partial class ExplanationTest_mCTSIB
         GoToNextCondition();
     }
 
+    // Next waits for her choice, and says so if she presses it before choosing.
     public void BringInNextTrialSelectionButtons()
     {
-        Screen.NextButton.EnableButton(false);
+        Screen.HoldNextUntilAnswered();
         var completed = Record.CurrentConditionData.TrialsCompleted;
         Log.Info("mCTSIBData.CurrentConditionData.TrialsCompleted == " + completed);
         (string Name, string Text)[] options =
@@ -111,9 +112,9 @@ public sealed partial class ExplanationTest_mCTSIB
         Log.Info("User chose button name = " + name);
         Log.Info("User chose button text = " + chosen.ToggleText.Text);
         Screen.RadioButtonPanelDynamic.Toggle_Group.AllowSwitchOff = false;
-        Screen.NextButton.EnableButton(true);
         if (Enum.TryParse(name, ignoreCase: true, out mCTSIB_Post_Trial_Option option))
             LastSelected_PostTrialOption = option;
+        Screen.ReleaseNext();
     }
 
     private void GoToNextCondition()

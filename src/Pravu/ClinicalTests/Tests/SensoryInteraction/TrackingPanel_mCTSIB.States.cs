@@ -70,10 +70,12 @@ public sealed partial class TrackingPanel_mCTSIB
     {
         if (DurationEntry.Number is not { } seconds || KYVExamDataMCTSIB is not { } record)
         {
+            // A number refused is said in red beneath the field; no number at all, only once she presses Next.
             ValidDurationEntered = false;
-            NextButton.EnableButton(false);
+            NextButton.EnableButton(!DurationEntry.IsOutOfRange);
             return;
         }
+        SayWhyNextWaits(null);
         Log.Info("newDuration = " + seconds.ToString(CultureInfo.InvariantCulture));
         record.SetManualEntry_TrialDuration(CurrentMovement, seconds);
         CurrentDurationManualEntry = seconds;
@@ -85,8 +87,15 @@ public sealed partial class TrackingPanel_mCTSIB
     public void NextButtonReleaseDelegate(PointerEvent? data)
     {
         Log.Info("NextButtonReleaseDelegate:  current state is = " + CurrentButtonState);
-        if (!NextButton.IsInteractable || !ValidDurationEntered || KYVExamDataMCTSIB is not { } record)
+        if (!NextButton.IsInteractable || KYVExamDataMCTSIB is not { } record)
             return;
+        // Next takes her press before the trial has a time, and only then says what comes first: nothing red before.
+        if (CurrentButtonState == TrackingButtonState_mCTSIB.STOP_TIMER || !ValidDurationEntered)
+        {
+            var timing = CurrentButtonState == TrackingButtonState_mCTSIB.STOP_TIMER;
+            SayWhyNextWaits(timing ? "test_next_waits_for_timer" : "test_next_waits_for_time");
+            return;
+        }
         Log.Info("CurrentDurationManualEntry = " + CurrentDurationManualEntry);
         DurationEntry.SetValueChangeAction(DurationTextChanged);
         record.SetLastCompletedStage(CurrentMovement);
@@ -116,8 +125,9 @@ public sealed partial class TrackingPanel_mCTSIB
         TimerText.Object.Active = false;
         EnableConfirmationUIForTimer(true);
         SetEntryQuietly("");
-        NextButton.EnableButton(false);
+        NextButton.EnableButton(true);
         NextButton.SetDelegates(NextButtonReleaseDelegate);
+        SayWhyNextWaits(null);
     }
 
     private void EnterStopTimer()
@@ -129,7 +139,8 @@ public sealed partial class TrackingPanel_mCTSIB
         MovementTimer.StartTimer();
         TimerText.Object.Active = true;
         ButtonImage.Object.Active = false;
-        NextButton.EnableButton(false);
+        NextButton.EnableButton(true);
+        SayWhyNextWaits(null);
         EnableConfirmationUIForTimer(false);
         TabButton_Instructions.Interactable = false;
     }
@@ -151,6 +162,7 @@ public sealed partial class TrackingPanel_mCTSIB
         NextButton.SetDelegates(NextButtonReleaseDelegate);
         NextButton.EnableButton(true);
         NextButton.Display(true);
+        SayWhyNextWaits(null);
         EnableConfirmationUIForTimer(true);
 
         // The whole seconds that the record keeps of the timing, as its clock showed them; a timer that ran a moment
@@ -174,5 +186,12 @@ public sealed partial class TrackingPanel_mCTSIB
     {
         entry.IsFocused = false;
         NumberPad.Instance?.Dismiss();
+    }
+
+    private void SayWhyNextWaits(string? reason)
+    {
+        if (reason is not null)
+            NextReason.Text = Texts.Get(reason);
+        NextReason.Object.Active = reason is not null;
     }
 }

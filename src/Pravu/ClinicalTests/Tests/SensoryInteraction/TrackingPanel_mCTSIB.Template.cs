@@ -73,6 +73,8 @@ public sealed partial class TrackingPanel_mCTSIB
                     )
                     .Spaced(14)
                     .Element(showing: true),
+                // Said only once Next was pressed before the trial had a time; the spring beneath keeps Next in place.
+                Kit.Body(nameof(NextReason)).Colored(Theme.Danger).Inactive(),
                 Kit.Spring(),
                 Kit.QuietButton(ReviewButton, "BookOpenVariant").Reads("mctsib_review_instructions_button"),
                 Kit.MainButton(nameof(NextButton), "ArrowRight").Reads("global_button_text_next")

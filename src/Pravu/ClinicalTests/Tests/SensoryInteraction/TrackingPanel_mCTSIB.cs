@@ -60,6 +60,7 @@ public sealed partial class TrackingPanel_mCTSIB : AdaptiveUIPanel
     public RichText Label_Duration => GetChild<RichText>(nameof(Label_Duration))!;
     public ButtonPanel TrackingActionButton => GetChild<ButtonPanel>(nameof(TrackingActionButton))!;
     public ButtonPanel NextButton => GetChild<ButtonPanel>(nameof(NextButton))!;
+    public RichText NextReason => GetChild<RichText>(nameof(NextReason))!;
     public RichText TimerText => GetChild<RichText>(nameof(TimerText))!;
     public UIElement ConfirmationPanel => GetChild<UIElement>(nameof(ConfirmationPanel))!;
     public TextEntryPanel DurationEntry => GetChild<TextEntryPanel>("TextEntryPanel_mctsib")!;
@@ -99,8 +100,9 @@ public sealed partial class TrackingPanel_mCTSIB : AdaptiveUIPanel
         DurationEntry.PrependingIntegerNotAllowed = false;
         ConfirmationPanel.Display(true, false);
         SetButtonDelegate(ReviewButton, OpenReview);
-        NextButton.EnableButton(false);
+        NextButton.EnableButton(true);
         NextButton.Display(true);
+        SayWhyNextWaits(null);
 
         // Each bring-in times the next trial of the condition: 1, then 2 and 3.
         record.TestConditions[CurrentMovement].StartTrial();

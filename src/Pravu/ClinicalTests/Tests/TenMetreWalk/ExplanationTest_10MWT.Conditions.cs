@@ -76,9 +76,10 @@ public sealed partial class ExplanationTest_10MWT
         }
     }
 
+    // Next waits for her choice, and says so if she presses it before choosing.
     public void BringInNextTrialSelectionButtons()
     {
-        Screen.NextButton.EnableButton(false);
+        Screen.HoldNextUntilAnswered();
         List<TenMWT_Post_Trial_Option> options = [TenMWT_Post_Trial_Option.Another_trial];
         if (ConditionsCompleted < NumberOfConditionBeingTested - 1)
             options.Add(TenMWT_Post_Trial_Option.Another_condition);
@@ -117,10 +118,10 @@ public sealed partial class ExplanationTest_10MWT
         if (pointer.Pressed?.Name is not { } name)
             return;
         Screen.RadioButtonPanelDynamic.Toggle_Group.AllowSwitchOff = false;
-        Screen.NextButton.EnableButton(true);
         LastSelected_PostTrialOption = Enum.Parse<TenMWT_Post_Trial_Option>(
             name.Replace(ActivityUI.DynamicButtonPrefix, "")
         );
+        Screen.ReleaseNext();
     }
 
     private string OptionLabel(TenMWT_Post_Trial_Option option) =>

@@ -46,15 +46,16 @@ public sealed partial class TrackingPanel_10MWT
     {
         if (DurationEntry.Number is not { } seconds)
         {
+            // A number refused is said in red beneath the field; no number at all, only once she presses Next.
             ValidDurationEntered = false;
-            NextButton.EnableButton(false);
+            NextButton.EnableButton(!DurationEntry.IsOutOfRange);
             return;
         }
+        SayWhyNextWaits(null);
         KYVExamData10WMT.SetManualEntry_Duration(CurrentCondition, seconds);
         CurrentDurationManualEntry = seconds;
         ValidDurationEntered = true;
-        if (CurrentButtonState != TrackingButtonState_10MWT.STOP_TIMER)
-            NextButton.EnableButton(true);
+        NextButton.EnableButton(true);
     }
 
     private void OnDeviceChosen(int index)

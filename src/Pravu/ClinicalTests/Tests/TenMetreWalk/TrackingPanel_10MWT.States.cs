@@ -69,7 +69,8 @@ public sealed partial class TrackingPanel_10MWT
         EnableConfirmation(true);
         ResetAnswers();
         DurationEntry.SetEntryText("-");
-        NextButton.EnableButton(false);
+        NextButton.EnableButton(true);
+        SayWhyNextWaits(null);
     }
 
     private void StartTiming()
@@ -81,7 +82,8 @@ public sealed partial class TrackingPanel_10MWT
         ConditionTimer.StartTimer();
         ShowTimer(true);
         ButtonImage.Object.Active = false;
-        NextButton.EnableButton(false);
+        NextButton.EnableButton(true);
+        SayWhyNextWaits(null);
         EnableConfirmation(false);
         EnableTabsBesideTheTimer(false);
     }
@@ -101,6 +103,7 @@ public sealed partial class TrackingPanel_10MWT
         ShowTimer(false);
         KYVExamData10WMT.SetLastCompletedStage(CurrentCondition);
         NextButton.EnableButton(true);
+        SayWhyNextWaits(null);
         EnableConfirmation(true);
 
         // Written as she reads it, but the seconds that count keep every digit.
@@ -124,10 +127,21 @@ public sealed partial class TrackingPanel_10MWT
         );
     }
 
+    // Next takes her press before the trial has a time, and only then says what comes first: nothing red before.
     private void OnNext()
     {
-        if (!NextButton.IsInteractable || !ValidDurationEntered || DurationEntry.Number is null)
+        if (!NextButton.IsInteractable)
             return;
+        if (CurrentButtonState == TrackingButtonState_10MWT.STOP_TIMER)
+        {
+            SayWhyNextWaits("test_next_waits_for_timer");
+            return;
+        }
+        if (!ValidDurationEntered || DurationEntry.Number is null)
+        {
+            SayWhyNextWaits("test_next_waits_for_time");
+            return;
+        }
         KYVExamData10WMT.SetLastCompletedStage(CurrentCondition);
         ConditionData.CurrentTrialData.ConfirmTrialResponses(
             CurrentDurationManualEntry,
@@ -157,4 +171,6 @@ public sealed partial class TrackingPanel_10MWT
         TimerText.Text = "00";
         TimerText.Object.Active = show;
     }
+
+    private void SayWhyNextWaits(string? reason) => NextReason.Text = reason is null ? "" : Texts.Get(reason);
 }

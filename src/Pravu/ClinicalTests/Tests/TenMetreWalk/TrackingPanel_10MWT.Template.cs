@@ -22,7 +22,14 @@ public sealed partial class TrackingPanel_10MWT
                 Kit.ScrollList("ColumnScoringGuide", Kit.Body(nameof(ScoringGuide))).Tall(TabHeight).Inactive(),
                 Kit.Divider(),
                 Confirmation(),
-                Kit.ButtonRow(Kit.MainButton(NextButtonName, "ArrowRight"))
+                // The reason stands beside Next, empty until she presses it too soon, so that Next never moves.
+                Kit.Row(
+                        "Buttons",
+                        Kit.Body(nameof(NextReason)).Colored(Theme.Danger).Aligned(TextAlignment.Right).Grows(),
+                        Kit.MainButton(NextButtonName, "ArrowRight").Hugs(380)
+                    )
+                    .Spaced(24)
+                    .Align(Anchor.Center)
             )
             .Size(CardWidth, 0)
             .Padded(36)

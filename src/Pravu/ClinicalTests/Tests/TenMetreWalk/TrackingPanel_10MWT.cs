@@ -71,6 +71,7 @@ public sealed partial class TrackingPanel_10MWT : AdaptiveUIPanel
     private RichText TrackingActionButtonText => ActionButton.Child<RichText>(nameof(TrackingActionButtonText));
     private UIImageHelper ButtonImage => GetChild<UIImageHelper>(ButtonImageName)!;
     private ButtonPanel NextButton => GetChild<ButtonPanel>(NextButtonName)!;
+    private RichText NextReason => GetChild<RichText>(nameof(NextReason))!;
     private RichText TimerText => GetChild<RichText>(TimerTextName)!;
     private SceneObject ConfirmationPanel => Child(ConfirmationPanelName);
     private TenMWT_DurationEntry DurationEntry => GetChild<TenMWT_DurationEntry>(DurationEntryName)!;
@@ -105,7 +106,8 @@ public sealed partial class TrackingPanel_10MWT : AdaptiveUIPanel
         DurationEntry.PrependingIntegerNotAllowed = false;
         DurationEntry.SetEntryText("-");
         NextButton.Display(true);
-        NextButton.EnableButton(false);
+        NextButton.EnableButton(true);
+        SayWhyNextWaits(null);
 
         ConditionData.StartTrial();
         Object.BringToFront();

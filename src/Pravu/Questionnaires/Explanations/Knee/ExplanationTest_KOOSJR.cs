@@ -22,6 +22,8 @@ public sealed class ExplanationTest_KOOSJR : ExplanationMultipleChoiceTestBase
     private MultipleChoiceTestInfo RightSideTestInfo => _right ??= SideInfo("RightSideTest");
     private KYVExamDataKOOSJR Record => _record ??= new(LeftSideTestInfo, RightSideTestInfo);
     private static TogglePanel_Both SideToggles => Hud.Get<TogglePanel_Both>();
+    private static Toggle[] SideTogglesEach =>
+        [SideToggles.LeftToggle, SideToggles.RightToggle, SideToggles.BothToggle];
 
     /// <summary>A knee that was not answered counts as skipped, whatever became of the rest.</summary>
     public override void SendExplanationResults()
@@ -37,7 +39,9 @@ public sealed class ExplanationTest_KOOSJR : ExplanationMultipleChoiceTestBase
         TestResultsScreen.Instance.AddTestResult(new KOOSJR_Right_Result(Record.SkippedRight, right, subScores));
     }
 
-    /// <summary>A named event of the line that asks for the knee: Next waits for a choice.</summary>
+    /// <summary>
+    /// A named event of the line that asks for the knee: Next waits for a choice, and a press on it before one says so.
+    /// </summary>
     public void OnLeftRightSelectBeforeFadein() => Run(BringInSideNextButton());
 
     public void BringInLeftSideQuestionnaireUI() => Begin(LeftSideTestInfo, OnLeftSideQuestionsAnswered);
@@ -65,16 +69,35 @@ public sealed class ExplanationTest_KOOSJR : ExplanationMultipleChoiceTestBase
     private Routine BringInSideNextButton()
     {
         yield return Wait.Frame;
-        Screen.NextButton.EnableButton(false);
+        Screen.HoldNextUntilAnswered();
+        foreach (var toggle in SideTogglesEach)
+        {
+            toggle.ValueChanged -= OnSideToggled;
+            toggle.ValueChanged += OnSideToggled;
+        }
+        Screen.NextButton.EnableButton(true);
         Screen.NextButton.BringIn(false, true, _ => OnSelectSidesNextButtonClicked());
+    }
+
+    // Turned off again, no knee is chosen, and Next waits once more. The toggles serve other tests after this line.
+    private void OnSideToggled(bool _)
+    {
+        if (!SideToggles.Showing)
+            return;
+        if (SideToggles.IsAnyButtonsToggled)
+            Screen.ReleaseNext();
+        else
+            Screen.HoldNextUntilAnswered();
     }
 
     private void OnSelectSidesNextButtonClicked()
     {
         var toggles = SideToggles;
-        if (!toggles.IsAnyButtonsToggled)
+        if (Screen.HoldsHerPress() || !toggles.IsAnyButtonsToggled)
             return;
 
+        foreach (var toggle in SideTogglesEach)
+            toggle.ValueChanged -= OnSideToggled;
         Record.SelectedLeft = toggles.IsBothToggled || toggles.GetLeftToggled;
         Record.SelectedRight = toggles.IsBothToggled || toggles.GetRightToggled;
         toggles.Dismiss();

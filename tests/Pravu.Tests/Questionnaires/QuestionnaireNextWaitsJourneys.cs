@@ -1,0 +1,35 @@
+using System.Globalization;
+using static Pravu.Tests.QuestionnaireRoad;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// A questionnaire page not yet answered greyed Next and said nothing: Next now takes her press, stays on the page,
+/// and says to choose an answer first. Nothing red shows before she tries, and the page is scored only as answered.
+/// </summary>
+public class QuestionnaireNextWaitsJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Next_on_a_page_not_yet_answered_stays_and_says_to_answer_first(bool inSpanish)
+    {
+        using var patient = SignIn(inSpanish, "confidence_scale_balance");
+        patient.StartQuestionnaires("abc").NextUntil($"{Top}/Answer0").Settle();
+        var reason = Utilities.StripFormatting(Texts.Get("test_next_waits_for_answer"))!;
+        var suffix = inSpanish ? "-es" : "";
+        patient.Sees(PageOf(1, 8)).DoesNotSee(reason).Screenshot("abc-unanswered" + suffix);
+
+        patient.Press(Next).Wait(2).Sees(PageOf(1, 8)).Sees(reason).Screenshot("abc-unanswered-next-pressed" + suffix);
+        // Half the page is not the page: the reason stays, and so does she.
+        patient.Press($"{Top}/Answer60").Press(Next).Wait(2).Sees(PageOf(1, 8)).Sees(reason);
+        patient.Press($"{Bottom}/Answer60").DoesNotSee(reason).Press(Next).Wait(2);
+        patient.Sees(PageOf(2, 8)).DoesNotSee(reason).Screenshot("abc-second-page" + suffix);
+
+        patient.AnswerPages(7, 60).ToTheResults();
+        patient.Sees("test_confidence_scale_balance_greater_result");
+    }
+
+    private static string PageOf(int page, int pages) =>
+        string.Format(CultureInfo.CurrentCulture, Texts.Get("multiple_choice_test_page_number"), page, pages);
+}
