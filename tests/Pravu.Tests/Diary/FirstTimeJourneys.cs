@@ -328,6 +328,57 @@ public class FirstTimeJourneys
         Assert.Equal("02/28/1973", record["h_hd_dob"]);
     }
 
+    /// <summary>
+    /// Her first part typed, a moment later her second refused (a day 32, or in Spanish a month 13), chosen by a click
+    /// on its wheel and emptied by two slow Backspaces, then typed anew, asks for the year that she has yet to type, in
+    /// grey: the click made the year that the wheels opened at stand as hers, so that her 02/03 after the first
+    /// Backspace and her 02/28 read "That day has not come yet." in red over a blank year. The year typed, a day of
+    /// this year is still refused in red, and hers is taken.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "02", "32", "SpinnerColumn1", "28")]
+    [InlineData(true, "28", "13", "SpinnerColumn1", "02")]
+    public void Her_year_still_to_come_after_a_part_emptied_and_typed_anew_is_asked_for_in_grey(
+        bool spanish,
+        string first,
+        string refused,
+        string second,
+        string retyped
+    )
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = SignInNew(spanish);
+        patient.Press("ButtonFemale", 30).Press("ftue_dob/ValueBox").Wait(0.6f);
+        patient.Type($"{first[0]}").Type($"{first[1]}").Wait(2).Type($"{refused[0]}").Type($"{refused[1]}").Wait(2);
+        patient.Press($"{second}/Wheel").Wait(2).PressKeys(Key.Backspace).Wait(0.5f).Settle();
+        patient.Screenshot($"ftue_dob_one_erased_{language}");
+        AsksForTheYear(patient);
+        patient.PressKeys(Key.Backspace).Wait(2).Type($"{retyped[0]}").Type($"{retyped[1]}").Settle();
+        patient.Screenshot($"ftue_dob_year_to_come_{language}");
+        AsksForTheYear(patient);
+        Assert.Null(patient.Find<FlexibleSpinnerColumn>("SpinnerColumn2").OnlyShows);
+
+        foreach (var digit in $"{Clock.Now.Year}")
+            patient.Type($"{digit}");
+        patient.Settle().Screenshot($"ftue_dob_this_year_{language}");
+        Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        patient.Press("SpinnerColumn2/Wheel").Wait(2);
+        foreach (var digit in "1973")
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Wait(0.6f);
+        Assert.Equal("02/28/1973", HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
+    }
+
+    private static void AsksForTheYear(Patient patient)
+    {
+        var year = patient.Find<FlexibleSpinnerColumn>("SpinnerColumn2").Caption.Text.ToLowerInvariant();
+        var hint = patient.Find<RichText>("SpinnerCard/Hint");
+        Assert.Equal(
+            (Texts.Get("spinner_part_unset").Replace("{0}", year), Theme.MutedInk),
+            (hint.PlainText, hint.Color)
+        );
+    }
+
     private static string BirthRefused() =>
         Texts
             .Get("spinner_birth_out_of_range")

@@ -4,7 +4,9 @@ namespace Pravu.UI;
 // show, as she saw it; but once she has set one part, a part that she never typed or turned is not hers: her 72 and
 // Enter on a blood pressure is no 72/80, and her 03 typed into a date is no 03/15/1950. The two numbers of a pressure
 // are two readings, so each must be set, whichever she began with. A date, a height or a time whose wheel she chose by
-// a tap, Tab, an arrow or a turn is her mend of the value shown, and its other parts stand.
+// a tap, Tab, an arrow or a turn is her mend of the value shown, and its other parts stand; but wheels that opened at
+// no answer of hers, as a date of birth at today, show nothing of hers to mend: a tap on the day did not make this
+// year her year of birth.
 public abstract partial class FlexibleSpinnerBase
 {
     /// <summary>The wheels that she has typed into or turned since the wheels opened, or since her value began anew.</summary>
@@ -70,7 +72,7 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>The wheels of each part that she has not set beside one that she has.</summary>
     private IEnumerable<(int First, int Count)> UnsetParts()
     {
-        if (_setWheels.Count == 0 || IsOneNumber || !MakesSeveralNumbers && _mendsOnePart)
+        if (_setWheels.Count == 0 || IsOneNumber || !MakesSeveralNumbers && _mendsOnePart && !_info.NotGiven)
             return [];
         IEnumerable<(int First, int Count)> parts = MakesSeveralNumbers
             ? Enumerable.Range(0, Numbers.Count).Select(WheelsOf)

@@ -139,6 +139,28 @@ public abstract partial class FlexibleSpinnerBase
         return tried.All(values => ProblemWith(values) is not null);
     }
 
+    /// <summary>No values of the parts that she has yet to set make what the wheels show a value.</summary>
+    private bool RefusedWhateverUnsetShow()
+    {
+        var shown = SpinnerColumnsSelectedOptionText;
+        if (ProblemWith(shown) is null)
+            return false;
+        var unset = UnsetParts().SelectMany(part => Enumerable.Range(part.First, part.Count)).ToList();
+        if (unset.Aggregate(1L, (count, at) => count * SpinnerColumns[at].Values.Count) > MostTried)
+            return false;
+        IEnumerable<string[]> tried = [shown];
+        foreach (var at in unset)
+            tried = tried.SelectMany(start => SpinnerColumns[at].Values.Select(value => With(start, at, value)));
+        return tried.All(values => ProblemWith(values) is not null);
+    }
+
+    private static string[] With(string[] values, int at, string value)
+    {
+        string[] copy = [.. values];
+        copy[at] = value;
+        return copy;
+    }
+
     /// <summary>
     /// Under a number that is refused, the number wheels that she did not type into show nothing, never the digits
     /// that they showed before, as the 2 inches under her 9 feet. A part of a date that she typed or turned before a

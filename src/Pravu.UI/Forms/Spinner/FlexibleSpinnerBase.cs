@@ -48,10 +48,11 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     /// The key of a message, while the wheels show something that is no value. Over a pressure whose other number she
     /// has yet to set, that number is asked for first: her 72 over the 80 that the wheels opened at is no 72/80. So is
     /// the rest of a date after her month and day: her 03/14 over the year that the wheels opened at is not yet a day
-    /// that has not come. A part that no rest can mend is said at once, as her 9 feet.
+    /// that has not come. A part that no rest can mend is said at once, as her 9 feet, or a year turned to last year, a
+    /// child's whatever its day.
     /// </summary>
     protected virtual string? Problem =>
-        UnsetPart() is var (first, _) && (MakesSeveralNumbers || !RefusedWhateverFollows(first - 1))
+        UnsetPart() is not null && (MakesSeveralNumbers || !RefusedWhateverUnsetShow())
             ? null
             : ProblemWith(SpinnerColumnsSelectedOptionText);
 
