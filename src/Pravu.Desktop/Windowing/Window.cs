@@ -70,7 +70,6 @@ public sealed class Window : IDisplay, IDisposable
     public unsafe Window(bool paced = true)
     {
         NativeHeap.KeepSmall();
-        DriverThreads.LeaveRoom();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(

@@ -352,20 +352,6 @@ public sealed class WindowTouchUpTests : IDisposable
         }
     }
 
-    [VirtualDisplayFact]
-    public void Without_a_graphics_card_the_driver_draws_on_all_the_processors_but_two_that_the_app_and_the_display_need()
-    {
-        using var patient = Patient.OnEmptyScreen();
-        using var window = new Window(paced: false);
-        window.RunFrame();
-
-        var driverThreads = Directory
-            .GetDirectories("/proc/self/task")
-            .Select(task => File.ReadAllText(Path.Combine(task, "comm")).Trim())
-            .Count(name => name.StartsWith("llvmpipe-", StringComparison.Ordinal));
-        Assert.Equal(Math.Max(1, Environment.ProcessorCount - 2), driverThreads);
-    }
-
     /// <summary>Two texels by two at the left edge, far from the ball.</summary>
     private static void Darken(Texture texture, int row)
     {
