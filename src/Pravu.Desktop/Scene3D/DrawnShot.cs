@@ -54,7 +54,7 @@ internal sealed class DrawnShot
         for (var i = 0; i < meshes.Count; i++)
         {
             var placed = new Placed(meshes[i]);
-            _texels[i] = IsRepainted(placed, _meshes[i]) ? Copy(placed.Texture!.Pixels, _texels[i]) : null;
+            _texels[i] = MayBeRepainted(placed, _meshes[i], _texels[i]);
             if (!sameLens || placed with { TextureVersion = 0 } != _meshes[i] with { TextureVersion = 0 })
             {
                 _areas[i] = PictureArea.Of(meshes[i], toClip, width, height);
@@ -144,6 +144,18 @@ internal sealed class DrawnShot
         Array.Clear(into);
         grid.Spread(placed, toClip, into);
         return into;
+    }
+
+    /// <summary>
+    /// What a flat picture's texture shows, where it has been painted over since it was made and so may be again, as a
+    /// shadow is with every move: known from the first picture that shows it, so that the next paint is drawn anew only
+    /// where it changed. A shadow that comes with the props of the next exercise was first drawn whole over the floor.
+    /// </summary>
+    private static byte[]? MayBeRepainted(Placed now, Placed before, byte[]? known)
+    {
+        if (now.TextureVersion == 0 || !PictureArea.IsFlatPicture(now.Mesh))
+            return null;
+        return known is not null && now == before ? known : Copy(now.Texture!.Pixels, known);
     }
 
     /// <summary>Whether only the paint of a flat picture's texture changed, and not where it is.</summary>

@@ -138,8 +138,13 @@ public sealed class WindowTouchUpTests : IDisposable
     public void After_a_tidy_a_ball_that_moves_over_a_still_floor_comes_out_as_a_whole_picture_shows_it() =>
         MoveOverAStillFloor(tidied: true);
 
+    [VirtualDisplayFact]
+    public void A_shadow_painted_before_its_first_picture_and_painted_over_as_the_ball_moves_comes_out_as_a_whole_picture_shows_it() =>
+        MoveOverAStillFloor(tidied: false, paintedFirst: true);
+
     /// <param name="tidied">The memory is tidied before the ball moves, as between two exercises.</param>
-    private static void MoveOverAStillFloor(bool tidied)
+    /// <param name="paintedFirst">The shadow is painted before its first picture, as the next exercise's is.</param>
+    private static void MoveOverAStillFloor(bool tidied, bool paintedFirst = false)
     {
         const int Width = 320;
         const int Height = 240;
@@ -164,8 +169,10 @@ public sealed class WindowTouchUpTests : IDisposable
                 .Add(ball, Matrix4x4.CreateTranslation(x, 0, 0))
                 .Add(floorShadow, material: shadow);
 
+        if (paintedFirst)
+            Darken(shadow.Texture, row: 2);
         partly.Render(Take(0), Width, Height).Dispose();
-        Darken(shadow.Texture, row: 2);
+        Darken(shadow.Texture, row: paintedFirst ? 5 : 2);
         using var before = Pixels(partly.Render(Take(0), Width, Height));
         Darken(shadow.Texture, row: 8);
         if (tidied)

@@ -101,6 +101,27 @@ public sealed class DrawnShotTests
         );
     }
 
+    [Fact]
+    public void A_shadow_painted_before_its_first_picture_and_painted_over_in_one_corner_is_drawn_anew_in_that_corner_alone()
+    {
+        var shadow = new MeshMaterial { Texture = new Texture(32, 32), Blended = true };
+        var floor = Mesh.Picture(new(-3, -1, 6), new(6, 0, 0), new(0, 0, -4));
+        var shot = new Shot(_view).Add(floor, material: shadow);
+        Paint(shadow.Texture, 0);
+        var drawn = Drawn(shot);
+
+        Paint(shadow.Texture, 30);
+        var changed = drawn.Changes(shot, [.. shot.InDrawingOrder], Width, Height);
+        var whole = PictureArea.Of(
+            new(floor, Matrix4x4.Identity, shadow),
+            shot.ToClip((float)Width / Height),
+            Width,
+            Height
+        );
+        Assert.False(changed.IsEmpty);
+        Assert.True((changed.Right - changed.Left) * 4 < whole.Right - whole.Left, $"{changed} of {whole}");
+    }
+
     private static void Paint(Texture texture, int texel)
     {
         texture.Pixels[texel * 4 + 3] = 200;
