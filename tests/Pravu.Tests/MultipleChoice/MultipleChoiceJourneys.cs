@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Explanation;
 using Pravu.Workbench;
 using static Pravu.Tests.ChoiceStories;
@@ -10,6 +11,9 @@ public class MultipleChoiceJourneys
     private const string Bottom = "QuestionBoxBottom";
 
     private readonly Patient _patient = Patient.OnEmptyScreen();
+
+    /// <summary>Next takes her press before the page is answered, and only says why it waits.</summary>
+    private static bool NextWaits() => Test_RoutineUI.Instance.NextWaits;
 
     private TrialQuestionnaire Everyday()
     {
@@ -30,10 +34,10 @@ public class MultipleChoiceJourneys
     {
         var test = Everyday();
         _patient.Sees(Say("Page 1 of 3", "Página 1 de 3")).DoesNotSee(Prev);
-        Assert.False(_patient.CanPress(Next));
+        Assert.True(NextWaits());
 
         _patient.Press($"{Top}/Answer2");
-        Assert.False(_patient.CanPress(Next));
+        Assert.True(NextWaits());
         _patient
             .Press($"{Bottom}/Answer3")
             .Press(Next)
@@ -54,6 +58,7 @@ public class MultipleChoiceJourneys
         Assert.True(Answer(page.QuestionBoxBottom, 3).Selected);
         Assert.Equal(1, page.QuestionBoxTop.ToggleButtons.Values.Count(button => button.Selected));
         Assert.True(_patient.CanPress(Next));
+        Assert.False(NextWaits());
 
         _patient.Press($"{Top}/Answer1").Press(Next).Press($"{Top}/Answer4").Press($"{Bottom}/Answer0").Press(Next);
         _patient

@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Explanation;
 using Pravu.Questionnaires;
 using Pravu.Records;
@@ -42,12 +43,12 @@ public class MultipleChoiceVariantJourneys
             Enumerable.Range(0, 3).Select(row => _patient.Find<InputField>(Field(row)).Text)
         );
         Assert.Equal([100, null, 100], lastPage.Answers);
-        Assert.False(_patient.CanPress(ChoiceStories.Next));
+        Assert.True(Test_RoutineUI.Instance.NextWaits);
 
         _patient.Type(Field(1), "45").Screenshot("choice-saq-last-page");
         Assert.True(_patient.CanPress(ChoiceStories.Next));
         _patient.Type(Field(2), "");
-        Assert.False(_patient.CanPress(ChoiceStories.Next));
+        Assert.True(Test_RoutineUI.Instance.NextWaits);
 
         _patient
             .Press(Prev)

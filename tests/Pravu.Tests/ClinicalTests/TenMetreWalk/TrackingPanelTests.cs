@@ -51,7 +51,7 @@ public class TrackingPanelTests
 
         Assert.Equal(START_TIMER, _panel.CurrentButtonState);
         Assert.Equal("-", Hud.Get<TextEntryPanel>(TrackingPanel_10MWT.DurationEntryName).GetValue());
-        Assert.False(Hud.Get<ButtonPanel>(TrackingPanel_10MWT.NextButtonName).IsInteractable);
+        Assert.False(_panel.ValidDurationEntered);
         Assert.Equal(1, _record.CurrentConditionData.CurrentTrial);
     }
 
