@@ -6,7 +6,8 @@ namespace Pravu.Workbench;
 
 /// <summary>
 /// The trainer does what her words say: lips pursed for a breath out through them, hands where the words put them, the
-/// chair within reach when she says it is beside her, and, facing the patient, the side that the patient is told.
+/// chair within reach when she says it is beside her or against a wall, and, facing the patient, the side that the
+/// patient is told.
 /// </summary>
 public sealed partial class ClipWordsCheck : ScriptCheck
 {
@@ -25,7 +26,62 @@ public sealed partial class ClipWordsCheck : ScriptCheck
     /// <summary>How much higher the hand on top of the ball is, in centimetres.</summary>
     private const float OnTop = 5;
 
-    protected override IEnumerable<string> ProblemsOf(ScriptLine line)
+    /// <summary>From a chair to the nearest wall, in centimetres: against it, as far as a box can tell.</summary>
+    private const float AgainstTheWall = 5;
+
+    protected override IEnumerable<string> ProblemsOf(ScriptLine line) =>
+        [.. WallProblems(line), .. ClipProblems(line)];
+
+    /// <summary>A chair that the words put against a wall stands against one in the set-up shown with them.</summary>
+    private IEnumerable<string> WallProblems(ScriptLine line)
+    {
+        if (
+            line.IsEnglish
+            && AgainstAWall().IsMatch(line.Element.Value)
+            && PropsShownWith(line) is { } props
+            && ChairFromWall(props) is { } gap
+            && gap > AgainstTheWall
+        )
+            yield return $"the words put the chair against a wall, but it is {gap:0} cm from one";
+    }
+
+    /// <summary>From the nearest chair to the nearest wall, the room's or a stretch of wall among the props, in centimetres.</summary>
+    public static float? ChairFromWall(IReadOnlyList<EquipmentConfiguration> props)
+    {
+        var chairs = Boxes(props.Where(IsChair)).ToList();
+        var walls = Boxes(props.Where(prop => prop.Equipment == TrainerEquipment.Wall)).ToList();
+        var gaps = chairs.SelectMany(chair => walls.Select(wall => Gap(chair, wall)).Append(FromTheRoomsWalls(chair)));
+        return gaps.ToList() is [_, ..] all ? all.Min() : null;
+    }
+
+    private static float FromTheRoomsWalls((Vector3 Min, Vector3 Max) box) =>
+        new[]
+        {
+            box.Min.Z - StageLayout.RoomBackZ * 100,
+            StageLayout.RoomFrontZ * 100 - box.Max.Z,
+            box.Min.X + StageLayout.RoomHalfWidth * 100,
+            StageLayout.RoomHalfWidth * 100 - box.Max.X,
+        }.Min();
+
+    /// <summary>Across the floor between two boxes.</summary>
+    private static float Gap((Vector3 Min, Vector3 Max) a, (Vector3 Min, Vector3 Max) b) =>
+        new Vector2(
+            Math.Max(0, Math.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X)),
+            Math.Max(0, Math.Max(a.Min.Z - b.Max.Z, b.Min.Z - a.Max.Z))
+        ).Length();
+
+    /// <summary>The set-up in force on the line: the nearest stage named on it or before it, or else the exercise's own.</summary>
+    private List<EquipmentConfiguration>? PropsShownWith(ScriptLine line)
+    {
+        for (var index = line.Index; Sibling(line, index) is { } each; index--)
+            if (Enum.TryParse<StageConfiguration>(each["stage_config"], out var stage))
+                return [.. StageSetups.PlacementsOf(stage)];
+        return PlayerOf(line) is ExplanationExercise exercise
+            ? [.. exercise.EquipmentConfigurations, .. StageSetups.PlacementsOf(exercise.StartingStageConfig)]
+            : null;
+    }
+
+    private IEnumerable<string> ClipProblems(ScriptLine line)
     {
         // A line for one support shows the clips of that support, which this check does not pick out.
         if (!line.IsEnglish || line.Has("support_prompt") || Clips(line) is not [_, ..] clips)
@@ -132,16 +188,7 @@ public sealed partial class ClipWordsCheck : ScriptCheck
         IReadOnlyList<EquipmentConfiguration>? props,
         bool flat
     ) =>
-        (props ?? [.. clip.Staging.Props, .. StageSetups.PlacementsOf(clip.Staging.Stage)])
-            .Where(prop => prop.Equipment.ToString().StartsWith("Chair", StringComparison.Ordinal))
-            .SelectMany(prop => StageSetups.Meshes(StageConfiguration.CUSTOM, [prop]))
-            .Select(placed =>
-                Array.ConvertAll(
-                    placed.Mesh.Positions,
-                    p => Vector3.Transform(p, placed.ToWorld) * 100 / StageLayout.UnitsPerMetre
-                )
-            )
-            .Select(points => (Min: points.Aggregate(Vector3.Min), Max: points.Aggregate(Vector3.Max)))
+        Boxes((props ?? [.. clip.Staging.Props, .. StageSetups.PlacementsOf(clip.Staging.Stage)]).Where(IsChair))
             .Select(box =>
                 new Vector3(
                     Math.Max(0, Math.Max(box.Min.X - point.X, point.X - box.Max.X)),
@@ -149,6 +196,21 @@ public sealed partial class ClipWordsCheck : ScriptCheck
                     Math.Max(0, Math.Max(box.Min.Z - point.Z, point.Z - box.Max.Z))
                 ).Length()
             );
+
+    private static bool IsChair(EquipmentConfiguration prop) =>
+        prop.Equipment.ToString().StartsWith("Chair", StringComparison.Ordinal);
+
+    /// <summary>Each prop's box where it stands, in centimetres.</summary>
+    private static IEnumerable<(Vector3 Min, Vector3 Max)> Boxes(IEnumerable<EquipmentConfiguration> props) =>
+        props
+            .SelectMany(prop => StageSetups.Meshes(StageConfiguration.CUSTOM, [prop]))
+            .Select(placed =>
+                Array.ConvertAll(
+                    placed.Mesh.Positions,
+                    p => Vector3.Transform(p, placed.ToWorld) * 100 / StageLayout.UnitsPerMetre
+                )
+            )
+            .Select(points => (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max)));
 
     /// <summary>The clips on screen while the line is said: its own, or those that the next lines start.</summary>
     private List<TrainerClip> Clips(ScriptLine line)
@@ -204,6 +266,9 @@ public sealed partial class ClipWordsCheck : ScriptCheck
 
     [GeneratedRegex(@"\b(beside|next to) (a|the|your) (sturdy )?chair\b")]
     private static partial Regex BesideTheChair();
+
+    [GeneratedRegex(@"\bchair\b[^.]*\bagainst a wall\b|\bits back against a wall\b")]
+    private static partial Regex AgainstAWall();
 
     [GeneratedRegex(@"\bhands on your hips\b")]
     private static partial Regex OnTheHips();

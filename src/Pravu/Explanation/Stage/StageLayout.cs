@@ -25,6 +25,11 @@ public static class StageLayout
     public const float StepRise = 0.17f;
     public const float StepTread = 0.32f;
 
+    /// <summary>The room's walls: at x = ±RoomHalfWidth, behind her at RoomBackZ and ahead at RoomFrontZ.</summary>
+    public const float RoomHalfWidth = 7;
+    public const float RoomBackZ = -3.2f;
+    public const float RoomFrontZ = 8.8f;
+
     public static readonly Vector3 BikeSaddle = new(0, 0.84f, -0.24f);
     public static readonly Vector3 BikeCrank = new(0, 0.3f, 0);
     public const float BikeCrankLength = 0.15f;

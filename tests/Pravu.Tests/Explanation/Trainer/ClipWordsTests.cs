@@ -59,6 +59,24 @@ public class ClipWordsTests
     }
 
     [Fact]
+    public void The_check_measures_a_chair_from_the_nearest_wall()
+    {
+        EquipmentConfiguration chair = new(TrainerEquipment.Chair);
+        EquipmentConfiguration wallBehind = new(TrainerEquipment.Wall, new(0, 0, -9.95f), new(0, 90, 0));
+        EquipmentConfiguration wallAside = new(TrainerEquipment.Wall, new(-30, 0, 0));
+
+        Assert.InRange(ClipWordsCheck.ChairFromWall([chair])!.Value, 200, 300);
+        Assert.InRange(ClipWordsCheck.ChairFromWall([chair, wallBehind])!.Value, 0, 1);
+        Assert.InRange(ClipWordsCheck.ChairFromWall([chair, wallAside])!.Value, 150, 200);
+        Assert.InRange(ClipWordsCheck.ChairFromWall([chair with { Position = new(0, 0, -38.25f) }])!.Value, 0, 1);
+        Assert.Null(ClipWordsCheck.ChairFromWall([wallBehind]));
+    }
+
+    [Fact]
+    public void The_up_and_go_shows_its_chair_against_a_wall() =>
+        Assert.InRange(ClipWordsCheck.ChairFromWall(StageSetups.PlacementsOf(StageConfiguration.TUG))!.Value, 0, 5);
+
+    [Fact]
     public void Every_clip_does_what_its_words_say() => Assert.Empty(new ClipWordsCheck().Problems());
 
     [Fact]

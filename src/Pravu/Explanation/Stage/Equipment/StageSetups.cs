@@ -21,7 +21,14 @@ public static class StageSetups
             CHAIR_ARMRESTS_FLAT => [new(Chair_ArmRests_Flat, new(0, 0.25f, -5.65f), s_zUp, s_fullSize)],
             PLINTH_FLAT or PLINTH_ANGLED => [new(Plinth, new(0, 0, -7.5f), scale: s_fullSize)],
             PLINTH_ROTATED => [new(Plinth, new(0, 0, -4), s_quarterTurn, s_fullSize)],
-            TUG => [new(Chair), new(Table), new(Tablet)],
+            // The chair's back against a stretch of wall, as the test asks, and the table brought forward clear of it.
+            TUG =>
+            [
+                new(Chair),
+                new(Wall, new(0, 0, -9.95f), s_quarterTurn),
+                new(Table, new(0, 0, 6)),
+                new(Tablet, new(0, 0, 6)),
+            ],
             STST =>
             [
                 new(Table, new(1.7f, 0, -2.92f), s_quarterTurn),

@@ -6,9 +6,9 @@ namespace Pravu.Explanation;
 /// </summary>
 internal static class RoomShell
 {
-    public const float HalfWidth = 7;
-    public const float BackZ = -3.2f;
-    public const float FrontZ = 8.8f;
+    public const float HalfWidth = StageLayout.RoomHalfWidth;
+    public const float BackZ = StageLayout.RoomBackZ;
+    public const float FrontZ = StageLayout.RoomFrontZ;
     private const float Height = 5;
 
     /// <summary>Stands things against a wall: x runs along it, z comes out into the room.</summary>
