@@ -91,7 +91,7 @@ public abstract partial class FlexibleSpinnerBase
             return;
         var next = RingedNumber + (backward ? -1 : 1);
         if (next < 0 || next >= Numbers.Count)
-            TabPastTheEnd(backward);
+            RingOk();
         else
             LeaveNumberFor(next);
     }
