@@ -38,6 +38,12 @@ public abstract partial class FlexibleSpinnerBase
             SetWheels(WheelsOf(NumberAt(at)).First, WheelsOf(NumberAt(at)).Count);
     }
 
+    /// <summary>
+    /// A date that opened at no answer of hers, as a date of birth at today: its other parts are not hers. A time or a
+    /// height that opened at no answer shows zeros or the prescription, which her turn of one part keeps.
+    /// </summary>
+    private bool OpenedAtNoDateOfHers => _info.NotGiven && PartsMark is not null;
+
     private void ForgetSetWheels()
     {
         _setWheels.Clear();
@@ -72,7 +78,7 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>The wheels of each part that she has not set beside one that she has.</summary>
     private IEnumerable<(int First, int Count)> UnsetParts()
     {
-        if (_setWheels.Count == 0 || IsOneNumber || !MakesSeveralNumbers && _mendsOnePart && !_info.NotGiven)
+        if (_setWheels.Count == 0 || IsOneNumber || !MakesSeveralNumbers && _mendsOnePart && !OpenedAtNoDateOfHers)
             return [];
         IEnumerable<(int First, int Count)> parts = MakesSeveralNumbers
             ? Enumerable.Range(0, Numbers.Count).Select(WheelsOf)
