@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
 using static Pravu.Tests.QuestionnaireRoad;
 
 namespace Pravu.Tests;
@@ -28,6 +30,40 @@ public class QuestionnaireNextWaitsJourneys
 
         patient.AnswerPages(7, 60).ToTheResults();
         patient.Sees("test_confidence_scale_balance_greater_result");
+    }
+
+    /// <summary>
+    /// A questionnaire of one question greyed Next until she answered: Next now takes her press, stays on the
+    /// question, and says to choose an answer first; nothing red before, and her answer alone goes on.
+    /// </summary>
+    [Theory]
+    [InlineData("exp_test_mmrc", "mmrc", false)]
+    [InlineData("exp_test_qsp", "qsp", true)]
+    public void Next_on_a_single_question_not_yet_answered_stays_and_says_to_answer_first(
+        string token,
+        string shortName,
+        bool inSpanish
+    )
+    {
+        using var patient = SignIn(inSpanish, token);
+        RadioQuestionBox box() => Hud.Get<RadioQuestionBox>();
+        patient.StartQuestionnaires(shortName);
+        bool Asked() => box().Showing && box().ResponseLines.Any(line => !line.NotARadioButton);
+        bool Ready() => Asked() || patient.CanPress(Next);
+        patient.WaitUntil(Ready, 60, "the question");
+        while (!Asked())
+            patient.Press(Next).Wait(2).WaitUntil(Ready, 60, "the question");
+        patient.Settle().Wait(1);
+        var reason = Utilities.StripFormatting(Texts.Get("test_next_waits_for_answer"))!;
+        var first = box().ResponseLines.First(line => !line.NotARadioButton).Object.Name;
+        var suffix = inSpanish ? "-es" : "";
+        patient.DoesNotSee(reason).Screenshot($"{shortName}-unanswered{suffix}");
+
+        var line = ExplanationBase.CurrentExplanation!.CurrentLineIndex;
+        patient.Press(Next).Wait(2).Sees(first).Sees(reason).Screenshot($"{shortName}-unanswered-next-pressed{suffix}");
+        Assert.Equal(line, ExplanationBase.CurrentExplanation!.CurrentLineIndex);
+
+        patient.Press(first).DoesNotSee(reason).Press(Next).Wait(2).DoesNotSee(first);
     }
 
     private static string PageOf(int page, int pages) =>
