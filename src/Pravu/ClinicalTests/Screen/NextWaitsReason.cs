@@ -41,8 +41,9 @@ public sealed class NextWaitsReason : UIElement
     private void PutAway()
     {
         Display(false);
+        // Its words alone were hidden: a counter put away meanwhile stays away.
         if (_coveredCounter is { } counter)
-            counter.Object.Active = true;
+            counter.Child<RichText>().Object.Active = true;
         _coveredCounter = null;
     }
 
@@ -62,7 +63,8 @@ public sealed class NextWaitsReason : UIElement
             Object.Position = new(next.Left - Gap - Width / 2, next.Center.Y, Object.Position.Z);
         else if (Hud.Existing<MultipageVerticalQuestionnaire>() is { CurrentPage.Showing: true })
         {
-            (_coveredCounter, counter.Object.Active, Line.Alignment) = (counter, false, TextAlignment.Center);
+            (_coveredCounter, counter.Child<RichText>().Object.Active) = (counter, false);
+            Line.Alignment = TextAlignment.Center;
             Object.Position = new(counter.Object.Position.X, next.Center.Y, Object.Position.Z);
         }
         else
