@@ -60,7 +60,7 @@ public class VerticalAnswersKeyboardJourneys
         Assert.Empty(Chosen());
         patient.PressKey(Key.Down);
         Assert.Equal([radios[1]], Chosen());
-        Assert.True(patient.CanPress(Next), "Next waits though the arrows chose her answer");
+        Assert.True(patient.NextGoesOn(), "Next waits though the arrows chose her answer");
         patient.PressKey(Key.Up).PressKey(Key.Up);
         Assert.True(patient.HasFocus(radios[0]), $"Up past the first went to {KeyFocus.Shown?.Path}");
         Assert.Equal([radios[0]], Chosen());
@@ -104,10 +104,10 @@ public class VerticalAnswersKeyboardJourneys
                 if (radioStops != Math.Min(1, radios.Count) || own.Any(line => !stops.Contains(line)))
                     wrong.Add($"{radioStops} stops for {radios.Count} answers and {own.Count} of their own");
                 // Some ask for two ticks at least.
-                for (var tick = 0; tick < lines.Count && !patient.CanPress(Next); tick++)
+                for (var tick = 0; tick < lines.Count && !patient.NextGoesOn(); tick++)
                     patient.Press(lines[tick].Object.Name);
             }
-            else if (!patient.CanPress(Next))
+            else if (!patient.NextGoesOn())
                 GiveAnAnswer(patient);
             patient.Press(Next).Wait(1);
         }
@@ -136,7 +136,7 @@ public class VerticalAnswersKeyboardJourneys
         foreach (var number in (string[])["70", "160"])
         {
             patient.Type("TextInput", number);
-            if (patient.CanPress(Next))
+            if (patient.NextGoesOn())
                 return;
         }
     }

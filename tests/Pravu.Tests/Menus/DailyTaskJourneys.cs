@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Core;
 using Pravu.Menus;
 using Pravu.Play;
@@ -284,9 +285,23 @@ public class DailyTaskJourneys
         var (routine, popup) = (SaveOwnRoutine(patient), Hud.Get<AddToDailyTaskPopup>());
         popup.Configure([routine], [routine, Folder(Arms).ActivityInfo]);
         popup.Display(true);
-        Assert.False(patient.Settle().CanPress("AddToDailyTaskPopup/ConfirmButton"));
+        // Next takes her press before she has agreed, stays on the step, and says to tick Every day first.
+        var reason = Utilities.StripFormatting(
+            string.Format(
+                CultureInfo.CurrentCulture,
+                Texts.Get("add_daily_task_waits_for_daily"),
+                Texts.Get("rops_scale_next_button")
+            )
+        )!;
+        patient.Settle().DoesNotSee(reason).Press("AddToDailyTaskPopup/ConfirmButton").Sees(reason);
+        patient.DoesNotSee("PrevButton").Screenshot("daily-task-unticked-next-pressed");
 
-        patient.Press("DailyToggle").Press("rops_scale_next_button").Press("PrevButton").DoesNotSee("PrevButton");
+        patient
+            .Press("DailyToggle")
+            .DoesNotSee(reason)
+            .Press("rops_scale_next_button")
+            .Press("PrevButton")
+            .DoesNotSee("PrevButton");
         patient.Press("rops_scale_next_button").Press("add_daily_task_done_button").Sees(Own + " Button");
 
         Assert.Equal(3, Folder(Own).ChildCount);

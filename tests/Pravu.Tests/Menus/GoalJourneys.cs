@@ -63,6 +63,33 @@ public class GoalJourneys
         Assert.False(patient.CanPress("GoalHistoryButton"));
     }
 
+    /// <summary>
+    /// Add greyed until she wrote a goal, and said nothing: it now takes her press, keeps the dialog, and says to
+    /// write the goal first; nothing red before, and no blank goal is kept.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Add_on_a_goal_not_yet_written_stays_and_says_to_write_it_first(bool inSpanish)
+    {
+        using var patient = Open(Patient.SignIn(prepare: signing => SpanishIf(signing, inSpanish)));
+        var reason = Utilities.StripFormatting(Texts.Get("goals_menu_dialog_waits_add"))!;
+        var suffix = inSpanish ? "-es" : "";
+        patient.Press("AddButton").Settle().DoesNotSee(reason).Screenshot("goal-unwritten" + suffix);
+
+        patient.Type("GoalField", "  ").Press("GoalDialogBox/ConfirmButton").Sees(reason).Sees("GoalField");
+        patient.Screenshot("goal-unwritten-add-pressed" + suffix);
+        Assert.Empty(Listed);
+        patient.Type("GoalField", "Dance").DoesNotSee(reason).Press("GoalDialogBox/ConfirmButton").Sees("Dance");
+        Assert.Equal(["Dance"], Listed);
+    }
+
+    private static void SpanishIf(Patient patient, bool inSpanish)
+    {
+        if (inSpanish)
+            patient.PreferSpanish();
+    }
+
     [Fact]
     public void A_goals_dialog_dims_the_help_button_with_the_page_and_gives_it_back_when_closed()
     {

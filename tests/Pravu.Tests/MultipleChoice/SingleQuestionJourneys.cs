@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Questionnaires;
 using Pravu.Workbench;
 using static Pravu.Tests.ChoiceStories;
@@ -31,7 +32,7 @@ public class SingleQuestionJourneys
             .Press(Next)
             .Sees(Say("How well did you sleep last night?", "¿Qué tan bien durmió anoche?"))
             .Sees(Say("Very badly", "Muy mal"));
-        Assert.False(_patient.CanPress(Next));
+        Assert.True(Test_RoutineUI.Instance.NextWaits, "Next took a question that she never answered");
 
         _patient.Press(Say("Badly", "Mal")).Screenshot("choice-single-question").Press(Say("Very well", "Muy bien"));
         Assert.Equal(

@@ -59,7 +59,10 @@ public class VerticalScriptJourneys
             .Sees(refusal)
             .Screenshot($"tmens-weight-refused-{language}");
         Assert.Equal(("1600", ""), (_patient.Find<InputField>("TextInput").Text, weight.ResponseText.English));
-        Assert.False(Hud.Get<ButtonPanel>(Next).IsInteractable);
+        Assert.False(
+            Hud.Get<ButtonPanel>(Next).IsInteractable && !Test_RoutineUI.Instance.NextWaits,
+            "Next took the weight that was refused"
+        );
 
         _patient.Type("TextInput", "160").DoesNotSee(refusal).Press(Next);
         Assert.Equal("160", weight.ResponseText.English);

@@ -220,9 +220,9 @@ public class QuestionnaireJourneys
             .Press("Answer_Walking is easy for me")
             .Press(Next)
             .AnswerTheRestWithFirstAnswersUntil("Slider_VerticalNotched");
-        Assert.False(patient.CanPress(Next));
+        Assert.False(patient.NextGoesOn());
         patient.Drag("Slider_VerticalNotched/Slider", 0, 120).Screenshot("questionnaire-health-slider");
-        Assert.True(patient.CanPress(Next));
+        Assert.True(patient.NextGoesOn());
         patient.Press(Next).ToTheResults();
 
         var scale = TestResultsScreen.Instance.TestResults.Single();

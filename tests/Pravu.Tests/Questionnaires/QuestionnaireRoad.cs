@@ -43,6 +43,9 @@ internal static class QuestionnaireRoad
             .ArrivesIn(ActivityRoutine.SceneName, within: 30);
     }
 
+    /// <summary>Next is there to press, and goes on: no answer of the page is wanting.</summary>
+    public static bool NextGoesOn(this Patient patient) => patient.CanPress(Next) && !Test_RoutineUI.Instance.NextWaits;
+
     /// <summary>Goes on with Next until the thing named shows, giving each line the time to come in.</summary>
     public static Patient NextUntil(this Patient patient, string what)
     {
@@ -75,7 +78,7 @@ internal static class QuestionnaireRoad
         var questionnaire = Hud.Get<MultipageVerticalQuestionnaire>();
         while (questionnaire.CurrentPage is { Showing: true } page && patient.CanSee(Next))
         {
-            if (!patient.CanPress(Next))
+            if (!patient.NextGoesOn())
                 patient.Press(FirstAnswer(page));
             patient.Press(Next);
         }
@@ -88,7 +91,7 @@ internal static class QuestionnaireRoad
         var questionnaire = Hud.Get<MultipageVerticalQuestionnaire>();
         while (patient.Settle().CanSee(Next) && questionnaire.CurrentPage is { Showing: true } page)
         {
-            if (!patient.CanPress(Next))
+            if (!patient.NextGoesOn())
                 patient.Press(FirstAnswer(page));
             patient.Press(Next).Wait(1);
         }

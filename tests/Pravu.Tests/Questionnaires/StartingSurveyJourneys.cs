@@ -67,6 +67,6 @@ public class StartingSurveyJourneys
         Assert.StartsWith(Texts.Get("text_number_typed").Replace("{0}", typed), said.Text);
         Assert.All([$"{low}", $"{high}", Texts.Get(Unit + unit)], part => Assert.Contains(part, said.Text));
         Assert.Equal(typed, patient.Find<InputField>(box).Text);
-        Assert.False(patient.CanPress(Next), $"Next took the {typed} that was refused");
+        Assert.False(patient.NextGoesOn(), $"Next took the {typed} that was refused");
     }
 }

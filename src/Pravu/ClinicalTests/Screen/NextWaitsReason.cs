@@ -18,7 +18,7 @@ public sealed class NextWaitsReason : UIElement
     {
         if (reason is null)
         {
-            Hud.Existing<NextWaitsReason>()?.Display(false);
+            Hud.Existing<NextWaitsReason>()?.PutAway();
             return;
         }
         var shown = Instance;
@@ -33,19 +33,46 @@ public sealed class NextWaitsReason : UIElement
         if (!Showing)
             return;
         if (!Test_RoutineUI.Instance.TriedToGoOn || !Test_RoutineUI.Instance.NextButton.Showing)
-            Display(false);
+            PutAway();
         else
             StandBesideNext();
     }
 
+    private void PutAway()
+    {
+        Display(false);
+        // Its words alone were hidden: a counter put away meanwhile stays away.
+        if (_coveredCounter is { } counter)
+            counter.Child<RichText>().Object.Active = true;
+        _coveredCounter = null;
+    }
+
+    private TextPanel? _coveredCounter;
+
     // Level with Next and ending a gap before it, wherever Next stands: in the card's foot or above the banner. A
-    // questionnaire's page counter stands there in the foot, so over its pages the reason stands above Next, clear of the rule over the foot.
+    // questionnaire's page counter stands there in the foot, so over its pages the reason stands above Next, clear of
+    // the rule over the foot. A page of answers in a column fills the card down to that rule with its note and its
+    // slider's words, so there the reason stands in the counter's place until she answers, and the counter comes back.
     private void StandBesideNext()
     {
         var next = Test_RoutineUI.Instance.NextButton.Object.WorldRect;
-        Object.Position = Hud.Existing<TextPanel>("TestProgressText") is { Showing: true }
-            ? new(next.Right - Width / 2, next.Top + Gap * 2.5f + Theme.ButtonHeight / 2, Object.Position.Z)
-            : new(next.Left - Gap - Width / 2, next.Center.Y, Object.Position.Z);
+        var counter =
+            _coveredCounter ?? (Hud.Existing<TextPanel>("TestProgressText") is { Showing: true } shown ? shown : null);
+        Line.Alignment = TextAlignment.Right;
+        if (counter is null)
+            Object.Position = new(next.Left - Gap - Width / 2, next.Center.Y, Object.Position.Z);
+        else if (Hud.Existing<MultipageVerticalQuestionnaire>() is { CurrentPage.Showing: true })
+        {
+            (_coveredCounter, counter.Child<RichText>().Object.Active) = (counter, false);
+            Line.Alignment = TextAlignment.Center;
+            Object.Position = new(counter.Object.Position.X, next.Center.Y, Object.Position.Z);
+        }
+        else
+            Object.Position = new(
+                next.Right - Width / 2,
+                next.Top + Gap * 2.5f + Theme.ButtonHeight / 2,
+                Object.Position.Z
+            );
     }
 
     [Template(nameof(NextWaitsReason))]

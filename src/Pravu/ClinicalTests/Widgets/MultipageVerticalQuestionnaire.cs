@@ -1,5 +1,6 @@
 using Pravu.Explanation;
 using Pravu.Questionnaires;
+using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
 
@@ -71,7 +72,7 @@ public sealed class MultipageVerticalQuestionnaire : Component
 
     public void OnNextClick(PointerEvent? bed)
     {
-        if (!NextButton.IsInteractable)
+        if (!NextButton.IsInteractable || Test_RoutineUI.Instance.HoldsHerPress())
             return;
         if (PageIndex < PageCount - 1)
             ChangePage(+1);
@@ -82,15 +83,37 @@ public sealed class MultipageVerticalQuestionnaire : Component
         }
     }
 
-    /// <summary>Every answer comes here, so the buttons follow it; while the page changes they stay off.</summary>
+    /// <summary>
+    /// Every answer comes here, so the buttons follow it; while the page changes they stay off. Next waits for the
+    /// page's answer: it takes her press before it, and only then says that the answer, the slider or the typing comes first.
+    /// </summary>
     public void TogglePrevNextButtons()
     {
-        if (!PageChanging && CurrentPage is { } page)
-            TogglePrevNextButtons(PageIndex > 0, page.PageInfo.AllQuestionsAnswered);
+        if (PageChanging || CurrentPage is not { } page)
+            return;
+        var answered = page.PageInfo.AllQuestionsAnswered;
+        // Played on no line of a test, there is nothing to hold Next on: it stays greyed until the page is answered.
+        TogglePrevNextButtons(PageIndex > 0, answered || ExplanationBase.CurrentExplanation is not null);
+        var screen = Test_RoutineUI.Instance;
+        if (answered)
+            screen.ReleaseNext();
+        else if (!screen.NextIsHeld)
+            screen.HoldNextUntilAnswered(() => NextWaitsReason.Say(Texts.Get(WaitsFor(page))));
     }
 
+    private static string WaitsFor(MultipageVerticalQuestionPage page) =>
+        (page.PageInfo.Question as ExamQuestionData)?.QuestionType switch
+        {
+            ExamQuestionData.QUESTION_TYPE.SLIDER => "test_next_waits_for_slider",
+            ExamQuestionData.QUESTION_TYPE.RADIO_BUTTONS or null => "test_next_waits_for_answer",
+            _ => "test_next_waits_for_typing",
+        };
+
+    /// <summary>A page on its way waits for no answer: its reason, if she was given one, goes with the page before.</summary>
     public void TogglePrevNextButtons(bool prevEnabled, bool nextEnabled)
     {
+        if (!nextEnabled)
+            Test_RoutineUI.Instance.ReleaseNext();
         PrevButton.EnableButton(prevEnabled);
         NextButton.EnableButton(nextEnabled);
     }

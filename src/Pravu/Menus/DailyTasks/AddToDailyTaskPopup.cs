@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.Menus;
 
 /// <summary>Steps through the activities to be added, and asks the patient to agree to do them daily.</summary>
@@ -9,6 +11,7 @@ public sealed class AddToDailyTaskPopup : PopupConfirmationMessage
 
     private Toggle DailyToggle => field ??= Child<Toggle>("DailyToggle");
     private ButtonPanel PrevButton => field ??= Child<ButtonPanel>("PrevButton");
+    private RichText WaitsReason => field ??= Child<RichText>(nameof(WaitsReason));
     private bool IsOnLast => AddDailyTaskIndex == ActivitiesToDisplay.Count - 1;
 
     public void Configure(List<ActivityInfo> checkedActivityInfoList, List<ActivityInfo>? activitiesToDisplay = null)
@@ -24,18 +27,30 @@ public sealed class AddToDailyTaskPopup : PopupConfirmationMessage
     {
         base.Display(show, playSounds);
         DailyToggle.IsOn = false;
-        ConfirmActionButton.EnableButton(false);
+        WaitsReason.Text = "";
+        ConfirmActionButton.EnableButton(true);
     }
 
+    // Her tick clears the reason that a press too soon gave; nothing red shows before she has tried.
     protected override void OnCreate()
     {
-        DailyToggle.ValueChanged += ConfirmActionButton.EnableButton;
+        DailyToggle.ValueChanged += ticked => WaitsReason.Text = ticked ? "" : WaitsReason.Text;
         PrevButton.SetPressActions(() => ShowActivity(AddDailyTaskIndex - 1));
         SetConfirmButtonEvent(GoToNextActivity);
     }
 
+    // Next or Done takes her press before she has agreed to every day, keeps the step, and says what comes first.
     private void GoToNextActivity()
     {
+        if (!DailyToggle.IsOn)
+        {
+            WaitsReason.Text = string.Format(
+                CultureInfo.CurrentCulture,
+                Texts.Get("add_daily_task_waits_for_daily"),
+                Texts.Get(IsOnLast ? "add_daily_task_done_button" : "rops_scale_next_button")
+            );
+            return;
+        }
         if (!IsOnLast)
         {
             ShowActivity(AddDailyTaskIndex + 1);
@@ -74,6 +89,8 @@ public sealed class AddToDailyTaskPopup : PopupConfirmationMessage
             CheckedActivity.Build(),
             Kit.Body("HowOftenText"),
             Kit.Choice("DailyToggle", checkBox: true).Reads("add_daily_task_toggle_daily"),
+            // Its line stands empty until she presses too soon, so that the buttons never move.
+            Kit.Body(nameof(WaitsReason)).Colored(Theme.Danger).Aligned(TextAlignment.Right).Tall(44),
             Kit.ButtonRow(
                 Kit.QuietButton("CancelButton"),
                 Kit.QuietButton("PrevButton").Reads("rops_scale_prev_button"),

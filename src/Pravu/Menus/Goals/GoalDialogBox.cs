@@ -6,15 +6,19 @@ public sealed class GoalDialogBox : AdaptiveUIPanel
     private const int LongestGoal = 100;
 
     private Action<string>? _onConfirm;
+    private string _verb = "add";
 
     private InputField Input => field ??= Child<InputField>();
     private ButtonPanel ConfirmButton => field ??= Child<ButtonPanel>(nameof(ConfirmButton));
+    private RichText WaitsReason => field ??= Child<RichText>(nameof(WaitsReason));
 
     public static Node Build() =>
         Kit.Dialog<GoalDialogBox>(
                 Kit.IconHeading("TitleBarText", "FlagOutline"),
                 Kit.Body("Instructions"),
                 LengthCounter.Under(Kit.TextField("GoalField"), "Goal", LongestGoal),
+                // Its line stands empty until she presses too soon, so that the buttons never move.
+                Kit.Body(nameof(WaitsReason)).Colored(Theme.Danger).Aligned(TextAlignment.Right).Tall(44),
                 Kit.ButtonRow(
                     Kit.QuietButton("CancelButton").Reads("goals_menu_dialog_cancel_button_text"),
                     Kit.MainButton(nameof(ConfirmButton), "Check")
@@ -30,8 +34,9 @@ public sealed class GoalDialogBox : AdaptiveUIPanel
         SetText("Instructions", Texts.Get($"goals_menu_dialog_instruction_{verb}"));
         SetText("Placeholder", edited is null ? Texts.Get("goals_menu_dialog_placeholder_add") : "");
         ConfirmButton.SetText(Texts.Get($"goals_menu_dialog_confirm_button_text_{verb}"));
-        TextChanged(Input.Text = edited?.Text ?? "");
-        ConfirmButton.EnableButton(false);
+        Input.Text = edited?.Text ?? "";
+        (WaitsReason.Text, _verb) = ("", verb);
+        ConfirmButton.EnableButton(true);
         _onConfirm = onConfirm;
         Display(true);
         After(Wait.Seconds(0.1f), Input.Focus);
@@ -45,15 +50,23 @@ public sealed class GoalDialogBox : AdaptiveUIPanel
         Input.Submitted += _ => Confirm();
     }
 
+    // Her words clear the reason that a press too soon gave; nothing red shows before she has tried.
     private void TextChanged(string text)
     {
-        ConfirmButton.EnableButton(!string.IsNullOrWhiteSpace(text));
+        if (!string.IsNullOrWhiteSpace(text))
+            WaitsReason.Text = "";
     }
 
+    // Confirm takes her press on a goal not yet written, keeps the dialog, and says what comes first.
     private void Confirm()
     {
         if (!Showing || !ConfirmButton.IsInteractable)
             return;
+        if (string.IsNullOrWhiteSpace(Input.Text))
+        {
+            WaitsReason.Text = Texts.Get("goals_menu_dialog_waits_" + _verb);
+            return;
+        }
 
         Dismiss();
         _onConfirm?.Invoke(Input.Text.Trim());

@@ -6,7 +6,8 @@ namespace Pravu.Questionnaires;
 
 /// <summary>
 /// A questionnaire of one question, whose answers are the "MultipleChoiceAnswer" tags of script line 1. Its script
-/// line calls "BringInTestUI"; Next comes once an answer is chosen, and the last answer chosen stands.
+/// line calls "BringInTestUI"; Next waits for an answer, saying so if she presses it first, and the last answer chosen
+/// stands.
 /// </summary>
 public class ExplanationSingleQuestionTestBase : ExplanationTest
 {
@@ -24,13 +25,13 @@ public class ExplanationSingleQuestionTestBase : ExplanationTest
 
     private static RadioQuestionBox QuestionBox => Hud.Get<RadioQuestionBox>();
 
-    /// <summary>A named event that shows the answers, with Next brought in but not pressable yet.</summary>
+    /// <summary>A named event that shows the answers, with Next brought in to wait for one of them.</summary>
     public void BringInTestUI()
     {
         Screen.BringInSkipButton(true);
-        var next = Screen.NextButton;
-        next.BringIn(false, true, OnNextButtonClick);
-        next.EnableButton(false);
+        Screen.HoldNextUntilAnswered();
+        Screen.NextButton.EnableButton(true);
+        Screen.NextButton.BringIn(false, true, OnNextButtonClick);
         QuestionBox.BringIn(
             AnswersVisible,
             AnswersEnglish,
@@ -51,12 +52,12 @@ public class ExplanationSingleQuestionTestBase : ExplanationTest
     public void OnAnswerClick(RadioButtonResponseLine responseLine)
     {
         RecordAnswer((responseLine.ResponseTextEnglish, responseLine.ResponseTextVisible), responseLine.ResponseScore);
-        Screen.NextButton.EnableButton(true);
+        Screen.ReleaseNext();
     }
 
     public void OnNextButtonClick(PointerEvent? eventData)
     {
-        if (!Screen.NextButton.IsInteractable)
+        if (!Screen.NextButton.IsInteractable || Screen.HoldsHerPress())
             return;
         QuestionBox.Dismiss();
         ContinueExplanation();

@@ -14,6 +14,9 @@ public class MultipageVerticalQuestionnaireTests
 
     private ButtonPanel NextButton => Hud.Get<ButtonPanel>(Next);
 
+    // Next takes her press on a page not yet answered, and only says why: it goes on once the page is answered.
+    private bool NextGoesOn => NextButton.IsInteractable && !Test_RoutineUI.Instance.NextWaits;
+
     [Fact]
     public void A_caption_a_question_and_a_grid_are_each_a_page_and_a_step_back_shows_the_answer_again()
     {
@@ -25,7 +28,7 @@ public class MultipageVerticalQuestionnaireTests
         Assert.Equal([1, 2], info.Questions.Select(question => question.Index));
 
         _patient.DoesNotSee(Prev).Screenshot("vertical-caption").Press(Next);
-        Assert.False(NextButton.IsInteractable);
+        Assert.False(NextGoesOn);
         _patient.Press("Answer_Often").Screenshot("vertical-radio").Press(Next);
         var grid = questionnaire.CurrentPage!.RadioBox;
         Assert.True(grid.UseGridLayout);
@@ -50,9 +53,9 @@ public class MultipageVerticalQuestionnaireTests
         Begin(_patient, info);
 
         _patient.Type("TextInputFeet", "5");
-        Assert.False(NextButton.IsInteractable);
+        Assert.False(NextGoesOn);
         _patient.Type("TextInputInches", "0").Screenshot("vertical-height");
-        Assert.True(NextButton.IsInteractable);
+        Assert.True(NextGoesOn);
         _patient.Press(Next).Type("TextInput", "81").Screenshot("vertical-age").Press(Next);
         _patient.Type("TextInput", "150").Screenshot("vertical-weight").Press(Prev).Press(Prev).Wait(1);
 
@@ -70,16 +73,16 @@ public class MultipageVerticalQuestionnaireTests
         _patient.Press(Next).Type("TextInput", "140").Press(Next);
 
         _patient.Press("Answer_Something else");
-        Assert.False(NextButton.IsInteractable);
+        Assert.False(NextGoesOn);
         _patient.Type("radio_button_inline_text", "A chair").Press("Answer_A cane").Screenshot("vertical-checkboxes");
-        Assert.True(NextButton.IsInteractable);
+        Assert.True(NextGoesOn);
         _patient.Press("Answer_A walker");
         Assert.Equal(new Dictionary<int, string> { [3] = "A chair", [1] = "" }, ticks.SelectedCheckboxes);
 
         _patient.Press("Answer_A cane").Press("Answer_Nothing, I walk on my own");
         Assert.Equal([4], ticks.SelectedCheckboxes.Keys);
         Assert.Equal(["Nothing, I walk on my own"], Ticked());
-        Assert.True(NextButton.IsInteractable);
+        Assert.True(NextGoesOn);
     }
 
     [Fact]
@@ -91,9 +94,9 @@ public class MultipageVerticalQuestionnaireTests
             questionnaire.ChangePage(+1);
         _patient.Wait(3).Press("Answer_Someone else");
 
-        Assert.False(NextButton.IsInteractable);
+        Assert.False(NextGoesOn);
         _patient.Type("radio_button_inline_text", "My neighbour").Screenshot("vertical-radio-with-text");
-        Assert.True(NextButton.IsInteractable);
+        Assert.True(NextGoesOn);
         _patient.Press("Answer_A friend");
         Assert.Equal(("A friend", ""), (info.Questions[4].ResponseText.English, info.Questions[4].AuxTextInput));
         Assert.DoesNotContain(Sandbox.Current.Log, line => $"{line}".Contains("neighbour"));
@@ -109,9 +112,9 @@ public class MultipageVerticalQuestionnaireTests
         _patient.Press("Answer_I have some trouble").Press(Next).Wait(1);
         var scale = questionnaire.CurrentPage!.Slider;
         Assert.False(scale.SliderHandle_Arrow.Enabled);
-        Assert.False(NextButton.IsInteractable);
+        Assert.False(NextGoesOn);
         _patient.PressAt(scale.Slider.Object.WorldRect.PointAt(new(0.5f, 0.705f))).Screenshot("vertical-slider");
-        Assert.True(NextButton.IsInteractable);
+        Assert.True(NextGoesOn);
         _patient.Press(Prev).Press(Next).Wait(1);
 
         var again = questionnaire.CurrentPage!.Slider;
@@ -147,17 +150,17 @@ public class MultipageVerticalQuestionnaireTests
         Begin(_patient, info);
 
         _patient.Press("Answer_The videos");
-        Assert.False(NextButton.IsInteractable);
+        Assert.False(NextGoesOn);
         _patient.Press("Answer_The reminders");
-        Assert.True(NextButton.IsInteractable);
+        Assert.True(NextGoesOn);
         _patient.Press("Answer_The videos");
-        Assert.False(NextButton.IsInteractable);
+        Assert.False(NextGoesOn);
         _patient.Press("Answer_The questions").Press(Next);
 
         _patient.Type("TextInputResponseTop", "The walks: every day");
-        Assert.False(NextButton.IsInteractable);
+        Assert.False(NextGoesOn);
         _patient.Type("TextInputResponseBottom", "Nothing").Screenshot("vertical-two-answers");
-        Assert.True(NextButton.IsInteractable);
+        Assert.True(NextGoesOn);
     }
 
     [Fact]
