@@ -27,6 +27,16 @@ public class TourJourneys
     }
 
     [Fact]
+    public void The_tour_rates_each_walk_of_the_walking_and_balance_test_before_it_presses_Next()
+    {
+        using var patient = Patient.SignIn("tomas");
+
+        TourTests.Play(patient, "FGA");
+
+        Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
+    }
+
+    [Fact]
     public void After_the_acuity_test_the_tour_goes_from_the_tests_page_to_the_castle_game()
     {
         using var patient = Patient.SignIn("vera");

@@ -95,6 +95,7 @@ internal static class TourTests
             return true;
         }
         return GiveTheCourse(patient)
+            || RateTheWalk(patient)
             || AnswerQuestions(patient)
             || TourSteps.PressFirst(patient, NextIsHeld ? [.. s_waysThrough.Where(way => way != Next)] : s_waysThrough);
     }
@@ -118,6 +119,21 @@ internal static class TourTests
         foreach (var digit in "0100")
             patient.Type($"{digit}");
         patient.Press("OKButton").Wait(0.6f).StepUp("COURSE_LOCATION").Wait(0.6f);
+        return true;
+    }
+
+    /// <summary>
+    /// The gait's panel takes a press on Next before the walk is rated, and only says why it waits: the helper rates
+    /// each walk normal first.
+    /// </summary>
+    private static bool RateTheWalk(Patient patient)
+    {
+        if (
+            Hud.Existing<TrackingPanel_FGA>(nameof(TrackingPanel_FGA)) is not { RatingToggleSelected: false }
+            || !TourSteps.CanSeeAndPress(patient, "Toggle_Normal")
+        )
+            return false;
+        patient.Press("Toggle_Normal");
         return true;
     }
 
