@@ -37,6 +37,16 @@ public class TourJourneys
     }
 
     [Fact]
+    public void The_six_minute_walk_benchmark_answers_the_walking_aid_question_before_it_presses_Next()
+    {
+        using var patient = Patient.SignIn("tomas");
+
+        SixMinuteWalkBenchmark.Walk(patient);
+
+        Assert.True(patient.CanSee("TestResultsScreen"), "The walk gets to its results.");
+    }
+
+    [Fact]
     public void After_the_acuity_test_the_tour_goes_from_the_tests_page_to_the_castle_game()
     {
         using var patient = Patient.SignIn("vera");

@@ -35,7 +35,7 @@ public sealed class SixMinuteWalkBenchmark : Benchmark
     }
 
     // The helper takes every form as it stands and counts a lap a minute; the patient rates herself 1 and 1.
-    private static void Walk(Patient patient)
+    internal static void Walk(Patient patient)
     {
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_6mwt") + " Button/ActivityToggle");
@@ -79,9 +79,7 @@ public sealed class SixMinuteWalkBenchmark : Benchmark
             patient.Press("PlusOneButton");
         else if (patient.CanPress("start_stop_button_text_start"))
             patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop");
-        else if (patient.CanPress(Next))
-            patient.Press(Next);
-        // What she walked with: the first answer, once none is chosen.
+        // What she walked with: the first answer, once none is chosen, for Next waits for an answer.
         else if (
             Scenes
                 .FindAll<RadioQuestionBox>()
@@ -90,6 +88,8 @@ public sealed class SixMinuteWalkBenchmark : Benchmark
             && patient.CanPress(RadioQuestionBox.AnswerPrefix + box.ResponseLines[0].ResponseTextEnglish)
         )
             patient.Press(RadioQuestionBox.AnswerPrefix + box.ResponseLines[0].ResponseTextEnglish);
+        else if (patient.CanPress(Next))
+            patient.Press(Next);
         else
             patient.Wait(1);
     }
