@@ -252,6 +252,42 @@ public class DvaRecordTests
         Assert.False(report.ContainsKey("rest_3_ID"), "the options were recorded as a rest");
     }
 
+    /// <summary>
+    /// The whole test is timed by the rule of its parts: from its start to its end, less her rests in a part, between the
+    /// parts and on its closing words, and less the options.
+    /// </summary>
+    [Fact]
+    public void The_whole_test_leaves_out_every_rest_and_the_options_as_its_parts_do()
+    {
+        var run = new DvaRun(usingSensor: false);
+        var record = run.Record;
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(40));
+        run.Play(record.StaticConditionalData, true);
+        Hold(record, rest: true, seconds: 14.96);
+        run.Play(record.StaticConditionalData, true, true);
+        record.StaticConditionalData.RecordEndOfConditionData();
+        Hold(record, rest: true, seconds: 20);
+        Hold(record, rest: false, seconds: 3);
+        run.Correct(record.HorizontalConditionalData, 3);
+        Hold(record, rest: true, seconds: 7.5);
+        record.RegisterEndDatetime();
+
+        var report = run.Report();
+
+        // 40 s before the parts and six trials of 1.5 s; 42.46 s of rests and 3 s of options.
+        Assert.Equal(
+            ["49.00", "4.50", "4.50", "3", "42.46"],
+            Values(
+                report,
+                "time_taken",
+                "stationary_time_taken",
+                "horizontal_time_taken",
+                "rest_count_total",
+                "rest_time_total"
+            )
+        );
+    }
+
     private static void Hold(KYVExamDataDVA record, bool rest, double seconds)
     {
         record.NoteHold(true, rest);
