@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Vestibular;
 using Pravu.Workbench;
@@ -45,6 +46,50 @@ public sealed class DvaPartJourneys
         var span = (Stamp(record["h_dva_datetime_end"]) - Stamp(record["h_dva_datetime_start"])).TotalSeconds;
         Assert.Equal(span - rests.Sum(), Seconds(record["h_dva_time_taken"]), 0.03);
     }
+
+    /// <summary>
+    /// Without a tracker, a wrong answer in the practice says that it was not the gap's way and that the ring flashes
+    /// again; from then on she may go on to the test itself, which she then does in full.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wrong_answer_in_the_practice_says_why_it_flashes_again_and_she_may_go_on_to_the_test(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheAcuityTest().GivesTheScreenSize("240").GoesOnWithoutATracker("090");
+        patient.WatchesTheDemonstration().AnswerTrials(right: 3, wrong: 3).PressNext(8);
+        var demo = DvaRoad.TestArea.TestUI.DemoOptotypeDisplay;
+        patient.DoesNotSee("SkipInstructionsButton");
+
+        patient.Answer(false, demo);
+        patient.Sees("SkipInstructionsButton", within: 10).Wait(2);
+        var retry = ExplanationBase.CurrentExplanation!.CurrentLineIndex;
+        Assert.StartsWith("Not quite, so the ring flashes again.", CurrentLine.LineTextEnglish);
+        patient.Screenshot($"dva_practice_wrong_{(spanish ? "es" : "en")}");
+        // Wrong again, she hears the same reason, and the ring flashes again.
+        patient.Answer(false, demo).Sees("SkipInstructionsButton", within: 10);
+        Assert.Equal(retry, ExplanationBase.CurrentExplanation!.CurrentLineIndex);
+
+        patient.Press("SkipInstructionsButton").Wait(2);
+        Assert.False(demo.OptotypeShowing, "the practice ring flashed on over the test");
+        patient.AnswerTrials(right: 3, wrong: 3).PressNext(1);
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.Equal(
+            ("No", "3", "Failed"),
+            (
+                record["h_dva_skipped_test"],
+                record["h_dva_horizontal_responses_total_correct"],
+                record["h_dva_horizontal_status"]
+            )
+        );
+    }
+
+    // Spanish, the longer, on the narrower screen.
+    private static Patient SignIn(bool spanish) =>
+        DvaRoad.SignInVera(diagonalInches: 24, width: 1600, height: 900, spanish).Resize(wide: !spanish);
+
+    private static ExplanationLine CurrentLine => ExplanationBase.CurrentExplanation!.CurrentLine!;
 
     private static void Rests(Patient patient, float seconds)
     {
