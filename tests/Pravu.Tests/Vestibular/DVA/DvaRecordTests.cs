@@ -288,6 +288,22 @@ public class DvaRecordTests
         );
     }
 
+    /// <summary>"Well done" follows a part only when her record shows that she passed one of its sizes.</summary>
+    [Theory]
+    [InlineData(new[] { false, false, false }, false)]
+    [InlineData(new[] { true, false, false, false, false, false }, true)]
+    [InlineData(new[] { true, true, false }, true)]
+    public void A_part_is_passed_when_her_record_completes_one_of_its_sizes(bool[] answers, bool passed)
+    {
+        var run = new DvaRun(usingSensor: false);
+        var still = run.Record.StaticConditionalData;
+        run.Play(still, answers);
+        still.RecordEndOfConditionData();
+
+        Assert.Equal(passed, still.PassedALevel);
+        Assert.Equal(passed ? "Completed" : "Failed", run.Report()["stationary_level_1_status"]);
+    }
+
     private static void Hold(KYVExamDataDVA record, bool rest, double seconds)
     {
         record.NoteHold(true, rest);

@@ -85,6 +85,32 @@ public sealed class DvaPartJourneys
         );
     }
 
+    /// <summary>"Well done" follows the still part only when her record says that she passed one of its sizes.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(false, 3)]
+    [InlineData(true, 3)]
+    public void The_words_after_the_still_part_say_well_done_only_when_she_passed_a_size(bool spanish, int right)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheAcuityTest().GivesTheScreenSize("240").GoesOnWithoutATracker("090");
+        patient.WatchesTheDemonstration().AnswerTrials(right: right, wrong: 3);
+        patient.Sees(DvaRoad.Next, within: 30).Wait(1);
+
+        var line = CurrentLine;
+        Assert.Equal(right > 0, line.LineTextEnglish.StartsWith("Well done"));
+        Assert.Contains(patient.Texts, text => text.Contains(line.LineText.Split('.')[0]));
+        if (right == 0)
+            patient.Screenshot($"dva_still_part_no_size_{(spanish ? "es" : "en")}");
+
+        // Either way the moving part follows.
+        patient.PressNext(1);
+        Assert.StartsWith("In the next part", CurrentLine.LineTextEnglish);
+        var still = ((ExplanationTest_DVA)ExplanationBase.CurrentExplanation!).DvaData.StaticConditionalData;
+        Assert.Equal(right > 0 ? "Completed" : "Failed", still.ConditionalLevelDataList[0].StatusText);
+    }
+
     // Spanish, the longer, on the narrower screen.
     private static Patient SignIn(bool spanish) =>
         DvaRoad.SignInVera(diagonalInches: 24, width: 1600, height: 900, spanish).Resize(wide: !spanish);
