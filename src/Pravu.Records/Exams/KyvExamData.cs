@@ -26,6 +26,9 @@ public class KyvExamData
     public (string English, string Visible) ScoreInterpretationText_Moderate => GetScoreInterpretation("moderate");
     public (string English, string Visible) ScoreInterpretationText_High => GetScoreInterpretation("high");
 
+    /// <summary>The seconds that the test took, from its start to its end; null unless both are stamped.</summary>
+    public virtual double? TimeTaken => Statistics.Seconds(StartDatetime, EndDatetime);
+
     public void RegisterStartDatetime() => StartDatetime = Clock.Now;
 
     public void RegisterEndDatetime() => EndDatetime = Clock.Now;
@@ -76,7 +79,7 @@ public class KyvExamData
         new DataParamGroup()
             .AddString("id", ActivityPrefix)
             .AddString("outcome_score", OutcomeScore)
-            .AddFloat("time_taken", Statistics.Seconds(StartDatetime, EndDatetime))
+            .AddFloat("time_taken", TimeTaken)
             .AddString("datetime_start", Stamp(StartDatetime))
             .AddString("datetime_end", Stamp(EndDatetime))
             .AddString("skipped_test", Skipped ? "Yes" : "No")

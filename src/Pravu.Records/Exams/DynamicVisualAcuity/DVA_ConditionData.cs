@@ -76,6 +76,12 @@ public sealed partial class DVA_ConditionData(
         }
     }
 
+    /// <summary>
+    /// She saw at least one size well enough for the level to be recorded as completed. The words that follow a part
+    /// praise her only then, so that they say what her record says.
+    /// </summary>
+    public bool PassedALevel => ConditionalLevelDataList.Exists(level => level.Status == DVA_Status.Completed);
+
     public bool WasAttempted => OptotypeTotal > 0;
     public bool DontReportScore => Status is DVA_Status.NA or DVA_Status.Test_Skipped or DVA_Status.Opted_Out;
     public bool IsNA => Status == DVA_Status.NA;

@@ -1,6 +1,7 @@
 namespace Pravu.Records;
 
-// Her rests are kept apart from the test's times: a part's and a level's time are those of the test itself.
+// Her rests are kept apart from the test's times: the whole test's, a part's and a level's time are those of the test
+// itself.
 public sealed partial class KYVExamDataDVA
 {
     /// <summary>Every time the test stood still, in order; the last is open while it lasts.</summary>
@@ -21,6 +22,13 @@ public sealed partial class KYVExamDataDVA
     }
 
     public void EndHold() => NoteHold(false, false);
+
+    /// <summary>
+    /// The whole test is timed as its parts and levels are: from its start to its end, less every time that it stood
+    /// still, whether she rested in a part, between two parts or on its closing words.
+    /// </summary>
+    public override double? TimeTaken =>
+        StartDatetime is { } start && EndDatetime is { } end ? Math.Max(0, ActiveSeconds(start, end)) : null;
 
     /// <summary>The seconds from one time to the other, less those that the test stood still.</summary>
     public double ActiveSeconds(DateTime? from, DateTime? to) =>

@@ -252,6 +252,58 @@ public class DvaRecordTests
         Assert.False(report.ContainsKey("rest_3_ID"), "the options were recorded as a rest");
     }
 
+    /// <summary>
+    /// The whole test is timed by the rule of its parts: from its start to its end, less her rests in a part, between the
+    /// parts and on its closing words, and less the options.
+    /// </summary>
+    [Fact]
+    public void The_whole_test_leaves_out_every_rest_and_the_options_as_its_parts_do()
+    {
+        var run = new DvaRun(usingSensor: false);
+        var record = run.Record;
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(40));
+        run.Play(record.StaticConditionalData, true);
+        Hold(record, rest: true, seconds: 14.96);
+        run.Play(record.StaticConditionalData, true, true);
+        record.StaticConditionalData.RecordEndOfConditionData();
+        Hold(record, rest: true, seconds: 20);
+        Hold(record, rest: false, seconds: 3);
+        run.Correct(record.HorizontalConditionalData, 3);
+        Hold(record, rest: true, seconds: 7.5);
+        record.RegisterEndDatetime();
+
+        var report = run.Report();
+
+        // 40 s before the parts and six trials of 1.5 s; 42.46 s of rests and 3 s of options.
+        Assert.Equal(
+            ["49.00", "4.50", "4.50", "3", "42.46"],
+            Values(
+                report,
+                "time_taken",
+                "stationary_time_taken",
+                "horizontal_time_taken",
+                "rest_count_total",
+                "rest_time_total"
+            )
+        );
+    }
+
+    /// <summary>"Well done" follows a part only when her record shows that she passed one of its sizes.</summary>
+    [Theory]
+    [InlineData(new[] { false, false, false }, false)]
+    [InlineData(new[] { true, false, false, false, false, false }, true)]
+    [InlineData(new[] { true, true, false }, true)]
+    public void A_part_is_passed_when_her_record_completes_one_of_its_sizes(bool[] answers, bool passed)
+    {
+        var run = new DvaRun(usingSensor: false);
+        var still = run.Record.StaticConditionalData;
+        run.Play(still, answers);
+        still.RecordEndOfConditionData();
+
+        Assert.Equal(passed, still.PassedALevel);
+        Assert.Equal(passed ? "Completed" : "Failed", run.Report()["stationary_level_1_status"]);
+    }
+
     private static void Hold(KYVExamDataDVA record, bool rest, double seconds)
     {
         record.NoteHold(true, rest);

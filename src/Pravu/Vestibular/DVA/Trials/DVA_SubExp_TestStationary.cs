@@ -48,10 +48,16 @@ public sealed class DVA_SubExp_TestStationary(DVA_SubExp_Base.DvaSubExpArgs args
     public override bool ReadyToUnlockOptotoype(RELATIVE_DIRECTIONS headTargetDirection) =>
         !IsUserUsingSensor || HeadIsPlaced;
 
+    /// <summary>The line tag of the words after a still test in which she passed no size.</summary>
+    public const string NoLevelPassedTag = "StationaryNoLevelPassedTag";
+
     public override void EndOfTestSection()
     {
         base.EndOfTestSection();
         DvaData.DistributeStaticLogmarScore();
+        // "Well done" only follows a part that her record says she passed a size of.
+        if (!DvaData.StaticConditionalData.PassedALevel)
+            JumpTo(NoLevelPassedTag);
         ContinueExplanation();
     }
 

@@ -4,13 +4,20 @@ namespace Pravu.Vestibular;
 
 /// <summary>
 /// A practice run of the moving test: while she turns her head, the ring flashes three times, and she says which way
-/// it opened. A wrong answer on a line for it starts a new run with a new direction.
+/// it opened. A wrong answer on a line for it starts a new run with a new direction; she may also leave the practice
+/// for the test itself.
 /// </summary>
 public sealed class DVA_SubExp_TutorialFlashingOptotype(DVA_SubExp_Base.DvaSubExpArgs args) : DVA_SubExp_Base(args)
 {
     public const int FLASH_AMOUNT = 3;
 
+    /// <summary>A line of the practice after a wrong answer brings it in, so that she can go on to the test.</summary>
+    public const string SkipInstructionsButtonName = "SkipInstructionsButton";
+
     public RoutineHandle? FlashOptotypeCoroutine { get; private set; }
+
+    // The run that waits for the line's words before it flashes.
+    private RoutineHandle? _waitingRun;
     public DVA_Optotype_Direction CurrentDirection { get; private set; }
     public HEAD_AXIS TrackedHeadAxis { get; private set; }
 
@@ -23,11 +30,25 @@ public sealed class DVA_SubExp_TutorialFlashingOptotype(DVA_SubExp_Base.DvaSubEx
         addExplanationEvent(UpDownTutorialFlashOptotype);
         addExplanationEvent(HideTestUI);
         addExplanationEvent(HandleTutorialResponse);
+        addExplanationEvent(EndPractice);
     }
 
-    public void LeftRightTutorialFlashOptotype() => Run(WaitForVOToEndBeforeFlashingOptotype(HEAD_AXIS.LeftRight));
+    public void LeftRightTutorialFlashOptotype() => StartRun(HEAD_AXIS.LeftRight);
 
-    public void UpDownTutorialFlashOptotype() => Run(WaitForVOToEndBeforeFlashingOptotype(HEAD_AXIS.UpDown));
+    public void UpDownTutorialFlashOptotype() => StartRun(HEAD_AXIS.UpDown);
+
+    /// <summary>
+    /// The end of a line of the practice, however she left it: by her answer, or by skipping the rest of the
+    /// instructions for the test itself, which then finds no ring flashing and no beat of the practice.
+    /// </summary>
+    public void EndPractice()
+    {
+        StopCoroutineCheck(_waitingRun);
+        StopCoroutineCheck(FlashOptotypeCoroutine);
+        UI.ArrowSection.LockTestArrows(false);
+        TestArea.HideDvaUI();
+        Hud.Existing<ButtonPanel>(SkipInstructionsButtonName)?.Dismiss();
+    }
 
     public void HideTestUI() => TestArea.HideDvaUI();
 
@@ -95,13 +116,16 @@ public sealed class DVA_SubExp_TutorialFlashingOptotype(DVA_SubExp_Base.DvaSubEx
     public void RestartTutorial()
     {
         TestArea.StopMetronome();
-        Run(WaitForVOToEndBeforeFlashingOptotype(TrackedHeadAxis));
+        StartRun(TrackedHeadAxis);
         if (!SoundManager.Instance.SpeechIsPlaying)
             ReplayLineSpeech();
     }
 
+    private void StartRun(HEAD_AXIS headAxis) => _waitingRun = Run(WaitForVOToEndBeforeFlashingOptotype(headAxis));
+
     public void StopTestCoroutines()
     {
+        StopCoroutineCheck(_waitingRun);
         StopCoroutineCheck(FlashOptotypeCoroutine);
         UI.StopCountdown();
     }
