@@ -7,7 +7,7 @@ namespace Pravu.ClinicalTests;
 
 /// <summary>
 /// Asks before she leaves the tests. Back stays; Main Menu ends the scene, and the test she is on is not kept, unless it
-/// has all her answers, which are then sent before she goes.
+/// has ended and sent her answers already.
 /// </summary>
 public sealed class Panel_QuitTestsPrompt : UIElement
 {
@@ -56,14 +56,6 @@ public sealed class Panel_QuitTestsPrompt : UIElement
         ActivitiesMenuPage.ForgetOpenPage();
         Loader.ClearLevels();
         Loader.AddLevel("MainMenu");
-        scene.Run(Leave(scene));
-    }
-
-    // A test that has all her answers is sent as she leaves, as its end would send it.
-    private static Routine Leave(Context scene)
-    {
-        if (ExplanationBase.CurrentExplanation is ExplanationTest { HasAllAnswers: true } test)
-            yield return Wait.For(test.KeepAnswers());
         scene.Run(scene.End());
     }
 
@@ -106,9 +98,8 @@ public sealed class Panel_QuitTestsPrompt : UIElement
             return;
         var phase = ActivityRoutine_Phase.Instance;
         var afterTheTests = phase?.HasReachedResults == true;
-        // At a test's closing words it has all her answers, and leaving sends them; with no test after it, none is left
-        // for another day.
-        var kept = ExplanationBase.CurrentExplanation is ExplanationTest { HasAllAnswers: true };
+        // At a test's closing words its answers are already sent; with no test after it, none is left for another day.
+        var kept = ExplanationBase.CurrentExplanation is ExplanationTest { AnswersKept: true };
         var nothingLeft = afterTheTests || (kept && phase?.NextActivity is null);
         _upperText.Text = SeriesWords.OfSeries("quit_prompt_upper_text");
         _warningText.Text =

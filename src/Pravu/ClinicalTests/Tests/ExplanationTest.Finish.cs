@@ -10,26 +10,16 @@ public partial class ExplanationTest
 {
     private bool _isFinishingTest;
 
-    /// <summary>The test has all her answers, though its closing words may still be showing.</summary>
-    public bool HasAllAnswers { get; private set; }
-
-    /// <summary>Her answers are sent: the test has ended, or she left it after its last answer.</summary>
+    /// <summary>Her answers are sent: the test has ended, though its closing words may still be showing.</summary>
     public bool AnswersKept { get; private set; }
 
     /// <summary>
-    /// At the closing words: the test has all her answers. The record is still sent when she leaves them, so that a rest
-    /// she takes there is part of the test and recorded; leaving the tests from there sends it first (see
-    /// <see cref="KeepAnswers"/>).
+    /// Sends the record as soon as the test has all her answers, before its closing words, so that leaving there loses
+    /// nothing and the question of leaving can say so. The test's end then sends it no second time.
     /// </summary>
-    protected void AllAnswersGiven() => HasAllAnswers = true;
-
-    /// <summary>
-    /// Sends the record of a test that has all her answers, as she leaves the tests from its closing words, so that
-    /// leaving there loses nothing. The test's end then sends it no second time.
-    /// </summary>
-    public Routine KeepAnswers()
+    protected Routine KeepAnswers()
     {
-        if (!HasAllAnswers || AnswersKept || _isFinishingTest)
+        if (AnswersKept || _isFinishingTest)
             yield break;
         AnswersKept = true;
         StampInstructionStates();

@@ -86,7 +86,7 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
         );
 
     /// <summary>At the closing words: the test has all her answers, and they are kept whatever she presses next.</summary>
-    public void KeepTheAnswers() => AllAnswersGiven();
+    public void KeepTheAnswers() => Run(KeepAnswers());
 
     public void StartEndEarly() => Run(EndEarly());
 

@@ -10,15 +10,14 @@ namespace Pravu.Tests;
 public sealed class DvaPartJourneys
 {
     /// <summary>
-    /// The test is timed as its parts are, less her rests: one in the still part, one between the parts and one on its
-    /// closing words, which are part of the test and recorded, as the record is sent when she leaves them.
+    /// The test is timed as its parts are, less her rests: one in the still part and one between the parts. Its record
+    /// is sent as its closing words come, so that closing the app there loses nothing; a rest on those words comes after
+    /// the test and changes nothing in it.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_whole_tests_time_leaves_out_her_rests_in_a_part_between_the_parts_and_on_its_closing_words(
-        bool spanish
-    )
+    public void The_whole_tests_time_leaves_out_her_rests_in_a_part_and_between_the_parts(bool spanish)
     {
         using var patient = DvaRoad.SignInVera(diagonalInches: 24, width: 1600, height: 900, spanish);
         patient.Resize(wide: true).StartTheAcuityTest().GivesTheScreenSize("240").GoesOnWithoutATracker("090");
@@ -29,20 +28,20 @@ public sealed class DvaPartJourneys
         Rests(patient, 20);
         patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 3, wrong: 3);
         patient.Sees(DvaRoad.Next, within: 30);
+        var record = patient.AcuityRecordAtThePortal();
         Rests(patient, 10);
-        Assert.Empty(patient.Portal.Records(DvaRoad.Token));
         patient.Press(DvaRoad.Next);
 
-        var record = patient.AcuityRecordAtThePortal();
+        Assert.Single(patient.Portal.Records(DvaRoad.Token));
         Assert.Equal(
-            ["3", "stationary", "N/A", "N/A"],
-            new[] { "count_total", "1_during_condition", "2_during_condition", "3_during_condition" }.Select(name =>
+            ["2", "stationary", "N/A"],
+            new[] { "count_total", "1_during_condition", "2_during_condition" }.Select(name =>
                 record["h_dva_rest_" + name]
             )
         );
-        var rests = new[] { 1, 2, 3 }.Select(rest => Seconds(record[$"h_dva_rest_{rest}_time"])).ToList();
+        var rests = new[] { 1, 2 }.Select(rest => Seconds(record[$"h_dva_rest_{rest}_time"])).ToList();
         Assert.Equal(rests.Sum(), Seconds(record["h_dva_rest_time_total"]), 0.02);
-        Assert.All(rests.Zip([15.0, 20, 10]), rest => Assert.InRange(rest.First, rest.Second, rest.Second + 3));
+        Assert.All(rests.Zip([15.0, 20]), rest => Assert.InRange(rest.First, rest.Second, rest.Second + 3));
         var span = (Stamp(record["h_dva_datetime_end"]) - Stamp(record["h_dva_datetime_start"])).TotalSeconds;
         Assert.Equal(span - rests.Sum(), Seconds(record["h_dva_time_taken"]), 0.03);
     }
