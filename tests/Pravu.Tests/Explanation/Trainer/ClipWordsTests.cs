@@ -93,6 +93,19 @@ public class ClipWordsTests
         Assert.DoesNotContain(props, prop => prop.Equipment == TrainerEquipment.Wall);
     }
 
+    [Theory]
+    [InlineData(StageConfiguration.TUG, CameraPosition.TUG_DEMO)]
+    [InlineData(StageConfiguration.STST, CameraPosition.STS_Test)]
+    public void A_chair_against_the_back_wall_is_filmed_from_inside_the_room(
+        StageConfiguration stage,
+        CameraPosition camera
+    )
+    {
+        var standsAt =
+            CameraFramings.All[camera].Solve().Position / StageLayout.UnitsPerMetre + StageSetups.SpotInRoom(stage);
+        Assert.InRange(standsAt.Z, StageLayout.RoomBackZ + 0.5f, float.MaxValue);
+    }
+
     [Fact]
     public void Every_clip_does_what_its_words_say() => Assert.Empty(new ClipWordsCheck().Problems());
 
