@@ -32,25 +32,25 @@ public sealed partial class ClipWordsCheck : ScriptCheck
     protected override IEnumerable<string> ProblemsOf(ScriptLine line) =>
         [.. WallProblems(line), .. ClipProblems(line)];
 
-    /// <summary>A chair that the words put against a wall stands against one in the set-up shown with them.</summary>
+    /// <summary>A chair that the words put against a wall stands against one of the room's in the set-up shown with them.</summary>
     private IEnumerable<string> WallProblems(ScriptLine line)
     {
-        if (
-            line.IsEnglish
-            && AgainstAWall().IsMatch(line.Element.Value)
-            && PropsShownWith(line) is { } props
-            && ChairFromWall(props) is { } gap
-            && gap > AgainstTheWall
-        )
-            yield return $"the words put the chair against a wall, but it is {gap:0} cm from one";
+        if (!line.IsEnglish || !AgainstAWall().IsMatch(line.Element.Value))
+            yield break;
+        if (SetUpShownWith(line) is not (var props, var stage) || ChairFromWall(props, stage) is not { } gap)
+            yield return "the words put the chair against a wall, but the script names no stage with a chair";
+        else if (gap > AgainstTheWall)
+            yield return $"the words put the chair against a wall, but it is {gap:0} cm from the room's walls";
     }
 
-    /// <summary>From the nearest chair to the nearest wall, the room's or a stretch of wall among the props, in centimetres.</summary>
-    public static float? ChairFromWall(IReadOnlyList<EquipmentConfiguration> props)
+    /// <summary>
+    /// From the nearest chair to the nearest of the room's walls, in centimetres, with her spot where the stage stands
+    /// it in the room. A stretch of wall among the props is no wall of the room, and counts for nothing.
+    /// </summary>
+    public static float? ChairFromWall(IReadOnlyList<EquipmentConfiguration> props, StageConfiguration stage)
     {
-        var chairs = Boxes(props.Where(IsChair)).ToList();
-        var walls = Boxes(props.Where(prop => prop.Equipment == TrainerEquipment.Wall)).ToList();
-        var gaps = chairs.SelectMany(chair => walls.Select(wall => Gap(chair, wall)).Append(FromTheRoomsWalls(chair)));
+        var spot = StageSetups.SpotInRoom(stage) * 100;
+        var gaps = Boxes(props.Where(IsChair)).Select(box => FromTheRoomsWalls((box.Min + spot, box.Max + spot)));
         return gaps.ToList() is [_, ..] all ? all.Min() : null;
     }
 
@@ -63,23 +63,28 @@ public sealed partial class ClipWordsCheck : ScriptCheck
             StageLayout.RoomHalfWidth * 100 - box.Max.X,
         }.Min();
 
-    /// <summary>Across the floor between two boxes.</summary>
-    private static float Gap((Vector3 Min, Vector3 Max) a, (Vector3 Min, Vector3 Max) b) =>
-        new Vector2(
-            Math.Max(0, Math.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X)),
-            Math.Max(0, Math.Max(a.Min.Z - b.Max.Z, b.Min.Z - a.Max.Z))
-        ).Length();
-
-    /// <summary>The set-up in force on the line: the nearest stage named on it or before it, or else the exercise's own.</summary>
-    private List<EquipmentConfiguration>? PropsShownWith(ScriptLine line)
+    /// <summary>
+    /// The set-up shown with the line: the nearest stage named on it or before it, or else the first named after it
+    /// (words that ask for a chair may come before the picture of it), or else the exercise's own.
+    /// </summary>
+    private (List<EquipmentConfiguration> Props, StageConfiguration Stage)? SetUpShownWith(ScriptLine line)
     {
         for (var index = line.Index; Sibling(line, index) is { } each; index--)
-            if (Enum.TryParse<StageConfiguration>(each["stage_config"], out var stage))
-                return [.. StageSetups.PlacementsOf(stage)];
+            if (StageNamedOn(each) is { } stage)
+                return ([.. StageSetups.PlacementsOf(stage)], stage);
+        for (var index = line.Index + 1; Sibling(line, index) is { } each; index++)
+            if (StageNamedOn(each) is { } stage)
+                return ([.. StageSetups.PlacementsOf(stage)], stage);
         return PlayerOf(line) is ExplanationExercise exercise
-            ? [.. exercise.EquipmentConfigurations, .. StageSetups.PlacementsOf(exercise.StartingStageConfig)]
+            ? (
+                [.. exercise.EquipmentConfigurations, .. StageSetups.PlacementsOf(exercise.StartingStageConfig)],
+                exercise.StartingStageConfig
+            )
             : null;
     }
+
+    private static StageConfiguration? StageNamedOn(ScriptLine line) =>
+        Enum.TryParse<StageConfiguration>(line["stage_config"], out var stage) ? stage : null;
 
     private IEnumerable<string> ClipProblems(ScriptLine line)
     {

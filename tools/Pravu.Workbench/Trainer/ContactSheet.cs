@@ -70,7 +70,7 @@ public sealed class ContactSheet(bool closeUp)
             return Orbit(skin, ahead + 90 * (frame - 1), meshes);
         return closeUp
             ? Orbit(skin, ahead + (clip.Keys[0].Pose.Pose[Movement.BodyRoll] < 0 ? -75 : 75), meshes)
-            : StageShot.Of(staging.Camera, meshes);
+            : StageShot.Of(staging.Camera, meshes, staging.Stage);
     }
 
     private static bool IsHeld(TrainerClip clip) =>

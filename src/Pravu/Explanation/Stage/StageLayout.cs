@@ -12,6 +12,9 @@ public static class StageLayout
     public const float SeatCentreZ = -0.38f;
     public const float ArmrestHeight = 0.66f;
 
+    /// <summary>How far behind her spot the back of the chair that she sits on reaches.</summary>
+    public const float ChairBackZ = 0.66f;
+
     public const float TableHeight = 0.75f;
     public const float CounterHeight = 0.92f;
 

@@ -14,10 +14,12 @@ public static class StageShot
         return shot;
     }
 
-    /// <summary>The meshes in the gym, as a patient sees them from the camera position.</summary>
-    public static Shot Of(CameraPosition position, IReadOnlyList<PlacedMesh> meshes)
+    /// <summary>The meshes in the gym, with her spot where the set-up stands it, as a patient sees them from the camera position.</summary>
+    public static Shot Of(CameraPosition position, IReadOnlyList<PlacedMesh> meshes, StageConfiguration stage)
     {
-        var metres = Matrix4x4.CreateScale(StageLayout.UnitsPerMetre);
+        var metres =
+            Matrix4x4.CreateTranslation(-StageSetups.SpotInRoom(stage))
+            * Matrix4x4.CreateScale(StageLayout.UnitsPerMetre);
         var shot = Of(CameraFramings.All[position].Solve(), meshes);
         shot.Background = RoomMeshes.GymFloor;
         foreach (var view in RoomMeshes.GymViews)

@@ -28,6 +28,7 @@ public class UpAndGoJourneys
         patient.Press(Go).Wait(2).Press(Stop).Press(Next);
 
         patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(Line(1), within: 30).Wait(2).Screenshot("tug-chair-against-the-wall");
         patient.Sees(Line(2), within: 30).Screenshot("tug-course").Press(Next, within: 30);
         patient.Sees(Line(3), within: 30).Screenshot("tug-demonstration");
         patient.Sees(Line(4), within: 30).Wait(4).Screenshot("tug-walking").Wait(2).Screenshot("tug-turning");
@@ -94,6 +95,7 @@ public class UpAndGoJourneys
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
         patient.Press(Go).Wait(2).Press(Stop).Press(Next);
         patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(Line(1), within: 30).Wait(2).Screenshot("tug-chair-against-the-wall");
         patient.Sees(Line(2), within: 30).Press(Next, within: 30);
         patient.Sees(Line(5), within: 60).Press(Next);
 

@@ -14,10 +14,10 @@ public class EquipmentTests
         List<EquipmentConfiguration> own = [new(Chair, new(12, 0, 0)), new(Chair, new(-12, 0, 0))];
 
         stage.Configure(TUG, own);
-        Assert.Equal([Chair, Table, Tablet, Wall], Showing(stage));
+        Assert.Equal([Chair, Table, Tablet], Showing(stage));
         Assert.Equal(new(12, 0, 0), stage[Chair].LocalPosition);
         Assert.Equal(Vector3.Zero, stage[Plinth].LocalScale);
-        Assert.Equal(6, own.Count);
+        Assert.Equal(5, own.Count);
 
         stage.Configure(HIDE_ALL, [new(Star)]);
         Assert.Equal([Star], Showing(stage));

@@ -59,22 +59,52 @@ public class ClipWordsTests
     }
 
     [Fact]
-    public void The_check_measures_a_chair_from_the_nearest_wall()
+    public void The_check_measures_a_chair_from_the_rooms_walls_and_a_free_stretch_of_wall_counts_for_nothing()
     {
         EquipmentConfiguration chair = new(TrainerEquipment.Chair);
-        EquipmentConfiguration wallBehind = new(TrainerEquipment.Wall, new(0, 0, -9.95f), new(0, 90, 0));
-        EquipmentConfiguration wallAside = new(TrainerEquipment.Wall, new(-30, 0, 0));
+        EquipmentConfiguration freePanel = new(TrainerEquipment.Wall, new(0, 0, -9.95f), new(0, 90, 0));
 
-        Assert.InRange(ClipWordsCheck.ChairFromWall([chair])!.Value, 200, 300);
-        Assert.InRange(ClipWordsCheck.ChairFromWall([chair, wallBehind])!.Value, 0, 1);
-        Assert.InRange(ClipWordsCheck.ChairFromWall([chair, wallAside])!.Value, 150, 200);
-        Assert.InRange(ClipWordsCheck.ChairFromWall([chair with { Position = new(0, 0, -38.25f) }])!.Value, 0, 1);
-        Assert.Null(ClipWordsCheck.ChairFromWall([wallBehind]));
+        Assert.InRange(ClipWordsCheck.ChairFromWall([chair], StageConfiguration.CUSTOM)!.Value, 200, 300);
+        Assert.InRange(ClipWordsCheck.ChairFromWall([chair, freePanel], StageConfiguration.CUSTOM)!.Value, 200, 300);
+        Assert.InRange(
+            ClipWordsCheck
+                .ChairFromWall([chair with { Position = new(0, 0, -38.25f) }], StageConfiguration.CUSTOM)!
+                .Value,
+            0,
+            1
+        );
+        Assert.InRange(
+            ClipWordsCheck.ChairFromWall([chair with { Position = new(-96, 0, 0) }], StageConfiguration.CUSTOM)!.Value,
+            20,
+            70
+        );
+        Assert.Null(ClipWordsCheck.ChairFromWall([freePanel], StageConfiguration.CUSTOM));
     }
 
-    [Fact]
-    public void The_up_and_go_shows_its_chair_against_a_wall() =>
-        Assert.InRange(ClipWordsCheck.ChairFromWall(StageSetups.PlacementsOf(StageConfiguration.TUG))!.Value, 0, 5);
+    [Theory]
+    [InlineData(StageConfiguration.TUG)]
+    [InlineData(StageConfiguration.STST)]
+    public void The_up_and_go_and_the_chair_stand_show_their_chairs_against_the_rooms_back_wall(
+        StageConfiguration stage
+    )
+    {
+        var props = StageSetups.PlacementsOf(stage);
+        Assert.InRange(ClipWordsCheck.ChairFromWall(props, stage)!.Value, 0, 5);
+        Assert.DoesNotContain(props, prop => prop.Equipment == TrainerEquipment.Wall);
+    }
+
+    [Theory]
+    [InlineData(StageConfiguration.TUG, CameraPosition.TUG_DEMO)]
+    [InlineData(StageConfiguration.STST, CameraPosition.STS_Test)]
+    public void A_chair_against_the_back_wall_is_filmed_from_inside_the_room(
+        StageConfiguration stage,
+        CameraPosition camera
+    )
+    {
+        var standsAt =
+            CameraFramings.All[camera].Solve().Position / StageLayout.UnitsPerMetre + StageSetups.SpotInRoom(stage);
+        Assert.InRange(standsAt.Z, StageLayout.RoomBackZ + 0.5f, float.MaxValue);
+    }
 
     [Fact]
     public void Every_clip_does_what_its_words_say() => Assert.Empty(new ClipWordsCheck().Problems());

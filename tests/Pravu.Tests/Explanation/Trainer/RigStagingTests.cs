@@ -72,6 +72,24 @@ public class RigStagingTests
         );
     }
 
+    [Theory]
+    [InlineData(StageConfiguration.TUG, StageLayout.ChairBackZ)]
+    [InlineData(StageConfiguration.STST, StageLayout.ChairBackZ)]
+    [InlineData(StageConfiguration.HIDE_ALL, -StageLayout.RoomBackZ)]
+    [InlineData(StageConfiguration.WALL, -StageLayout.RoomBackZ)]
+    public void A_chair_that_must_not_slide_takes_her_spot_to_the_rooms_back_wall(
+        StageConfiguration stage,
+        float metresFromTheWall
+    )
+    {
+        Rig.SetConfiguration(StageConfiguration.TUG);
+        Rig.SetConfiguration(stage);
+        var room = Scenes.Find("GYM0")!.Child("Room");
+        var backWall = room.Position.Z + StageLayout.RoomBackZ * StageLayout.UnitsPerMetre;
+
+        Assert.Equal(metresFromTheWall, (Rig.Object.Position.Z - backWall) / StageLayout.UnitsPerMetre, 0.01f);
+    }
+
     [Fact]
     public void The_grey_veil_takes_her_away_and_leaves_the_props()
     {

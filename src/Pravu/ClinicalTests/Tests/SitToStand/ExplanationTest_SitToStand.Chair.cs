@@ -60,7 +60,6 @@ public sealed partial class ExplanationTest_SitToStand
 
     private Routine ShowMarkerAndContinue()
     {
-        Rig?.SetConfiguration(StageConfiguration.STST);
         Rig?.PlayChairMarkerSequence();
         ShowTablet(TABLET_STATE.PLUS_ONE);
         yield return Wait.Frame;
@@ -72,7 +71,6 @@ public sealed partial class ExplanationTest_SitToStand
         ShowTablet(TABLET_STATE.PLUS_ONE);
         if (Rig is not { } rig)
             yield break;
-        rig.SetConfiguration(StageConfiguration.STST);
         rig.ShowTrainer(true);
         yield return Wait.For(rig.FinishTrainerAnimSequence());
         Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, false, TIME_LIMIT, true);

@@ -34,7 +34,6 @@ public sealed partial class ExplanationTest_SitToStand
         InPracticeRound = true;
         UsePerspective(true);
         BringInStartButton();
-        Rig?.SetConfiguration(StageConfiguration.STST);
         if (Rig is { } rig)
             Run(rig.PlayTrainerAnim("sit_to_stand_hold"));
         Rig?.DelayBringingInQuilla();

@@ -128,7 +128,7 @@ public static class CameraFramings
 
             // Clinical tests
             [TUG_DEMO] = new(UpAndGo, Around: 72, Above: 14),
-            [STS_Test] = new(AtTheTable, Around: 102, Above: 10, UnderTopBanner: true),
+            [STS_Test] = new(AtTheTable, Around: 60, Above: 10, UnderTopBanner: true),
             [FOUR_STAGE_BALANCE_TEST] = new(AtTheTable, Around: 80, Above: 10, UnderTopBanner: true),
             [FOUR_STAGE_BALANCE_DEMO] = new(Standing, Around: 70, Above: 22, UnderTopBanner: true),
             [MMST_HEAD_ONLY] = new(StandingHead, Around: 0, Above: 0, InPanel: true),

@@ -21,14 +21,8 @@ public static class StageSetups
             CHAIR_ARMRESTS_FLAT => [new(Chair_ArmRests_Flat, new(0, 0.25f, -5.65f), s_zUp, s_fullSize)],
             PLINTH_FLAT or PLINTH_ANGLED => [new(Plinth, new(0, 0, -7.5f), scale: s_fullSize)],
             PLINTH_ROTATED => [new(Plinth, new(0, 0, -4), s_quarterTurn, s_fullSize)],
-            // The chair's back against a stretch of wall, as the test asks, and the table brought forward clear of it.
-            TUG =>
-            [
-                new(Chair),
-                new(Wall, new(0, 0, -9.95f), s_quarterTurn),
-                new(Table, new(0, 0, 6)),
-                new(Tablet, new(0, 0, 6)),
-            ],
+            // The table brought forward, clear of the wall that the chair stands against.
+            TUG => [new(Chair), new(Table, new(0, 0, 6)), new(Tablet, new(0, 0, 6))],
             STST =>
             [
                 new(Table, new(1.7f, 0, -2.92f), s_quarterTurn),
@@ -75,6 +69,13 @@ public static class StageSetups
             STAIRS_V2 => [new(Stairs_V2, new(-10.5f, -0.5f, 3.6f), s_halfTurn, new(-15.7f, 17.3f, -13))],
             _ => [],
         };
+
+    /// <summary>
+    /// Where her spot stands in the room, in metres from its middle. A test whose chair must not slide stands it with
+    /// its back against the room's back wall, and so takes her, her course and the cameras back with it.
+    /// </summary>
+    public static Vector3 SpotInRoom(StageConfiguration stage) =>
+        stage is TUG or STST ? new(0, 0, StageLayout.RoomBackZ + StageLayout.ChairBackZ) : Vector3.Zero;
 
     /// <summary>
     /// The parts of a set-up that stand still, in the stage's units and without a scene. An exercise's own placements win

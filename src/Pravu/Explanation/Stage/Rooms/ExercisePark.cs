@@ -24,6 +24,17 @@ public sealed class ExercisePark : Component
     public static void SelectParkAndLocation(PravuEnvironmentType selectedParkType) =>
         SelectedParkType = selectedParkType;
 
+    /// <summary>
+    /// Stands the trainer's stage at a spot in each room. Her clips, props, markers and cameras are all laid out from
+    /// her own spot, so the room is what moves: the walls stay the room's, and stand where the stage needs them.
+    /// </summary>
+    public void StandStageAt(Vector3 spotInRoom)
+    {
+        foreach (var location in FindAll<ExerciseLocation>(includeInactive: true))
+        foreach (var scenery in location.Object.Children)
+            scenery.LocalPosition = -spotInRoom * StageLayout.UnitsPerMetre;
+    }
+
     /// <summary>Enabling a set switches the others off; disabling one goes back to set 1.</summary>
     public void EnableLightingSet(int setNumber, bool enable)
     {

@@ -61,7 +61,8 @@ internal static class RoomMeshes
                 wall.Cabinet(2.2f)
                     .Print(1.85f, Coral, Sand)
                     .Print(2.55f, Mint, Sky)
-                    .Plant(new(-1.9f, 0, 0.4f), 1.1f, Chalk)
+                    // Beyond the bench: nearer, it stood behind her in the chair stand's view along this wall.
+                    .Plant(new(-4.6f, 0, 0.4f), 1.1f, Chalk)
                     .Bench(-3.2f, Sky)
                     .Print(-3.2f, Sky, Mint)
                     .Door(3.9f)

@@ -23,6 +23,7 @@ public sealed partial class ExerciseRig
     {
         CurrentConfiguration = newConfig;
         Equipment.Configure(newConfig, equipmentConfigs);
+        ExercisePark.Instance?.StandStageAt(StageSetups.SpotInRoom(newConfig));
     }
 
     public void ConfigureStageFromExerciseScript(
