@@ -98,14 +98,17 @@ public class FirstTimeJourneys
     /// <summary>
     /// Her zip code's wheels opened at 00000 and said it was no zip code before she had done anything: untouched, her
     /// row reads no answer and the wheels, drawn faint, ask for her code, with OK held; 00000 is refused in red once she
-    /// has pressed OK over it, and the code that she types is sent as she typed it, its leading zero too.
+    /// has pressed OK over it, by the pointer as by Return, and the code that she types is sent as she typed it, its
+    /// leading zero too.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Her_untouched_zip_code_is_no_answer_and_no_error(bool spanish)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Her_untouched_zip_code_is_no_answer_and_no_error(bool spanish, bool byPointer)
     {
-        var language = spanish ? "es" : "en";
+        var language = (byPointer ? "pointer_" : "") + (spanish ? "es" : "en");
         using var patient = SignInNew(spanish, askForZip: true);
         patient.Press("ButtonFemale", 2 * Patient.Patience).Press("ftue_dob/ValueBox").Wait(0.6f);
         foreach (var digit in LocalFormat.DayFirst ? "14031950" : "03141950")
@@ -128,9 +131,13 @@ public class FirstTimeJourneys
         );
         Assert.False(patient.CanPress("OKButton"), "OK took 00000 as her zip code");
 
-        // OK over the wheels as they opened tells her, now in red, what to do.
-        patient.PressKeys(Key.Enter).Settle().Screenshot($"ftue_zip_ok_untouched_{language}");
-        Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        // OK over the wheels as they opened tells her, now in red, what to do, whether she presses it or Return.
+        (byPointer ? patient.PressOver("OKButton") : patient.PressKeys(Key.Enter)).Settle();
+        patient.Screenshot($"ftue_zip_ok_untouched_{language}");
+        Assert.Equal(
+            (Texts.Get("spinner_zip_untouched"), Theme.Danger),
+            (patient.Find<RichText>("SpinnerCard/Hint").PlainText, patient.Find<RichText>("SpinnerCard/Hint").Color)
+        );
         foreach (var digit in "02134")
             patient.Type($"{digit}");
         patient.Settle().DoesNotSee("spinner_zip_untouched");

@@ -14,6 +14,10 @@ public class MultipleChoiceVariantJourneys
 
     private static string Field(int row) => $"QuestionGroup{row}/TextInputField";
 
+    /// <summary>
+    /// Her 150 and 1000 read 100 and were kept as 100, and her "-" emptied the box: each field keeps what she typed, a
+    /// line under its row says the range, Next waits and says why, and only numbers in the range are her answers.
+    /// </summary>
     [Fact]
     public void The_SAQ_last_page_takes_three_numbers_from_0_to_100_and_a_step_back_brings_the_text_back()
     {
@@ -38,15 +42,23 @@ public class MultipleChoiceVariantJourneys
         var lastPage = Assert.IsType<ExamQuestionDataSAQLastPage>(test.TestInfo.Questions[2]);
 
         _patient.Type(Field(0), "150").Type(Field(1), "-").Type(Field(2), "1000");
+        var range = new NumberRange(0, 100).DecimalsMessage(0);
+        _patient.Sees(NumberRange.Quoting("150", range)).Sees(NumberRange.Quoting("1000", range));
         Assert.Equal(
-            ["100", "", "100"],
+            ["150", "-", "1000"],
             Enumerable.Range(0, 3).Select(row => _patient.Find<InputField>(Field(row)).Text)
         );
-        Assert.Equal([100, null, 100], lastPage.Answers);
+        Assert.Equal([null, null, null], lastPage.Answers);
+        _patient
+            .Press(ChoiceStories.Next)
+            .Sees("test_next_waits_for_typing")
+            .Screenshot("choice-saq-last-page-refused");
         Assert.True(Test_RoutineUI.Instance.NextWaits);
 
-        _patient.Type(Field(1), "45").Screenshot("choice-saq-last-page");
-        Assert.True(_patient.CanPress(ChoiceStories.Next));
+        _patient.Type(Field(0), "100").Type(Field(1), "0").Type(Field(2), "45").Screenshot("choice-saq-last-page");
+        _patient.DoesNotSee(NumberRange.Quoting("150", range)).DoesNotSee("test_next_waits_for_typing");
+        Assert.Equal([100, 0, 45], lastPage.Answers);
+        Assert.False(Test_RoutineUI.Instance.NextWaits);
         _patient.Type(Field(2), "");
         Assert.True(Test_RoutineUI.Instance.NextWaits);
 
@@ -57,7 +69,11 @@ public class MultipleChoiceVariantJourneys
                 Say("How would you rate each of these today?", "¿Cómo calificaría hoy cada uno de estos aspectos?")
             );
         _patient.Press(ChoiceStories.Next).Type(Field(2), "60");
-        Assert.Equal([100, 45, 60], lastPage.Answers);
+        Assert.Equal(
+            ["100", "0", "60"],
+            Enumerable.Range(0, 3).Select(row => _patient.Find<InputField>(Field(row)).Text)
+        );
+        Assert.Equal([100, 0, 60], lastPage.Answers);
         _patient.Press(ChoiceStories.Next).Sees(Say("The end", "Fin"));
     }
 

@@ -53,11 +53,17 @@ public class HandReportTests
             "input_exercise_1_target_subsets",
             "exercise_1_attempt_1_reps_completed",
             "exercise_2_attempt_1_secs_completed",
+            // Her eleven minutes on the treadmill, and never the ten prescribed.
+            "exercise_3_attempt_1_secs_completed",
+            "exercise_3_attempt_1_cardio_secs_completed",
             "exercise_4_attempt_1_outcome",
             "exercises_above_target_num",
             "exercises_on_target_num",
         ];
-        Assert.Equal(["2", "30", "30", "SKIPPED", "2", "1"], names.Select(name => Sent("exercise_routine", name)));
+        Assert.Equal(
+            ["2", "30", "30", "660", "660", "SKIPPED", "2", "1"],
+            names.Select(name => Sent("exercise_routine", name))
+        );
     }
 
     [Fact]

@@ -22,7 +22,9 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
     protected override string? WholeRange => ResultInfo.WholeRangeKey is { } key ? Texts.Get(key) : null;
 
     protected override string? WheelRange(int wheel) =>
-        ResultInfo.WheelRangeKey(wheel) is { } key ? ResultInfo.ProblemText(key) : null;
+        ResultInfo.WheelRangeKey(wheel) is { } key
+            ? ResultInfo.ProblemText(key, SpinnerColumnsSelectedOptionText)
+            : null;
 
     protected override NumberRange? Limits => ResultInfo.Limits;
     protected override string? PartsMark => ResultInfo is FlexibleParamInfoDate ? "/" : null;

@@ -172,6 +172,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
         Box.SetPressActions(OnBoxPress);
         Card.OKButton.SetPressActions(Confirm);
+        HearPressOnGreyedOk();
         SetSpinnerColumnLocks(true);
         DisplayRefreshedParamValue();
         if (IsActiveAndEnabled)
@@ -194,6 +195,26 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     {
         if (SpinnerColumns.Count > 0)
             Card.Alive()?.Object.Destroy();
+    }
+
+    private bool _hearsGreyedOk;
+
+    // A press on the greyed OK says in red what holds it back, as Return over it does: the pointer left the line
+    // grey, as if nothing were wrong, where her key turned it red.
+    private void HearPressOnGreyedOk()
+    {
+        if (_hearsGreyedOk)
+            return;
+        _hearsGreyedOk = true;
+        UIHelper.UIElementAddEventCallback(
+            Card.OKButton.Button,
+            PointerEventType.PointerDown,
+            _ =>
+            {
+                if (!Card.OKButton.IsInteractable)
+                    Confirm();
+            }
+        );
     }
 
     private void OnBoxPress()

@@ -86,8 +86,15 @@ public abstract class ExplanationCardioExercise : ExplanationHoldExercise
         if (!HasOpenRecord)
             return;
         Record.CurrentSide.RegisterCardioData(GenerateCardioData());
-        Record.CurrentSide.RegisterCardioTextEntry(Skipped ? 0 : CardioTimeResult.ValueAsTotalSeconds);
+        Record.CurrentSide.RegisterCardioTextEntry(TimeGiven ?? 0);
+        // The time that she gave on the form is the time done, as the clock may have run before or after her session;
+        // without one, the clock's count stands.
+        if (TimeGiven is { } seconds)
+            Record.CurrentSide.RegisterHoldTextEntry(seconds);
     }
+
+    /// <summary>The time on the results form, once she has finished it; null where it holds none of hers.</summary>
+    private int? TimeGiven => Skipped || CardioTimeResult.NotGiven ? null : CardioTimeResult.ValueAsTotalSeconds;
 
     protected override void OnStart()
     {

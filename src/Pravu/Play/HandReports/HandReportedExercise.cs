@@ -76,7 +76,9 @@ public sealed class HandReportedExercise : IReportedExercise
         side.RegisterSelfReportMenu();
         StampNow(side);
         var isLeft = input.CurrentMotion.Side == ExerciseSide.LEFT;
-        var entered = AmountOf(OutputExercise, isLeft);
+        // A cardio session's rows are its own form, and its time done is the time that she gave there: the amount of
+        // the exercise stays the prescription, which went to the care team as the seconds she did.
+        var entered = CardioTimeGiven ?? AmountOf(OutputExercise, isLeft);
         if (IsHold)
             side.RegisterHoldTextEntry(entered);
         else if (input.TypeOfExercise == ExerciseType.REP)
@@ -88,10 +90,14 @@ public sealed class HandReportedExercise : IReportedExercise
         if (CardioManualReportHelper.GetCardioData(input, EntryRows) is not { } cardio)
             return;
         side.RegisterCardioData(cardio);
-        side.RegisterCardioTextEntry(
-            cardio.CardioResults.FindResult<FlexibleParamInfoHoursMinsSecs>("TIME")!.ValueAsTotalSeconds
-        );
+        side.RegisterCardioTextEntry(entered);
     }
+
+    /// <summary>The seconds of the time row of a cardio session's form; null for any other exercise.</summary>
+    private int? CardioTimeGiven =>
+        IsCardio && new CardioResultsInfo(EntryRows).FindResult<FlexibleParamInfoHoursMinsSecs>("TIME") is { } time
+            ? time.ValueAsTotalSeconds
+            : null;
 
     private void RegisterReps(KyvExerciseSideData side, int repsPerSet)
     {

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Records;
 
 namespace Pravu.Questionnaires;
 
@@ -15,8 +16,13 @@ public partial class MultipleChoiceQuestionnaire
         if (CurrentPage?.Pageinfo?.AllQuestionsAnswered == true)
             screen.ReleaseNext();
         else if (!screen.NextIsHeld)
-            screen.HoldNextUntilAnswered();
+            screen.HoldNextUntilAnswered(TypedAnswers ? () => NextWaitsReason.Say(Texts.Get(WaitsForTyping)) : null);
     }
+
+    private const string WaitsForTyping = "test_next_waits_for_typing";
+
+    /// <summary>The page asks for numbers that she types, as the SAQ's last page, and not for answers to choose.</summary>
+    private bool TypedAnswers => CurrentPage?.Pageinfo?.Question1 is ExamQuestionDataSAQLastPage;
 
     /// <summary>A page on its way waits for no answer: its reason, if she was given one, goes with the page before.</summary>
     public void TogglePrevNextButtons(bool prevEnabled, bool nextEnabled)

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Pravu.Questionnaires;
 
-/// <summary>One numbered question of the SAQ's last page, answered by typing a number from 0 to 100.</summary>
+/// <summary>
+/// One numbered question of the SAQ's last page, answered by typing a number from 0 to 100. A number outside it stays
+/// as she typed it, the line under the row says the range, and it is no answer until she changes it.
+/// </summary>
 public sealed class SAQLastPageQuestionGroup : Component
 {
     public const int VALUE_MIN = 0;
@@ -13,6 +16,8 @@ public sealed class SAQLastPageQuestionGroup : Component
     public InputField TextInputField => field ??= Child<InputField>("TextInputField");
     public Action<int, int?>? OnTextEntered { get; private set; }
     public int Index { get; private set; }
+
+    private TextEntryPanel Entry => TextInputField.Object.Get<TextEntryPanel>()!;
 
     public void Init(
         int index,
@@ -26,31 +31,24 @@ public sealed class SAQLastPageQuestionGroup : Component
         QuestionLabel.Text = $"{index + 1}. {questionsText.ElementAtOrDefault(index)}";
         InputCaptionLabel.Text = inputCaptionText;
         OnTextEntered = onTextEntered;
-        TextInputField.CharacterLimit = 3;
-        TextInputField.RemoveValueListeners();
+        Entry.Configure(TextEntryConfiguration.INTEGER);
+        // Her 0 is an answer, and a number outside the range is refused with the range, never rewritten.
+        Entry.PrependingIntegerNotAllowed = false;
+        Entry.SetLimits(VALUE_MIN, VALUE_MAX);
+        // Her answer is written in unheard; the field's own listeners, which say its range, stay.
+        TextInputField.ValueChanged -= OnValueChanged;
         TextInputField.Text = initValue?.ToString(CultureInfo.InvariantCulture) ?? "";
         TextInputField.ValueChanged += OnValueChanged;
     }
 
-    /// <summary>A number out of range is brought into it, and anything else empties the box.</summary>
-    public void OnValueChanged(string answerValueString)
-    {
-        int? value = Utilities.ParseInt(answerValueString) is { } typed
-            ? Math.Clamp(typed, VALUE_MIN, VALUE_MAX)
-            : null;
-        var shown = value?.ToString(CultureInfo.InvariantCulture) ?? "";
-        // Rewriting the box calls this again with what it now shows, and that call records it.
-        if (TextInputField.Text != shown)
-            TextInputField.Text = shown;
-        else
-            OnTextEntered?.Invoke(Index, value);
-    }
+    /// <summary>A number in the range is her answer; anything else is none, though the box keeps what she typed.</summary>
+    public void OnValueChanged(string answerValueString) => OnTextEntered?.Invoke(Index, Entry.WholeNumber);
 
     public static Node Describe(string name) =>
         Kit.Row(
                 name,
                 Kit.Body("QuestionLabel").Grows(),
-                Kit.NumberField("TextInputField", 180),
+                Kit.NumberField("TextInputField", 180).Entry(TextEntryConfiguration.INTEGER, VALUE_MIN, VALUE_MAX),
                 Kit.Caption("InputCaptionLabel").Wide(180)
             )
             .Spaced(20)

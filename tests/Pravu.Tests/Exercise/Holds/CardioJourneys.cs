@@ -167,6 +167,15 @@ public class CardioJourneys
 
         var record = Assert.Single(patient.Portal.Records(Treadmill));
         Assert.Equal("60", record.Ending("_manual_entry_time_convert_sec"));
+        // The routine's record of the attempt says the minute that she gave, where the clock counted none.
+        var routine = Assert.Single(patient.Portal.Records("exercise_routine"));
+        Assert.Equal(
+            ("60", "60"),
+            (
+                routine.Ending("exercise_1_attempt_1_secs_completed"),
+                routine.Ending("exercise_1_attempt_1_cardio_secs_completed")
+            )
+        );
     }
 
     /// <summary>

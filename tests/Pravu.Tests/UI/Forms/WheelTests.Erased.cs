@@ -177,6 +177,10 @@ public partial class WheelTests
     [Theory]
     [InlineData(false, "13092000", "13|09|2000", "You typed 13/09/2000. Enter a month from 1 to 12.")]
     [InlineData(true, "32081972", "32|08|1972", "Escribió 32/08/1972. Escriba un día del 1 al 31.")]
+    // A day that no month has is refused with the days of her month, in her February and her April alike.
+    [InlineData(false, "02351955", "02|35|1955", "You typed 02/35/1955. Enter a day from 1 to 28.")]
+    [InlineData(false, "04351955", "04|35|1955", "You typed 04/35/1955. Enter a day from 1 to 30.")]
+    [InlineData(true, "35021960", "35|02|1960", "Escribió 35/02/1960. Escriba un día del 1 al 29.")]
     public void A_refused_month_or_day_keeps_her_whole_date_on_the_wheels(
         bool spanish,
         string keys,
@@ -190,7 +194,7 @@ public partial class WheelTests
         form.Open("born");
         foreach (var key in keys)
             patient.Type($"{key}").Wait(0.2f);
-        patient.Settle().Sees(message).Screenshot("wheel-born-refused-month-or-day" + (spanish ? "-es" : ""));
+        patient.Settle().Sees(message).Screenshot($"wheel-born-refused-month-or-day-{keys}" + (spanish ? "-es" : ""));
         Assert.Equal(shown, string.Join("|", Wheels(patient, 3).Select(MiddleRow)));
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took a date");
         patient.PressKeys(Key.Enter).Settle().Sees(message);

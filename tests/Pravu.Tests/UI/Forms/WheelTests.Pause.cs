@@ -64,6 +64,26 @@ public partial class WheelTests
         patient.Screenshot($"wheel-on-its-way-{id}-paused");
     }
 
+    /// <summary>
+    /// Her press on the greyed OK, by the pointer as by Return, says at once in red what she typed and the range, as a
+    /// pause does: the pointer left the range in grey, and her number on its way, as if nothing held OK back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_on_the_greyed_OK_refuses_a_number_on_its_way_at_once(bool byPointer)
+    {
+        var info = new FlexibleParamInfo3ColumnInt("weight", "", 150, 9, true, true) { Limits = new(50, 700) };
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open("weight");
+        TypeKeys(patient, "17");
+        (byPointer ? patient.PressOver("OKButton") : patient.PressKeys(Key.Enter)).Settle();
+        var hint = patient.Find<RichText>("SpinnerCard/Hint");
+        Assert.Equal(("You typed 17. Enter a number from 50 to 700.", Theme.Danger), (hint.PlainText, hint.Color));
+        patient.Screenshot($"wheel-greyed-ok-pressed{(byPointer ? "-pointer" : "")}");
+        Assert.Equal(150, info.ValueAsInt);
+    }
+
     /// <summary>A refused year is said with the date that she typed, as a refused month or day is.</summary>
     [Theory]
     [InlineData(false, "You typed 01/09/2040. Enter a year from 1877 to 2027.")]

@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using Pravu.ClinicalTests;
 using Pravu.Diary;
 using Pravu.Play;
+using Pravu.Questionnaires;
 using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
@@ -34,7 +35,15 @@ public partial class NumberFieldJourneys
     };
 
     /// <summary>Where she types, how she goes on, and what would reach her care team.</summary>
-    private sealed record Field(Patient Patient, Action<string> Enter, string GoOn, Func<int> Sent);
+    /// <param name="GoesOn">Whether the way on would go on, where it takes her press and says why it waits; else
+    /// whether it can be pressed.</param>
+    private sealed record Field(
+        Patient Patient,
+        Action<string> Enter,
+        string GoOn,
+        Func<int> Sent,
+        Func<bool>? GoesOn = null
+    );
 
     /// <param name="below">Empty where no number under the range is tried; a minus sign is kept and refused.</param>
     /// <param name="unit">Said after the range: as it stands, or "seconds" or "minutes" in her language.</param>
@@ -62,6 +71,9 @@ public partial class NumberFieldJourneys
     [InlineData("health profile", "weight", "999", "20", 50, 700, "")]
     [InlineData("six minute walk", "oxygen flow rate", "20", "", 0, 15, "")]
     [InlineData("six minute walk", "lung function", "151", "5", 10, 150, "")]
+    [InlineData("angina questionnaire", "first rating", "150", "-5", 0, 100, "")]
+    [InlineData("angina questionnaire", "second rating", "1000", "-1", 0, 100, "")]
+    [InlineData("angina questionnaire", "third rating", "101", "-50", 0, 100, "")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -114,7 +126,8 @@ public partial class NumberFieldJourneys
             reached.Enter(typed);
             var said = message(typed);
             patient.Sees(said).Screenshot($"number_refused_{name.Replace(' ', '_')}_{typed}");
-            Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{said}\"");
+            var goesOn = reached.GoesOn?.Invoke() ?? patient.CanPress(reached.GoOn);
+            Assert.False(goesOn, $"{reached.GoOn} can be pressed under \"{said}\"");
             kept?.Invoke(typed, said);
         }
         patient.Wait(2);
@@ -265,6 +278,7 @@ public partial class NumberFieldJourneys
             ("six minute walk", "oxygen flow rate") => AtThePreWalkWheel("HP_OXYGEN_FLOW_RATE"),
             ("six minute walk", "lung function") => AtThePreWalkWheel("HP_OXYGEN_FEV"),
             ("six minute walk", _) => AtThePreWalkWheel("CURRENT_OXYGEN_SATURATION"),
+            ("angina questionnaire", _) => AtTheAnginaRatings(FieldName(screen, field)),
             _ => AtTheWalkingMinutes(),
         };
 
@@ -280,8 +294,30 @@ public partial class NumberFieldJourneys
             "gait assessment" => "TextEntryPanel_FGA/InputField",
             "sensory balance" => "TextEntryPanel_mctsib/InputField",
             "motion sensitivity form" => $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/InputField",
+            "angina questionnaire" => AnginaRating(field),
             _ => "AmountInputField",
         };
+
+    /// <summary>The field of one of the three ratings on the angina questionnaire's last page.</summary>
+    private static string AnginaRating(string field) =>
+        $"QuestionGroup{Array.IndexOf(["first rating", "second rating", "third rating"], field)}/TextInputField";
+
+    /// <summary>Every page of the angina questionnaire answered, to its last, whose ratings she types.</summary>
+    private static Field AtTheAnginaRatings(string rating)
+    {
+        const string Token = "exp_test_saq";
+        var patient = QuestionnaireRoad.SignIn(Token).StartQuestionnaires("saq");
+        var engine = Hud.Get<MultipleChoiceQuestionnaire>("Questionnaire");
+        while (!patient.NextUntilEither(QuestionnaireRoad.Top, rating).CanSee(rating))
+            patient.AnswerFirstAnswersOfPage(engine.CurrentPage!);
+        return new(
+            patient,
+            typed => patient.Type(rating, typed).PressKeys(Key.Enter),
+            Next,
+            () => patient.Portal.Records(Token).Count,
+            patient.NextGoesOn
+        );
+    }
 
     private static Field AtThePeakFlow()
     {

@@ -97,10 +97,17 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
     /// <summary>
     /// The year wheel of a birth that refuses what she typed says the range of a birth, as the date does: the 150 years
     /// that it offers, said as "a year from 1877 to 2027" beside "a date of birth from 01/04/1906 to 01/03/2009", were
-    /// two ranges for one answer.
+    /// two ranges for one answer. The day wheel says the days of the month that the wheels show, as "a day from 1 to
+    /// 28" in a February, and not the 31 that the wheel holds for every month.
     /// </summary>
     public override string? WheelRangeKey(int wheel) =>
-        IsBirth && wheel == ColumnsInfo.Count - 1 ? "spinner_birth_out_of_range" : null;
+        wheel == DayWheel ? DayRangeKey
+        : IsBirth && wheel == ColumnsInfo.Count - 1 ? "spinner_birth_out_of_range"
+        : null;
+
+    private const string DayRangeKey = "spinner_day_range";
+
+    private int DayWheel => _dayFirst ? 0 : 1;
 
     public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.75f, new(0.27f, "/"), new(0.57f, "/"));
 
@@ -133,7 +140,7 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
     /// message said only that it had not so many.
     /// </summary>
     public override string ProblemText(string key, string[] spinnerColumnStringValues) =>
-        key == "spinner_no_such_date"
+        key is "spinner_no_such_date" or DayRangeKey
             ? Texts.Get(key).Replace("{3}", LocalFormat.Number(DaysInMonth(spinnerColumnStringValues)))
             : ProblemText(key);
 
