@@ -113,7 +113,9 @@ public class GoalJourneys
         if (keysOnly)
             Assert.True(patient.HasFocus("GoalField"), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
 
-        patient.Type("Swim").Screenshot(keysOnly ? "goal-refused-then-typed-keys" : "goal-refused-then-typed");
+        patient
+            .Type("Swim")
+            .Screenshot($"goal-{(editing ? "edit" : "add")}-refused-then-typed{(keysOnly ? "-keys" : "")}");
         Assert.Equal("Swim", patient.Find<InputField>("GoalField").Text);
     }
 
