@@ -110,6 +110,7 @@ public class GoalJourneys
                 Texts.Get(editing ? "goals_menu_dialog_waits_edit" : "goals_menu_dialog_waits_add")
             )!
         );
+        patient.Screenshot($"goal-{(editing ? "edit" : "add")}-refused{(keysOnly ? "-keys" : "")}");
         if (keysOnly)
             Assert.True(patient.HasFocus("GoalField"), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
 
@@ -123,7 +124,9 @@ public class GoalJourneys
     [Fact]
     public void A_goal_ticked_and_taken_back_is_still_open_after_a_sign_out()
     {
-        using var patient = Add(Open(Patient.SignIn()), "Dance").Press("Dance").Press("Dance");
+        using var patient = Patient.SignIn().Press("GoalsSubMenuButton").Wait(1).Press("Popovers/NextButton");
+        patient.Sees("goals_menu_popup_message_1").Screenshot("goals-help-tick-taken-back").CloseHelp();
+        Add(patient, "Dance").Press("Dance").Press("Dance");
         Assert.False(patient.CanPress("GoalHistoryButton"));
 
         Open(patient.SignOut().SignInAgain());
