@@ -109,6 +109,21 @@ public class DailyTaskTests : PortalTest
         Assert.Equal("a c t", Names());
     }
 
+    /// <summary>She answered it from the tests page this morning, and then chose to answer it every day.</summary>
+    [Fact]
+    public void What_was_done_before_a_task_was_added_does_not_count_for_it()
+    {
+        Portal.Assign("demo");
+        Upload(Record("t", "Tests"));
+        Now = Now.AddMinutes(1);
+        Post("home_program_set", "type=test", "sub_game=t");
+        Assert.Equal("t", Names());
+        Assert.All(Tasks("show_all=1"), task => Assert.Null(task[DailyTask.AddedField]));
+
+        Upload(Record("t", "Tests"));
+        Assert.Equal("", Names());
+    }
+
     [Theory]
     [InlineData("demo")]
     [InlineData("new")]

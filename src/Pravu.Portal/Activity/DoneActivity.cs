@@ -1,4 +1,5 @@
 namespace Pravu.Portal;
 
 /// <summary>An activity that the patient got to the end of, as far as the daily tasks need to know.</summary>
-internal sealed record DoneActivity(string Activity, string Routine, long TaskId);
+/// <param name="Time">When it was done, in milliseconds of Unix time.</param>
+internal sealed record DoneActivity(string Activity, string Routine, long TaskId, long Time);

@@ -173,8 +173,8 @@ internal sealed class RecordStore(Database database)
 
     public List<DoneActivity> DoneOn(Patient patient, DateOnly day) =>
         database.Query(
-            "SELECT activity, routine, task FROM records WHERE patient = $1 AND day = $2 AND done",
-            row => new DoneActivity(row.GetString(0), row.GetString(1), row.GetInt64(2)),
+            "SELECT activity, routine, task, time FROM records WHERE patient = $1 AND day = $2 AND done",
+            row => new DoneActivity(row.GetString(0), row.GetString(1), row.GetInt64(2), row.GetInt64(3)),
             patient.Id,
             day.DayNumber
         );

@@ -33,6 +33,7 @@ internal sealed class TaskRequests(TaskStore tasks, RecordStore records)
         call.Required("sub_game");
 
         var fields = Fields.Where(field => call[field] != "").ToDictionary(field => field, field => call[field]);
+        fields[DailyTask.AddedField] = call.Now.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture);
         tasks.Add(call.Patient, call["group_title"], userDefined: true, timesPerDay: 1, fields);
         return Reply.Success;
     }

@@ -84,6 +84,57 @@ public class GoalJourneys
         Assert.Equal(["Dance"], Listed);
     }
 
+    /// <summary>
+    /// After Add or Save takes her press on a goal not yet written, what she types next goes into the goal: the press
+    /// had taken the caret from the field, so her words went nowhere until she found the field again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void After_a_press_too_soon_her_next_words_go_into_the_goal(bool keysOnly, bool editing)
+    {
+        using var patient = Open(Patient.SignIn());
+        if (editing)
+            Add(patient, "Dance").Press("GoalsPage/EditButton").Press("Dance").Type("GoalField", " ");
+        else
+            patient.Press("AddButton").Settle();
+
+        patient.KeysOnly = keysOnly;
+        if (keysOnly)
+            patient.TabTo("GoalDialogBox/ConfirmButton").PressKey(Key.Enter);
+        else
+            patient.Press("GoalDialogBox/ConfirmButton");
+        patient.Sees(
+            Utilities.StripFormatting(
+                Texts.Get(editing ? "goals_menu_dialog_waits_edit" : "goals_menu_dialog_waits_add")
+            )!
+        );
+        patient.Screenshot($"goal-{(editing ? "edit" : "add")}-refused{(keysOnly ? "-keys" : "")}");
+        if (keysOnly)
+            Assert.True(patient.HasFocus("GoalField"), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
+
+        patient
+            .Type("Swim")
+            .Screenshot($"goal-{(editing ? "edit" : "add")}-refused-then-typed{(keysOnly ? "-keys" : "")}");
+        Assert.Equal("Swim", patient.Find<InputField>("GoalField").Text);
+    }
+
+    /// <summary>A goal ticked by mistake is taken back by a second press, and comes back open at the next visit.</summary>
+    [Fact]
+    public void A_goal_ticked_and_taken_back_is_still_open_after_a_sign_out()
+    {
+        using var patient = Patient.SignIn().Press("GoalsSubMenuButton").Wait(1).Press("Popovers/NextButton");
+        patient.Sees("goals_menu_popup_message_1").Screenshot("goals-help-tick-taken-back").CloseHelp();
+        Add(patient, "Dance").Press("Dance").Press("Dance");
+        Assert.False(patient.CanPress("GoalHistoryButton"));
+
+        Open(patient.SignOut().SignInAgain());
+        Assert.Equal(["Dance"], Listed);
+        Assert.False(GoalsManager.Goals!.Values.Single().Completed);
+        Assert.False(patient.CanPress("GoalHistoryButton"));
+    }
+
     private static void SpanishIf(Patient patient, bool inSpanish)
     {
         if (inSpanish)

@@ -19,6 +19,20 @@ public sealed class DailyTaskChange
                 .DistinctBy(task => task.HomeProgramID),
         ];
 
+    /// <summary>
+    /// One that she added herself, as adding it again would send it: it is hers every day, also once it has left
+    /// today's list, done or skipped for today. Her own routine is replaced when it is added again, and the care team's
+    /// tasks may come on other days than hers.
+    /// </summary>
+    public static bool IsHerOwnTask(ActivityInfo activity) =>
+        !ActivityTypeHelper.IsExerciseOrRoutine(activity.ActivityType)
+        && TaskFor(activity) is { } added
+        && DailyTaskReceiver.Instance.AllActivityDataJsonList.Exists(task =>
+            task.IsUserAdded
+            && task.ActivityType == added.ActivityType
+            && task.SubGame.Equals(added.SubGame, StringComparison.OrdinalIgnoreCase)
+        );
+
     /// <summary>The tasks behind a row and the rows in it.</summary>
     public static List<ActivityDataJson> TasksOf(ActivityBaseButton row) =>
         ActivityTypeHelper.IsRoutineType(row.CurrentActivityType)

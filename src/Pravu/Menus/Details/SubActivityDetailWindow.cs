@@ -8,6 +8,9 @@ public class SubActivityDetailWindow : ActivityDetailWindow
     public ButtonPanel AddToDailyTaskButton => field ??= Child<ButtonPanel>("DailyTaskButton");
     public ButtonPanel RemoveFromDailyTaskButton => field ??= Child<ButtonPanel>("DailyTaskRemoveButton");
     public SceneObject AddToDailyTaskButton_Loading => field ??= Child("DailyTaskButtonLoading");
+
+    /// <summary>Stands in the add button's place for what is one of her daily tasks already.</summary>
+    private SceneObject DailyTaskNote => field ??= Child("DailyTaskNote");
     public CheckedActivityDescriptionWindow CheckedActivityDescriptionWindow =>
         field ??= Child<CheckedActivityDescriptionWindow>();
     public Action? DailyTaskPressedEvent { get; set; }
@@ -37,6 +40,14 @@ public class SubActivityDetailWindow : ActivityDetailWindow
                     .Spaced(12)
                     .KeepsHeight()
                     .Align(Anchor.Center),
+                Kit.Row(
+                        "DailyTaskNote",
+                        Kit.Icon("NoteIcon", "CalendarCheck", Theme.Success, 40),
+                        Kit.Caption("Text").Reads("activity_detail_is_daily_task")
+                    )
+                    .Spaced(12)
+                    .KeepsHeight()
+                    .Align(Anchor.Center),
             ]
         );
 
@@ -46,6 +57,10 @@ public class SubActivityDetailWindow : ActivityDetailWindow
         );
 
     public bool ActivityIsInDailyTasksMenu(string checkedActivity) => DailyTaskRow(checkedActivity) is not null;
+
+    /// <summary>On today's list, or one of her own and off it for today: adding it again would make a second.</summary>
+    public bool IsADailyTask(ActivityInfo activity) =>
+        ActivityIsInDailyTasksMenu(activity.ActivityVisibleName) || DailyTaskChange.IsHerOwnTask(activity);
 
     public override void WindowSetup(WindowStatus activeWindow)
     {
@@ -76,13 +91,13 @@ public class SubActivityDetailWindow : ActivityDetailWindow
         (button.Object.Active, AddToDailyTaskButton_Loading.Active) = (false, true);
     }
 
-    public virtual void AfterAddingToDailyTasks() => EndLoading(null);
+    public virtual void AfterAddingToDailyTasks() => EndLoading(DailyTaskNote);
 
-    public virtual void AfterFailedAddingToDailyTasks() => EndLoading(AddToDailyTaskButton);
+    public virtual void AfterFailedAddingToDailyTasks() => EndLoading(AddToDailyTaskButton.Object);
 
-    public virtual void AfterRemovingToDailyTasks() => EndLoading(AddToDailyTaskButton);
+    public virtual void AfterRemovingToDailyTasks() => EndLoading(AddToDailyTaskButton.Object);
 
-    public virtual void AfterFailedRemovingToDailyTasks() => EndLoading(RemoveFromDailyTaskButton);
+    public virtual void AfterFailedRemovingToDailyTasks() => EndLoading(RemoveFromDailyTaskButton.Object);
 
     /// <summary>Shows the add button, unless the activity is among today's tasks already.</summary>
     protected void OfferToAdd(ActivityInfo? activity)
@@ -94,13 +109,15 @@ public class SubActivityDetailWindow : ActivityDetailWindow
                 activity.ActivityType
             );
         Divider.Active = true;
-        AddToDailyTaskButton.Object.Active =
-            activity is null || !ActivityIsInDailyTasksMenu(activity.ActivityVisibleName);
+        OfferToAdd(activity is null || !IsADailyTask(activity));
     }
 
-    /// <summary>Keeps the add button only while one of these ticked activities is not among today's tasks yet.</summary>
-    public void OfferToAddUnlessListed(IEnumerable<string> visibleNames) =>
-        AddToDailyTaskButton.Object.Active = visibleNames.Any(name => !ActivityIsInDailyTasksMenu(name));
+    /// <summary>Keeps the add button only while one of these ticked activities is not among her tasks yet.</summary>
+    public void OfferToAddUnlessListed(IEnumerable<ActivityInfo> activities) =>
+        OfferToAdd(activities.Any(activity => !IsADailyTask(activity)));
+
+    private void OfferToAdd(bool offered) =>
+        (AddToDailyTaskButton.Object.Active, DailyTaskNote.Active) = (offered, !offered);
 
     protected override void OnCreate()
     {
@@ -112,11 +129,11 @@ public class SubActivityDetailWindow : ActivityDetailWindow
         status is WindowStatus.ActivityDescription or WindowStatus.CheckedActivity;
 
     // If the patient has chosen something else meanwhile, the buttons are that activity's.
-    private void EndLoading(ButtonPanel? next)
+    private void EndLoading(SceneObject next)
     {
         if (!AddToDailyTaskButton_Loading.Active)
             return;
         AddToDailyTaskButton_Loading.Active = false;
-        next?.Object.Active = true;
+        next.Active = true;
     }
 }

@@ -65,10 +65,24 @@ public sealed class GoalDialogBox : AdaptiveUIPanel
         if (string.IsNullOrWhiteSpace(Input.Text))
         {
             WaitsReason.Text = Texts.Get("goals_menu_dialog_waits_" + _verb);
+            BackToTheGoal();
             return;
         }
 
         Dismiss();
         _onConfirm?.Invoke(Input.Text.Trim());
+    }
+
+    // Her press took the caret from the field, and her next words would go nowhere: they go into the goal that is
+    // missing, as the dialog opened. The ring follows where she came by keys, as from her name to a missing password.
+    private void BackToTheGoal()
+    {
+        if (KeyFocus.Shows)
+            KeyFocus.FocusOn(Input.Object);
+        else
+        {
+            Input.Focus();
+            Input.SelectAll();
+        }
     }
 }

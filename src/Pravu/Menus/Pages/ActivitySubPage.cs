@@ -166,7 +166,7 @@ public abstract class ActivitySubPage : ActivityPageBase
         else if (AnyActivitiesChecked)
         {
             pane.WindowSetupFromButton(WindowStatus.CheckedActivity, null);
-            pane.OfferToAddUnlessListed(TickedNames());
+            pane.OfferToAddUnlessListed(TickedActivities());
             pane.CheckedActivityDescriptionWindow.UpdateWindow(
                 ActivityTypeName,
                 CheckedActivity.Counted(CheckActivityInfoList),
@@ -181,10 +181,10 @@ public abstract class ActivitySubPage : ActivityPageBase
     }
 
     // A part of a lesson is among today's tasks when its whole lesson is.
-    private IEnumerable<string> TickedNames() =>
+    private IEnumerable<ActivityInfo> TickedActivities() =>
         ActivityButtonHolder
             .PlayableRows.Where(row => row.IsChecked)
-            .Select(row => (row.ParentFolder ?? row).ActivityInfo.ActivityVisibleName);
+            .Select(row => (row.ParentFolder ?? row).ActivityInfo);
 
     public virtual void AddToDailyTaskPressed()
     {
