@@ -122,7 +122,7 @@ public partial class WheelTests
         var born = new FlexibleParamInfoDate("born", "", new(1960, 6, 15), true, true);
         var patient = form.Show(TrialForm.Editable, born);
         // The year is named: a date has three numbers.
-        var message = spanish ? "Escriba un año del 1877 al 2027." : "Enter a year from 1877 to 2027.";
+        var message = Years(spanish ? "Escriba un año del {first} al {last}." : "Enter a year from {first} to {last}.");
         form.Open("born");
         TypeKeys(patient, earlier);
         patient.Settle().Wait(2);

@@ -35,7 +35,7 @@ public partial class WheelTests
     [InlineData("weight", "17", "Enter a number from 50 to 700.", "You typed 17. Enter a number from 50 to 700.")]
     [InlineData("oxygen", "9", "Enter a number from 50 to 100.", "You typed 9. Enter a number from 50 to 100.")]
     [InlineData("pressure", "1358", PressureRange, "You typed 135/8. " + PressureRange)]
-    [InlineData("born", "0109202", "Enter a year from 1877 to 2027.", "You typed 01/09/202. Enter a year")]
+    [InlineData("born", "0109202", "Enter a year from {first} to {last}.", "You typed 01/09/202. Enter a year")]
     public void A_number_on_its_way_is_told_its_range_in_grey_until_she_pauses(
         string id,
         string keys,
@@ -54,7 +54,7 @@ public partial class WheelTests
         _form.Open(id);
         TypeKeys(patient, keys);
         var hint = patient.Settle().Find<RichText>("SpinnerCard/Hint");
-        Assert.Equal(meanwhile, hint.PlainText);
+        Assert.Equal(Years(meanwhile), hint.PlainText);
         Assert.Equal(Theme.MutedInk, hint.Color);
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
         patient.Screenshot($"wheel-on-its-way-{id}");
@@ -86,16 +86,16 @@ public partial class WheelTests
 
     /// <summary>A refused year is said with the date that she typed, as a refused month or day is.</summary>
     [Theory]
-    [InlineData(false, "You typed 01/09/2040. Enter a year from 1877 to 2027.")]
-    [InlineData(true, "Escribió 01/09/2040.")]
+    [InlineData(false, "You typed 01/09/2999. Enter a year from {first} to {last}.")]
+    [InlineData(true, "Escribió 01/09/2999.")]
     public void A_refused_year_is_said_with_her_whole_date(bool spanish, string message)
     {
         var form = new TrialForm(spanish);
         var info = new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true);
         var patient = form.Show(TrialForm.Editable, info);
         form.Open("born");
-        TypeKeys(patient, "01092040");
-        patient.Settle().Sees(message);
+        TypeKeys(patient, "01092999");
+        patient.Settle().Sees(Years(message));
         Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
     }
 }

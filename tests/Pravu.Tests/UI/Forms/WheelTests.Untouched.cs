@@ -118,7 +118,7 @@ public partial class WheelTests
         var patient = _form.Show(TrialForm.Editable, born);
         _form.Open("born");
         TypeKeys(patient, "0240");
-        const string message = "You typed 02/04/0. Enter a year from 1877 to 2027.";
+        var message = Years("You typed 02/04/0. Enter a year from {first} to {last}.");
         patient.Settle().Sees(message).Wait(2);
         TypeKeys(patient, "03");
         patient.Settle().DoesNotSee(message);

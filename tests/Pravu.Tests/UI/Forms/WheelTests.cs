@@ -637,7 +637,7 @@ public partial class WheelTests
     [Theory]
     [InlineData("height", "9", "Enter a height from 3 feet to 7 feet 11 inches.", "9|")]
     [InlineData("rest", "9", "You typed 9. Enter a number from 0 to 6.", "9|")]
-    [InlineData("born", "0240", "You typed 02/04/0. Enter a year from 1877 to 2027.", "02|04|0")]
+    [InlineData("born", "0240", "You typed 02/04/0. Enter a year from {first} to {last}.", "02|04|0")]
     [InlineData("quit", "150", "You typed 150. Enter a number from 0 to 95.", "150|days")]
     public void A_refused_number_shows_only_her_digits_and_a_click_on_another_wheel_keeps_it_refused(
         string id,
@@ -646,6 +646,7 @@ public partial class WheelTests
         string shown
     )
     {
+        message = Years(message);
         var info = WordWheels(id);
         var before = info.ValueAsString;
         var patient = _form.Show(TrialForm.Editable, info);
@@ -729,6 +730,11 @@ public partial class WheelTests
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
         patient.Screenshot($"wheel-refused-{id}-{keys}-es");
     }
+
+    // A birth's years run back 150 years from this one.
+    private static string Years(string text) =>
+        text.Replace("{first}", $"{FlexibleParamInfoDate.MinYear}")
+            .Replace("{last}", $"{FlexibleParamInfoDate.MaxYear}");
 
     private static FlexibleParamInfoBase WordWheels(string id) =>
         id switch
