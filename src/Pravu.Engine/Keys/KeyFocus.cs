@@ -357,8 +357,15 @@ public static partial class KeyFocus
     /// </summary>
     private static void RingWhereReturnWouldPress()
     {
-        if (Order() is not { Count: > 0 } order)
+        // Never the activity's Rest, where her next Return paused the lesson's talk that she meant to go on with, nor a
+        // control that its list has scrolled out of her sight, as a button far up a chat: the ring would take the list
+        // away from where she reads. Where nothing else is, the ring waits for what the screen brings, as its way on.
+        var order = Order().FindAll(control => !PausesActivity(control) && IsInSight(control));
+        if (order.Count == 0)
+        {
+            s_cameByKeys = true;
             return;
+        }
         var pressed = Pointer.Selected is { } selected ? order.FindIndex(selected.IsWithin) : -1;
         var at =
             FocusOnArrival.Reached(s_reachedThen) is { } first && order.Contains(first) ? first
@@ -465,6 +472,14 @@ public static partial class KeyFocus
         }
         if (Pointer.Selected.Alive() is { IsActiveInHierarchy: true } focused && IsReached(focused))
         {
+            // Its list has taken it out of her sight, as a chat that goes on with its talk takes a button up past its
+            // top: the ring waits for what comes, as the talk's Continue, where it stayed out of sight on the button
+            // and her Return opened its page again.
+            if (!IsInSight(focused))
+            {
+                (Shows, s_cameByKeys) = (false, true);
+                return;
+            }
             if (IsControl(focused))
                 s_pressableAt = Time.Now;
             // A greyed control gives the ring to the first of what she came for on the page that came, as the box of
@@ -505,6 +520,9 @@ public static partial class KeyFocus
             else if (!IsWayOnAwaited(any))
                 FocusOn(any);
         }
+        // All that is left is out of her sight: the ring waits for what comes.
+        else
+            (Shows, s_cameByKeys) = (false, true);
     }
 
     /// <summary>
@@ -562,6 +580,8 @@ public static partial class KeyFocus
     /// <summary>Where the focus goes when nothing of where she was is left: what has come since, else the first.</summary>
     private static SceneObject? Fallback(List<SceneObject> order)
     {
+        // Never one scrolled out of her sight: the ring went to a button far up a chat, and took the chat up to it.
+        order = order.FindAll(IsInSight);
         var lately = Time.Now - s_pressableAt < GreyedMoment;
         return order.Find(control => !s_reachedThen.Contains(control) && !PausesActivity(control))
             ?? order.Find(control => control != s_restPressed && (!lately || !PausesActivity(control)));
@@ -626,7 +646,10 @@ public static partial class KeyFocus
         if (order.Exists(s_reachedThen.Contains))
             return null;
         return s_visited.FindLast(visited =>
-            order.Contains(visited) && !s_reachedThen.Contains(visited) && !PausesActivity(visited)
+            order.Contains(visited)
+            && !s_reachedThen.Contains(visited)
+            && !PausesActivity(visited)
+            && IsInSight(visited)
         );
     }
 
@@ -787,6 +810,21 @@ public static partial class KeyFocus
                 list.Reveal(row);
             list.Reveal(control);
         }
+    }
+
+    /// <summary>Some of it shows in each list that holds it.</summary>
+    private static bool IsInSight(SceneObject control)
+    {
+        for (
+            var list = control.Parent?.FindInParents<ScrollView>();
+            list is not null;
+            list = list.Object.Parent?.FindInParents<ScrollView>()
+        )
+        {
+            if (control.IsWithin(list.Content) && !list.Viewport.WorldRect.Overlaps(control.WorldRect))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>What the control stands in, when that is within a list.</summary>

@@ -33,4 +33,32 @@ public class TextEntryPressJourneys
         }
         patient.TapAt(place).Sees($"{Popup}/DoneButton", within: 5).Screenshot($"plan_opened_after_{waited:0}s");
     }
+
+    /// <summary>
+    /// Her one press on "Write your plan" in the first frames of its line, while the chat still moves to show it, opens
+    /// the box: a walk saw a single press then open nothing, and only a second quick press take it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_single_press_on_write_your_plan_as_its_line_comes_in_opens_the_box(int frames)
+    {
+        using var patient = Patient.SignIn("pia").OpenLessons(Plan);
+        patient.Reaches(Plan).ReadsAlong(false);
+        // She closes the tips of the talk as they come, and watches for the line.
+        patient.WaitUntil(
+            () => PlanButton() is not null || patient.GoesOnFromWhatHoldsTheTalk() is null,
+            120,
+            "its line"
+        );
+        var button = PlanButton()!;
+        if (frames > 0)
+            patient.Step(frames);
+        patient.TapAt(button.WorldRect.Center).Sees($"{Popup}/DoneButton", within: 5);
+        patient.Screenshot($"plan_opened_by_a_press_{frames}_frames_after_its_line_came");
+    }
+
+    private static SceneObject? PlanButton() =>
+        Scenes.FindAll<Bubble_ACP>().SelectMany(line => line.ContentButtons).FirstOrDefault()?.Object;
 }
