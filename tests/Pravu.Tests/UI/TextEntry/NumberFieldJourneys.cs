@@ -34,7 +34,16 @@ public partial class NumberFieldJourneys
     };
 
     /// <summary>Where she types, how she goes on, and what would reach her care team.</summary>
-    private sealed record Field(Patient Patient, Action<string> Enter, string GoOn, Func<int> Sent);
+    /// <param name="Waits">
+    /// Where the way on takes her press while it waits, and only says why: whether it waits still. Elsewhere it is greyed.
+    /// </param>
+    private sealed record Field(
+        Patient Patient,
+        Action<string> Enter,
+        string GoOn,
+        Func<int> Sent,
+        Func<bool>? Waits = null
+    );
 
     /// <param name="below">Empty where no number under the range is tried; a minus sign is kept and refused.</param>
     /// <param name="unit">Said after the range: as it stands, or "seconds" or "minutes" in her language.</param>
@@ -114,7 +123,13 @@ public partial class NumberFieldJourneys
             reached.Enter(typed);
             var said = message(typed);
             patient.Sees(said).Screenshot($"number_refused_{name.Replace(' ', '_')}_{typed}");
-            Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{said}\"");
+            if (reached.Waits is { } waits)
+            {
+                patient.Press(reached.GoOn).Settle().Sees(said);
+                Assert.True(waits(), $"{reached.GoOn} went on under \"{said}\"");
+            }
+            else
+                Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{said}\"");
             kept?.Invoke(typed, said);
         }
         patient.Wait(2);
@@ -134,7 +149,7 @@ public partial class NumberFieldJourneys
         var refusal = NumberRange.Quoting("2000", range);
         patient.Type(PeakFlow, "2000").Sees(refusal).Screenshot("number_field_peak_flow_refused");
         Assert.Equal("2000", patient.Find<InputField>(PeakFlow).Text);
-        Assert.False(ActionPlanSurvey.Instance.NextButton.IsInteractable);
+        Assert.True(ActionPlanSurvey.Instance.NextWaits);
 
         patient.Type(PeakFlow, "400").DoesNotSee(refusal);
         patient.Press("NextButton").AwaitTheDay().Screenshot("number_field_peak_flow_taken");
@@ -291,7 +306,8 @@ public partial class NumberFieldJourneys
             patient,
             typed => patient.Type(PeakFlow, typed).PressKeys(Key.Enter),
             "NextButton",
-            () => patient.Portal.Records("asthma_action_plan").Count
+            () => patient.Portal.Records("asthma_action_plan").Count,
+            () => ActionPlanSurvey.Instance.NextWaits
         );
     }
 
@@ -422,7 +438,11 @@ public partial class NumberFieldJourneys
             patient,
             typed => patient.Type($"{row}/InputField", typed).PressKeys(Key.Enter),
             $"{row}/NextButton",
-            () => patient.Portal.Records(MotionSensitivityRoad.Token).Count
+            () => patient.Portal.Records(MotionSensitivityRoad.Token).Count,
+            () =>
+                !Hud.Get<mMST_OnePageTrackingForm>(mMST_OnePageTrackingForm.FormName)
+                    .MovementTrackingPanelsDictionary[mmSTMovement.horizontal_head_turns]
+                    .NextGoesOn
         );
     }
 
