@@ -69,6 +69,24 @@ public partial class TextEntryPanel
     /// <summary>The line under the field that says the range; shown only while a number is refused.</summary>
     public RichText? RangeMessage { get; private set; }
 
+    /// <summary>The range is said on a line of the screen's own, which keeps its room while it says nothing.</summary>
+    private bool _lineKeepsRoom;
+
+    /// <summary>
+    /// Says the range on <paramref name="line"/>, a line that the screen keeps where its words move nothing that she
+    /// may press: beside the button, or with room kept for it. The line may say other things too; the field only
+    /// empties what it said itself.
+    /// </summary>
+    public void SayRangeOn(RichText line)
+    {
+        ShowRange(false);
+        (RangeMessage, _lineKeepsRoom) = (line, true);
+        ShowRange(IsOutOfRange);
+    }
+
+    /// <summary>The range stands on its line now.</summary>
+    private bool _rangeSaid;
+
     private bool HasLimits => UpperLimit > LowerLimit;
 
     /// <param name="unit">Said after the range, in her language; a panel that serves several screens forgets the last.</param>
@@ -76,7 +94,7 @@ public partial class TextEntryPanel
     {
         (LowerLimit, UpperLimit, Unit) = (low, high, unit);
         RefreshButton();
-        if (RangeMessage is { Object.Active: true })
+        if (RangeMessage is { Object.Active: true } && (!_lineKeepsRoom || _rangeSaid))
             ShowRange(IsOutOfRange);
     }
 
@@ -230,6 +248,14 @@ public partial class TextEntryPanel
             (message.Text, message.Color) = onItsWay
                 ? (RefusalMessage, Theme.MutedInk)
                 : (NumberRange.Quoting(GetValue(), RefusalMessage), Theme.Danger);
+        if (_lineKeepsRoom)
+        {
+            if (!shown && _rangeSaid)
+                message.Text = "";
+            message.Object.Active |= shown;
+            _rangeSaid = shown;
+            return;
+        }
         if (message.Object.Active == shown)
             return;
         message.Object.Active = shown;

@@ -36,6 +36,22 @@ public class TourJourneys
         Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
     }
 
+    /// <summary>The tests whose timing panels say a refused time beside Next, or in room kept for it.</summary>
+    [Theory]
+    [InlineData("10MWT")]
+    [InlineData("mCTSIB")]
+    [InlineData("mMST")]
+    public void The_tour_plays_a_test_with_a_timing_panel_to_the_main_menu(string test)
+    {
+        using var patient = Patient.SignIn("tomas");
+
+        TourTests.Play(patient, test);
+
+        Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
+        var token = "exp_test_" + test.ToLowerInvariant();
+        patient.WaitUntil(() => patient.Portal.Records(token).Count > 0, 60, "the test's record");
+    }
+
     [Fact]
     public void The_six_minute_walk_benchmark_answers_the_walking_aid_question_before_it_presses_Next()
     {

@@ -22,7 +22,7 @@ public class PageArrivalKeyboardJourneys
         patient.KeysOnly = true;
         patient.OpenSurvey().Press("a_sym_1b").Press("NextButton").Sees("400 L/min").Wait(1);
         patient.Screenshot("focus-peak-flow-page" + Suffix(spanish));
-        Assert.False(ActionPlanSurvey.Instance.NextButton.IsInteractable, "Next can be pressed before a reading");
+        Assert.True(ActionPlanSurvey.Instance.NextWaits, "Next goes on before a reading");
         Assert.True(
             patient.HasFocus("PeakFlow_TodaysBest_TextInput/InputField"),
             $"The peak flow page opens with the ring on {KeyFocus.Shown?.Path ?? "nothing"}"

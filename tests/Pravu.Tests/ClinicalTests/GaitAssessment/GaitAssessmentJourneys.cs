@@ -121,6 +121,40 @@ public class GaitAssessmentJourneys
         Assert.Equal(2, test.Record.Score);
     }
 
+    /// <summary>
+    /// The range of a refused time was said on a line that the column made room for under the time's row, which moved
+    /// the time and Next up by about 70 units while it showed, and back once it went. It now stands in room that the
+    /// column has spare, above the time, and nothing that she may press moves, with the rating's reason or without.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_time_moves_nothing_on_the_panel_that_she_may_press(bool spanish)
+    {
+        const string Time = "TextEntryPanel_FGA/InputField";
+        using var patient = PerformedTests.SignIn(spanish);
+        patient.StartPerformedTests("test_select_name_fga");
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees("fga_item_description_level_surface", within: 30).Press(Next);
+        patient.Sees("TrackingPanel_FGA", within: 30).Settle();
+        var controls = StandingControls.Of(Hud.Get<TrackingPanel_FGA>("TrackingPanel_FGA"));
+        var refused = NumberRange.Quoting("1000", new NumberRange(0, 999, TextEntryPanel.Seconds).DecimalsMessage(0));
+        var suffix = spanish ? "-es" : "";
+
+        patient.Press("TrackingPanel_FGA/NextButton").Settle();
+        patient.Sees(Utilities.StripFormatting(Texts.Get("test_next_waits_for_answer"))!);
+        patient.Screenshot("fga_next_waits" + suffix);
+        controls.StandStill("With the reason that Next waits");
+        patient.Type(Time, "1000").PressKeys(Key.Enter).Sees(refused).Settle();
+        patient.Screenshot("fga_time_refused" + suffix);
+        controls.StandStill("With the time refused");
+
+        patient.Type(Time, "12").PressKeys(Key.Enter).DoesNotSee(refused).Settle();
+        controls.StandStill("With the time taken");
+        patient.Press("Toggle_Mild").Settle();
+        controls.StandStill("With the walk rated");
+    }
+
     [Fact]
     public void Skipped_after_two_walks_it_keeps_their_ratings_and_the_balance_test_starts_clean()
     {

@@ -11,10 +11,13 @@ internal static class PerformedTests
 {
     public const string Next = "RoutineNextButton";
 
-    public static Patient SignIn() =>
+    public static Patient SignIn(bool spanish = false) =>
         Patient.SignIn(
             "demo",
             prepare: patient =>
+            {
+                if (spanish)
+                    patient.PreferSpanish();
                 patient.Portal.EditProfile(
                     "demo",
                     profile =>
@@ -22,7 +25,8 @@ internal static class PerformedTests
                         profile.Flags["show_tests"] = "1";
                         profile.Tokens.AddRange(["exp_test_fga", "exp_test_mctsib"]);
                     }
-                )
+                );
+            }
         );
 
     /// <summary>Starts the tests of these rows, and passes the safety prompt.</summary>

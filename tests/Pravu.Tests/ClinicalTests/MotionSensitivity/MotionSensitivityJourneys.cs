@@ -40,13 +40,15 @@ public class MotionSensitivityJourneys
         patient.Screenshot("mmst-one-page-timed").Press($"{first}/NextButton");
         var second = Row(mmSTMovement.vertical_head_turns);
         patient.EnterRow(mmSTMovement.vertical_head_turns, "5", "8");
-        Assert.True(patient.CanPress($"{second}/NextButton"));
+        Assert.True(RowOf(mmSTMovement.vertical_head_turns).NextGoesOn);
 
         // A retry of the first row empties it and holds the form; while it times, the other row waits.
         patient.Press($"{first}/{ActionButton}");
-        Assert.False(patient.CanPress($"{second}/NextButton"));
+        Assert.False(RowOf(mmSTMovement.vertical_head_turns).NextGoesOn);
         patient.Press($"{first}/{ActionButton}").Press($"{first}/{ActionButton}").Wait(12.5f);
-        Assert.False(patient.CanPress($"{second}/{ActionButton}") || patient.CanPress($"{second}/NextButton"));
+        Assert.False(
+            patient.CanPress($"{second}/{ActionButton}") || RowOf(mmSTMovement.vertical_head_turns).NextGoesOn
+        );
         patient.Press($"{first}/{ActionButton}").PickFirstIntensity(first, "6");
         patient.Press($"{second}/NextButton");
         patient.EnterRow(mmSTMovement.trunk_bends, "4", "0").Press($"{Row(mmSTMovement.trunk_bends)}/NextButton");
@@ -108,6 +110,82 @@ public class MotionSensitivityJourneys
             )
         );
     }
+
+    /// <summary>
+    /// A row's Next was greyed until its dizziness and seconds were there, and said nothing. It now takes her press,
+    /// stays on the row, and says what comes first: to finish the timing, or to give both entries. Nothing red shows
+    /// before she presses, and seconds that the field refuses are said there too, moving nothing that she may press.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Next_on_a_row_before_its_entries_stays_and_says_what_comes_first(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 4).Press(Next);
+        patient.Sees("DynamicButton_1", within: 30).Answer(1);
+        patient.Answer(1).Sees(mMST_OnePageTrackingForm.FormName, within: 30).Settle();
+        var (first, row) = (Row(mmSTMovement.horizontal_head_turns), RowOf(mmSTMovement.horizontal_head_turns));
+        var (entries, timing) = (
+            Reason("mmst_one_page_label_incomplete_form_warning"),
+            Reason("mmst_next_waits_for_timer")
+        );
+        var suffix = spanish ? "-es" : "";
+        // Scrolled as her press would scroll it, so that the row's Next is wholly in view.
+        row.Form!.FormScroll.Reveal(row.NextButton.Object);
+        patient.Settle().DoesNotSee(entries).DoesNotSee(timing);
+        var controls = StandingControls.Of(row.Form);
+
+        patient.Press($"{first}/NextButton").Settle().Sees(entries).Screenshot("mmst-one-page-next-waits" + suffix);
+        controls.StandStill("With the reason that Next waits");
+        Assert.False(RowOf(mmSTMovement.vertical_head_turns).IsRevealed, "Next went on from a row with no entries");
+        patient.Press($"{first}/{ActionButton}").Press($"{first}/NextButton").Settle().Sees(timing);
+        patient.Screenshot("mmst-one-page-next-waits-timing" + suffix);
+        patient.Press($"{first}/{ActionButton}").Wait(3).Press($"{first}/{ActionButton}").Settle();
+        patient.DoesNotSee(timing).Sees(entries);
+
+        patient.PickFirstIntensity(first, "6").Settle().DoesNotSee(entries);
+        row.Form.FormScroll.Reveal(row.NextButton.Object);
+        patient.Settle();
+        controls = StandingControls.Of(row.Form);
+        var refused = NumberRange.Quoting("1000", new NumberRange(0, 999, TextEntryPanel.Seconds).DecimalsMessage(0));
+        patient.Type($"{first}/InputField", "1000").PressKeys(Key.Enter).Sees(refused).Settle();
+        patient.Press($"{first}/NextButton").Settle().Sees(refused).Screenshot("mmst-one-page-refused" + suffix);
+        controls.StandStill("With the seconds refused");
+        Assert.False(RowOf(mmSTMovement.vertical_head_turns).IsRevealed, "Next went on with refused seconds");
+
+        patient.Type($"{first}/InputField", "8").PressKeys(Key.Enter).DoesNotSee(refused).Press($"{first}/NextButton");
+        patient.WaitUntil(() => RowOf(mmSTMovement.vertical_head_turns).IsRevealed, 5, "the next movement's row");
+    }
+
+    /// <summary>
+    /// On the large panel a refused number of seconds is said, and nothing that she may press moves while it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_time_on_the_large_panel_moves_nothing_that_she_may_press(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest().Press(Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(4).Press(action);
+        patient.Press($"{Large}/NextButton").Wait(1.5f).Settle();
+        var controls = StandingControls.Of(Hud.Get<TrackingPanel_mMST_large>(Large));
+        var refused = NumberRange.Quoting("1000", new NumberRange(0, 999, TextEntryPanel.Seconds).DecimalsMessage(0));
+
+        patient.Type("TextEntryPanel_mmst/InputField", "1000").PressKeys(Key.Enter).Sees(refused).Settle();
+        patient.Screenshot("mmst-large-refused" + (spanish ? "-es" : ""));
+        controls.StandStill("With the seconds refused");
+        patient.Type("TextEntryPanel_mmst/InputField", "3").PressKeys(Key.Enter).DoesNotSee(refused).Settle();
+        controls.StandStill("With the seconds taken");
+    }
+
+    private static TrackingPanel_mMST_small RowOf(mmSTMovement movement) =>
+        Hud.Get<mMST_OnePageTrackingForm>(mMST_OnePageTrackingForm.FormName).MovementTrackingPanelsDictionary[movement];
+
+    private static string Reason(string key) => Utilities.StripFormatting(Texts.Get(key))!;
 
     [Fact]
     public void On_a_four_by_three_screen_a_completed_row_scrolls_its_Next_into_view()

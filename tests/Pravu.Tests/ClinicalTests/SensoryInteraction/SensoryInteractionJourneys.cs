@@ -164,6 +164,28 @@ public class SensoryInteractionJourneys
         );
     }
 
+    /// <summary>The range of a refused time shows under the field, in room that the column has spare: nothing moves.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_time_moves_nothing_on_the_panel_that_she_may_press(bool spanish)
+    {
+        using var patient = PerformedTests.SignIn(spanish);
+        patient.StartPerformedTests("test_select_name_mctsib");
+        patient.Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("mctsib_condition_description_condition_1", within: 30).Press(Next);
+        patient.Sees(Panel, within: 30).Settle();
+        var controls = StandingControls.Of(Hud.Get<TrackingPanel_mCTSIB>(Panel));
+        var refused = NumberRange.Quoting("31", new NumberRange(0, 30, TextEntryPanel.Seconds).DecimalsMessage(0));
+
+        patient.Press($"{Panel}/NextButton").Settle().Sees(Reason("test_next_waits_for_time"));
+        patient.Type("TextEntryPanel_mctsib/InputField", "31").PressKeys(Key.Enter).Sees(refused).Settle();
+        patient.Screenshot("mctsib_time_refused" + (spanish ? "-es" : ""));
+        controls.StandStill("With the time refused");
+        patient.Type("TextEntryPanel_mctsib/InputField", "12").PressKeys(Key.Enter).DoesNotSee(refused).Settle();
+        controls.StandStill("With the time taken");
+    }
+
     // Her record keeps whole seconds: a field that took 12.5, or a timer that wrote 12.60 into it, showed one number
     // and sent another.
     [Fact]

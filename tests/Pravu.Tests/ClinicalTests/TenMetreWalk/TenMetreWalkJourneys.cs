@@ -236,17 +236,7 @@ public class TenMetreWalkJourneys
     [InlineData(true)]
     public void Next_on_the_panel_before_the_walk_has_a_time_stays_and_says_what_comes_first(bool spanish)
     {
-        using var patient = SignIn(spanish, "exp_test_10mwt");
-        Start(patient);
-        PassTheSafetyPrompt(patient);
-        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
-        patient.Press("DynamicButton_2", within: 30);
-        patient.Sees(Line(2), within: 30);
-        patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12").Press(Next);
-        patient.Sees(TimedPart(8, 10), within: 30).Press(Next);
-        patient.Sees(Line(4), within: 30).Press(Next);
-        patient.Sees(Trial("comfortable", 1), within: 30).Press(Next);
-
+        using var patient = ToTheFirstWalk(spanish);
         var untimed = Utilities.StripFormatting(Texts.Get("test_next_waits_for_time"))!;
         var timing = Utilities.StripFormatting(Texts.Get("test_next_waits_for_timer"))!;
         var suffix = spanish ? "-es" : "";
@@ -256,6 +246,43 @@ public class TenMetreWalkJourneys
         patient.Press(PanelNext).Wait(1).Sees(timing).Screenshot("10mwt-next-timing" + suffix);
         patient.Press(Action).DoesNotSee(timing).Press(PanelNext);
         patient.Sees(Line(7), within: 30);
+    }
+
+    /// <summary>
+    /// The range of a refused time was said under the field, which made the card taller and moved Next and the rest of
+    /// the panel. It is now said beside Next, on the line that says why Next waits, and nothing that she may press moves.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_time_is_said_beside_Next_and_moves_nothing_that_she_may_press(bool spanish)
+    {
+        using var patient = ToTheFirstWalk(spanish);
+        patient.Sees(Panel, within: 30).Settle();
+        var controls = StandingControls.Of(Hud.Get<TrackingPanel_10MWT>(Panel));
+        var refused = NumberRange.Quoting("1000", new NumberRange(0, 999, TextEntryPanel.Seconds).Message);
+
+        patient.Type(Duration, "1000").PressKeys(Key.Enter).Sees(refused).Settle();
+        patient.Screenshot("10mwt-time-refused" + (spanish ? "-es" : ""));
+        controls.StandStill("With the time refused");
+        patient.Type(Duration, "9.5").DoesNotSee(refused).Settle();
+        controls.StandStill("With the time taken");
+        patient.Press(PanelNext).Sees(Line(7), within: 30);
+    }
+
+    /// <summary>From the tests page to the panel of the first walk, at a comfortable pace.</summary>
+    private static Patient ToTheFirstWalk(bool spanish)
+    {
+        var patient = SignIn(spanish, "exp_test_10mwt");
+        Start(patient);
+        PassTheSafetyPrompt(patient);
+        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
+        patient.Press("DynamicButton_2", within: 30);
+        patient.Sees(Line(2), within: 30);
+        patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12").Press(Next);
+        patient.Sees(TimedPart(8, 10), within: 30).Press(Next);
+        patient.Sees(Line(4), within: 30).Press(Next);
+        return patient.Sees(Trial("comfortable", 1), within: 30).Press(Next);
     }
 
     /// <summary>The question after a walk stands with no answer, and its Next waits for one.</summary>

@@ -16,7 +16,7 @@ public class ActionPlanSurveyJourneys
     {
         using var patient = ActionPlanRoad.SignIn().OpenSurvey();
         patient.Sees("copd_action_plan_page1_question").Screenshot("action_plan_survey_copd_page1");
-        Assert.False(Survey.NextButton.IsInteractable);
+        Assert.True(Survey.NextWaits);
         Assert.False(Survey.BackButton.Object.Active);
 
         patient.AnswerCopd(new() { ["c_r_1a"] = 2 }).Sees("server_loading_label").AwaitTheDay();
@@ -112,14 +112,14 @@ public class ActionPlanSurveyJourneys
             1
         );
         patient.Press("NextButton").Sees("copd_action_plan_page2_question");
-        Assert.False(Survey.NextButton.IsInteractable);
+        Assert.True(Survey.NextWaits);
         // The four rows need no scrollbar, and the headings stand over their columns all the same, where they were.
         var heading = patient.Find<RichText>("COPDPage2/AnswserHeaderRow/Answer3").Object.WorldRect.Center.X;
         var answer = patient.Find<SceneItem>("c_r_9a/Answer3").Object.WorldRect.Center.X;
         Assert.Equal((answer, answer), (heading, firstPage));
 
         patient.Press("BackButton").Sees("copd_action_plan_page1_question");
-        Assert.True(Survey.NextButton.IsInteractable);
+        Assert.False(Survey.NextWaits);
         Assert.False(Survey.BackButton.Object.Active);
         patient.Press("NextButton");
         foreach (var row in new[] { "c_r_9a", "c_r_6a", "c_r_5a", "c_r_10a" })
@@ -181,7 +181,7 @@ public class ActionPlanSurveyJourneys
 
         // The second run of the day starts afresh.
         patient.OpenSurvey().Sees("copd_action_plan_page1_question");
-        Assert.False(Survey.NextButton.IsInteractable);
+        Assert.True(Survey.NextWaits);
         Assert.All(
             Survey.SurveyPages_COPD.SelectMany(page => page.SurveyResponseList),
             row => Assert.False(row.HasAnswer)

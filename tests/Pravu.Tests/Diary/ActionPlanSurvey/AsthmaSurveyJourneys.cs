@@ -18,7 +18,7 @@ public class AsthmaSurveyJourneys
         patient.Sees("asthma_action_plan_page4_question").Screenshot("action_plan_survey_asthma_feeling");
 
         patient.Press("a_sym_1b").Press("NextButton").Sees("400 L/min");
-        Assert.False(Survey.NextButton.IsInteractable);
+        Assert.True(Survey.NextWaits);
         patient.Type(Reading, "150").Screenshot("action_plan_survey_asthma_peak_flow");
         patient.Press("NextButton").AwaitTheDay();
 
@@ -101,15 +101,15 @@ public class AsthmaSurveyJourneys
         patient.Press("a_sym_1a").Press("NextButton").Type(Reading, "390").Press("NextButton").AwaitTheDay();
         patient.Press("NextButton").WaitForTasks().OpenSurvey();
 
-        Assert.False(Survey.NextButton.IsInteractable);
+        Assert.True(Survey.NextWaits);
         patient.Press("a_sym_1a").Press("NextButton");
         Assert.Equal("", patient.Find<InputField>(Reading).Text);
-        Assert.False(Survey.NextButton.IsInteractable);
+        Assert.True(Survey.NextWaits);
 
         patient.Type(Reading, "120");
-        Assert.True(Survey.NextButton.IsInteractable);
+        Assert.False(Survey.NextWaits);
         patient.Type(Reading, "");
-        Assert.False(Survey.NextButton.IsInteractable);
+        Assert.True(Survey.NextWaits);
 
         // Leaving the emptied field must not turn it into a reading of 0.
         patient.Press("NoMeter_Toggle").Wait(1);

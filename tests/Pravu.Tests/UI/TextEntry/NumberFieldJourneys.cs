@@ -37,12 +37,16 @@ public partial class NumberFieldJourneys
     /// <summary>Where she types, how she goes on, and what would reach her care team.</summary>
     /// <param name="GoesOn">Whether the way on would go on, where it takes her press and says why it waits; else
     /// whether it can be pressed.</param>
+    /// <param name="Waits">
+    /// Where the way on takes her press while it waits, and only says why: whether it waits still. Elsewhere it is greyed.
+    /// </param>
     private sealed record Field(
         Patient Patient,
         Action<string> Enter,
         string GoOn,
         Func<int> Sent,
-        Func<bool>? GoesOn = null
+        Func<bool>? GoesOn = null,
+        Func<bool>? Waits = null
     );
 
     /// <param name="below">Empty where no number under the range is tried; a minus sign is kept and refused.</param>
@@ -126,8 +130,16 @@ public partial class NumberFieldJourneys
             reached.Enter(typed);
             var said = message(typed);
             patient.Sees(said).Screenshot($"number_refused_{name.Replace(' ', '_')}_{typed}");
-            var goesOn = reached.GoesOn?.Invoke() ?? patient.CanPress(reached.GoOn);
-            Assert.False(goesOn, $"{reached.GoOn} can be pressed under \"{said}\"");
+            if (reached.Waits is { } waits)
+            {
+                patient.Press(reached.GoOn).Settle().Sees(said);
+                Assert.True(waits(), $"{reached.GoOn} went on under \"{said}\"");
+            }
+            else
+            {
+                var goesOn = reached.GoesOn?.Invoke() ?? patient.CanPress(reached.GoOn);
+                Assert.False(goesOn, $"{reached.GoOn} can be pressed under \"{said}\"");
+            }
             kept?.Invoke(typed, said);
         }
         patient.Wait(2);
@@ -147,7 +159,7 @@ public partial class NumberFieldJourneys
         var refusal = NumberRange.Quoting("2000", range);
         patient.Type(PeakFlow, "2000").Sees(refusal).Screenshot("number_field_peak_flow_refused");
         Assert.Equal("2000", patient.Find<InputField>(PeakFlow).Text);
-        Assert.False(ActionPlanSurvey.Instance.NextButton.IsInteractable);
+        Assert.True(ActionPlanSurvey.Instance.NextWaits);
 
         patient.Type(PeakFlow, "400").DoesNotSee(refusal);
         patient.Press("NextButton").AwaitTheDay().Screenshot("number_field_peak_flow_taken");
@@ -327,7 +339,8 @@ public partial class NumberFieldJourneys
             patient,
             typed => patient.Type(PeakFlow, typed).PressKeys(Key.Enter),
             "NextButton",
-            () => patient.Portal.Records("asthma_action_plan").Count
+            () => patient.Portal.Records("asthma_action_plan").Count,
+            Waits: () => ActionPlanSurvey.Instance.NextWaits
         );
     }
 
@@ -458,7 +471,11 @@ public partial class NumberFieldJourneys
             patient,
             typed => patient.Type($"{row}/InputField", typed).PressKeys(Key.Enter),
             $"{row}/NextButton",
-            () => patient.Portal.Records(MotionSensitivityRoad.Token).Count
+            () => patient.Portal.Records(MotionSensitivityRoad.Token).Count,
+            Waits: () =>
+                !Hud.Get<mMST_OnePageTrackingForm>(mMST_OnePageTrackingForm.FormName)
+                    .MovementTrackingPanelsDictionary[mmSTMovement.horizontal_head_turns]
+                    .NextGoesOn
         );
     }
 

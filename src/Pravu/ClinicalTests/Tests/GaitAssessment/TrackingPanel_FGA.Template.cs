@@ -9,7 +9,8 @@ public sealed partial class TrackingPanel_FGA
     private const string ReviewButton = "ReviewButton";
 
     // The guide on the left, what the clinician presses on the right; the script's line stays visible below. Next shares
-    // the time's row, so that the line under it that refuses a number has room in the card.
+    // the time's row at the foot of the column. The line that says why Next waits, for a rating or for a time that the
+    // field refuses, stands over them in the room of the spring above it: the time and Next stay where they are.
     [Template(nameof(TrackingPanel_FGA))]
     private static Node Build() =>
         Kit.Card(
@@ -54,9 +55,8 @@ public sealed partial class TrackingPanel_FGA
                     )
                     .Spaced(6)
                     .Exclusive(allowSwitchOff: true),
-                // Said only once Next was pressed before a rating was chosen.
-                Kit.Body(nameof(RatingReason)).Reads("test_next_waits_for_answer").Colored(Theme.Danger).Inactive(),
                 Kit.Spring(),
+                Kit.Body(nameof(RatingReason)).Colored(Theme.Danger),
                 Kit.Body(nameof(Label_Duration)),
                 Kit.Row(
                         "TimeRow",
@@ -73,6 +73,6 @@ public sealed partial class TrackingPanel_FGA
                     )
                     .Spaced(8)
             )
-            .Spaced(8)
+            .Spaced(6)
             .KeepsHeight();
 }

@@ -37,6 +37,8 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
     public RichText Label_Duration => GetChild<RichText>(nameof(Label_Duration))!;
     public ToggleGroup ToggleGroup_GaitRating => GetChild<ToggleGroup>(nameof(ToggleGroup_GaitRating))!;
     public ButtonPanel NextButton => GetChild<ButtonPanel>(nameof(NextButton))!;
+
+    /// <summary>Why Next waits: said once Next was pressed before a rating was chosen, or while a time is refused.</summary>
     public RichText RatingReason => GetChild<RichText>(nameof(RatingReason))!;
     public TextEntryPanel DurationEntry => GetChild<TextEntryPanel>("TextEntryPanel_FGA")!;
 
@@ -71,6 +73,7 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
 
         SetUpTabs();
         Label_Duration.Text = Texts.Get("fga_confirmation_label_duration");
+        DurationEntry.SayRangeOn(RatingReason);
         DurationEntry.Configure(TextEntryConfiguration.INTEGER);
         DurationEntry.SetLimits(0, 999, TextEntryPanel.Seconds);
         DurationEntry.PrependingIntegerNotAllowed = false;
@@ -86,7 +89,7 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         NextButton.SetDelegates(NextButtonReleaseDelegate);
         NextButton.Display(true);
         RatingToggleSelected = false;
-        RatingReason.Object.Active = false;
+        SayRatingFirst(false);
         Display(true, true);
     }
 
@@ -97,7 +100,7 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         record.TestItems[CurrentItem].ItemScore = s_ratingScores[rating];
         ToggleGroup_GaitRating.AllowSwitchOff = false;
         RatingToggleSelected = true;
-        RatingReason.Object.Active = false;
+        SayRatingFirst(false);
         NextButton.EnableButton(!DurationEntry.IsOutOfRange);
     }
 
@@ -124,7 +127,7 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
             return;
         if (!RatingToggleSelected)
         {
-            RatingReason.Object.Active = true;
+            SayRatingFirst(true);
             return;
         }
         record.SetLastCompletedStage(CurrentItem);
@@ -142,6 +145,16 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
     }
 
     public void DismissEvent(PointerEvent? data) => Dismiss();
+
+    // The line keeps its room when it says nothing; a range that the field says there is the field's to put away.
+    private void SayRatingFirst(bool say)
+    {
+        var rating = Texts.Get("test_next_waits_for_answer");
+        if (say)
+            RatingReason.Text = rating;
+        else if (RatingReason.Text == rating)
+            RatingReason.Text = "";
+    }
 
     private static void OpenReview() => Hud.Get<FGA_ReviewInstructionsPopup>().Init();
 }

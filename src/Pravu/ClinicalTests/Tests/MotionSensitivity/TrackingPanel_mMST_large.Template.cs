@@ -44,9 +44,23 @@ public sealed partial class TrackingPanel_mMST_large
             .Align(Anchor.Left)
             .Painted(Theme.Paper, Theme.CardShape);
 
-    /// <summary>Under the rating and the numbers, on the right, across from the end-test button.</summary>
+    /// <summary>
+    /// Under the rating and the numbers, on the right, across from the end-test button. Seconds that the field refuses
+    /// are said beside it: said under the field, they pushed the numbers over the bar and the scores under the buttons.
+    /// </summary>
     private static Node Next() =>
-        Kit.MainButton("NextButton", "ArrowRight").Hugs(300).Pivot(new(1, 0.5f)).At(Middle.Width / 2, -270);
+        Kit.Row(
+                "NextRow",
+                Kit.Body("RangeLine").Colored(Theme.Danger).Aligned(TextAlignment.Right).Grows(),
+                Kit.MainButton("NextButton", "ArrowRight").Hugs(300)
+            )
+            .Size(NextRowWidth, 0)
+            .Spaced(24)
+            .Pivot(new(1, 0.5f))
+            .At(Middle.Width / 2, -270);
+
+    /// <summary>From the end-test button's side of the foot to its right edge.</summary>
+    private const float NextRowWidth = 900;
 
     private static Node ActionButton()
     {

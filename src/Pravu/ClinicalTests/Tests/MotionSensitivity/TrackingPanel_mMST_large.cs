@@ -72,6 +72,7 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         SecondsEntry.SetLimits(0, 999, TextEntryPanel.Seconds);
         SecondsEntry.PrependingIntegerNotAllowed = false;
         SecondsEntry.SetEntryText("0");
+        SecondsEntry.SayRangeOn(GetChild<RichText>("RangeLine")!);
         if (DropdownIntensity.Options.Count == 0)
             DropdownIntensity.Options = IntensityOptions;
         PlaceTrainerForDemonstration();

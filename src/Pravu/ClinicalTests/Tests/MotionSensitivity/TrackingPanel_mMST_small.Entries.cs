@@ -8,15 +8,21 @@ public sealed partial class TrackingPanel_mMST_small
     private static string ScoreLabel => Texts.Get("mmst_one_page_score_label");
     private static string FinalScoreLabel => Texts.Get("mmst_one_page_final_score_label");
 
+    /// <summary>The row's entries are all there, and its Next goes on; else Next takes her press only to say why.</summary>
+    public bool NextGoesOn { get; private set; }
+
     public void EnableNextButton(bool enable)
     {
-        var newlyEnabled = enable && !NextButton.IsInteractable;
-        NextButton.EnableButton(enable);
+        var newlyEnabled = enable && !NextGoesOn;
         if (enable)
         {
+            NextGoesOn = true;
+            NextButton.EnableButton(true);
             NextButton.SetDelegates(NextButtonReleaseDelegate);
             ShowWarning(false);
         }
+        else
+            HoldNext();
         // On a narrow screen a tall row can end below the view: the Next that has just become pressable is scrolled
         // into sight, so the clinician sees that the row is done.
         if (newlyEnabled && NextButton.Object.Active)
@@ -25,10 +31,22 @@ public sealed partial class TrackingPanel_mMST_small
         CurrentMovementData.Status = RecordMovement.Status = status;
     }
 
+    /// <summary>
+    /// Next waits until the rows have what they need, but takes her press, and only then says what comes first: the
+    /// row shows nothing red before she tries.
+    /// </summary>
+    public void HoldNext()
+    {
+        NextGoesOn = false;
+        NextButton.EnableButton(true);
+    }
+
     public void NextButtonReleaseDelegate(PointerEvent? data)
     {
         Log.Info("NextButtonReleaseDelegate:  current state is = " + CurrentButtonState);
         if (!NextButton.IsInteractable)
+            return;
+        if (!NextGoesOn)
         {
             ShowWarning(true);
             return;

@@ -38,6 +38,7 @@ public sealed partial class TrackingPanel_mMST_small
                 Log.Info("Got to a state that isn't supported");
                 break;
         }
+        Form?.CurrentTrackingPanel?.SayAgainWhyNextWaits();
     }
 
     public override void ActionButtonReleaseDelegate(PointerEvent? data)
@@ -80,7 +81,7 @@ public sealed partial class TrackingPanel_mMST_small
         if (NextButton.Object.Active)
         {
             NextButton.SetDelegates(NextButtonReleaseDelegate);
-            NextButton.EnableButton(false);
+            HoldNext();
         }
         TrackingActionButton.Object.Active = true;
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);

@@ -52,8 +52,9 @@ public sealed partial class TrackingPanel_mMST_small
                 Kit.Row(
                         "Foot",
                         Kit.Icon("IncompleteForm_Image", "AlertCircleOutline", Theme.Danger),
+                        // Why Next waits, once she has pressed it too soon, or the range of refused seconds. It
+                        // keeps its room when it says nothing, so that neither Next nor the row moves as it speaks.
                         Kit.Body("IncompleteForm_label").Colored(Theme.Danger).Grows(),
-                        Kit.Spring(),
                         Kit.MainButton("NextButton", "ArrowDown").Reads("mmst_one_page_next").Hugs(260)
                     )
                     .Spaced(16)

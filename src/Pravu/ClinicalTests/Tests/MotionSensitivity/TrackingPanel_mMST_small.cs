@@ -51,7 +51,7 @@ public sealed partial class TrackingPanel_mMST_small : TrackingPanel_mMST
         InitData(data);
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
         SetState(TrackingButtonState.PRE_TRACKING);
-        SetText("IncompleteForm_label", Texts.Get("mmst_one_page_label_incomplete_form_warning"));
+        SecondsEntry.SayRangeOn(GetChild<RichText>("IncompleteForm_label")!);
         ShowWarning(false);
         SetText("Label_Movement", Texts.Get(SectionKey(ThisMovement)));
         SetText("Label_DemonstrateMovement", Texts.Get("mmst_one_page_label_demonstrate"));
@@ -90,6 +90,16 @@ public sealed partial class TrackingPanel_mMST_small : TrackingPanel_mMST
     public static string SectionKey(mmSTMovement movement) =>
         "mmst_survey_section_" + movement.ToString().Replace("threesixty", "360");
 
+    /// <summary>She pressed Next while it waited: the row says why, and keeps saying it as the timing goes on.</summary>
+    private bool _triedToGoOn;
+
+    /// <summary>The reason that Next waits follows the timing: once the timer stops, what is left is the entries.</summary>
+    public void SayAgainWhyNextWaits()
+    {
+        if (_triedToGoOn && !NextGoesOn)
+            ShowWarning(true);
+    }
+
     public void EnableActionButton(bool enable)
     {
         TrackingActionButton.EnableButton(enable);
@@ -106,9 +116,16 @@ public sealed partial class TrackingPanel_mMST_small : TrackingPanel_mMST
         DemonstrateScreen.Init(ThisMovement, Form, () => AnimatingRoutine?.Stop());
     }
 
+    // The line keeps its room beside Next, so that Next stays where it is whatever the line says. A number that the
+    // seconds refuse is said there too, and a press meanwhile leaves it said.
     private void ShowWarning(bool show)
     {
-        GetChild<SceneObject>("IncompleteForm_label")?.Active = show;
+        _triedToGoOn = show;
         GetChild<SceneObject>("IncompleteForm_Image")?.Active = show;
+        if (show && SecondsEntry.IsOutOfRange)
+            return;
+        var reason =
+            Form?.IsTiming == true ? "mmst_next_waits_for_timer" : "mmst_one_page_label_incomplete_form_warning";
+        SetText("IncompleteForm_label", show ? Texts.Get(reason) : "");
     }
 }

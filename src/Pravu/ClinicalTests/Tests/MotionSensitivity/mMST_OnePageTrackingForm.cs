@@ -112,10 +112,17 @@ public sealed partial class mMST_OnePageTrackingForm : AdaptiveUIPanel
         Log.Info("EnableAllOtherTrackingButtons: Current movement is= " + current.ThisMovement);
         if (current.NextButton.Object.Active)
         {
-            Log.Info("Turning off the Next button");
-            current.NextButton.EnableButton(false);
+            Log.Info("Next waits while a movement is timed");
+            current.HoldNext();
         }
     }
+
+    /// <summary>A row of the form is timing its movement now, and the others wait for it.</summary>
+    public bool IsTiming =>
+        MovementTrackingPanelsList.Exists(row =>
+            row.Object.Active
+            && row.CurrentButtonState is TrackingButtonState.START_TIMER or TrackingButtonState.STOP_TIMER
+        );
 
     /// <summary>The current row's Next is enabled while every row on show has both its entries.</summary>
     public void CheckBeforeEnablingNextButton() =>

@@ -94,7 +94,10 @@ public sealed partial class TrackingPanel_mCTSIB : AdaptiveUIPanel
         SetUpTabs();
 
         Label_Duration.Text = Texts.Get("mctsib_confirmation_label_duration");
-        // The record holds whole seconds, so the field takes only them: a 12.5 it would send as 12 is refused.
+        // The record holds whole seconds, so the field takes only them: a 12.5 it would send as 12 is refused. Its
+        // range is said on the line that says why Next waits: said on a line of its own as well, the two pushed Review
+        // and Next down off the card.
+        DurationEntry.SayRangeOn(NextReason);
         DurationEntry.Configure(TextEntryConfiguration.INTEGER);
         DurationEntry.SetLimits(0, GoalSeconds, TextEntryPanel.Seconds);
         DurationEntry.PrependingIntegerNotAllowed = false;

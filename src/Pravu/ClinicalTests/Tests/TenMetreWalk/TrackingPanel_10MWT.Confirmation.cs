@@ -46,7 +46,7 @@ public sealed partial class TrackingPanel_10MWT
     {
         if (DurationEntry.Number is not { } seconds)
         {
-            // A number refused is said in red beneath the field; no number at all, only once she presses Next.
+            // A number refused is said in red beside Next; no number at all, only once she presses Next.
             ValidDurationEntered = false;
             NextButton.EnableButton(!DurationEntry.IsOutOfRange);
             return;

@@ -101,6 +101,9 @@ public sealed partial class TrackingPanel_10MWT : AdaptiveUIPanel
         LabelTabs();
         ShowTab(TabState_10MWT.IN_APP_TIMER);
 
+        // The range of a refused time is said on the line beside Next, which keeps its room: said under the field,
+        // it made the card taller and moved Next.
+        DurationEntry.SayRangeOn(NextReason);
         DurationEntry.Configure(TextEntryConfiguration.DOUBLE_PRECISION);
         DurationEntry.SetLimits(0, 999, TextEntryPanel.Seconds);
         DurationEntry.PrependingIntegerNotAllowed = false;

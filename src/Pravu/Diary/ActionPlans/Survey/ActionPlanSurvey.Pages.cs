@@ -33,10 +33,19 @@ public sealed partial class ActionPlanSurvey
     {
         if (!NextButton.IsInteractable)
             return;
+        if (NextWaits)
+        {
+            SayWhyNextWaits();
+            return;
+        }
         if (IsLastPage)
+        {
             FinishSurvey();
-        else
-            ShowPage(CurrentPageIndex + 1);
+            return;
+        }
+        // By the keyboard the ring leaves Next for the page that comes, which may wait for her answers first.
+        KeyFocus.WaitForArrival();
+        ShowPage(CurrentPageIndex + 1);
     }
 
     public void BackButtonClicked()
@@ -102,7 +111,7 @@ public sealed partial class ActionPlanSurvey
         ResultPage.Object.Active = false;
         ResultPage.UpdateText("", "");
         LineDivider.Active = true;
-        NextButton.EnableButton(false);
+        NextButton.EnableButton(true);
         NextButton.RemoveAllPressActions();
         NextButton.SetPressActions(NextButtonClicked);
         NextButton.SetText(Texts.Get("rops_scale_next_button"));
@@ -128,8 +137,30 @@ public sealed partial class ActionPlanSurvey
         BackButton.Object.Active = CurrentPageIndex != 0;
         if (previous == CurrentPage)
             return;
-        NextButton.EnableButton(CurrentPage.CanContinue);
+        HoldNext();
         CurrentPage.AlignHeadings();
         CurrentPage.ScrollRect.VerticalPosition = 1;
     }
+
+    // Next takes her press on a page that waits for answers, and only then says what comes first: a page just opened
+    // shows nothing red. By the keyboard the ring comes to the page's answers, not to the Next that waits for them.
+    private void HoldNext()
+    {
+        NextButton.EnableButton(true);
+        NextReason.Text = "";
+        NextButton.Object.GetOrAdd<FocusOnArrival>().Enabled = !NextWaits;
+    }
+
+    // A reading that the field refuses is said under the field already.
+    private void SayWhyNextWaits() =>
+        NextReason.Text = CurrentPage is ActionPlan_SurveyPage_AsthmaPage2 { ReadingRefused: true }
+            ? ""
+            : Texts.Get(
+                CurrentPage switch
+                {
+                    ActionPlan_SurveyPage_COPD => "action_plan_next_waits_for_every_line",
+                    ActionPlan_SurveyPage_AsthmaPage2 => "action_plan_next_waits_for_reading",
+                    _ => "test_next_waits_for_answer",
+                }
+            );
 }

@@ -8,9 +8,15 @@ public sealed partial class ActionPlanSurvey
 
     private const float HeaderHeight = 96;
 
+    /// <summary>One line of body text.</summary>
+    private const float ReasonHeight = 44;
+
+    private const float ReasonGap = 4;
+
     [Template(nameof(ActionPlanSurvey))]
-    private static Node Build() =>
-        Kit.TallDialog<ActionPlanSurvey>(
+    private static Node Build()
+    {
+        var dialog = Kit.TallDialog<ActionPlanSurvey>(
             Kit.Row(
                     "Header",
                     Kit.Badge("SurveyIcon", "ClipboardPulseOutline", Theme.Success, 88),
@@ -28,16 +34,29 @@ public sealed partial class ActionPlanSurvey
                 AsthmaPeakFlowPage(),
                 ResultsPage()
             ).Grows(),
-            Kit.Row(
-                    "Buttons",
-                    Kit.QuietButton(nameof(CancelButton), "Close").Hugs(300),
-                    Kit.Spring(),
-                    Kit.QuietButton(nameof(BackButton), "ArrowLeft").Hugs(300),
-                    // Greyed on a page that waits for an answer: the ring goes on to that page's first answer.
-                    Kit.MainButton(nameof(NextButton), "ArrowRight").Hugs(300).With<FocusOnArrival>()
+            Kit.Column(
+                    "Foot",
+                    // Why Next waits, once she has pressed it too soon. Its room is kept, in a dialog taller by as
+                    // much, so that nothing moves when it speaks and the pages keep all their room.
+                    Kit.Body(nameof(NextReason))
+                        .Colored(Theme.Danger)
+                        .Aligned(TextAlignment.Right)
+                        .Tall(ReasonHeight),
+                    Kit.Row(
+                            "Buttons",
+                            Kit.QuietButton(nameof(CancelButton), "Close").Hugs(300),
+                            Kit.Spring(),
+                            Kit.QuietButton(nameof(BackButton), "ArrowLeft").Hugs(300),
+                            // While the page waits for an answer, the ring goes on to that page's first answer.
+                            Kit.MainButton(nameof(NextButton), "ArrowRight").Hugs(300).With<FocusOnArrival>()
+                        )
+                        .Spaced(Theme.Gap)
                 )
-                .Spaced(Theme.Gap)
+                .Spaced(ReasonGap)
         );
+        dialog.Part("Card").Size(1280, 980 + ReasonHeight + ReasonGap);
+        return dialog;
+    }
 
     private static Node Page<T>(
         string name,

@@ -24,6 +24,7 @@ public sealed partial class ActionPlanSurvey : UIElement
     public ButtonPanel CancelButton => field ??= Child<ButtonPanel>(nameof(CancelButton));
     public ButtonPanel BackButton => field ??= Child<ButtonPanel>(nameof(BackButton));
     public ButtonPanel NextButton => field ??= Child<ButtonPanel>(nameof(NextButton));
+    public RichText NextReason => field ??= Child<RichText>(nameof(NextReason));
     public Image NextIcon => field ??= NextButton.Child<Image>("Icon");
     public SceneObject LineDivider => field ??= Child(nameof(LineDivider));
     public SurveyResultsPage ResultPage => field ??= Child<SurveyResultsPage>(nameof(ResultPage));
@@ -81,12 +82,17 @@ public sealed partial class ActionPlanSurvey : UIElement
         ResetSurvey();
     }
 
-    public void NextButtonActive() => NextButton.EnableButton(true);
+    /// <summary>The page waits for her answers: Next takes her press, and only says why.</summary>
+    public bool NextWaits => CurrentPage is { CanContinue: false } && !ResultPage.Object.Active;
 
+    /// <summary>The page is answered enough to go on: the reason that Next waited goes.</summary>
+    public void NextButtonActive() => HoldNext();
+
+    /// <summary>The page no longer has what it needs; Next says so only when she presses it.</summary>
     public void NextButtonDisable()
     {
         Log.Info("NextButtonDisable");
-        NextButton.EnableButton(false);
+        HoldNext();
     }
 
     /// <summary>Her answers are sent only at the end, so she is asked before leaving throws them away.</summary>

@@ -40,6 +40,9 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage2 : ActionPlan_SurveyPage
 
     public override bool HasAnswers => CanContinue;
 
+    /// <summary>She typed a reading that the field refuses, and it says why.</summary>
+    public bool ReadingRefused => PeakFlow_TodaysBest_TextInput.IsOutOfRange;
+
     private InputField Entry => PeakFlow_TodaysBest_TextInput.TextInput;
     private bool _set;
 
