@@ -72,7 +72,9 @@ public sealed class FocusRing : Component
     /// <summary>
     /// Around the control, above and below as far as it reaches, or half the way to another control there where that is
     /// less, as between answers one above the other: the ring never covers the edge or the circles of the rows above and
-    /// below. A control with none close above or below, as a tab in its bar, keeps the whole reach on every side.
+    /// below. Its sides keep the whole reach, as does a control with none close above or below, as a tab in its bar: an
+    /// answer's circle stands at its edge, and sides brought in as far as the rows above and below laid the ring over
+    /// half of the chosen circle.
     /// </summary>
     private Rect AroundClearOfOthers(SceneObject target)
     {
@@ -92,9 +94,7 @@ public sealed class FocusRing : Component
             else if (near.Top <= drawn.Bottom)
                 bottom = MathF.Min(bottom, (drawn.Bottom - near.Top) / 2);
         }
-        // Its sides come in as far, so that it lies evenly along the edge of the control, not in a band across it.
-        var side = MathF.Min(top, bottom);
-        var area = new Rect(new(drawn.Left - side, drawn.Bottom - bottom), new(drawn.Right + side, drawn.Top + top));
+        var area = new Rect(new(drawn.Left - Reach, drawn.Bottom - bottom), new(drawn.Right + Reach, drawn.Top + top));
         _around = (target, drawn, area, Time.Now);
         return area;
     }

@@ -77,4 +77,35 @@ public class SixMinuteWalkKeyboardJourneys
         patient.PressKey(Key.Enter).Wait(1).DoesNotSee("OKButton");
         Assert.True(patient.HasFocus($"{Lap}/ValueBox"), $"After Return the ring is on {KeyFocus.Shown?.Path}");
     }
+
+    /// <summary>
+    /// Skip instructions, pressed by keys, leaves the ring to wait for the way on of the line that it skips to, as Next
+    /// does: it must never stand on Exit test, where her next Return would ask whether she leaves.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_Skip_instructions_the_ring_comes_to_Next_and_never_to_Exit_test(bool spanish)
+    {
+        using var patient = SixMinuteWalkRoad.SignIn(p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().Sees("skip_instructions_button_text", within: 60);
+        patient.KeysOnly = true;
+        patient.TabTo("SkipInstructionsButton").PressKey(Key.Enter);
+        var stood = new List<string>();
+        for (var waited = 0f; waited < 12; waited += 0.5f)
+        {
+            patient.Wait(0.5f);
+            if (KeyFocus.Shown is { } shown && !stood.Contains(shown.Name))
+                stood.Add(shown.Name);
+        }
+        patient.Screenshot($"6mwt-after-skip-instructions{(spanish ? "-es" : "")}");
+        Assert.True(
+            patient.HasFocus(SixMinuteWalkRoad.Next) && !stood.Exists(name => name.StartsWith("QuitTestsButton")),
+            $"After Skip instructions the ring stood on {string.Join(", ", stood)}"
+        );
+    }
 }

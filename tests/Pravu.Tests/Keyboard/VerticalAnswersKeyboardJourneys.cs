@@ -173,4 +173,37 @@ public class VerticalAnswersKeyboardJourneys
         );
         patient.Screenshot($"focus-eq5d5l-back-on-first-page{(spanish ? "-es" : "")}");
     }
+
+    /// <summary>
+    /// The ring around the answer that the arrows chose goes around its circle, which stands at the row's edge, never over
+    /// it: the dark ring's inside holds the whole circle. It lay over half of it, brought in to the rows above and below.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ring_around_the_chosen_breathlessness_answer_leaves_its_circle_clear(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_mmrc");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("mmrc");
+        const string First = RadioQuestionBox.AnswerPrefix + "Only hard exercise leaves me out of breath.";
+        bool Ready() => patient.CanSee(First) || patient.CanPress(Next);
+        patient.WaitUntil(Ready, 60, "the first page");
+        while (!patient.CanSee(First))
+            patient.Press(Next).WaitUntil(Ready, 60, "the answers");
+        patient.Settle().Wait(1);
+        var box = patient.Find<RadioQuestionBox>("RadioQuestionBox");
+        var first = box.ResponseLines[0];
+        patient.TabTo(first.Object.Name).PressKey(Key.Down).PressKey(Key.Up).Wait(0.5f);
+        Assert.True(first.Selected && patient.HasFocus(first.Object.Name), $"The ring is on {KeyFocus.Shown?.Path}");
+        patient.Screenshot($"focus-mmrc-chosen{(spanish ? "-es" : "")}");
+
+        var ring = Scenes.FindAll<FocusRing>().Single().Object.Find("Ring")!;
+        var inside = ring.WorldRect.Grow(-Theme.FocusWidth);
+        var circle = first.RadioImage.Object.WorldRect;
+        Assert.True(
+            inside.Contains(circle.Min) && inside.Contains(circle.Max),
+            $"The ring's inside {inside} leaves out part of the chosen circle {circle}"
+        );
+    }
 }

@@ -45,7 +45,18 @@ public partial class Conversation_InteractiveDiagram
     /// <summary>How long her time stands still after she last moved among the parts, by the pointer or the arrows.</summary>
     public const float ChoosingSeconds = 3;
 
+    /// <summary>
+    /// How long her time stands still after her last Tab or arrow anywhere on the screen, while she uses the keys: Tab
+    /// passes the chat's controls on its way to the parts, one stop at a time, and a slow hand takes seconds a stop.
+    /// Before, only the ring's moves among the parts held it, and the 5 s that the dial counts down were used up on the
+    /// way to them.
+    /// </summary>
+    public const float KeysSeconds = 10;
+
+    private static readonly Key[] s_movingKeys = [Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right];
+
     private double _choseAt = double.NegativeInfinity;
+    private double _keysAt = double.NegativeInfinity;
     private SceneObject? _ringOn;
     private Vector2 _pointerAt;
 
@@ -121,7 +132,7 @@ public partial class Conversation_InteractiveDiagram
     /// just moved over the picture. Her time stands still meanwhile, or the clock gave the bones away one by one to a
     /// patient who was reading each one's name by the arrows.
     /// </summary>
-    private bool Choosing => Time.Now - _choseAt < ChoosingSeconds;
+    private bool Choosing => Time.Now - _choseAt < ChoosingSeconds || Time.Now - _keysAt < KeysSeconds;
 
     private void NoteChoosing()
     {
@@ -132,6 +143,9 @@ public partial class Conversation_InteractiveDiagram
         var pointerOver = Pointer.Hovered?.IsWithin(Object) == true;
         if (ringOn is not null && ringOn != _ringOn || pointerOver && Pointer.Position != _pointerAt)
             _choseAt = Time.Now;
+        // A key is taken by what it moves, but its release is still seen.
+        if (KeyFocus.Shows && Array.Exists(s_movingKeys, Keyboard.WasReleased))
+            _keysAt = Time.Now;
         (_ringOn, _pointerAt) = (ringOn, Pointer.Position);
     }
 

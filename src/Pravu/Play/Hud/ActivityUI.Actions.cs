@@ -64,9 +64,12 @@ public partial class ActivityUI
         Continue();
     }
 
+    // Pressed by a key, the ring waits for the way on of the line that the skip comes to, as after Next: left where
+    // the skip stood, it fell to Exit test, the only control in reach as the line came.
     public void SkipInstructions(PointerEvent? data)
     {
         Log.Info("SkipInstructions");
+        KeyFocus.WaitForArrival();
         Continue();
         ExplanationBase.SkipToLines = true;
     }

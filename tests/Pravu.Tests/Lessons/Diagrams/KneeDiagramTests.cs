@@ -104,6 +104,31 @@ public class KneeDiagramTests
         Assert.Equal(Diagram_Outcome.Lapse, pick.Outcome);
     }
 
+    // A slow hand on the keys takes seconds a stop, and Tab passes more than the bones: while she goes on moving by
+    // Tab, wherever the ring is, her time stands still, and the dial with it.
+    [Fact]
+    public void Her_time_stands_still_while_she_moves_by_Tab_however_slowly()
+    {
+        var (stage, knee) = AskTheKnee();
+        var patient = stage.Patient;
+        patient.WaitUntil(() => knee.TakesPresses, 30, "the knee to take a pick");
+
+        var stood = new HashSet<string>();
+        for (var tab = 0; tab < 12; tab++)
+        {
+            patient.PressKey(Key.Tab).Wait(4);
+            stood.Add(KeyFocus.Shown?.Name ?? "nothing");
+        }
+        Assert.Empty(stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks);
+        Assert.False(knee.Counter.Showing && knee.Counter.CountText.Text == "0", "The dial ran out");
+        Assert.True(stood.Count > 2, $"Tab stood only on {string.Join(", ", stood)}");
+
+        // Once she stops moving, her time runs on and the clock gives a bone at last.
+        patient.Sees("Here is bone 1, lit up for you.", within: 40);
+        var pick = Assert.Single(stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks);
+        Assert.Equal(Diagram_Outcome.Lapse, pick.Outcome);
+    }
+
     [Fact]
     public void A_wrong_pick_as_the_clock_runs_out_is_answered_and_the_question_still_lets_the_chat_go_on()
     {

@@ -76,6 +76,8 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
                 InputWidth,
                 onSpinnerOpenClose: OnSpinnerOpenClose
             );
+        // Her task here begins at the size: the ring comes to its box, never to Skip or Options above the card.
+        InputWidget.Child<ButtonPanel>("ValueBox").Object.GetOrAdd<FocusOnArrival>().Fallback = true;
         LayoutGroup.Enabled = true;
     }
 
