@@ -91,6 +91,16 @@ public class ClipFormatTests
     }
 
     [Fact]
+    public void A_bundle_read_keeps_none_of_the_triangles_that_its_pins_were_found_on()
+    {
+        var bundle = Read("stage CUSTOM\nprop Chair 0 0 40\nclip a = hold standing, hand.on 20 40");
+
+        Assert.Empty(bundle.Errors);
+        Assert.InRange(At(bundle.Clips["a"], 0).Palm(BodySide.Left).Y, 0.4f, 1.1f);
+        Assert.DoesNotContain(bundle.Clips.Values, clip => clip.Staging.HoldsSurfaces);
+    }
+
+    [Fact]
     public void An_including_bundle_replaces_poses_and_the_set_up()
     {
         var bundle = Read("stage HIDE_ALL\npose arms: arms_overhead\ninclude animations_side_steps");

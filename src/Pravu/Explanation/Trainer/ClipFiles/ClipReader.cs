@@ -18,6 +18,8 @@ public sealed class ClipReader
         var reader = new ClipReader();
         reader.ReadAll(SharedPoses, isIncluded: false);
         reader.ReadAll(lines, isIncluded: false);
+        foreach (var clip in reader._bundle.Clips.Values)
+            clip.Staging.LetGoOfSurfaces();
         return reader._bundle;
     }
 
