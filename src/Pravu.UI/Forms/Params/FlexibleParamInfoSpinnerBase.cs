@@ -70,6 +70,12 @@ public abstract class FlexibleParamInfoSpinnerBase(
     /// <summary>The words of a problem with these wheel texts, where the range that it says depends on them.</summary>
     public virtual string ProblemText(string key, string[] spinnerColumnStringValues) => ProblemText(key);
 
+    /// <summary>
+    /// Her typed parts in words, as "9 feet 5 inches", quoted before a message that refuses the whole value; null for
+    /// a wheel that she did not type into. Null where the message needs no quote.
+    /// </summary>
+    public virtual string? TypedWords(string?[] typed) => null;
+
     /// <summary>Called as its wheels are made, so that they follow the language that she reads now.</summary>
     public virtual void PrepareWheels() { }
 

@@ -36,6 +36,12 @@ public sealed partial record FlexibleColumnInfo
     /// <summary>The key of a word above the wheel, where its meaning is not plain.</summary>
     public string? CaptionKey { get; init; }
 
+    /// <summary>
+    /// Minutes and seconds are always written with two digits, so the wheel waits for both: her 7 is not taken as 07
+    /// with her next digit sent on to the next wheel, and her 75 is refused here with the range.
+    /// </summary>
+    public bool TwoDigits { get; init; }
+
     /// <summary>The values are numbers that rise down the list, maybe with a word after them, as in "95+".</summary>
     public bool Counts =>
         PossibleValues.Length > 1

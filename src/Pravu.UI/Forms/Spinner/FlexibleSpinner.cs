@@ -27,6 +27,9 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
             : null;
 
     protected override NumberRange? Limits => ResultInfo.Limits;
+
+    protected override string? TypedWords(string?[] typed) => ResultInfo.TypedWords(typed);
+
     protected override string? PartsMark => ResultInfo is FlexibleParamInfoDate ? "/" : null;
 
     public FlexibleSpinner Init(

@@ -238,7 +238,7 @@ public abstract partial class FlexibleSpinnerBase
         if (ErasedRefusal() is { } erased)
             return erased;
         return SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped) is { } refused
-            ? Typed(TypedParts(refused), WholeRange ?? RangeOfWheel(refused, refused.Typed))
+            ? Typed(TypedWords(TypedOrNot) ?? TypedParts(refused), WholeRange ?? RangeOfWheel(refused, refused.Typed))
             : null;
     }
 
@@ -285,7 +285,8 @@ public abstract partial class FlexibleSpinnerBase
         var year = at == SpinnerColumns.Count - 1;
         if (PartsMark is not { } mark || !year && !_typedWheels.Any(wheel => wheel > at))
             return refused.Typed;
-        var (first, last) = year ? (0, at) : (Math.Min(at, _typedWheels.Min()), _typedWheels.Max());
+        // The parts before it are said as the wheels show them, as the month she gave before her day of 35.
+        var (first, last) = year ? (0, at) : (0, Math.Max(at, _typedWheels.Max()));
         return string.Join(
             mark,
             SpinnerColumns

@@ -1,8 +1,8 @@
 namespace Pravu.UI;
 
-// A date, a height or a time takes its digits wheel by wheel, from the left. Once what she typed is refused whatever
-// the wheels after it show, as 9 feet is, or once the last wheel is full (a whole value rings OK), her next key starts
-// the number anew at the first wheel; a key after a pause does too, unless the wheel that she has just passed on to waits for its digits, as
+// A date, a height or a time takes its digits wheel by wheel, from the left. What she typed that is refused whatever
+// the wheels after it show, as 9 feet is, stays on the wheels with what she types after it, and is refused; once the
+// last wheel is full (a whole value rings OK), her next key starts the number anew at the first wheel; a key after a pause does too, unless the wheel that she has just passed on to waits for its digits, as
 // the day of a date does after its month. A wheel that she chose by a tap, Tab, an arrow or a turn takes her digits
 // however long she takes to type them, and the value's other parts stand: her 1948 a while after a tap on the year is
 // the year, never a month of 19. Every wheel of digits whose digits she has filled passes the ring on to the next one
@@ -49,14 +49,20 @@ public abstract partial class FlexibleSpinnerBase
         _erasedWheels.Remove(at);
         if (!full || SpinnerColumns.Count == 1)
             return;
-        if (at == SpinnerColumns.Count - 1 || RefusedWhateverFollows(at))
+        // A part refused whatever follows, as 9 feet, passes the ring on as any full part does, and stays on the
+        // wheels, refused: her 95 is 9 feet 5 inches, refused with the range, and never a new height of 5 feet with
+        // her 9 gone. After a pause she types it anew.
+        // A whole value refused, as 9 feet 5 inches, keeps the ring on its last wheel: a digit typed on at once is
+        // more of it, refused there as 56 inches, and never the start of a new height with hers gone. After a pause
+        // she types it anew.
+        if (at == SpinnerColumns.Count - 1 && RefusedWhateverFollows(at))
+            return;
+        if (at == SpinnerColumns.Count - 1)
         {
             FocusColumn(0);
             _startsAnew = true;
-            // A whole value that holds goes on to OK, as Tab from the last wheel does; a refused one waits at the
-            // first wheel for her to type it anew.
-            if (at == SpinnerColumns.Count - 1 && !RefusedWhateverFollows(at))
-                RingOk();
+            // A whole value that holds goes on to OK, as Tab from the last wheel does.
+            RingOk();
             return;
         }
         if (SpinnerColumns[at + 1].Range is null)
@@ -91,7 +97,12 @@ public abstract partial class FlexibleSpinnerBase
     private bool StartsAnewAfterPause =>
         SpinnerColumns.Count > 1
         && !_chosen
-        && (_startsAnew || Refusal() is not null || FocusedColumn is not { Range: not null, Typed: "" });
+        && (
+            _startsAnew
+            || Refusal() is not null
+            || _typedWheels.Count > 0 && Problem is not null
+            || FocusedColumn is not { Range: not null, Typed: "" }
+        );
 
     /// <summary>She chose this wheel to type into: a date that she typed whole before is not begun anew by her keys.</summary>
     private void Chose() => (_chosen, _startsAnew) = (true, false);
@@ -105,6 +116,8 @@ public abstract partial class FlexibleSpinnerBase
         _focus == SpinnerColumns.Count - 1
         && FocusedColumn is { Refuses: true, Range: not null } year
         && SpinnerColumns.SkipLast(1).All(column => !column.Refuses)
+        // Her 9 feet makes no height whatever inches follow: a new height begins, and not more inches.
+        && !RefusedWhateverFollows(SpinnerColumns.Count - 2)
         && _erasedWheels.Count == 0
         && year.Values.Any(value => FlexibleColumnInfo.LeadingDigits(value).StartsWith(key));
 
@@ -163,12 +176,15 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>
     /// Under a number that is refused, the number wheels that she did not type into show nothing, never the digits
-    /// that they showed before, as the 2 inches under her 9 feet. A part of a date that she typed or turned before a
+    /// that they showed before, as the 2 inches under her 9 feet typed as a new height. A part of a date that she typed or turned before a
     /// tap on another wheel is still hers, and still shows: her month went blank while she typed her day.
     /// </summary>
     private void ShowOnlyTypedWheels(bool refused)
     {
-        var blank = _typedWheels.Count > 0 && (refused || Problem is not null);
+        // A part that she mends of a value that stands keeps the others in sight: her 12 seconds under her refused
+        // 75 minutes are still hers.
+        var stands = _mendsOnePart && !OpenedAtNoDateOfHers;
+        var blank = _typedWheels.Count > 0 && (refused || Problem is not null) && !stands;
         bool Hers(int at) => _typedWheels.Contains(at) || OfOneValue && _setWheels.Contains(at);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
             column.OnlyShows = _erasedWheels.Contains(at) || blank && column.Range is not null && !Hers(at) ? "" : null;

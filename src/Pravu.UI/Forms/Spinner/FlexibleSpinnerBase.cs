@@ -57,12 +57,43 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             : ProblemWith(SpinnerColumnsSelectedOptionText);
 
     /// <summary>The message of a problem, quoting what the wheels show where its text has a place for it.</summary>
-    private string ProblemMessage(string key) =>
-        (
+    private string ProblemMessage(string key)
+    {
+        var message = (
             _info is FlexibleParamInfoSpinnerBase wheels
                 ? wheels.ProblemText(key, SpinnerColumnsSelectedOptionText)
                 : Texts.Get(key)
         ).Replace("{0}", ShownValue);
+        return (TypedDate() ?? TypedWords(TypedOrNot)) is { } typed ? Typed(typed, message) : message;
+    }
+
+    /// <summary>The date she typed, as far as she typed it, with the parts before as the wheels show them.</summary>
+    private string? TypedDate() =>
+        PartsMark is { } mark && _typedWheels.Count > 0
+            ? string.Join(
+                mark,
+                SpinnerColumns
+                    .Take(_typedWheels.Max() + 1)
+                    .Select(column => column.Typed != "" ? column.Typed : column.SelectedOptionText)
+            )
+            : null;
+
+    /// <summary>What she typed into each wheel since her number began; null for a wheel that she did not type into.</summary>
+    protected string?[] TypedOrNot =>
+        [
+            .. SpinnerColumns.Select(
+                (column, at) =>
+                    !_typedWheels.Contains(at) ? null
+                    : column.Typed != "" ? column.Typed
+                    : column.SelectedOptionText
+            ),
+        ];
+
+    /// <summary>
+    /// Her typed parts in words, as "9 feet 5 inches", to quote before a message that refuses the whole; null where
+    /// the message quotes her value itself, or she typed none of it.
+    /// </summary>
+    protected virtual string? TypedWords(string?[] typed) => null;
 
     /// <summary>What the wheels show, as she reads it.</summary>
     protected virtual string ShownValue => GetValueAsString();

@@ -25,6 +25,9 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     private float _notches;
     private string _typed = "";
 
+    /// <summary>The wheel takes two digits before her next digit goes on to the next wheel.</summary>
+    private bool _twoDigits;
+
     /// <summary>Her refused digits stay after she left the wheel, and her next key here replaces them.</summary>
     private bool _keptRefused;
 
@@ -120,16 +123,18 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
                 _typed = typed;
             ShowPosition(_position);
             // Refused digits as many as the wheel's numbers have, as a month of 13, are all that she meant for it: her
-            // next digits are the next wheel's, so that 13092000 stands as 13 / 09 / 2000 and not as one month.
-            return Range is not null && typed.Length >= Width;
+            // next digits are the next wheel's, so that 13092000 stands as 13 / 09 / 2000 and not as one month. Minutes
+            // of 75 stay her minutes, and her next digits are more of them, never her seconds.
+            return Range is not null && typed.Length >= Width && !_twoDigits;
         }
 
         var exact = matches.FindIndex(index => SameNumber(_values[index], typed));
         ScrollToIndex(matches[Math.Max(exact, 0)], DISCREET_SCROLL_TIME);
         _typed = typed;
         ShowPosition(_position);
-        // A 0 in front fills the wheel's width, as 02 for the second day: her next digit is the next wheel's.
-        return exact >= 0 && (matches.Count == 1 || typed.Length >= Width);
+        // A 0 in front fills the wheel's width, as 02 for the second day: her next digit is the next wheel's. A month
+        // of 3 goes on too, as no month follows from it; minutes of 7 wait for a second digit.
+        return exact >= 0 && (matches.Count == 1 && !_twoDigits || typed.Length >= Width);
     }
 
     /// <summary>The most digits that a value of the wheel has, as 2 for a day and 4 for a year.</summary>

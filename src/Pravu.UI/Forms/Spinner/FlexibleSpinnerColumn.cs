@@ -121,6 +121,7 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         Object.Name = $"SpinnerColumn{spinnerIndex}";
         Caption.Text = info.CaptionKey is null ? "" : Texts.Get(info.CaptionKey);
         _values = info.PossibleValues;
+        _twoDigits = info.TwoDigits;
         _upward = info.Counts ? 1 : -1;
         BindArrow("ButtonUp", _upward);
         BindArrow("ButtonDown", -_upward);

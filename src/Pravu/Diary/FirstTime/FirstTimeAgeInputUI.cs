@@ -23,7 +23,13 @@ public sealed class FirstTimeAgeInputUI : UIElement
         FollowAnswer();
         Display(true);
 
-        void FollowAnswer() => ButtonContinue.EnableButton(isAnswered?.Invoke() ?? true);
+        // The hint asks for her answer; once she has given it, it would ask for what is done.
+        void FollowAnswer()
+        {
+            var answered = isAnswered?.Invoke() ?? true;
+            ButtonContinue.EnableButton(answered);
+            Child("Hint").Active = !answered;
+        }
     }
 
     protected override void OnCreate() => ButtonContinue.SetPressActions(ContinueButtonEvent);

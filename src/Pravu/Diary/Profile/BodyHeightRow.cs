@@ -23,5 +23,8 @@ public sealed class BodyHeightRow(string id, string valueAsString, bool paramAct
 
     protected override bool AlwaysAReading => true;
 
+    /// <summary>A wheel that refuses her digits says the heights that a body has, not the 0 to 9 of its feet.</summary>
+    public override string WholeRangeKey => "spinner_height_range";
+
     public override BodyHeightRow Clone() => new(ID, ValueAsString, ParamActive, ParamRequired);
 }

@@ -6,8 +6,13 @@ namespace Pravu.Menus;
 public static class CustomExerciseRows
 {
     /// <summary>The rows, which the exercise keeps as last loaded.</summary>
-    public static List<FlexibleParamInfoBase> LoadRoutineCreateParamInfo(this CustomExercise exercise) =>
-        exercise.RoutineCreateParamInfo = RoutineCreateParamHelper.LoadRoutineCreateParamInfo(exercise);
+    /// <param name="mostReps">
+    /// The most repetitions that its rows take, where more than a prescription may have: what she reports doing.
+    /// </param>
+    public static List<FlexibleParamInfoBase> LoadRoutineCreateParamInfo(
+        this CustomExercise exercise,
+        int? mostReps = null
+    ) => exercise.RoutineCreateParamInfo = RoutineCreateParamHelper.LoadRoutineCreateParamInfo(exercise, mostReps);
 
     public static void UpdateFromRoutineCreateParam(this CustomExercise exercise, FlexibleParamInfoBase row) =>
         RoutineCreateParamHelper.UpdateFromRoutineCreateParam(exercise, row);

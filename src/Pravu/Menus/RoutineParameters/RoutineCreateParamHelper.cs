@@ -11,13 +11,14 @@ public static partial class RoutineCreateParamHelper
     public const int MIN_WEIGHT_AMOUNT = 0;
     public const int MAX_WEIGHT_AMOUNT = 25;
 
-    public static List<FlexibleParamInfoBase> LoadRoutineCreateParamInfo(CustomExercise ex) =>
-        [.. CountRows(ex), .. HoldRows(ex), .. CategoryRows(ex), .. OptionRows(ex)];
+    /// <param name="mostReps">The most repetitions that the rows take, where more than the editor's; null for its own.</param>
+    public static List<FlexibleParamInfoBase> LoadRoutineCreateParamInfo(CustomExercise ex, int? mostReps = null) =>
+        [.. CountRows(ex, mostReps), .. HoldRows(ex), .. CategoryRows(ex), .. OptionRows(ex)];
 
     public static string MiniPromptDescription(string explanationName) =>
         Texts.Get(explanationName.Replace("exp_", "") + "_description");
 
-    private static Rows CountRows(CustomExercise ex)
+    private static Rows CountRows(CustomExercise ex, int? mostReps)
     {
         var setup = ex.SetupInfo;
         if (setup.ShowSets)
@@ -42,7 +43,7 @@ public static partial class RoutineCreateParamHelper
             );
 
         FlexibleParamInfoBase Reps(string id, int reps, string label) =>
-            Labelled(Number(id, reps, setup.RepsMin, setup.RepsMax), label);
+            Labelled(Number(id, reps, setup.RepsMin, Math.Max(setup.RepsMax, mostReps ?? 0)), label);
     }
 
     // A one-sided exercise keeps its numbers in the fields of the right side.

@@ -52,10 +52,16 @@ public sealed class HandReportedExercise : IReportedExercise
         RegisterSide(record.CurrentSide, input);
     }
 
+    /// <summary>
+    /// The most repetitions of a set that she can report. The editor's range is what a prescription may ask, as 10 of
+    /// a tai chi move; she may have done more, and a report that stopped at 10 would send a number she did not do.
+    /// </summary>
+    public const int MostRepsReported = 100;
+
     private List<FlexibleParamInfoBase> RowsOf(CustomExercise exercise)
     {
         // Taken out of the exercise's own list, or an edit of the other side to zero would give this side a count.
-        var rows = exercise.LoadRoutineCreateParamInfo();
+        var rows = exercise.LoadRoutineCreateParamInfo(MostRepsReported);
         rows.RemoveAll(IsForSideLeftOut);
         return CardioManualReportHelper.GetCardioResultsParams(_info) ?? rows;
     }

@@ -601,13 +601,12 @@ public partial class WheelTests
     }
 
     /// <summary>
-    /// A number typed wheel by wheel starts at the first wheel once what she typed is refused, and after a pause once it
-    /// is refused or half typed: her 56 after a refused 9 feet is 5 feet 6 inches, not 6 feet 5, and a date typed anew
-    /// after a refused year is read from its month.
+    /// A number typed wheel by wheel starts at the first wheel after a pause once it is refused or half typed: her 56
+    /// a while after a refused 9 feet is 5 feet 6 inches, not 6 feet 5, and a date typed anew after a refused year is
+    /// read from its month.
     /// </summary>
     [Theory]
     [InlineData("height", "9", 2, "56", "5 feet 6 inches")]
-    [InlineData("height", "9", 0, "56", "5 feet 6 inches")]
     [InlineData("born", "0240", 2, "05031950", "05/03/1950")]
     [InlineData("quit", "15", 2, "5", "05 days")]
     [InlineData("quit", "150", 2, "12", "12 days")]

@@ -18,6 +18,7 @@ public partial class NumberFieldJourneys
     [InlineData("cardio report by hand", "resistance", "200", "", 0, 199)]
     [InlineData("cardio report by hand", "cadence", "200", "", 0, 199)]
     [InlineData("cardio report by hand", "speed", "250", "", 0, 19.9)]
+    [InlineData("report by hand", "repetitions", "101", "0", 1, Pravu.Play.HandReportedExercise.MostRepsReported)]
     public void A_number_outside_its_wheels_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -48,6 +49,7 @@ public partial class NumberFieldJourneys
                 ", intensity_level=60, cardio_resistance=3",
                 "INTENSITY"
             ),
+            ("report by hand", _) => AtTheHandReportedReps(),
             ("vestibular prototype", _) => AtTheGameLength(),
             ("vestibular set-up", "screen size") => AtTheScreenSize(),
             ("vestibular set-up", _) => AtTheScreenDistance(),
@@ -84,6 +86,21 @@ public partial class NumberFieldJourneys
             TypeOnWheels(patient),
             "ReportExerciseResultsPopup/ConfirmButton",
             () => patient.Portal.Records(name).Count
+        );
+    }
+
+    /// <summary>Hip circles, prescribed at most 10 a set, reported by hand, with the wheel of her count opened.</summary>
+    private static Field AtTheHandReportedReps()
+    {
+        const string HipCircles = "exp_exercise_hip_circles";
+        var patient = Patient.SignIn().AssignRoutine($"{HipCircles}, sets=1, right_reps=10");
+        patient.Choose(Patient.TrialRoutine).Press("ReportButton").Sees("ReportExerciseResultsPopup/ConfirmButton");
+        patient.Press("edit_rep/ValueBox").Wait(0.6f);
+        return new(
+            patient,
+            TypeOnWheels(patient),
+            "ReportExerciseResultsPopup/ConfirmButton",
+            () => patient.Portal.Records(HipCircles).Count
         );
     }
 

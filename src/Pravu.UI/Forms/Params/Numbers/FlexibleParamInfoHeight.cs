@@ -56,6 +56,19 @@ public class FlexibleParamInfoHeight : FlexibleParamInfoSpinnerBase
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
         [.. Words(formattedString).Where(word => word.All(char.IsAsciiDigit))];
 
+    public override string? TypedWords(string?[] typed) =>
+        typed is [var feet, var inches] && (feet ?? inches) is not null
+            ? string.Join(
+                " ",
+                ((string?[])[Part(feet, FeetKey), Part(inches, InchesKey)]).Where(part => part is not null)
+            )
+            : null;
+
+    private static string? Part(string? number, string key) =>
+        number is null
+            ? null
+            : $"{LocalFormat.Number(int.Parse(number, System.Globalization.CultureInfo.InvariantCulture))} {Texts.Get(key)}";
+
     public override FlexibleParamInfoHeight Clone() => new(ID, CustomUnits, ValueAsString, ParamActive, ParamRequired);
 
     protected override string ToVisibleText(string valueAsString) =>

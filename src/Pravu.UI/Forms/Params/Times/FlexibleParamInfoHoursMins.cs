@@ -25,7 +25,7 @@ public class FlexibleParamInfoHoursMins : FlexibleParamInfoSpinnerBase
     public override string ValueAsStringFormatter => "{0}hrs {1}mins";
 
     public static List<FlexibleColumnInfo> GetHoursMinsColumns() =>
-        [new(At(0, 0.4f, -35), 0, 99, 2), new(At(0.4f, 0.85f, -42), 0, 59, 2)];
+        [new(At(0, 0.4f, -35), 0, 99, 2), new(At(0.4f, 0.85f, -42), 0, 59, 2) { TwoDigits = true }];
 
     public override FlexibleSpinnerConfig GetSpinnerConfig() =>
         new(400, 400, 0.85f, new(0.25f, "hrs"), new(0.7f, "mins"));

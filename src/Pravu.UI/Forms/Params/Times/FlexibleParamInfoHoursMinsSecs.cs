@@ -38,7 +38,11 @@ public class FlexibleParamInfoHoursMinsSecs : FlexibleParamInfoSpinnerBase
     public override string ValueAsStringFormatter => "{0}hrs {1}mins {2}secs";
 
     public static List<FlexibleColumnInfo> GetHoursMinsSecsColumns() =>
-        [new(At(0, 0.26f, -25), 0, 9), new(At(0.26f, 0.63f, -42), 0, 59, 2), new(At(0.63f, 1, -42), 0, 59, 2)];
+        [
+            new(At(0, 0.26f, -25), 0, 9),
+            new(At(0.26f, 0.63f, -42), 0, 59, 2) { TwoDigits = true },
+            new(At(0.63f, 1, -42), 0, 59, 2) { TwoDigits = true },
+        ];
 
     public override FlexibleSpinnerConfig GetSpinnerConfig() =>
         new(450, 524, 0.85f, new(0.16f, "hrs"), new(0.495f, "mins"), new(0.855f, "secs"));

@@ -30,7 +30,10 @@ public class FlexibleParamInfoMinsSecs : FlexibleParamInfoSpinnerBase
     // The two wheels are as wide as each other, so that the minutes are drawn as large as the seconds: on a narrower
     // wheel they were made smaller to fit beside their word.
     public static List<FlexibleColumnInfo> GetMinsSecsColumns(int maxMinutes, int minSeconds) =>
-        [new(At(0, 0.415f, -59), 0, maxMinutes, 2), new(At(0.415f, 0.83f, -59), minSeconds, 59, 2)];
+        [
+            new(At(0, 0.415f, -59), 0, maxMinutes, 2) { TwoDigits = true },
+            new(At(0.415f, 0.83f, -59), minSeconds, 59, 2) { TwoDigits = true },
+        ];
 
     public override FlexibleSpinnerConfig GetSpinnerConfig() =>
         new(470, 420, 0.85f, new(0.25f, "mins"), new(0.665f, "secs"));

@@ -37,7 +37,11 @@ public class FlexibleParamInfoTimeOfDay : FlexibleParamInfoSpinnerBase
     }
 
     public static List<FlexibleColumnInfo> GetTimeOfDayColumns() =>
-        [new(At(0, 0.3f), 1, 12, 2), new(At(0.36f, 0.63f), 0, 59, 2), new(At(0.69f, 1), [NoHalf, .. Halves()])];
+        [
+            new(At(0, 0.3f), 1, 12, 2),
+            new(At(0.36f, 0.63f), 0, 59, 2) { TwoDigits = true },
+            new(At(0.69f, 1), [NoHalf, .. Halves()]),
+        ];
 
     public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.55f, new SPPunctConfig(0.33f, ":"));
 
