@@ -39,7 +39,7 @@ public class NotchedSliderTests
     public void Half_steps_sit_between_the_numbered_notches()
     {
         var scale = Hud.Get<TestSlider_HorizontalNotched>();
-        scale.SetSliderText("How strong is the dizziness now?", "", "None", "As bad as it can be");
+        scale.SetSliderText("How strong is the dizziness now?", "", "No dizziness", "As bad as it can be");
         scale.BringIn(null, 6, 10, true, true, 20);
 
         var notches = scale.FindAll<SceneObject>("Notch(Clone)");
