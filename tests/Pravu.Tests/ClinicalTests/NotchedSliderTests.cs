@@ -20,7 +20,7 @@ public class NotchedSliderTests
 
         scale.SetSliderValueText(value);
 
-        Assert.Equal(shown, scale.SliderValueTextCenter!.Text);
+        Assert.Equal(shown.Replace(".", LocalFormat.DecimalMark), scale.SliderValueTextCenter!.Text);
     }
 
     [Fact]
