@@ -238,6 +238,9 @@ public partial class TextEntryPanel
     private string RefusalMessage =>
         Precision == 0 || HasTooManyDecimals ? Range.DecimalsMessage(Precision) : Range.Message;
 
+    // Quoted as the field shows it, with her language's decimal mark.
+    private string ShownValue => GetValue().Replace('.', TextInput.ShownDecimalMark);
+
     private void ShowRange(bool shown, bool onItsWay = false)
     {
         _onItsWay = shown && onItsWay;
@@ -247,7 +250,7 @@ public partial class TextEntryPanel
         if (shown)
             (message.Text, message.Color) = onItsWay
                 ? (RefusalMessage, Theme.MutedInk)
-                : (NumberRange.Quoting(GetValue(), RefusalMessage), Theme.Danger);
+                : (NumberRange.Quoting(ShownValue, RefusalMessage), Theme.Danger);
         if (_lineKeepsRoom)
         {
             if (!shown && _rangeSaid)

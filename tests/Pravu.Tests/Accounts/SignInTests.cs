@@ -24,7 +24,10 @@ public class SignInTests
         Assert.True(Account.HasToken(["anything", "exp_exercise_bridging"]));
         Assert.False(Account.HasToken("anything"));
         Assert.True(ServerRoutine.Instance.CanEditRoutines);
-        Assert.Equal("Steady on your feet", DailyTaskReceiver.Instance.ActivityDataJsonList[0].GroupTitle);
+        Assert.Equal(
+            ParamsLoader.Instance.AlternateLanguageSelected ? "Firme sobre sus pies" : "Steady on your feet",
+            DailyTaskReceiver.Instance.ActivityDataJsonList[0].GroupTitle
+        );
         Assert.Equal("null", Account.GetSummaryStat(SummaryStat.last_routine_completed));
         Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains("willow"));
     }

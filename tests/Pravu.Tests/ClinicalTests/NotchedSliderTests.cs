@@ -20,7 +20,7 @@ public class NotchedSliderTests
 
         scale.SetSliderValueText(value);
 
-        Assert.Equal(shown, scale.SliderValueTextCenter!.Text);
+        Assert.Equal(shown.Replace(".", LocalFormat.DecimalMark), scale.SliderValueTextCenter!.Text);
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public class NotchedSliderTests
     public void Half_steps_sit_between_the_numbered_notches()
     {
         var scale = Hud.Get<TestSlider_HorizontalNotched>();
-        scale.SetSliderText("How strong is the dizziness now?", "", "None", "As bad as it can be");
+        scale.SetSliderText("How strong is the dizziness now?", "", "No dizziness", "As bad as it can be");
         scale.BringIn(null, 6, 10, true, true, 20);
 
         var notches = scale.FindAll<SceneObject>("Notch(Clone)");

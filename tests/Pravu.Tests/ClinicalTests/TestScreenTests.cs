@@ -65,16 +65,16 @@ public class TestScreenTests
     {
         _patient.Play<CountingTest>(
             """
-            <L toggles_panel_both="" hold_for_continue="" alignment="TOP_THIRD">Which knee hurts?<LeftText>Left</LeftText><RightText>Right</RightText><BothText>Both</BothText>
+            <L toggles_panel_both="" hold_for_continue="" alignment="TOP_THIRD">Which knee hurts?<LeftText>The left one</LeftText><RightText>The right one</RightText><BothText>Both of them</BothText>
               <LeftFunction>toggle_left</LeftFunction><RightFunction>toggle_right</RightFunction><BothFunction>toggle_both</BothFunction></L>
             """
         );
 
-        _patient.Press("Left").Wait(0.5f);
+        _patient.Press("The left one").Wait(0.5f);
         Assert.True(UI.NextButton.IsInteractable);
-        _patient.Press("Left").Wait(0.5f);
+        _patient.Press("The left one").Wait(0.5f);
         Assert.False(UI.NextButton.IsInteractable);
-        _patient.Press("Both").Press(Next).Sees("The end");
+        _patient.Press("Both of them").Press(Next).Sees("The end");
         Assert.True(UI.GetBothToggleSelected());
         Assert.False(UI.GetLeftToggleSelected());
     }

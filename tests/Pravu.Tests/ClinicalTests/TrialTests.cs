@@ -79,7 +79,9 @@ internal static class TrialTests
                     .Replace("select_order\">TrialStand,", "select_order\">TrialExtra,TrialStand,")
             );
         }
+        // In both languages, so that the series reads alike in either.
         Write("Text/Tests/Trial.xml", Texts());
+        Write("Text/Tests/Trial.es.xml", Texts());
         Resources.Root = root;
 
         void Write(string name, string text) =>
@@ -101,11 +103,11 @@ internal static class TrialTests
               <VisibleText name="test_trial_quiz">Quiz</VisibleText>
               <VisibleText name="test_trial_walk">Walk</VisibleText>
                   <VisibleText name="test_trial_quiz_result_label">Quiz</VisibleText>
-              <VisibleText name="test_trial_quiz_result_goal">5 or less</VisibleText>
+              <VisibleText name="test_trial_quiz_result_goal">At most 5</VisibleText>
               <VisibleText name="test_trial_quiz_mild_result">All is well</VisibleText>
               <VisibleText name="test_trial_quiz_greater_result">Talk with your care team</VisibleText>
               <VisibleText name="test_trial_walk_result_label">Walk</VisibleText>
-              <VisibleText name="test_trial_walk_result_goal">5 or less</VisibleText>
+              <VisibleText name="test_trial_walk_result_goal">At most 5</VisibleText>
               <VisibleText name="test_trial_walk_mild_result">All is well</VisibleText>
               <VisibleText name="test_trial_walk_greater_result">Talk with your care team</VisibleText>
               <Explanation name="exp_test_trial_quiz">

@@ -38,8 +38,9 @@ public class TestSceneJourneys
     {
         Settings.Developer = true;
         using var patient = Patient.InScene(nameof(zzTestScoreInterpreter));
-        patient.Type("ScoreField", "10").Sees("Green");
-        patient.Type("ScoreField", "900").Sees("Red").Press("TrailBSwitch").Sees("Red");
+        var (green, red) = (Texts.Get("dev_tools_score_color_green"), Texts.Get("dev_tools_score_color_red"));
+        patient.Type("ScoreField", "10").Sees(green);
+        patient.Type("ScoreField", "900").Sees(red).Press("TrailBSwitch").Sees(red);
         patient.Screenshot("score-interpreter");
 
         Scenes.Load(nameof(zzTestTMPProUtilities));

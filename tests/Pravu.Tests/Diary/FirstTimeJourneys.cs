@@ -60,6 +60,7 @@ public class FirstTimeJourneys
     }
 
     /// <summary>Her field reads month first in English; its wheels run in the same order under their names.</summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "spinner_caption_month", "MM/dd/yyyy")]
     [InlineData(true, "spinner_caption_day", "dd/MM/yyyy")]
@@ -228,6 +229,7 @@ public class FirstTimeJourneys
     /// her row reads no answer and the wheels ask for her date, with OK held; the range is said in red once the day that
     /// she turned to is outside it.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -287,6 +289,7 @@ public class FirstTimeJourneys
     /// had shown before, with the ring on the month, so that her 2 went to the month, the wheels showed 02/08 with OK
     /// lit, and OK sent the 8th. In Spanish the day comes first.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "02~32", "SpinnerColumn1", "1973")]
     [InlineData(true, "32", "SpinnerColumn0", "021973")]
@@ -331,6 +334,8 @@ public class FirstTimeJourneys
     /// On her profile too, her month typed, then her day refused as 32, chosen by a click and emptied, takes the 28 that
     /// she types next, and the care team receives the 28th: it received 02/08/1973.
     /// </summary>
+    // Typed month first, as in English.
+    [KeepsItsLanguage]
     [Fact]
     public void Her_profile_sends_the_day_that_she_typed_into_an_emptied_day()
     {

@@ -130,7 +130,7 @@ public class ExerciseBaseTests
     [Fact]
     public void The_breathing_reminder_opens_and_closes_on_a_tap()
     {
-        Exercise_RoutineUI.Instance.SetTitleName("Sit to stand");
+        Exercise_RoutineUI.Instance.SetTitleName(Texts.Get("exercise_sit_to_stand"));
         var reminder = Hud.Get<BreathingReminder>();
         reminder.ShowPartialReminder();
         _patient.Wait(1.5f).Screenshot("breathing_tab").Press("TouchArea").Wait(1.2f).Screenshot("breathing_open");

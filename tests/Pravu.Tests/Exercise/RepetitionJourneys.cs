@@ -410,6 +410,7 @@ public class RepetitionJourneys
 
     // A line names its buttons as the tests' lines do, in bold in the words' own colour: Start was in a light green
     // that was not its button's, beside Continue in bold ink.
+    [KeepsItsLanguage]
     [Theory]
     [InlineData("en", "Start", "Continue")]
     [InlineData("es", "Empezar", "Continuar")]

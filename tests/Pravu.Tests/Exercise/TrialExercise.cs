@@ -40,7 +40,7 @@ public sealed class TrialExercise : ExplanationExercise
             XElement.Parse(
                 $"""
                 <Common>
-                  <VisibleText name="exercise_trial">Sit to stand</VisibleText>
+                  <VisibleText name="exercise_trial">{Texts.Get("exercise_sit_to_stand")}</VisibleText>
                   <VisibleText name="abbrv_trial">trial</VisibleText>
                   <Explanation name="{Key}">{lines}</Explanation>
                 </Common>

@@ -73,17 +73,17 @@ public class LineControlTests
     {
         _patient.Begin(
             """
-            <L line_tag="top" alignment="CENTER" hold_for_continue="">Start</L>
-            <L left_right_buttons="" loop_back_to="top" skip_forward_to="end">Again?<LeftText>Yes</LeftText><RightText>No</RightText>
+            <L line_tag="top" alignment="CENTER" hold_for_continue="">From the top</L>
+            <L left_right_buttons="" loop_back_to="top" skip_forward_to="end">Again?<LeftText>Once more</LeftText><RightText>Move along</RightText>
               <LeftFunction>loop_back_left</LeftFunction><RightFunction>skip_forward</RightFunction></L>
             <L hold_on_line="">Passed over</L>
             <L line_tag="end">Nearly</L>
             """
         );
 
-        _patient.Press(Next).Press("Yes").Sees("Start");
+        _patient.Press(Next).Press("Once more").Sees("From the top");
         Assert.Equal(LeftRightResponse.LEFT, UI.LastLeftRightResponse);
-        _patient.Press(Next).Press("No").Sees("The end");
+        _patient.Press(Next).Press("Move along").Sees("The end");
         Assert.Equal(LeftRightResponse.NA, UI.LastLeftRightResponse);
     }
 

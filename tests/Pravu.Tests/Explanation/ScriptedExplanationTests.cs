@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Questionnaires;
 using Pravu.Records;
@@ -33,7 +34,9 @@ public class ScriptedExplanationTests
             Assert.StartsWith("%PDF", File.ReadAllText(file));
             Assert.Equal(Path.Combine(Platform.DesktopFolder, "Pravu"), folder);
             Assert.Equal(
-                $"Saved in the folder “Pravu” on your desktop, as “{Path.GetFileName(file)}”.",
+                ParamsLoader.Instance.AlternateLanguageSelected
+                    ? $"Se guardó en la carpeta «Pravu» de su escritorio, como «{Path.GetFileName(file)}»."
+                    : $"Saved in the folder “Pravu” on your desktop, as “{Path.GetFileName(file)}”.",
                 _patient.TextOf("BannerText")
             );
         }

@@ -22,6 +22,9 @@ internal sealed class TestBody(string className, string methodName)
     public void Run(int row, ITestOutputHelper output)
     {
         var method = Find();
+        Gallery.JourneyKeepsItsLanguage =
+            method.IsDefined(typeof(KeepsItsLanguageAttribute))
+            || method.ReflectedType!.IsDefined(typeof(KeepsItsLanguageAttribute));
         var name = $"{method.ReflectedType!.Name}.{methodName}" + (row > 0 ? $".{row}" : "");
         Sandbox.Run(name, () => Invoke(method, row, output));
     }

@@ -10,7 +10,7 @@ namespace Pravu.Tests;
 /// </summary>
 public class CastleArrivalKeyboardJourneys
 {
-    private const string Routine = "Castle game";
+    private static string Routine => CastleTitle.Shown;
 
     private static Patient SignIn(bool spanish) =>
         Patient.SignIn(
@@ -24,7 +24,8 @@ public class CastleArrivalKeyboardJourneys
                     "vera",
                     new TaskGroup
                     {
-                        Title = Routine,
+                        Title = CastleTitle.English,
+                        SpanishTitle = CastleTitle.Spanish,
                         Type = "vestibular_routine",
                         Items =
                         [

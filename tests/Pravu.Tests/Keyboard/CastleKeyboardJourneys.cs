@@ -9,7 +9,7 @@ namespace Pravu.Tests;
 /// <summary>She plays the castle game with buttons and the keyboard alone: under the fog the arrows choose where to throw.</summary>
 public class CastleKeyboardJourneys
 {
-    private const string Routine = "Castle game";
+    private static string Routine => CastleTitle.Shown;
 
     private static RememberedTarget_GameplayUI Game => Hud.Existing<RememberedTarget_MainGameplay>()!.GameUI;
 
@@ -28,7 +28,8 @@ public class CastleKeyboardJourneys
                     "vera",
                     new TaskGroup
                     {
-                        Title = Routine,
+                        Title = CastleTitle.English,
+                        SpanishTitle = CastleTitle.Spanish,
                         Type = "vestibular_routine",
                         Items =
                         [

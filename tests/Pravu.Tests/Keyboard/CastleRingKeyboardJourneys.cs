@@ -8,7 +8,7 @@ namespace Pravu.Tests;
 /// <summary>Where Tab goes on from in the castle game's set-up and practice, by keys alone.</summary>
 public class CastleRingKeyboardJourneys
 {
-    private const string Routine = "Castle game";
+    private static string Routine => CastleTitle.Shown;
 
     private static Patient SignIn(bool spanish, bool setUp = false) =>
         Patient.SignIn(
@@ -29,7 +29,8 @@ public class CastleRingKeyboardJourneys
                     "vera",
                     new TaskGroup
                     {
-                        Title = Routine,
+                        Title = CastleTitle.English,
+                        SpanishTitle = CastleTitle.Spanish,
                         Type = "vestibular_routine",
                         Items =
                         [

@@ -9,7 +9,7 @@ namespace Pravu.Tests;
 /// <summary>A first-timer sets up the castle game by keys alone: Back goes back a page, and the arrows choose.</summary>
 public class CastleSetupKeyboardJourneys
 {
-    private const string Routine = "Castle game";
+    private static string Routine => CastleTitle.Shown;
 
     private static Patient SignIn(bool spanish) =>
         Patient.SignIn(
@@ -22,7 +22,8 @@ public class CastleSetupKeyboardJourneys
                     "vera",
                     new TaskGroup
                     {
-                        Title = Routine,
+                        Title = CastleTitle.English,
+                        SpanishTitle = CastleTitle.Spanish,
                         Type = "vestibular_routine",
                         Items =
                         [

@@ -50,6 +50,7 @@ public class EscapeDialogTests
     }
 
     /// <summary>A text to read, opened as the settings and a lesson open it, closes with Escape as with Done.</summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -83,6 +83,7 @@ public class FirstQuestionsKeyboardJourneys
     /// left behind. Her year typed whole rings OK, where Return takes the date; and digits after the year was turned by
     /// its arrow are the year's, unless no year begins so, which begins her date anew: her 03141950 was one long year. In Spanish a date begins with its day, as 05, which begins no year.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "032\b~7~1950", "03/07/1950")]
     [InlineData(true, "2\b~7~031950", "03/07/1950")]

@@ -18,6 +18,7 @@ public class HealthScaleKeyboardJourneys
     /// It opens with the ring on the scale, never on Skip; Up and Down move it; the ring goes around its 0 and 100,
     /// never over them; and its words say how to answer by the keys too.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -3,6 +3,7 @@ using Pravu.Diary;
 namespace Pravu.Tests;
 
 /// <summary>A blood pressure in the diary's check-in, typed with the keyboard alone, as her care team receives it.</summary>
+[KeepsItsLanguage]
 public class PressureKeyboardJourneys
 {
     private const string Standing = HealthCheckInInfo.BP_STANDING_PARAM_ID;

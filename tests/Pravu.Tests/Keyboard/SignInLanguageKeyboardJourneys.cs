@@ -3,6 +3,7 @@ using Pravu.Workbench;
 namespace Pravu.Tests;
 
 /// <summary>The choice of language at a first sign-in, by keys alone.</summary>
+[KeepsItsLanguage]
 public class SignInLanguageKeyboardJourneys
 {
     [Fact]

@@ -8,6 +8,7 @@ namespace Pravu.Tests;
 /// </summary>
 public class TipClosesKeyboardJourneys
 {
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -24,16 +24,16 @@ public class LessonAndTestRowTests
             new(ActivityTypes.Lessons, "trial_rest"),
             new(ActivityTypes.Lessons, "lessonquiz_naps")
         );
-        Assert.Equal(["Rest", "Walk"], Listed);
+        Assert.Equal(["Sleep well", "Walk"], Listed);
 
-        patient.Tick("Walk").Choose("Rest").Sees("lesson_not_completed");
+        patient.Tick("Walk").Choose("Sleep well").Sees("lesson_not_completed");
         Assert.Equal(["conversation_naps", "lessonquiz_naps"], Lessons);
 
         patient.Tick("Naps");
         Assert.Equal(["lessonquiz_naps"], Lessons);
         Assert.False(Folder("trial_rest").IsChecked);
 
-        patient.Tick("Naps").Choose("Rest").Sees("CheckedActivityWindow");
+        patient.Tick("Naps").Choose("Sleep well").Sees("CheckedActivityWindow");
         Assert.True(Folder("trial_rest").IsChecked);
         Assert.Equal(["conversation_naps", "lessonquiz_naps"], Lessons);
         Assert.Equal(
@@ -69,7 +69,7 @@ public class LessonAndTestRowTests
         page.Display(true);
         patient
             .Sees("activity_detail_no_completed_lessons")
-            .Tick("Rest")
+            .Tick("Sleep well")
             .Network.Break(Fault.ServerError, RequestNames.SET_DAILY_TASK_DATA, times: 1);
 
         patient
@@ -108,7 +108,7 @@ public class LessonAndTestRowTests
         [
             "test_select_name_trialwalk=Walk",
             "test_select_description_trialwalk=Walk for two minutes.",
-            "trial_rest=Rest",
+            "trial_rest=Sleep well",
             "lesson_select_description_trialrest=How to rest well.",
             "conversation_naps=Naps",
             "lesson_select_description_conversation_naps=When a nap helps.",
@@ -152,7 +152,7 @@ public class LessonAndTestRowTests
             ActivityButtonHolder.CreateActivities([
                 new SelectMenuRowInfo
                 {
-                    VisibleName = "Rest",
+                    VisibleName = "Sleep well",
                     HasSubActivities = true,
                     RoutineElement = XElement.Parse(
                         """<lesson><part name="conversation_naps" /><part name="lessonquiz_naps" /></lesson>"""

@@ -168,12 +168,12 @@ public class RoutineEditorTests
 
         patient.EditRoutine("Mine").Press("SaveRoutineButton").Press("RenameButton");
         patient.Network.Break(Fault.Refuse, RequestNames.SET_USER_KEYSTORE, times: 1);
-        patient.SaveAs("Arms").Sees("routine_create_page_warning_not_saved");
+        patient.SaveAs("Arm day").Sees("routine_create_page_warning_not_saved");
         Assert.Equal(["Mine"], patient.StoredRoutines().Keys);
 
         patient.Press("RoutineSaveAsPopUp/ConfirmButton");
-        patient.EditRoutine("Arms").Press("SaveRoutineButton").Press("DuplicateButton").SaveAs("Copy");
-        Assert.Equal(["Arms", "Copy"], patient.StoredRoutines().Keys.Order());
+        patient.EditRoutine("Arm day").Press("SaveRoutineButton").Press("DuplicateButton").SaveAs("Arm day 2");
+        Assert.Equal(["Arm day", "Arm day 2"], patient.StoredRoutines().Keys.Order());
     }
 
     private static string Length(string state, int length) =>

@@ -168,13 +168,13 @@ public class RoutinePageTests
 
         // The first write is held back, so that only the second can be spoilt.
         patient.Network.Break(Fault.Hang, RequestNames.SET_USER_KEYSTORE, times: 1);
-        patient.SaveAs("Arms").Sees("server_loading_label");
+        patient.SaveAs("Arm day").Sees("server_loading_label");
         patient.Network.Heal();
         patient.Network.WaitForReplies();
         patient.Network.Break(Fault.ServerError, RequestNames.SET_USER_KEYSTORE, times: 1);
 
         patient.Sees("routine_create_page_warning_old_name_remains");
-        Assert.Equal(["Arms", "Mine"], patient.StoredRoutines().Keys.Order());
+        Assert.Equal(["Arm day", "Mine"], patient.StoredRoutines().Keys.Order());
     }
 
     [Fact]
@@ -190,9 +190,9 @@ public class RoutinePageTests
             .Press("RoutineCreateOptionPopUp/CancelButton")
             .DoesNotSee("RoutineCreatePage");
         patient.Press("CreateRoutineButton").Press("GazeExerciseButton").CloseHelp().DoesNotSee($"Catalogue/{Curls}");
-        patient.Press($"Catalogue/{Neck}").Press("SaveRoutineButton").SaveAs("Eyes");
+        patient.Press($"Catalogue/{Neck}").Press("SaveRoutineButton").SaveAs("Eye work");
 
-        Assert.Equal(ActivityTypes.VestibularRoutine, patient.StoredRoutines()["Eyes"].Single().ActivityType);
+        Assert.Equal(ActivityTypes.VestibularRoutine, patient.StoredRoutines()["Eye work"].Single().ActivityType);
     }
 
     private static Patient Delete(Patient patient) =>

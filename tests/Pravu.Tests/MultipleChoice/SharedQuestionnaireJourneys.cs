@@ -15,7 +15,7 @@ public class SharedQuestionnaireJourneys
           <MultipleChoiceQuestion id="s1">Did you sleep well?</MultipleChoiceQuestion>
           <MultipleChoiceQuestion id="s2">Did you eat well?</MultipleChoiceQuestion>
           <MultipleChoiceQuestion id="s3">Did you walk today?</MultipleChoiceQuestion>
-          <MultipleChoiceAnswer id="1">Yes</MultipleChoiceAnswer><MultipleChoiceAnswer id="0">No</MultipleChoiceAnswer></L>
+          <MultipleChoiceAnswer id="1">Yes, I did</MultipleChoiceAnswer><MultipleChoiceAnswer id="0">Not really</MultipleChoiceAnswer></L>
         """;
 
     private readonly Patient _patient = Patient.OnEmptyScreen();

@@ -13,14 +13,14 @@ public class PatientTests
         _patient.Show(
             Kit.Column(
                     "Page",
-                    Kit.Heading("Title").Saying("Save"),
-                    Counted(Kit.MainButton("First").Saying("Save")),
+                    Kit.Heading("Title").Saying("Keep"),
+                    Counted(Kit.MainButton("First").Saying("Keep")),
                     new Node("Group", Counted(Kit.MainButton("Second").Reads("er_loading_label"))).Tall(100)
                 )
                 .Size(600, 0)
         );
 
-        _patient.Press("First").Press("Page/Second").Press("save").Press("er_loading_label");
+        _patient.Press("First").Press("Page/Second").Press("keep").Press("er_loading_label");
 
         Assert.Equal(["First", "Second", "First", "Second"], _clicks);
     }

@@ -7,6 +7,7 @@ public class ReadmeScreenshotTests
 {
     public static TheoryData<string> Screens => [.. ReadmeScreens.All.Keys];
 
+    [KeepsItsLanguage]
     [Theory]
     [MemberData(nameof(Screens))]
     public void The_readme_shows_each_screen_as_it_is_now(string name)

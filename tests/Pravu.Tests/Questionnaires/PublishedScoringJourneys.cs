@@ -109,6 +109,7 @@ public class PublishedScoringJourneys
         );
     }
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -123,6 +123,7 @@ public class NormTests
     }
 
     /// <summary>The demo patient is a woman born in the spring of 1952.</summary>
+    [KeepsItsLanguage]
     [Fact]
     public void The_records_of_the_walk_and_the_stands_keep_the_words_that_her_results_rows_showed()
     {

@@ -92,7 +92,7 @@ public class VestibularExerciseJourneys
         var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
         Assert.True(vor.Complete);
         Assert.Equal(
-            ("COMPLETED", "Sitting", "2", "True", "Large", "60.00", Routine),
+            ("COMPLETED", "Sitting", "2", "True", "Large", "60.00", patient.TitleSeen(Routine)),
             (
                 vor["h_vorx_1_outcome"],
                 vor["h_vorx_1_setup_position"],

@@ -11,6 +11,7 @@ internal static class PortalDesk
 {
     public const string AssignRoutine = "assign-routine";
     public const string TitleIn = "title-in";
+    public const string AllowSpanish = "allow-spanish";
 
     /// <summary>Does what the request asks; the answer is empty where it asks for nothing.</summary>
     public static string Answer(LocalPortal portal, string[] request) =>
@@ -18,8 +19,16 @@ internal static class PortalDesk
         {
             [AssignRoutine, var username, var title, .. var exercises] => Assign(portal, username, title, exercises),
             [TitleIn, var username, var title, var spanish] => portal.TitleIn(username, title, spanish == "es"),
+            [AllowSpanish, var username] => AllowSpanishFor(portal, username),
             _ => throw new ArgumentException($"The portal is not asked \"{string.Join(' ', request)}\"."),
         };
+
+    /// <summary>Her care team lets her read the app in Spanish.</summary>
+    public static string AllowSpanishFor(LocalPortal portal, string username)
+    {
+        portal.EditProfile(username, profile => profile.Flags["enable_language_spanish"] = "1");
+        return "";
+    }
 
     /// <summary>The patient's only routine, with the tokens that let her play its exercises.</summary>
     private static string Assign(LocalPortal portal, string username, string title, string[] exercises)

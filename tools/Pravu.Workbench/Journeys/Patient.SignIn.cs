@@ -17,7 +17,7 @@ public sealed partial class Patient
 
     /// <summary>Who signed in last, or will sign in again.</summary>
     public string Username => _username;
-    private bool _prefersSpanish = Gallery.IsSpanish;
+    private bool _prefersSpanish = Gallery.DressesInSpanish;
 
     /// <summary>Starts the app and goes from the splash to the main menu, accepting whatever is asked on the way.</summary>
     /// <param name="prepare">Runs before the app starts: the place to set up the portal.</param>
@@ -33,7 +33,7 @@ public sealed partial class Patient
     {
         _username = username ?? _username;
         if (_prefersSpanish)
-            Portal.EditProfile(_username, profile => profile.Flags["enable_language_spanish"] = "1");
+            Sandbox.Current.AskPortal([PortalDesk.AllowSpanish, _username]);
 
         SubmitSignIn(_username, _username);
         Poll(PassPrompts, Patience * 2, framesBetween: 10);

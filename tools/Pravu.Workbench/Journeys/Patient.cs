@@ -19,8 +19,8 @@ public sealed partial class Patient : IDisposable
     {
         Resize(wide: Gallery.IsWide);
         // The sign-in page speaks the system's language, so a journey does not depend on this machine's.
-        Platform.SystemLanguage = Gallery.IsSpanish ? "es" : "en";
-        if (Gallery.IsSpanish)
+        Platform.SystemLanguage = Gallery.DressesInSpanish ? "es" : "en";
+        if (Gallery.DressesInSpanish)
             ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
     }
 

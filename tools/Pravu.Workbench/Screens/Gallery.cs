@@ -14,6 +14,15 @@ public static class Gallery
     public static bool IsSpanish => Environment.GetEnvironmentVariable(LanguageVariable) == "es";
     public static bool IsWide => Environment.GetEnvironmentVariable(ShapeVariable) == "16x9";
 
+    /// <summary>
+    /// Set for a journey that is about a language: it speaks the language that it asks for, English unless it
+    /// prefers Spanish, in every look, and the gallery only keeps its screens.
+    /// </summary>
+    public static bool JourneyKeepsItsLanguage { get; set; }
+
+    /// <summary>Whether a patient starts out in Spanish.</summary>
+    public static bool DressesInSpanish => IsSpanish && !JourneyKeepsItsLanguage;
+
     public static void SaveScreen(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

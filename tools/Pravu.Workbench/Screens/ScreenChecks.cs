@@ -164,7 +164,9 @@ public static class ScreenChecks
             .. ParamsLoader.Instance.EnglishOnlyTexts().Select(PlainWords).Except(["English"]),
         ];
         return from item in sight.Texts
-            where item.IsInView && item.Object.Get<InputText>() == null && english.Contains(item.Words)
+            // A letter alone, as on the trails' circles, is the same in both languages.
+            where item.IsInView && item.Object.Get<InputText>() == null && item.Words.Length > 1
+            where english.Contains(item.Words)
             select $"English on a Spanish screen: {item.Object.Path} \"{item.Words}\"";
     }
 

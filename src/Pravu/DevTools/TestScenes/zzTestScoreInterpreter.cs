@@ -29,7 +29,9 @@ public sealed class zzTestScoreInterpreter : Component
         {
             var color = interpreter.GetScoreInterpretationColor(Score, IsTrailB);
             InterpretationColor = color.ToString();
-            Child<RichText>("ColorText").Text = InterpretationColor;
+            Child<RichText>("ColorText").Text = Texts.Get(
+                "dev_tools_score_color_" + InterpretationColor.ToLowerInvariant()
+            );
             Child<Image>("ColorSwatch").Color = Swatch(color);
             yield return Wait.Frame;
         }

@@ -5,6 +5,7 @@ using static Pravu.UI.LanguagePreference;
 
 namespace Pravu.Tests;
 
+[KeepsItsLanguage]
 public class LanguageChoiceTests
 {
     private static LanguagePreference Language => ParamsLoader.Instance.ChossenLanguage;

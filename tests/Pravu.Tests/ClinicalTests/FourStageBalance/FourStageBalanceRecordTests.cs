@@ -108,6 +108,7 @@ public class FourStageBalanceRecordTests
         Assert.Equal(4.5f, attempt.Secs_Held!.Value, 2);
     }
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(34.5f)]
     [InlineData(13)]

@@ -48,6 +48,7 @@ public class LegStandRecordTests
         Assert.Equal(Texts.English(interpretation), Side(1, time).ScoreInterpretation);
     }
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData("20")]
     [InlineData("8")]

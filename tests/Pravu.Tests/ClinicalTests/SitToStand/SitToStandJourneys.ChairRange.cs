@@ -7,6 +7,7 @@ public partial class SitToStandJourneys
 {
     // A height under the range held Confirm back and said nothing: her press on it went to the test's own callback,
     // which only noted that the field was hers. Her 1, on its way to 17, is told the range in grey meanwhile.
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "Enter a whole number from 10 to 40.")]
     [InlineData(true, "Escriba un número entero del 10 al 40.")]

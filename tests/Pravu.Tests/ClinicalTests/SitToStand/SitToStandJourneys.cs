@@ -32,7 +32,7 @@ public partial class SitToStandJourneys
 
         // Past the end of the demonstration's 30 seconds, and then no practice.
         patient.Wait(35);
-        Assert.Contains("practice once first", PlayingLine);
+        Assert.Contains(LineStart(Script, 6), PlayingLine);
         patient.Press("Button_Right").Sees(LineStart(Script, 11), within: 10);
     }
 

@@ -190,6 +190,7 @@ public class SixMinuteWalkJourneys
     /// A patient who walks indoors taps "Indoors" as the wheel shows it, with no turn away and back: OK takes it, and
     /// her record says Indoors.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -815,7 +816,7 @@ public class SixMinuteWalkJourneys
             patient.Press("PlusOneButton");
         while (!patient.Settle().CanSee("COURSE_WALKED_FEET"))
             patient.NextOrRate();
-        patient.Sees("3,017.5").Screenshot("6mwt_long_distance");
+        patient.Sees(Gallery.IsSpanish ? "3017,5" : "3,017.5").Screenshot("6mwt_long_distance");
         patient.NextUntilTheResults();
 
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);

@@ -161,5 +161,5 @@ public class TrackingPanelTests
     [InlineData(8, "8")]
     [InlineData(12.34f, "12.3")]
     public void A_length_is_whole_when_it_can_be(float metres, string shown) =>
-        Assert.Equal(shown, TenMWT_Texts.Distance(metres));
+        Assert.Equal(shown.Replace(".", LocalFormat.DecimalMark), TenMWT_Texts.Distance(metres));
 }

@@ -105,7 +105,8 @@ public class ActionPlanSurveyJourneys
         using var patient = ActionPlanRoad.SignIn().OpenSurvey();
         foreach (var row in new[] { "c_r_1a", "c_r_2a", "c_r_3a", "c_r_8a", "c_r_7a", "c_r_4a" })
             patient.Press($"{row}/Answer1");
-        var firstPage = patient.Find<SceneItem>("c_r_1a/Answer3").Object.WorldRect.Center.X;
+        // The row answered last is in view, where the longer rows of Spanish have scrolled the first away.
+        var firstPage = patient.Find<SceneItem>("c_r_4a/Answer3").Object.WorldRect.Center.X;
         Assert.Equal(
             firstPage,
             patient.Find<RichText>("COPDPage1/AnswserHeaderRow/Answer3").Object.WorldRect.Center.X,

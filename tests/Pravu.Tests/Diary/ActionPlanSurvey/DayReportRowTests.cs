@@ -24,12 +24,14 @@ public class DayReportRowTests
 
         done.Init("Use your rescue inhaler.", completed: true, red);
         notDone.Init("Call your care team today.", completed: false, red);
-        column.Child<ActionPlanSymptomRow>().Init("My shortness of breath", "Much worse than usual", red);
+        column
+            .Child<ActionPlanSymptomRow>()
+            .Init(Texts.Get("copd_action_plan_page1_response1"), Texts.Get("copd_action_plan_page1_answer3"), red);
         patient.Settle().Screenshot("action_plan_day_report_rows");
 
         Assert.Equal("COPD Action Plan Check Icon", done.ActionIcon.Image.Sprite!.Name);
         Assert.Equal("COPD Action Plan X Icon", notDone.ActionIcon.Image.Sprite!.Name);
         Assert.Equal(red, column.Child<ActionPlanSymptomRow>().SymptomColor.Color);
-        patient.Sees("Much worse than usual").Sees("Use your rescue inhaler.");
+        patient.Sees(Texts.Get("copd_action_plan_page1_answer3")).Sees("Use your rescue inhaler.");
     }
 }

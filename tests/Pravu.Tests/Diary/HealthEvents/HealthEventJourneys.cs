@@ -101,6 +101,7 @@ public class HealthEventJourneys
     /// A tick on the hour of her fall opens its wheels at noon with neither half of the day chosen: OK waits for her
     /// half and says so, and only a time that she takes is sent.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "", "No Response")]
     [InlineData(true, "", "No Response")]
@@ -162,6 +163,7 @@ public class HealthEventJourneys
         Assert.Empty(patient.Portal.Records("health_profile"));
     }
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

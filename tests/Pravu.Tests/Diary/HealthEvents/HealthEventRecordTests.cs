@@ -83,6 +83,8 @@ public class HealthEventRecordTests
         Assert.Equal(born, general.DateOfBirthParam.ValueAsString);
     }
 
+    // Its wheels run month first, as in English.
+    [KeepsItsLanguage]
     [Fact]
     public void The_days_on_which_something_happened_cannot_be_after_today_but_an_end_may_be()
     {
@@ -100,6 +102,8 @@ public class HealthEventRecordTests
     }
 
     // A stay that ended before it began reached the care team as she had turned the wheels.
+    // Its wheels run month first, as in English.
+    [KeepsItsLanguage]
     [Fact]
     public void A_spell_cannot_end_before_it_began_in_the_event_she_edits()
     {

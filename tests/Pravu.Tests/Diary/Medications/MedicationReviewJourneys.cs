@@ -15,7 +15,8 @@ public class MedicationReviewJourneys
     {
         using var patient = SignIn(missedYesterday: true);
         patient.Choose(Texts.Get("take_medication_button_text")).Screenshot("medication_list_today");
-        Assert.Contains("As needed (PRN)", Window.AllMedicationsField.Child<RichText>("Text").Text);
+        var asNeeded = Texts.Get("flexible_param_info_medication_frequency_possible_values").Split(',')[^1];
+        Assert.Contains(asNeeded, Window.AllMedicationsField.Child<RichText>("Text").Text);
         patient.Press("TakeActionSurvey").Sees("ReviewMedicationPage/Medication_2");
         patient
             .Press("Medication_1/NotCompletedButton")
@@ -572,6 +573,7 @@ public class MedicationReviewJourneys
         );
     }
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Diary;
 using Pravu.Menus;
 using Pravu.Records;
@@ -57,7 +58,7 @@ public class HealthProfileMenuJourneys
 
         patient.SignOut().SignInAgain();
         Assert.Equal(Stable(record.Parameters, "h_hd_"), Values(HealthProfileInfo.HealthProfile!));
-        patient.OpenDiary().OpenProfile().Sees("172 lb");
+        patient.OpenDiary().OpenProfile().Sees(Pounds(172));
         patient.Press("HealthProfileMedicationSubSection/EditButton").Press("MedicationPopup/DeleteButton").Done();
 
         var after = patient.Portal.Records("health_profile")[^1];
@@ -216,6 +217,7 @@ public class HealthProfileMenuJourneys
     /// A medication's boxes took 15 letters, so "Hydrochlorothiazide" reached the care team as "Hydrochlorothia": each
     /// takes a combination's whole name, says how much of it is used as she types, and says when it is full.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -317,7 +319,7 @@ public class HealthProfileMenuJourneys
         patient.Press("HealthProfileConfirmPopup/DontSaveButton").DoesNotSee("HealthProfileMenu/DoneButton").Wait(2);
         Assert.Single(patient.Portal.Records("health_profile"));
         Assert.Equal(stored, Values(HealthProfileInfo.HealthProfile!));
-        patient.OpenProfile().Sees("172 lb").DoesNotSee("199 lb").Done();
+        patient.OpenProfile().Sees(Pounds(172)).DoesNotSee(Pounds(199)).Done();
 
         patient.SignOut().SignInAgain();
         Assert.Single(patient.Portal.Records("health_profile"));
@@ -418,8 +420,10 @@ public class HealthProfileMenuJourneys
         patient.Press("HealthProfileSmokingStatusSection/EditButton").Turn("hp_smoking_ever_smoked", 1);
         patient.Sees("hp_smoking_past_duration").Press("SmokingStatusPopup/DoneButton").Done();
         var record = Assert.Single(patient.Portal.Records("health_profile"));
+        // The native field holds it in the words that she reads.
+        var native = ParamsLoader.Instance.AlternateLanguageSelected ? "Sin respuesta" : "No Response";
         Assert.Equal(
-            ("I used to", "No Response", "No Response"),
+            ("I used to", "No Response", native),
             (
                 record["h_hd_smoking_status"],
                 record["h_hd_smoking_time_since_quit"],
@@ -482,4 +486,8 @@ public class HealthProfileMenuJourneys
         patient.Wait(1).Sees("hp_smoking_status_main_heading").DoesNotSee("hp_general_info_main_heading");
         Assert.Equal(0, ProfileRoad.Menu.Scroller.Content.AnchoredPosition.Y);
     }
+
+    /// <summary>A weight as her profile shows it, in her language.</summary>
+    private static string Pounds(int weight) =>
+        $"{weight} {(ParamsLoader.Instance.AlternateLanguageSelected ? "libras (lb)" : "lb")}";
 }

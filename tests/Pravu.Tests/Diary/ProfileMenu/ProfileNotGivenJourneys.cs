@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Diary;
 using Pravu.Records;
 
@@ -78,7 +79,9 @@ public class ProfileNotGivenJourneys
         patient.PressKeys(Key.Escape).Wait(0.6f).SetNumber(Height, "58").EditGeneralInfo();
         patient.Settle().Screenshot("profile_weight_and_height_taken");
         Assert.Equal(
-            ("5 feet 8 inches", "172 lb"),
+            ParamsLoader.Instance.AlternateLanguageSelected
+                ? ("5 pies 8 pulgadas", "172 libras (lb)")
+                : ("5 feet 8 inches", "172 lb"),
             (patient.TextOf($"{Height}/ParamValueLabel"), patient.TextOf($"{Weight}/ParamValueLabel"))
         );
         patient.AddMedication("Albuterol").Done();

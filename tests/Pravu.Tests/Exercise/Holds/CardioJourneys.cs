@@ -19,7 +19,7 @@ public class CardioJourneys
             .PlayUntil("CardioGoalsPanel/NextButton")
             .Screenshot("cardio_goals")
             .Sees("2 min")
-            .Sees("2.5 mph")
+            .Sees($"2{LocalFormat.DecimalMark}5 mph")
             .Sees("-2 %");
         Assert.Equal(3, patient.Find<SceneObject>("GoalsGrid").FindAll<CardioGoalRow>().Count);
 

@@ -54,14 +54,18 @@ public class TreasureTrunk_PauseMenuTests
         var patient = Patient.OnEmptyScreen();
         var menu = Hud.Get<TreasureTrunk_PauseMenu>();
         menu.BringIn(() => { }, () => { }, () => { });
-        patient.Settle().Sees("75%").Sees("25%").Sees("50%");
+        patient
+            .Settle()
+            .Sees(LocalFormat.Percent("75"))
+            .Sees(LocalFormat.Percent("25"))
+            .Sees(LocalFormat.Percent("50"));
 
         menu.Child<Slider>("Slider_MusicVolume").Value = 0.6f;
         patient.Press("TreasureTrunk_PauseMenu/ResumeButton");
         Assert.Equal(0.6f, KYVPlayerSettings.Instance.MusicVolume, 3);
 
         menu.BringIn(() => { }, () => { }, () => { });
-        patient.Settle().Sees("60%");
+        patient.Settle().Sees(LocalFormat.Percent("60"));
     }
 
     /// <summary>The activity row's value, as it is stored: in English whatever her language.</summary>

@@ -32,6 +32,7 @@ public class BreathingDemoTests
         Assert.Equal(Saying("100"), Readout);
     }
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "In 1.5\u00a0s, out 3\u00a0s", "Fresh air in the lungs: ", "%")]
     [InlineData(true, "Entra 1,5\u00a0s, sale 3\u00a0s", "Aire fresco en los pulmones: ", "\u00a0%")]

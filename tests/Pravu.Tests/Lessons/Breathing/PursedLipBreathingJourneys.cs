@@ -37,6 +37,7 @@ public class PursedLipBreathingJourneys
         Assert.Equal(Texts.Get("lesson_completed"), patient.TextOf("CompletionText"));
     }
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -162,7 +163,8 @@ public class PursedLipBreathingJourneys
         using var patient = Patient.SignIn("ken");
         patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
         patient.Press("RoutineNextButton", within: 40);
-        patient.WaitUntil(() => LineSays("These are your lungs"), 30, "the line that brings in the lungs");
+        var lungs = BalanceRoad.LineStart("exp_lesson_pursed_lip_breathing", 3);
+        patient.WaitUntil(() => LineSays(lungs), 30, "the line that brings in the lungs");
         // The line's events come a moment after its words, and the lungs a second after that.
         patient.Wait(1.1f);
         patient.TapAt(Hud.Get<ButtonPanel>("RestRoutineButton").Object.WorldRect.Center);

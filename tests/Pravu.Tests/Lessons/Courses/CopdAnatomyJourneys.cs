@@ -21,6 +21,7 @@ public partial class CopdAnatomyJourneys
     private const string UpperMistake = "Lungs";
     private const string LowerMistake = "Mouth";
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -31,7 +31,7 @@ public class QuizSummaryTests
         var summary = patient.Show<LessonQuizSummaryScreen>(Templates.Load(nameof(LessonQuizSummaryScreen))!);
         summary.Init(
             "Pelm",
-            "Knee anatomy quiz",
+            Texts.Get("lessonquiz_knee_anatomy"),
             3,
             4,
             () => chosen.Add("exit"),

@@ -1,8 +1,11 @@
+using Pravu.Core;
+
 namespace Pravu.Tests;
 
 /// <summary>One lesson ticked whole is one lesson, however many parts it has, on the lessons page and at the start.</summary>
 public class LessonCountJourneys
 {
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "1 lesson chosen", "Up next: 1 lesson in 2 parts")]
     [InlineData(true, "1 lección elegida", "Le toca: 1 lección en 2 partes")]
@@ -28,7 +31,12 @@ public class LessonCountJourneys
         using var patient = LessonRoad.SignIn();
         patient.WaitForTasks().CloseHelp().Tick(Texts.Get("lesson_tkr_anatomy_of_a_knee"));
         patient.Screenshot("lesson_count_tasks");
-        Assert.Equal("1 activity chosen", patient.TextOf("CheckedActivityWindow/TitleText"));
-        Assert.Equal("1 lesson, 2 parts", patient.TextOf("Lessons/SectionTitle"));
+        var (title, lessons) = ParamsLoader.Instance.AlternateLanguageSelected
+            ? ("1 actividad elegida", "1 lección, 2 partes")
+            : ("1 activity chosen", "1 lesson, 2 parts");
+        Assert.Equal(
+            (title, lessons),
+            (patient.TextOf("CheckedActivityWindow/TitleText"), patient.TextOf("Lessons/SectionTitle"))
+        );
     }
 }

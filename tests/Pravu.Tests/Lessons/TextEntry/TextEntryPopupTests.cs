@@ -45,7 +45,7 @@ public class TextEntryPopupTests
         patient.Sees("What will you do this week?").DoesNotSee("Walk after lunch");
         Platform.Kind = PlatformKind.Android;
         patient.Type(Popup + "/tep_text_field_goals_tf1_1", "Garden").Sees("KeyboardPromptBanner/Text");
-        Assert.Equal("Your plan", popup.KeyboardPrompt!.Text.Text);
+        Assert.Equal("Your plan this week", popup.KeyboardPrompt!.Text.Text);
         Platform.Kind = PlatformKind.Linux;
         patient.PressKeys(Key.Tab).Type("Swim").Press(Popup + "/DoneButton");
         patient.Network.WaitForReplies();
@@ -134,7 +134,7 @@ public class TextEntryPopupTests
         var fields = new Dictionary<int, ComplexTag>
         {
             [1] = Field(
-                "<Field text_entry_id='goals_tf1_1' subheader='Your plan' placeholder_text='A walk, a swim…' />"
+                "<Field text_entry_id='goals_tf1_1' subheader='Your plan this week' placeholder_text='A walk, a swim…' />"
             ),
             [2] = Field(
                 "<Field text_entry_id='goals_tf1_2' subheader='What else?' placeholder_text='Anything' field_line_count='1' />"

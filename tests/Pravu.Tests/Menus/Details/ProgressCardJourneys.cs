@@ -10,6 +10,7 @@ public class ProgressCardJourneys
 {
     // She did every exercise of the routine and left from Rest while the trainer told her to relax after the last: the
     // routine is done, on Today's tasks and on the card alike.
+    [KeepsItsLanguage]
     [Theory]
     [InlineData("en", "Knee strength", "relax", "Activities completed: 1")]
     [InlineData("es", "Rodillas más fuertes", "relajarse", "Actividades completadas: 1")]

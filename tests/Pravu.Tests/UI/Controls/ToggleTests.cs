@@ -96,7 +96,7 @@ public class ToggleTests
     {
         var sides = Hud.Get<TogglePanel_Both>();
         var heard = "";
-        sides.SetButtonText("Left", "Right", "Both");
+        sides.SetButtonText(Texts.Get("head_calibration_left"), Texts.Get("head_calibration_right"), "Both");
         sides.BringIn(_ => heard += "L", _ => heard += "R", _ => heard += "B");
 
         _patient.Press("LeftToggle").Press("BothToggle").Screenshot("sides");
@@ -113,7 +113,11 @@ public class ToggleTests
     {
         var sides = Hud.Get<TogglePanel_Left_Right>();
         var clicks = 0;
-        sides.SetButtonText("Left", "Right", "Which side hurts?");
+        sides.SetButtonText(
+            Texts.Get("head_calibration_left"),
+            Texts.Get("head_calibration_right"),
+            "Which side hurts?"
+        );
         sides.BringIn(_ => clicks++, _ => clicks++);
 
         _patient.Press("Button_Left").Press("Button_Right").Press("Button_Left").Screenshot("left-right-toggles");
@@ -125,7 +129,8 @@ public class ToggleTests
     public void A_tab_recolours_its_label_and_brings_its_window()
     {
         string[] names = ["Sound", "Account"];
-        var tabs = names.Select(name => Kit.Tab(name).Saying(name).With<ToggleText>());
+        // Labels that are no words of the app, which a Spanish screen would show in Spanish.
+        var tabs = names.Select(name => Kit.Tab(name).Saying($"{name} tab").With<ToggleText>());
         var menu = _patient.Show<TabMenu>(
             new Node("Menu", Kit.TabBar("Tabs", [.. tabs]).Size(800, 0))
                 .Add(names.Select(name => new Node(name + "Window").Inactive()))

@@ -96,7 +96,8 @@ public class TextEntryPanelTests
         var confirmed = false;
         panel.BringIn(_ => confirmed = true, setAsFocus: true);
         _patient.Type(typed).PressKeys(Key.Enter);
-        message = NumberRange.Quoting(typed, message);
+        // Quoted as the field shows it: 12,5 in Spanish.
+        message = NumberRange.Quoting(typed.Replace(".", LocalFormat.DecimalMark), message);
 
         Assert.Equal((typed, null, true), (panel.GetValue(), panel.Number, panel.IsOutOfRange));
         _patient.Sees(message).Screenshot($"number-refused-{language}-{typed}");
@@ -155,7 +156,11 @@ public class TextEntryPanelTests
         panel.OnLostFocusAction = () => left = true;
         _patient.Type("Steps", "4").PressAt(new(500, 400)).Wait(0.2f);
         Assert.Equal(("4", true, null), (panel.GetValue(), left, panel.Number));
-        _patient.Sees("You typed 4. Enter a whole number from 10 to 50.");
+        _patient.Sees(
+            ParamsLoader.Instance.AlternateLanguageSelected
+                ? "Escribió 4. Escriba un número entero del 10 al 50."
+                : "You typed 4. Enter a whole number from 10 to 50."
+        );
     }
 
     /// <summary>

@@ -61,7 +61,7 @@ public class DvaSizingSectionTests
 
         Assert.Equal((13.3f, 13.3f), (section.PrevScreenSize, section.ScreenSize));
         Assert.Equal((true, true), (section.Given, section.DoneButton.IsInteractable));
-        patient.Sees("13.3");
+        patient.Sees($"13{LocalFormat.DecimalMark}3");
     }
 
     [Fact]

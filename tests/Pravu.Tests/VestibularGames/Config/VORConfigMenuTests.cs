@@ -13,7 +13,13 @@ public class VORConfigMenuTests
         var patient = Patient.OnEmptyScreen();
         var menu = Hud.Get<VORConfigMenu>();
         var pressed = new List<VORConfigMenu.ConfigType>();
-        menu.BringIn("Sitting", 40, "Cactus", usesEyeTracker, () => pressed.Add(menu.SelectedConfigType));
+        menu.BringIn(
+            Texts.Get("vestibular_position_Sitting"),
+            40,
+            "Cactus",
+            usesEyeTracker,
+            () => pressed.Add(menu.SelectedConfigType)
+        );
         patient.Settle().Screenshot($"vor_config_menu_{buttons}");
 
         var shown = new[]
@@ -26,7 +32,7 @@ public class VORConfigMenuTests
         };
         Assert.Equal(buttons, shown.Count(button => patient.CanPress("VORConfigMenu/" + button)));
         Assert.Equal(
-            ("Cactus", "40 " + Texts.Get("vestibular_setup_unit_inches"), "Sitting"),
+            ("Cactus", "40 " + Texts.Get("vestibular_setup_unit_inches"), Texts.Get("vestibular_position_Sitting")),
             (menu.StatusPlant.Text, menu.StatusScreenDistance.Text, menu.StatusPosition.Text)
         );
 

@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Records;
 using Pravu.VestibularGames;
 using Pravu.Workbench;
@@ -88,7 +89,10 @@ public class GazeShiftingMotionTests
             Assert.NotEqual("", ui.ScoreBox.ScoreNumberLabel.Text);
         }
         _patient.Screenshot("gs_strip_score_1");
-        Assert.Equal(("1", "Point"), (ui.ScoreBox.ScoreNumberLabel.Text, ui.ScoreBox.ScoreTextLabel.Text));
+        Assert.Equal(
+            ("1", ParamsLoader.Instance.AlternateLanguageSelected ? "Punto" : "Point"),
+            (ui.ScoreBox.ScoreNumberLabel.Text, ui.ScoreBox.ScoreTextLabel.Text)
+        );
         _patient.Wait(0.8f).Screenshot("gs_strip_score_2");
         Assert.Equal(("3", "Points"), (ui.ScoreBox.ScoreNumberLabel.Text, ui.ScoreBox.ScoreTextLabel.Text));
         Assert.False(ui.ScoreBox.Updating);
@@ -97,6 +101,7 @@ public class GazeShiftingMotionTests
         Assert.InRange(faintest, 0.4f, 0.6f);
     }
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, 0, "0 points")]
     [InlineData(true, 0, "0 puntos")]
@@ -247,7 +252,12 @@ public class GazeShiftingMotionTests
 
         Assert.True(Face(choice, "Cat_2", "FaceMeow") && Face(choice, "Cat_3", "FaceMeow"));
         Assert.True(Face(choice, "Cat_1", "FaceSleeping"));
-        Assert.Equal("Fennet and Sorrel are glad to play with you!", choice.CheerText.Text);
+        Assert.Equal(
+            ParamsLoader.Instance.AlternateLanguageSelected
+                ? "¡A Fennet y a Sorrel les encanta jugar con usted!"
+                : "Fennet and Sorrel are glad to play with you!",
+            choice.CheerText.Text
+        );
         Assert.False(choice.ButtonRandom.Button.Object.Active);
         _patient.Wait(1);
         Assert.True(Face(choice, "Cat_2", "FaceAwake"));

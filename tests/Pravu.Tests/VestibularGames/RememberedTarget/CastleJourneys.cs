@@ -10,7 +10,7 @@ namespace Pravu.Tests;
 
 public class CastleJourneys
 {
-    private const string Routine = "Castle game";
+    private static string Routine => CastleTitle.Shown;
 
     private static Patient SignIn(string gameLength = "NoTimeLimit", bool returning = false, bool spanish = false) =>
         Patient.SignIn(
@@ -30,7 +30,8 @@ public class CastleJourneys
                     "vera",
                     new TaskGroup
                     {
-                        Title = Routine,
+                        Title = CastleTitle.English,
+                        SpanishTitle = CastleTitle.Spanish,
                         Type = "vestibular_routine",
                         Items =
                         [
@@ -461,7 +462,8 @@ public class CastleJourneys
 
         var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
         Assert.Equal(
-            ("g2", "Desert fort", "0"),
+            // The name as she read it.
+            ("g2", ParamsLoader.Instance.AlternateLanguageSelected ? "Fuerte del desierto" : "Desert fort", "0"),
             (
                 record["h_remembered_target_castle_chosen_ID"],
                 record["h_remembered_target_castle_chosen_text"],
