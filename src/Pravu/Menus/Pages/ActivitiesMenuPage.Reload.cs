@@ -62,6 +62,21 @@ public sealed partial class ActivitiesMenuPage
         ActivityButtonHolder.OnToggle(row, true);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Account.Instance.SummaryChanged += ShowNewTotals;
+    }
+
+    protected override void OnDestroy() => Account.Instance.SummaryChanged -= ShowNewTotals;
+
+    // The totals may come in after the list: her progress beside it then counts what she has just sent.
+    private void ShowNewTotals()
+    {
+        if (Showing && !IsUpdating && ActivityButtonHolder.CurrentActiveButton is null && !AnyActivitiesChecked)
+            FillStats(DailyTaskActivityWindow.StatWindow);
+    }
+
     private static Node BuildUpdatingMessage() =>
         VUQ_LoadingSection.Build("DailyTaskUpdatingMessage").Painted(Theme.Paper, Theme.CardShape);
 
