@@ -70,6 +70,35 @@ public class SearchTests : PortalTest
         Assert.Null(totals["last_lesson_completed"]);
     }
 
+    /// <summary>
+    /// The care team's exercise time is the time that she gave: a walk reported by hand counted nothing, and one where
+    /// she gave four minutes counted the 85 seconds that its clock ran from the instructions to the last form.
+    /// </summary>
+    [Theory]
+    [InlineData(360, "h_w_set_1_time_taken=N/A", "h_w_set_1_manual_entry_time_convert_sec=360")]
+    [InlineData(240, "h_w_set_1_time_taken=84.88", "h_w_set_1_manual_entry_time_convert_sec=240")]
+    [InlineData(
+        45,
+        "h_h_set_1_time_taken=50",
+        "h_h_left_set_1_manual_entry_time_convert_sec=20",
+        "h_h_right_set_1_manual_entry_time_convert_sec=25"
+    )]
+    [InlineData(720, "h_s_set_1_time_taken=40.2", "h_s_set_1_text_entry_mins=12")]
+    [InlineData(
+        90,
+        "h_h_set_1_time_taken=70",
+        "h_h_set_1_manual_entry_time_convert_sec=30",
+        "h_h_set_2_time_taken=60",
+        "h_h_set_2_manual_entry_time_convert_sec=60"
+    )]
+    [InlineData(60, "h_r_set_1_time_taken=30.5", "h_r_set_2_time_taken=29.5", "h_r_set_1_subset_1_time_taken=9")]
+    public void The_exercise_time_is_the_time_that_she_gave_else_the_sets_clock(int seconds, params string[] times)
+    {
+        Upload(Record("exp_exercise_walking_cardio", "A short walk", [.. times, "h_w_set_1_outcome=COMPLETED"]));
+
+        Assert.Equal(seconds, (int)Json("summary_get", "summary_name=activity_totals")["total_exercises_time"]!);
+    }
+
     [Fact]
     public void A_vestibular_routine_counts_on_the_day_that_each_of_its_exercises_was_done_not_when_left_by_exit()
     {

@@ -88,7 +88,34 @@ public sealed partial class SessionRecord
         };
 
     internal double Reps => Sum(EnteredReps());
-    internal double Seconds => Sum(TimeTaken());
+
+    /// <summary>How long she exercised, set by set.</summary>
+    internal double Seconds =>
+        Parameters
+            .Select(p => (Match: SetTime().Match(p.Name), Value: Number(p.Value)))
+            .Where(p => p.Match.Success && p.Value is not null)
+            .GroupBy(p => p.Match.Groups["set"].Value, p => (What: p.Match.Groups["what"].Value, Value: p.Value!.Value))
+            .Sum(set => SecondsOf([.. set]));
+
+    /// <summary>
+    /// The time that she gave (a hold, a walk, minutes reported by hand) where she gave one, else the time that the
+    /// set's clock ran: the clock of a walk runs from its instructions to its last form, and one reported by hand has
+    /// none.
+    /// </summary>
+    private static double SecondsOf(List<(string What, double Value)> set) =>
+        set.Exists(p => p.What != "time_taken")
+            ? set.Sum(p =>
+                p.What switch
+                {
+                    "text_entry_mins" => p.Value * 60,
+                    "time_taken" => 0,
+                    _ => p.Value,
+                }
+            )
+            : set.Sum(p => p.Value);
+
+    private static double? Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var n) && float.IsFinite(n) ? n : null;
 
     /// <summary>The value of the parameter with this name, or null.</summary>
     public string? this[string name] => Parameters.FirstOrDefault(parameter => parameter.Name == name).Value;
@@ -181,6 +208,7 @@ public sealed partial class SessionRecord
     [GeneratedRegex(@"_set_\d+_manual_entry_reps$")]
     private static partial Regex EnteredReps();
 
-    [GeneratedRegex(@"_set_\d+_time_taken$")]
-    private static partial Regex TimeTaken();
+    // A set's clock, and the time that she gave for it.
+    [GeneratedRegex(@"_set_(?<set>\d+)_(?<what>time_taken|manual_entry_time_convert_sec|text_entry_mins)$")]
+    private static partial Regex SetTime();
 }

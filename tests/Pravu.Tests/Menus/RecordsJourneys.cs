@@ -45,6 +45,32 @@ public class RecordsJourneys
     }
 
     /// <summary>
+    /// As ruth found: a walk reported by hand from her list left her records saying that she had completed no
+    /// exercise, though the walk was listed beside it and the care team had it. The totals follow what she sends.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "1 exercise")]
+    [InlineData(true, "1 ejercicio")]
+    public void A_walk_reported_by_hand_counts_in_her_totals(bool spanish, string total)
+    {
+        const string walk = "exp_exercise_walking_cardio";
+        using var patient = Patient.SignIn(prepare: prepared =>
+        {
+            if (spanish)
+                prepared.PreferSpanish();
+        });
+        patient.AssignRoutine($"{walk}, right_holdtimes=300");
+        patient.Choose(Patient.TrialRoutine).Press("ReportButton").Press("TIME/ValueBox").Wait(0.6f);
+        patient.Press("SpinnerColumn1/ButtonUp").Press("OKButton").Wait(0.6f);
+        patient.Press("ReportExerciseResultsPopup/ConfirmButton");
+
+        // She goes to her records at once, while the walk is still on its way.
+        patient.Press("RecordsSubMenuButton").Sees(total, within: 10);
+        patient.Screenshot("records_totals_after_hand_report_" + (spanish ? "es" : "en"));
+        Assert.Single(patient.Portal.Records(walk));
+    }
+
+    /// <summary>
     /// Her care team gives her tests and she has done none: her records open on the tab that holds what she did, not
     /// on an empty list of tests.
     /// </summary>

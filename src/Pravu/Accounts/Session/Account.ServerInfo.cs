@@ -23,6 +23,12 @@ public sealed partial class Account
     private int _refreshes;
     private bool _summaryAnswered;
 
+    // Only the newest ask for the totals is kept, as an older one may have counted less.
+    private int _totalsAsked;
+
+    /// <summary>The totals have come in afresh.</summary>
+    public event Action? SummaryChanged;
+
     public Routine RefreshUsersVuqInfo()
     {
         var refresh = ++_refreshes;
@@ -41,21 +47,24 @@ public sealed partial class Account
             ServerRoutine.Instance.LoadToggles(handler => Latest(refresh, handler)),
         ];
         yield return RecordsSent();
-        yield return Requestinator.SendGetSummaryStatsRequest(
-            Latest(
-                refresh,
-                (success, reply) =>
-                    (_summary, IsSummaryCurrent, _summaryAnswered) = success
-                        ? (JSONUtil.Parse(reply), true, true)
-                        : (_summary, false, true)
-            )
-        );
+        yield return Requestinator.SendGetSummaryStatsRequest(Latest(refresh, KeepTotals(++_totalsAsked)));
         foreach (var reply in replies)
             yield return reply;
 
         // It reads the tokens and the flags.
         if (Plox_WarningPreference.Init() is { } warningPreference)
             yield return warningPreference;
+    }
+
+    /// <summary>
+    /// Asks for the totals again once what she has sent is on the server, so that they count a routine that she
+    /// reported from the menu, where no refresh of the account follows it.
+    /// </summary>
+    public Routine RecountTotals()
+    {
+        var refresh = _refreshes;
+        yield return RecordsSent();
+        yield return Requestinator.SendGetSummaryStatsRequest(Latest(refresh, KeepTotals(++_totalsAsked)));
     }
 
     /// <summary>
@@ -130,6 +139,18 @@ public sealed partial class Account
         {
             if (refresh == _refreshes)
                 handler(success, reply);
+        };
+
+    private ReplyHandler KeepTotals(int ask) =>
+        (success, reply) =>
+        {
+            if (ask != _totalsAsked)
+                return;
+            (_summary, IsSummaryCurrent, _summaryAnswered) = success
+                ? (JSONUtil.Parse(reply), true, true)
+                : (_summary, false, true);
+            if (success)
+                SummaryChanged?.Invoke();
         };
 
     private static ReplyHandler KeepJson(Action<JsonNode?> keep) =>

@@ -20,8 +20,11 @@ public sealed class GeneralRecordsPanel : AdaptiveUIPanel
             .KeepsHeight()
             .Element<GeneralRecordsPanel>();
 
+    private ActivityTypes? _shown;
+
     public void Init(ActivityTypes activityType)
     {
+        _shown = activityType;
         Content.DestroyChildren();
         SetText("Label_Header", "");
         if (ActivityTypeHelper.IsExerciseOrRoutine(activityType))
@@ -38,6 +41,21 @@ public sealed class GeneralRecordsPanel : AdaptiveUIPanel
             DisplayStats("lessons", "quiz_total", total_quizzes_completed, last_quiz_completed);
 
         Display(true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Account.Instance.SummaryChanged += Redraw;
+    }
+
+    protected override void OnDestroy() => Account.Instance.SummaryChanged -= Redraw;
+
+    // Totals that come in while she reads them replace the ones that they have outdated.
+    private void Redraw()
+    {
+        if (_shown is { } kind && Showing)
+            Init(kind);
     }
 
     /// <param name="nameOf">The name to show for what the server names the last one by.</param>

@@ -62,6 +62,21 @@ public sealed partial class ActivitiesMenuPage
         ActivityButtonHolder.OnToggle(row, true);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Account.Instance.SummaryChanged += ShowNewTotals;
+    }
+
+    protected override void OnDestroy() => Account.Instance.SummaryChanged -= ShowNewTotals;
+
+    // The totals may come in after the list: her progress beside it then counts what she has just sent.
+    private void ShowNewTotals()
+    {
+        if (Showing && !IsUpdating && ActivityButtonHolder.CurrentActiveButton is null && !AnyActivitiesChecked)
+            FillStats(DailyTaskActivityWindow.StatWindow);
+    }
+
     private static Node BuildUpdatingMessage() =>
         VUQ_LoadingSection.Build("DailyTaskUpdatingMessage").Painted(Theme.Paper, Theme.CardShape);
 
@@ -154,6 +169,8 @@ public sealed partial class ActivitiesMenuPage
         if (WasMedicationAdded)
             yield return Wait.For(Account.Instance.GrabDailyTaskInfo(guard));
         yield return Wait.Seconds(pause);
+        // What she reported from the menu counts in her records' totals too; the list does not wait for them.
+        Run(Account.Instance.RecountTotals());
         yield return Wait.For(Account.Instance.GrabDailyTaskInfo(guard));
     }
 
