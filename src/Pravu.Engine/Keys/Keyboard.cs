@@ -29,18 +29,33 @@ public static class Keyboard
 
     public static bool WasReleased(Key key) => s_current.Released.Contains(key);
 
-    /// <summary>The key has done its work this frame: later readers, a field among them, see it as not pressed.</summary>
+    /// <summary>
+    /// The key has done its work this frame: later readers, a field among them, see it as not pressed, and the letter
+    /// that it typed goes with it. A Space that pressed a button which gave a field the caret typed its space into it.
+    /// </summary>
     public static void Take(Key key)
     {
         s_current.Pressed.Remove(key);
-        var strokes = s_current.Strokes;
-        for (var left = strokes.Count; left > 0; left--)
+        var strokes = s_current.Strokes.ToList();
+        var letter = LetterOf(key);
+        for (var at = strokes.FindIndex(stroke => stroke.Key == key); at >= 0; at = strokes.FindIndex(at, IsKey))
         {
-            var stroke = strokes.Dequeue();
-            if (stroke.Key != key)
-                strokes.Enqueue(stroke);
+            strokes.RemoveAt(at);
+            // The window reports the letter just before its key, and a test may type it just after.
+            if (letter is not null && at > 0 && IsLetter(strokes[at - 1]))
+                strokes.RemoveAt(--at);
+            else if (letter is not null && at < strokes.Count && IsLetter(strokes[at]))
+                strokes.RemoveAt(at);
         }
+        s_current.Strokes.Clear();
+        strokes.ForEach(s_current.Strokes.Enqueue);
+
+        bool IsKey(Keystroke stroke) => stroke.Key == key;
+        bool IsLetter(Keystroke stroke) => stroke.Key == Key.None && stroke.Text == letter;
     }
+
+    /// <summary>The letter that a key also types, for the keys that both type and press.</summary>
+    private static string? LetterOf(Key key) => key == Key.Space ? " " : null;
 
     /// <summary>A tap shorter than a frame still counts as held for that frame.</summary>
     public static bool IsHeld(Key key) => s_down.Contains(key) || WasPressed(key);

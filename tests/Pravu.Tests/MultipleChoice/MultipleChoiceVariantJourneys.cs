@@ -16,7 +16,8 @@ public class MultipleChoiceVariantJourneys
 
     /// <summary>
     /// Her 150 and 1000 read 100 and were kept as 100, and her "-" emptied the box: each field keeps what she typed, a
-    /// line under its row says the range, Next waits and says why, and only numbers in the range are her answers.
+    /// line under its row says the range, Next waits and says to put each in its range, and only numbers in the range
+    /// are her answers.
     /// </summary>
     [Fact]
     public void The_SAQ_last_page_takes_three_numbers_from_0_to_100_and_a_step_back_brings_the_text_back()
@@ -51,12 +52,12 @@ public class MultipleChoiceVariantJourneys
         Assert.Equal([null, null, null], lastPage.Answers);
         _patient
             .Press(ChoiceStories.Next)
-            .Sees("test_next_waits_for_typing")
+            .Sees("test_next_waits_for_numbers_in_range")
             .Screenshot("choice-saq-last-page-refused");
         Assert.True(Test_RoutineUI.Instance.NextWaits);
 
         _patient.Type(Field(0), "100").Type(Field(1), "0").Type(Field(2), "45").Screenshot("choice-saq-last-page");
-        _patient.DoesNotSee(NumberRange.Quoting("150", range)).DoesNotSee("test_next_waits_for_typing");
+        _patient.DoesNotSee(NumberRange.Quoting("150", range)).DoesNotSee("test_next_waits_for_numbers_in_range");
         Assert.Equal([100, 0, 45], lastPage.Answers);
         Assert.False(Test_RoutineUI.Instance.NextWaits);
         _patient.Type(Field(2), "");

@@ -13,8 +13,11 @@ public sealed class NextWaitsReason : UIElement
 
     private RichText Line => field ??= Get<RichText>()!;
 
-    /// <summary>Says the reason beside Next, or puts it away with null.</summary>
-    public static void Say(string? reason)
+    /// <summary>
+    /// Says the reason beside Next, or puts it away with null. A page whose answers fill the card down to the rule over
+    /// its foot has it stand in the page counter's place.
+    /// </summary>
+    public static void Say(string? reason, bool pageFillsTheCard = false)
     {
         if (reason is null)
         {
@@ -22,7 +25,7 @@ public sealed class NextWaitsReason : UIElement
             return;
         }
         var shown = Instance;
-        shown.Line.Text = reason;
+        (shown.Line.Text, shown._pageFillsTheCard) = (reason, pageFillsTheCard);
         shown.StandBesideNext();
         shown.Display(true);
     }
@@ -48,11 +51,13 @@ public sealed class NextWaitsReason : UIElement
     }
 
     private TextPanel? _coveredCounter;
+    private bool _pageFillsTheCard;
 
     // Level with Next and ending a gap before it, wherever Next stands: in the card's foot or above the banner. A
     // questionnaire's page counter stands there in the foot, so over its pages the reason stands above Next, clear of
     // the rule over the foot. A page of answers in a column fills the card down to that rule with its note and its
-    // slider's words, so there the reason stands in the counter's place until she answers, and the counter comes back.
+    // slider's words, and a page of typed numbers with the room that it keeps for their ranges, so there the reason
+    // stands in the counter's place until she answers, and the counter comes back.
     private void StandBesideNext()
     {
         var next = Test_RoutineUI.Instance.NextButton.Object.WorldRect;
@@ -61,7 +66,7 @@ public sealed class NextWaitsReason : UIElement
         Line.Alignment = TextAlignment.Right;
         if (counter is null)
             Object.Position = new(next.Left - Gap - Width / 2, next.Center.Y, Object.Position.Z);
-        else if (Hud.Existing<MultipageVerticalQuestionnaire>() is { CurrentPage.Showing: true })
+        else if (_pageFillsTheCard || Hud.Existing<MultipageVerticalQuestionnaire>() is { CurrentPage.Showing: true })
         {
             (_coveredCounter, counter.Child<RichText>().Object.Active) = (counter, false);
             Line.Alignment = TextAlignment.Center;

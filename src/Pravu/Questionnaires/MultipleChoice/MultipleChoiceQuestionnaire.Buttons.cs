@@ -16,10 +16,19 @@ public partial class MultipleChoiceQuestionnaire
         if (CurrentPage?.Pageinfo?.AllQuestionsAnswered == true)
             screen.ReleaseNext();
         else if (!screen.NextIsHeld)
-            screen.HoldNextUntilAnswered(TypedAnswers ? () => NextWaitsReason.Say(Texts.Get(WaitsForTyping)) : null);
+            screen.HoldNextUntilAnswered(TypedAnswers ? () => NextWaitsReason.Say(WhyTypingWaits(), true) : null);
+        // The reason she was given follows what she types after it.
+        else if (screen.TriedToGoOn && TypedAnswers)
+            NextWaitsReason.Say(WhyTypingWaits(), true);
     }
 
-    private const string WaitsForTyping = "test_next_waits_for_typing";
+    // She may have typed every number and had one refused: then typing is not what she must do.
+    private string WhyTypingWaits() =>
+        Texts.Get(HasRefusedNumber ? "test_next_waits_for_numbers_in_range" : "test_next_waits_for_typing");
+
+    private bool HasRefusedNumber =>
+        CurrentPage is SAQMultipleChoiceQuestionPage page
+        && page.LastPageQuestionBox.QuestionGroups.Any(row => row.IsRefused);
 
     /// <summary>The page asks for numbers that she types, as the SAQ's last page, and not for answers to choose.</summary>
     private bool TypedAnswers => CurrentPage?.Pageinfo?.Question1 is ExamQuestionDataSAQLastPage;
