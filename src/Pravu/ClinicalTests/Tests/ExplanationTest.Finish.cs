@@ -47,6 +47,7 @@ public partial class ExplanationTest
             yield return Wait.For(Report(SkipThisExplanation));
         SendExplanationResults();
         RestoreRoomProjection();
+        ExerciseRig.Instance?.ReleaseRoom();
         Hud.Existing<UIElement>("ClockDisplay")?.Dismiss();
         Screen.NextButton.EnableButton(true);
 
