@@ -55,6 +55,14 @@ public partial class ExplanationTest
         _isFinishingTest = false;
     }
 
+    // A test left without its end, as when she signs out, holds the room for nothing that comes after it.
+    protected override void OnDestroy()
+    {
+        if (OneRoom is not null)
+            ExerciseRig.Instance?.ReleaseRoom();
+        base.OnDestroy();
+    }
+
     private Routine Report(bool skipped)
     {
         var dailyTask = ActivityTaskTracker.Instance.CheckedTests.Find(test =>
