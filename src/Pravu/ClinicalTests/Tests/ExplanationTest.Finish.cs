@@ -47,11 +47,20 @@ public partial class ExplanationTest
             yield return Wait.For(Report(SkipThisExplanation));
         SendExplanationResults();
         RestoreRoomProjection();
+        ExerciseRig.Instance?.ReleaseRoom();
         Hud.Existing<UIElement>("ClockDisplay")?.Dismiss();
         Screen.NextButton.EnableButton(true);
 
         yield return Wait.For(base.FinishExplanation());
         _isFinishingTest = false;
+    }
+
+    // A test left without its end, as when she signs out, holds the room for nothing that comes after it.
+    protected override void OnDestroy()
+    {
+        if (OneRoom is not null)
+            ExerciseRig.Instance?.ReleaseRoom();
+        base.OnDestroy();
     }
 
     private Routine Report(bool skipped)

@@ -62,10 +62,30 @@ public partial class ExplanationTest : ExplanationBase
 
     public void InitTest(KyvInputData? exerciseInfo) => ExerciseInfo = exerciseInfo;
 
+    /// <summary>
+    /// The set-up and the camera that stand behind every card of a test that shows one room throughout, from its first
+    /// card to its results; a test whose cards change the room names none.
+    /// </summary>
+    protected virtual (StageConfiguration Stage, CameraPosition Camera)? OneRoom => null;
+
     public virtual void OnExerciseExplanationBegin()
     {
         ExamData.RegisterStartDatetime();
+        StandInItsRoom();
         Run(IntroFadingSequence());
+    }
+
+    // Before the first card comes in, so that no card sees the room move or the camera cut to it.
+    private void StandInItsRoom()
+    {
+        if (OneRoom is not var (stage, camera) || ExerciseRig.Instance is not { } rig)
+            return;
+        rig.HoldRoomFor(stage);
+        rig.SetConfiguration(stage);
+        if (CameraController.MainCameraAspect is not { } view)
+            return;
+        view.Camera.Orthographic = false;
+        view.SnapToTargetCamera(TargetCamera.For(camera));
     }
 
     /// <summary>Adds the test's rows to the results table, once its record has been reported.</summary>

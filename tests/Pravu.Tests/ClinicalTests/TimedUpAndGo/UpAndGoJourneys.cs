@@ -20,6 +20,7 @@ public class UpAndGoJourneys
     {
         AllowClipsNotYetMade();
         using var patient = SignIn("confidence_scale_balance", "timed_up_and_go");
+        var stage = StageWatch.Of(patient, Script);
         patient.StartQuestionnaires("abc", "tug").NextUntil($"{Top}/Answer0").AnswerPages(8, 100);
 
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
@@ -56,6 +57,7 @@ public class UpAndGoJourneys
         patient.Press(Confirm).Sees(Line(19), within: 10).Press("Answer_Walker").Press(Next);
 
         patient.Sees(Results, within: 30).Screenshot("tug-results");
+        stage.SawOneStage();
         var row = Assert.Single(
             TestResultsScreen.Instance.TestResults,
             result => result.Name == "test_timed_up_and_go"

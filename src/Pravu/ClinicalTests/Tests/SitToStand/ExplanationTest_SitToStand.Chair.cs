@@ -74,6 +74,7 @@ public sealed partial class ExplanationTest_SitToStand
         rig.ShowTrainer(true);
         yield return Wait.For(rig.FinishTrainerAnimSequence());
         Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, false, TIME_LIMIT, true);
+        Run(PlaceClockClearOfHer());
         for (var stand = 0; stand < DemonstrationStands; stand++)
         {
             if (!IsDemonstrationLine)
@@ -88,6 +89,21 @@ public sealed partial class ExplanationTest_SitToStand
         Screen.NextButton.EnableButton(false);
         Screen.DismissTimer();
         ContinueExplanation();
+    }
+
+    // While she is shown, the clock stands smaller and further out on the left, over the wall and under the words: at
+    // its full size it reached her chair, and on the right the count of her stands stands. The clock places itself as it comes in, so it is placed again a frame later.
+    private Routine PlaceClockClearOfHer()
+    {
+        for (var frame = 0; frame < 2; frame++)
+        {
+            if (Hud.Existing<HUDClockDisplay_V4>("ClockDisplay") is { } clock)
+            {
+                clock.Object.LocalPosition = new(ClockFromLeftEdge - Engine.Screen.CanvasSize.X / 2, ClockHeight, 0);
+                clock.Object.LocalScale = new(ClockScale, ClockScale, 1);
+            }
+            yield return Wait.Frame;
+        }
     }
 
     // She paces the practice round: one more stand than the norm, in 28.5 seconds with a breath between.

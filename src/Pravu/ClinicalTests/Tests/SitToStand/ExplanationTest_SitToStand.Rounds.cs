@@ -1,5 +1,4 @@
 using Pravu.Exercise;
-using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Records;
 
@@ -9,6 +8,12 @@ namespace Pravu.ClinicalTests;
 public sealed partial class ExplanationTest_SitToStand
 {
     private const int FramesBeforeTheKeyCountsAgain = 3;
+
+    /// <summary>From the clock's centre to the canvas's left edge, and from the canvas's middle up, at its smaller size.</summary>
+    private const float ClockFromLeftEdge = 190;
+
+    private const float ClockHeight = 10;
+    private const float ClockScale = 0.6f;
 
     // Deliberately opposite the clock rather than in the middle: in the practice round she follows the trainer, whom a
     // counter in the middle hid.
@@ -60,7 +65,10 @@ public sealed partial class ExplanationTest_SitToStand
         Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, false, TIME_LIMIT, true);
         ContinueNow();
         if (InPracticeRound)
+        {
+            Run(PlaceClockClearOfHer());
             Run(SitToStandLoop());
+        }
         Run(WaitToSetSpaceBarActions());
     }
 
@@ -137,9 +145,8 @@ public sealed partial class ExplanationTest_SitToStand
         SpacebarControl.Instance.NullifyPressAction();
         Run(CompleteMessage.Instance.PlayMessage());
         SoundManager.Instance.PlaySoundEffectFromAssetBundle("sfx_pause", this);
-        Rig?.SetConfiguration(StageConfiguration.HIDE_ALL);
         if (InPracticeRound)
-            Rig?.ShowTrainer(false);
+            Rig?.HideOnlyQuilla();
         yield return Wait.Seconds(1);
 
         // The count to confirm comes once the praise has gone, so that it does not lie over the number.

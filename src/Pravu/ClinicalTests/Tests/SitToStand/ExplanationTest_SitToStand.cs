@@ -83,12 +83,17 @@ public sealed partial class ExplanationTest_SitToStand : ExplanationTest
         base.OnStart();
     }
 
+    protected override (StageConfiguration Stage, CameraPosition Camera)? OneRoom =>
+        (StageConfiguration.STST, CameraPosition.STS_Test);
+
     public override void PlusOneButtonEvent() => PlusAction();
 
+    // The trainer leaves, and her chair stays against the wall: the room behind every card of the test is one.
     public override void HideFurniture()
     {
         Rig?.ShowChairMarker(false);
-        base.HideFurniture();
+        Rig?.HideOnlyQuilla();
+        Rig?.SetConfiguration(StageConfiguration.STST);
         if (ClockDisplay.Showing)
             ClockDisplay.Dismiss();
     }

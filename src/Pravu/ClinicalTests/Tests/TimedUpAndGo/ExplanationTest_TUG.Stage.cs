@@ -16,6 +16,9 @@ public sealed partial class ExplanationTest_TUG
 
     private static ExerciseRig? Rig => ExerciseRig.Instance;
 
+    protected override (StageConfiguration Stage, CameraPosition Camera)? OneRoom =>
+        (StageConfiguration.TUG, CameraPosition.TUG_DEMO);
+
     public void ShowStaticMarkers()
     {
         if (CameraController.MainCameraAspect is { } camera)
@@ -25,7 +28,6 @@ public sealed partial class ExplanationTest_TUG
 
     public void HideStaticMarkers()
     {
-        Rig?.SetConfiguration(StageConfiguration.HIDE_ALL);
         Rig?.ShowTUGMarkers(false);
     }
 
@@ -107,8 +109,7 @@ public sealed partial class ExplanationTest_TUG
     {
         Screen.DismissTimer();
         Rig?.ShowTUGMarkers(false);
-        Rig?.ShowTrainer(false);
-        Rig?.SetConfiguration(StageConfiguration.HIDE_ALL);
+        Rig?.HideOnlyQuilla();
         yield return Wait.Frame;
     }
 }

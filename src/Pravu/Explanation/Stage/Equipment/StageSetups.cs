@@ -25,8 +25,9 @@ public static class StageSetups
             TUG => [new(Chair), new(Table, new(0, 0, 6)), new(Tablet, new(0, 0, 6))],
             STST =>
             [
-                new(Table, new(1.7f, 0, -2.92f), s_quarterTurn),
-                new(Tablet, new(2.4f, 0, -3.63f), s_quarterTurn),
+                // Beside her, a step clear of her knees, so that she has room to stand.
+                new(Table, new(-4.3f, 0, -2.92f), s_quarterTurn),
+                new(Tablet, new(-3.6f, 0, -3.63f), s_quarterTurn),
                 new(ChairKneeFlexion, new(0, 0, 1.74f), scale: s_fullSize),
             ],
             OLST =>

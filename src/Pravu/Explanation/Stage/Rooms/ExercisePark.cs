@@ -21,6 +21,9 @@ public sealed class ExercisePark : Component
         }
     }
 
+    /// <summary>Where the trainer's stage stands in the room, in metres from its middle.</summary>
+    public Vector3 StageSpot { get; private set; }
+
     public static void SelectParkAndLocation(PravuEnvironmentType selectedParkType) =>
         SelectedParkType = selectedParkType;
 
@@ -30,6 +33,7 @@ public sealed class ExercisePark : Component
     /// </summary>
     public void StandStageAt(Vector3 spotInRoom)
     {
+        StageSpot = spotInRoom;
         foreach (var location in FindAll<ExerciseLocation>(includeInactive: true))
         foreach (var scenery in location.Object.Children)
             scenery.LocalPosition = -spotInRoom * StageLayout.UnitsPerMetre;

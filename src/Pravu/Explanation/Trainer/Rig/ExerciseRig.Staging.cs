@@ -19,12 +19,28 @@ public sealed partial class ExerciseRig
 
     private TrainerEquipmentTransmorpher Equipment => field ??= Child<TrainerEquipmentTransmorpher>();
 
+    /// <summary>
+    /// The set-up whose spot in the room stands for every stage until released, so that hiding her props between the
+    /// cards of a test leaves the room where it stood behind them.
+    /// </summary>
+    public StageConfiguration? RoomHeldFor { get; private set; }
+
     public void SetConfiguration(StageConfiguration newConfig, List<EquipmentConfiguration>? equipmentConfigs = null)
     {
         CurrentConfiguration = newConfig;
         Equipment.Configure(newConfig, equipmentConfigs);
-        ExercisePark.Instance?.StandStageAt(StageSetups.SpotInRoom(newConfig));
+        ExercisePark.Instance?.StandStageAt(StageSetups.SpotInRoom(RoomHeldFor ?? newConfig));
     }
+
+    /// <summary>Stands the room for a set-up, and keeps it there whatever the stage shows until released.</summary>
+    public void HoldRoomFor(StageConfiguration stage)
+    {
+        RoomHeldFor = stage;
+        ExercisePark.Instance?.StandStageAt(StageSetups.SpotInRoom(stage));
+    }
+
+    /// <summary>The room stays where it stands until the next set-up moves it.</summary>
+    public void ReleaseRoom() => RoomHeldFor = null;
 
     public void ConfigureStageFromExerciseScript(
         StageConfiguration startingStageConfig,
