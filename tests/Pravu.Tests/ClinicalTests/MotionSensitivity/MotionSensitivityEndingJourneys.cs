@@ -127,6 +127,40 @@ public class MotionSensitivityEndingJourneys
 
     private static Rect NextButton => Hud.Get<ButtonPanel>(Next).Object.WorldRect;
 
+    /// <summary>
+    /// Typed key by key, 1000 passes 100 on the way: the walk saw that 100 kept in the record and in the scores on the
+    /// panel once 1000 was refused, and added in again when the dizziness changed.
+    /// </summary>
+    [Fact]
+    public void A_refused_time_counts_for_nothing_on_the_panel_or_in_the_record()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f).Wait(3).Press(action);
+        patient.Press($"{Large}/NextButton").Wait(1.5f);
+        var panel = Test.TrackingPanel;
+        var movement = Test.Record.TestMovements[mmSTMovement.horizontal_head_turns];
+        patient
+            .Press($"{Large}/DropdownIntensity")
+            .Press($"Options/Item {TrackingPanel_mMST.IntensityOptions.IndexOf("4")}");
+
+        patient.Type($"{Large}/InputField", "100").Type($"{Large}/InputField", "1000");
+        string[] scores() =>
+            [.. new[] { "Score_Duration", "Score_Movement" }.Select(name => panel.GetChild<RichText>(name)!.Text)];
+        Assert.Equal(["-", "-"], scores());
+        Assert.Equal(0, movement.ReturnToBaselineDuration_ManualEntry);
+        patient
+            .Press($"{Large}/DropdownIntensity")
+            .Press($"Options/Item {TrackingPanel_mMST.IntensityOptions.IndexOf("5")}");
+        Assert.Equal(["-", "-"], scores());
+        patient.Screenshot("mmst-large-refused-no-score");
+
+        patient.Type($"{Large}/InputField", "25");
+        Assert.Equal((25f, 3), (movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore));
+        Assert.Equal(["3", LineNumbers.Of(movement.MovementScore, "0.#")], scores());
+    }
+
     [Fact]
     public void A_rating_at_the_baseline_shows_no_seconds_but_keeps_them_for_a_correction()
     {
