@@ -79,7 +79,7 @@ public class MotionSensitivityEndingJourneys
     public void Ending_for_dizziness_during_the_third_movement_keeps_the_two_before_it()
     {
         using var patient = SignIn();
-        patient.StartTheTest().Press(Next, within: 30).Answer(0);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 0).Press(Next, within: 30).Answer(0);
         patient.TrackMovement(2, 6).TrackMovement(0, 2);
         patient.Press($"{Large}/{ActionButton}", within: 30);
 
@@ -111,7 +111,7 @@ public class MotionSensitivityEndingJourneys
     public void Ended_during_a_movement_the_results_keep_Next_in_the_foot_beside_Back(bool spanish, bool wide)
     {
         using var patient = SignIn(spanish);
-        patient.Resize(wide).StartTheTest().Press(Next, within: 30).Answer(0);
+        patient.Resize(wide).StartTheTest().Rate("TestSlider_HorizontalNotched", 0).Press(Next, within: 30).Answer(0);
         patient.Sees($"{Large}/{ActionButton}", within: 30).Wait(3);
         patient.Press(ExplanationTest_mMST.EndTestButtonName).Press(SkipTestConfirmation.YesButtonName);
 
@@ -126,6 +126,26 @@ public class MotionSensitivityEndingJourneys
     }
 
     private static Rect NextButton => Hud.Get<ButtonPanel>(Next).Object.WorldRect;
+
+    /// <summary>
+    /// The baseline slider starts on 0, and Next took it untouched as her answer. Next now takes her press and says
+    /// to move the slider first; 0 is hers once she has moved to it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Next_on_the_baseline_waits_until_she_moves_the_slider(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest().Sees("TestSlider_HorizontalNotched").Press(Next).Settle();
+
+        patient.Sees(Utilities.StripFormatting(Texts.Get("test_next_waits_for_slider"))!).DoesNotSee("DynamicButton_1");
+        patient.Screenshot("mmst-baseline-waits" + (spanish ? "-es" : ""));
+        Assert.True(Test.Record.BaselineIntensity < 0);
+
+        patient.Rate("TestSlider_HorizontalNotched", 0).Press(Next).Sees("DynamicButton_1", within: 30);
+        Assert.Equal(0, Test.Record.BaselineIntensity);
+    }
 
     /// <summary>
     /// Typed key by key, 1000 passes 100 on the way: the walk saw that 100 kept in the record and in the scores on the

@@ -444,7 +444,11 @@ public partial class NumberFieldJourneys
     private static Field AtTheMovementSeconds()
     {
         const string Large = TrackingPanel_mMST_large.PanelName;
-        var patient = MotionSensitivityRoad.SignIn().StartTheTest().Press(Next, within: 30);
+        var patient = MotionSensitivityRoad
+            .SignIn()
+            .StartTheTest()
+            .Rate("TestSlider_HorizontalNotched", 0)
+            .Press(Next, within: 30);
         patient.Sees("DynamicButton_1", within: 30).Press("DynamicButton_0");
         var action = $"{Large}/TrackingActionButton";
         patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
