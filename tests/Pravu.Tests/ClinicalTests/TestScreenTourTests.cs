@@ -62,6 +62,7 @@ public class TestScreenTourTests
             .Press(Next)
             .Press("Slider_TwoAnchor/Slider")
             .Press(Next)
+            .Press("TestSlider_HorizontalNotched/Slider")
             .Press(Next);
         _patient.Type("InputField", "2").Press("ConfirmButton");
         _patient.Press("StartStopButton").Wait(3).Press("StartStopButton");

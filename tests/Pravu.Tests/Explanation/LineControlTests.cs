@@ -18,7 +18,7 @@ public class LineControlTests
     [Theory]
     [InlineData("vas_percent_slider_screen=''", Anchors, "Move the handle.", Next, "Slider")]
     [InlineData("vas_anchor_slider_screen=''", Anchors, "Severe", Next, "Slider")]
-    [InlineData("vas_notched_slider_screen='' alignment='SLIDER'", Anchors, "Severe", Next)]
+    [InlineData("vas_notched_slider_screen='' alignment='SLIDER'", Anchors, "Severe", Next, "Slider")]
     [InlineData(
         "vas_volume_slider_screen='' alignment='SLIDER'",
         "<SoundType>Music</SoundType>",

@@ -55,7 +55,12 @@ public sealed class KYVExamDataFGA : KyvExamData
         }
     }
 
-    public override string OutcomeScore => Score.ToString("f1", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The sum of the ratings, with one decimal. A skipped test has no total: the ratings of the items she did are in
+    /// their own lines, and a sum of them would read as a (very low) score of the whole test.
+    /// </summary>
+    public override string OutcomeScore =>
+        Skipped ? SkippedTestResponse : Score.ToString("f1", CultureInfo.InvariantCulture);
 
     /// <summary>
     /// What her results table said of the score, against her age: below 23 is a high risk of falling, and the low-risk

@@ -38,6 +38,8 @@ public sealed partial class Test_RoutineUI
             NumberTag("SliderMaxValue", 100)
         );
         OfferWayOnFrom(slider);
+        // Its handle starts on 0, which is an answer too: only her move makes it hers.
+        HoldNextUntilTouched(slider.Slider);
     }
 
     public void BringInVolumeSlider(bool playWhenPressed)

@@ -56,6 +56,18 @@ public class FGARecordTests
     }
 
     [Fact]
+    public void A_skipped_test_sends_no_total_and_keeps_the_ratings_it_had()
+    {
+        var record = Rated(2);
+        record.Skipped = true;
+
+        Assert.Equal(
+            ["Test Skipped", "N/A", "N/A", "2"],
+            record.Report().Values("outcome_score", "score", "interpretation", "item_level_surface_score")
+        );
+    }
+
+    [Fact]
     public void A_skip_after_three_items_leaves_the_fourth_to_the_test_and_marks_the_rest()
     {
         var record = Rated(3, 2, 1);

@@ -55,7 +55,14 @@ public class GaitAssessmentJourneys
                 // Whole seconds: 7.5 is kept and refused, never read as 7 or 75, and she types 7.
                 patient.Type("TextEntryPanel_FGA/InputField", "7.5").PressKeys(Key.Enter);
                 patient.Sees(
-                    NumberRange.Quoting("7.5", new NumberRange(0, 999, TextEntryPanel.Seconds).DecimalsMessage(0))
+                    NumberRange.Quoting(
+                        "7.5",
+                        new NumberRange(
+                            TrackingPanel_FGA.ShortestItemSeconds,
+                            TrackingPanel_FGA.LongestItemSeconds,
+                            TextEntryPanel.Seconds
+                        ).DecimalsMessage(0)
+                    )
                 );
                 Assert.False(patient.CanPress("TrackingPanel_FGA/NextButton"));
                 patient.Type("TextEntryPanel_FGA/InputField", "7").Screenshot("fga_panel");
@@ -138,7 +145,14 @@ public class GaitAssessmentJourneys
         patient.Sees("fga_item_description_level_surface", within: 30).Press(Next);
         patient.Sees("TrackingPanel_FGA", within: 30).Settle();
         var controls = StandingControls.Of(Hud.Get<TrackingPanel_FGA>("TrackingPanel_FGA"));
-        var refused = NumberRange.Quoting("1000", new NumberRange(0, 999, TextEntryPanel.Seconds).DecimalsMessage(0));
+        var refused = NumberRange.Quoting(
+            "1000",
+            new NumberRange(
+                TrackingPanel_FGA.ShortestItemSeconds,
+                TrackingPanel_FGA.LongestItemSeconds,
+                TextEntryPanel.Seconds
+            ).DecimalsMessage(0)
+        );
         var suffix = spanish ? "-es" : "";
 
         patient.Press("TrackingPanel_FGA/NextButton").Settle();
@@ -200,7 +214,7 @@ public class GaitAssessmentJourneys
         var record = patient.Portal.Records("exp_test_fga")[0];
         Assert.False(record.Complete);
         Assert.Equal(
-            ["Yes", "6.0", "N/A", "COMPLETED", "SKIPPED", "NOT_ATTEMPTED_SKIP", "NOT_ATTEMPTED_SKIP", "N/A"],
+            ["Yes", "Test Skipped", "N/A", "COMPLETED", "SKIPPED", "NOT_ATTEMPTED_SKIP", "NOT_ATTEMPTED_SKIP", "N/A"],
             record.Values(
                 "h_fga_skipped_test",
                 "h_fga_outcome_score",

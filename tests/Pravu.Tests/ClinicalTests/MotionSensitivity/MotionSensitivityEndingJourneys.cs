@@ -79,7 +79,7 @@ public class MotionSensitivityEndingJourneys
     public void Ending_for_dizziness_during_the_third_movement_keeps_the_two_before_it()
     {
         using var patient = SignIn();
-        patient.StartTheTest().Press(Next, within: 30).Answer(0);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 0).Press(Next, within: 30).Answer(0);
         patient.TrackMovement(2, 6).TrackMovement(0, 2);
         patient.Press($"{Large}/{ActionButton}", within: 30);
 
@@ -111,7 +111,7 @@ public class MotionSensitivityEndingJourneys
     public void Ended_during_a_movement_the_results_keep_Next_in_the_foot_beside_Back(bool spanish, bool wide)
     {
         using var patient = SignIn(spanish);
-        patient.Resize(wide).StartTheTest().Press(Next, within: 30).Answer(0);
+        patient.Resize(wide).StartTheTest().Rate("TestSlider_HorizontalNotched", 0).Press(Next, within: 30).Answer(0);
         patient.Sees($"{Large}/{ActionButton}", within: 30).Wait(3);
         patient.Press(ExplanationTest_mMST.EndTestButtonName).Press(SkipTestConfirmation.YesButtonName);
 
@@ -126,6 +126,60 @@ public class MotionSensitivityEndingJourneys
     }
 
     private static Rect NextButton => Hud.Get<ButtonPanel>(Next).Object.WorldRect;
+
+    /// <summary>
+    /// The baseline slider starts on 0, and Next took it untouched as her answer. Next now takes her press and says
+    /// to move the slider first; 0 is hers once she has moved to it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Next_on_the_baseline_waits_until_she_moves_the_slider(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest().Sees("TestSlider_HorizontalNotched").Press(Next).Settle();
+
+        patient.Sees(Utilities.StripFormatting(Texts.Get("test_next_waits_for_slider"))!).DoesNotSee("DynamicButton_1");
+        patient.Screenshot("mmst-baseline-waits" + (spanish ? "-es" : ""));
+        Assert.True(Test.Record.BaselineIntensity < 0);
+
+        patient.Rate("TestSlider_HorizontalNotched", 0).Press(Next).Sees("DynamicButton_1", within: 30);
+        Assert.Equal(0, Test.Record.BaselineIntensity);
+    }
+
+    /// <summary>
+    /// Typed key by key, 1000 passes 100 on the way: the walk saw that 100 kept in the record and in the scores on the
+    /// panel once 1000 was refused, and added in again when the dizziness changed.
+    /// </summary>
+    [Fact]
+    public void A_refused_time_counts_for_nothing_on_the_panel_or_in_the_record()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f).Wait(3).Press(action);
+        patient.Press($"{Large}/NextButton").Wait(1.5f);
+        var panel = Test.TrackingPanel;
+        var movement = Test.Record.TestMovements[mmSTMovement.horizontal_head_turns];
+        patient
+            .Press($"{Large}/DropdownIntensity")
+            .Press($"Options/Item {TrackingPanel_mMST.IntensityOptions.IndexOf("4")}");
+
+        patient.Type($"{Large}/InputField", "100").Type($"{Large}/InputField", "1000");
+        string[] scores() =>
+            [.. new[] { "Score_Duration", "Score_Movement" }.Select(name => panel.GetChild<RichText>(name)!.Text)];
+        Assert.Equal(["-", "-"], scores());
+        Assert.Equal(0, movement.ReturnToBaselineDuration_ManualEntry);
+        patient
+            .Press($"{Large}/DropdownIntensity")
+            .Press($"Options/Item {TrackingPanel_mMST.IntensityOptions.IndexOf("5")}");
+        Assert.Equal(["-", "-"], scores());
+        patient.Screenshot("mmst-large-refused-no-score");
+
+        patient.Type($"{Large}/InputField", "25");
+        Assert.Equal((25f, 3), (movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore));
+        Assert.Equal(["3", LineNumbers.Of(movement.MovementScore, "0.#")], scores());
+    }
 
     [Fact]
     public void A_rating_at_the_baseline_shows_no_seconds_but_keeps_them_for_a_correction()

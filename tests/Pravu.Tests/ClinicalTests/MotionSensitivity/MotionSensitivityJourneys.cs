@@ -167,7 +167,7 @@ public class MotionSensitivityJourneys
     public void A_refused_time_on_the_large_panel_moves_nothing_that_she_may_press(bool spanish)
     {
         using var patient = SignIn(spanish);
-        patient.StartTheTest().Press(Next, within: 30);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 0).Press(Next, within: 30);
         patient.Sees("DynamicButton_1", within: 30).Answer(0);
         var action = $"{Large}/{ActionButton}";
         patient.Press(action, within: 30).Wait(2).Press(action).Wait(4).Press(action);
@@ -211,7 +211,7 @@ public class MotionSensitivityJourneys
     public void The_full_test_one_movement_at_a_time_gives_a_score()
     {
         using var patient = SignIn();
-        patient.StartTheTest().Press(Next, within: 30);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 0).Press(Next, within: 30);
         patient.Sees("DynamicButton_1", within: 30).Screenshot("mmst-entry-choice").Answer(0);
 
         patient.Sees(Large, within: 30).Screenshot("mmst-large-start").Wait(0.7f).Screenshot("mmst-large-start-later");

@@ -260,7 +260,14 @@ public class TenMetreWalkJourneys
         using var patient = ToTheFirstWalk(spanish);
         patient.Sees(Panel, within: 30).Settle();
         var controls = StandingControls.Of(Hud.Get<TrackingPanel_10MWT>(Panel));
-        var refused = NumberRange.Quoting("1000", new NumberRange(0, 999, TextEntryPanel.Seconds).Message);
+        var refused = NumberRange.Quoting(
+            "1000",
+            new NumberRange(
+                TrackingPanel_10MWT.ShortestWalkSeconds,
+                TrackingPanel_10MWT.LongestWalkSeconds,
+                TextEntryPanel.Seconds
+            ).Message
+        );
 
         patient.Type(Duration, "1000").PressKeys(Key.Enter).Sees(refused).Settle();
         patient.Screenshot("10mwt-time-refused" + (spanish ? "-es" : ""));

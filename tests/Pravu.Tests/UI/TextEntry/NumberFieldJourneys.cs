@@ -59,13 +59,13 @@ public partial class NumberFieldJourneys
     [InlineData("log other exercise", "minutes", "9999", "0", 1, 600, "minutes")]
     [InlineData("walk self report", "minutes walked", "9999", "", 0, 600, "minutes")]
     [InlineData("ten metre walk", "course length", "20", "5", 10, 16, "metres")]
-    [InlineData("ten metre walk", "seconds walked", "9999", "", 0, 999, "seconds")]
+    [InlineData("ten metre walk", "seconds walked", "9999", "0", 1, 999, "seconds")]
     [InlineData("chair stand", "chair height", "150", "5", 10, 40, "")]
     [InlineData("chair stand", "stands", "150", "", 0, 99, "")]
     [InlineData("up and go", "time walked", "999", "0.5", 1, 600, "seconds")]
     [InlineData("motion sensitivity", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     [InlineData("motion sensitivity form", "seconds to baseline", "9999", "", 0, 999, "seconds")]
-    [InlineData("gait assessment", "seconds walked", "9999", "", 0, 999, "seconds")]
+    [InlineData("gait assessment", "seconds walked", "9999", "0", 1, 999, "seconds")]
     [InlineData("sensory balance", "seconds held", "45", "-5", 0, 30, "seconds")]
     [InlineData("six minute walk", "oxygen level before", "855", "5", 50, 100, "")]
     [InlineData("six minute walk", "heart rate before", "260", "10", 20, 250, "")]
@@ -175,9 +175,9 @@ public partial class NumberFieldJourneys
     [Theory]
     [InlineData("chair stand", "chair height", "17.5", 10, 40, "", 0)]
     [InlineData("log other exercise", "minutes", "30.5", 1, 600, "minutes", 0)]
-    [InlineData("gait assessment", "seconds walked", "7.5", 0, 999, "seconds", 0)]
+    [InlineData("gait assessment", "seconds walked", "7.5", 1, 999, "seconds", 0)]
     [InlineData("standing on one leg", "time held", "12.555", 0, 30, "seconds", 2)]
-    [InlineData("ten metre walk", "seconds walked", "7.555", 0, 999, "seconds", 2)]
+    [InlineData("ten metre walk", "seconds walked", "7.555", 1, 999, "seconds", 2)]
     [InlineData("ten metre walk", "course length", "12.55", 10, 16, "metres", 1)]
     [InlineData("sensory balance", "seconds held", "7.5", 0, 30, "seconds", 0)]
     [InlineData("sensory balance", "seconds held", "12.5", 0, 30, "seconds", 0)]
@@ -444,7 +444,11 @@ public partial class NumberFieldJourneys
     private static Field AtTheMovementSeconds()
     {
         const string Large = TrackingPanel_mMST_large.PanelName;
-        var patient = MotionSensitivityRoad.SignIn().StartTheTest().Press(Next, within: 30);
+        var patient = MotionSensitivityRoad
+            .SignIn()
+            .StartTheTest()
+            .Rate("TestSlider_HorizontalNotched", 0)
+            .Press(Next, within: 30);
         patient.Sees("DynamicButton_1", within: 30).Press("DynamicButton_0");
         var action = $"{Large}/TrackingActionButton";
         patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);

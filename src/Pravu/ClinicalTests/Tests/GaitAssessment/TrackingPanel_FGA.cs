@@ -13,6 +13,10 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
 {
     public const string TogglePrefix = "Toggle_";
 
+    /// <summary>No walk of the course takes under a second: a time of 0 is a slip, not a walk.</summary>
+    public const float ShortestItemSeconds = 1;
+    public const float LongestItemSeconds = 999;
+
     private static readonly Dictionary<string, int> s_ratingScores = new()
     {
         ["Normal"] = 3,
@@ -75,7 +79,7 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         Label_Duration.Text = Texts.Get("fga_confirmation_label_duration");
         DurationEntry.SayRangeOn(RatingReason);
         DurationEntry.Configure(TextEntryConfiguration.INTEGER);
-        DurationEntry.SetLimits(0, 999, TextEntryPanel.Seconds);
+        DurationEntry.SetLimits(ShortestItemSeconds, LongestItemSeconds, TextEntryPanel.Seconds);
         DurationEntry.PrependingIntegerNotAllowed = false;
         DurationEntry.SetValueChangeAction(null);
         // The dash stands in the box as its placeholder rather than as its text, so what she types is the number

@@ -17,6 +17,8 @@ public sealed partial class ExplanationTest_mMST
         var slider = Screen.NotchedHorizontalSlider;
         slider.Slider.Value = BaselineValue * 2;
         slider.SetSliderValueText(BaselineValue * 2);
+        // The rating back on the slider is the one she gave.
+        Screen.ReleaseNext();
     }
 
     public void CaptureBaselineValue()

@@ -113,8 +113,10 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
             $"UpdateMovementScores:  Score_Intensity={General(data.IntensityScore)}   Score_Duration={data.DurationScore}   Score_Movement={General(data.MovementScore)}"
         );
         SetText("Score_Intensity", Shown(data.IntensityScore));
-        SetText("Score_Duration", data.DurationScore.ToString(CultureInfo.InvariantCulture));
-        SetText("Score_Movement", Shown(data.MovementScore));
+        // A refused time counts for nothing: no time score, and no movement score that would add one in.
+        var refused = SecondsEntry.IsOutOfRange;
+        SetText("Score_Duration", refused ? "-" : data.DurationScore.ToString(CultureInfo.InvariantCulture));
+        SetText("Score_Movement", refused ? "-" : Shown(data.MovementScore));
         if (SecondsEntry.PlaceHolderText.Text != "")
             SecondsEntry.PlaceHolderText.Text = data.DurationScore.ToString(CultureInfo.InvariantCulture);
     }
@@ -130,6 +132,12 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         // Refused by the field, a time is not taken, and Next waits until she changes it.
         if (NextButton.Object.Active)
             NextButton.EnableButton(!SecondsEntry.IsOutOfRange);
+        if (SecondsEntry.IsOutOfRange)
+        {
+            // The digits typed on the way to it (100 on the way to 1000) are no answer either.
+            KYVExamDataMMST.SetManualEntry_ReturnToBaselineDuration(CurrentMovement, 0);
+            UpdateMovementScores();
+        }
         if (SecondsEntry.Number is not { } seconds)
             return;
         Log.Info("newDuration = " + General(seconds));

@@ -71,7 +71,9 @@ public sealed partial class TrackingPanel_mMST_small
         SetText("Score_Duration", ScoreLabel + duration);
         if (validIntensity && data.IntensityScore == 0 && SecondsEntry.GetValue() != "0")
             SecondsEntry.SetEntryText("0");
-        SetText("Label_MovementScore", FinalScoreLabel + (validIntensity ? Shown(data.MovementScore) : "-"));
+        // A refused time counts for nothing: no movement score adds one in.
+        var scored = validIntensity && !SecondsEntry.IsOutOfRange;
+        SetText("Label_MovementScore", FinalScoreLabel + (scored ? Shown(data.MovementScore) : "-"));
         if (SecondsEntry.PlaceHolderText.Text != "")
             SecondsEntry.PlaceHolderText.Text = General(data.DurationScore);
     }
@@ -135,8 +137,11 @@ public sealed partial class TrackingPanel_mMST_small
             // Refused by the field: no time is taken, and Next waits until she changes it.
             if (SecondsEntry.IsOutOfRange)
             {
+                // The digits typed on the way to it (100 on the way to 1000) are no answer either.
                 validDuration = false;
+                SetManualSeconds(0);
                 EnableNextButton(false);
+                UpdateMovementScores();
             }
             return;
         }

@@ -90,7 +90,7 @@ public sealed partial class TrackingPanel_10MWT
                         {
                             entry.TargetKeypad = KEYPAD_TYPE.NUMBER_PAD;
                             entry.Configure(TextEntryConfiguration.DOUBLE_PRECISION);
-                            entry.SetLimits(0, 999, TextEntryPanel.Seconds);
+                            entry.SetLimits(ShortestWalkSeconds, LongestWalkSeconds, TextEntryPanel.Seconds);
                         })
                 ),
                 Labelled("10mwt_label_assistive_device", 420, Kit.Dropdown(DeviceDropdownName).Wide(420)),

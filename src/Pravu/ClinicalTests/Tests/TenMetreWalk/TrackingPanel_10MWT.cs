@@ -16,6 +16,10 @@ public sealed partial class TrackingPanel_10MWT : AdaptiveUIPanel
     public const string DurationEntryName = "TextEntryPanel_10mwt";
     public const string DeviceDropdownName = "Dropdown_AssistiveDevice";
     public const string AssistanceDropdownName = "Dropdown_PhysicalAssistanceScore";
+
+    /// <summary>No one walks the timed metres in under a second: a time of 0 is a slip, not a walk.</summary>
+    public const float ShortestWalkSeconds = 1;
+    public const float LongestWalkSeconds = 999;
     private const string ButtonImageName = "ButtonImage";
     private const string TimerTextName = "TimerText";
     private const string ConfirmationPanelName = "ConfirmationPanel";
@@ -105,7 +109,7 @@ public sealed partial class TrackingPanel_10MWT : AdaptiveUIPanel
         // it made the card taller and moved Next.
         DurationEntry.SayRangeOn(NextReason);
         DurationEntry.Configure(TextEntryConfiguration.DOUBLE_PRECISION);
-        DurationEntry.SetLimits(0, 999, TextEntryPanel.Seconds);
+        DurationEntry.SetLimits(ShortestWalkSeconds, LongestWalkSeconds, TextEntryPanel.Seconds);
         DurationEntry.PrependingIntegerNotAllowed = false;
         DurationEntry.SetEntryText("-");
         NextButton.Display(true);
