@@ -108,4 +108,38 @@ public class SixMinuteWalkKeyboardJourneys
             $"After Skip instructions the ring stood on {string.Join(", ", stood)}"
         );
     }
+
+    /// <summary>
+    /// A page of the walk that comes after her Return on Next rings its own way on, as Go: the ring never comes to Exit
+    /// test by itself, where her next Return asked whether she leaves.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_ratings_Next_the_ring_comes_to_Go_and_never_to_Exit_test(bool spanish)
+    {
+        using var patient = SixMinuteWalkRoad.SignIn(p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("Scale_Breathlessness"))
+            patient.NextOrRate();
+        patient.Press("Scale_Breathlessness/ScaleRow_1", within: 30).Press("Scale_Fatigued/ScaleRow_1");
+        patient.KeysOnly = true;
+        patient.TabTo("ROPSMenu/NextButton").PressKey(Key.Enter);
+        var stood = new List<string>();
+        for (var waited = 0f; waited < 10; waited += 0.5f)
+        {
+            patient.Wait(0.5f);
+            if (KeyFocus.Shown is { } shown && !stood.Contains(shown.Name))
+                stood.Add(shown.Name);
+        }
+        patient.Screenshot($"6mwt-go-after-ratings{(spanish ? "-es" : "")}");
+        Assert.True(
+            patient.HasFocus("StartStopButton") && !stood.Exists(name => name.StartsWith("QuitTestsButton")),
+            $"After the ratings' Next the ring stood on {string.Join(", ", stood)}"
+        );
+    }
 }

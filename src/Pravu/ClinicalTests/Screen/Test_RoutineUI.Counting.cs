@@ -46,6 +46,17 @@ public sealed partial class Test_RoutineUI
         TestRepCounter.Display(true);
     }
 
+    /// <summary>The count with its word: "1 lap", "2 laps", "0 reps".</summary>
+    public void ShowRepCount(int count, string pluralKey)
+    {
+        TestRepCounter.CountText.Text = $"{count}";
+        TestRepCounter.LabelText.Text = CountedWord(count, pluralKey);
+    }
+
+    /// <summary>The singular's key is the plural's without its last "s".</summary>
+    public static string CountedWord(int count, string pluralKey) =>
+        count == 1 && Texts.TryGet(pluralKey.TrimEnd('s'), out var one) ? one : Texts.Get(pluralKey);
+
     public void DismissTrackingUI()
     {
         Hud.Existing<RadialCounter>("RepCounter")?.Dismiss();

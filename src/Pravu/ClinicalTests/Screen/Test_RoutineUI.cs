@@ -75,6 +75,9 @@ public sealed partial class Test_RoutineUI : ActivityUI
         if (QuitTestsButton.Showing || Playing?.SkipThisExplanation == true)
             return;
         QuitTestsButton.SetText(SeriesWords.OfSeries("quit_tests_button_text"));
+        // Her Tab takes her there, never the ring by itself as a page comes: first in reading order, it took the ring
+        // from the page's own Go or first field, and her next Return asked whether she leaves.
+        QuitTestsButton.Object.GetOrAdd<NeverByItself>();
         QuitTestsButton.BringIn(OpenQuitTestsPrompt);
     }
 

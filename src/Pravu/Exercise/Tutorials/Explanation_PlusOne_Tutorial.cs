@@ -49,7 +49,7 @@ public sealed class Explanation_PlusOne_Tutorial : ExplanationBase
         if (!PlusOneButton.IsInteractable || PlusOneCount == PlusOneLimit)
             return;
 
-        RepCounter.UpdateCounterText(++PlusOneCount);
+        TestUI.ShowRepCount(++PlusOneCount, CountedWordKey);
         if (PlusOneCount == PlusOneMinimum)
             TestUI.NextButton.EnableButton(true);
         if (PlusOneCount < PlusOneLimit)

@@ -591,6 +591,29 @@ public class SixMinuteWalkJourneys
         );
     }
 
+    /// <summary>One lap is "1 lap" / "1 vuelta" under the count, and only then is the word singular.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lap_count_says_one_lap_and_then_laps(bool spanish)
+    {
+        using var patient = SignIn(prepare: p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        string Word() => patient.Find<RadialCounter>("RepCounter").LabelText.Text;
+        Assert.Equal(Texts.Get("button_text_rep_counter_laps"), Word());
+        patient.Press("PlusOneButton");
+        Assert.Equal(Texts.Get("button_text_rep_counter_lap"), Word());
+        patient.Screenshot($"6mwt_one_lap_{(spanish ? "es" : "en")}");
+        patient.Press("PlusOneButton");
+        Assert.Equal(Texts.Get("button_text_rep_counter_laps"), Word());
+    }
+
     [Fact]
     public void The_practice_counts_laps_as_the_walk_does_and_every_instruction_page_offers_to_skip_the_rest()
     {
@@ -598,7 +621,7 @@ public class SixMinuteWalkJourneys
         patient.StartTheWalk().Sees("skip_safety_instructions", within: 30).Press(Next);
         patient.Press("Button_Right", within: 30);
         patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
-        patient.Press("PlusOneButton").Sees("button_text_rep_counter_laps").DoesNotSee("button_text_rep_counter_reps");
+        patient.Press("PlusOneButton").Sees("button_text_rep_counter_lap").DoesNotSee("button_text_rep_counter_rep");
         patient.Screenshot("6mwt_practice").Press(Next);
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
         patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);

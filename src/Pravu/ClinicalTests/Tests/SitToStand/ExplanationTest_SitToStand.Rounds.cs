@@ -91,7 +91,7 @@ public sealed partial class ExplanationTest_SitToStand
                 Trial.AddRepData(PlusOneCount, LastPlusTime, false);
             LastPlusTime = Clock.Now;
         }
-        Screen.TestRepCounter.CountText.Text = $"{PlusOneCount}";
+        Screen.ShowRepCount(PlusOneCount, CountedWordKey);
         Run(WaitToSetSpaceBarActions());
     }
 

@@ -62,7 +62,7 @@ public sealed partial class ExplanationTest_6MWT
             LastPlusTime = Screen.GetLastTimeGoWasPressed();
         LapCount++;
         SixMinuteWalkData.AddLapData(LapCount, LastPlusTime);
-        Screen.TestRepCounter.CountText.Text = $"{LapCount}";
+        Screen.ShowRepCount(LapCount, CountedWordKey);
         LastPlusTime = Clock.Now;
     }
 
