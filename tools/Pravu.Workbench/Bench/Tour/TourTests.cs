@@ -96,6 +96,7 @@ internal static class TourTests
         }
         return GiveTheCourse(patient)
             || RateTheWalk(patient)
+            || MoveTheSlider(patient)
             || AnswerQuestions(patient)
             || TourSteps.PressFirst(patient, NextIsHeld ? [.. s_waysThrough.Where(way => way != Next)] : s_waysThrough);
     }
@@ -134,6 +135,16 @@ internal static class TourTests
         )
             return false;
         patient.Press("Toggle_Normal");
+        return true;
+    }
+
+    /// <summary>A test's rating slider holds Next until she moves it: the helper presses it where it stands.</summary>
+    private static bool MoveTheSlider(Patient patient)
+    {
+        const string Slider = "TestSlider_HorizontalNotched/Slider";
+        if (!NextIsHeld || !TourSteps.CanSeeAndPress(patient, Slider))
+            return false;
+        patient.Press(Slider);
         return true;
     }
 
