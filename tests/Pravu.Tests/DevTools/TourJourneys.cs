@@ -52,6 +52,19 @@ public class TourJourneys
         patient.WaitUntil(() => patient.Portal.Records(token).Count > 0, 60, "the test's record");
     }
 
+    /// <summary>The six-minute walk's clock stops itself; the next test's clock starts from her own press.</summary>
+    [Fact]
+    public void After_a_six_minute_walk_the_tour_times_the_ten_metre_walk_from_start_to_stop()
+    {
+        using var patient = Patient.SignIn("tomas");
+
+        TourTests.Play(patient, "6MWT");
+        TourTests.Play(patient, "10MWT");
+
+        Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_10mwt").Count > 0, 60, "the walk's record");
+    }
+
     [Fact]
     public void The_six_minute_walk_benchmark_answers_the_walking_aid_question_before_it_presses_Next()
     {

@@ -62,6 +62,9 @@ internal static class TourTests
     /// <summary>As <see cref="Play(Patient, string)"/>, with a test's own steps.</summary>
     public static void Play(Patient patient, string shortName, Func<bool> step)
     {
+        // A clock that stopped itself, as the six-minute walk's does, left its start behind: each test starts with
+        // none running, or the next test's first press would count as a stop.
+        s_started = double.MaxValue;
         patient.WaitForTasks().BackToTheTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_" + shortName.ToLowerInvariant()) + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
