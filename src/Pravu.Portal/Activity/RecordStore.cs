@@ -31,12 +31,13 @@ internal sealed class RecordStore(Database database)
                     JsonSerializer.Serialize(share.Select((p, i) => new object[] { n * Share + i, p.Name, p.Value }))
             )
             .ToList();
+        var totals = new Totals(record.Reps, record.Seconds);
 
         // A small record is written in one transaction, as is all of it inside another transaction.
         if (shares.Count <= 1 && pieces.Count == 1)
-            database.Transaction(() => Write(patient, record, fingerprint, pieces, shares));
+            database.Transaction(() => Write(patient, record, totals, fingerprint, pieces, shares));
         else
-            Write(patient, record, fingerprint, pieces, shares);
+            Write(patient, record, totals, fingerprint, pieces, shares);
     }
 
     /// <summary>The text cut into pieces of at most <see cref="Piece"/> characters, never inside a character.</summary>
@@ -56,6 +57,7 @@ internal sealed class RecordStore(Database database)
     private void Write(
         Patient patient,
         SessionRecord record,
+        Totals totals,
         string fingerprint,
         List<byte[]> pieces,
         List<string> shares
@@ -86,7 +88,7 @@ internal sealed class RecordStore(Database database)
         database.Transaction(() =>
         {
             // The same record, sent twice at once, may have been stored by the other request meanwhile.
-            if (Insert(patient, record, fingerprint, id) == null)
+            if (Insert(patient, record, totals, fingerprint, id) == null)
             {
                 Discard(id);
                 return;
@@ -179,7 +181,7 @@ internal sealed class RecordStore(Database database)
             day.DayNumber
         );
 
-    private long? Insert(Patient patient, SessionRecord record, string fingerprint, long id) =>
+    private long? Insert(Patient patient, SessionRecord record, Totals totals, string fingerprint, long id) =>
         database.Number(
             """
             INSERT INTO records (patient, fingerprint, activity, kind, title, routine, task,
@@ -199,8 +201,11 @@ internal sealed class RecordStore(Database database)
             record.Time.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture),
             record.Complete,
             record.Done,
-            record.Reps,
-            record.Seconds,
+            totals.Reps,
+            totals.Seconds,
             id
         );
+
+    /// <summary>A record's repetitions and seconds, summed over all its parameters before the writer is waited for.</summary>
+    private sealed record Totals(double Reps, double Seconds);
 }

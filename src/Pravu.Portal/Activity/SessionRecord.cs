@@ -92,8 +92,10 @@ public sealed partial class SessionRecord
     /// <summary>How long she exercised, set by set.</summary>
     internal double Seconds =>
         Parameters
-            .Select(p => (Match: SetTime().Match(p.Name), Value: Number(p.Value)))
-            .Where(p => p.Match.Success && p.Value is not null)
+            .Select(p => (Match: SetTime().Match(p.Name), p.Value))
+            .Where(p => p.Match.Success)
+            .Select(p => (p.Match, Value: Number(p.Value)))
+            .Where(p => p.Value is not null)
             .GroupBy(p => p.Match.Groups["set"].Value, p => (What: p.Match.Groups["what"].Value, Value: p.Value!.Value))
             .Sum(set => SecondsOf([.. set]));
 
