@@ -6,8 +6,8 @@ namespace Pravu.Tests;
 public class HandReportRingKeyboardJourneys
 {
     /// <summary>
-    /// Return that takes her time closes the wheels with the ring on the time that she was giving: it went to the tick
-    /// of the walk above it, and her next Tab began again from there.
+    /// Return that takes her time closes the wheels with the ring on the time that she was giving, whether Return or
+    /// her digits opened them, and after she ticked the walk again: the ring must never go back to the walk's tick.
     /// </summary>
     [Theory]
     [InlineData(false, "enter")]
@@ -15,20 +15,31 @@ public class HandReportRingKeyboardJourneys
     [InlineData(true, "digits")]
     [InlineData(true, "retick")]
     [InlineData(true, "retick-digits")]
+    [InlineData(true, "ruth")]
+    [InlineData(true, "ruth-retick")]
     public void Return_that_takes_her_time_leaves_the_ring_on_the_time(bool spanish, string way)
     {
+        var ruth = way.StartsWith("ruth");
         using var patient = Patient.SignIn(
-            "demo",
+            ruth ? "ruth" : "demo",
             p =>
             {
-                if (spanish)
-                    p.PreferSpanish();
+                if (!spanish)
+                    return;
+                p.Portal.EditProfile(
+                    ruth ? "ruth" : "demo",
+                    profile =>
+                        profile.Flags["enable_language_spanish"] = profile.Flags["language_spanish_default"] = "1"
+                );
+                p.PreferSpanish();
             }
         );
-        patient.AssignRoutine("exp_exercise_walking_cardio, right_holdtimes=600, usesupport=Cane");
+        if (!ruth)
+            patient.AssignRoutine("exp_exercise_walking_cardio, right_holdtimes=600, usesupport=Cane");
         patient.KeysOnly = true;
-        patient.Choose(Patient.TrialRoutine).Wait(1).TabTo("ReportButton").PressKey(Key.Enter).Wait(1);
-        if (way.StartsWith("retick"))
+        patient.Choose(ruth ? "A short walk" : Patient.TrialRoutine).Wait(1).TabTo("ReportButton");
+        patient.PressKey(Key.Enter).Wait(1);
+        if (way.Contains("retick"))
             patient.TabTo("ExerciseToggle").PressKey(Key.Space).Wait(0.5f).PressKey(Key.Space).Wait(0.5f);
         patient.TabTo("TIME/ValueBox");
         if (!way.EndsWith("digits"))
