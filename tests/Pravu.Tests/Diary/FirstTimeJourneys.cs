@@ -310,7 +310,8 @@ public class FirstTimeJourneys
             else
                 patient.Type($"{key}");
         }
-        var typed = Texts.Get("text_number_typed").Replace("{0}", "32");
+        // Her refused day is quoted with the month that she typed before it.
+        var typed = Texts.Get("text_number_typed").Replace("{0}", spanish ? "32" : "02/32");
         Assert.StartsWith(typed, patient.Wait(2).Find<RichText>("SpinnerCard/Hint").PlainText);
         // A patient's hand takes its time between the keyboard and the mouse.
         patient.Press($"{day}/Wheel").Wait(2).PressKeys(Key.Backspace).Wait(0.5f).PressKeys(Key.Backspace).Wait(2);

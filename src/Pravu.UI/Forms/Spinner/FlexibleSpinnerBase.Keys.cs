@@ -275,26 +275,11 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>
     /// What she typed into the wheels of a date, in the order that the wheels stand, as 13/09/2000 where she typed on
-    /// past a refused month, and 01/09/2040 for a refused year, and not the digits of one wheel alone, which do not say
-    /// which date she meant.
+    /// past a refused month, 01/09/2040 for a refused year, and 06/35/1960 for a day of 35 typed alone on a June
+    /// date: the digits of one wheel alone do not say which date she meant.
     /// </summary>
-    private string TypedParts(FlexibleSpinnerColumn refused)
-    {
-        var at = SpinnerColumns.IndexOf(refused);
-        // A refused year, the last part, is said with the parts before it, as the wheels show them.
-        var year = at == SpinnerColumns.Count - 1;
-        if (PartsMark is not { } mark || !year && !_typedWheels.Any(wheel => wheel > at))
-            return refused.Typed;
-        // The parts before it are said as the wheels show them, as the month she gave before her day of 35.
-        var (first, last) = year ? (0, at) : (0, Math.Max(at, _typedWheels.Max()));
-        return string.Join(
-            mark,
-            SpinnerColumns
-                .Skip(first)
-                .Take(last - first + 1)
-                .Select(column => column.Typed != "" ? column.Typed : column.SelectedOptionText)
-        );
-    }
+    private string TypedParts(FlexibleSpinnerColumn refused) =>
+        TypedDate(SpinnerColumns.IndexOf(refused)) ?? refused.Typed;
 
     /// <summary>
     /// The range of one wheel, named by its caption where it has one, as "Enter a year from 1877 to 2027.": a number
@@ -461,10 +446,12 @@ public abstract partial class FlexibleSpinnerBase
         if (Time.RealNow - _typedAt > PauseSeconds)
         {
             BeginsFromShown();
-            if (!IsOneNumber && StartsAnewAfterPause && !MendsRefusedLastWheel(key))
-                StartAnew();
-            else
+            if (IsOneNumber || !StartsAnewAfterPause)
                 FocusColumn(_focus);
+            else if (RefusedWheelToMend(key) is { } refused)
+                MendRefused(refused);
+            else
+                StartAnew();
         }
         NoteTurnedRows();
         NoteBeforeTyping();

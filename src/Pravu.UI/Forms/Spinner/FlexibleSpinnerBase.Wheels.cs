@@ -2,8 +2,9 @@ namespace Pravu.UI;
 
 // A date, a height or a time takes its digits wheel by wheel, from the left. What she typed that is refused whatever
 // the wheels after it show, as 9 feet is, stays on the wheels with what she types after it, and is refused; once the
-// last wheel is full (a whole value rings OK), her next key starts the number anew at the first wheel; a key after a pause does too, unless the wheel that she has just passed on to waits for its digits, as
-// the day of a date does after its month. A wheel that she chose by a tap, Tab, an arrow or a turn takes her digits
+// last wheel is full (a whole value rings OK), her next key starts the number anew at the first wheel; a key after a
+// pause does too, unless a wheel refused her digits, which that key then mends with her other wheels standing, or the
+// wheel that she has just passed on to waits for its digits, as the day of a date does after its month. A wheel that she chose by a tap, Tab, an arrow or a turn takes her digits
 // however long she takes to type them, and the value's other parts stand: her 1948 a while after a tap on the year is
 // the year, never a month of 19. Every wheel of digits whose digits she has filled passes the ring on to the next one
 // of digits, and a Tab just after that stays where the ring came: it went on again, past the day, and her 14 went to
@@ -65,10 +66,12 @@ public abstract partial class FlexibleSpinnerBase
             RingOk();
             return;
         }
-        if (SpinnerColumns[at + 1].Range is null)
+        var next = _backTo ?? at + 1;
+        _backTo = null;
+        if (SpinnerColumns[next].Range is null)
             return;
-        FocusColumn(at + 1);
-        _passedOnFrom = at;
+        FocusColumn(next);
+        _passedOnFrom = next == at + 1 ? at : null;
     }
 
     /// <summary>
@@ -105,21 +108,35 @@ public abstract partial class FlexibleSpinnerBase
         );
 
     /// <summary>She chose this wheel to type into: a date that she typed whole before is not begun anew by her keys.</summary>
-    private void Chose() => (_chosen, _startsAnew) = (true, false);
+    private void Chose() => (_chosen, _startsAnew, _backTo) = (true, false, null);
 
     /// <summary>
-    /// Her key after a pause over a refused last wheel, as the year of 03/01/2040, mends that wheel where it can start
-    /// one of its values: her 1955 is the year of 03/01/1955, and her day and month stand. A key that starts none of
-    /// them, as the 0 of a month, begins her date anew.
+    /// The wheel that refused her digits, which her key after a pause mends where it can start one of its values: her
+    /// 45 a while after her refused 75 minutes of 0:06:12 is 0:45:12, and her 1955 after her refused 1/2040 is the
+    /// year of it. What she gave on the other wheels stands. Null where a new number begins: a key that starts none of
+    /// the wheel's values, as the 0 of a year, or wheels before it that no value of it can mend, as 9 feet.
     /// </summary>
-    private bool MendsRefusedLastWheel(char key) =>
-        _focus == SpinnerColumns.Count - 1
-        && FocusedColumn is { Refuses: true, Range: not null } year
-        && SpinnerColumns.SkipLast(1).All(column => !column.Refuses)
-        // Her 9 feet makes no height whatever inches follow: a new height begins, and not more inches.
-        && !RefusedWhateverFollows(SpinnerColumns.Count - 2)
-        && _erasedWheels.Count == 0
-        && year.Values.Any(value => FlexibleColumnInfo.LeadingDigits(value).StartsWith(key));
+    private int? RefusedWheelToMend(char key)
+    {
+        var at = SpinnerColumns.FindIndex(column => column.Refuses);
+        if (at < 0 || _erasedWheels.Count > 0 || !SpinnerColumns[at].Starts(key))
+            return null;
+        return at > 0 && RefusedWhateverFollows(at - 1) ? null : at;
+    }
+
+    /// <summary>The wheel that her digits were going into when she came back to mend a refused one.</summary>
+    private int? _backTo;
+
+    /// <summary>
+    /// Her digits go to the refused wheel, and once they fill it the ring goes back to where they were going: her 14 over
+    /// her refused day of 35/02 goes on to the year she has yet to type, not to her month of 02 again.
+    /// </summary>
+    private void MendRefused(int at)
+    {
+        var back = _focus;
+        FocusColumn(at);
+        _backTo = back > at ? back : null;
+    }
 
     // A number begun anew forgets what she typed before, refused digits too, and with them what they were refused for.
     private void StartAnew()
@@ -134,7 +151,7 @@ public abstract partial class FlexibleSpinnerBase
     private void ForgetTypedWheels()
     {
         _typedWheels.Clear();
-        (_startsAnew, _passedOnFrom) = (false, null);
+        (_startsAnew, _passedOnFrom, _backTo) = (false, null, null);
     }
 
     /// <summary>No values of the wheels after this one make what the wheels show a value.</summary>

@@ -67,16 +67,25 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         return (TypedDate() ?? TypedWords(TypedOrNot)) is { } typed ? Typed(typed, message) : message;
     }
 
-    /// <summary>The date she typed, as far as she typed it, with the parts before as the wheels show them.</summary>
-    private string? TypedDate() =>
-        PartsMark is { } mark && _typedWheels.Count > 0
-            ? string.Join(
-                mark,
-                SpinnerColumns
-                    .Take(_typedWheels.Max() + 1)
-                    .Select(column => column.Typed != "" ? column.Typed : column.SelectedOptionText)
-            )
-            : null;
+    /// <summary>
+    /// The date she typed, whole, each part as she typed it or as the wheels show it: her day of 35 alone on her June
+    /// 1960 is 06/35/1960, never 35, which does not say which month lacks it. A date that opened at no date of hers
+    /// is said as far as she typed it, or to the wheel that refused her digits, since the parts after are not hers yet.
+    /// </summary>
+    private string? TypedDate(int refused = -1)
+    {
+        if (PartsMark is not { } mark || _typedWheels.Count == 0 && refused < 0)
+            return null;
+        var last = OpenedAtNoDateOfHers
+            ? Math.Max(refused, _typedWheels.DefaultIfEmpty(-1).Max())
+            : SpinnerColumns.Count - 1;
+        return string.Join(
+            mark,
+            SpinnerColumns
+                .Take(last + 1)
+                .Select(column => column.Typed != "" ? column.Typed : column.SelectedOptionText)
+        );
+    }
 
     /// <summary>What she typed into each wheel since her number began; null for a wheel that she did not type into.</summary>
     protected string?[] TypedOrNot =>

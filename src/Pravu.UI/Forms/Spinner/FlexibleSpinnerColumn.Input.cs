@@ -140,6 +140,9 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     /// <summary>The most digits that a value of the wheel has, as 2 for a day and 4 for a year.</summary>
     private int Width => _values.Max(value => FlexibleColumnInfo.LeadingDigits(value).Length);
 
+    /// <summary>Some value of the wheel begins with this digit, as 4 begins minutes of 4 and 45, and 0 no year.</summary>
+    public bool Starts(char digit) => Range is not null && Matches($"{digit}").Any();
+
     /// <summary>Takes back the last digit typed; true if there was none to take back.</summary>
     public bool Untype()
     {

@@ -61,8 +61,16 @@ public partial class NumberFieldJourneys
             row != HealthProfileGeneralInfoSectionInfo.DOB_PARAM_ID ? null
             : Texts.Language == LanguagePreference.SPANISH ? "día"
             : "month";
+        // Her refused first part is quoted with the rest of her date as the wheels show it.
+        var rest =
+            row != HealthProfileGeneralInfoSectionInfo.DOB_PARAM_ID
+                ? ""
+                : HealthProfileInfo.HealthProfile!.GeneralInfoSection.DateOfBirthParam.Value.ToString(
+                    Texts.Language == LanguagePreference.SPANISH ? "/MM/yyyy" : "/dd/yyyy",
+                    System.Globalization.CultureInfo.InvariantCulture
+                );
         string Named(string typed) =>
-            Texts.Get("text_number_typed").Replace("{0}", typed)
+            Texts.Get("text_number_typed").Replace("{0}", typed + rest)
             + " "
             + Texts.Get("spinner_range_named").Replace("{0}", $"{low}").Replace("{1}", $"{high}").Replace("{2}", wheel);
         RefusedAndNothingSent(
