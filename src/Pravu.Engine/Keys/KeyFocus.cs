@@ -184,7 +184,11 @@ public static partial class KeyFocus
             at >= 0 ? (at + (backward ? order.Count - 1 : 1)) % order.Count
             : place >= 0 ? (place + (backward ? order.Count - 1 : 0)) % order.Count
             : backward ? order.Count - 1
-            : 0;
+            : FirstOfThePage(order);
+        // Her first Tab, where no ring shows, from a way on that her press left at the page's end, as the Next that
+        // stays from page to page, does not go round to the header: it begins the page.
+        if (!backward && !Shows && at >= 0 && next == 0)
+            next = FirstOfThePage(order);
         // A control scrolled out of its list is known to be covered only once its list has scrolled to it. Landing
         // there gave the focus back to the one before, so Shift+Tab scrolled the list and never moved: go on past it.
         for (var tried = 0; tried < order.Count; tried++)
@@ -198,6 +202,14 @@ public static partial class KeyFocus
         }
         return true;
     }
+
+    /// <summary>
+    /// Where her first Tab on a page goes: the first of the page's own controls in reading order, passing over a way to
+    /// give the test up that the header holds above them, as Exit test on the walk's course, where her next Return
+    /// asked whether she leaves. Shift+Tab still goes round to it.
+    /// </summary>
+    private static int FirstOfThePage(List<SceneObject> order) =>
+        Math.Max(0, order.FindIndex(control => control.FindInParents<NeverByItself>() is null));
 
     /// <summary>
     /// She has just given the value of what holds the focus, as a distance with OK: her next Tab goes on to the page's
@@ -359,8 +371,13 @@ public static partial class KeyFocus
     {
         // Never the activity's Rest, where her next Return paused the lesson's talk that she meant to go on with, nor a
         // control that its list has scrolled out of her sight, as a button far up a chat: the ring would take the list
-        // away from where she reads. Where nothing else is, the ring waits for what the screen brings, as its way on.
-        var order = Order().FindAll(control => !PausesActivity(control) && IsInSight(control));
+        // away from where she reads; nor a control that gives up the question or the test, as Skip this question that
+        // came as a tip closed, where her next Return, meant for the answers, recorded that she was not sure. Where
+        // nothing else is, the ring waits for what the screen brings, as its way on.
+        var order = Order()
+            .FindAll(control =>
+                !PausesActivity(control) && IsInSight(control) && control.FindInParents<NeverByItself>() is null
+            );
         if (order.Count == 0)
         {
             s_cameByKeys = true;
@@ -391,7 +408,7 @@ public static partial class KeyFocus
 
     internal static void Reset()
     {
-        Shows = s_cameByKeys = s_keysLast = false;
+        Shows = s_cameByKeys = s_keysLast = s_unasked = false;
         s_pressableAt = 0;
         s_waitingSince = s_pressedAt = s_keyAt = s_keyBefore = double.NegativeInfinity;
         s_restPressed = s_valueGiven = null;
@@ -531,7 +548,16 @@ public static partial class KeyFocus
     /// ring came to as the next question came answered it for her.
     /// </summary>
     private static bool MayComeByItself(SceneObject control) =>
-        !IsAnswerOrSkip(control) || control.Get<FocusOnArrival>() is not null || s_visited.Contains(control);
+        !IsAnswerOrSkip(control) || control.Get<FocusOnArrival>() is { Enabled: true } || s_visited.Contains(control);
+
+    /// <summary>The ring came by itself to an answer or a skip that it may not come to: the screen checks look for it.</summary>
+    private static bool s_unasked;
+
+    /// <summary>
+    /// The control with the ring, where the ring came to it by itself though it answers or gives up a question or a test,
+    /// as Skip this question once a tip closed: her next Return, meant for what she was doing, would answer for her.
+    /// </summary>
+    public static SceneObject? RingedUnasked => s_unasked ? Shown : null;
 
     /// <summary>An answer of a question, or a control that gives the question up.</summary>
     private static bool IsAnswerOrSkip(SceneObject control) =>
@@ -733,9 +759,11 @@ public static partial class KeyFocus
                     return visited;
                 continue;
             }
+            // What came after it is where she was only where it may come by itself: a question's Skip, built where
+            // the one of the question before stood, took the ring as a tip closed, and her next Return gave it up.
             if (FirstStillThere(order, s_places.GetValueOrDefault(visited) ?? []) is { } next)
             {
-                if (!s_reachedThen.Contains(next))
+                if (!s_reachedThen.Contains(next) && MayComeByItself(next))
                     return next;
             }
         }
@@ -771,6 +799,7 @@ public static partial class KeyFocus
     {
         if (s_valueGiven.Alive() is { } given && !control.IsWithin(given))
             s_valueGiven = null;
+        s_unasked = IsAnswerOrSkip(control) && !MayComeByItself(control);
         Shows = true;
         s_movedByHer = false;
         s_cameByKeys = s_backOnScreen = false;
@@ -904,6 +933,7 @@ public static partial class KeyFocus
     {
         FocusOn(control);
         s_movedByHer = true;
+        s_unasked = false;
         s_backFromScreen = false;
     }
 

@@ -82,6 +82,8 @@ public sealed class FocusRing : Component
         if (_around.Target == target && _around.Drawn == drawn && Time.Now - _around.At < AroundFor)
             return _around.Area;
         var (top, bottom) = (Reach, Reach);
+        // How far the ring may reach into the rows above and below, short of their marks.
+        var (roomAbove, roomBelow) = (float.PositiveInfinity, float.PositiveInfinity);
         foreach (var other in KeyFocus.Reachable())
         {
             if (other == target || other.IsWithin(target) || target.IsWithin(other))
@@ -89,14 +91,45 @@ public sealed class FocusRing : Component
             var near = other.WorldRect;
             if (near.Left >= drawn.Right || near.Right <= drawn.Left)
                 continue;
+            var marks = Marks(other) ?? near;
             if (near.Bottom >= drawn.Top)
+            {
                 top = MathF.Min(top, (near.Bottom - drawn.Top) / 2);
+                roomAbove = MathF.Min(roomAbove, marks.Bottom - drawn.Top);
+            }
             else if (near.Top <= drawn.Bottom)
+            {
                 bottom = MathF.Min(bottom, (drawn.Bottom - near.Top) / 2);
+                roomBelow = MathF.Min(roomBelow, drawn.Bottom - marks.Top);
+            }
+        }
+        // Rows that touch, as the steps of the breathlessness scale, leave the ring no room between them: it then lies
+        // as far into the rows beside as their marks allow, so that its inner edge keeps clear of her chosen circle. Laid
+        // wholly within the row, it cut the top and bottom off the circle.
+        if (Marks(target) is { } own)
+        {
+            top = MathF.Max(top, MathF.Min(Reach - (drawn.Top - own.Top), roomAbove));
+            bottom = MathF.Max(bottom, MathF.Min(Reach - (own.Bottom - drawn.Bottom), roomBelow));
         }
         var area = new Rect(new(drawn.Left - Reach, drawn.Bottom - bottom), new(drawn.Right + Reach, drawn.Top + top));
         _around = (target, drawn, area, Time.Now);
         return area;
+    }
+
+    /// <summary>
+    /// The marks within a control, as an answer's circle: its pictures narrower than half of it, not its fill or frame.
+    /// </summary>
+    private static Rect? Marks(SceneObject control)
+    {
+        Rect? marks = null;
+        var width = control.WorldRect.Width;
+        foreach (var graphic in control.FindAll<Image>())
+        {
+            var area = graphic.Object.WorldRect;
+            if (graphic.IsActiveAndEnabled && graphic.Object != control && area.Width < width / 2)
+                marks = marks is { } before ? before.Union(area) : area;
+        }
+        return marks;
     }
 
     /// <summary>

@@ -5,8 +5,9 @@ public static partial class Kit
     /// <summary>A radio row as low as a control may be, so that a scale from 0 to 10 fits on the screen.</summary>
     public static Node ScaleRow(string name)
     {
+        // As tall as the circle: the rows touch, and the ring around a chosen row lies that far within it.
         var frame = new Node("Frame")
-            .Fill(new(2, 2, 18, 2))
+            .Fill(new(2, 10, 18, 10))
             .Painted(Theme.PrimaryWash, Theme.ControlShape.Bordered(3, Theme.Primary));
         return MarkedRow(name, labelled: true, round: true, inset: 12, frame)
             .With<LayoutElement>(element => element.MinHeight = Theme.SmallestControl)

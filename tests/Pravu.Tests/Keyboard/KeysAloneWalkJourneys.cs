@@ -152,8 +152,8 @@ public class KeysAloneWalkJourneys
     }
 
     /// <summary>
-    /// How she feels before a routine, by keys: the ring on her effort answer lies clear of the answers above and below
-    /// it and of their circles, where its whole reach covered part of them.
+    /// How she feels before a routine, by keys: the ring on her effort answer covers none of the circles of the answers
+    /// above and below it, where its whole reach covered part of them.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -177,7 +177,11 @@ public class KeysAloneWalkJourneys
         Assert.True(ring.IsActiveInHierarchy, $"No ring on {ringed.Path}");
         foreach (var other in answers.Where(other => other != ringed))
         {
-            foreach (var part in other.FindAll<Image>().Where(part => part.IsActiveAndEnabled))
+            // Its marks, as its circle: the rows touch, and the ring lies a little into the blank edge of the next.
+            var marks = other
+                .FindAll<Image>()
+                .Where(part => part.IsActiveAndEnabled && part.Object.WorldRect.Width < other.WorldRect.Width / 2);
+            foreach (var part in marks)
             {
                 Assert.False(
                     ring.WorldRect.Overlaps(part.Object.WorldRect),

@@ -27,8 +27,18 @@ public static class ScreenChecks
             .. LimitsCountedTwice(sight),
             .. EnglishOnASpanishScreen(sight),
             .. ControlsTabCannotReach(sight),
+            .. RingThatAnswersForHer(),
         ];
     }
+
+    /// <summary>
+    /// The ring never comes by itself, as a page opens or a tip or dialog closes, to a control that answers a question
+    /// or gives it or the test up: her next Return, meant for what she was doing, would record what she never chose.
+    /// </summary>
+    private static IEnumerable<string> RingThatAnswersForHer() =>
+        KeyFocus.RingedUnasked is { } ringed
+            ? [$"The ring came by itself to a control that answers or gives up for her: {ringed.Path}"]
+            : [];
 
     /// <summary>
     /// Many patients cannot aim a pointer: whatever a press can reach, Tab must reach too. An open wheel takes its own

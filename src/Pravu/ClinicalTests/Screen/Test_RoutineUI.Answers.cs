@@ -27,6 +27,12 @@ public sealed partial class Test_RoutineUI
     /// </summary>
     public bool SecondAnswerChangesNothing { get; set; }
 
+    /// <summary>
+    /// Both of the next question's answers go into her record, as whether she wants a second walk today: by the keyboard
+    /// the ring comes to neither by itself, and her first Tab takes it to the first. Holds for that one question.
+    /// </summary>
+    public bool BothAnswersCount { get; set; }
+
     public void PrepareForLeftRightButtons() => Prepare(() => LastLeftRightResponse = LeftRightResponse.NA);
 
     public void PrepareForDynamicButtons() => Prepare(() => LastDynamicButtonResponse = -1);
@@ -43,9 +49,13 @@ public sealed partial class Test_RoutineUI
         // By the keyboard the ring goes to the first answer, as "Yes, show me", when the line's Next goes with the
         // line before: with no ring her first Tab went to Exit test, and Return opened the question whether she leaves.
         foreach (var answer in (Button[])[ButtonPanelLeftRight.ButtonLeft, ButtonPanelLeftRight.ButtonRight])
-            answer.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
-        ButtonPanelLeftRight.ButtonLeft.Object.Get<FocusOnArrival>()!.Enabled = !SecondAnswerChangesNothing;
-        SecondAnswerChangesNothing = false;
+        {
+            var arrival = answer.Object.GetOrAdd<FocusOnArrival>();
+            arrival.Fallback = true;
+            arrival.Enabled = !BothAnswersCount;
+        }
+        ButtonPanelLeftRight.ButtonLeft.Object.Get<FocusOnArrival>()!.Enabled &= !SecondAnswerChangesNothing;
+        SecondAnswerChangesNothing = BothAnswersCount = false;
         // The two answers are one group: Left and Right move the ring between them and stop at either end, and only
         // Return or Space answers.
         ButtonPanelLeftRight.Object.GetOrAdd<FocusGroup>().OneAnswer = true;

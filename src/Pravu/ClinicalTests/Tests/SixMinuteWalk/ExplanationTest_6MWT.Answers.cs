@@ -136,6 +136,9 @@ public sealed partial class ExplanationTest_6MWT
         Screen.SupplimentalPanel.Dismiss();
         if (!PlayerShouldSeeSecondTrialPrompt)
             Run(EndEarly());
+        // Next she is asked whether she wants a second walk, and her record keeps Yes and No alike.
+        else
+            Screen.BothAnswersCount = true;
     }
 
     /// <summary>A line event: Yes goes on to the lines about a second walk; anything else ends the test.</summary>

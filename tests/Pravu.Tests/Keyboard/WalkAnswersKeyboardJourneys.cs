@@ -1,0 +1,71 @@
+using Pravu.ClinicalTests;
+using Pravu.Records;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// The six-minute walk by keys: her first Tab on a page goes to the page's own controls, and a question both of whose
+/// answers go into her record opens with neither ringed.
+/// </summary>
+public class WalkAnswersKeyboardJourneys
+{
+    private const string ExitTest = "QuitTestsButton";
+
+    /// <summary>
+    /// On the course page her first Tab goes to the lap's box, the first of the page's own controls, and never to Exit
+    /// test in the header above, where her next Return asked whether she leaves.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_course_page_her_first_Tab_goes_to_the_lap_and_not_to_Exit_test(bool spanish)
+    {
+        using var patient = SixMinuteWalkRoad.SignIn(p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("COURSE_LENGTH_FEET"))
+            patient.NextOrRate();
+        patient.Wait(1);
+        patient.KeysOnly = true;
+        Assert.True(KeyFocus.Shown is null, $"The ring stood on {KeyFocus.Shown?.Path} before her Tab");
+        patient.PressKey(Key.Tab);
+        patient.Screenshot($"6mwt-course-first-tab{(spanish ? "-es" : "")}");
+        Assert.False(patient.HasFocus(ExitTest), "Her first Tab on the course page went to Exit test");
+        Assert.True(patient.HasFocus("COURSE_LENGTH_FEET/ValueBox"), $"Her first Tab went to {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>
+    /// "Walk a second time today?" after the notes' Next by her Return rings neither Yes nor No, since her record keeps
+    /// either: her first Tab rings Yes, the first answer. It rang Yes by itself, and a Return to go on asked for a second
+    /// walk.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_second_walks_question_rings_no_answer_by_itself(bool spanish)
+    {
+        using var patient = SixMinuteWalkRoad.SignIn(p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
+        for (var minute = 0; minute < 6; minute++)
+            patient.Wait(55).Press("PlusOneButton");
+        while (!patient.Settle().CanSee("6mwt_post_activity_notes"))
+            patient.NextOrRate();
+        patient.KeysOnly = true;
+        patient.Press(SixMinuteWalkRoad.Next).Sees("Button_Left", within: 30).Wait(2);
+        patient.Screenshot($"6mwt-second-walk-question{(spanish ? "-es" : "")}");
+        Assert.False(
+            patient.HasFocus("Button_Left") || patient.HasFocus("Button_Right") || patient.HasFocus(ExitTest),
+            $"The question of a second walk opened with the ring on {KeyFocus.Shown?.Path}"
+        );
+        patient.PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("Button_Left"), $"Her first Tab went to {KeyFocus.Shown?.Path}");
+        Assert.Equal(LeftRightResponse.NA, Test_RoutineUI.Instance.LastLeftRightResponse);
+    }
+}
