@@ -13,12 +13,18 @@ public static class DrawingFile
     /// <summary>Where a package carries the pictures of its drawings, made when it was packed.</summary>
     public static string PackedFolder => Path.Combine(Path.GetDirectoryName(Resources.Root) ?? "", "pictures");
 
-    /// <summary>For packing: writes each drawing's picture into the folder, under the name that a run looks for.</summary>
+    /// <summary>
+    /// For packing: writes each drawing's picture into the folder, under the name that a run looks for, unless it is
+    /// there already.
+    /// </summary>
     public static void Pack(string folder)
     {
         foreach (var path in Resources.All(".svg"))
-            if (SvgDrawing.Read(path) is { } picture)
-                Keep(picture, Path.Combine(folder, NameOf(File.ReadAllBytes(path))));
+        {
+            var packed = Path.Combine(folder, NameOf(File.ReadAllBytes(path)));
+            if (!File.Exists(packed) && SvgDrawing.Read(path) is { } picture)
+                Keep(picture, packed);
+        }
     }
 
     /// <summary>Null where the file is not a drawing, which is logged.</summary>

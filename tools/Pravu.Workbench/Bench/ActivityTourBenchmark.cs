@@ -37,6 +37,8 @@ public sealed class ActivityTourBenchmark : Benchmark
         using var patient = Patient.OnEmptyScreen();
         using var window = new Window(paced: false);
         SpeechClips.Synthesiser = EspeakSynthesiser.Find();
+        // A run that makes the cache holds more: read its figures beside this.
+        Console.Error.WriteLine(TourCache.Described());
         // As the app does once its first frame is shown.
         TrainerMeshes.PrepareInBackground();
         TrainerStage.PrepareInBackground();

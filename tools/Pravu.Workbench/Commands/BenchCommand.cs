@@ -19,6 +19,8 @@ public sealed class BenchCommand : Command
         if (args is [var name] && benchmarks.Find(type => type.Name == name) is { } only)
             return Measure(only);
 
+        // As a package carries them: no benchmark loads the SVG library, which a patient's app never does.
+        DrawingFile.Pack(Repository.PathOf("artifacts/cache/drawings"));
         // A process each, so that none inherits the statics, the window or the garbage of another.
         var workbench = typeof(BenchCommand).Assembly.Location;
         var missed = benchmarks.Count(type =>

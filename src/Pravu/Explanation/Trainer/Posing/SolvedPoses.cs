@@ -71,7 +71,8 @@ public sealed class SolvedPoses
     /// <summary>One folder a build. When a new one is made, those of builds unused for a day are cleared away.</summary>
     private static DateTime Yesterday => Clock.UtcNow.AddDays(-1);
 
-    private static string Folder =>
+    /// <summary>Where this build's poses are kept: a new build works them all out again.</summary>
+    public static string Folder =>
         field ??= Path.Combine(
             Platform.CacheFolder,
             "poses",
