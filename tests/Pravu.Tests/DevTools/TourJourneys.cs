@@ -36,17 +36,6 @@ public class TourJourneys
         Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
     }
 
-    [Fact]
-    public void After_a_six_minute_walk_that_stops_its_own_timer_the_tour_times_the_ten_metre_walk_from_its_start()
-    {
-        using var patient = Patient.SignIn("tomas");
-
-        TourTests.Play(patient, "6MWT");
-        TourTests.Play(patient, "10MWT");
-
-        Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
-    }
-
     /// <summary>The tests whose timing panels say a refused time beside Next, or in room kept for it.</summary>
     [Theory]
     [InlineData("10MWT")]

@@ -73,8 +73,6 @@ internal static class TourTests
         if (patient.CanPress(SafetyPrompt))
             patient.Press(SafetyPrompt);
         patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
-        // A test that stops its own timer, as the six-minute walk does, leaves none of hers running for the next.
-        s_started = double.MaxValue;
         TourSteps.Until(patient, TourSteps.AtTheMainMenu, step, LongestTest, $"the end of {shortName}");
         patient.ArrivesIn(Pravu.Core.MainMenu.SceneName);
     }
