@@ -76,6 +76,7 @@ public class CardioHandReportTests
     /// is written as a person writes it, without its units of none.
     /// </summary>
     [Theory]
+    [KeepsItsLanguage]
     [InlineData(false, "5 mins")]
     [InlineData(true, "5 min")]
     public void A_programs_time_on_the_report_is_written_as_a_person_writes_it_on_one_line(bool spanish, string time)
