@@ -94,6 +94,8 @@ public partial class TextEntryPanel
     {
         (LowerLimit, UpperLimit, Unit) = (low, high, unit);
         RefreshButton();
+        if (HasStarted)
+            KeepRoomForTheRange();
         if (RangeMessage is { Object.Active: true } && (!_lineKeepsRoom || _rangeSaid))
             ShowRange(IsOutOfRange);
     }
@@ -256,16 +258,46 @@ public partial class TextEntryPanel
             if (!shown && _rangeSaid)
                 message.Text = "";
             message.Object.Active |= shown;
+            RevealWhenSaid(shown && !_rangeSaid);
             _rangeSaid = shown;
             return;
         }
         if (message.Object.Active == shown)
             return;
         message.Object.Active = shown;
-        // In a list that scrolls, a message that came under its edge would say nothing. It is shown once the list has
-        // made room for it.
-        if (shown && FindInParents<ScrollView>() is { } list)
+        RevealWhenSaid(shown);
+    }
+
+    // In a list that scrolls, a message that came under its edge would say nothing. It is shown once the list has
+    // made room for it.
+    private void RevealWhenSaid(bool said)
+    {
+        if (said && FindInParents<ScrollView>() is { } list && RangeMessage is { } message)
             After(Wait.Frame, () => list.Reveal(message.Object));
+    }
+
+    /// <summary>A line of body text, which the kept room holds while it says nothing.</summary>
+    private const float RangeLineHeight = 44;
+
+    /// <summary>
+    /// In a column, the line under the field is there from the start, empty, so that what lies under it stays where
+    /// she aims when a refusal comes or goes.
+    /// </summary>
+    private void KeepRoomForTheRange()
+    {
+        if (IsFreeText || !HasLimits || RangeMessage is not null || Column() is null)
+            return;
+        RangeMessage = BuildRangeMessage();
+        (RangeMessage.Text, RangeMessage.Object.Active, _lineKeepsRoom) = ("", true, true);
+    }
+
+    /// <summary>The column that the field, or the row that holds it, stands in.</summary>
+    private (SceneObject holder, SceneObject under)? Column()
+    {
+        var (holder, under) = (Object.Parent, Object);
+        if (holder?.Get<VerticalLayoutGroup>() is null && holder?.Parent?.Get<VerticalLayoutGroup>() is not null)
+            (holder, under) = (holder.Parent, holder);
+        return holder?.Get<VerticalLayoutGroup>() is not null ? (holder, under) : null;
     }
 
     // In a column the line takes its own room under the field (or under the row that holds it); elsewhere it hangs
@@ -273,12 +305,9 @@ public partial class TextEntryPanel
     private RichText BuildRangeMessage()
     {
         var node = Kit.Body("RangeMessage").With<RichText>(text => text.Color = Theme.Danger).Inactive();
-        var (holder, under) = (Object.Parent, Object);
-        if (holder?.Get<VerticalLayoutGroup>() is null && holder?.Parent?.Get<VerticalLayoutGroup>() is not null)
-            (holder, under) = (holder.Parent, holder);
-        if (holder?.Get<VerticalLayoutGroup>() is not null)
+        if (Column() is var (holder, under))
         {
-            var line = node.Build(holder);
+            var line = node.With<LayoutElement>(element => element.MinHeight = RangeLineHeight).Build(holder);
             line.SiblingIndex = under.SiblingIndex + 1;
             return line.Get<RichText>()!;
         }

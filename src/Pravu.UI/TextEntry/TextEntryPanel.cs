@@ -94,6 +94,7 @@ public partial class TextEntryPanel : UIElement
     {
         base.OnStart();
         SayRangeOnHeldPress();
+        KeepRoomForTheRange();
         TextInput.Validators.Add(IsNextCharacterValid);
         TextInput.ValueChanged += OnValueChanged;
         TextInput.EditEnded += _ => Run(WaitToDismiss());

@@ -72,6 +72,32 @@ public class CardioHandReportTests
     }
 
     /// <summary>
+    /// Her program's five minutes read "0 hrs 5 mins 0 secs" and wrapped onto two lines in the value's column: a time
+    /// is written as a person writes it, without its units of none.
+    /// </summary>
+    [Theory]
+    [KeepsItsLanguage]
+    [InlineData(false, "5 mins")]
+    [InlineData(true, "5 min")]
+    public void A_programs_time_on_the_report_is_written_as_a_person_writes_it_on_one_line(bool spanish, string time)
+    {
+        using var patient = Patient.SignIn(prepare: patient =>
+        {
+            if (spanish)
+                patient.PreferSpanish();
+        });
+        patient.AssignRoutine("exp_exercise_treadmill_cardio, right_holdtimes=300, intensity_level=2.5");
+        patient.Choose(Patient.TrialRoutine).Press("ReportButton").Sees("ReportExerciseResultsPopup/ConfirmButton");
+        patient.Screenshot($"hand_report_program_time_{(spanish ? "es" : "en")}");
+
+        var shown = Hud.Get<ReportExerciseResultsPopup>()
+            .FindAll<RichText>()
+            .Where(text => text.Object.Name == "ParamValue");
+        var value = Assert.Single(shown, text => text.PlainText == time);
+        Assert.Equal(1, value.LineCount);
+    }
+
+    /// <summary>
     /// The time of a cardio session reported by hand started at the prescribed minutes, and Send took them as hers
     /// untouched: Send waits, and says why, until she turns or types her time, and OK waits on the wheels meanwhile.
     /// </summary>

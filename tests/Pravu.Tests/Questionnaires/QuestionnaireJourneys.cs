@@ -222,6 +222,15 @@ public class QuestionnaireJourneys
             .AnswerTheRestWithFirstAnswersUntil("Slider_VerticalNotched");
         Assert.False(patient.NextGoesOn());
         patient.Drag("Slider_VerticalNotched/Slider", 0, 120).Screenshot("questionnaire-health-slider");
+        // "The worst health you can imagine" touched the note under it.
+        var (worst, note) = (
+            patient.Find<RichText>("Slider_VerticalNotched/BottomText").Object.WorldRect,
+            patient.Find<RichText>("CopyrightLabel").Object.WorldRect
+        );
+        Assert.True(
+            worst.Bottom >= note.Top + 8,
+            $"The scale's end words reach {note.Top - worst.Bottom:0} units into its note"
+        );
         Assert.True(patient.NextGoesOn());
         patient.Press(Next).ToTheResults();
 

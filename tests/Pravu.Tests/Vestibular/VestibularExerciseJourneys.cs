@@ -74,7 +74,9 @@ public class VestibularExerciseJourneys
         // She holds the button for a while, and again until the game is over.
         patient.Screenshot("vor_game").Hold("VorMainGameplay/ButtonGrow").Wait(6).Release();
         patient.Wait(40).Hold("VorMainGameplay/ButtonGrow");
-        patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 40, "the end of the game").Release();
+        patient.WaitUntil(() => Hud.Get<VorMainGameplay>().GameUI.ScoreDisplay.Counted, 40, "her score").Release();
+        patient.Press("VorEndingAnimDoneButton/Button", within: 15);
+        patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 15, "the end of the game");
         patient.Sees(Line("exp_vor_exercise_vor_x1", "vor_gameplay_man"), within: 10);
         patient.PlayVestibularUntil(() => patient.CanPress("Toggle_Cat_1")).PickCats("Cat_1", "Cat_2");
         patient.PlayUntil(() =>

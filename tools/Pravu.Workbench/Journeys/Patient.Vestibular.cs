@@ -97,7 +97,16 @@ public sealed partial class Patient
         // Without a tracker, the plant grows while she holds the space bar.
         HoldGrowKey(CanPress("ButtonGrow"));
         DoTheTrackedPractice();
-        return GiveTheGameDistance() || TakeGardenStep();
+        return GiveTheGameDistance() || PressDoneOnHerScore() || TakeGardenStep();
+    }
+
+    /// <summary>The game's Done waits on her score until she presses it.</summary>
+    private bool PressDoneOnHerScore()
+    {
+        if (!CanPress("VorEndingAnimDoneButton/Button"))
+            return false;
+        Press("VorEndingAnimDoneButton/Button");
+        return true;
     }
 
     /// <summary>

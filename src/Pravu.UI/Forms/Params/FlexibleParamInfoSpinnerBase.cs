@@ -126,14 +126,23 @@ public abstract class FlexibleParamInfoSpinnerBase(
             _ => label,
         };
 
-    /// <summary>Each wheel's number followed by its unit, the mark after it: "5 mins 7 secs".</summary>
-    protected string Spelled(string valueAsString) =>
-        string.Join(
-            ' ',
-            GetSpinnerColumnValuesFromFormattedString(valueAsString)
-                .Select(WithoutPadding)
-                .Zip(SpinnerConfig.Punctuation, (number, mark) => $"{number} {SpelledMark(number, mark.Label)}")
-        );
+    /// <summary>
+    /// Each wheel's number followed by its unit, the mark after it: "5 mins 7 secs". A unit of none is left out, as a
+    /// person writes a time ("5 mins", not "0 hrs 5 mins 0 secs", which wrapped in a task's narrow column); a time of
+    /// nothing keeps its last unit.
+    /// </summary>
+    protected string Spelled(string valueAsString)
+    {
+        var parts = GetSpinnerColumnValuesFromFormattedString(valueAsString)
+            .Select(WithoutPadding)
+            .Zip(
+                SpinnerConfig.Punctuation,
+                (number, mark) => (number, text: $"{number} {SpelledMark(number, mark.Label)}")
+            )
+            .ToList();
+        var given = parts.Where(part => part.number.Trim('0') != "").ToList();
+        return string.Join(' ', (given.Count > 0 ? given : parts.TakeLast(1)).Select(part => part.text));
+    }
 
     // The wheel's labels stay plural for every number; read out, one of them is "1 hr", not "1 hrs".
     private static string SpelledMark(string number, string label) =>

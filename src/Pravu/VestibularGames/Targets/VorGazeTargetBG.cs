@@ -35,8 +35,8 @@ public sealed class VorGazeTargetBG : Component
         var sprite = TargetBGAtlas.FirstOrDefault();
         var aspect = sprite is { Size.Y: > 0 } ? sprite.Size.X / sprite.Size.Y : 1;
         Object.Size = new(targetDiameterInPixels * aspect, targetDiameterInPixels);
-        // The label fits inside the rosette, whatever the target's size.
-        EndingText.Object.Size = new(targetDiameterInPixels * 0.8f, targetDiameterInPixels * 0.36f);
+        // The label fits inside the rosette, whatever the target's size, on two lines where one does not hold it.
+        EndingText.Object.Size = new(targetDiameterInPixels * 0.8f, targetDiameterInPixels * 0.6f);
         EndingText.Alpha = 0;
         EndingText.Text = Texts.Get("vor_target_label_finished");
         _shapeChangeTween ??= new(this, OnShapeTween);

@@ -139,10 +139,14 @@ public class MotionSensitivityJourneys
         patient.Press($"{first}/NextButton").Settle().Sees(entries).Screenshot("mmst-one-page-next-waits" + suffix);
         controls.StandStill("With the reason that Next waits");
         Assert.False(RowOf(mmSTMovement.vertical_head_turns).IsRevealed, "Next went on from a row with no entries");
+        // Its action button says what comes next and the clock comes and goes: "Show me" moved 40 px beside them.
+        var aimed = StandingControls.OnTheScreen();
         patient.Press($"{first}/{ActionButton}").Press($"{first}/NextButton").Settle().Sees(timing);
         patient.Screenshot("mmst-one-page-next-waits-timing" + suffix);
+        aimed.StandStill("With the movement begun and the reason that Next waits for its timing");
         patient.Press($"{first}/{ActionButton}").Wait(3).Press($"{first}/{ActionButton}").Settle();
         patient.DoesNotSee(timing).Sees(entries);
+        aimed.StandStill("With the timing done");
 
         patient.PickFirstIntensity(first, "6").Settle().DoesNotSee(entries);
         row.Form.FormScroll.Reveal(row.NextButton.Object);

@@ -23,7 +23,7 @@ public class ParamInfoTests
             (new FlexibleParamInfoTimeOfDay("a", "", "07:30 PM", true, true), "07:30 PM", "07:30\u00A0p.m."),
             (new FlexibleParamInfoMinsSecs("a", "", 5, 7, true, true, 10), "05mins 07secs", "5 min 7 s"),
             (new FlexibleParamInfoHoursMins("a", "", 1, 5, true, true), "01hrs 05mins", "1 h 5 min"),
-            (new FlexibleParamInfoHoursMinsSecs("a", "", 75, true, true), "1hrs 15mins 00secs", "1 h 15 min 0 s"),
+            (new FlexibleParamInfoHoursMinsSecs("a", "", 75, true, true), "1hrs 15mins 00secs", "1 h 15 min"),
             (new FlexibleParamInfoDate("a", "", new(2024, 3, 5), true, true), "03/05/2024", "05/03/2024"),
             (new FlexibleParamInfoBloodPressure("a", "", 120, 80, true, true), "120/080", "120/80"),
             (
@@ -41,14 +41,16 @@ public class ParamInfoTests
     }
 
     [Fact]
-    public void A_time_of_one_reads_in_the_singular()
+    public void A_time_reads_in_the_singular_for_one_and_leaves_out_the_units_of_none()
     {
         ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.ENGLISH);
         Assert.Equal(
-            ["1 hr 1 min 1 sec", "2 hrs 0 mins 10 secs"],
+            ["1 hr 1 min 1 sec", "2 hrs 10 secs", "5 mins", "0 secs"],
             [
                 new FlexibleParamInfoHoursMinsSecs("a", "", 0, true, true).ToReadableText("1hrs 01mins 01secs"),
                 new FlexibleParamInfoHoursMinsSecs("a", "", 0, true, true).ToReadableText("2hrs 00mins 10secs"),
+                new FlexibleParamInfoHoursMinsSecs("a", "", 0, true, true).ToReadableText("0hrs 05mins 00secs"),
+                new FlexibleParamInfoHoursMinsSecs("a", "", 0, true, true).ToReadableText("0hrs 00mins 00secs"),
             ]
         );
     }

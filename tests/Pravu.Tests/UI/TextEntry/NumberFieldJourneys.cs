@@ -127,9 +127,11 @@ public partial class NumberFieldJourneys
         var patient = reached.Patient;
         foreach (var typed in typedNumbers.Where(typed => typed != ""))
         {
+            var controls = StandingControls.OnTheScreen();
             reached.Enter(typed);
             var said = message(typed);
             patient.Sees(said).Screenshot($"number_refused_{name.Replace(' ', '_')}_{typed}");
+            controls.StandStill($"With \"{said}\"");
             if (reached.Waits is { } waits)
             {
                 patient.Press(reached.GoOn).Settle().Sees(said);

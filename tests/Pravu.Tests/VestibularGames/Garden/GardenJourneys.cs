@@ -44,6 +44,8 @@ public class GardenJourneys
             VestibularExerciseRoutine.InGameMode && patient.CanPress("VorMainGameplay/ButtonGrow")
         );
         patient.Hold("VorMainGameplay/ButtonGrow").Wait(30).Release();
+        // Done waits on her score for her press.
+        patient.Press("VorEndingAnimDoneButton/Button", within: 60);
         patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 60, "the end of the game");
         return patient.PlayVestibularUntil(() =>
             Patient.Garden.UnplacedPlant is not null && patient.CanPress("VOR_Garden/Button_Done")

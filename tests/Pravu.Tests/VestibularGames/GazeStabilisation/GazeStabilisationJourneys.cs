@@ -432,6 +432,7 @@ public class GazeStabilisationJourneys
         Assert.True(Game.PlantGrowing, "The plant does not grow under her hold.");
         patient.Release().WaitUntil(() => Game.GameUI.ScoreDisplay.Counted, 90, "her score");
         Assert.InRange(Game.GameUI.ScoreDisplay.TargetScore, 90, 110);
+        patient.Press("VorEndingAnimDoneButton/Button");
         patient.PlayVestibularUntil(() => LineTag == "vor_gameplay_man").Sees("MainExplanationText");
         Assert.NotEqual(Texts.Get("vor_not_grown_man"), patient.TextOf("MainExplanationText"));
         patient.PlayVestibularToTheEnd();
@@ -453,6 +454,8 @@ public class GazeStabilisationJourneys
         patient.WaitUntil(() => Game.GameUI.ScoreDisplay.Counted, 90, "her score").Screenshot("gaze_score_none");
         Assert.Equal(0, Game.GameUI.ScoreDisplay.TargetScore);
         Assert.Equal(Texts.Get("vor_target_label_not_grown"), Game.GameUI.GazeTarget.TargetBG.EndingText.PlainText);
+        // Her score holds its five seconds, and Done waits for her after them: it went as she reached for it.
+        patient.Wait(8).Sees("VorEndingAnimDoneButton/Button").Screenshot("gaze_score_none_waits");
         patient.Press("VorEndingAnimDoneButton/Button");
         patient
             .WaitUntil(() => LineTag == "vor_gameplay_man" && patient.CanPress("RoutineNextButton"), 10, "the line")

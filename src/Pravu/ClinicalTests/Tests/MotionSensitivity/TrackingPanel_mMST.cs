@@ -60,7 +60,29 @@ public abstract partial class TrackingPanel_mMST : AdaptiveUIPanel
 
     protected abstract IReadOnlyDictionary<TrackingButtonState, TrackingUIConfig> TrackingUISettings { get; }
 
-    public virtual void InitData(KYVExamDataMMST data) => KYVExamDataMMST = data;
+    public virtual void InitData(KYVExamDataMMST data)
+    {
+        KYVExamDataMMST = data;
+        KeepRoomForEveryLabel();
+    }
+
+    /// <summary>Its icon, the padding at both ends and the gap between icon and label.</summary>
+    private const float ButtonAroundLabel = 40 + 2 * 26 + 14;
+
+    /// <summary>
+    /// The action button is as wide as its widest label from the start: it grew and shrank as its label changed with
+    /// her presses, and moved "Show me" and the movement's name beside it.
+    /// </summary>
+    private void KeepRoomForEveryLabel()
+    {
+        if (TrackingActionButton.Object.Get<LayoutElement>() is not { } element)
+            return;
+        var label = TrackingActionButton.ButtonText;
+        var widest = TrackingUISettings.Values.Max(look =>
+            RichText.MeasureWidth(Texts.Get(look.Button_text), label.Weight, label.FontSize)
+        );
+        element.MinWidth = Math.Max(element.MinWidth, MathF.Ceiling(widest + ButtonAroundLabel));
+    }
 
     public abstract void SetState(TrackingButtonState state);
 
@@ -157,7 +179,8 @@ public abstract partial class TrackingPanel_mMST : AdaptiveUIPanel
 
     protected void ShowClock(bool show, bool active)
     {
-        TimerText.Object.Active = show;
+        // Hidden, the clock keeps its room, so that nothing beside it moves as it comes and goes.
+        TimerText.Enabled = show;
         TimerText.Color = active ? TimeColor_Active : TimeColor_Disabled;
     }
 }

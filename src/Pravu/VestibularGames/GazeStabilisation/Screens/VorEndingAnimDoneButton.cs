@@ -6,6 +6,9 @@ public sealed class VorEndingAnimDoneButton : UIElement
     public ButtonPanel Button => field ??= Child<ButtonPanel>(nameof(Button));
     public Action? OnClick { get; private set; }
 
+    /// <summary>She has pressed it since it was last brought in.</summary>
+    public bool Pressed { get; private set; }
+
     protected override void OnCreate()
     {
         Button.SetText(Texts.Get("vestibular_setup_done"));
@@ -14,13 +17,14 @@ public sealed class VorEndingAnimDoneButton : UIElement
 
     public void BringIn(Action onClick)
     {
-        OnClick = onClick;
+        (OnClick, Pressed) = (onClick, false);
         Display(true);
     }
 
     private void Click()
     {
         Log.Info("||| VorEndingAnimDoneButton.OnClick() - running...");
+        Pressed = true;
         OnClick?.Invoke();
         Display(false);
     }

@@ -129,6 +129,9 @@ public sealed partial class VorMainGameUI : VorGameUIBase
         yield return Wait.Until(() => ScoreDisplay.Counted || showing.IsDone);
         EndingAnimDoneButton.BringIn(ScoreDisplay.SkipCountdown);
         yield return Wait.While(() => !showing.IsDone);
+        // The score holds its five seconds, and Done, which she is asked to press, waits for her after them: it never
+        // goes before she could press it.
+        yield return Wait.Until(() => EndingAnimDoneButton.Pressed);
         if (isNewRecord)
             bests[type] = score;
         EndingAnimLightbox.Display(false, 0.5f);
