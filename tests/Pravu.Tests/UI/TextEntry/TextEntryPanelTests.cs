@@ -69,7 +69,7 @@ public class TextEntryPanelTests
         Assert.Equal((entry, timesTooLow), (panel.GetValue(), tooLow));
         Assert.Equal(refused, panel.IsOutOfRange);
         if (refused)
-            _patient.Sees($"You typed {entry}. Enter a number from 5 to 2000.");
+            _patient.Sees(new NumberRange(5, 2000).MessageFor(entry.Replace(".", LocalFormat.DecimalMark)));
         else
             _patient.DoesNotSee("RangeMessage");
     }
