@@ -167,6 +167,7 @@ public class TextEntryPanelTests
     /// A number under the range that more digits may mend is told the range in grey while she types; a press on the
     /// button that it holds back refuses it, and so does leaving the field after it, as on a chair height of 1.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData("en", "Enter a whole number from 10 to 40.")]
     [InlineData("es", "Escriba un número entero del 10 al 40.")]
