@@ -117,6 +117,7 @@ public class TextEntryPanelTests
     /// As on the wheels: while more digits may still make her number one in its range, the field says the range in grey,
     /// and "You typed" with it in red once she pauses, or at once where no digit can mend it.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData("en", "Enter a whole number from 50 to 900 L/min.", "You typed ")]
     [InlineData("es", "Escriba un número entero del 50 al 900 L/min.", "Escribió ")]
