@@ -47,7 +47,9 @@ public class DynamicPanelTests
         var question = Ask(text);
         var panel = Hud.Get<RadioButtonPanel_Dynamic>();
         (panel.ButtonWidth, panel.TopPadding, panel.BottomPadding) = (800, 182, 0);
-        panel.InitButtons(3, ["again", "next", "end"], ["Again", "Next kind", "End"], [_ => { }]);
+        // End is a word of the app, which a Spanish screen shows in Spanish.
+        string[] labels = ["Again", "Next kind", Texts.Get("test_rest_menu_button_label_end")];
+        panel.InitButtons(3, ["again", "next", "end"], labels, [_ => { }]);
 
         _patient.Settle().Screenshot("dynamic-choices-" + question.LineCount);
         Assert.InRange(GapUnder(question, panel), 2 * Theme.Gap, 4 * Theme.Gap);

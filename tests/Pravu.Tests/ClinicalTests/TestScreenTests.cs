@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Workbench;
@@ -9,7 +10,21 @@ public class TestScreenTests
 {
     private const string Next = "RoutineNextButton";
     private const string Sides =
-        "<LeftText>Yes</LeftText><RightText>No</RightText><LeftFunction>{0}</LeftFunction><RightFunction>{1}</RightFunction>";
+        "<LeftText>{2}</LeftText><RightText>{3}</RightText><LeftFunction>{0}</LeftFunction><RightFunction>{1}</RightFunction>";
+
+    /// <summary>
+    /// The buttons' words are the app's own, which a Spanish screen shows in Spanish. They are written into the script
+    /// as it stands, before it is played, so they are not looked up.
+    /// </summary>
+    private static string Words(string english) =>
+        !ParamsLoader.Instance.AlternateLanguageSelected
+            ? english
+            : english switch
+            {
+                "Yes" => "Sí",
+                "Never" => "Nunca",
+                _ => english,
+            };
 
     private readonly Patient _patient = Patient.OnEmptyScreen();
 
@@ -35,10 +50,12 @@ public class TestScreenTests
         string left
     )
     {
-        var tags = tagsOrHandlers.StartsWith('<') ? tagsOrHandlers : string.Format(Sides, tagsOrHandlers.Split(','));
+        var tags = tagsOrHandlers.StartsWith('<')
+            ? tagsOrHandlers.Replace(">Never<", $">{Words("Never")}<")
+            : string.Format(Sides, [.. tagsOrHandlers.Split(','), Words("Yes"), Words("No")]);
         var test = _patient.Play<CountingTest>($"<L {attributes} alignment='TOP_THIRD'>Did you fall?{tags}</L>");
 
-        _patient.Press(press).WaitUntil(() => test.CurrentLineIndex > 0 || !test.IsActive);
+        _patient.Press(Words(press)).WaitUntil(() => test.CurrentLineIndex > 0 || !test.IsActive);
         var answer =
             $"{UI.LastLeftRightResponse} {UI.LastDynamicButtonResponse} {ExplanationBase.SkipToLines} {test.SkipThisExplanation}";
         Assert.Equal(left, answer);

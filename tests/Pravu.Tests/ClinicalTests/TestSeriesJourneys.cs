@@ -98,11 +98,12 @@ public class TestSeriesJourneys
 
     // willow's clinic gives its number in its branding; demo's has none, so she is told where to find it.
     [Theory]
-    [InlineData("demo", "Their number is on the papers from your clinic.")]
-    [InlineData("willow", "You can reach them at (555)\u00A0010-2277.")]
+    [InlineData("demo", "contact_care_provider_reach_unknown", "")]
+    [InlineData("willow", "contact_care_provider_reach", "(555)\u00A0010-2277")]
     public void A_patient_at_risk_can_go_to_her_results_and_the_physical_tests_are_written_as_skipped(
         string username,
-        string howToReach
+        string reach,
+        string phone
     )
     {
         TrialTest.QuizResult = TestResultsScreen.BalanceConfidence;
@@ -129,6 +130,7 @@ public class TestSeriesJourneys
             .Screenshot("series_action_table_" + username)
             .Press(Next);
         patient.Sees("contact_care_provider", within: 30).Screenshot("series_contact_care_" + username);
+        var howToReach = Texts.Get(reach).Replace("{0}", phone);
         Assert.EndsWith(howToReach, Hud.Get<ExplanationText>("MainExplanationText").TextField.Text);
         patient.Press(Next);
         patient.Press(Next, within: 30).ArrivesIn("MainMenu", within: 60);

@@ -10,6 +10,9 @@ using SkiaSharp;
 namespace Pravu.Tests;
 
 /// <summary>The real window on a virtual display, with the system's own mouse and keyboard events.</summary>
+// The window starts in English on an empty data folder, as on a first start: the rehearsals that find where its
+// buttons are read English too.
+[KeepsItsLanguage]
 public sealed class RealWindowTests : IDisposable
 {
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);

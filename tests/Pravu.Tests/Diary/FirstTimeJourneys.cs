@@ -184,6 +184,7 @@ public class FirstTimeJourneys
     /// A date of birth a year ago, a child's, was taken as hers: her wheels refuse a day outside the ages of a patient,
     /// 18 to 120, and say the range in her language; Continue waits, and a day inside the range is taken.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -16,6 +16,9 @@ public class RepetitionJourneys
     private static ExplanationExercise Exercise => ExplanationExercise.CurrentExerciseExplanation!;
     private static string PlayingLine => Exercise.CurrentLine?.LineText ?? "";
 
+    // "Well done. Take a moment to relax.", which closes every set.
+    private static string Relax => ParamsLoader.Instance.AlternateLanguageSelected ? "relajarse" : "relax";
+
     [Fact]
     public void Two_sets_of_three_with_the_second_corrected_afterwards()
     {
@@ -202,7 +205,7 @@ public class RepetitionJourneys
             .Settle()
             .Screenshot("reps-confirm-before-leaving")
             .Press(Continue)
-            .PlayUntil(() => PlayingLine.Contains("relax", StringComparison.Ordinal));
+            .PlayUntil(() => PlayingLine.Contains(Relax, StringComparison.Ordinal));
         patient
             .Settle()
             .Screenshot("reps-relax-before-leaving")
@@ -232,7 +235,7 @@ public class RepetitionJourneys
     {
         using var patient = Patient.SignIn().StartRoutine([$"{Curls}, right_reps=5", $"{Curls}, right_reps=5"]);
         patient.PlayUntil(() => Exercise.CurrentLine is { ConfirmRepsLine: true } && patient.CanPress(Continue));
-        patient.Press(Continue).PlayUntil(() => PlayingLine.Contains("relax", StringComparison.Ordinal));
+        patient.Press(Continue).PlayUntil(() => PlayingLine.Contains(Relax, StringComparison.Ordinal));
         var closing = Exercise;
         for (var looks = 0; looks < 3; looks++)
         {
@@ -241,10 +244,10 @@ public class RepetitionJourneys
         }
         patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title").Wait(30);
         Assert.Same(closing, Exercise);
-        Assert.Contains("relax", PlayingLine, StringComparison.Ordinal);
+        Assert.Contains(Relax, PlayingLine, StringComparison.Ordinal);
         patient.Press("Choices/ContinueButton").Settle();
         Assert.Same(closing, Exercise);
-        Assert.Contains("relax", PlayingLine, StringComparison.Ordinal);
+        Assert.Contains(Relax, PlayingLine, StringComparison.Ordinal);
     }
 
     // After her first set she rests on the screen before the second: that rest is between the sets, not in one.

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Pravu.Core;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -35,7 +36,7 @@ public class DemoRoutineJourneys
             .Sees("ReportExternalExercisePopup/ReportButton");
     }
 
-    /// <summary>Its title, and the exercises in it that send a record of their own.</summary>
+    /// <summary>Its title in her language, and the exercises in it that send a record of their own.</summary>
     private static (string Title, List<string> Exercises) Group(string name)
     {
         var seed = JsonNode.Parse(File.ReadAllText(Repository.PathOf("src/Pravu.Portal/Seed/demo-patients.json")))!;
@@ -45,6 +46,7 @@ public class DemoRoutineJourneys
             .Select(item => (string)item!["sub_game"]!)
             .Where(game => !game.StartsWith("exp_mini_prompt"))
             .ToList();
-        return ((string)group["title"]!, exercises);
+        var title = ParamsLoader.Instance.AlternateLanguageSelected ? "spanishTitle" : "title";
+        return ((string)group[title]!, exercises);
     }
 }

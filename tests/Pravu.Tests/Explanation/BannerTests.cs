@@ -36,7 +36,7 @@ public class BannerTests
     public void A_missing_icon_is_reported_and_the_last_one_is_not_shown_in_its_place()
     {
         Sandbox.Expect("icon_unicorn");
-        IntroBanner.Instance.ShowBanner("Walking", "icon_self_report_walking", "", ActivityTypes.Exercises);
+        IntroBanner.Instance.ShowBanner("A walk in the park", "icon_self_report_walking", "", ActivityTypes.Exercises);
         _patient.Wait(10).Sees("ActivityIcon");
 
         IntroBanner.Instance.AnnounceActivity("Balance", "icon_unicorn", "", ActivityTypes.Tests, TextAlignment.Left);

@@ -48,6 +48,7 @@ public class RecordsJourneys
     /// As ruth found: a walk reported by hand from her list left her records saying that she had completed no
     /// exercise, though the walk was listed beside it and the care team had it. The totals follow what she sends.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "1 exercise")]
     [InlineData(true, "1 ejercicio")]

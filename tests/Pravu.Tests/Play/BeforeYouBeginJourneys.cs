@@ -38,7 +38,9 @@ public class BeforeYouBeginJourneys
         // Her choice is as she left it: the routine is still ticked, and Start starts it again.
         patient.WaitForTasks();
         var ticked = ActivitiesMenuPage.Instance!.CheckActivityInfoList.ConvertAll(task => task.ActivityVisibleName);
-        Assert.Equal([vestibular ? "Steady eyes" : Patient.TrialRoutine], ticked);
+        // vera's routine has a Spanish title of its own.
+        var steadyEyes = ParamsLoader.Instance.AlternateLanguageSelected ? "Mirada firme" : "Steady eyes";
+        Assert.Equal([vestibular ? steadyEyes : Patient.TrialRoutine], ticked);
         Assert.True(patient.CanPress("ActivitiesMenuPage/StartButton"), "Start cannot be pressed");
         patient.Screenshot($"before_you_begin_back{(vestibular ? "_vestibular" : "")}{(escape ? "_escape" : "")}");
         Assert.Null(VestibularExerciseRoutine.Instance);

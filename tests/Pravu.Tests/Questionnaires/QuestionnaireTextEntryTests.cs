@@ -34,7 +34,25 @@ public class QuestionnaireTextEntryTests
         if (range is null)
             _patient.DoesNotSee("RangeMessage");
         else
-            _patient.Sees($"You typed {typed}.").Sees(range);
+            _patient.Sees(Refusal(typed, range));
+    }
+
+    /// <summary>"You typed 150. Enter a whole number from 10 to 120 years old.", in her language.</summary>
+    private static string Refusal(string typed, string range)
+    {
+        var (low, high, unit) = range.Split(' ', 4) switch
+        {
+            [var from, "to", var to, var words] => (float.Parse(from), float.Parse(to), words),
+            _ => throw new ArgumentException(range),
+        };
+        var label = unit switch
+        {
+            "years old" => "years_old",
+            "pounds" => "lbs",
+            _ => unit,
+        };
+        var said = Texts.Get("vertical_questionnaire_text_entry_box_label_" + label);
+        return NumberRange.Quoting(typed, new NumberRange(low, high, said).DecimalsMessage(0));
     }
 
     [Fact]

@@ -55,7 +55,10 @@ public class NormTests
         Assert.Equal(0, new TenMWT_Result_Comfortable().MiddleRange.UpperLimit);
         Aged(75, PravuGender.Female);
         Assert.Equal([DataColor.YELLOW, DataColor.GREEN, DataColor.YELLOW], [Fast(1.18f), Fast(1.19f), Fast(0.1f)]);
-        Assert.Equal(Texts.Get("test_10mwt_fast_result_goal").Replace("{0}", "1.19"), new TenMWT_Result_Fast().Goal);
+        Assert.Equal(
+            Texts.Get("test_10mwt_fast_result_goal").Replace("{0}", LocalFormat.Number(1.19f)),
+            new TenMWT_Result_Fast().Goal
+        );
     }
 
     [Fact]

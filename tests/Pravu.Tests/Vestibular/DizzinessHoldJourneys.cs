@@ -37,6 +37,7 @@ public class DizzinessHoldJourneys
             .StartVestibularRoutine(Routine, ratings: true)
             .PlayUntil(() => ROPS_Menu.IsShowing && patient.CanSee("SurveyView"));
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
@@ -26,7 +27,9 @@ public class FourStageBalanceJourneys
         patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
         patient.Sees(LineStart(Script, 6), within: 30).Screenshot("4sbt_demonstration");
         HoldFor(patient, seconds: null).Screenshot("4sbt_time_confirmed");
-        Assert.Contains(" 10.0 seconds", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
+        var spanish = ParamsLoader.Instance.AlternateLanguageSelected;
+        var (tenSeconds, tryOf) = spanish ? (" 10,0 segundos", "intento {0} de 3") : (" 10.0 seconds", "try {0} of 3");
+        Assert.Contains(tenSeconds, ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
         patient.Press(Next).Sees(LineStart(Script, 11), within: 30).Screenshot("4sbt_support").Press("Button_Right");
 
         // Semi-tandem: stopped early twice, then held with support, which does not count.
@@ -40,7 +43,10 @@ public class FourStageBalanceJourneys
             if (attempt < 3)
             {
                 patient.Sees(LineStart(Script, 13), within: 30).Screenshot("4sbt_try_again");
-                Assert.Contains($"try {attempt + 1} of 3", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
+                Assert.Contains(
+                    tryOf.Replace("{0}", $"{attempt + 1}"),
+                    ExplanationBase.CurrentExplanation!.CurrentLine!.LineText
+                );
                 patient.Press("DynamicButton_0");
             }
         }

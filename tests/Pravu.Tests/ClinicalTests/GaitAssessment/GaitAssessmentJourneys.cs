@@ -56,7 +56,7 @@ public class GaitAssessmentJourneys
                 patient.Type("TextEntryPanel_FGA/InputField", "7.5").PressKeys(Key.Enter);
                 patient.Sees(
                     NumberRange.Quoting(
-                        "7.5",
+                        "7.5".Replace(".", LocalFormat.DecimalMark),
                         new NumberRange(
                             TrackingPanel_FGA.ShortestItemSeconds,
                             TrackingPanel_FGA.LongestItemSeconds,

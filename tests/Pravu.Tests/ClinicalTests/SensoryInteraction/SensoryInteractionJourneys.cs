@@ -202,7 +202,11 @@ public class SensoryInteractionJourneys
         patient.Sees(Panel, within: 30).Type(Entry, "31").PressKeys(Key.Enter);
         patient.Sees(NumberRange.Quoting("31", whole)).Screenshot("mctsib_over_the_range_refused");
         patient.Type(Entry, "12,5").PressKeys(Key.Enter);
-        var halfSecond = NumberRange.Quoting(patient.Find<InputField>(Entry).Text, whole);
+        // Quoted as the field shows it, with her language's decimal mark.
+        var halfSecond = NumberRange.Quoting(
+            patient.Find<InputField>(Entry).Text.Replace(".", LocalFormat.DecimalMark),
+            whole
+        );
         patient.Sees(halfSecond).Screenshot("mctsib_half_second_refused");
         Assert.False(patient.CanPress($"{Panel}/NextButton"));
         patient.Type(Entry, "12").PressKeys(Key.Enter).DoesNotSee(halfSecond).Press($"{Panel}/NextButton");

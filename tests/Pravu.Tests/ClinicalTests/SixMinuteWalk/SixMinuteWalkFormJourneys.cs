@@ -38,6 +38,7 @@ public class SixMinuteWalkFormJourneys
     }
 
     /// <summary>Once the rest clock reaches 0:00 the words above the rested readings say that the rest is over.</summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

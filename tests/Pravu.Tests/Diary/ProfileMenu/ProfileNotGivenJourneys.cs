@@ -150,6 +150,7 @@ public class ProfileNotGivenJourneys
     /// Her oxygen device, its flow type, and a medication's How often and form opened at the list's first choice with
     /// OK live, so OK sent what she happened to see: OK waits until she turns the wheel, and then takes her choice.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "hp_oxygen_device", 2)]
     [InlineData(true, "hp_oxygen_flow_type", 1)]

@@ -220,6 +220,7 @@ public class CardioJourneys
     /// The walking aid's wheel opened at "None" where the other wheels open at her plan: it opens at the aid that her
     /// care team prescribed, and is still no answer of hers until she turns or taps it.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "Walker")]
     [InlineData(true, "Andador")]

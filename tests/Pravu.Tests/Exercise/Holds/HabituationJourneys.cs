@@ -51,11 +51,15 @@ public class HabituationJourneys
             .SignIn("demo")
             .StartRoutine(HeadTurns + ", right_reps=3, sets=1, habituation_position=Standing", instructions: true);
 
-        patient.PlayUntil(() => patient.Texts.Exists(text => text.Contains("chair right behind you")));
+        var spanish = ParamsLoader.Instance.AlternateLanguageSelected;
+        var (chair, slowly) = spanish
+            ? ("una silla firme justo detrás", "Empiece despacio")
+            : ("chair right behind you", "Start slowly");
+        patient.PlayUntil(() => patient.Texts.Exists(text => text.Contains(chair)));
         patient.Wait(3).Screenshot("head_turns_standing_chair");
         Assert.True(TrainerEquipmentTransmorpher.Instance![TrainerEquipment.Chair].Active);
 
-        patient.PlayUntil(() => patient.Texts.Exists(text => text.StartsWith("Start slowly")));
+        patient.PlayUntil(() => patient.Texts.Exists(text => text.StartsWith(slowly)));
         patient.Wait(3).Screenshot("head_turns_standing_slowly");
         patient.PlayUntil("Button_Start").Press("Button_Start").PlayToTheEnd();
     }

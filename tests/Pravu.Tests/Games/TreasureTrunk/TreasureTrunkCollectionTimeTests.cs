@@ -5,6 +5,8 @@ namespace Pravu.Tests;
 
 public class TreasureTrunkCollectionTimeTests
 {
+    // English's own words and plurals.
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(3661, "with 1 hour and 1 minute and 1 second of good posture")]
     [InlineData(7200, "with 2 hours of good posture")]

@@ -5,6 +5,8 @@ namespace Pravu.Tests;
 
 public class TreasureTrunkResultsSummaryTests
 {
+    // English's own words and plurals; Spanish has its own rows below.
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(
         3,

@@ -66,9 +66,13 @@ public class TreasureTrunk_StatusCounterTests
                 _counter.Child("Path").LocalScale.X > 0
             )
         );
-        Assert.Equal("GOAL:\n3 ITEMS", _counter.TargetText.Text);
+        // In capitals, in her language.
+        Assert.Equal(
+            Texts.Get("tt_game_goal").Replace("{ITEM_LIMIT}", "3").ToUpperInvariant(),
+            _counter.TargetText.Text
+        );
         _counter.ConfigureToGameMode(mode, 1);
-        Assert.Equal("GOAL:\n1 ITEM", _counter.TargetText.Text);
+        Assert.Equal(Texts.Get("tt_game_goal_one").ToUpperInvariant(), _counter.TargetText.Text);
     }
 
     [Fact]

@@ -89,11 +89,15 @@ public class ChecklistPdfTests
             .Init(record, Copd, checklist.Element("Checklist_Header")!.Value, checklist.Elements(), () => { });
         patient.Press("popovers_dialog_box_close_label");
 
-        patient.Press("Do I need oxygen at home, or when I travel?");
+        // Her list in her language: the item by its own words there.
+        var oxygen = checklist
+            .Elements("Checklist_Item")
+            .First(item => (string?)item.Attribute("id") == "copd_doctor_s9");
+        patient.Press(oxygen.Value);
         patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
 
         var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
-        Assert.StartsWith("Questions to ask your doctor", Path.GetFileName(saved));
+        Assert.StartsWith(Texts.Get($"file_share_lesson_{Copd}_file_name"), Path.GetFileName(saved));
         Assert.StartsWith("%PDF", File.ReadAllText(saved));
     }
 

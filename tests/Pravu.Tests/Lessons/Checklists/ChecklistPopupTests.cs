@@ -47,12 +47,13 @@ public class ChecklistPopupTests
     [Fact]
     public void Lines_follow_the_content_and_a_row_grows_with_its_statement()
     {
-        // The walk list, with a rule above a hint, one below it, and none.
+        // A list like the walk's, with a rule above a hint, one below it, and none. Its words are the test's own, and
+        // stay as they are in either language.
         Open(
             XElement.Parse(
                 """
                 <Checklist name="checklist_prototype_single_checkbox">
-                  <Checklist_Header id="proto_walk_header">Before you go for a walk</Checklist_Header>
+                  <Checklist_Header id="proto_walk_header">Before a walk</Checklist_Header>
                   <Checklist_Item id="proto_walk_s1">My shoes fit well and do not slip.</Checklist_Item>
                   <Checklist_Item id="proto_walk_s2">I have water with me.<Item_Body dividing_line_option="above below">A small bottle is enough.</Item_Body></Checklist_Item>
                   <Checklist_Item id="proto_walk_s3">Someone knows where I am going.<Item_Body dividing_line_option="below">Take your phone.</Item_Body></Checklist_Item>

@@ -164,12 +164,12 @@ public class ConversationTests
     {
         var stage = Chat(
             s_question,
-            Answers(Answer(0, "Go on", """color="green" insert_line_text="A reply." insert_line_actor="Doc" """)),
+            Answers(Answer(0, "Carry on", """color="green" insert_line_text="A reply." insert_line_actor="Doc" """)),
             Line("Heard."),
             Line("Not heard.", """actor="Doc" no_vo="" """)
         );
 
-        stage.Patient.Press("Go on").Sees("Not heard.");
+        stage.Patient.Press("Carry on").Sees("Not heard.");
         Assert.False(SoundManager.Instance.SpeechIsPlaying);
     }
 

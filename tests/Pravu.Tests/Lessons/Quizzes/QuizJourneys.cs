@@ -182,6 +182,7 @@ public class QuizJourneys
     private static Bubble_Response? Asking() =>
         Conversation.CurrentResponseBubble.Alive() is { Answered: false } bubble ? bubble : null;
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "Skip this question", "Skip voice")]
     [InlineData(true, "Saltar esta pregunta", "Saltar la voz")]

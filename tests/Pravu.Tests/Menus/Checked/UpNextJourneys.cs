@@ -6,6 +6,7 @@ namespace Pravu.Tests;
 /// <summary>The strip of what comes next, walked with the keyboard: each entry stands whole in its place.</summary>
 public class UpNextJourneys
 {
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Lessons;
 using Pravu.Menus;
 using Pravu.Workbench;
@@ -139,7 +140,8 @@ public class LessonFinishedJourneys
         // The task is done by all its parts on one day.
         using var patient = SignInHaving(Ended(Talk, "tkr03a", "Completed", 30));
         patient.WaitForTasks().CloseHelp().Tick(Texts.Get(Lesson));
-        Assert.Equal("1 lesson, 2 parts", patient.TextOf("Lessons/SectionTitle"));
+        var parts = ParamsLoader.Instance.AlternateLanguageSelected ? "1 lección, 2 partes" : "1 lesson, 2 parts";
+        Assert.Equal(parts, patient.TextOf("Lessons/SectionTitle"));
     }
 
     private static Patient SignInHaving(params string[] records) =>

@@ -24,6 +24,7 @@ public class LessonTaskAcrossSignInsJourneys
     }
 
     // The talk done and the quiz left from rest: the lesson's task said neither, and looked untouched.
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

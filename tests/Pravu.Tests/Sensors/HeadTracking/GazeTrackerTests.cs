@@ -14,9 +14,11 @@ public class GazeTrackerTests
 
     public GazeTrackerTests()
     {
-        // At 4:3 the canvas is 1440 wide: three quarters across is 360 units right of the middle.
+        // The target's right edge is three quarters across the canvas, at any shape: 360 units right of the middle
+        // at 4:3.
         var canvas = new SceneObject("Game").Add<Canvas>().Object;
-        _target = Centred("Target", new Vector2(260, 0), new Vector2(200, 60), canvas);
+        var edge = Screen.CanvasSize.X / 4;
+        _target = Centred("Target", new Vector2(edge - 100, 0), new Vector2(200, 60), canvas);
         _circle = Centred("GazeCircle", Vector2.Zero, new Vector2(10, 10), canvas);
         _patient.Step();
     }

@@ -40,7 +40,8 @@ public class ScriptedEyeTrackerTests
     {
         _tracker.LookAt(new Vector2(0.25f, 0.75f));
         Assert.True(_tracker.LatestGazePoint.IsNewerThan(_tracker.Now, 0.1f));
-        Assert.Equal(new Vector2(360, 270), _tracker.LatestGazePoint.Screen);
+        // On the canvas of any shape: 360 by 270 at 4:3.
+        Assert.Equal(Screen.CanvasSize * new Vector2(0.25f, 0.25f), _tracker.LatestGazePoint.Screen);
 
         _tracker.CloseEyes();
         _tracker.HeadInView = false;

@@ -17,11 +17,12 @@ public class TargetScalingTests
         using var patient = Patient.OnEmptyScreen();
         Assert.Equal(0, VorProtoTargetScalingHelper.GetPixelsPerCM());
 
-        // A 4:3 window, and a display of 400 by 300 mm: 2400 units of diagonal over 50 cm.
+        // A display of 400 by 300 mm, 50 cm of diagonal, under the canvas's diagonal: at 4:3, 1800 units, 36 a cm.
         ScriptedEyeTracker.Install().DisplaySizeMm = new(400, 300);
+        var perCm = Screen.CanvasSize.Length() / 50;
 
-        Assert.Equal(36, VorProtoTargetScalingHelper.GetPixelsPerCM(), 0.01f);
-        Assert.Equal(72, VorProtoTargetScalingHelper.ConvertCMToPixels(2), 0.01f);
+        Assert.Equal(perCm, VorProtoTargetScalingHelper.GetPixelsPerCM(), 0.01f);
+        Assert.Equal(2 * perCm, VorProtoTargetScalingHelper.ConvertCMToPixels(2), 0.01f);
         VorProtoTargetScalingHelper.DebugTestOutputTargetSizesInPixelsAndCM();
     }
 }

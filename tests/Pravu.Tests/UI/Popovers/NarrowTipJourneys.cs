@@ -27,10 +27,11 @@ public class NarrowTipJourneys
             .WaitUntil(() => PopoversUI.IsShowing)
             .Wait(0.6f);
 
-        // The room beside the trainer narrows to a strip at the right, as her words take more of a small screen.
+        // The room beside the trainer narrows to a strip 430 wide at the right, as her words take more of a small
+        // screen, at any shape.
         var trainer = PopoversUI.ActivityAreas!;
         var half = AdaptiveHUDCamera.Instance.CanvasSize / 2;
-        var left = new Rect(-half, new(290, half.Y));
+        var left = new Rect(-half, new(half.X - 430, half.Y));
         PopoversUI.ActivityAreas = () => [.. trainer(), left];
         patient.Wait(0.6f).Screenshot("narrow-tip" + (spanish ? "-es" : ""));
 

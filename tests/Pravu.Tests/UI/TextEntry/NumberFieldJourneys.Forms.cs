@@ -44,9 +44,13 @@ public partial class NumberFieldJourneys
     {
         var reached = ReachFormWheel(screen, row);
         using var patient = reached.Patient;
-        // A date's first wheel is its month, and in Spanish its day, which takes a 13.
+        // A date's first wheel is its month, and in Spanish its day, which takes a 13 and refuses a 32 with the days of
+        // the month that the wheels show: her birthday's.
         if (row == HealthProfileGeneralInfoSectionInfo.DOB_PARAM_ID && Texts.Language == LanguagePreference.SPANISH)
-            (above, high) = ("32", 31);
+        {
+            var born = HealthProfileInfo.HealthProfile!.GeneralInfoSection.DateOfBirthParam.Value;
+            (above, high) = ("32", DateTime.DaysInMonth(born.Year, born.Month));
+        }
         var range = new NumberRange(low, high);
         // The acuity test's distance takes only what its words ask for on this screen: from the nearest at which the
         // screen draws every ring, in inches.

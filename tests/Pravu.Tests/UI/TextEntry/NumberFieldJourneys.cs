@@ -99,7 +99,11 @@ public partial class NumberFieldJourneys
             onWheel ? reached : reached with { Enter = KeyByKey(patient, FieldName(screen, field)) },
             $"{screen}_{field}",
             [above, below],
-            typed => onWheel ? range.MessageFor(typed) : NumberRange.Quoting(typed, refusal),
+            // Quoted as the field shows it, with her language's decimal mark.
+            typed =>
+                onWheel
+                    ? range.MessageFor(typed)
+                    : NumberRange.Quoting(typed.Replace(".", LocalFormat.DecimalMark), refusal),
             onWheel
                 ? null
                 : (typed, message) =>

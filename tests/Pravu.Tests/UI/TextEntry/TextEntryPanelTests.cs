@@ -69,7 +69,7 @@ public class TextEntryPanelTests
         Assert.Equal((entry, timesTooLow), (panel.GetValue(), tooLow));
         Assert.Equal(refused, panel.IsOutOfRange);
         if (refused)
-            _patient.Sees($"You typed {entry}. Enter a number from 5 to 2000.");
+            _patient.Sees(new NumberRange(5, 2000).MessageFor(entry.Replace(".", LocalFormat.DecimalMark)));
         else
             _patient.DoesNotSee("RangeMessage");
     }
@@ -117,6 +117,7 @@ public class TextEntryPanelTests
     /// As on the wheels: while more digits may still make her number one in its range, the field says the range in grey,
     /// and "You typed" with it in red once she pauses, or at once where no digit can mend it.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData("en", "Enter a whole number from 50 to 900 L/min.", "You typed ")]
     [InlineData("es", "Escriba un número entero del 50 al 900 L/min.", "Escribió ")]
@@ -167,6 +168,7 @@ public class TextEntryPanelTests
     /// A number under the range that more digits may mend is told the range in grey while she types; a press on the
     /// button that it holds back refuses it, and so does leaving the field after it, as on a chair height of 1.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData("en", "Enter a whole number from 10 to 40.")]
     [InlineData("es", "Escriba un número entero del 10 al 40.")]

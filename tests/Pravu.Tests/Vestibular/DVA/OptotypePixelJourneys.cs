@@ -48,7 +48,10 @@ public class OptotypePixelJourneys
         return (int)Math.Round(centimetres * pixelsPerCm, MidpointRounding.ToEven);
     }
 
-    /// <summary>Waits for the ring and counts, in a screenshot, the rows and columns that its ink covers.</summary>
+    /// <summary>
+    /// Waits for the ring and counts, in a screenshot, the rows and columns that its ink covers within the pale circle
+    /// around it: the corners of the circle's square may hold the words above, as the two lines of Spanish do.
+    /// </summary>
     private static int Measure(Patient patient, string shot)
     {
         var display = DvaRoad.TestArea.TestUI.OptotypeDisplay;
@@ -56,10 +59,11 @@ public class OptotypePixelJourneys
         var area = display.OuterCircle.Object.WorldRect;
         var (from, to) = (Screen.ToPixel(new(area.Left, area.Top)), Screen.ToPixel(new(area.Right, area.Bottom)));
         using var picture = CanvasPainter.Capture(Color.White);
+        var (centre, radius) = ((from + to) / 2, (to.X - from.X) / 2);
         var (rows, columns) = (new HashSet<int>(), new HashSet<int>());
         for (var y = (int)from.Y; y < (int)to.Y; y++)
         for (var x = (int)from.X; x < (int)to.X; x++)
-            if (Ink(picture.GetPixel(x, y)))
+            if (Vector2.Distance(new(x, y), centre) <= radius && Ink(picture.GetPixel(x, y)))
                 (_, _) = (rows.Add(y), columns.Add(x));
         return Math.Max(rows.Count, columns.Count);
     }

@@ -46,7 +46,7 @@ internal static class TourTests
         "TextEntryPanel/ConfirmButton",
         Next,
         // Where Next waits for a choice: after a trial she moves on rather than trying again, and the gait is normal.
-        "10mwt_radiobutton_option_post_trial_end_test",
+        "DynamicButton_End_test",
         "DynamicButton_Move_on",
         "DynamicButton_0",
         "Toggle_Normal",
