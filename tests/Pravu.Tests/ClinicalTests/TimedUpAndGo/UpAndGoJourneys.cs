@@ -20,7 +20,7 @@ public class UpAndGoJourneys
     {
         AllowClipsNotYetMade();
         using var patient = SignIn("confidence_scale_balance", "timed_up_and_go");
-        var stage = StageWatch.Of(patient, Script);
+        var stage = StageWatch.FromTheSafetyPrompt(patient, Script);
         patient.StartQuestionnaires("abc", "tug").NextUntil($"{Top}/Answer0").AnswerPages(8, 100);
 
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
