@@ -43,7 +43,7 @@ public partial class SitToStandJourneys
     {
         AllowMissingClips("30_stst_full_loop");
         using var patient = ToTheDemonstration();
-        patient.Wait(DemonstrationSeconds + 10);
+        patient.Wait(DemonstrationSeconds + 10).Screenshot("stst_demonstration_watched");
         Assert.Contains(LineStart(Script, 5), PlayingLine);
         Assert.False(Clock.Showing);
         patient.Press(Next).Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
