@@ -6,18 +6,31 @@ namespace Pravu.Tests;
 
 /// <summary>
 /// Watches the room and the camera behind each card of one script, frame by frame, so that a journey can say that a
-/// test showed her one stage from its first card to its last, and which cards broke it.
+/// test showed her one stage from its first card to its last, and which cards broke it. With the safety prompt and
+/// the practices that come before the test, it watches their cards too.
 /// </summary>
 public sealed class StageWatch
 {
-    private readonly string _script;
-    private readonly List<(int Line, string View)> _seen = [];
+    /// <summary>The cards that the runner plays before the first test that needs each.</summary>
+    public static readonly string[] BeforeTheTest =
+    [
+        "exp_skip_safety_instructions",
+        "exp_plus_one_button_tutorial",
+        "exp_stop_go_button_tutorial",
+    ];
 
-    private StageWatch(string script) => _script = script;
+    private readonly string[] _scripts;
+    private readonly List<(string Card, string View)> _seen = [];
 
-    public static StageWatch Of(Patient patient, string script)
+    private StageWatch(string[] scripts) => _scripts = scripts;
+
+    /// <summary>The test's own cards, and the safety prompt's and the practices' before it.</summary>
+    public static StageWatch FromTheSafetyPrompt(Patient patient, string script) =>
+        Of(patient, [.. BeforeTheTest, script]);
+
+    public static StageWatch Of(Patient patient, params string[] scripts)
     {
-        var watch = new StageWatch(script);
+        var watch = new StageWatch(scripts);
         var frame = patient.RunFrame;
         patient.RunFrame = () =>
         {
@@ -33,8 +46,8 @@ public sealed class StageWatch
         Assert.NotEmpty(_seen);
         var views = _seen.Select(seen => seen.View).Distinct().ToList();
         var byCard = _seen
-            .GroupBy(seen => seen.Line)
-            .Select(card => $"card {card.Key}: {string.Join(" | ", card.Select(seen => seen.View).Distinct())}");
+            .GroupBy(seen => seen.Card)
+            .Select(card => $"{card.Key}: {string.Join(" | ", card.Select(seen => seen.View).Distinct())}");
         Assert.True(views.Count == 1, $"The stage changed between the cards:\n{string.Join("\n", byCard)}");
     }
 
@@ -42,7 +55,7 @@ public sealed class StageWatch
     {
         if (
             ExplanationBase.CurrentExplanation is not { } playing
-            || playing.ExplanationName != _script
+            || !_scripts.Contains(playing.ExplanationName)
             || CameraController.MainCameraAspect is not { } camera
             || ExercisePark.Instance is not { } room
         )
@@ -51,8 +64,9 @@ public sealed class StageWatch
             $"room at {Rounded(room.StageSpot)}, camera at {Rounded(camera.Object.Position)} facing {Rounded(Vector3.Transform(-Vector3.UnitZ, camera.Object.Rotation), "0.00")}{(
                 camera.Camera.Orthographic ? " flat" : ""
             )}";
-        if (_seen.Count == 0 || _seen[^1] != (playing.CurrentLineIndex, view))
-            _seen.Add((playing.CurrentLineIndex, view));
+        var card = $"{playing.ExplanationName} {playing.CurrentLineIndex}";
+        if (_seen.Count == 0 || _seen[^1] != (card, view))
+            _seen.Add((card, view));
     }
 
     private static string Rounded(Vector3 v, string format = "0.0") =>

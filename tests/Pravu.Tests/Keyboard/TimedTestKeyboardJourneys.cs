@@ -280,8 +280,10 @@ public class TimedTestKeyboardJourneys
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
         patient.Press(Go).Wait(2).Press(Stop).Press(Next);
         patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(WalkLine(1), within: 30).Press(Next, within: 30);
         patient.Sees(WalkLine(2), within: 30).Press(Next, within: 30);
-        patient.Sees(WalkLine(5), within: 90).Press(Next);
+        patient.Sees(WalkLine(4), within: 90).Press(Next, within: 90);
+        patient.Sees(WalkLine(5), within: 30).Press(Next);
         patient.Press(Go, within: 30).Wait(1);
         Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(4));
         patient.Press(Stop).Sees(WalkLine(8), within: 10);

@@ -27,8 +27,10 @@ public class WalkKeyboardJourneys
         patient.Press(Go).Wait(2).Press(Stop).Press(Next);
 
         patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(Line(1), within: 30).Press(Next, within: 30);
         patient.Sees(Line(2), within: 30).Press(Next, within: 30);
-        patient.Sees(Line(5), within: 90).Press(Next);
+        patient.Sees(Line(4), within: 90).Press(Next, within: 90);
+        patient.Sees(Line(5), within: 30).Press(Next);
         patient.Press(Go, within: 30).Wait(1);
         Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(13));
         patient.Press(Stop).Sees(Line(8), within: 10).Press("TextEntryPanel/ConfirmButton");

@@ -48,8 +48,11 @@ public partial class ActivityRoutine_Phase
 
     protected virtual void BeginCurrent(Action onComplete) => Run(CurrentActivity!.Begin(onComplete));
 
+    // The safety prompt and the practices stand in the room of the test that they come before, which then goes on in
+    // it: the camera no longer moved at the test's first card.
     private void PlayOnce(ExplanationBase explanation, Action markTriggered)
     {
+        CurrentTest?.StandInItsRoom();
         explanation.BeginExplanation(CheckForSpecialExplanations);
         markTriggered();
     }

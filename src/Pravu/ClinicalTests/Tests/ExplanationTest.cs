@@ -44,7 +44,8 @@ public partial class ExplanationTest : ExplanationBase
             ? TextConfigurationID.LOWER_THIRD_BESIDE_NEXT
             : layout;
 
-    private static bool BringsNextIn(ExplanationLine line) =>
+    /// <summary>Whether Next comes in on the line, so that its words stand beside it.</summary>
+    protected virtual bool BringsNextIn(ExplanationLine line) =>
         line.Has("hold_for_continue") || line.Attributes.Values.Any(value => value.Contains("NextButton"));
 
     public virtual string AbbreviatedName => "";
@@ -75,8 +76,12 @@ public partial class ExplanationTest : ExplanationBase
         Run(IntroFadingSequence());
     }
 
-    // Before the first card comes in, so that no card sees the room move or the camera cut to it.
-    private void StandInItsRoom()
+    /// <summary>
+    /// Stands the room and the camera of a test that shows one room throughout, before its first card comes in, so that
+    /// no card sees the room move or the camera cut to it: the runner calls it too before the safety prompt and the
+    /// practices that come before the test.
+    /// </summary>
+    public void StandInItsRoom()
     {
         if (OneRoom is not var (stage, camera) || ExerciseRig.Instance is not { } rig)
             return;

@@ -25,7 +25,9 @@ public class FourStageBalanceJourneys
 
         // Feet side by side: watched, then held for the full 10 seconds.
         patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 6), within: 30).Screenshot("4sbt_demonstration");
+        // The position she watched waits for her Next, where it went on by itself.
+        patient.Sees(LineStart(Script, 6), within: 30).Wait(40).Sees(LineStart(Script, 6));
+        patient.Screenshot("4sbt_demonstration").Press(Next);
         HoldFor(patient, seconds: null).Screenshot("4sbt_time_confirmed");
         var spanish = ParamsLoader.Instance.AlternateLanguageSelected;
         var (tenSeconds, tryOf) = spanish ? (" 10,0 segundos", "intento {0} de 3") : (" 10.0 seconds", "try {0} of 3");
@@ -34,7 +36,7 @@ public class FourStageBalanceJourneys
 
         // Semi-tandem: stopped early twice, then held with support, which does not count.
         patient.Sees(LineStart(Script, 14), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 6), within: 30);
+        patient.Sees(LineStart(Script, 6), within: 30).Press(Next, within: 40);
         for (var attempt = 1; attempt <= 3; attempt++)
         {
             HoldFor(patient, seconds: attempt < 3 ? 4 : null).Press(Next);

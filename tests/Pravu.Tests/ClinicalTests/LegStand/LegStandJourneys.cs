@@ -53,6 +53,19 @@ public class LegStandJourneys
         patient.Resize(Gallery.IsWide);
     }
 
+    // The stand she watched went on by itself to the words about her helper.
+    [Fact]
+    public void The_stand_she_watched_waits_for_her_Next()
+    {
+        AllowMissingClips("OLST_");
+        using var patient = SignIn(Token);
+        patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 1), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 2), within: 30).Wait(40).Sees(LineStart(Script, 2));
+        patient.Screenshot("olst_demonstration_watched").Press(Next).Sees(LineStart(Script, 3), within: 30);
+    }
+
     [Fact]
     public void Both_legs_are_tested_left_first_and_a_full_hold_ends_a_side()
     {
@@ -61,7 +74,7 @@ public class LegStandJourneys
         patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
         patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
         patient.Sees(LineStart(Script, 1), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 2), within: 30).Screenshot("olst_demonstration");
+        patient.Sees(LineStart(Script, 2), within: 30).Screenshot("olst_demonstration").Press(Next, within: 40);
         patient.Sees(LineStart(Script, 3), within: 30).Press(Next);
         patient.Sees(LineStart(Script, 4), within: 30).Press("BothToggle").Screenshot("olst_sides");
         Assert.Equal(TheStand, Room());

@@ -89,6 +89,7 @@ public class TimedTrialJourneys
                 patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
                 patient.Sees(LineStart(script, 0), within: 30).Press(Next);
                 patient.Sees(LineStart(script, 1), within: 30).Press(Next);
+                patient.Sees(LineStart(script, 2), within: 30).Press(Next, within: 40);
                 patient.Sees(LineStart(script, 3), within: 30).Press(Next);
                 patient.Sees(LineStart(script, 4), within: 30).Press("LeftToggle").Press(Next);
                 return patient.Sees(LineStart(script, 12), within: 30).Sees("StartStopButton", within: 10);

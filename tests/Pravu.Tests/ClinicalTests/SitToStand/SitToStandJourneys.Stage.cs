@@ -8,13 +8,13 @@ public partial class SitToStandJourneys
     // The chair's set-up moved the room to its wall, and hiding it between the cards moved the room back: the seat's
     // card looked at the cabinets, and the practice question at another corner of the room.
     [Fact]
-    public void Every_card_of_the_chair_stand_from_its_first_line_to_its_results_stands_in_one_room_before_one_camera()
+    public void Every_card_of_the_chair_stand_from_the_safety_prompt_to_its_results_stands_in_one_room_before_one_camera()
     {
         AllowMissingClips("30_stst_full_loop");
         var patient = QuestionnaireRoad.SignIn(Gallery.IsSpanish, Token);
         using (patient)
         {
-            var stage = StageWatch.Of(patient, Script);
+            var stage = StageWatch.FromTheSafetyPrompt(patient, Script);
             patient.StartTest("SitToStand").PassTheSafetyPrompt().PassThePlusOneTutorial().PassTheStopGoTutorial();
             patient.Sees(LineStart(Script, 0), within: 30).Wait(1).Screenshot("stst-card-0").Press(Next);
             patient.Sees(LineStart(Script, 1), within: 30).Wait(1).Screenshot("stst-card-1").Press(Next);

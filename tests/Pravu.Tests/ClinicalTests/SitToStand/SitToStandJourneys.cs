@@ -36,6 +36,30 @@ public partial class SitToStandJourneys
         patient.Press("Button_Right").Sees(LineStart(Script, 11), within: 10);
     }
 
+    // The demonstration went on by itself to the practice question after its fifth stand, and the minute's rest showed
+    // no time and went on at once to the second try.
+    [Fact]
+    public void The_demonstration_and_the_minute_of_rest_wait_for_her_Next_and_the_rest_counts_its_minute_down()
+    {
+        AllowMissingClips("30_stst_full_loop");
+        using var patient = ToTheDemonstration();
+        patient.Wait(DemonstrationSeconds + 10).Screenshot("stst_demonstration_watched");
+        Assert.Contains(LineStart(Script, 5), PlayingLine);
+        Assert.False(Clock.Showing);
+        patient.Press(Next).Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
+
+        patient.Sees(LineStart(Script, 11), within: 30).Press("StartStopButton");
+        for (var stand = 0; stand < 3; stand++)
+            patient.Wait(0.6f).Press("PlusOneButton");
+        patient.Sees(LineStart(Script, 13), within: 40).Press("TextEntryPanel/ConfirmButton");
+        patient.Sees(LineStart(Script, 14), within: 30).Press("Button_Right");
+
+        patient.Sees(LineStart(Script, 15), within: 30).Sees("00:50", within: 15).Screenshot("stst_rest");
+        patient.Wait(55).Sees("00:00");
+        Assert.Contains(LineStart(Script, 15), PlayingLine);
+        patient.Press(Next).Sees(LineStart(Script, 16), within: 30).DoesNotSee("00:00");
+    }
+
     // Above the caption, Next stood where the words are on the card before it, and a press there did nothing.
     [Fact]
     public void In_the_demonstration_Next_stands_where_it_stood_on_the_card_before_it_beside_the_words()

@@ -20,7 +20,7 @@ public class UpAndGoJourneys
     {
         AllowClipsNotYetMade();
         using var patient = SignIn("confidence_scale_balance", "timed_up_and_go");
-        var stage = StageWatch.Of(patient, Script);
+        var stage = StageWatch.FromTheSafetyPrompt(patient, Script);
         patient.StartQuestionnaires("abc", "tug").NextUntil($"{Top}/Answer0").AnswerPages(8, 100);
 
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
@@ -29,11 +29,11 @@ public class UpAndGoJourneys
         patient.Press(Go).Wait(2).Press(Stop).Press(Next);
 
         patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
-        patient.Sees(Line(1), within: 30).Wait(2).Screenshot("tug-chair-against-the-wall");
+        patient.Sees(Line(1), within: 30).Wait(2).Screenshot("tug-chair-against-the-wall").Press(Next, within: 30);
         patient.Sees(Line(2), within: 30).Screenshot("tug-course").Press(Next, within: 30);
         patient.Sees(Line(3), within: 30).Screenshot("tug-demonstration");
         patient.Sees(Line(4), within: 30).Wait(4).Screenshot("tug-walking").Wait(2).Screenshot("tug-turning");
-        patient.Sees(Line(5), within: 60).Press(Next);
+        patient.Press(Next, within: 60).Sees(Line(5), within: 30).Press(Next);
 
         var practice = Walk(patient, 14.5, "tug-practice");
         ReadsOut(patient, practice).Press(Confirm);
@@ -86,6 +86,25 @@ public class UpAndGoJourneys
         );
     }
 
+    // The set-up card went on by itself after 9 s, and the walk she watched went on to the practice walk.
+    [Fact]
+    public void Her_set_up_and_the_walk_she_watched_wait_for_her_Next()
+    {
+        AllowClipsNotYetMade();
+        using var patient = SignIn("timed_up_and_go");
+        patient.StartQuestionnaires("tug");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+
+        patient.Sees(Line(1), within: 30).Wait(30).Sees(Line(1)).Screenshot("tug-set-up-waits").Press(Next);
+        patient.Sees(Line(2), within: 30).Press(Next, within: 30);
+        patient.Sees(Line(4), within: 60).Wait(60).Sees(Line(4)).Screenshot("tug-walk-watched").Press(Next);
+        patient.Sees(Line(5), within: 30);
+    }
+
     [Fact]
     public void Space_starts_and_stops_a_walk_and_afterwards_presses_the_button_that_has_the_focus()
     {
@@ -97,9 +116,9 @@ public class UpAndGoJourneys
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
         patient.Press(Go).Wait(2).Press(Stop).Press(Next);
         patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
-        patient.Sees(Line(1), within: 30).Wait(2).Screenshot("tug-chair-against-the-wall");
+        patient.Sees(Line(1), within: 30).Wait(2).Screenshot("tug-chair-against-the-wall").Press(Next, within: 30);
         patient.Sees(Line(2), within: 30).Press(Next, within: 30);
-        patient.Sees(Line(5), within: 60).Press(Next);
+        patient.Sees(Line(4), within: 60).Press(Next, within: 60).Sees(Line(5), within: 30).Press(Next);
 
         patient.WaitUntil(() => patient.CanPress(Go), 30, Go).PressKey(Key.Space).Wait(1);
         Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(12));

@@ -433,8 +433,10 @@ public partial class NumberFieldJourneys
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
         patient.Press(Go).Wait(2).Press(Stop).Press(Next);
         patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(ScriptWords.Line(Script, 1), within: 30).Press(Next, within: 30);
         patient.Sees(ScriptWords.Line(Script, 2), within: 30).Press(Next, within: 30);
-        patient.Sees(ScriptWords.Line(Script, 5), within: 60).Press(Next);
+        patient.Sees(ScriptWords.Line(Script, 4), within: 60).Press(Next, within: 60);
+        patient.Sees(ScriptWords.Line(Script, 5), within: 30).Press(Next);
         patient.Press(Go, within: 30).Wait(1);
         Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(12));
         patient.Press(Stop).Sees(ScriptWords.Line(Script, 8), within: 10);

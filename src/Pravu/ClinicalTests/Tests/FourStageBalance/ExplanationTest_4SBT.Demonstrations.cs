@@ -34,6 +34,7 @@ public sealed partial class ExplanationTest_4SBT
 
     private Routine StartDemonstration(BalanceTestStage stage)
     {
+        var stillThisLine = IsStillThisLine();
         var goOn = ContinueThisLine();
         if (Rig is not { } rig)
             yield break;
@@ -43,7 +44,9 @@ public sealed partial class ExplanationTest_4SBT
         yield return Wait.For(rig.PlayTrainerAnim(clips.Start));
         yield return Wait.For(rig.PlayTrainerAnim(clips.Held));
         yield return Wait.While(() => Screen.ButtonPanelLeftRight.Showing);
-        goOn();
+        // She has watched the position, and goes on to take it herself when she is ready.
+        if (stillThisLine())
+            Screen.NextButton.BringIn(true, true, _ => goOn());
     }
 
     private Routine StopDemonstration(BalanceTestStage stage)

@@ -125,6 +125,7 @@ public sealed partial class ExplanationTest_LegStand
 
     private Routine LiftLegDemonstration()
     {
+        var stillThisLine = IsStillThisLine();
         var goOn = ContinueThisLine();
         if (Rig is not { } rig)
             yield break;
@@ -135,7 +136,9 @@ public sealed partial class ExplanationTest_LegStand
         ShowTablet(TABLET_STATE.STOP);
         yield return Wait.For(rig.PlayTrainerAnim("OLST_LegUp"));
         yield return Wait.For(rig.PlayTrainerAnim("OLST_LegHold"));
-        goOn();
+        // She has watched the stand, and goes on to its words when she is ready.
+        if (stillThisLine())
+            Screen.NextButton.BringIn(true, true, _ => goOn());
     }
 
     private Routine LowerLegDemonstration()

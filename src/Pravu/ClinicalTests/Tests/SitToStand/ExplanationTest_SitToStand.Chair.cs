@@ -82,13 +82,9 @@ public sealed partial class ExplanationTest_SitToStand
             yield return Wait.For(rig.PlayTrainerAnim("30_stst_full_loop", PacedSeconds / Threshold));
         }
 
-        // Next during the last stand has moved the script on already: going on again would answer the next line,
-        // the practice question, for her.
-        if (!IsDemonstrationLine)
-            yield break;
-        Screen.NextButton.EnableButton(false);
-        Screen.DismissTimer();
-        ContinueExplanation();
+        // She has watched the stands, and goes on with Next when she is ready; the clock goes, as it has shown enough.
+        if (IsDemonstrationLine)
+            Screen.DismissTimer();
     }
 
     // While she is shown, the clock stands smaller and further out on the left, over the wall and under the words: at

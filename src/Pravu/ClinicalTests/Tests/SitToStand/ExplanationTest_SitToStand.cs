@@ -74,7 +74,9 @@ public sealed partial class ExplanationTest_SitToStand : ExplanationTest
             FormatLine_Practice,
             FormatLine,
             CaptureData,
-            EndIfSecondTrial
+            EndIfSecondTrial,
+            CountDownTheRest,
+            EndTheRest
         );
         foreach (var trial in STSTData.QuestionData.Values)
             trial.Status = AttemptStatus.OPTED_OUT;

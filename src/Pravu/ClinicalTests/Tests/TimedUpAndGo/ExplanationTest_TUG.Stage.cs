@@ -19,6 +19,10 @@ public sealed partial class ExplanationTest_TUG
     protected override (StageConfiguration Stage, CameraPosition Camera)? OneRoom =>
         (StageConfiguration.TUG, CameraPosition.TUG_DEMO);
 
+    // The held lines under the room, the set-up and the demonstration, end on her Next: their words stand beside it
+    // from the first, so that none moves when it comes.
+    protected override bool BringsNextIn(ExplanationLine line) => base.BringsNextIn(line) || line.HoldOnLine;
+
     public void ShowStaticMarkers()
     {
         if (CameraController.MainCameraAspect is { } camera)
@@ -39,20 +43,25 @@ public sealed partial class ExplanationTest_TUG
 
     private Routine ShowMarkersAndContinue()
     {
-        var goOn = ContinueThisLine();
         Rig?.PlayTUGSequence();
         TrainerEquipmentTransmorpher.Instance?.ChangeTabletColor(TABLET_STATE.GO);
-        yield return Wait.Seconds(5);
-        goOn();
+        yield return Wait.For(OfferNextAfter(5));
     }
 
     private Routine WaitToShowNextButton()
     {
-        var stillThisLine = IsStillThisLine();
-        var goOn = ContinueThisLine();
         Rig?.Run(Rig.PlayTrainerAnim("TUG_Idle", CrossFade));
         Rig?.ShowTrainer(true);
-        yield return Wait.Seconds(5);
+        yield return Wait.For(OfferNextAfter(5));
+    }
+
+    // An instruction holds a while for the course to be drawn, then waits for her Next: she may still be setting up
+    // her chair and line when the time is up.
+    private Routine OfferNextAfter(float seconds)
+    {
+        var stillThisLine = IsStillThisLine();
+        var goOn = ContinueThisLine();
+        yield return Wait.Seconds(seconds);
         if (stillThisLine())
             Screen.NextButton.BringIn(true, true, _ => goOn());
     }
@@ -88,11 +97,12 @@ public sealed partial class ExplanationTest_TUG
         Rig?.ShowTUGMarkers(false);
         PreventClickSkipping = false;
 
-        // A short clip ends before the walking line is up, and that line would then hold as if never told to go on.
+        // A short clip ends before the walking line is up, and Next would then stand under the line that goes.
         yield return Wait.While(() => IsActive && CurrentLineIndex == demonstrationLine);
         yield return Wait.Frame;
         yield return Wait.Frame;
-        ContinueExplanation();
+        // She has watched the walk, and goes on to her own when she is ready.
+        yield return Wait.For(OfferNextAfter(0));
     }
 
     // Small and high in the right corner, the clock leaves her, the chair and the line clear in either shape of window:
