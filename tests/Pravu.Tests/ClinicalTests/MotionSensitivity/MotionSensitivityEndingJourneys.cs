@@ -137,13 +137,19 @@ public class MotionSensitivityEndingJourneys
     public void Next_on_the_baseline_waits_until_she_moves_the_slider(bool spanish)
     {
         using var patient = SignIn(spanish);
-        patient.StartTheTest().Sees("TestSlider_HorizontalNotched").Press(Next).Settle();
+        patient.StartTheTest().Sees("TestSlider_HorizontalNotched").Settle();
+        // Untouched, the scale reads no number, which she would take for her answer.
+        var value = Test_RoutineUI.Instance.NotchedHorizontalSlider.SliderValueTextCenter!;
+        Assert.Equal(TestSlider_HorizontalNotched.NoValue, value.Text);
+        patient.Screenshot("mmst-baseline-untouched" + (spanish ? "-es" : "")).Press(Next).Settle();
 
         patient.Sees(Utilities.StripFormatting(Texts.Get("test_next_waits_for_slider"))!).DoesNotSee("DynamicButton_1");
         patient.Screenshot("mmst-baseline-waits" + (spanish ? "-es" : ""));
         Assert.True(Test.Record.BaselineIntensity < 0);
 
-        patient.Rate("TestSlider_HorizontalNotched", 0).Press(Next).Sees("DynamicButton_1", within: 30);
+        patient.Rate("TestSlider_HorizontalNotched", 0);
+        Assert.Equal("0", value.Text);
+        patient.Press(Next).Sees("DynamicButton_1", within: 30);
         Assert.Equal(0, Test.Record.BaselineIntensity);
     }
 
