@@ -11,6 +11,7 @@ public sealed partial class DataRepository
 {
     private RoutineHandle? _sending;
     private bool _passWanted;
+    private bool _accepted;
 
     private DataRepository() { }
 
@@ -26,6 +27,12 @@ public sealed partial class DataRepository
     public int NumScreenshots { get; set; }
 
     public string GenerateScreenshotFilename() => "Screenshot_Test.jpg";
+
+    /// <summary>
+    /// The server has taken at least one record, and the sending is over, so that what it counts from her records
+    /// (her totals, her results) can be asked for again, whichever screen sent them.
+    /// </summary>
+    public event Action? RecordsAccepted;
 
     /// <summary>
     /// Names a new sign-in. The records wait until the server has taken the sign-in, so the account sends them then.
@@ -82,12 +89,16 @@ public sealed partial class DataRepository
 
     private Routine SendWhileWanted()
     {
+        _accepted = false;
         while (_passWanted)
         {
             yield return Wait.Frame;
             _passWanted = false;
             yield return Wait.For(AttemptSendSavedData());
         }
+
+        if (_accepted)
+            RecordsAccepted?.Invoke();
     }
 
     private Routine AttemptSendSavedData()
@@ -132,7 +143,7 @@ public sealed partial class DataRepository
 
     private static bool IsSignedIn(string user) => RecordPorts.Uploader is not null && RecordPorts.MaySend(user);
 
-    private static RoutineHandle SendFile(string path, XElement record) =>
+    private RoutineHandle SendFile(string path, XElement record) =>
         Send(
             Path.GetFileName(path),
             record,
@@ -144,7 +155,7 @@ public sealed partial class DataRepository
             }
         );
 
-    private static RoutineHandle Send(string name, XElement record, Action onAccepted) =>
+    private RoutineHandle Send(string name, XElement record, Action onAccepted) =>
         RecordPorts.Uploader!.SendFile(
             $"{RequestNames.SAVED_DATA_FOLDER_NAME}/{name}",
             XMLUtilities.ToByteArray(record),
@@ -153,7 +164,10 @@ public sealed partial class DataRepository
             (success, replyText) =>
             {
                 if (success)
+                {
+                    _accepted = true;
                     onAccepted();
+                }
                 else
                     Log.Error("DataRepository.SendFile() onReply - request failed. replyText=" + replyText);
             }

@@ -90,6 +90,28 @@ public class TestPageJourneys
         patient.Type("SearchInput", "zzz").Sees("no_tests_search_found" + words);
     }
 
+    /// <summary>
+    /// "Sintomas" found nothing where "Síntomas y actividad" was listed: a search finds a name whatever its accents and
+    /// case, in both languages.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "BALANCE", "abc", "saq")]
+    [InlineData(true, "sintomas", "saq", "abc")]
+    [InlineData(true, "SÍNTOMAS Y", "saq", "abc")]
+    [InlineData(true, "equilíbrio", "abc", "saq")]
+    public void A_search_finds_a_questionnaire_whatever_its_accents_and_case(
+        bool spanish,
+        string search,
+        string found,
+        string missed
+    )
+    {
+        using var patient = QuestionnaireRoad.SignIn(spanish, "exp_test_saq", "confidence_scale_balance");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Type("SearchInput", search).Sees("test_select_name_" + found).DoesNotSee("test_select_name_" + missed);
+        patient.Screenshot($"tests_page_search_{search.Replace(' ', '_')}_" + (spanish ? "es" : "en"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -72,6 +72,24 @@ public class RecordsJourneys
     }
 
     /// <summary>
+    /// As ruth found: her own walk, one of her day's tasks, reported by hand with "I did it on my own", was still
+    /// missing from her totals after she had moved between the tabs, until she signed in again.
+    /// </summary>
+    [Fact]
+    public void Ruth_s_walk_reported_by_hand_from_her_day_counts_in_her_totals()
+    {
+        using var patient = Patient.SignIn("ruth");
+        patient.WaitForTasks().CloseHelp().Press("RecordsSubMenuButton").Sees("general_records_no_records_exercises");
+        patient.Press("ActivitesSubMenuButton").Choose("A short walk").Press("ReportButton");
+        patient.Press("TIME/ValueBox").Wait(0.6f).Press("SpinnerColumn1/ButtonUp").Press("OKButton").Wait(0.6f);
+        patient.Press("ReportExerciseResultsPopup/ConfirmButton");
+
+        patient.Press("RecordsSubMenuButton").Sees("1 exercise", within: 10);
+        patient.Screenshot("records_totals_after_day_walk_reported");
+        Assert.Single(patient.Portal.Records("exp_exercise_walking_cardio", "ruth"));
+    }
+
+    /// <summary>
     /// Her care team gives her tests and she has done none: her records open on the tab that holds what she did, not
     /// on an empty list of tests.
     /// </summary>

@@ -13,7 +13,23 @@ public sealed class MMST_MovementData(mmSTMovement id, string description)
     public int Number => (int)ID + 1;
 
     public float BaselineIntensity { get; set; }
-    public float PostMovementIntensity { get; set; }
+
+    /// <summary>Her rating after the movement, once she has given one.</summary>
+    public float PostMovementIntensity
+    {
+        get;
+        set
+        {
+            field = value;
+            IntensityGiven = true;
+        }
+    }
+
+    /// <summary>
+    /// She rated the movement. A movement left before it was completed, as when its seconds were refused and the test
+    /// ended, still sends the dizziness that she gave; what needs its time does not.
+    /// </summary>
+    public bool IntensityGiven { get; private set; }
     public DateTime? Motion_DateTime_Start { get; set; }
     public DateTime? Motion_DateTime_End { get; set; }
     public DateTime? PostMotion_DateTime_Start { get; set; }
@@ -58,8 +74,8 @@ public sealed class MMST_MovementData(mmSTMovement id, string description)
             .AddString(prefix + "description", Description)
             .AddInt(prefix + "num", Number)
             .AddFloat(prefix + "score", MovementScore, notDone)
-            .AddFloat(prefix + "intensity", PostMovementIntensity, notDone)
-            .AddFloat(prefix + "intensity_change", IntensityScore, notDone)
+            .AddFloat(prefix + "intensity", PostMovementIntensity, notDone && !IntensityGiven)
+            .AddFloat(prefix + "intensity_change", IntensityScore, notDone && !IntensityGiven)
             .AddInt(prefix + "duration_score", DurationScore, notDone)
             .AddString(prefix + "status", Status.ToString())
             .AddFloat(prefix + "motion_time_taken", Statistics.Seconds(Motion_DateTime_Start, Motion_DateTime_End))

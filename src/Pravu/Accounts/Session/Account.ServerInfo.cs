@@ -57,10 +57,10 @@ public sealed partial class Account
     }
 
     /// <summary>
-    /// Asks for the totals again once what she has sent is on the server, so that they count a routine that she
-    /// reported from the menu, where no refresh of the account follows it.
+    /// Asks for the totals again once what she has sent is on the server, so that they count a record sent from
+    /// anywhere, where no refresh of the account follows it.
     /// </summary>
-    public Routine RecountTotals()
+    private Routine RecountTotals()
     {
         var refresh = _refreshes;
         yield return RecordsSent();

@@ -14,7 +14,16 @@ public sealed partial class Account
     private WebRequestinator? _requestinator;
     private RoutineHandle? _signIn;
 
-    private Account() => GoOffline();
+    private Account()
+    {
+        GoOffline();
+        // Whichever screen sent them, her totals count the records that the server has just taken.
+        DataRepository.Instance.RecordsAccepted += () =>
+        {
+            if (HasServerSession)
+                Requestinator.Run(RecountTotals());
+        };
+    }
 
     public static Account Instance => field ??= new Account();
 

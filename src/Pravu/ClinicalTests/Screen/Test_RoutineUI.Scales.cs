@@ -28,6 +28,7 @@ public sealed partial class Test_RoutineUI
     public void BringInNotchedHorizontalSlider()
     {
         var (slider, texts) = (NotchedHorizontalSlider, AnchorsIn(TagDictionaryVisible));
+        slider.BlankUntilTouched = true;
         slider.SetSliderText(texts.Center, "", texts.Left, texts.Right);
         slider.BringIn(
             null,

@@ -15,6 +15,15 @@ public sealed class TestSlider_HorizontalNotched : SliderPercentageBase
     /// <summary>The slider control's maximum.</summary>
     public float MaxValue { get; set; } = 100;
 
+    /// <summary>
+    /// Where the handle's start is no answer of hers, the value reads as a dash until she takes hold of it, so that
+    /// no number stands on the scale that she did not choose.
+    /// </summary>
+    public bool BlankUntilTouched { get; set; }
+
+    /// <summary>What the value reads before she has taken hold of a slider that is <see cref="BlankUntilTouched"/>.</summary>
+    public const string NoValue = "–";
+
     public override float SliderLength => AnchorLineMax.LocalPosition.X - AnchorLineMin.LocalPosition.X;
 
     /// <summary>The given move action is not called: the scale only shows its value.</summary>
@@ -29,11 +38,16 @@ public sealed class TestSlider_HorizontalNotched : SliderPercentageBase
     {
         MaxValue = Slider.MaxValue = maxValue;
         Divisions = divisions;
-        SetSliderValueText(sliderPosition);
         BringIn(SetSliderValueText, sliderPosition, divisions, labelAllDivisions);
+        // A press on the handle that does not move it still makes the value hers.
+        Slider.Touched -= ShowValue;
+        Slider.Touched += ShowValue;
+        ShowValue();
         if (showSubdivisions)
             AddSubDivisions(divisions);
     }
+
+    private void ShowValue() => SetSliderValueText(Slider.Value);
 
     /// <summary>The two ends always read 0 and 10.</summary>
     public void SetSliderText(string centerText, string questionText, string leftText, string rightText)
@@ -49,7 +63,10 @@ public sealed class TestSlider_HorizontalNotched : SliderPercentageBase
 
     /// <summary>The raw value, rounded to a whole number, on the scale of the notches, with her language's decimal mark.</summary>
     public void SetSliderValueText(float sliderValue) =>
-        SliderValueTextCenter?.Text = LocalFormat.Number(MathF.Round(sliderValue) / (MaxValue / Divisions));
+        SliderValueTextCenter?.Text =
+            BlankUntilTouched && !Slider.IsTouched
+                ? NoValue
+                : LocalFormat.Number(MathF.Round(sliderValue) / (MaxValue / Divisions));
 
     public override Vector3 GetNotchPos(Vector3 basePos, float divIncrease)
     {

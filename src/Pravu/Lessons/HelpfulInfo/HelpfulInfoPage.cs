@@ -96,7 +96,7 @@ public sealed partial class HelpfulInfoPage : AdaptiveUIPanel, IMenuPage
         // What she searches for is hers, and stays out of the log.
         var search = textInput.Trim();
         foreach (var row in HelpfulInfoRows)
-            row.Object.Active = search == "" || row.RowInfo.Text.Contains(search, StringComparison.OrdinalIgnoreCase);
+            row.Object.Active = search == "" || SearchText.Finds(row.RowInfo.Text, search);
         NoButtonSearchFoundText.Active = search != "" && !HelpfulInfoRows.Exists(row => row.Object.Active);
         Run(WaitToUpdateHelpfulInfoScroll());
     }

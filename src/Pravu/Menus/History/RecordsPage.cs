@@ -129,6 +129,7 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
 
     protected override void OnCreate()
     {
+        Account.Instance.SummaryChanged += CountNewResults;
         BindTab("ExerciseToggle", ActivityTypes.Exercises);
         BindTab("TestToggle", ActivityTypes.Tests);
         BindTab("LessonToggle", ActivityTypes.Lessons);
@@ -137,6 +138,20 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
         Child<Button>("EnlargeClickArea").Clicked += EnlargedAreaClicked;
         SetButtonDelegate("RetryButton", () => _retry?.Invoke());
         FullScreenGraph.BackEvent = () => Hud.Get<PopoversHelpButton>().Display(true);
+    }
+
+    protected override void OnDestroy() => Account.Instance.SummaryChanged -= CountNewResults;
+
+    /// <summary>
+    /// New totals mean that the server holds results that the lists may not: they are searched again, and the tab she
+    /// is on shows them at once unless she is reading a graph or a list is on its way.
+    /// </summary>
+    private void CountNewResults()
+    {
+        (_exercises, TestsNameDictionary) = (null, null);
+        var overview = Child("NoRecordsPanel").Active || GeneralStatsPanel.Showing;
+        if (Showing && overview && _loading is not { IsDone: false })
+            OpenTab(_tab);
     }
 
     private void BindTab(string toggle, ActivityTypes kind) =>

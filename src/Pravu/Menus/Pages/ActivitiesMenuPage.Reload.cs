@@ -169,8 +169,6 @@ public sealed partial class ActivitiesMenuPage
         if (WasMedicationAdded)
             yield return Wait.For(Account.Instance.GrabDailyTaskInfo(guard));
         yield return Wait.Seconds(pause);
-        // What she reported from the menu counts in her records' totals too; the list does not wait for them.
-        Run(Account.Instance.RecountTotals());
         yield return Wait.For(Account.Instance.GrabDailyTaskInfo(guard));
     }
 

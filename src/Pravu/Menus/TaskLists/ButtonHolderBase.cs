@@ -53,10 +53,7 @@ public class ButtonHolderBase : Component
     public virtual void ScrollBarValueChange(Vector2 position) { }
 
     protected static bool Matches(ActivityBaseButton row, string text) =>
-        Utilities
-            .StripFormatting(row.ActivityVisibleName)!
-            .ReplaceLineEndings(" ")
-            .Contains(text, StringComparison.OrdinalIgnoreCase);
+        SearchText.Finds(Utilities.StripFormatting(row.ActivityVisibleName)!.ReplaceLineEndings(" "), text);
 
     protected override void OnCreate()
     {

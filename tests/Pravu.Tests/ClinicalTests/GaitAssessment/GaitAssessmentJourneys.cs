@@ -30,6 +30,24 @@ public class GaitAssessmentJourneys
         patient.Sees("test_fga", within: 10).DoesNotSee("skip_safety_instructions");
     }
 
+    /// <summary>
+    /// The first walk's words stood at the top of a card ruled for a picture or an answer that never comes, which left
+    /// a white area that looked like something missing. Words alone stand in the middle of their card.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walk_s_description_stands_in_the_middle_of_its_card_with_no_empty_area_below(bool spanish)
+    {
+        using var patient = PerformedTests.SignIn(spanish);
+        patient.StartPerformedTests("test_select_name_fga");
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees("fga_item_description_level_surface", within: 30).Settle();
+        patient.Screenshot("fga_first_walk" + (spanish ? "-es" : ""));
+        var card = ExplanationBase.CurrentExplanation!.ExpText.CurrentConfiguration;
+        Assert.True(TextBoxConfig.TextBoxSettings[card].CentersText, $"The walk's words are laid out as {card}");
+    }
+
     [Fact]
     public void Ten_walks_rated_on_the_panel_give_the_sum_and_the_support_answers()
     {

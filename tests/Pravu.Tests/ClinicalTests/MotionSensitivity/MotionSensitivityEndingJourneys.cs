@@ -103,6 +103,51 @@ public class MotionSensitivityEndingJourneys
         Assert.Equal(("True", "Yes"), (Value(record, "ended_due_to_symptoms"), Value(record, "skipped_test")));
     }
 
+    /// <summary>
+    /// On the one-page form the walk chose 2.5 for the second movement, typed seconds that were refused and ended the
+    /// test: the record said N/A for the dizziness she gave. What she gave is sent; what needs the time is not.
+    /// </summary>
+    [Fact]
+    public void Ended_with_a_movement_s_seconds_refused_its_dizziness_is_sent_as_she_gave_it()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 1).Press(Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Answer(1).Sees(mMST_OnePageTrackingForm.FormName, within: 30);
+        var (first, second) = (Row(mmSTMovement.horizontal_head_turns), Row(mmSTMovement.vertical_head_turns));
+        patient.EnterRow(mmSTMovement.horizontal_head_turns, "2.5", "12").Press($"{first}/NextButton");
+        patient.Sees($"{second}/DropdownIntensity", within: 5).PickFirstIntensity(second, "2.5");
+        patient.Type($"{second}/InputField", "1000").PressKeys(Key.Enter).Settle();
+
+        patient.Press(ExplanationTest_mMST.EndTestButtonName).Press(SkipTestConfirmation.YesButtonName);
+        patient.Sees("TestResultsScreen", within: 30);
+        var record = patient.RecordAtThePortal();
+        string[] values(mmSTMovement movement) =>
+            [
+                .. new[] { "intensity", "intensity_change", "post_motion_duration_manual_entry", "score" }.Select(
+                    name => Value(record, $"movement_{movement}_{name}")
+                ),
+            ];
+        Assert.Equal(["2.50", "1.50", "12.00", "3.50"], values(mmSTMovement.horizontal_head_turns));
+        Assert.Equal(["2.50", "1.50", "N/A", "N/A"], values(mmSTMovement.vertical_head_turns));
+        Assert.Equal(["N/A", "N/A", "N/A", "N/A"], values(mmSTMovement.trunk_bends));
+    }
+
+    /// <summary>Ended while the rating after a movement stands untouched: no dizziness is sent for her.</summary>
+    [Fact]
+    public void Ended_before_she_rates_a_movement_it_sends_no_dizziness()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 1).Press(Next, within: 30).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
+        patient.Sees("TestSlider_HorizontalNotched_trackingversion");
+
+        patient.Press(ExplanationTest_mMST.EndTestButtonName).Press(SkipTestConfirmation.YesButtonName);
+        patient.Sees("TestResultsScreen", within: 30);
+        var record = patient.RecordAtThePortal();
+        Assert.Equal("N/A", Value(record, "movement_horizontal_head_turns_intensity"));
+    }
+
     // The movement's caption stands at the foot, and the box keeps its layout after it has gone: the results had their
     // Next lifted into the card, away from Back and from where the pages after them have it.
     [Theory]
@@ -137,13 +182,19 @@ public class MotionSensitivityEndingJourneys
     public void Next_on_the_baseline_waits_until_she_moves_the_slider(bool spanish)
     {
         using var patient = SignIn(spanish);
-        patient.StartTheTest().Sees("TestSlider_HorizontalNotched").Press(Next).Settle();
+        patient.StartTheTest().Sees("TestSlider_HorizontalNotched").Settle();
+        // Untouched, the scale reads no number, which she would take for her answer.
+        var value = Test_RoutineUI.Instance.NotchedHorizontalSlider.SliderValueTextCenter!;
+        Assert.Equal(TestSlider_HorizontalNotched.NoValue, value.Text);
+        patient.Screenshot("mmst-baseline-untouched" + (spanish ? "-es" : "")).Press(Next).Settle();
 
         patient.Sees(Utilities.StripFormatting(Texts.Get("test_next_waits_for_slider"))!).DoesNotSee("DynamicButton_1");
         patient.Screenshot("mmst-baseline-waits" + (spanish ? "-es" : ""));
         Assert.True(Test.Record.BaselineIntensity < 0);
 
-        patient.Rate("TestSlider_HorizontalNotched", 0).Press(Next).Sees("DynamicButton_1", within: 30);
+        patient.Rate("TestSlider_HorizontalNotched", 0);
+        Assert.Equal("0", value.Text);
+        patient.Press(Next).Sees("DynamicButton_1", within: 30);
         Assert.Equal(0, Test.Record.BaselineIntensity);
     }
 

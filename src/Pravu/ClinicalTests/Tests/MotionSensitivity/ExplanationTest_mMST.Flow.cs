@@ -16,6 +16,7 @@ public sealed partial class ExplanationTest_mMST
             return;
         var slider = Screen.NotchedHorizontalSlider;
         slider.Slider.Value = BaselineValue * 2;
+        slider.Slider.IsTouched = true;
         slider.SetSliderValueText(BaselineValue * 2);
         // The rating back on the slider is the one she gave.
         Screen.ReleaseNext();
