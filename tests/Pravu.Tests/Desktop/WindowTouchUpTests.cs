@@ -29,9 +29,7 @@ public sealed class WindowTouchUpTests : IDisposable
         using var patient = Patient.OnEmptyScreen();
         using var window = new Window(paced: false);
         var button = patient.Show(Kit.MainButton("Mover").Saying("Step").Size(168, 80));
-        // A window that has just changed size is drawn whole for a while.
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(1); )
-            window.RunFrame();
+        SettleAfterOpening(window);
 
         // A mark in the corner, far from the button, that only drawing the whole window again would paint over.
         using var target = new GRBackendRenderTarget(
@@ -61,9 +59,7 @@ public sealed class WindowTouchUpTests : IDisposable
         var ball = new MeshBuilder().Ball(Color.White, new(0, 13, 0), radius: 13, sides: 24).Build();
         new Node("Plain", TrainerStage.Cameras()).Build();
         var mover = new Node("Ball").With<MeshRenderer>(renderer => renderer.Mesh = ball).Build();
-        // A window that has just changed size is drawn whole for a while.
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(1); )
-            window.RunFrame();
+        SettleAfterOpening(window);
 
         using var target = new GRBackendRenderTarget(
             (int)Screen.Size.X,
@@ -99,8 +95,7 @@ public sealed class WindowTouchUpTests : IDisposable
         var ball = new MeshBuilder().Ball(Color.White, new(0, 13, 0), radius: 13, sides: 24).Build();
         new Node("Plain", TrainerStage.Cameras()).Build();
         var mover = new Node("Ball").With<MeshRenderer>(renderer => renderer.Mesh = ball).Build();
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(1); )
-            window.RunFrame();
+        SettleAfterOpening(window);
 
         // Between two exercises the memory is tidied while the trainer goes on moving.
         Housekeeping.FreeMemory();
@@ -365,6 +360,18 @@ public sealed class WindowTouchUpTests : IDisposable
         for (var texel = 0; texel < 4; texel++)
             texture.Pixels[((row + texel / 2) * texture.Width + texel % 2) * 4 + 3] = 200;
         texture.MarkChanged();
+    }
+
+    /// <summary>
+    /// A window that has just changed size is drawn whole for a while. On a busy machine a second held a single frame,
+    /// and the frame after it was still drawn whole: a few frames are run, however long they take.
+    /// </summary>
+    private static void SettleAfterOpening(Window window)
+    {
+        const int FewestFrames = 5;
+        var clock = Stopwatch.StartNew();
+        for (var frames = 0; frames < FewestFrames || clock.Elapsed < TimeSpan.FromSeconds(1); frames++)
+            window.RunFrame();
     }
 
     private static SKBitmap Pixels(SKImage picture)
