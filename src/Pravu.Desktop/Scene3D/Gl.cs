@@ -52,6 +52,7 @@ internal sealed unsafe class Gl
     public const uint UnsignedByte = 0x1401,
         UnsignedInt = 0x1405,
         Float = 0x1406,
+        HalfFloat = 0x140B,
         Rgba = 0x1908,
         Rgba8 = 0x8058,
         Depth16 = 0x81A5;

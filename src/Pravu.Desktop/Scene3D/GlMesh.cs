@@ -34,22 +34,26 @@ internal sealed unsafe class GlMesh(Gl gl, Mesh mesh) : IGlObject
         _version = mesh.Version;
         UploadAttribute(0, mesh.Positions);
         UploadAttribute(1, mesh.Normals);
-        UploadAttribute(2, mesh.Colors);
+        // Half floats, as the mesh keeps them: the driver's copy takes half the room of whole ones.
+        UploadAttribute(2, mesh.Colors, 4, Gl.HalfFloat);
         if (mesh.TextureCoordinates is { } coordinates)
             UploadAttribute(3, coordinates);
         Fill(Gl.ElementBuffer, _buffers[IndexBuffer], mesh.Indices);
         Bytes =
-            mesh.Positions.Length * (2L * sizeof(Vector3) + sizeof(Color))
+            mesh.Positions.Length * (2L * sizeof(Vector3) + sizeof(VertexColor))
             + (mesh.TextureCoordinates?.Length ?? 0) * sizeof(Vector2)
             + mesh.Indices.Length * sizeof(int);
     }
 
     private void UploadAttribute<T>(uint location, T[] values)
+        where T : unmanaged => UploadAttribute(location, values, sizeof(T) / sizeof(float), Gl.Float);
+
+    private void UploadAttribute<T>(uint location, T[] values, int components, uint type)
         where T : unmanaged
     {
         Fill(Gl.ArrayBuffer, _buffers[location], values);
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, sizeof(T) / sizeof(float), Gl.Float, 0, 0, 0);
+        gl.VertexAttribPointer(location, components, type, 0, 0, 0);
     }
 
     private void Fill<T>(uint kind, uint buffer, T[] values)

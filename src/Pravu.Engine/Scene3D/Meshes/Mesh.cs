@@ -1,11 +1,11 @@
 namespace Pravu.Engine;
 
 /// <summary>Triangles with a colour at each vertex. The front of a, b, c is the side that cross(b - a, c - a) points to.</summary>
-public sealed class Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] indices) : IAsset
+public sealed class Mesh(Vector3[] positions, Vector3[] normals, VertexColor[] colors, int[] indices) : IAsset
 {
     public Vector3[] Positions { get; } = positions;
     public Vector3[] Normals { get; } = normals;
-    public Color[] Colors { get; } = colors;
+    public VertexColor[] Colors { get; } = colors;
     public int[] Indices { get; } = indices;
 
     /// <summary>Where each vertex lies on the material's texture; (0, 0) is the top left corner.</summary>

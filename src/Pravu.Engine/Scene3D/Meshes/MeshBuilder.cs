@@ -5,7 +5,7 @@ public sealed partial class MeshBuilder
 {
     private readonly List<Vector3> _positions = [];
     private readonly List<Vector3> _normals = [];
-    private readonly List<Color> _colors = [];
+    private readonly List<VertexColor> _colors = [];
     private readonly List<int> _indices = [];
     private Matrix4x4 _placement = Matrix4x4.Identity;
     private Matrix4x4 _normalPlacement = Matrix4x4.Identity;
@@ -83,7 +83,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private void AddVertex(Vector3 position, Vector3 normal, Color color)
+    private void AddVertex(Vector3 position, Vector3 normal, VertexColor color)
     {
         _positions.Add(Vector3.Transform(position, _placement));
         _normals.Add(Vector3.Normalize(Vector3.TransformNormal(normal, _normalPlacement)));
