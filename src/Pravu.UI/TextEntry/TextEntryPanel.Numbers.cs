@@ -291,6 +291,23 @@ public partial class TextEntryPanel
         (RangeMessage.Text, RangeMessage.Object.Active, _lineKeepsRoom) = ("", true, true);
     }
 
+    /// <summary>The line that the field put in its column, beside itself or its row rather than under it.</summary>
+    private SceneObject? _lineInTheColumn;
+
+    // The line is the field's sibling, or its row's, so it is not hidden or destroyed with them: a list that refills its
+    // rows would keep an empty line for every row that it ever had, and push the new rows out of view.
+    protected override void OnEnable() => ShowKeptRoom(true);
+
+    protected override void OnDisable() => ShowKeptRoom(false);
+
+    protected override void OnDestroy() => _lineInTheColumn?.DestroyNow();
+
+    private void ShowKeptRoom(bool shown)
+    {
+        if (_lineKeepsRoom && _lineInTheColumn is { IsDestroyed: false } line)
+            line.Active = shown;
+    }
+
     /// <summary>The column that the field, or the row that holds it, stands in.</summary>
     private (SceneObject holder, SceneObject under)? Column()
     {
@@ -309,6 +326,7 @@ public partial class TextEntryPanel
         {
             var line = node.With<LayoutElement>(element => element.MinHeight = RangeLineHeight).Build(holder);
             line.SiblingIndex = under.SiblingIndex + 1;
+            _lineInTheColumn = line;
             return line.Get<RichText>()!;
         }
         var hanging = node.Floats().Build(Object);
