@@ -52,6 +52,7 @@ public partial class TextEntryPanel
     protected override void OnUpdate()
     {
         RefuseAfterAPause();
+        KeepRoomForTheLongestRefusal();
         if (!Showing || !Keyboard.WasPressed(Key.Enter))
             return;
 

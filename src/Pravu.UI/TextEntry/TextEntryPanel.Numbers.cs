@@ -92,7 +92,7 @@ public partial class TextEntryPanel
     /// <param name="unit">Said after the range, in her language; a panel that serves several screens forgets the last.</param>
     public void SetLimits(float low, float high, string unit = "")
     {
-        (LowerLimit, UpperLimit, Unit) = (low, high, unit);
+        (LowerLimit, UpperLimit, Unit, _roomMeasuredAt) = (low, high, unit, 0);
         RefreshButton();
         if (HasStarted)
             KeepRoomForTheRange();
@@ -291,6 +291,60 @@ public partial class TextEntryPanel
         (RangeMessage.Text, RangeMessage.Object.Active, _lineKeepsRoom) = ("", true, true);
     }
 
+    /// <summary>The line that the field put in its column, beside itself or its row rather than under it.</summary>
+    private SceneObject? _lineInTheColumn;
+
+    // The line is the field's sibling, or its row's, so it is not hidden or destroyed with them: a list that refills its
+    // rows would keep an empty line for every row that it ever had, and push the new rows out of view.
+    protected override void OnEnable() => ShowKeptRoom(true);
+
+    protected override void OnDisable() => ShowKeptRoom(false);
+
+    protected override void OnDestroy()
+    {
+        _lineInTheColumn?.DestroyNow();
+        // A refusal said on the screen's own line goes with its field, as a row that the list no longer has.
+        if (_rangeSaid && RangeMessage is { IsDestroyed: false } line)
+            line.Text = "";
+    }
+
+    private void ShowKeptRoom(bool shown)
+    {
+        if (_lineKeepsRoom && _lineInTheColumn is { IsDestroyed: false } line)
+            line.Active = shown;
+    }
+
+    /// <summary>The width of the kept line when its room was last measured.</summary>
+    private float _roomMeasuredAt;
+
+    // A refusal that wraps onto a second line would push down what lies under it, so the kept line has the room of the
+    // longest refusal that the field can say at the line's width, in her language.
+    private void KeepRoomForTheLongestRefusal()
+    {
+        if (
+            !_lineKeepsRoom
+            || _lineInTheColumn is not { IsDestroyed: false } line
+            || line.Width <= 0
+            || line.Width == _roomMeasuredAt
+        )
+            return;
+        _roomMeasuredAt = line.Width;
+        var text = line.Get<RichText>()!;
+        var longest = LongestRefusals().Max(text.MeasureHeight) + text.Margin.Vertical;
+        line.Get<LayoutElement>()!.MinHeight = Math.Max(RangeLineHeight, MathF.Ceiling(longest));
+    }
+
+    private IEnumerable<string> LongestRefusals()
+    {
+        var whole = new string('8', WholeDigits(Math.Max(UpperLimit, -LowerLimit)) + SpareDigits);
+        var typed = $"-{whole}{TextInput.ShownDecimalMark}{new string('8', Precision + SpareDigits)}";
+        return
+        [
+            NumberRange.Quoting(typed, Range.Message),
+            NumberRange.Quoting(typed, Range.DecimalsMessage(Precision)),
+        ];
+    }
+
     /// <summary>The column that the field, or the row that holds it, stands in.</summary>
     private (SceneObject holder, SceneObject under)? Column()
     {
@@ -309,6 +363,7 @@ public partial class TextEntryPanel
         {
             var line = node.With<LayoutElement>(element => element.MinHeight = RangeLineHeight).Build(holder);
             line.SiblingIndex = under.SiblingIndex + 1;
+            _lineInTheColumn = line;
             return line.Get<RichText>()!;
         }
         var hanging = node.Floats().Build(Object);

@@ -57,13 +57,18 @@ internal sealed class StandingControls
             .ToDictionary(same => same.Key, same => OnItsList(same.First().Object, same.First().Area));
     }
 
-    /// <summary>From the top left of the content of the list that holds it, which lines that come under it leave.</summary>
+    /// <summary>
+    /// Where it would stand had the list that holds it not scrolled: a line that comes above the list, and moves the
+    /// whole list, still moves it.
+    /// </summary>
     private static Rect OnItsList(SceneObject control, Rect area)
     {
-        if (control.FindInParents<ScrollView>()?.Content is not { } content || !control.IsWithin(content))
+        if (control.FindInParents<ScrollView>() is not { Content: { } content } list || !control.IsWithin(content))
             return area;
-        var corner = new Vector2(content.WorldRect.Left, content.WorldRect.Top);
-        return new(area.Min - corner, area.Max - corner);
+        var scrolled =
+            new Vector2(content.WorldRect.Left, content.WorldRect.Top)
+            - new Vector2(list.Object.WorldRect.Left, list.Object.WorldRect.Top);
+        return new(area.Min - scrolled, area.Max - scrolled);
     }
 
     private static bool Near(Rect a, Rect b) =>

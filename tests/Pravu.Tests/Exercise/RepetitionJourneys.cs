@@ -90,14 +90,22 @@ public class RepetitionJourneys
         using var patient = Patient.SignIn().StartRoutine($"{Curls}, sets=3, right_reps=12");
         patient.PlayUntil(Start).Press("Button_SkipToResults").Sees("SetRow3");
 
+        // Each refusal comes on a line kept for it, so that no row or button under it moves.
+        var controls = StandingControls.OnTheScreen();
         patient
             .Type("TextEntryPanel_SetsPerformed", "150")
             .Sees(NumberRange.Quoting("150", new NumberRange(1, 20).DecimalsMessage(0)));
+        controls.StandStill("With the count of sets refused");
         Assert.Equal(3, Rows());
         Assert.False(patient.CanPress(Continue), "The way on is open under a refused count of sets.");
         patient.Screenshot("sets-refused");
 
-        patient.Type("SetRow2/TEP_Reps", "150").Type("TextEntryPanel_SetsPerformed", "2");
+        controls = StandingControls.OnTheScreen();
+        patient
+            .Type("SetRow2/TEP_Reps", "150")
+            .Sees(NumberRange.Quoting("150", new NumberRange(0, 99).DecimalsMessage(0)));
+        controls.StandStill("With a count of repetitions refused");
+        patient.Type("TextEntryPanel_SetsPerformed", "2");
         Assert.False(patient.CanPress(Continue), "The way on is open under a refused count of repetitions.");
         patient.PressKeys(Key.Enter).Wait(1);
         Assert.Equal(2, Rows());

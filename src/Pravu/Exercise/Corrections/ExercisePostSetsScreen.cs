@@ -13,6 +13,15 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
     public ScrollView SetConfirmationScroll => field ??= Child<ScrollView>();
     public TextEntryPanel TextEntryPanel_SetsPerformed =>
         field ??= Child<TextEntryPanel>(nameof(TextEntryPanel_SetsPerformed));
+
+    /// <summary>
+    /// Where every count on the screen is refused: above the list, in view whichever row she types in, and with room
+    /// for two lines, so that the rows stay packed and none moves when a refusal comes.
+    /// </summary>
+    public RichText RangeLine => field ??= Child<RichText>(nameof(RangeLine));
+
+    private const float RangeLineRoom = 88;
+
     public KyvInputData? CurrentInputData { get; private set; }
     public int CurrentSetRowCount { get; private set; }
 
@@ -23,6 +32,7 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
     public void BringIn(KyvInputData exerciseInfo)
     {
         (CurrentInputData, CurrentSetRowCount) = (exerciseInfo, exerciseInfo.InputParams.Prescription.Sets);
+        TextEntryPanel_SetsPerformed.SayRangeOn(RangeLine);
         TextEntryPanel_SetsPerformed.SetEntryText($"{CurrentSetRowCount}");
         TextEntryPanel_SetsPerformed.SetValueChangeAction(HoldTheWayOn);
         TextEntryPanel_SetsPerformed.AcceptedAction = SetTextChanged;
@@ -45,9 +55,12 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
         var typed = _rows.ConvertAll(row => row.TextEntryPanel_AmountPerformed.GetValue());
         ClearSetRows();
         CreateSetRows(CurrentInputData, count);
-        // A row that stays keeps what she typed in it, refused or not.
+        // A row that stays keeps what she typed in it, refused or not, and says why when it is refused.
         foreach (var (row, text) in _rows.Zip(typed))
+        {
             row.TextEntryPanel_AmountPerformed.SetEntryText(text);
+            row.TextEntryPanel_AmountPerformed.SayRangeOn(RangeLine);
+        }
         HoldTheWayOn();
     }
 
@@ -71,6 +84,7 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
         {
             var row = SpawnAndParent<ExercisePostSetsScreen_CenteredSetRow>(SetConfirmationScroll.Content)!;
             row.Init(exerciseInfo, number, HoldTheWayOn);
+            row.TextEntryPanel_AmountPerformed.SayRangeOn(RangeLine);
             _rows.Add(row);
         }
     }
@@ -95,6 +109,7 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
                         .Grows(),
                     CountField(nameof(TextEntryPanel_SetsPerformed), 1, 20)
                 ),
+                Kit.Body(nameof(RangeLine)).With<LayoutElement>(element => element.MinHeight = RangeLineRoom),
                 Kit.Divider(),
                 Kit.ScrollList(nameof(SetConfirmationScroll)).Grows()
             )
