@@ -375,10 +375,16 @@ public abstract partial class FlexibleSpinnerBase
         var untouched = refusal is null && unset is null ? UntouchedReading() : null;
         var said = refusal ?? unset ?? untouched ?? (Problem is { } key ? ProblemMessage(key) : null);
         _saidWhileTyping = refusal is not null && StillTyping;
+        // A zip code short of its digits is on its way to them however long she takes, as a part yet to set is.
+        var onItsWay = MissesDigits && refusal == Texts.Get(EveryDigitKey!);
         Card.ShowProblem(
             said is not null && said == _toldBeside ? said + " " + Texts.Get("spinner_tap_beside_again") : said,
             beforeSheActs: (
-                !_touched || blank || said is not null && (said == unset || said == untouched) || _saidWhileTyping
+                !_touched
+                || blank
+                || onItsWay
+                || said is not null && (said == unset || said == untouched)
+                || _saidWhileTyping
             ) && !_pressedOk
         );
     }
