@@ -19,6 +19,8 @@ public partial class WheelTests
     [InlineData("born", true, "35061960", "15", "15|06|1960", "1960-06-15")]
     [InlineData("born", false, "02301960", "14", "02|14|1960", "1960-02-14")]
     [InlineData("born", true, "30021960", "14", "14|02|1960", "1960-02-14")]
+    [InlineData("unborn", false, "06351960", "15", "06|15|1960", "1960-06-15")]
+    [InlineData("unborn", true, "35061960", "15", "15|06|1960", "1960-06-15")]
     public void After_a_pause_her_digits_mend_the_wheel_that_refused_and_the_others_stand(
         string id,
         bool spanish,
@@ -32,6 +34,8 @@ public partial class WheelTests
         FlexibleParamInfoBase info = id switch
         {
             "born" => new FlexibleParamInfoDate("born", "", new(1960, 6, 15), true, true),
+            // A date of birth that she has never given, as at her first sign-in.
+            "unborn" => new FlexibleParamInfoDate("unborn", "", new(1960, 6, 15), true, true) { NotGiven = true },
             _ => new FlexibleParamInfoHoursMinsSecs("time", "", 6, true, true) { ValueAsTotalSeconds = 372 },
         };
         var patient = form.Show(TrialForm.Editable, info);
