@@ -88,6 +88,9 @@ public abstract class FlexibleParamInfoSpinnerBase(
     /// <summary>The key of a message said in place of one wheel's own range when it refuses a digit; null for none.</summary>
     public virtual string? WheelRangeKey(int wheel) => null;
 
+    /// <summary>The wheel that she is to mend for this problem of what the wheels show together; null for none.</summary>
+    public virtual int? WheelOfProblem(string key) => null;
+
     /// <summary>
     /// The numbers that a body can show, where fewer than its wheels make together, as a heart rate of 20 to 250 on
     /// wheels that reach 299; null where the wheels' own range holds.

@@ -28,6 +28,8 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
 
     protected override NumberRange? Limits => ResultInfo.Limits;
 
+    protected override int? WheelOfProblem(string key) => ResultInfo.WheelOfProblem(key);
+
     protected override string? TypedWords(string?[] typed) => ResultInfo.TypedWords(typed);
 
     protected override string? PartsMark => ResultInfo is FlexibleParamInfoDate ? "/" : null;

@@ -157,17 +157,26 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>The ring showed as the wheels opened: she came to them by keys, and goes back by them.</summary>
     private bool _openedByKeys;
 
+    /// <summary>The control that the ring stood on as the wheels opened, as the tick that opened them; null for none.</summary>
+    private SceneObject? _ringAtOpen;
+
     /// <summary>
-    /// Wheels that she opened or closed by keys give the ring back to her box, unless it stands on a control of the
-    /// screen behind, as the tick that opened them: with no ring, as after a click on the tick or a tap beside the
-    /// wheels, her next Tab went to the top of the form and scrolled its list there, and her Space to Exit test.
+    /// Wheels that she opened or closed by keys give the ring back to her box, unless it still stands on the control
+    /// of the screen behind that it stood on as they opened, as the tick that opened them: with no ring, as after a
+    /// click on the tick or a tap beside the wheels, her next Tab went to the top of the form and scrolled its list
+    /// there, and her Space to Exit test. A ring that came to the screen behind while they were open, as on Help for
+    /// her Return over wheels that she opened by a click, goes back to the box too.
     /// </summary>
     private void RingBoxAfterKeys()
     {
         if (!_closedByKeys && !_openedByKeys)
             return;
         (_closedByKeys, _openedByKeys) = (false, false);
-        if (KeyFocus.Shown is not { IsActiveInHierarchy: true } shown || !KeyFocus.IsReached(shown))
+        if (
+            KeyFocus.Shown is not { IsActiveInHierarchy: true } shown
+            || !KeyFocus.IsReached(shown)
+            || shown != _ringAtOpen
+        )
             KeyFocus.FocusOn(Box.Object);
     }
 
@@ -375,10 +384,16 @@ public abstract partial class FlexibleSpinnerBase
         var untouched = refusal is null && unset is null ? UntouchedReading() : null;
         var said = refusal ?? unset ?? untouched ?? (Problem is { } key ? ProblemMessage(key) : null);
         _saidWhileTyping = refusal is not null && StillTyping;
+        // A zip code short of its digits is on its way to them however long she takes, as a part yet to set is.
+        var onItsWay = MissesDigits && refusal == Texts.Get(EveryDigitKey!);
         Card.ShowProblem(
             said is not null && said == _toldBeside ? said + " " + Texts.Get("spinner_tap_beside_again") : said,
             beforeSheActs: (
-                !_touched || blank || said is not null && (said == unset || said == untouched) || _saidWhileTyping
+                !_touched
+                || blank
+                || onItsWay
+                || said is not null && (said == unset || said == untouched)
+                || _saidWhileTyping
             ) && !_pressedOk
         );
     }

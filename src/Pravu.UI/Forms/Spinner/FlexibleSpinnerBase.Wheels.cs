@@ -30,13 +30,28 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>The key of a message for these wheel texts, where they make no value; null when they do.</summary>
     protected virtual string? ProblemWith(string[] values) => null;
 
+    /// <summary>The wheel that she is to mend for a problem of what the wheels show together; null for none.</summary>
+    protected virtual int? WheelOfProblem(string key) => null;
+
     /// <summary>Her last key turned the ringed wheel by an arrow.</summary>
     private bool _arrowed;
 
     private void TypeIntoWheel(char key)
     {
+        // Digits typed on at once after a mend that made her date whole are a new date, which the mend began: her
+        // 01011950 after her refused month of 15 is January 1, 1950, and not a month of 01 with a new date after it.
+        var begun = _mending && _startsAnew ? _mended : "";
         if (_startsAnew || StartsNoValueAfterArrow(key))
             StartAnew();
+        foreach (var digit in begun)
+            TypeOneIntoWheel(digit);
+        TypeOneIntoWheel(key);
+        if (_mending)
+            _mended += key;
+    }
+
+    private void TypeOneIntoWheel(char key)
+    {
         var at = _focus;
         // A refused last wheel keeps her keys, so that Backspace and a turn are of the number she has just typed.
         if (FocusedColumn is { } column)
@@ -50,6 +65,14 @@ public abstract partial class FlexibleSpinnerBase
         _erasedWheels.Remove(at);
         if (!full || SpinnerColumns.Count == 1)
             return;
+        if (at == SpinnerColumns.Count - 1 && WheelToMend() is { } mend && mend < at)
+        {
+            // Her whole date with a day of 35 leaves the ring in sight on the day, the wheel she is to mend, never
+            // on an OK that is greyed. Digits typed on at once begin a new date, as after any whole one.
+            FocusColumn(mend);
+            _startsAnew = true;
+            return;
+        }
         // A part refused whatever follows, as 9 feet, passes the ring on as any full part does, and stays on the
         // wheels, refused: her 95 is 9 feet 5 inches, refused with the range, and never a new height of 5 feet with
         // her 9 gone. After a pause she types it anew.
@@ -58,7 +81,7 @@ public abstract partial class FlexibleSpinnerBase
         // she types it anew.
         if (at == SpinnerColumns.Count - 1 && RefusedWhateverFollows(at))
             return;
-        if (at == SpinnerColumns.Count - 1)
+        if (at == SpinnerColumns.Count - 1 || MendedWhole())
         {
             FocusColumn(0);
             _startsAnew = true;
@@ -108,7 +131,7 @@ public abstract partial class FlexibleSpinnerBase
         );
 
     /// <summary>She chose this wheel to type into: a date that she typed whole before is not begun anew by her keys.</summary>
-    private void Chose() => (_chosen, _startsAnew, _backTo) = (true, false, null);
+    private void Chose() => (_chosen, _startsAnew, _backTo, _mending) = (true, false, null, false);
 
     /// <summary>
     /// The wheel that refused her digits, which her key after a pause mends where it can start one of its values: her
@@ -118,11 +141,34 @@ public abstract partial class FlexibleSpinnerBase
     /// </summary>
     private int? RefusedWheelToMend(char key)
     {
-        var at = SpinnerColumns.FindIndex(column => column.Refuses);
-        if (at < 0 || _erasedWheels.Count > 0 || !SpinnerColumns[at].Starts(key))
+        if (WheelToMend() is not { } at || _erasedWheels.Count > 0 || !SpinnerColumns[at].Starts(key))
             return null;
         return at > 0 && RefusedWhateverFollows(at - 1) ? null : at;
     }
+
+    /// <summary>
+    /// The wheel that refused her digits, as her day of 35, or else the one that a problem of the whole is of, as the
+    /// day of her February 30; null for none.
+    /// </summary>
+    private int? WheelToMend()
+    {
+        var at = SpinnerColumns.FindIndex(column => column.Refuses);
+        if (at >= 0)
+            return at;
+        return Problem is { } key ? WheelOfProblem(key) : null;
+    }
+
+    /// <summary>
+    /// Her digits have mended a wheel of a value that she typed whole, and it now holds: it goes on to OK, as a whole
+    /// value does, and her month and year stand.
+    /// </summary>
+    private bool MendedWhole() =>
+        _mending
+        && Refusal() is null
+        && Problem is null
+        && SpinnerColumns
+            .Select((column, at) => (column, at))
+            .All(wheel => wheel.column.Range is null || _typedWheels.Contains(wheel.at));
 
     /// <summary>The wheel that her digits were going into when she came back to mend a refused one.</summary>
     private int? _backTo;
@@ -136,7 +182,15 @@ public abstract partial class FlexibleSpinnerBase
         var back = _focus;
         FocusColumn(at);
         _backTo = back > at ? back : null;
+        // Her digits are the refused wheel's, and do not begin her date anew.
+        (_startsAnew, _mending, _mended) = (false, true, "");
     }
+
+    /// <summary>Her digits after a pause are mending the wheel that refused hers.</summary>
+    private bool _mending;
+
+    /// <summary>The digits of her mend, so far.</summary>
+    private string _mended = "";
 
     // A number begun anew forgets what she typed before, refused digits too, and with them what they were refused for.
     private void StartAnew()
@@ -151,7 +205,7 @@ public abstract partial class FlexibleSpinnerBase
     private void ForgetTypedWheels()
     {
         _typedWheels.Clear();
-        (_startsAnew, _passedOnFrom, _backTo) = (false, null, null);
+        (_startsAnew, _passedOnFrom, _backTo, _mending) = (false, null, null, false);
     }
 
     /// <summary>No values of the wheels after this one make what the wheels show a value.</summary>

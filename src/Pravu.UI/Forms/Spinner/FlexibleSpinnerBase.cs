@@ -417,6 +417,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     {
         Transitioning = true;
         _openedByKeys = KeyFocus.Shown is not null;
+        _ringAtOpen = KeyFocus.Shown;
         _onSpinnerOpenBegin?.Invoke();
         DisplayRefreshedParamValue();
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, TapBeside);

@@ -6,7 +6,11 @@ public sealed class LocalizationButton : AdaptiveUIPanel
     public void Init(Action onOpenMenu, Action onCloseMenu, Action updateLanguageAction)
     {
         SetButtonDelegate("OpenButton", Open);
-        UpdateLanguage(ParamsLoader.Instance.ChossenLanguage);
+        // It speaks the page's language, whatever changes it: the chooser of a first sign-in opens at the account's
+        // own, and the button went on naming the language that the page spoke before, in that language.
+        Texts.LanguageChanged -= ShowLanguage;
+        Texts.LanguageChanged += ShowLanguage;
+        ShowLanguage();
         Display(true);
 
         void Open()
@@ -21,6 +25,10 @@ public sealed class LocalizationButton : AdaptiveUIPanel
             );
         }
     }
+
+    protected override void OnDestroy() => Texts.LanguageChanged -= ShowLanguage;
+
+    private void ShowLanguage() => UpdateLanguage(ParamsLoader.Instance.ChossenLanguage);
 
     public void UpdateLanguage(LanguagePreference language) =>
         SetText(

@@ -59,6 +59,28 @@ public class LanguageChoiceTests
         Assert.Equal("true", patient.Portal.Keys("lucia")["logged_in_with_SPANISH"]);
     }
 
+    /// <summary>
+    /// At the first sign-in of an account that speaks English only, from a page in Spanish, the chooser opens at
+    /// English, and the page's language button says so in English: it read "Idioma: español" over the English page.
+    /// </summary>
+    [Fact]
+    public void At_a_first_sign_in_the_language_button_names_the_language_that_the_page_speaks()
+    {
+        using var patient = Patient.StartApp();
+        patient.SignInAgain("lucia").SignOut();
+        patient.Press("OpenButton").Press("SpanishToggle").Press("DoneButton").Sees("Idioma: español");
+        patient.SubmitSignIn("new", "new").Sees("Choose your language");
+        patient.Screenshot("sign-in-first-language-button");
+        // The button is under the chooser, where the patient reads it dimmed.
+        var said = IntroLoginScreen.Instance!.LocalizationButton.GetChild<RichText>("OpenButtonText")!;
+        Assert.Equal("Language: English", said.PlainText);
+
+        patient.Press("SpanishToggle").Sees("Elija su idioma");
+        Assert.Equal("Idioma: español", said.PlainText);
+        patient.Press("EnglishToggle").Press("DoneButton").DoesNotSee("not set up for");
+        Assert.Equal(ENGLISH, Language);
+    }
+
     [Fact]
     public void A_language_that_is_not_permitted_holds_the_patient_in_one_that_is_until_another_is_picked()
     {

@@ -86,6 +86,29 @@ public class HealthProfileMenuJourneys
     }
 
     /// <summary>
+    /// Return that takes her date of birth, typed over wheels that she opened with a click, leaves the ring on its box,
+    /// in both languages: it went up to Help, and her next Tab began the page again. Wheels opened by keys do the same.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Return_that_takes_her_date_of_birth_leaves_the_ring_on_its_box(bool spanish, bool byClick)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        patient.EditGeneralInfo();
+        if (byClick)
+            patient.OpenWheel("hp_general_dob");
+        else
+            patient.TabTo("hp_general_dob/ValueBox").PressKeys(Key.Enter).Wait(0.6f);
+        foreach (var digit in spanish ? "15061960" : "06151960")
+            patient.Type($"{digit}");
+        patient.Settle().PressKeys(Key.Enter).Wait(1).Settle();
+        patient.Screenshot("profile_dob_return_ring" + (byClick ? "_click" : "") + (spanish ? "_es" : ""));
+        Assert.True(patient.HasFocus("hp_general_dob/ValueBox"), $"The ring stands on {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>
     /// Her year of birth typed a while after she tapped a row of the year goes into the year, and her day and month
     /// stand: never into the month, which she did not choose. A tap on the year that shows nothing, after one that it
     /// refused, makes up no year.

@@ -32,6 +32,7 @@ internal sealed class TrialForm
         ("time_label_main", "Time", "Hora"),
         ("rest_label_main", "Time you rested", "Tiempo de descanso"),
         ("zip_label_main", "Zip code", "Código postal"),
+        ("unborn_label_main", "Date of birth", "Fecha de nacimiento"),
         ("distance_label_main", "Distance", "Distancia"),
         ("distance_label_units", "miles", "millas"),
         ("support_label_main", "What do you hold on to?", "¿En qué se apoya cuando camina fuera de casa?"),

@@ -15,6 +15,12 @@ public partial class WheelTests
     [InlineData("born", false, "0235", "141955", "02|14|1955", "1955-02-14")]
     [InlineData("born", true, "3502", "141955", "14|02|1955", "1955-02-14")]
     [InlineData("born", false, "0235", "1955", "02|19|55", "")]
+    [InlineData("born", false, "06351960", "15", "06|15|1960", "1960-06-15")]
+    [InlineData("born", true, "35061960", "15", "15|06|1960", "1960-06-15")]
+    [InlineData("born", false, "02301960", "14", "02|14|1960", "1960-02-14")]
+    [InlineData("born", true, "30021960", "14", "14|02|1960", "1960-02-14")]
+    [InlineData("unborn", false, "06351960", "15", "06|15|1960", "1960-06-15")]
+    [InlineData("unborn", true, "35061960", "15", "15|06|1960", "1960-06-15")]
     public void After_a_pause_her_digits_mend_the_wheel_that_refused_and_the_others_stand(
         string id,
         bool spanish,
@@ -28,6 +34,8 @@ public partial class WheelTests
         FlexibleParamInfoBase info = id switch
         {
             "born" => new FlexibleParamInfoDate("born", "", new(1960, 6, 15), true, true),
+            // A date of birth that she has never given, as at her first sign-in.
+            "unborn" => new FlexibleParamInfoDate("unborn", "", new(1960, 6, 15), true, true) { NotGiven = true },
             _ => new FlexibleParamInfoHoursMinsSecs("time", "", 6, true, true) { ValueAsTotalSeconds = 372 },
         };
         var patient = form.Show(TrialForm.Editable, info);
@@ -39,7 +47,11 @@ public partial class WheelTests
                 't' => patient.Press("SpinnerColumn1/Wheel"),
                 _ => patient.Type($"{key}"),
             };
-        patient.Settle().Sees(spanish ? "Escribió" : "You typed").Wait(2);
+        patient.Settle().Sees(spanish ? "Escribió" : "You typed");
+        // The ring stays in sight on the wheel that refused her digits, as the day of her whole date of 06/35/1960.
+        if (keys.Length == 8)
+            Assert.True(Wheels(patient, 3).ElementAt(spanish ? 0 : 1).Focused, "the refused day has the ring");
+        patient.Wait(2);
         TypeKeys(patient, then);
         patient.Settle();
         Assert.Equal(shown, string.Join("|", Wheels(patient, 3).Select(wheel => wheel.OnlyShows ?? MiddleRow(wheel))));

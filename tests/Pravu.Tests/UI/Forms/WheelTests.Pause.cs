@@ -98,4 +98,32 @@ public partial class WheelTests
         patient.Settle().Sees(Years(message));
         Assert.Equal(Theme.Danger, patient.Find<RichText>("SpinnerCard/Hint").Color);
     }
+
+    /// <summary>
+    /// A zip code on its way to its five digits is told them in grey, however long she takes between her keys, and in
+    /// red only once she presses OK: it was red from her second digit.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Please enter the five digits of your zip code.")]
+    [InlineData(true, "Escriba los cinco dígitos de su código postal.")]
+    public void A_zip_code_on_its_way_is_told_its_five_digits_in_grey_until_she_presses_OK(bool spanish, string message)
+    {
+        var form = new TrialForm(spanish);
+        var zip = new FlexibleParamInfoZipCode("zip", "", 12345, true, true);
+        var patient = form.Show(TrialForm.Editable, zip);
+        form.Open("zip");
+        foreach (var digit in "941")
+        {
+            patient.Type($"{digit}").Wait(0.6f).Settle();
+            var hint = patient.Find<RichText>("SpinnerCard/Hint");
+            Assert.Equal((message, Theme.MutedInk), (hint.PlainText, hint.Color));
+        }
+        patient.Wait(2).Settle();
+        Assert.Equal(Theme.MutedInk, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        patient.Screenshot("wheel-zip-on-its-way" + (spanish ? "-es" : ""));
+
+        var said = patient.PressKeys(Key.Enter).Settle().Find<RichText>("SpinnerCard/Hint");
+        Assert.Equal((message, Theme.Danger), (said.PlainText, said.Color));
+        Assert.Equal(12345, zip.ValueAsInt);
+    }
 }

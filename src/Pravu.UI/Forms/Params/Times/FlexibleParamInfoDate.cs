@@ -105,6 +105,9 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
         : IsBirth && wheel == ColumnsInfo.Count - 1 ? "spinner_birth_out_of_range"
         : null;
 
+    /// <summary>A day that her month lacks, as February 30, is mended on the day: her month and year stand.</summary>
+    public override int? WheelOfProblem(string key) => key == "spinner_no_such_date" ? DayWheel : null;
+
     private const string DayRangeKey = "spinner_day_range";
 
     private int DayWheel => _dayFirst ? 0 : 1;
