@@ -298,8 +298,8 @@ public class TenMetreWalkJourneys
         patient.DoesNotSee(aid).Screenshot("10mwt-aid-unchosen" + suffix);
 
         patient.Press(PanelNext).Wait(1).Sees(Panel).Sees(aid).Screenshot("10mwt-aid-waits" + suffix);
-        patient.Press(Panel + "/" + TrackingPanel_10MWT.DeviceDropdownName);
-        patient.Press(Texts.Get("10mwt_assistive_device_none")).DoesNotSee(aid);
+        patient.Press(Panel + "/" + TrackingPanel_10MWT.DeviceDropdownName).Settle();
+        patient.Screenshot("10mwt-aid-list" + suffix).Press(Texts.Get("10mwt_assistive_device_none")).DoesNotSee(aid);
         patient.Press(PanelNext).Wait(1).Sees(Panel).Sees(help);
         patient.Press(Panel + "/" + TrackingPanel_10MWT.AssistanceDropdownName).Press("0").DoesNotSee(help);
         patient.Screenshot("10mwt-aid-chosen" + suffix).Press(PanelNext);
