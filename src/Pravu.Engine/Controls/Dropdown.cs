@@ -45,6 +45,9 @@ public class Dropdown : Selectable, IKeepsKeys
     }
 
     public string SelectedText => Options.ElementAtOrDefault(Value) ?? "";
+
+    /// <summary>False from <see cref="ClearChoice"/> until an option is chosen.</summary>
+    public bool HasChoice => _value >= 0;
     public bool IsOpen => _overlay.IsAlive();
 
     /// <summary>Escape closes the open list, and nothing more.</summary>
@@ -54,6 +57,16 @@ public class Dropdown : Selectable, IKeepsKeys
     {
         _value = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
         Caption?.Text = SelectedText;
+    }
+
+    /// <summary>
+    /// Shows the prompt in place of an option, with none chosen, so that her first choice, the first option too, is
+    /// a change that is raised.
+    /// </summary>
+    public void ClearChoice(string prompt)
+    {
+        _value = -1;
+        Caption?.Text = prompt;
     }
 
     public void RemoveValueListeners() => ValueChanged = null;
@@ -92,7 +105,7 @@ public class Dropdown : Selectable, IKeepsKeys
         var rows = Options.Select((_, index) => AddRow(index, view.Content)).ToList();
         Layout.Flush();
         Position(_overlay.Children[^1], view);
-        view.Reveal(rows[Value]);
+        view.Reveal(rows[Math.Max(Value, 0)]);
     }
 
     private Node Blocker() =>

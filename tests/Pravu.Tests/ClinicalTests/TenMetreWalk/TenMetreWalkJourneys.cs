@@ -36,9 +36,7 @@ public class TenMetreWalkJourneys
         patient.Sees(Trial("comfortable", 1), within: 30).Press(Next);
         // A shaky double press on Stop: the question after the walk still waits for a choice.
         Time(patient, 5, "10mwt-timing").Press(Action);
-        patient
-            .Press(Panel + "/" + TrackingPanel_10MWT.DeviceDropdownName)
-            .Press(Texts.Get("10mwt_assistive_device_cane"));
+        Choose(patient, "cane", "1");
         patient.Screenshot("10mwt-timed").Press(PanelNext);
         patient.Sees(Line(7), within: 30).Press(Next);
         patient.Sees(Line(8), within: 30);
@@ -49,7 +47,7 @@ public class TenMetreWalkJourneys
         var counting = ExplanationBase.CurrentExplanation!.CurrentLine!.LineText.Split('\n')[^1];
         patient.Press(Next).Sees(Duration, within: 30);
         Assert.Contains(counting, Hud.Get<TrackingPanel_10MWT>(Panel).CurrentTrialText);
-        patient.Type(Duration, "7.5").Press(PanelNext);
+        Choose(patient.Type(Duration, "7.5"), "none", "0").Press(PanelNext);
         patient.Sees(Line(7), within: 30);
         Assert.Contains($" {LineNumbers.Of(7.5f, "0.00")} ", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
         patient.Press(Next);
@@ -61,15 +59,13 @@ public class TenMetreWalkJourneys
         patient.Press("DynamicButton_Another_condition").DoesNotSee(reason).Press(Next);
 
         patient.Sees(Trial("fast", 1), within: 30).Press(Next);
-        Time(patient, 4, "10mwt-fast")
-            .Press(Panel + "/" + TrackingPanel_10MWT.DeviceDropdownName)
-            .Press(Texts.Get("10mwt_assistive_device_walker"))
-            .Press(PanelNext);
+        Choose(Time(patient, 4, "10mwt-fast"), "walker", "2").Press(PanelNext);
         patient.Sees(Line(7), within: 30).Press(Next);
         patient.Sees(Line(8), within: 30).DoesNotSee("DynamicButton_Another_condition");
         patient.Press("DynamicButton_Another_trial").Press(Next);
         patient.Sees(Trial("fast", 2), within: 30).Press(Next);
-        Time(patient, 4.5, "10mwt-fast-again").Press(PanelNext);
+        // The second walk asks again: she had no aid this time.
+        Choose(Time(patient, 4.5, "10mwt-fast-again"), "none", "0").Press(PanelNext);
         patient.Sees(Line(7), within: 30).Press(Next);
 
         patient.Sees(Line(9), within: 30).Sees("test_post_activity_notes/LengthCounter");
@@ -195,7 +191,7 @@ public class TenMetreWalkJourneys
         patient.Press("DynamicButton_Comfortable_DualTask").Press("DynamicButton_Fast").Press(Next);
 
         patient.Sees(Trial("comfortable", 1), within: 30).Press(Next).Sees(Duration, within: 30);
-        patient.Type(Duration, "9,5").Screenshot("10mwt-typed-in-spanish").Press(PanelNext);
+        Choose(patient.Type(Duration, "9,5"), "none", "0").Screenshot("10mwt-typed-in-spanish").Press(PanelNext);
         patient.Sees(Line(7), within: 30).Sees(" 9,50 segundos").Press(Next);
         patient.Sees(Line(8), within: 30);
         NothingIsChosenYet(patient);
@@ -244,7 +240,7 @@ public class TenMetreWalkJourneys
         patient.Press(PanelNext).Wait(1).Sees(Panel).Sees(untimed).Screenshot("10mwt-next-untimed" + suffix);
         patient.Press(Action).DoesNotSee(untimed).Wait(1);
         patient.Press(PanelNext).Wait(1).Sees(timing).Screenshot("10mwt-next-timing" + suffix);
-        patient.Press(Action).DoesNotSee(timing).Press(PanelNext);
+        Choose(patient.Press(Action).DoesNotSee(timing), "none", "0").Press(PanelNext);
         patient.Sees(Line(7), within: 30);
     }
 
@@ -274,8 +270,63 @@ public class TenMetreWalkJourneys
         controls.StandStill("With the time refused");
         patient.Type(Duration, "9.5").DoesNotSee(refused).Settle();
         controls.StandStill("With the time taken");
-        patient.Press(PanelNext).Sees(Line(7), within: 30);
+        Choose(patient, "none", "0").Press(PanelNext).Sees(Line(7), within: 30);
     }
+
+    /// <summary>
+    /// The walking aid and the help opened at "No walking aid" and 0, and a walk that no one asked after sent both. Each
+    /// list now shows no answer until she chooses one, Next says which comes first, and what she chose, the first
+    /// option too, is what is sent.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_walking_aid_and_the_help_wait_for_her_choice_and_send_what_she_chose(bool spanish)
+    {
+        using var patient = ToTheFirstWalk(spanish);
+        var suffix = spanish ? "-es" : "";
+        var (aid, help) = (
+            Utilities.StripFormatting(Texts.Get("10mwt_next_waits_for_aid"))!,
+            Utilities.StripFormatting(Texts.Get("10mwt_next_waits_for_help"))!
+        );
+        patient.Sees(Panel, within: 30).Type(Duration, spanish ? "9,5" : "9.5").Settle();
+        var panel = Hud.Get<TrackingPanel_10MWT>(Panel);
+        Assert.All(
+            [TrackingPanel_10MWT.DeviceDropdownName, TrackingPanel_10MWT.AssistanceDropdownName],
+            name => Assert.Equal(Texts.Get("10mwt_choose"), panel.GetChild<Dropdown>(name)!.Caption!.Text)
+        );
+        patient.DoesNotSee(aid).Screenshot("10mwt-aid-unchosen" + suffix);
+
+        patient.Press(PanelNext).Wait(1).Sees(Panel).Sees(aid).Screenshot("10mwt-aid-waits" + suffix);
+        patient.Press(Panel + "/" + TrackingPanel_10MWT.DeviceDropdownName).Settle();
+        patient.Screenshot("10mwt-aid-list" + suffix).Press(Texts.Get("10mwt_assistive_device_none")).DoesNotSee(aid);
+        patient.Press(PanelNext).Wait(1).Sees(Panel).Sees(help);
+        patient.Press(Panel + "/" + TrackingPanel_10MWT.AssistanceDropdownName).Press("0").DoesNotSee(help);
+        patient.Screenshot("10mwt-aid-chosen" + suffix).Press(PanelNext);
+
+        patient.Sees(Line(7), within: 30).Press(Next);
+        patient.Sees(Line(8), within: 30).Press("DynamicButton_End_test").Press(Next);
+        patient.Sees(Line(9), within: 30).Press(Next);
+        patient.Sees(Line(10), within: 30).Press(Next);
+        patient.Sees(Results, within: 30).Press(Next).NextUntilEither("ActionTableScreen", "MainMenu");
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_10mwt").Count == 1, 60, "the record");
+        Assert.Equal(
+            ["None", "0"],
+            Values(
+                patient.Portal.Records("exp_test_10mwt")[0],
+                "h_10mwt_condition_comfortable_pace_trial_1_assistive_device",
+                "h_10mwt_condition_comfortable_pace_trial_1_physical_assistance_score"
+            )
+        );
+    }
+
+    /// <summary>Chooses the walking aid (its key's end, as "cane") and the help on the panel.</summary>
+    private static Patient Choose(Patient patient, string aid, string help) =>
+        patient
+            .Press(Panel + "/" + TrackingPanel_10MWT.DeviceDropdownName)
+            .Press(Texts.Get("10mwt_assistive_device_" + aid))
+            .Press(Panel + "/" + TrackingPanel_10MWT.AssistanceDropdownName)
+            .Press(help);
 
     /// <summary>From the tests page to the panel of the first walk, at a comfortable pace.</summary>
     private static Patient ToTheFirstWalk(bool spanish)

@@ -21,6 +21,13 @@ public class TrackingPanelTests
         _patient.Settle();
     }
 
+    private Patient Choose(string aid = "none", string help = "0") =>
+        _patient
+            .Press(TrackingPanel_10MWT.DeviceDropdownName)
+            .Press(Texts.Get("10mwt_assistive_device_" + aid))
+            .Press(TrackingPanel_10MWT.AssistanceDropdownName)
+            .Press(help);
+
     private TenMWT_Condition_TrialData Trial => _record.CurrentConditionData.CurrentTrialData;
 
     [Fact]
@@ -32,7 +39,7 @@ public class TrackingPanelTests
 
         Assert.Equal("8.44", Hud.Get<TextEntryPanel>(TrackingPanel_10MWT.DurationEntryName).GetValue());
         Assert.Equal(8.437f, _panel.CurrentDurationManualEntry, 3);
-        _patient.Press(TrackingPanel_10MWT.NextButtonName);
+        Choose().Press(TrackingPanel_10MWT.NextButtonName);
 
         Assert.False(_panel.Showing);
         Assert.Equal(8.437f, Trial.TrialDuration_ManualEntry, 3);
@@ -69,7 +76,7 @@ public class TrackingPanelTests
     [Fact]
     public void A_time_typed_without_the_timer_is_confirmed_as_it_was_typed()
     {
-        _patient.Type(Entry, "9.5").Press(TrackingPanel_10MWT.NextButtonName);
+        Choose().Type(Entry, "9.5").Press(TrackingPanel_10MWT.NextButtonName);
 
         Assert.Equal(9.5f, Trial.TrialDuration_ManualEntry);
         Assert.True(Trial.IsValid);
@@ -79,7 +86,7 @@ public class TrackingPanelTests
     [Fact]
     public void Enter_in_the_entry_confirms_the_trial_as_Next_does()
     {
-        _patient.Type(Entry, "9.5").PressKeys(Key.Enter);
+        Choose().Type(Entry, "9.5").PressKeys(Key.Enter);
 
         Assert.True(Trial.IsValid);
         Assert.Equal(9.5f, Trial.TrialDuration_ManualEntry);
@@ -101,28 +108,28 @@ public class TrackingPanelTests
     [Fact]
     public void Each_comfortable_walk_confirmed_gives_the_task_the_latest_comfortable_speed()
     {
-        _patient.Type(Entry, "6").Press(TrackingPanel_10MWT.NextButtonName);
+        Choose().Type(Entry, "6").Press(TrackingPanel_10MWT.NextButtonName);
         var task = _record.TestConditions[TenMWT_Condition.Comfortable_DualTask];
         Assert.Equal(1, task.AverageSpeedMeters_ComfortablePace);
 
         _panel.BringIn();
-        _patient.Settle().Type(Entry, "3").Press(TrackingPanel_10MWT.NextButtonName);
+        _patient.Settle();
+        Choose().Type(Entry, "3").Press(TrackingPanel_10MWT.NextButtonName);
         Assert.Equal(6 / 4.5f, task.AverageSpeedMeters_ComfortablePace, 3);
     }
 
     [Fact]
-    public void The_next_trial_leaves_the_walking_aid_and_help_of_the_one_confirmed_before_it()
+    public void The_next_trial_leaves_the_walking_aid_and_help_of_the_one_confirmed_before_it_and_asks_again()
     {
-        _patient.Press(TrackingPanel_10MWT.DeviceDropdownName).Press(Texts.Get("10mwt_assistive_device_cane"));
-        _patient.Press(TrackingPanel_10MWT.AssistanceDropdownName).Press("2");
-        _patient.Type(Entry, "6").Press(TrackingPanel_10MWT.NextButtonName);
+        Choose("cane", "2").Type(Entry, "6").Press(TrackingPanel_10MWT.NextButtonName);
 
         _panel.BringIn();
         _patient.Settle();
 
         var first = _record.CurrentConditionData.ConditionTrials[1];
         Assert.Equal(("Cane", 2), (first.AssistiveDevice, first.PhysicalAssistanceScore));
-        Assert.Equal(("None", 0), (_panel.CurrentAssistiveDevice, _panel.CurrentAssistiveScore));
+        Assert.False(_panel.AnswersChosen);
+        Assert.Equal("", _panel.CurrentAssistiveDevice);
         Assert.Equal(2, _record.CurrentConditionData.CurrentTrial);
     }
 

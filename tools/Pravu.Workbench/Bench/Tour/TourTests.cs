@@ -99,6 +99,7 @@ internal static class TourTests
         }
         return GiveTheCourse(patient)
             || RateTheWalk(patient)
+            || ChooseTheAid(patient)
             || MoveTheSlider(patient)
             || AnswerQuestions(patient)
             || TourSteps.PressFirst(patient, NextIsHeld ? [.. s_waysThrough.Where(way => way != Next)] : s_waysThrough);
@@ -138,6 +139,25 @@ internal static class TourTests
         )
             return false;
         patient.Press("Toggle_Normal");
+        return true;
+    }
+
+    /// <summary>
+    /// The ten-metre walk's panel holds Next until its walking aid and help are chosen: the helper takes the first of
+    /// each while no clock runs.
+    /// </summary>
+    private static bool ChooseTheAid(Patient patient)
+    {
+        const string Panel = TrackingPanel_10MWT.TemplateName;
+        if (
+            Hud.Existing<TrackingPanel_10MWT>(Panel) is not { Showing: true, AnswersChosen: false } panel
+            || panel.CurrentButtonState == TrackingButtonState_10MWT.STOP_TIMER
+        )
+            return false;
+        foreach (
+            var list in (string[])[TrackingPanel_10MWT.DeviceDropdownName, TrackingPanel_10MWT.AssistanceDropdownName]
+        )
+            patient.Press(Panel + "/" + list).Press("Dropdown List/Item 0");
         return true;
     }
 

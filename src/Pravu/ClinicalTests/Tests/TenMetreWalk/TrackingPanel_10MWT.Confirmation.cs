@@ -23,17 +23,26 @@ public sealed partial class TrackingPanel_10MWT
     /// <summary>How much a person had to hold her up, from 0 for not at all; the scoring guide says what each means.</summary>
     public static readonly string[] AssistanceScores = ["0", "1", "2", "3", "4"];
 
-    // Both lists start again at their first choice, and so do the answers that Next confirms: the help score too, so
-    // that a trial is never confirmed with the last trial's score while its list shows 0. The record's trial is left
-    // alone: at a bring-in it is still the trial confirmed before, which keeps its own answers.
+    // Both lists start again with no answer at each trial, and so do the answers that Next confirms: a list that she
+    // never opened is no answer, and a trial is never confirmed with the last trial's choices. The record's trial is
+    // left alone: at a bring-in it is still the trial confirmed before, which keeps its own answers.
     private void ResetAnswers()
     {
         DeviceDropdown.Options = [.. AssistiveDevices.Select(device => Texts.Get(DeviceKey(device)))];
-        DeviceDropdown.SetWithoutNotify(0);
         AssistanceDropdown.Options = AssistanceScores;
-        AssistanceDropdown.SetWithoutNotify(0);
-        (CurrentAssistiveDevice, CurrentAssistiveScore) = (AssistiveDevices[0], 0);
+        foreach (var dropdown in (Dropdown[])[DeviceDropdown, AssistanceDropdown])
+            dropdown.ClearChoice(Texts.Get("10mwt_choose"));
+        (CurrentAssistiveDevice, CurrentAssistiveScore) = ("", 0);
     }
+
+    /// <summary>The walking aid and the help were both chosen for this trial.</summary>
+    public bool AnswersChosen => DeviceDropdown.HasChoice && AssistanceDropdown.HasChoice;
+
+    // What Next waits for after the time: the walking aid, then the help.
+    private string? MissingAnswer =>
+        !DeviceDropdown.HasChoice ? "10mwt_next_waits_for_aid"
+        : !AssistanceDropdown.HasChoice ? "10mwt_next_waits_for_help"
+        : null;
 
     private static string DeviceKey(string device) =>
         "10mwt_assistive_device_" + device.ToLowerInvariant().Replace(' ', '_');
@@ -62,6 +71,7 @@ public sealed partial class TrackingPanel_10MWT
     {
         CurrentAssistiveDevice = AssistiveDevices[index];
         ConditionData.CurrentTrialData.AssistiveDevice = CurrentAssistiveDevice;
+        SayWhyNextWaits(null);
     }
 
     private void OnAssistanceChosen(int index)
@@ -70,6 +80,7 @@ public sealed partial class TrackingPanel_10MWT
             return;
         CurrentAssistiveScore = score;
         ConditionData.CurrentTrialData.PhysicalAssistanceScore = score;
+        SayWhyNextWaits(null);
     }
 
     private void EnableConfirmation(bool enable)

@@ -142,6 +142,11 @@ public sealed partial class TrackingPanel_10MWT
             SayWhyNextWaits("test_next_waits_for_time");
             return;
         }
+        if (MissingAnswer is { } missing)
+        {
+            SayWhyNextWaits(missing);
+            return;
+        }
         KYVExamData10WMT.SetLastCompletedStage(CurrentCondition);
         ConditionData.CurrentTrialData.ConfirmTrialResponses(
             CurrentDurationManualEntry,
