@@ -89,6 +89,38 @@ public partial class TextEntryPanel
 
     private bool HasLimits => UpperLimit > LowerLimit;
 
+    /// <summary>
+    /// The text that says where the app's own number in the field came from, as "The timer read {0} seconds.", until she
+    /// changes it: such a number is never called what she typed.
+    /// </summary>
+    private string? _readingKey;
+
+    private bool _filling;
+
+    /// <summary>
+    /// Puts the app's own number in the field, as a timer's reading, with the text that says where it came from. Outside
+    /// the range it is told so, with that text and the range, in grey until she confirms or leaves it.
+    /// </summary>
+    public void FillIn(string number, string readingKey)
+    {
+        (_readingKey, _filling) = (readingKey, true);
+        SetEntryText(number);
+        _filling = false;
+        SayRangeOfReading();
+    }
+
+    private bool IsRefusedInRed =>
+        RangeMessage is { Object.Active: true, Text: not "" } line && line.Color == Theme.Danger;
+
+    // Not refused after a pause: only her own press or key refuses the app's number.
+    private void SayRangeOfReading()
+    {
+        if (!HasStarted || _readingKey is null)
+            return;
+        ShowRange(IsOutOfRange, onItsWay: true);
+        _onItsWay = false;
+    }
+
     /// <param name="unit">Said after the range, in her language; a panel that serves several screens forgets the last.</param>
     public void SetLimits(float low, float high, string unit = "")
     {
@@ -180,6 +212,8 @@ public partial class TextEntryPanel
     // red with what she typed.
     private void WatchLimits()
     {
+        if (!_filling)
+            _readingKey = null;
         if (TextIsValid && Typed is null)
             Log.Warning("Text was not a float value");
         _typedAt = Time.RealNow;
@@ -250,9 +284,15 @@ public partial class TextEntryPanel
             return;
         var message = RangeMessage ??= BuildRangeMessage();
         if (shown)
-            (message.Text, message.Color) = onItsWay
-                ? (RefusalMessage, Theme.MutedInk)
-                : (NumberRange.Quoting(ShownValue, RefusalMessage), Theme.Danger);
+            (message.Text, message.Color) = (_readingKey, onItsWay) switch
+            {
+                ({ } key, _) => (
+                    Texts.Get(key).Replace("{0}", ShownValue) + " " + RefusalMessage,
+                    onItsWay ? Theme.MutedInk : Theme.Danger
+                ),
+                (null, true) => (RefusalMessage, Theme.MutedInk),
+                (null, false) => (NumberRange.Quoting(ShownValue, RefusalMessage), Theme.Danger),
+            };
         if (_lineKeepsRoom)
         {
             if (!shown && _rangeSaid)

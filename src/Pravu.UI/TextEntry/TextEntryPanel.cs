@@ -49,6 +49,8 @@ public partial class TextEntryPanel : UIElement
             TextInput.Text = WithPrecision(number);
         // A text set before the field knew how many decimals it takes is judged again.
         RefreshButton();
+        if (!IsRefusedInRed)
+            SayRangeOfReading();
     }
 
     public void BringIn(bool setAsFocus = false)
@@ -98,6 +100,7 @@ public partial class TextEntryPanel : UIElement
         TextInput.Validators.Add(IsNextCharacterValid);
         TextInput.ValueChanged += OnValueChanged;
         TextInput.EditEnded += _ => Run(WaitToDismiss());
+        SayRangeOfReading();
     }
 
     private void Show(bool setAsFocus)

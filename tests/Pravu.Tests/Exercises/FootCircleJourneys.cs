@@ -10,9 +10,9 @@ public class FootCircleJourneys
     private static ExplanationExercise Exercise => ExplanationExercise.CurrentExerciseExplanation!;
 
     [Theory]
-    [InlineData("exp_exercise_ankle_rotation_sitting", false)]
-    [InlineData("exp_exercise_foot_circles_standing", true)]
-    public void Each_foot_circles_both_ways_to_its_own_target(string name, bool handsFree)
+    [InlineData("exp_exercise_ankle_rotation_sitting", false, "ankle_rotation_sitting")]
+    [InlineData("exp_exercise_foot_circles_standing", true, "foot_circles")]
+    public void Each_foot_circles_both_ways_to_its_own_target(string name, bool handsFree, string texts)
     {
         using var patient = Patient.SignIn().StartRoutine($"{name}, left_reps=2, right_reps=3", handsFree);
         patient.PlayUntil(() => Exercise is { CompletedReps: 1 });
@@ -22,7 +22,8 @@ public class FootCircleJourneys
         patient.Wait(1.2f);
         Assert.Equal(0, Exercise.CompletedReps);
         patient.Wait(0.8f).Screenshot("circles-" + name);
-        Assert.Contains(patient.Texts, text => text.Contains("counterclockwise"));
+        var otherWay = Texts.Get($"{texts}_directions_counter_clockwise");
+        Assert.Contains(patient.Texts, text => text.Contains(otherWay));
 
         patient.PlayUntil(() => Exercise is { currentSide: ExerciseSide.RIGHT, CompletedReps: 1, RightSideReps: 1 });
         Assert.False(Hud.Get<SwitchDirectionsBanner>().Showing);

@@ -9,7 +9,7 @@ namespace Pravu.Tests;
 public class LineControlTests
 {
     private const string Anchors =
-        "<AnchorTextLeft>None</AnchorTextLeft><AnchorTextRight>Severe</AnchorTextRight><AdditionalInstructions>Move the handle.</AdditionalInstructions><SliderDivisions>10</SliderDivisions><SliderMaxValue>10</SliderMaxValue>";
+        "<AnchorTextLeft>Nothing</AnchorTextLeft><AnchorTextRight>Unbearable</AnchorTextRight><AdditionalInstructions>Move the handle.</AdditionalInstructions><SliderDivisions>10</SliderDivisions><SliderMaxValue>10</SliderMaxValue>";
 
     private readonly Patient _patient = Patient.OnEmptyScreen();
 
@@ -17,8 +17,8 @@ public class LineControlTests
 
     [Theory]
     [InlineData("vas_percent_slider_screen=''", Anchors, "Move the handle.", Next, "Slider")]
-    [InlineData("vas_anchor_slider_screen=''", Anchors, "Severe", Next, "Slider")]
-    [InlineData("vas_notched_slider_screen='' alignment='SLIDER'", Anchors, "Severe", Next, "Slider")]
+    [InlineData("vas_anchor_slider_screen=''", Anchors, "Unbearable", Next, "Slider")]
+    [InlineData("vas_notched_slider_screen='' alignment='SLIDER'", Anchors, "Unbearable", Next, "Slider")]
     [InlineData(
         "vas_volume_slider_screen='' alignment='SLIDER'",
         "<SoundType>Music</SoundType>",
@@ -40,9 +40,9 @@ public class LineControlTests
     )]
     [InlineData(
         "dynamic_buttons=''",
-        "<DynamicButtonText1>Often</DynamicButtonText1><DynamicButtonText2>Never</DynamicButtonText2><DynamicButtonFunction>continue_dynamic_button</DynamicButtonFunction>",
-        "Often",
-        "Never"
+        "<DynamicButtonText1>Each morning</DynamicButtonText1><DynamicButtonText2>Hardly ever</DynamicButtonText2><DynamicButtonFunction>continue_dynamic_button</DynamicButtonFunction>",
+        "Each morning",
+        "Hardly ever"
     )]
     [InlineData(
         "dynamic_radiobuttons=''",

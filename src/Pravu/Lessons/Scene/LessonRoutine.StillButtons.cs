@@ -88,10 +88,26 @@ public sealed partial class LessonRoutine : IKeepsKeys
             _aimedAt = StoodUnderThePointer();
     }
 
+    /// <summary>
+    /// A button of a line that came in as the chat moved, which her press went down on, with its place then: it stood
+    /// still under her pointer, and her release there presses it.
+    /// </summary>
+    private (Button Button, Rect Place)? _pressedStill;
+
     private void TakeThePressWhereTheButtonStood(bool held)
     {
         if (Pointer.WentDown)
+        {
             _aimedAt = held ? StoodUnderThePointer() : null;
+            _pressedStill =
+                held && _aimedAt is null && ShownUnderThePointer() is { } shown
+                    ? (shown, shown.Object.WorldRect)
+                    : null;
+        }
+        if (Pointer.WentUp && held && _pressedStill is var (button, place) && StoodStill(button, place))
+            WithTheChatTakingPresses(button.Click);
+        if (Pointer.WentUp)
+            _pressedStill = null;
         if (!Pointer.WentUp || _aimedAt is not { } aimed)
             return;
         _aimedAt = null;
@@ -102,6 +118,20 @@ public sealed partial class LessonRoutine : IKeepsKeys
             return;
         WithTheChatTakingPresses(aimed.Click);
     }
+
+    private Button? ShownUnderThePointer() =>
+        HitTest.HandlerOf<IPointerHandler>(Pointer.Hovered)?.Get<Button>() is { } button
+        && button.Object.IsWithin(ChatContent!)
+        && button.IsActiveAndEnabled
+        && button.Interactable
+        && CanvasGroup.IsDrawnToPressAt(button.Object)
+            ? button
+            : null;
+
+    private static bool StoodStill(Button button, Rect place) =>
+        button.IsAlive()
+        && Vector2.Distance(button.Object.WorldRect.Center, place.Center) < 0.5f
+        && place.Contains(Pointer.Position);
 
     private Button? StoodUnderThePointer() =>
         _stoodAt.Find(stood => stood.Button.IsAlive() && stood.Place.Contains(Pointer.Position)).Button;

@@ -129,6 +129,51 @@ public class UpAndGoJourneys
         patient.TabTo(Confirm).PressKey(Key.Space).Sees(Line(9), within: 10);
     }
 
+    /// <summary>
+    /// A walk stopped as soon as it began, a slip of the finger, read 0.67 s: its field said "You typed 0.67" in red
+    /// although she had typed nothing. The timer's reading is said to be the timer's, with the range, in grey; it holds
+    /// Confirm, is refused in red in the same words when she presses on, and the time that she types is taken.
+    /// </summary>
+    [Fact]
+    public void A_walk_stopped_at_once_is_said_to_be_the_timers_reading_with_the_range()
+    {
+        AllowClipsNotYetMade();
+        using var patient = SignIn("timed_up_and_go");
+        patient.StartQuestionnaires("tug");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(Line(1), within: 30).Press(Next, within: 30);
+        patient.Sees(Line(2), within: 30).Press(Next, within: 30);
+        patient.Sees(Line(4), within: 60).Press(Next, within: 60).Sees(Line(5), within: 30).Press(Next);
+
+        // Space, and Space again at once, as a tremor presses it.
+        patient.WaitUntil(() => patient.CanPress(Go), 30, Go);
+        foreach (var _ in (string[])["Go", "Stop"])
+        {
+            Keyboard.Press(Key.Space);
+            patient.Step();
+            Keyboard.Release(Key.Space);
+            patient.Step(20);
+        }
+        patient.Sees(Line(8), within: 10).Settle();
+        var entry = Hud.Get<TextEntryPanel>();
+        Assert.True(entry.IsOutOfRange, $"A walk of {entry.GetValue()} s was taken");
+        var reading = Texts
+            .Get("text_number_timer_read")
+            .Replace("{0}", entry.GetValue().Replace('.', LocalFormat.DecimalMark[0]));
+        var said = reading + " " + new NumberRange(1, ExplanationTest_TUG.TimeLimit, TextEntryPanel.Seconds).Message;
+        patient.Sees(said).Wait(5).Screenshot("tug-stopped-at-once");
+        Assert.Equal((said, Theme.MutedInk), (entry.RangeMessage!.Text, entry.RangeMessage.Color));
+        Assert.False(patient.CanPress(Confirm));
+
+        patient.PressOver(Confirm).Sees(said).Screenshot("tug-stopped-at-once-refused");
+        Assert.Equal(Theme.Danger, entry.RangeMessage.Color);
+        patient.Type("TextEntryPanel/InputField", "9").PressKeys(Key.Enter).Sees(Line(9), within: 10);
+    }
+
     /// <summary>Go, a walk of about so many seconds on the app's clock, and Stop: the time taken, as it is shown.</summary>
     private static string Walk(Patient patient, double seconds, string screenshot)
     {

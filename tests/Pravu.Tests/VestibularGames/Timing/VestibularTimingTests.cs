@@ -49,7 +49,7 @@ public class VestibularTimingTests
             (steps, readable) = (steps + 1, readable + (label.Alpha > 0.9f ? 1 : 0));
             patient.Step();
         }
-        Assert.Equal(["3", "2", "1", "GO!"], seen);
+        Assert.Equal(["3", "2", "1", Texts.Get("vor_countdown_go")], seen);
         Assert.InRange(Time.Now - started, 2.9, 3.5);
         // Pale digits are hard to read: each stands at full strength for most of its time.
         Assert.InRange(readable / (float)steps, 0.7f, 1);

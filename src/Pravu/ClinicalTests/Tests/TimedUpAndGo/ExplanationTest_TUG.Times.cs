@@ -28,7 +28,7 @@ public sealed partial class ExplanationTest_TUG
         var entry = Screen.TextEntryPanel;
         // No one stands, walks three metres, turns and sits again in under a second.
         entry.SetLimits(1, TimeLimit, TextEntryPanel.Seconds);
-        entry.SetEntryText(Shown(ElapsedSeconds));
+        entry.FillIn(Shown(ElapsedSeconds), "text_number_timer_read");
     }
 
     public void CapturePracticeTimestamps() => CaptureWalk(CurrentTrialData, isPractice: true);
