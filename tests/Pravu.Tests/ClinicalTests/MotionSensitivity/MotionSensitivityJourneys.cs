@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Portal;
 using Pravu.Questionnaires;
 using Pravu.Records;
@@ -184,6 +185,45 @@ public class MotionSensitivityJourneys
         controls.StandStill("With the seconds refused");
         patient.Type("TextEntryPanel_mmst/InputField", "3").PressKeys(Key.Enter).DoesNotSee(refused).Settle();
         controls.StandStill("With the seconds taken");
+    }
+
+    /// <summary>
+    /// The walk typed 9999 over 14 seconds and pressed the grey Next: the test went on to the next movement, and the
+    /// record held 0 seconds and a time score of 0 that she never gave. Next takes her press and stays, the range said
+    /// beside it, until the seconds are in range.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Next_with_a_refused_time_on_the_large_panel_stays_and_says_the_range(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(4).Press(action);
+        patient.Press($"{Large}/NextButton").Wait(1.5f).Settle();
+        var panel = Hud.Get<TrackingPanel_mMST_large>(Large);
+        var movement = ((ExplanationTest_mMST)ExplanationBase.CurrentExplanation!).Record.TestMovements[
+            mmSTMovement.horizontal_head_turns
+        ];
+        patient
+            .Press($"{Large}/DropdownIntensity")
+            .Press($"Options/Item {TrackingPanel_mMST.IntensityOptions.IndexOf("5")}");
+        var reason = NumberRange.Quoting("9999", new NumberRange(0, 999, TextEntryPanel.Seconds).DecimalsMessage(0));
+
+        patient.Type("TextEntryPanel_mmst/InputField", "9999").PressKeys(Key.Enter).Settle().Sees(reason);
+        Assert.True(panel.NextButton.IsInteractable, "Next is greyed and says nothing");
+        patient.Press($"{Large}/NextButton").Wait(1.5f).Settle().Sees(reason);
+        patient.Screenshot("mmst-large-refused-next-waits" + (spanish ? "-es" : ""));
+        Assert.Equal(mmSTMovement.horizontal_head_turns, panel.CurrentMovement);
+        Assert.Equal(TrackingButtonState.POST_TRACKING_VERIFICATION, panel.CurrentButtonState);
+
+        patient.Type("TextEntryPanel_mmst/InputField", "14").PressKeys(Key.Enter).Settle().DoesNotSee(reason);
+        Assert.Equal((14f, 2), (movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore));
+        patient.Press($"{Large}/NextButton");
+        patient.WaitUntil(() => panel.CurrentMovement != mmSTMovement.horizontal_head_turns, 10, "the next movement");
+        Assert.Equal((14f, 2), (movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore));
     }
 
     private static TrackingPanel_mMST_small RowOf(mmSTMovement movement) =>

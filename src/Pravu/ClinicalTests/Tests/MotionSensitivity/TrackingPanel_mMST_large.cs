@@ -83,6 +83,10 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
     public override void ActionButtonReleaseDelegate(PointerEvent? data)
     {
         Log.Info("ActionButtonDelegate:  current state is = " + CurrentButtonState);
+        // A refused time is no answer: Next takes her press and stays on the numbers, where the line beside it says the
+        // range that the seconds need.
+        if (CurrentButtonState == TrackingButtonState.POST_TRACKING_VERIFICATION && SecondsEntry.IsOutOfRange)
+            return;
         TrackingActionButton.ClearPreviousDelegates();
         NextButton.ClearPreviousDelegates();
         NextButton.Display(false);
@@ -129,9 +133,8 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
 
     private void DurationTextChanged()
     {
-        // Refused by the field, a time is not taken, and Next waits until she changes it.
-        if (NextButton.Object.Active)
-            NextButton.EnableButton(!SecondsEntry.IsOutOfRange);
+        // Refused by the field, a time is not taken, and Next waits until she changes it: it takes her press only to say
+        // why, so it stays pressable.
         if (SecondsEntry.IsOutOfRange)
         {
             // The digits typed on the way to it (100 on the way to 1000) are no answer either.
