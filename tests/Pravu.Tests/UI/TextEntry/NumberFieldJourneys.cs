@@ -466,7 +466,9 @@ public partial class NumberFieldJourneys
             patient,
             typed => patient.Type(LargeSeconds, typed).PressKeys(Key.Enter),
             $"{Large}/NextButton",
-            () => patient.Portal.Records(MotionSensitivityRoad.Token).Count
+            () => patient.Portal.Records(MotionSensitivityRoad.Token).Count,
+            // Next takes her press to say why, and the seconds stay to be mended.
+            Waits: () => patient.CanSee(LargeSeconds)
         );
     }
 
