@@ -46,6 +46,13 @@ public partial class Kyv_Result
     /// band apart. Null where the row has words of its own.
     /// </summary>
     protected virtual string? RecordWordsPrefix => null;
+
+    /// <summary>
+    /// What her next steps say of a test that her symptoms ended, and what she should do; none for a test that ended
+    /// otherwise.
+    /// </summary>
+    public virtual ResultAdvice? SymptomsAdvice => null;
+
     public string SkippedResultText => Texts.Get("test_result_skipped_text");
 
     /// <summary>What the score column says of a skipped test.</summary>

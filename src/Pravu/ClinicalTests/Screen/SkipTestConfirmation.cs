@@ -9,6 +9,12 @@ public partial class SkipTestConfirmation : AdaptiveUIPanel, IPointerHandler
     /// <summary>Holds the script player from the question until the patient's answer has been dealt with.</summary>
     public static bool IsShowing { get; set; }
 
+    /// <summary>
+    /// A prompt that asks its own question, as the motion test's end for dizziness does: it asked "Do you want to skip
+    /// this test?" of a patient too dizzy to go on.
+    /// </summary>
+    public bool KeepsItsWords { get; set; }
+
     public void SetYesDelegates(params Action[] callbacks) => SetButtonDelegates(YesButtonName, callbacks);
 
     public void SetNoDelegates(params Action[] callbacks) => SetButtonDelegates(NoButtonName, callbacks);
@@ -17,7 +23,7 @@ public partial class SkipTestConfirmation : AdaptiveUIPanel, IPointerHandler
     {
         Object.BringToFront();
         // A questionnaire is no test to the patient who answers it.
-        if (show)
+        if (show && !KeepsItsWords)
         {
             SetText("MessageText", SeriesWords.OfCurrent("skip_test_confirmation_text"));
             GetChild<ButtonPanel>(NoButtonName)?.SetText(SeriesWords.OfCurrent("skip_test_confirmation_no"));

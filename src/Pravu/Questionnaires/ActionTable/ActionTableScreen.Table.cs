@@ -16,6 +16,8 @@ public sealed partial class ActionTableScreen
             RowsOf(risk.RiskState).Add(new(risk.RiskText, risk.ActionText, MarkerOf(risk.ResultColor), IconOf(risk)));
         foreach (var result in Unlisted)
             AddLineOf(result);
+        foreach (var advice in TestResults.Select(result => result.SymptomsAdvice).OfType<ResultAdvice>())
+            RedResultRow.Add(new(advice.Suggestion, advice.Action, RedColor, "AlertOctagon"));
         if (RedResultRow.Count + YellowResultRow.Count + GreenResultRow.Count == 0 && AllTestSkipped)
             RedResultRow.Add(
                 new(

@@ -170,6 +170,53 @@ public class MotionSensitivityEndingJourneys
         Assert.Equal((back.Center.Y, back.Center.Y), (onTheResults.Center.Y, NextButton.Center.Y));
     }
 
+    /// <summary>
+    /// Too dizzy to go on, she was asked "Do you want to skip this test?", and her results read "Skipped" and "try it
+    /// again another day". Her dizziness ending the test says so on the prompt, the results and the next steps, which
+    /// tell her to rest and to tell her care team; a test skipped for another reason keeps its words.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void Ended_by_her_dizziness_the_test_says_so_and_advises_telling_her_care_team(bool spanish, bool dizzy)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest();
+        var shots = $"mmst-{(dizzy ? "dizzy" : "skipped")}-{(spanish ? "es" : "en")}";
+        if (dizzy)
+        {
+            patient.Rate("TestSlider_HorizontalNotched", 0).Press(Next, within: 30).Answer(0);
+            patient.Sees($"{Large}/{ActionButton}", within: 30);
+            patient.Press(ExplanationTest_mMST.EndTestButtonName).Settle();
+            patient.Sees(Words("mmst_end_test_question")).DoesNotSee(Words("skip_test_confirmation_text"));
+            patient.Screenshot(shots + "-prompt").Press(SkipTestConfirmation.YesButtonName);
+        }
+        else
+            patient
+                .Sees("TestSlider_HorizontalNotched")
+                .Press("SkipTestButton")
+                .Press(SkipTestConfirmation.YesButtonName);
+
+        patient.Sees("TestResultsScreen", within: 30).Wait(2).Settle().Screenshot(shots + "-results");
+        var (ended, skipped) = (Words("test_mmst_ended_for_symptoms_result"), Words("test_result_skipped_text"));
+        patient.Sees(dizzy ? ended : skipped).DoesNotSee(dizzy ? skipped : ended);
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Wait(2).Settle().Screenshot(shots + "-next-steps");
+        var (advice, again) = (
+            Words("action_table_ended_for_symptoms_action"),
+            Words("action_table_all_skipped_action_test")
+        );
+        patient.Sees(dizzy ? advice : again).DoesNotSee(dizzy ? again : advice);
+        if (dizzy)
+            patient.Sees(Words("action_table_mmst_ended_for_symptoms_suggestion"));
+
+        var record = patient.RecordAtThePortal();
+        Assert.Equal(dizzy ? "True" : "False", Value(record, "ended_due_to_symptoms"));
+    }
+
+    private static string Words(string key) => Utilities.StripFormatting(Texts.Get(key))!;
+
     private static Rect NextButton => Hud.Get<ButtonPanel>(Next).Object.WorldRect;
 
     /// <summary>

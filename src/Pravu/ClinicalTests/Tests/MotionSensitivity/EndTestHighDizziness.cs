@@ -12,11 +12,12 @@ internal static class EndTestHighDizziness
     [Template(ExplanationTest_mMST.EndTestPromptName)]
     private static Node Prompt() =>
         Kit.Dialog<SkipTestConfirmation>(
-            Kit.IconHeading("Title", "StopCircleOutline").Reads("mmst_end_test_title"),
-            Kit.Body("MessageText").Reads("mmst_end_test_question"),
-            Kit.ButtonRow(
-                Kit.QuietButton(SkipTestConfirmation.NoButtonName).Reads("mmst_end_test_no"),
-                Kit.DangerButton(SkipTestConfirmation.YesButtonName).Reads("mmst_end_test_yes")
+                Kit.IconHeading("Title", "StopCircleOutline").Reads("mmst_end_test_title"),
+                Kit.Body("MessageText").Reads("mmst_end_test_question"),
+                Kit.ButtonRow(
+                    Kit.QuietButton(SkipTestConfirmation.NoButtonName).Reads("mmst_end_test_no"),
+                    Kit.DangerButton(SkipTestConfirmation.YesButtonName).Reads("mmst_end_test_yes")
+                )
             )
-        );
+            .With<SkipTestConfirmation>(prompt => prompt.KeepsItsWords = true);
 }

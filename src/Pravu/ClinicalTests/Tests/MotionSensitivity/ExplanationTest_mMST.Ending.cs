@@ -79,7 +79,12 @@ public sealed partial class ExplanationTest_mMST
         Log.Info("SkipThisExplanation is " + SkipThisExplanation);
         Log.Info("UserDidntFeelSafe is " + UserDidntFeelSafe);
         TestResultsScreen.Instance.AddTestResult(
-            new MMST_Result(Record.Skipped, Record.Score, Record.AnyMovementsNotCompleted)
+            new MMST_Result(
+                Record.Skipped,
+                Record.Score,
+                Record.AnyMovementsNotCompleted,
+                Record.EndedEarlyDueToSymptoms
+            )
         );
     }
 

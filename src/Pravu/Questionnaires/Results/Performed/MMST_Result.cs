@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using static Pravu.Questionnaires.ResultScale;
 
 namespace Pravu.Questionnaires;
@@ -21,10 +22,18 @@ public sealed class MMST_Result : ScaledResult
     public MMST_Result() { }
 
     /// <param name="reportNA">A movement was not finished, so there is no score; it counts as skipped.</param>
-    public MMST_Result(bool skipped, float score, bool reportNA)
-        : base(skipped || reportNA, score) => (ReportNA, _passedBy) = (reportNA, skipped);
+    /// <param name="endedForSymptoms">She ended the test because the movements made her too dizzy.</param>
+    public MMST_Result(bool skipped, float score, bool reportNA, bool endedForSymptoms = false)
+        : base(skipped || reportNA, score) =>
+        (ReportNA, _passedBy, EndedForSymptoms) = (reportNA, skipped, endedForSymptoms);
 
     private readonly bool _passedBy;
+
+    /// <summary>
+    /// A test that her dizziness ended says so wherever it shows, and advises rest and a word with her care team: it
+    /// read "Skipped" and "try it again another day", as a test passed by for any other reason does.
+    /// </summary>
+    public bool EndedForSymptoms { get; }
 
     public bool ReportNA { get; }
     public override string Name => "test_mmst";
@@ -33,7 +42,17 @@ public sealed class MMST_Result : ScaledResult
 
     /// <summary>What stands where a reading would: she did the test, and was not scored, rather than "Skipped".</summary>
     public override string TestResult =>
-        ReportNA && !PassedBy ? Texts.Get("test_mmst_not_scored_result") : base.TestResult;
+        EndedForSymptoms ? Texts.Get("test_mmst_ended_for_symptoms_result")
+        : ReportNA && !PassedBy ? Texts.Get("test_mmst_not_scored_result")
+        : base.TestResult;
+
+    public override ResultAdvice? SymptomsAdvice =>
+        EndedForSymptoms
+            ? new(
+                Texts.Get("action_table_mmst_ended_for_symptoms_suggestion"),
+                Texts.Get("action_table_ended_for_symptoms_action")
+            )
+            : null;
 
     public override bool PassedBy => _passedBy;
 
