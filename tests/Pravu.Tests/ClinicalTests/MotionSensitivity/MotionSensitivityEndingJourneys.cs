@@ -215,6 +215,40 @@ public class MotionSensitivityEndingJourneys
         Assert.Equal(dizzy ? "True" : "False", Value(record, "ended_due_to_symptoms"));
     }
 
+    /// <summary>
+    /// After a movement the rating stood at her baseline, and Confirm took it untouched as her answer. It now reads a
+    /// dash, and Confirm takes her press, stays and says to move the slider first, with nothing recorded; stopped within
+    /// the second, the clock leaves the rating to come at Confirm rather than never.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Confirm_waits_until_she_moves_the_rating_after_a_movement(bool spanish, bool quickStop)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next, within: 30).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(quickStop ? 0.3f : 3).Press(action).Wait(1.5f);
+        var panel = Test.TrackingPanel;
+        var slider = panel.NotchedHorizontalSlider!;
+        var movement = Test.Record.TestMovements[mmSTMovement.horizontal_head_turns];
+        patient.Sees(Rating).Settle();
+        Assert.Equal(TestSlider_HorizontalNotched.NoValue, slider.SliderValueTextCenter!.Text);
+        var reason = Words("mmst_next_waits_for_rating");
+
+        patient.DoesNotSee(reason).Press($"{Large}/NextButton").Wait(1.5f).Settle().Sees(reason);
+        patient.Screenshot($"mmst-rating-waits{(spanish ? "-es" : "")}{(quickStop ? "-quick" : "")}");
+        Assert.Equal(TrackingButtonState.TIMER_COMPLETE, panel.CurrentButtonState);
+        Assert.False(movement.IntensityGiven, "a rating she never touched was recorded");
+
+        patient.Rate(Rating, 0).Settle().DoesNotSee(reason);
+        Assert.Equal(LineNumbers.Of(2, "0.#"), slider.SliderValueTextCenter!.Text);
+        patient.Press($"{Large}/NextButton").Wait(1.5f);
+        Assert.Equal(TrackingButtonState.POST_TRACKING_VERIFICATION, panel.CurrentButtonState);
+        Assert.Equal((true, 2f), (movement.IntensityGiven, movement.PostMovementIntensity));
+    }
+
     private static string Words(string key) => Utilities.StripFormatting(Texts.Get(key))!;
 
     private static Rect NextButton => Hud.Get<ButtonPanel>(Next).Object.WorldRect;
@@ -255,7 +289,7 @@ public class MotionSensitivityEndingJourneys
         using var patient = SignIn();
         patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next).Answer(0);
         var action = $"{Large}/{ActionButton}";
-        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f).Wait(3).Press(action);
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f).Wait(3).Rate(Rating, 0).Press(action);
         patient.Press($"{Large}/NextButton").Wait(1.5f);
         var panel = Test.TrackingPanel;
         var movement = Test.Record.TestMovements[mmSTMovement.horizontal_head_turns];
@@ -286,8 +320,8 @@ public class MotionSensitivityEndingJourneys
         patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next).Answer(0);
         var action = $"{Large}/{ActionButton}";
         patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
-        // The rating scale starts at the baseline, and she leaves it there.
-        patient.Wait(11).Press(action);
+        // The rating scale starts at the baseline, and she keeps it there.
+        patient.Wait(11).Rate(Rating, 0).Press(action);
         patient.Press($"{Large}/NextButton").Wait(1.5f);
 
         var panel = Test.TrackingPanel;
@@ -317,7 +351,7 @@ public class MotionSensitivityEndingJourneys
         patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 1.5f).Press(Next).Answer(0);
         var action = $"{Large}/{ActionButton}";
         patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
-        patient.Wait(11).Press(action);
+        patient.Wait(11).Rate(Rating, 0).Press(action);
         patient.Press($"{Large}/NextButton").Wait(1.5f);
         var item = TrackingPanel_mMST.IntensityOptions.IndexOf("4");
         patient.Press($"{Large}/DropdownIntensity").Press($"Options/Item {item}").Screenshot("mmst-scores-spanish");
@@ -340,7 +374,7 @@ public class MotionSensitivityEndingJourneys
         patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next).Answer(0);
         var action = $"{Large}/{ActionButton}";
         patient.Press(action, within: 30).Press(action).Wait(1.5f);
-        patient.Rate("TestSlider_HorizontalNotched_trackingversion", 2).Press(action);
+        patient.Rate(Rating, 2).Press(action);
         patient.Press($"{Large}/NextButton").Wait(1.5f);
 
         var movement = Test.Record.TestMovements[mmSTMovement.horizontal_head_turns];

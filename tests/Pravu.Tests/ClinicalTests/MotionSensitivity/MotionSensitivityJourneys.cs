@@ -175,7 +175,7 @@ public class MotionSensitivityJourneys
         patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 0).Press(Next, within: 30);
         patient.Sees("DynamicButton_1", within: 30).Answer(0);
         var action = $"{Large}/{ActionButton}";
-        patient.Press(action, within: 30).Wait(2).Press(action).Wait(4).Press(action);
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(4).Rate(Rating, 0).Press(action);
         patient.Press($"{Large}/NextButton").Wait(1.5f).Settle();
         var controls = StandingControls.Of(Hud.Get<TrackingPanel_mMST_large>(Large));
         var refused = NumberRange.Quoting("1000", new NumberRange(0, 999, TextEntryPanel.Seconds).DecimalsMessage(0));
@@ -201,7 +201,7 @@ public class MotionSensitivityJourneys
         patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next, within: 30);
         patient.Sees("DynamicButton_1", within: 30).Answer(0);
         var action = $"{Large}/{ActionButton}";
-        patient.Press(action, within: 30).Wait(2).Press(action).Wait(4).Press(action);
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(4).Rate(Rating, 0).Press(action);
         patient.Press($"{Large}/NextButton").Wait(1.5f).Settle();
         var panel = Hud.Get<TrackingPanel_mMST_large>(Large);
         var movement = ((ExplanationTest_mMST)ExplanationBase.CurrentExplanation!).Record.TestMovements[

@@ -12,6 +12,7 @@ internal static class MotionSensitivityRoad
     public const string ActionButton = "TrackingActionButton";
     public const string Large = TrackingPanel_mMST_large.PanelName;
     public const string Token = "exp_test_mmst";
+    public const string Rating = "TestSlider_HorizontalNotched_trackingversion";
 
     // One step of the baseline and intensity sliders, in canvas units: their tracks are 1000 long and run to 20.
     private const float HalfPoint = 1000 / 20f;
@@ -72,8 +73,7 @@ internal static class MotionSensitivityRoad
     {
         var action = $"{Large}/{ActionButton}";
         patient.Press(action, within: 30).Wait(movingSeconds).Press(action).Wait(1.5f);
-        if (intensity > 0)
-            patient.Rate("TestSlider_HorizontalNotched_trackingversion", intensity);
+        patient.Rate(Rating, intensity);
         patient.Wait(seconds - 1.5f);
         Shoot(patient, shots, "rating");
         patient.Press(action).Press($"{Large}/NextButton").Wait(1.5f);

@@ -93,6 +93,9 @@ public sealed partial class TrackingPanel_mMST_large
         StopTiming();
         Movement.PostMotion_DateTime_End = Clock.Now;
         TrackingActionButton.Object.Active = false;
+        // Stopped within the second, the clock left no time for the rating to come: it comes now, before the numbers.
+        if (NotchedHorizontalSlider is { Showing: false })
+            BringInSlider();
         NextButton.Object.Active = true;
         NextButton.SetText(Texts.Get("mmst_button_text_timer_complete"));
         NextButton.BringIn(false, true, ActionButtonReleaseDelegate);
@@ -100,6 +103,7 @@ public sealed partial class TrackingPanel_mMST_large
 
     private void EnterVerification()
     {
+        NextLine.Text = "";
         NextButton.SetText(Texts.Get("mmst_button_text_post_tracking"));
         DropTimer();
         NotchedHorizontalSlider?.Dismiss();
@@ -116,13 +120,33 @@ public sealed partial class TrackingPanel_mMST_large
     private Routine BringInSliderLater()
     {
         yield return Wait.Seconds(SecondStepDelay);
-        if (NotchedHorizontalSlider is not { } slider || CurrentButtonState != TrackingButtonState.STOP_TIMER)
+        if (CurrentButtonState != TrackingButtonState.STOP_TIMER)
             yield break;
-        Backdrop.Display(true);
-        slider.SetSliderText("", "", "", "");
-        slider.BringIn(null, BaselineValue * 2, 10, true, true, 20);
+        BringInSlider();
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
     }
+
+    /// <summary>At her baseline, reading a dash until she takes hold of it; then the line that waited for it goes.</summary>
+    private void BringInSlider()
+    {
+        if (NotchedHorizontalSlider is not { } slider)
+            return;
+        Backdrop.Display(true);
+        slider.BlankUntilTouched = true;
+        slider.SetSliderText("", "", "", "");
+        slider.BringIn(null, BaselineValue * 2, 10, true, true, 20);
+        slider.Slider.Touched -= RatingTouched;
+        slider.Slider.Touched += RatingTouched;
+    }
+
+    private void RatingTouched()
+    {
+        if (CurrentButtonState == TrackingButtonState.TIMER_COMPLETE)
+            NextLine.Text = "";
+    }
+
+    /// <summary>The line beside Next, which says why it waits: for her rating, or for seconds in range.</summary>
+    private RichText NextLine => GetChild<RichText>("RangeLine")!;
 
     private Routine BringInConfirmationLater()
     {

@@ -87,6 +87,15 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         // range that the seconds need.
         if (CurrentButtonState == TrackingButtonState.POST_TRACKING_VERIFICATION && SecondsEntry.IsOutOfRange)
             return;
+        // Her rating starts at her baseline, which is no answer of hers until she moves it: Confirm says so and waits.
+        if (
+            CurrentButtonState == TrackingButtonState.TIMER_COMPLETE
+            && NotchedHorizontalSlider is { IsAnswered: false }
+        )
+        {
+            NextLine.Text = Texts.Get("mmst_next_waits_for_rating");
+            return;
+        }
         TrackingActionButton.ClearPreviousDelegates();
         NextButton.ClearPreviousDelegates();
         NextButton.Display(false);
