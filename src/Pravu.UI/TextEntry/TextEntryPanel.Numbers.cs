@@ -80,6 +80,10 @@ public partial class TextEntryPanel
     public void SayRangeOn(RichText line)
     {
         ShowRange(false);
+        // Said on the screen's own line, the range needs no room under the field: kept empty there, it pushed what
+        // stands under the field out of its card.
+        _lineInTheColumn?.DestroyNow();
+        _lineInTheColumn = null;
         (RangeMessage, _lineKeepsRoom) = (line, true);
         ShowRange(IsOutOfRange);
     }

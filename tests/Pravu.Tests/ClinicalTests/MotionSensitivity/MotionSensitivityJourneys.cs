@@ -226,6 +226,62 @@ public class MotionSensitivityJourneys
         Assert.Equal((14f, 2), (movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore));
     }
 
+    /// <summary>
+    /// As a movement started, "Show me" moved about 230 px and the movement's name with it, and more moved as the timer
+    /// started and on the check of the numbers. Each control that she may press stands where it stood in every state of
+    /// the panel, through to the next movement.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Nothing_she_may_press_on_the_large_panel_moves_from_state_to_state(bool spanish, bool wide)
+    {
+        using var patient = SignIn(spanish);
+        patient.Resize(wide).StartTheTest().Rate("TestSlider_HorizontalNotched", 0).Press(Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        var shots = $"mmst-large-states-{(spanish ? "es" : "en")}-{(wide ? "wide" : "narrow")}";
+        var noted = new List<(string State, StandingControls Controls)>();
+        void Note(string state)
+        {
+            patient.Settle().Screenshot($"{shots}-{noted.Count}");
+            foreach (var (earlier, controls) in noted)
+                controls.StandStill($"From {earlier} to {state}");
+            noted.Add((state, StandingControls.OnTheScreen()));
+        }
+
+        patient.Sees(action, within: 30).Wait(1);
+        Note("the start");
+        patient.Press(action).Wait(1);
+        Note("the movement");
+        patient.Press(action).Wait(1.5f);
+        Note("the timing");
+        patient.Rate(Rating, 3).Press(action).Wait(0.5f);
+        Note("the confirmation");
+        patient.Press($"{Large}/NextButton").Wait(1.5f);
+        Note("the check of the numbers");
+        // The numbers' card ended 11 px under End test and Next.
+        var panel = Hud.Get<TrackingPanel_mMST_large>(Large);
+        var card = panel.ConfirmationPanel.Object.WorldRect;
+        var test = (ExplanationTest_mMST)ExplanationBase.CurrentExplanation!;
+        foreach (
+            var (name, other) in new[]
+            {
+                ("Next", panel.NextButton.Object),
+                ("End test", test.EndTestButton.Object),
+                ("the bar", panel.GetChild<SceneObject>("ControlBar")!),
+            }
+        )
+            Assert.False(
+                card.Overlaps(other.WorldRect),
+                $"The numbers' card {card} lies over {name} {other.WorldRect}"
+            );
+        patient.Press($"{Large}/NextButton").Sees(action, within: 30).Wait(1);
+        Note("the next movement");
+    }
+
     private static TrackingPanel_mMST_small RowOf(mmSTMovement movement) =>
         Hud.Get<mMST_OnePageTrackingForm>(mMST_OnePageTrackingForm.FormName).MovementTrackingPanelsDictionary[movement];
 

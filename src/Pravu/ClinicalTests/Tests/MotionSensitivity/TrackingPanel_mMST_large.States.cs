@@ -66,7 +66,9 @@ public sealed partial class TrackingPanel_mMST_large
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
         InstructionsButton.Object.Active = false;
         MovementName.Active = true;
+        // The name takes the place of the buttons that help before the movement, which can no longer be pressed.
         MovementDemoButton.EnableButton(false);
+        MovementDemoButton.Object.Active = false;
         Movement.Motion_DateTime_Start = Clock.Now;
     }
 
@@ -165,7 +167,7 @@ public sealed partial class TrackingPanel_mMST_large
         ConfirmationPanel.Display(true);
     }
 
-    // The bar names the movement once the instructions button has made room for it.
+    // The bar names the movement once the buttons that help before it have made room.
     private SceneObject MovementName => GetChild<SceneObject>("MovementName")!;
 
     private UIElement Backdrop => GetChild<UIElement>("RatingBackdrop")!;

@@ -23,26 +23,47 @@ public sealed partial class TrackingPanel_mMST_large
             .Fill()
             .Element<TrackingPanel_mMST_large>();
 
+    /// <summary>
+    /// Each part of the bar has a place of its own that no other part's coming or going moves: the picture and the
+    /// movement's name from the left, "Show me" and the instructions over the name's place until the movement starts,
+    /// and the clock and the action button from the right. In a row they moved each other as the panel's state changed.
+    /// </summary>
     private static Node Bar() =>
-        Kit.Row(
-                "ControlBar",
-                Kit.Picture("MovementImage").Fixed(96, 96).With<UIImageHelper>(helper => Load(helper, s_pictures)),
-                Kit.QuietButton("InstructionsButton", "BookOpenVariant")
-                    .Reads("mmst_button_text_instructions")
-                    .Hugs()
-                    .With<ButtonPanel_withComponentColorChanging>(),
-                Kit.SoftButton("MovementDemoButton", "PlayCircleOutline").Reads("mmst_button_text_demonstrate").Hugs(),
-                Kit.Heading("MovementName").Shrinks().Grows(),
-                new Node("Spring").Grows(0.01f),
-                Kit.Title("TimerText").Centered().Fixed(200, 76),
-                ActionButton()
-            )
-            .Size(1340, 136)
+        new Node(
+            "ControlBar",
+            Kit.Picture("MovementImage")
+                .Size(96, 96)
+                .Pin(Anchor.Left, BarEdge, 0)
+                .With<UIImageHelper>(helper => Load(helper, s_pictures)),
+            Kit.Row(
+                    "Helps",
+                    Kit.SoftButton("MovementDemoButton", "PlayCircleOutline")
+                        .Reads("mmst_button_text_demonstrate")
+                        .Hugs(),
+                    Kit.QuietButton("InstructionsButton", "BookOpenVariant")
+                        .Reads("mmst_button_text_instructions")
+                        .Hugs()
+                        .With<ButtonPanel_withComponentColorChanging>()
+                )
+                .Spaced(BarGap)
+                .Pin(Anchor.Left, BarEdge, 0),
+            Kit.Heading("MovementName").Shrinks().Size(600, 96).Pin(Anchor.Left, NameLeft, 0),
+            Kit.Title("TimerText").Centered().Size(ClockWidth, 76).Pin(Anchor.Right, BarEdge + 340 + BarGap, 0),
+            ActionButton().Pin(Anchor.Right, BarEdge, 0)
+        )
+            .Size(Middle.Width, 136)
             .Pin(Anchor.Top, 0, 130)
-            .Padded(Edges.Symmetric(24, 12))
-            .Spaced(20)
-            .Align(Anchor.Left)
             .Painted(Theme.Paper, Theme.CardShape);
+
+    private const float BarEdge = 24;
+
+    /// <summary>A gap under the bar, which is pinned 130 under the top of the canvas and is 136 high.</summary>
+    private const float UnderTheBar = 540 - 130 - 136 - 12;
+    private const float BarGap = 20;
+    private const float ClockWidth = 200;
+
+    /// <summary>The name starts clear of the picture, which comes and goes before it.</summary>
+    private const float NameLeft = BarEdge + 96 + BarGap;
 
     /// <summary>
     /// Under the rating and the numbers, on the right, across from the end-test button. Seconds that the field refuses
@@ -121,9 +142,12 @@ public sealed partial class TrackingPanel_mMST_large
                     .Spaced(48)
             )
             .Size(Middle.Width, Middle.Height)
-            .At(0, Middle.Y)
-            .Padded(Edges.Symmetric(48, 24))
-            .Spaced(18)
+            // As tall as the numbers and scores, from just under the bar: centred, it grew over the bar and under the
+            // buttons at the foot.
+            .Pivot(new(0.5f, 1))
+            .At(0, UnderTheBar)
+            .Padded(Edges.Symmetric(48, 16))
+            .Spaced(10)
             .Painted(Theme.Paper, Theme.CardShape)
             .Element();
 

@@ -75,6 +75,7 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         SecondsEntry.SayRangeOn(GetChild<RichText>("RangeLine")!);
         if (DropdownIntensity.Options.Count == 0)
             DropdownIntensity.Options = IntensityOptions;
+        PlaceTheClockAndTheName();
         PlaceTrainerForDemonstration();
         Run(AnimationSequence(CurrentMovement));
         Display(true);
@@ -101,6 +102,22 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         NextButton.Display(false);
         if (CurrentButtonState != TrackingButtonState.RESET)
             SetState(CurrentButtonState + 1);
+    }
+
+    /// <summary>
+    /// The action button is as wide as its widest label in her language: the clock stands beside that, and the name has
+    /// the room between the picture and the clock.
+    /// </summary>
+    private void PlaceTheClockAndTheName()
+    {
+        var action = TrackingActionButton.Object.Get<LayoutElement>()?.MinWidth ?? 340;
+        var clock = TimerText.Object;
+        clock.AnchoredPosition = clock.AnchoredPosition with { X = -(BarEdge + action + BarGap) };
+        var name = GetChild<RichText>("MovementName")!.Object;
+        name.SizeDelta = name.SizeDelta with
+        {
+            X = Middle.Width - NameLeft - BarEdge - action - BarGap - ClockWidth - BarGap,
+        };
     }
 
     public void DemoMovementButtonReleaseDelegate(PointerEvent? data)
