@@ -161,10 +161,23 @@ internal static class TourTests
         return true;
     }
 
-    /// <summary>A test's rating slider holds Next until she moves it: the helper presses it where it stands.</summary>
+    /// <summary>
+    /// A test's rating slider holds Next until she moves it, and the motion test's rating after a movement holds its
+    /// Confirm: the helper presses it where it stands.
+    /// </summary>
     private static bool MoveTheSlider(Patient patient)
     {
         const string Slider = "TestSlider_HorizontalNotched/Slider";
+        const string Rating = "TestSlider_HorizontalNotched_trackingversion/Slider";
+        if (
+            Hud.Existing<TrackingPanel_mMST_large>(TrackingPanel_mMST_large.PanelName)
+                is { NotchedHorizontalSlider: { Showing: true, IsAnswered: false } }
+            && TourSteps.CanSeeAndPress(patient, Rating)
+        )
+        {
+            patient.Press(Rating);
+            return true;
+        }
         if (!NextIsHeld || !TourSteps.CanSeeAndPress(patient, Slider))
             return false;
         patient.Press(Slider);
