@@ -59,7 +59,14 @@ public sealed partial class ActionTableScreen
     }
 
     /// <summary>A skipped result keeps no colour, so it counts in no box.</summary>
-    private int Count(ResultColor color) => TestResults.Count(result => result.ColorResult == color);
+    private int Count(ResultColor color) => TestResults.Count(result => CountedAs(result) == color);
+
+    /// <summary>
+    /// A test that her symptoms ended has no score to colour, and its advice row is red: it is counted among the results to
+    /// act on, so that the count above agrees with the rows below it.
+    /// </summary>
+    private static ResultColor CountedAs(Kyv_Result result) =>
+        result.SymptomsAdvice is null ? result.ColorResult : ResultColor.RED;
 
     private List<ResultRowInfo> RowsOf(RiskState state) =>
         state switch

@@ -210,6 +210,8 @@ public class MotionSensitivityEndingJourneys
         patient.Sees(dizzy ? advice : again).DoesNotSee(dizzy ? again : advice);
         if (dizzy)
             patient.Sees(Words("action_table_mmst_ended_for_symptoms_suggestion"));
+        // Its red row is counted among the results to act on, as every other red row is.
+        Assert.Equal(dizzy ? "1" : "-", ActionTableScreen.Instance.PoorScoreBox.NumText.Text);
 
         var record = patient.RecordAtThePortal();
         Assert.Equal(dizzy ? "True" : "False", Value(record, "ended_due_to_symptoms"));
