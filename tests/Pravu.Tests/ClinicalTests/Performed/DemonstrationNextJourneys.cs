@@ -11,10 +11,8 @@ namespace Pravu.Tests;
 /// </summary>
 public class DemonstrationNextJourneys
 {
-    private const string Go = "start_stop_button_text_start";
-    private const string Stop = "start_stop_button_text_stop";
-
-    // The test's short name on the tests page, its token, its script, and its last line of set-up or demonstration.
+    // The test's short name on the tests page, its token, its script, and its last line of set-up or demonstration. The
+    // ten-metre and six-minute walks have no demonstration.
     [Theory]
     [InlineData("tug", "timed_up_and_go", "exp_test_timed_up_and_go", 4, false)]
     [InlineData(
@@ -36,9 +34,8 @@ public class DemonstrationNextJourneys
         bool wide
     )
     {
-        AllowMissingClips("4sbt_", "30_stst_full_loop", "olst", "TUG_", "animations_test_tug");
-        foreach (var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending"])
-            Sandbox.Allow(clip);
+        AllowMissingClips("4sbt_", "30_stst_full_loop", "olst");
+        UpAndGoRoad.AllowClipsNotYetMade();
         using var patient = SignIn(token).Resize(wide);
         patient.StartTest(test);
 
@@ -95,8 +92,8 @@ public class DemonstrationNextJourneys
                 patient.Press("Button_Right");
             else if (line < 0 && patient.CanPress("PlusOneButton"))
                 patient.Press("PlusOneButton");
-            else if (line < 0 && patient.CanPress(Go))
-                patient.Press(Go).Wait(2).Press(Stop);
+            else if (line < 0 && patient.CanPress(UpAndGoRoad.Go))
+                patient.Press(UpAndGoRoad.Go).Wait(2).Press(UpAndGoRoad.Stop);
             else if (line < 0 && patient.CanPress(BalanceRoad.Next))
                 patient.Press(BalanceRoad.Next);
             else if (patient.CanPress("TextEntryPanel/InputField"))
