@@ -10,12 +10,7 @@ public class QuitTestsPromptJourneys
     [InlineData(true)]
     public void Main_menu_goes_to_the_main_menu(bool spanish)
     {
-        using var patient = SixMinuteWalkRoad.SignIn(prepare: p =>
-        {
-            if (spanish)
-                p.PreferSpanish();
-        });
-        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
         patient.Press("QuitTestsButton").Sees("QuitTestsPrompt/MainMenuButton");
         patient.Screenshot(spanish ? "quit_tests_prompt_es" : "quit_tests_prompt");
         patient.Press("QuitTestsPrompt/MainMenuButton").ArrivesIn("MainMenu", within: 60);

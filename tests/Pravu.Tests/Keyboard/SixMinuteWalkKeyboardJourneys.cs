@@ -14,12 +14,8 @@ public class SixMinuteWalkKeyboardJourneys
     [InlineData(true)]
     public void The_walking_aids_are_one_stop_and_the_ticks_below_are_stops_of_their_own(bool spanish)
     {
-        using var patient = SixMinuteWalkRoad.SignIn(p =>
-        {
-            if (spanish)
-                p.PreferSpanish();
-        });
-        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
+        using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
+        patient.UpToTheGo().Press("StartStopButton");
         for (var minute = 0; minute < 6; minute++)
             patient.Wait(55).Press("PlusOneButton");
         while (!patient.Settle().CanSee("Answer_No walking aid"))
@@ -54,12 +50,7 @@ public class SixMinuteWalkKeyboardJourneys
     public void Up_and_Down_on_the_lap_box_open_its_wheels_and_turn_them(bool spanish)
     {
         const string Lap = "COURSE_LENGTH_FEET";
-        using var patient = SixMinuteWalkRoad.SignIn(p =>
-        {
-            if (spanish)
-                p.PreferSpanish();
-        });
-        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
         while (!patient.Settle().CanSee(Lap))
             patient.NextOrRate();
         patient.Wait(1);
@@ -87,12 +78,8 @@ public class SixMinuteWalkKeyboardJourneys
     [InlineData(true)]
     public void After_Skip_instructions_the_ring_comes_to_Next_and_never_to_Exit_test(bool spanish)
     {
-        using var patient = SixMinuteWalkRoad.SignIn(p =>
-        {
-            if (spanish)
-                p.PreferSpanish();
-        });
-        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().Sees("skip_instructions_button_text", within: 60);
+        using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
+        patient.Sees("skip_instructions_button_text", within: 60);
         patient.KeysOnly = true;
         patient.TabTo("SkipInstructionsButton").PressKey(Key.Enter);
         var stood = new List<string>();
@@ -118,12 +105,7 @@ public class SixMinuteWalkKeyboardJourneys
     [InlineData(true)]
     public void After_the_ratings_Next_the_ring_comes_to_Go_and_never_to_Exit_test(bool spanish)
     {
-        using var patient = SixMinuteWalkRoad.SignIn(p =>
-        {
-            if (spanish)
-                p.PreferSpanish();
-        });
-        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
         while (!patient.Settle().CanSee("Scale_Breathlessness"))
             patient.NextOrRate();
         patient.Press("Scale_Breathlessness/ScaleRow_1", within: 30).Press("Scale_Fatigued/ScaleRow_1");

@@ -268,22 +268,10 @@ public class TimedTestKeyboardJourneys
     /// <summary>By keys alone through the up-and-go's practice to her walk, stopped after 4 s, its time asked.</summary>
     private static Patient StoppedAfterHerWalk(bool spanish)
     {
-        foreach (
-            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
-        )
-            Sandbox.Allow(clip);
+        UpAndGoRoad.AllowClipsNotYetMade();
         var patient = SignIn(spanish, "timed_up_and_go");
         patient.KeysOnly = true;
-        patient.StartQuestionnaires("tug");
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
-        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
-        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
-        patient.Sees(WalkLine(1), within: 30).Press(Next, within: 30);
-        patient.Sees(WalkLine(2), within: 30).Press(Next, within: 30);
-        patient.Sees(WalkLine(4), within: 90).Press(Next, within: 90);
-        patient.Sees(WalkLine(5), within: 30).Press(Next);
+        patient.StartTheUpAndGo().ToThePracticeWalk();
         patient.Press(Go, within: 30).Wait(1);
         Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(4));
         patient.Press(Stop).Sees(WalkLine(8), within: 10);

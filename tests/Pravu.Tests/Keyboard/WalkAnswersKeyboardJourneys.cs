@@ -20,12 +20,7 @@ public class WalkAnswersKeyboardJourneys
     [InlineData(true)]
     public void On_the_course_page_her_first_Tab_goes_to_the_lap_and_not_to_Exit_test(bool spanish)
     {
-        using var patient = SixMinuteWalkRoad.SignIn(p =>
-        {
-            if (spanish)
-                p.PreferSpanish();
-        });
-        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
         while (!patient.Settle().CanSee("COURSE_LENGTH_FEET"))
             patient.NextOrRate();
         patient.Wait(1);
@@ -47,12 +42,8 @@ public class WalkAnswersKeyboardJourneys
     [InlineData(true)]
     public void The_second_walks_question_rings_no_answer_by_itself(bool spanish)
     {
-        using var patient = SixMinuteWalkRoad.SignIn(p =>
-        {
-            if (spanish)
-                p.PreferSpanish();
-        });
-        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
+        using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
+        patient.UpToTheGo().Press("StartStopButton");
         for (var minute = 0; minute < 6; minute++)
             patient.Wait(55).Press("PlusOneButton");
         while (!patient.Settle().CanSee("6mwt_post_activity_notes"))

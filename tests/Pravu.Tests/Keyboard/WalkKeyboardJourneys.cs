@@ -14,23 +14,10 @@ public class WalkKeyboardJourneys
     [InlineData(true)]
     public void Space_picks_what_she_used_on_the_walk(bool spanish)
     {
-        foreach (
-            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
-        )
-            Sandbox.Allow(clip);
+        UpAndGoRoad.AllowClipsNotYetMade();
         using var patient = SignIn(spanish, "timed_up_and_go");
         patient.KeysOnly = true;
-        patient.StartQuestionnaires("tug");
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
-        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
-
-        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
-        patient.Sees(Line(1), within: 30).Press(Next, within: 30);
-        patient.Sees(Line(2), within: 30).Press(Next, within: 30);
-        patient.Sees(Line(4), within: 90).Press(Next, within: 90);
-        patient.Sees(Line(5), within: 30).Press(Next);
+        patient.StartTheUpAndGo().ToThePracticeWalk();
         patient.Press(Go, within: 30).Wait(1);
         Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(13));
         patient.Press(Stop).Sees(Line(8), within: 10).Press("TextEntryPanel/ConfirmButton");

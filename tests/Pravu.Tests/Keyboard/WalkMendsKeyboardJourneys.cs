@@ -213,16 +213,11 @@ public class WalkMendsKeyboardJourneys
     [Fact]
     public void Back_from_the_tests_page_that_a_test_returned_her_to_the_ring_stands_on_Tests()
     {
-        const string Go = "start_stop_button_text_start";
-        const string Next = QuestionnaireRoad.Next;
         using var patient = Patient.SignIn("tomas", p => p.KeysOnly = true);
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_tug") + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next).Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
-        patient.Press(Go).Wait(2).Press("start_stop_button_text_stop").Press(Next);
-        patient.Sees("test_timed_up_and_go", within: 30).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
+        patient.PassTheSafetyPromptAndPractice().Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
         for (var page = 0; page < 8 && Scenes.ActiveName != Core.MainMenu.SceneName; page++)
         {
             patient.Wait(2);

@@ -15,12 +15,7 @@ public class WalkRatingRingKeyboardJourneys
     [InlineData(true)]
     public void The_ring_on_a_chosen_breathlessness_row_leaves_its_circle_whole(bool spanish)
     {
-        using var patient = SixMinuteWalkRoad.SignIn(p =>
-        {
-            if (spanish)
-                p.PreferSpanish();
-        });
-        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
         while (!patient.Settle().CanSee("Scale_Breathlessness"))
             patient.NextOrRate();
         patient.Wait(1);

@@ -60,6 +60,21 @@ internal static class LessonRoad
             component
         );
 
+    /// <summary>The breathing lesson's pages before the lungs, each left with her Next, up to the lungs and sliders.</summary>
+    public static Patient ToTheLungs(this Patient patient)
+    {
+        for (var page = 0; page < 3; page++)
+            patient.Press("RoutineNextButton", within: 40);
+        return patient.Sees("ppp_header", within: 30);
+    }
+
+    /// <summary>From the sliders, past the page that says what they showed, to the two faces.</summary>
+    public static Patient ToTheFaces(this Patient patient) =>
+        patient
+            .Press("RoutineNextButton", within: 30)
+            .Press("RoutineNextButton", within: 30)
+            .Sees("plb_selector_pursed", within: 30);
+
     /// <summary>
     /// Waits as a patient who reads along: she closes each tip of the chat, which holds the talk until she does, and
     /// goes on from the card that ends each talk. From now on she does so whenever she waits.

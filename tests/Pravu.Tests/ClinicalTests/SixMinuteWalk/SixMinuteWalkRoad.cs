@@ -27,6 +27,16 @@ internal static class SixMinuteWalkRoad
             }
         );
 
+    /// <summary>Signs her in, in Spanish if she reads it, starts the walk and passes what comes before its first line.</summary>
+    public static Patient OpenTheWalk(bool spanish = false) =>
+        SignIn(patient =>
+            {
+                if (spanish)
+                    patient.PreferSpanish();
+            })
+            .StartTheWalk()
+            .PassTheSafetyPromptAndTutorials();
+
     /// <summary>Ticks the walk on the tests page and starts it.</summary>
     public static Patient StartTheWalk(this Patient patient)
     {

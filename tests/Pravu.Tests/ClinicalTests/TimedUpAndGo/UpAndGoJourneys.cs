@@ -5,15 +5,13 @@ using Pravu.Explanation;
 using Pravu.Portal;
 using Pravu.Workbench;
 using static Pravu.Tests.QuestionnaireRoad;
+using static Pravu.Tests.UpAndGoRoad;
 
 namespace Pravu.Tests;
 
 public class UpAndGoJourneys
 {
-    private const string Go = "start_stop_button_text_start";
-    private const string Stop = "start_stop_button_text_stop";
     private const string Confirm = "TextEntryPanel/ConfirmButton";
-    private const string Script = "exp_test_timed_up_and_go";
 
     [Fact]
     public void After_the_balance_scale_the_up_and_go_shows_its_walk_times_three_walks_and_keeps_the_better_trial()
@@ -22,13 +20,7 @@ public class UpAndGoJourneys
         using var patient = SignIn("confidence_scale_balance", "timed_up_and_go");
         var stage = StageWatch.FromTheSafetyPrompt(patient, Script);
         patient.StartQuestionnaires("abc", "tug").NextUntil($"{Top}/Answer0").AnswerPages(8, 100);
-
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
-        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
-
-        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.PassTheSafetyPromptAndPractice().Press(Next, within: 30);
         patient.Sees(Line(1), within: 30).Wait(2).Screenshot("tug-chair-against-the-wall").Press(Next, within: 30);
         patient.Sees(Line(2), within: 30).Screenshot("tug-course").Press(Next, within: 30);
         patient.Sees(Line(3), within: 30).Screenshot("tug-demonstration");
@@ -92,12 +84,7 @@ public class UpAndGoJourneys
     {
         AllowClipsNotYetMade();
         using var patient = SignIn("timed_up_and_go");
-        patient.StartQuestionnaires("tug");
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
-        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
-        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.StartTheUpAndGo();
 
         patient.Sees(Line(1), within: 30).Wait(30).Sees(Line(1)).Screenshot("tug-set-up-waits").Press(Next);
         patient.Sees(Line(2), within: 30).Press(Next, within: 30);
@@ -110,15 +97,7 @@ public class UpAndGoJourneys
     {
         AllowClipsNotYetMade();
         using var patient = SignIn("timed_up_and_go");
-        patient.StartQuestionnaires("tug");
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
-        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
-        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
-        patient.Sees(Line(1), within: 30).Wait(2).Screenshot("tug-chair-against-the-wall").Press(Next, within: 30);
-        patient.Sees(Line(2), within: 30).Press(Next, within: 30);
-        patient.Sees(Line(4), within: 60).Press(Next, within: 60).Sees(Line(5), within: 30).Press(Next);
+        patient.StartTheUpAndGo().ToThePracticeWalk();
 
         patient.WaitUntil(() => patient.CanPress(Go), 30, Go).PressKey(Key.Space).Wait(1);
         Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(12));
@@ -139,15 +118,7 @@ public class UpAndGoJourneys
     {
         AllowClipsNotYetMade();
         using var patient = SignIn("timed_up_and_go");
-        patient.StartQuestionnaires("tug");
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
-        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
-        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
-        patient.Sees(Line(1), within: 30).Press(Next, within: 30);
-        patient.Sees(Line(2), within: 30).Press(Next, within: 30);
-        patient.Sees(Line(4), within: 60).Press(Next, within: 60).Sees(Line(5), within: 30).Press(Next);
+        patient.StartTheUpAndGo().ToThePracticeWalk();
 
         // Space, and Space again at once, as a tremor presses it.
         patient.WaitUntil(() => patient.CanPress(Go), 30, Go);
@@ -187,8 +158,6 @@ public class UpAndGoJourneys
         );
     }
 
-    private static string Line(int index) => ScriptWords.Line(Script, index);
-
     /// <summary>The line that asks to confirm the walk's time holds that time, as the entry below it does.</summary>
     private static Patient ReadsOut(Patient patient, string seconds)
     {
@@ -199,14 +168,6 @@ public class UpAndGoJourneys
         );
         Assert.Equal(seconds, Hud.Get<TextEntryPanel>().GetValue());
         return patient;
-    }
-
-    private static void AllowClipsNotYetMade()
-    {
-        foreach (
-            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
-        )
-            Sandbox.Allow(clip);
     }
 
     private static string[] Values(SessionRecord record, params string[] names) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Lessons;
 using Pravu.Workbench;
@@ -12,10 +13,9 @@ public class PursedLipBreathingJourneys
     {
         using var patient = Patient.SignIn("ken");
         patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
-        patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30);
+        patient.ToTheLungs();
         InTheRoomUnderTheWords(patient, PosturePaceAndPursedBreathDemo_akaPPP.TemplateName);
-        patient.Drag("PaceSlider/Handle", 200, 0).Press("RoutineNextButton", within: 30);
-        patient.Sees("plb_selector_pursed", within: 30).Press("RoutineNextButton").Screenshot("plb-grey-next");
+        patient.Drag("PaceSlider/Handle", 200, 0).ToTheFaces().Press("RoutineNextButton").Screenshot("plb-grey-next");
         InTheRoomUnderTheWords(patient, PursedAnimSelector.TemplateName);
         patient.Press("PursedButton").Press("UnpursedFrame").Press("RoutineNextButton");
         patient.Press("RoutineNextButton", within: 30).Press("EndLessonButton", within: 40).BackAtTheMenu();
@@ -37,6 +37,73 @@ public class PursedLipBreathingJourneys
         Assert.Equal(Texts.Get("lesson_completed"), patient.TextOf("CompletionText"));
     }
 
+    /// <summary>
+    /// A page that she reads waits for her Next: three of them went on by themselves after a few seconds, and the last
+    /// advice went on by itself to End lesson. Only the two short lines that their pictures take on, a second after the
+    /// lungs or the face come in, go on by themselves.
+    /// </summary>
+    [KeepsItsLanguage]
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_page_that_she_reads_waits_for_her_to_leave_it(bool spanish)
+    {
+        const string Script = "exp_lesson_pursed_lip_breathing";
+        using var patient = Patient.SignIn(
+            "ken",
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        var (read, wentOn) = (new List<int>(), new List<int>());
+        var playedTheFaces = false;
+        for (var step = 0; step < 60 && !patient.CanPress("EndLessonButton"); step++)
+        {
+            patient.Settle();
+            if (
+                ExplanationBase.CurrentExplanation is { ExplanationName: Script } playing
+                && ExplanationText.Instance is { IsCurrentlyShowing: true }
+                && !read.Contains(playing.CurrentLineIndex)
+            )
+            {
+                var line = playing.CurrentLineIndex;
+                read.Add(line);
+                patient.Wait(30);
+                if (playing.CurrentLineIndex != line)
+                    wentOn.Add(line);
+                else if (line == 0)
+                    patient.Screenshot($"plb-first-page-waits-{(spanish ? "es" : "en")}");
+            }
+            else if (!playedTheFaces && patient.CanPress("PursedButton"))
+            {
+                patient.Press("PursedButton").Press("UnpursedFrame");
+                playedTheFaces = true;
+            }
+            else if (patient.CanPress("RoutineNextButton"))
+                patient.Press("RoutineNextButton");
+            else
+                patient.Wait(1);
+        }
+
+        Assert.True(
+            patient.CanPress("EndLessonButton"),
+            $"End lesson never came; she read the lines {string.Join(", ", read)}"
+        );
+        patient.Screenshot($"plb-last-page-{(spanish ? "es" : "en")}");
+        var lines = ParamsLoader.Instance.GetExplanationLines(Script).ToList();
+        var lungs = lines.FindIndex(line =>
+            line.Attributes.GetValueOrDefault("event_begin", "").Contains("BringInPursedAnimDisplay")
+        );
+        var face = lines.FindIndex(line =>
+            line.Attributes.GetValueOrDefault("event_begin", "").Contains("RestartBreathingAnimation")
+        );
+        Assert.Equal([lungs, face], wentOn);
+        Assert.Equal(Enumerable.Range(0, lines.Count).Except(wentOn), read.Except(wentOn).Order());
+    }
+
     [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
@@ -56,12 +123,14 @@ public class PursedLipBreathingJourneys
         var (breatheIn, breatheOut) = spanish
             ? ("Respire por la nariz", "Después frunza los labios")
             : ("Breathe in through your nose", "Then purse your lips");
+        patient.Press("RoutineNextButton", within: 40);
         patient.WaitUntil(() => LineSays(breatheIn), 60, "the line that asks her to breathe in");
 
         var face = Hud.Get<AnimationPanel>(BreathingAnimationPanel.TemplateName).Object;
         var language = spanish ? "es" : "en";
         patient.Wait(1).Screenshot($"plb-breathe-in-{language}");
         WhileItIsSaid(patient, breatheIn, () => Shows(face, "In"), "breathing in");
+        patient.Press("RoutineNextButton");
         patient.WaitUntil(() => LineSays(breatheOut), 10, "the line that asks her to breathe out");
         patient.Wait(1).Screenshot($"plb-breathe-out-{language}");
         // Under its words, however many lines they take.
@@ -134,8 +203,7 @@ public class PursedLipBreathingJourneys
     {
         using var patient = Patient.SignIn("ken");
         patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
-        patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30);
-        patient.Press("RoutineNextButton", within: 30);
+        patient.ToTheLungs().ToTheFaces();
         patient.WaitUntil(
             () => Hud.Existing<PursedAnimSelector>(PursedAnimSelector.TemplateName) is { Showing: true },
             30,
@@ -162,7 +230,8 @@ public class PursedLipBreathingJourneys
     {
         using var patient = Patient.SignIn("ken");
         patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
-        patient.Press("RoutineNextButton", within: 40);
+        for (var page = 0; page < 3; page++)
+            patient.Press("RoutineNextButton", within: 40);
         var lungs = BalanceRoad.LineStart("exp_lesson_pursed_lip_breathing", 3);
         patient.WaitUntil(() => LineSays(lungs), 30, "the line that brings in the lungs");
         // The line's events come a moment after its words, and the lungs a second after that.
@@ -233,7 +302,7 @@ public class PursedLipBreathingJourneys
             }
         );
         patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
-        patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30).Settle();
+        patient.ToTheLungs().Settle();
         var text = ExplanationText.Instance!;
         var handle = Hud.Get<PosturePaceAndPursedBreathDemo_akaPPP>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName)
             .Object.Find("PaceSlider")!

@@ -13,9 +13,8 @@ public class PursedLipBreathingTests
     public void Next_stays_grey_until_both_faces_have_played_and_the_lesson_is_recorded()
     {
         var lesson = Begin();
-        _patient.Sees("plb_skip_lesson_button").Screenshot("plb-breathing").Press("RoutineNextButton", within: 30);
-        _patient.Sees("ppp_header", within: 30).Drag("PostureSlider/Handle", 300, 0).Screenshot("plb-lungs");
-        _patient.Press("RoutineNextButton", within: 30).Sees("plb_selector_pursed", within: 30);
+        _patient.Sees("plb_skip_lesson_button").Screenshot("plb-breathing").ToTheLungs();
+        _patient.Drag("PostureSlider/Handle", 300, 0).Screenshot("plb-lungs").ToTheFaces();
 
         _patient.Press("RoutineNextButton", within: 30);
         Assert.True(lesson.PLBData.NextBeforePlay);
@@ -47,6 +46,9 @@ public class PursedLipBreathingTests
         _patient.DoesNotSee("lesson_restmenu_skip_prompt", within: 2);
         Assert.Empty(_patient.Portal.Records(Activity));
 
+        // Next on the two pages before, and on the one that brings the lungs.
+        for (var page = 0; page < 2; page++)
+            _patient.Press("RoutineNextButton", within: 30);
         _patient.Press("RoutineNextButton", within: 30).Wait(0.5f).Press("plb_skip_lesson_button");
         _patient.Press("lesson_restmenu_skip_yes").Wait(2).DoesNotSee("ppp_header");
 

@@ -34,9 +34,8 @@ public class LessonPageTaskJourneys
             .Press("ActivityStartPopup/ConfirmButton")
             .ArrivesIn(LessonRoutineScene.SceneName, within: 30)
             .Reaches(lesson);
-        patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30);
-        patient.Drag("PaceSlider/Handle", 200, 0).Press("RoutineNextButton", within: 30);
-        patient.Sees("plb_selector_pursed", within: 30).Press("PursedButton").Press("UnpursedFrame");
+        patient.ToTheLungs().Drag("PaceSlider/Handle", 200, 0).ToTheFaces();
+        patient.Press("PursedButton").Press("UnpursedFrame");
         patient.Press("RoutineNextButton").Press("RoutineNextButton", within: 30);
         // She comes back to the lessons page that she started it from, and goes back to her tasks from there.
         patient.Press("EndLessonButton", within: 40).BackAtTheMenu().CloseHelp().Press("LessonSubPage/BackButton");

@@ -80,8 +80,8 @@ public class LessonCourseGallery
         patient.Screenshot("lesson_pursed_lip_breathing_on_the_lessons_page");
         patient.Press("LessonSubPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
         patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30).Reaches("lesson_pursed_lip_breathing");
-        patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30).Screenshot("breathing_demo");
-        patient.Press("RoutineNextButton", within: 30).Sees("plb_selector_pursed", within: 30);
+        patient.ToTheLungs().Screenshot("breathing_demo");
+        patient.ToTheFaces();
         patient.Press("PursedButton").Press("UnpursedFrame").Screenshot("pursed_lips").Press("RoutineNextButton");
         patient.Press("RoutineNextButton", within: 30).Press("EndLessonButton", within: 40).BackAtTheMenu();
         Assert.Single(patient.WaitForRecords("pursed_lip_breathing", 1));

@@ -422,24 +422,11 @@ public partial class NumberFieldJourneys
     /// <summary>Through the practice walk, to the time that it asks her to confirm.</summary>
     private static Field AtTheUpAndGoTime()
     {
-        const string Script = "exp_test_timed_up_and_go";
-        foreach (
-            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
-        )
-            Sandbox.Allow(clip);
-        var patient = QuestionnaireRoad.SignIn(UpAndGoToken).StartQuestionnaires("tug");
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
-        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
-        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
-        patient.Sees(ScriptWords.Line(Script, 1), within: 30).Press(Next, within: 30);
-        patient.Sees(ScriptWords.Line(Script, 2), within: 30).Press(Next, within: 30);
-        patient.Sees(ScriptWords.Line(Script, 4), within: 60).Press(Next, within: 60);
-        patient.Sees(ScriptWords.Line(Script, 5), within: 30).Press(Next);
+        UpAndGoRoad.AllowClipsNotYetMade();
+        var patient = QuestionnaireRoad.SignIn(UpAndGoToken).StartTheUpAndGo().ToThePracticeWalk();
         patient.Press(Go, within: 30).Wait(1);
         Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(12));
-        patient.Press(Stop).Sees(ScriptWords.Line(Script, 8), within: 10);
+        patient.Press(Stop).Sees(UpAndGoRoad.Line(8), within: 10);
         return new(
             patient,
             typed => patient.Type("TextEntryPanel/InputField", typed).PressKeys(Key.Enter),
