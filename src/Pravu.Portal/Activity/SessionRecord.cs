@@ -89,8 +89,20 @@ public sealed partial class SessionRecord
 
     internal double Reps => Sum(EnteredReps());
 
-    /// <summary>How long she exercised, set by set.</summary>
-    internal double Seconds =>
+    /// <summary>How long she exercised, set by set; a routine's is what its exercises' attempts give.</summary>
+    internal double Seconds => Kind == "routine" ? AttemptSeconds : SetSeconds;
+
+    /// <summary>
+    /// The seconds that each attempt gave: a hold's, or a cardio exercise's, which gives the same seconds as both.
+    /// </summary>
+    private double AttemptSeconds =>
+        Parameters
+            .Select(p => (Match: AttemptTime().Match(p.Name), Value: Number(p.Value)))
+            .Where(p => p.Match.Success && p.Value is not null)
+            .GroupBy(p => p.Match.Groups["attempt"].Value, p => p.Value!.Value)
+            .Sum(attempt => attempt.Max());
+
+    private double SetSeconds =>
         Parameters
             .Select(p => (Match: SetTime().Match(p.Name), p.Value))
             .Where(p => p.Match.Success)
@@ -209,6 +221,10 @@ public sealed partial class SessionRecord
 
     [GeneratedRegex(@"_set_\d+_manual_entry_reps$")]
     private static partial Regex EnteredReps();
+
+    // The time that an exercise of a routine gave, in one of its attempts.
+    [GeneratedRegex(@"_(?<attempt>exercise_\d+_attempt_\d+)_(cardio_)?secs_completed$")]
+    private static partial Regex AttemptTime();
 
     // A set's clock, and the time that she gave for it.
     [GeneratedRegex(@"_set_(?<set>\d+)_(?<what>time_taken|manual_entry_time_convert_sec|text_entry_mins)$")]

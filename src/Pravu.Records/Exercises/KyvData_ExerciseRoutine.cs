@@ -46,14 +46,17 @@ public sealed class KyvData_ExerciseRoutine : KyvData_RoutineBase
         _ratingsSwitchedOff = _ratingsEnabled && !RecordPorts.Playing.RatingsEnabled;
     }
 
+    /// <summary>A routine left by its way out ends exited, not skipped.</summary>
+    protected override bool Skipped => !Exited && base.Skipped;
+
     public override DataParamGroup Report() => base.Report().Append(HR_Data.Report());
 
     protected override void AddSummary(DataParamGroup group)
     {
         var outcome =
             Exited ? Exercise_Outcome.EXITED
-            : CompletedCount > 0 ? Exercise_Outcome.COMPLETED
-            : Exercise_Outcome.SKIPPED;
+            : Skipped ? Exercise_Outcome.SKIPPED
+            : Exercise_Outcome.COMPLETED;
         group
             .AddBool("self_reported", false)
             .AddString("outcome_end", outcome.ToString())

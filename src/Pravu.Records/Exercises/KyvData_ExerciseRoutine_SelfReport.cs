@@ -27,9 +27,6 @@ public sealed class KyvData_ExerciseRoutine_SelfReport : KyvData_RoutineBase
     protected override void AddSummary(DataParamGroup group) =>
         group
             .AddBool("self_reported", true)
-            .AddString(
-                "outcome_end",
-                (CompletedCount > 0 ? Exercise_Outcome.COMPLETED : Exercise_Outcome.SKIPPED).ToString()
-            )
+            .AddString("outcome_end", (Skipped ? Exercise_Outcome.SKIPPED : Exercise_Outcome.COMPLETED).ToString())
             .AddDatetime("datetime_reported", _reported);
 }

@@ -21,7 +21,10 @@ public abstract class KyvData_RoutineBase
     public void SetTargetCompletionData(int onTarget, int belowTarget, int aboveTarget) =>
         _targets = (onTarget, belowTarget, aboveTarget);
 
-    /// <summary>Queues the routine's record, as done, whether it was played or reported by hand.</summary>
+    /// <summary>Nothing of it was done: it ends skipped, and its record is not a complete one.</summary>
+    protected virtual bool Skipped => CompletedCount == 0;
+
+    /// <summary>Queues the routine's record, whether it was played or reported by hand.</summary>
     public void Send(
         DateTime activityDatetime,
         DateTime routineDatetime,
@@ -33,7 +36,7 @@ public abstract class KyvData_RoutineBase
             activityDatetime,
             routineDatetime,
             routineName,
-            skipped: false,
+            Skipped,
             ActivityName,
             Prefix,
             reporter,

@@ -45,6 +45,24 @@ public class RecordsJourneys
     }
 
     /// <summary>
+    /// A curl skipped from the rest menu still sends its counts, as 0, and was drawn as a day of 0 curls beside the day
+    /// she did two, though her totals left it out: a skipped set is no value of hers, and is not drawn.
+    /// </summary>
+    [Fact]
+    public void A_skipped_exercise_is_no_point_on_its_graph()
+    {
+        const string curl = "exp_" + Curls + ", sets=1, right_reps=2";
+        using var patient = Patient.SignIn().StartRoutine([curl, curl]);
+        patient.PlayUntil("Button_Start").Press("RestRoutineButton").CloseHelp().Sees("restmenu_title");
+        patient.Press("SkipExerciseButton").Press("restmenu_skip_yes").PlayToTheEnd();
+        Assert.Equal(2, patient.Portal.Records("exp_" + Curls).Count);
+
+        OpenExercises(patient);
+        Assert.Equal((2, null), Select(patient, Curls));
+        patient.Screenshot("records_after_a_skipped_curl");
+    }
+
+    /// <summary>
     /// As ruth found: a walk reported by hand from her list left her records saying that she had completed no
     /// exercise, though the walk was listed beside it and the care team had it. The totals follow what she sends.
     /// </summary>

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Pravu.Menus;
 using Pravu.Play;
 using Pravu.Records;
@@ -64,6 +65,52 @@ public class HandReportTests
             ["2", "30", "30", "660", "660", "SKIPPED", "2", "1"],
             names.Select(name => Sent("exercise_routine", name))
         );
+    }
+
+    /// <summary>
+    /// Her treadmill walk of 45:12, reported by hand, was 2712 seconds on its own row at the portal and 0 on the
+    /// routine's, which read as a routine of no time: the routine's time is what its exercises gave.
+    /// </summary>
+    [Fact]
+    public void A_routine_reported_by_hand_holds_the_time_of_its_walk()
+    {
+        _patient.Choose(Patient.TrialRoutine).Press("RoutineSummaryButton").Press("RoutineSummaryPopup/ReportButton");
+        _patient.Press(Sections[2].ExerciseToggle).Press("TIME/ValueBox").Wait(0.6f).Press("SpinnerColumn1");
+        _patient.Type("4512").Press("OKButton").Wait(0.6f).Screenshot("hand_report_walk_of_45_12");
+        _patient.Press("ReportExerciseResultsPopup/ConfirmButton").Wait(3).WaitForTasks();
+
+        Assert.Equal("2712", Sent(Treadmill, "_manual_entry_time_convert_sec"));
+        Assert.Equal((true, 2712.0), Received("exercise_routine"));
+        Assert.Equal("COMPLETED", Sent("exercise_routine", "outcome_end"));
+    }
+
+    /// <summary>
+    /// A routine of which she reported every ticked exercise as skipped was sent as a complete record beside its own
+    /// outcome of skipped: one that ends with nothing done is not complete.
+    /// </summary>
+    [Fact]
+    public void A_routine_reported_with_every_exercise_skipped_is_not_complete()
+    {
+        _patient.Choose(Patient.TrialRoutine).Press("RoutineSummaryButton").Press("RoutineSummaryPopup/ReportButton");
+        _patient.Press(Sections[0].SkipToggle).Press(Sections[1].SkipToggle);
+        _patient.Press("ReportExerciseResultsPopup/ConfirmButton").Wait(3).WaitForTasks();
+
+        Assert.Equal("SKIPPED", Sent("exercise_routine", "outcome_end"));
+        Assert.Equal((false, 0.0), Received("exercise_routine"));
+    }
+
+    /// <summary>Whether the portal holds the record as complete, and the seconds that it counts for it.</summary>
+    private static (bool Complete, double Seconds) Received(string activity)
+    {
+        var database = Path.Combine(Sandbox.Current.Folder, "Portal", "portal.db");
+        using var connection = new SqliteConnection($"Data Source={database}");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT complete, seconds FROM records WHERE activity = $activity";
+        command.Parameters.AddWithValue("$activity", activity);
+        using var reader = command.ExecuteReader();
+        Assert.True(reader.Read(), $"The portal holds no {activity}");
+        return (reader.GetBoolean(0), reader.GetDouble(1));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.ClinicalTests;
 
 /// <summary>Asks whether a test is really to be skipped. While it is open the script waits.</summary>
@@ -25,7 +27,13 @@ public partial class SkipTestConfirmation : AdaptiveUIPanel, IPointerHandler
         // A questionnaire is no test to the patient who answers it.
         if (show && !KeepsItsWords)
         {
-            SetText("MessageText", SeriesWords.OfCurrent("skip_test_confirmation_text"));
+            var question = SeriesWords.OfCurrent("skip_test_confirmation_text");
+            SetText(
+                "MessageText",
+                ExplanationBase.CurrentExplanation is ExplanationTest { UnkeptBySkip: { } unkept }
+                    ? Texts.Get(unkept) + " " + question
+                    : question
+            );
             GetChild<ButtonPanel>(NoButtonName)?.SetText(SeriesWords.OfCurrent("skip_test_confirmation_no"));
             GetChild<ButtonPanel>(YesButtonName)?.SetText(SeriesWords.OfCurrent("skip_test_confirmation_yes"));
         }

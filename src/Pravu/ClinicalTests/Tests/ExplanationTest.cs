@@ -50,6 +50,12 @@ public partial class ExplanationTest : ExplanationBase
 
     public virtual string AbbreviatedName => "";
 
+    /// <summary>
+    /// The text key of what a skip would leave out that she has given on the screen and not yet confirmed; null when
+    /// a skip loses nothing of hers.
+    /// </summary>
+    public virtual string? UnkeptBySkip => null;
+
     /// <summary>The test moves her head: after a rating at the warning's level she is asked first how she feels.</summary>
     public virtual bool MovesHerHead => false;
 

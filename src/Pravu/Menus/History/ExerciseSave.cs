@@ -32,6 +32,24 @@ public sealed partial class ExerciseSave(string name)
         ];
     }
 
+    /// <summary>The search for the outcome of each set of each side.</summary>
+    public const string Outcomes = "%_outcome";
+
+    /// <summary>Leaves out each value of a set whose outcome says that she skipped it: she gave none.</summary>
+    public void PassOverSkipped(IEnumerable<HistoryRow> outcomes)
+    {
+        var skipped = outcomes
+            .Where(row => row is { Date: not null, Data: nameof(Exercise_Outcome.SKIPPED) })
+            .Select(row => (row.Date!.Value, SetOf(row.DataType)))
+            .Where(set => set.Item2 is not null)
+            .ToHashSet();
+        History = History.FindAll(entry => !skipped.Contains((entry.Date, SetOf(entry.VuqDataType))));
+    }
+
+    /// <summary>The name of a value up to its set, such as "h_hip_left_set_1_"; null for a value of no set.</summary>
+    private static string? SetOf(string dataType) =>
+        SetHead().Match(dataType) is { Success: true } head ? head.Value : null;
+
     /// <summary>Takes the prescribed values. The newest plan is the goal.</summary>
     public void AddPlan(IEnumerable<HistoryRow> rows)
     {
@@ -51,6 +69,9 @@ public sealed partial class ExerciseSave(string name)
         entry.VuqDataType.Contains("_" + Setup.SideName_First) && !IsSecondSide(entry);
 
     // The searches also find the number of sets, and the counts of each set and each direction.
+    [GeneratedRegex(@"^.*?_set_\d+_")]
+    private static partial Regex SetHead();
+
     [GeneratedRegex(@"_set_\d+_(?!reps_completed$|manual_entry_reps$).+(completed|manual_entry_reps)$")]
     private static partial Regex PartOfAResult();
 }

@@ -67,6 +67,17 @@ public sealed partial class RecordsPage
             save.Add(rows);
         }
 
+        // A set she skipped still sends its counts, as 0: without its outcome it would be drawn as a value she gave.
+        List<HistoryRow>? outcomes = null;
+        yield return ExerciseRecordsFromVUQ(reply => outcomes = reply, name, ExerciseSave.Outcomes, VUQ_DATA_LIMIT);
+        if (outcomes is null)
+        {
+            Fail(kind.Word + " exercise");
+            yield break;
+        }
+
+        save.PassOverSkipped(outcomes);
+
         // The graph does without a goal rather than without its values.
         if (kind.PlannedBy is { } planned)
         {

@@ -48,6 +48,23 @@ public class GaitAssessmentJourneys
         Assert.True(TextBoxConfig.TextBoxSettings[card].CentersText, $"The walk's words are laid out as {card}");
     }
 
+    /// <summary>
+    /// The page that says what her helper does stood at the top of a card ruled for a picture that it has not, which
+    /// left a white area below it: words alone stand in the middle of their card.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_page_about_her_helper_stands_in_the_middle_of_its_card(bool spanish)
+    {
+        using var patient = PerformedTests.SignIn(spanish);
+        patient.StartPerformedTests("test_select_name_fga");
+        patient.Press(Next, within: 30).Sees(LineOf("exp_test_fga", 1), within: 30).Settle();
+        patient.Screenshot("fga_helper_page" + (spanish ? "-es" : ""));
+        var card = ExplanationBase.CurrentExplanation!.ExpText.CurrentConfiguration;
+        Assert.True(TextBoxConfig.TextBoxSettings[card].CentersText, $"The helper's page is laid out as {card}");
+    }
+
     [Fact]
     public void Ten_walks_rated_on_the_panel_give_the_sum_and_the_support_answers()
     {
@@ -243,6 +260,46 @@ public class GaitAssessmentJourneys
                 "h_fga_item_steps_status",
                 "h_fga_support_used"
             )
+        );
+    }
+
+    /// <summary>
+    /// A walk rated and timed on the panel, and not yet confirmed with Next, was dropped by Skip as a skipped walk with
+    /// only "Do you want to skip this test?" said: the question now says that the walk is kept only with Next, and Keep
+    /// going leaves her rating and her time on the panel for Next to keep.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Skip_says_that_a_walk_rated_but_not_confirmed_is_not_kept_and_keep_going_keeps_it(bool spanish)
+    {
+        using var patient = PerformedTests.SignIn(spanish);
+        patient.StartPerformedTests("test_select_name_fga");
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees("fga_item_description_level_surface", within: 30).Press(Next);
+        var unkept = Utilities.StripFormatting(Texts.Get("fga_skip_unkept_walk"))!;
+        patient.Sees("TrackingPanel_FGA", within: 30).Press("SkipTestButton").Sees("skip_test_confirmation_text");
+        patient.DoesNotSee(unkept).Press("SkipTestNoButton");
+
+        patient.Press("Toggle_Moderate").Type("TextEntryPanel_FGA/InputField", "12").PressKeys(Key.Enter);
+        patient.Press("SkipTestButton").Sees(unkept).Settle();
+        patient.Screenshot("fga_skip_unkept_walk" + (spanish ? "-es" : ""));
+        patient.Press("SkipTestNoButton").Sees("TrackingPanel_FGA").Press("TrackingPanel_FGA/NextButton");
+        patient.Sees("fga_item_description_change_speed", within: 30).Press(Next);
+        patient.Sees("TrackingPanel_FGA", within: 30).Press("SkipTestButton").DoesNotSee(unkept);
+        patient.Press("SkipTestYesButton");
+
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_fga").Count == 1, 60);
+        Assert.Equal(
+            ["COMPLETED", "1", "12", "SKIPPED"],
+            patient
+                .Portal.Records("exp_test_fga")[0]
+                .Values(
+                    "h_fga_item_level_surface_status",
+                    "h_fga_item_level_surface_score",
+                    "h_fga_item_level_surface_motion_time_manual_entry",
+                    "h_fga_item_change_speed_status"
+                )
         );
     }
 

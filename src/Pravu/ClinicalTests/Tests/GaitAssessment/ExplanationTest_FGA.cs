@@ -44,6 +44,13 @@ public sealed partial class ExplanationTest_FGA : ExplanationTest
 
     private static TrackingPanel_FGA Panel => Hud.Get<TrackingPanel_FGA>(nameof(TrackingPanel_FGA));
 
+    // A walk rated or timed on the panel is hers only once Next is pressed: a skip before it marks the walk skipped.
+    public override string? UnkeptBySkip =>
+        Hud.Existing<TrackingPanel_FGA>(nameof(TrackingPanel_FGA)) is { Showing: true } panel
+        && (panel.RatingToggleSelected || panel.DurationEntry.GetValue() != "")
+            ? "fga_skip_unkept_walk"
+            : null;
+
     public override void SkipCurrentExplanation()
     {
         if (CanBeSkipped)
