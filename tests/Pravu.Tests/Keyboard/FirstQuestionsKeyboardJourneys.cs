@@ -130,7 +130,7 @@ public class FirstQuestionsKeyboardJourneys
     {
         using var patient = NewPatient(spanish, zip: true);
         patient.WaitUntil(() => patient.CanSee("ButtonFemale"), 2 * Patient.Patience).Settle().Wait(1);
-        patient.PressKey(Key.Enter).Sees("ftue_dob").Settle().Wait(1);
+        patient.KeyPress("ButtonMale").Sees("ftue_dob").Settle().Wait(1);
         patient.TabTo("ftue_dob/ValueBox").PressKey(Key.Enter).Wait(0.6f).Sees("OKButton");
         foreach (var digit in spanish ? "14031950" : "03141950")
             patient.Type($"{digit}");

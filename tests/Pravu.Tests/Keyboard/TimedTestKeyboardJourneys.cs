@@ -136,13 +136,14 @@ public class TimedTestKeyboardJourneys
     }
 
     /// <summary>
-    /// "Which leg will you stand on?" opens with the ring on its first leg, while Next waits for her choice; the legs are
-    /// one stop, whose arrows move the ring and stop at either end, and only her Return or Space chooses.
+    /// "Which leg will you stand on?" opens with no ring on a leg, where her Return would choose one for her, while Next
+    /// waits for her choice; her first Tab brings the ring to the first leg. The legs are one stop, whose arrows move
+    /// the ring and stop at either end, and only her Return or Space chooses.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Which_leg_opens_with_the_ring_on_a_leg(bool spanish)
+    public void Which_leg_waits_for_her_first_Tab(bool spanish)
     {
         const string script = ExplanationTest_LegStand.ScriptName;
         BalanceRoad.AllowMissingClips("OLST_");
@@ -154,9 +155,11 @@ public class TimedTestKeyboardJourneys
         patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Sees("LeftToggle").Wait(2).Settle();
         patient.Screenshot(spanish ? "focus-which-leg-es" : "focus-which-leg");
         Assert.True(
-            KeyFocus.Shown?.Name is "LeftToggle" or "RightToggle" or "BothToggle",
-            $"Which leg opened with the ring on {KeyFocus.Shown?.Path ?? "nothing"}"
+            KeyFocus.Shown is null && KeyFocus.RingedUnasked is null,
+            $"Which leg opened with the ring on {KeyFocus.Shown?.Path}"
         );
+        patient.PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("LeftToggle"), $"Her first Tab went to {KeyFocus.Shown?.Path ?? "nothing"}");
         // The legs are one stop of Tab, whose arrows move the ring, stop at either end and choose nothing.
         string[] legs = ["LeftToggle", "RightToggle", "BothToggle"];
         var stops = patient.TabStops().FindAll(legs.Contains);
