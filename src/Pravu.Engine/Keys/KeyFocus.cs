@@ -567,16 +567,29 @@ public static partial class KeyFocus
     }
 
     /// <summary>
-    /// An answer, or a control that says <see cref="NeverByItself"/>, is given the ring by itself only where she had the
-    /// ring there before, or where it is a dialog's own answer that came up in front, as Cancel on "Exit test?", which
-    /// leaves her where she was: a quick Return on an answer that the ring came to as the question came answered it
-    /// for her, though the page named it the one to open with, as "Yes, show me" or the first row of a rating.
+    /// An answer, or a control that says <see cref="NeverByItself"/>, is given the ring by itself only where she left
+    /// the ring, as the Exit test that opened "Exit test?" once she cancels it, or where it is a dialog's own button
+    /// that came up in front, as its Cancel, which leaves her where she was: a quick Return on an answer that the ring
+    /// came to as the question came answered it for her, though the page named it the one to open with, as "Yes, show
+    /// me" or the first row of a rating. Having had the ring once is not enough: Exit test, visited on a page before,
+    /// took it by itself on the walk's Go, where her next Return asked whether she leaves.
     /// </summary>
     private static bool MayComeByItself(SceneObject control) =>
         !IsAnswerOrSkip(control)
-        || control.Get<FocusOnArrival>() is { Enabled: true, InFront: true }
+        || control.Get<FocusOnArrival>() is { Enabled: true, InFront: true } && !IsChoice(control)
         || IsHerChoice(control)
-        || s_visited.Contains(control);
+        || IsWhereSheLeftIt(control);
+
+    /// <summary>
+    /// One of several answers that a press records, as a row of a rating: a toggle of a group, or a member of a group
+    /// whose arrows choose. A dialog's buttons are answers too, but its own safe one leaves her where she was.
+    /// </summary>
+    private static bool IsChoice(SceneObject control) =>
+        control.Get<Toggle>()?.Group is not null || control.FindInParents<FocusGroup>() is { ArrowsChoose: true };
+
+    /// <summary>The ring stood on it last, or it opened what covered it: the ring goes back to where she was.</summary>
+    private static bool IsWhereSheLeftIt(SceneObject control) =>
+        s_visited.Count > 0 && (s_visited[^1] == control || Opener() == control);
 
     /// <summary>
     /// The one answer that she chose, of answers of which she chooses one, as on a page that she comes back to: her
@@ -617,7 +630,7 @@ public static partial class KeyFocus
     public static SceneObject? RingedUnasked => s_unasked ? Shown : null;
 
     /// <summary>An answer of a question, or a control that gives the question up.</summary>
-    private static bool IsAnswerOrSkip(SceneObject control) =>
+    public static bool IsAnswerOrSkip(SceneObject control) =>
         control.FindInParents<NeverByItself>() is not null
         || control.Get<Toggle>()?.Group is not null
         || control.FindInParents<FocusGroup>() is { OneAnswer: true } or { ArrowsChoose: true };
@@ -1044,6 +1057,9 @@ public static partial class KeyFocus
     /// </summary>
     private static bool IsSeenRinged(SceneObject control) =>
         MakeRing is null || s_movedByHer || (s_drawn.Control == control && Time.Now - s_drawn.Since >= SeenMoment);
+
+    /// <summary>Her own Tab or arrow put the ring where it shows: it did not come there by itself.</summary>
+    public static bool MovedByHer => Shows && s_movedByHer;
 
     /// <summary>The ring has come to a control that Return would press, too lately for her to have seen it there.</summary>
     public static bool RingIsNew => Shown is { } focused && !IsSeenRinged(focused) && Order().Contains(focused);
