@@ -340,7 +340,7 @@ public class TenMetreWalkJourneys
         using var patient = ToTheFirstWalk(spanish);
         patient.KeysOnly = true;
         var cameTo = RingByItselfKeyboardJourneys.Watch(patient);
-        Choose(Time(patient, 5, "10mwt-keys-timing"), "none", "0").Press(PanelNext);
+        Choose(Time(patient, 5, $"10mwt-keys-timing{(spanish ? "-es" : "")}"), "none", "0").Press(PanelNext);
         patient.Sees(Line(7), within: 30).Wait(3).Screenshot($"10mwt-keys-result{(spanish ? "-es" : "")}");
         patient.EachFrame = null;
         Assert.True(cameTo.Count == 0, "The ring came by itself to " + string.Join("; ", cameTo));
