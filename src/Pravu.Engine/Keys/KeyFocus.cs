@@ -175,6 +175,7 @@ public static partial class KeyFocus
             && !backward
             && FocusOnArrival.Reached(s_reachedThen) is { } first
             && order.Contains(first)
+            && MayComeByItself(first)
         )
         {
             FocusByHer(first);
@@ -187,7 +188,10 @@ public static partial class KeyFocus
             : FirstOfThePage(order);
         // Her first Tab, where no ring shows, from a way on that her press left at the page's end, as the Next that
         // stays from page to page, does not go round to the header: it begins the page.
-        if (!backward && !Shows && at >= 0 && next == 0)
+        // Nor where an answer waits for her Tab: it begins the page, whatever the ring stood on before.
+        if (!backward && !Shows && s_answerWaits.Alive() is not null)
+            next = FirstAnswer(order);
+        else if (!backward && !Shows && at >= 0 && next == 0)
             next = FirstOfThePage(order);
         // A control scrolled out of its list is known to be covered only once its list has scrolled to it. Landing
         // there gave the focus back to the one before, so Shift+Tab scrolled the list and never moved: go on past it.
@@ -271,7 +275,10 @@ public static partial class KeyFocus
     internal static void Dispatch()
     {
         if (Pointer.WentDown)
+        {
             Shows = s_cameByKeys = s_keysLast = s_backFromScreen = false;
+            s_answerWaits = null;
+        }
         // Also where an activity keeps the key, as Space for Go.
         if (Keyboard.WasPressed(Key.Enter) || Keyboard.WasPressed(Key.Space))
             (s_keyBefore, s_keyAt) = (s_keyAt, Time.Now);
@@ -385,7 +392,8 @@ public static partial class KeyFocus
         }
         var pressed = Pointer.Selected is { } selected ? order.FindIndex(selected.IsWithin) : -1;
         var at =
-            FocusOnArrival.Reached(s_reachedThen) is { } first && order.Contains(first) ? first
+            FocusOnArrival.Reached(s_reachedThen) is { } first && order.Contains(first) && MayComeByItself(first)
+                ? first
             : s_reachedThen.Count > 0 && order.Find(control => !s_reachedThen.Contains(control)) is { } came ? came
             : pressed >= 0 ? order[(pressed + 1) % order.Count]
             : order[0];
@@ -394,10 +402,14 @@ public static partial class KeyFocus
 
     /// <summary>
     /// The ring has left to wait for the control that a page or a screen opens with, a moment ago, and nothing has
-    /// taken it yet.
+    /// taken it yet. A page that has come with answers that wait for her has arrived: her keys are hers at once.
     /// </summary>
     private static bool IsArriving() =>
-        !Shows && s_cameByKeys && Time.Now - s_waitingSince < ArrivalMoment && !ArrivalCard.InView;
+        !Shows
+        && s_cameByKeys
+        && Time.Now - s_waitingSince < ArrivalMoment
+        && !ArrivalCard.InView
+        && s_answerWaits.Alive() is null;
 
     /// <summary>The ring leaves to wait for the control that the page or the screen that comes opens with.</summary>
     private static void StartWaiting()
@@ -409,6 +421,7 @@ public static partial class KeyFocus
     internal static void Reset()
     {
         Shows = s_cameByKeys = s_keysLast = s_unasked = false;
+        s_answerWaits = null;
         s_pressableAt = 0;
         s_waitingSince = s_pressedAt = s_keyAt = s_keyBefore = double.NegativeInfinity;
         s_restPressed = s_valueGiven = null;
@@ -451,7 +464,14 @@ public static partial class KeyFocus
         NoteScreen();
         s_framesOnScreen++;
         if (!Shows && s_cameByKeys && OnArrival() is { } first)
-            FocusOn(first);
+        {
+            // An answer waits for her first Tab or arrow, though the page names it the one to open with, as "Yes, show
+            // me": her Return, meant for the page before or pressed before she saw the ring, answered for her.
+            if (MayComeByItself(first))
+                FocusOn(first);
+            else
+                s_answerWaits = first;
+        }
         // A tip that comes up while she uses the keys takes the ring, wherever it stood; but not from a dialog's safe
         // answer, as a way on that comes back with what the dialog covered: the ring goes back to what opened it.
         else if (
@@ -502,7 +522,11 @@ public static partial class KeyFocus
             // A greyed control gives the ring to the first of what she came for on the page that came, as the box of
             // her zip code after the Continue that she pressed on her date of birth, which stays greyed until the zip
             // code is given. A screen's own way on, as an activity's Next, waits for its turn as before.
-            else if (FocusOnArrival.Reached(fallback: true, s_reachedThen) is { } opening && opening != focused)
+            else if (
+                FocusOnArrival.Reached(fallback: true, s_reachedThen) is { } opening
+                && opening != focused
+                && MayComeByItself(opening)
+            )
             {
                 FocusOn(opening);
                 return;
@@ -543,12 +567,58 @@ public static partial class KeyFocus
     }
 
     /// <summary>
-    /// An answer, or a control that says <see cref="NeverByItself"/>, is given the ring by itself only where the screen
-    /// names it the one to open with, or where she had the ring there before: a quick Return on an answer that the
-    /// ring came to as the next question came answered it for her.
+    /// An answer, or a control that says <see cref="NeverByItself"/>, is given the ring by itself only where she left
+    /// the ring, as the Exit test that opened "Exit test?" once she cancels it, or where it is a dialog's own button
+    /// that came up in front, as its Cancel, which leaves her where she was: a quick Return on an answer that the ring
+    /// came to as the question came answered it for her, though the page named it the one to open with, as "Yes, show
+    /// me" or the first row of a rating. Having had the ring once is not enough: Exit test, visited on a page before,
+    /// took it by itself on the walk's Go, where her next Return asked whether she leaves.
     /// </summary>
     private static bool MayComeByItself(SceneObject control) =>
-        !IsAnswerOrSkip(control) || control.Get<FocusOnArrival>() is { Enabled: true } || s_visited.Contains(control);
+        !IsAnswerOrSkip(control)
+        || control.Get<FocusOnArrival>() is { Enabled: true, InFront: true } && !IsChoice(control)
+        || IsHerChoice(control)
+        || IsWhereSheLeftIt(control);
+
+    /// <summary>
+    /// One of several answers that a press records, as a row of a rating: a toggle of a group, or a member of a group
+    /// whose arrows choose. A dialog's buttons are answers too, but its own safe one leaves her where she was.
+    /// </summary>
+    private static bool IsChoice(SceneObject control) =>
+        control.Get<Toggle>()?.Group is not null || control.FindInParents<FocusGroup>() is { ArrowsChoose: true };
+
+    /// <summary>The ring stood on it last, or it opened what covered it: the ring goes back to where she was.</summary>
+    private static bool IsWhereSheLeftIt(SceneObject control) =>
+        s_visited.Count > 0 && (s_visited[^1] == control || Opener() == control);
+
+    /// <summary>
+    /// The one answer that she chose, of answers of which she chooses one, as on a page that she comes back to: her
+    /// Return on it chooses what she chose.
+    /// </summary>
+    private static bool IsHerChoice(SceneObject control) =>
+        control.Get<Toggle>() is { IsOn: true, Group: not null } || control.Get<IChoice>() is { IsChosen: true };
+
+    /// <summary>
+    /// The answer that the page names the one to open with, while the ring waits for her first Tab or arrow, which
+    /// bring it to the first of its answers in reading order.
+    /// </summary>
+    private static SceneObject? s_answerWaits;
+
+    /// <summary>
+    /// Where her first Tab or arrow goes while an answer waits: the first stop of its question in reading order, else
+    /// the page's first control, as Options above the card is not what she came for.
+    /// </summary>
+    private static int FirstAnswer(List<SceneObject> order)
+    {
+        var waiting = s_answerWaits.Alive();
+        var group = waiting?.FindInParents<FocusGroup>();
+        var at = waiting is null
+            ? -1
+            : order.FindIndex(control =>
+                group is null ? control == waiting : control.FindInParents<FocusGroup>() == group
+            );
+        return at >= 0 ? at : FirstOfThePage(order);
+    }
 
     /// <summary>The ring came by itself to an answer or a skip that it may not come to: the screen checks look for it.</summary>
     private static bool s_unasked;
@@ -560,7 +630,7 @@ public static partial class KeyFocus
     public static SceneObject? RingedUnasked => s_unasked ? Shown : null;
 
     /// <summary>An answer of a question, or a control that gives the question up.</summary>
-    private static bool IsAnswerOrSkip(SceneObject control) =>
+    public static bool IsAnswerOrSkip(SceneObject control) =>
         control.FindInParents<NeverByItself>() is not null
         || control.Get<Toggle>()?.Group is not null
         || control.FindInParents<FocusGroup>() is { OneAnswer: true } or { ArrowsChoose: true };
@@ -794,12 +864,26 @@ public static partial class KeyFocus
         return null;
     }
 
+    /// <summary>
+    /// The answers of a new question, on buttons that the question before used too, as the two of a test's yes-or-no
+    /// questions: where she had the ring on them then is not where she was on this one.
+    /// </summary>
+    public static void AnswersAsked(params SceneObject[] answers)
+    {
+        foreach (var answer in answers)
+        {
+            s_visited.Remove(answer);
+            s_places.Remove(answer);
+        }
+    }
+
     /// <summary>Puts the focus on the control and shows it there, as Tab coming to it does.</summary>
     public static void FocusOn(SceneObject control)
     {
         if (s_valueGiven.Alive() is { } given && !control.IsWithin(given))
             s_valueGiven = null;
         s_unasked = IsAnswerOrSkip(control) && !MayComeByItself(control);
+        s_answerWaits = null;
         Shows = true;
         s_movedByHer = false;
         s_cameByKeys = s_backOnScreen = false;
@@ -904,6 +988,11 @@ public static partial class KeyFocus
 
     private static void MoveInGroup(Key arrow)
     {
+        if (Shown is null && s_answerWaits.Alive() is not null && !IsArriving())
+        {
+            RingTheFirstOfThePage();
+            return;
+        }
         if (Shown is not { } focused || GroupOf(focused) is not { } isMember)
             return;
         var members = Reachable().FindAll(isMember);
@@ -927,6 +1016,20 @@ public static partial class KeyFocus
         // An answer that is a button, as a row of the walking aids, is chosen by its press as a toggle is.
         if (chooses && target.Get<Toggle>() is not { IsOn: true })
             Press(target);
+    }
+
+    /// <summary>
+    /// Her first arrow where an answer waits for her shows the ring on the first of its answers, as her first Tab does,
+    /// and chooses nothing: the ring alone is no answer.
+    /// </summary>
+    private static void RingTheFirstOfThePage()
+    {
+        var order = Order().FindAll(control => !PausesActivity(control) && IsInSight(control));
+        if (order.Count == 0)
+            return;
+        foreach (var key in s_arrows)
+            Keyboard.Take(key);
+        FocusByHer(order[FirstAnswer(order)]);
     }
 
     private static void FocusByHer(SceneObject control)
@@ -954,6 +1057,9 @@ public static partial class KeyFocus
     /// </summary>
     private static bool IsSeenRinged(SceneObject control) =>
         MakeRing is null || s_movedByHer || (s_drawn.Control == control && Time.Now - s_drawn.Since >= SeenMoment);
+
+    /// <summary>Her own Tab or arrow put the ring where it shows: it did not come there by itself.</summary>
+    public static bool MovedByHer => Shows && s_movedByHer;
 
     /// <summary>The ring has come to a control that Return would press, too lately for her to have seen it there.</summary>
     public static bool RingIsNew => Shown is { } focused && !IsSeenRinged(focused) && Order().Contains(focused);

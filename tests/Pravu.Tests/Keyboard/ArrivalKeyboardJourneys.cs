@@ -58,19 +58,23 @@ public class ArrivalKeyboardJourneys
         patient.Screenshot($"focus-after-exit-question-{test}{Suffix(spanish)}");
     }
 
-    /// <summary>A questionnaire's page shows the ring on its first answer, never on its greyed Next.</summary>
+    /// <summary>
+    /// A questionnaire's page shows no ring until her first Tab, which goes to its first answer, never to its greyed
+    /// Next: come by itself, the ring took her Return meant for the page before as an answer.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_questionnaire_page_opens_with_the_ring_on_its_first_answer(bool spanish)
+    public void A_questionnaire_pages_first_Tab_goes_to_its_first_answer(bool spanish)
     {
         using var patient = SignIn(spanish, "exp_test_mffabq");
         patient.KeysOnly = true;
         patient.StartQuestionnaires("mffabq").NextUntil($"{Top}/Answer0");
         for (var page = 0; page < 2; page++)
         {
-            patient.WaitUntil(() => KeyFocus.Shown is not null, 10, "the ring");
-            patient.WaitUntil(() => Test_RoutineUI.Instance.NextWaits, 10, "Next to wait for an answer");
+            patient.WaitUntil(() => Test_RoutineUI.Instance.NextWaits, 10, "Next to wait for an answer").Wait(1.5f);
+            Assert.True(KeyFocus.Shown is null, $"Page {page + 1} opens with the ring on {KeyFocus.Shown?.Path}");
+            patient.PressKey(Key.Tab);
             Assert.True(
                 patient.HasFocus($"{Top}/Answer0"),
                 $"Page {page + 1} opens with the ring on {KeyFocus.Shown?.Path}"

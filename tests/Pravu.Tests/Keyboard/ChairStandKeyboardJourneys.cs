@@ -5,8 +5,8 @@ namespace Pravu.Tests;
 
 /// <summary>
 /// The chair stand done by the keyboard alone, from the tests page: each page opens with the ring on its way on, or on
-/// its field or first answer where the way on waits for her, and never on Options, Skip or Exit test. Asked whether
-/// she pushed up with her hands, the ring opens on "No".
+/// its field where the way on waits for her, and never on Options, Skip or Exit test. A question's answers, as whether
+/// she pushed up with her hands, wait for her first Tab, which brings the ring to the first of them.
 /// </summary>
 public class ChairStandKeyboardJourneys
 {
@@ -37,6 +37,16 @@ public class ChairStandKeyboardJourneys
             if (!patient.HasFocus(control))
                 misplaced.Add($"{page}: {KeyFocus.Shown?.Name ?? "no ring"}");
         }
+        // A question's answers wait for her first Tab, which brings the ring to the first of them.
+        void AnswersWait(string page, string first)
+        {
+            patient.WaitUntil(() => patient.CanPress(first), 40, first + " on " + page).Wait(1);
+            if (KeyFocus.Shown is { } unasked)
+                misplaced.Add($"{page}: {unasked.Name} before her Tab");
+            patient.PressKey(Key.Tab);
+            if (!patient.HasFocus(first))
+                misplaced.Add($"{page} after Tab: {KeyFocus.Shown?.Name ?? "no ring"}");
+        }
         void Goes(string page, string control)
         {
             Arrives(page, control);
@@ -51,7 +61,7 @@ public class ChairStandKeyboardJourneys
         void Answers(int index)
         {
             patient.Sees(LineStart(Script, index), within: 60);
-            Arrives("line " + index, "Button_Left");
+            AnswersWait("line " + index, "Button_Left");
             patient.PressKey(Key.Right);
             if (!patient.HasFocus("Button_Right"))
                 misplaced.Add($"line {index} after Right: {KeyFocus.Shown?.Name ?? "no ring"}");
@@ -62,8 +72,8 @@ public class ChairStandKeyboardJourneys
         void AnswersHands(int index)
         {
             patient.Sees(LineStart(Script, index), within: 60);
-            Arrives("line " + index, "Button_Right");
-            patient.PressKey(Key.Left);
+            AnswersWait("line " + index, "Button_Left");
+            patient.PressKey(Key.Right).PressKey(Key.Left);
             if (!patient.HasFocus("Button_Left"))
                 misplaced.Add($"line {index} after Left: {KeyFocus.Shown?.Name ?? "no ring"}");
             patient.PressKey(Key.Right).PressKey(Key.Enter);
@@ -94,8 +104,8 @@ public class ChairStandKeyboardJourneys
         patient.StartTest("SitToStand");
         patient.Sees("skip_safety_instructions", within: 30);
         Goes("safety", Next);
-        Arrives("safety question", "Button_Left");
-        patient.KeyPress("Button_Right");
+        AnswersWait("safety question", "Button_Left");
+        patient.PressKey(Key.Right).PressKey(Key.Enter);
         patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
         Goes("plus one tutorial", "PlusOneButton");
         patient.KeyPress(Next);
@@ -116,7 +126,9 @@ public class ChairStandKeyboardJourneys
 
         Line(4, Next);
         Line(5, Next);
-        Line(6, "Button_Left");
+        patient.Sees(LineStart(Script, 6), within: 60);
+        AnswersWait("line 6", "Button_Left");
+        patient.PressKey(Key.Enter);
         Round(7, 3);
         Line(9, Next);
         Answers(10);

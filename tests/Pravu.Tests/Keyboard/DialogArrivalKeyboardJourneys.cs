@@ -42,7 +42,8 @@ public class DialogArrivalKeyboardJourneys
     }
 
     /// <summary>
-    /// The eleven answers of a rating are one stop of Tab. The rating opens with the ring on them and none chosen; the
+    /// The eleven answers of a rating are one stop of Tab. The rating opens with no ring and none chosen, since her
+    /// Return meant for the page before would record the first; her first Tab brings the ring to the first answer, the
     /// arrows go from answer to answer and choose as they go, and Space chooses the one under the ring.
     /// </summary>
     [Theory]
@@ -65,9 +66,11 @@ public class DialogArrivalKeyboardJourneys
             .Wait(1);
         patient.Screenshot($"focus-rating-opens{(spanish ? "-es" : "")}");
         var scale = patient.Find<ROPS_Scale>("Scale_Dizziness");
+        Assert.True(KeyFocus.Shown is null, $"The rating opens with the ring on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Tab);
         Assert.True(
-            KeyFocus.Shown?.IsWithin(scale.Object) == true,
-            $"The rating opens with the ring on {KeyFocus.Shown?.Path ?? "nothing"} ({KeyFocus.Shows}, {Pointer.Selected?.Path}, {scale.ToggleArray[0].Object.Get<FocusOnArrival>() is not null} {KeyFocus.IsReached(scale.ToggleArray[0].Object)}); Tab goes round {string.Join(", ", patient.TabStops())}"
+            KeyFocus.Shown?.Name == "ScaleRow_0" && KeyFocus.Shown.IsWithin(scale.Object),
+            $"Her first Tab on the rating rings {KeyFocus.Shown?.Path ?? "nothing"} ({KeyFocus.Shows}, {Pointer.Selected?.Path}, {scale.ToggleArray[0].Object.Get<FocusOnArrival>() is not null} {KeyFocus.IsReached(scale.ToggleArray[0].Object)}); Tab goes round {string.Join(", ", patient.TabStops())}"
         );
         Assert.False(scale.HasBeenAnswered, "The ring alone chose an answer");
         var answers = patient.TabStops().Count(stop => stop.StartsWith("ScaleRow_"));

@@ -29,12 +29,14 @@ public class FirstQuestionsKeyboardJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Her_sex_opens_ringed_on_its_first_answer_one_stop_that_the_arrows_move_along(bool spanish)
+    public void Her_sex_waits_for_her_first_Tab_one_stop_that_the_arrows_move_along(bool spanish)
     {
         using var patient = NewPatient(spanish);
         patient.WaitUntil(() => patient.CanSee("ButtonFemale"), 2 * Patient.Patience).Settle().Wait(1);
+        Assert.True(KeyFocus.Shown is null, $"The page opens ringed on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Tab);
         patient.Screenshot("focus-first-sex" + (spanish ? "-es" : ""));
-        Assert.True(patient.HasFocus("ButtonMale"), $"The page opens ringed on {KeyFocus.Shown?.Path}");
+        Assert.True(patient.HasFocus("ButtonMale"), $"Her first Tab rings {KeyFocus.Shown?.Path}");
         var stops = patient.TabStops();
         Assert.True(stops.Count(stop => stop is "ButtonMale" or "ButtonFemale") == 1, string.Join(", ", stops));
 
@@ -130,7 +132,7 @@ public class FirstQuestionsKeyboardJourneys
     {
         using var patient = NewPatient(spanish, zip: true);
         patient.WaitUntil(() => patient.CanSee("ButtonFemale"), 2 * Patient.Patience).Settle().Wait(1);
-        patient.PressKey(Key.Enter).Sees("ftue_dob").Settle().Wait(1);
+        patient.KeyPress("ButtonMale").Sees("ftue_dob").Settle().Wait(1);
         patient.TabTo("ftue_dob/ValueBox").PressKey(Key.Enter).Wait(0.6f).Sees("OKButton");
         foreach (var digit in spanish ? "14031950" : "03141950")
             patient.Type($"{digit}");

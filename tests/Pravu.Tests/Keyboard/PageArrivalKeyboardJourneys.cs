@@ -30,13 +30,14 @@ public class PageArrivalKeyboardJourneys
     }
 
     /// <summary>
-    /// Next on a test's first page goes on to the question whether she would see how to stay safe: the ring stands on
-    /// its first answer, where Tab then Return went to Exit test and opened the question whether she leaves.
+    /// Next on a test's first page goes on to the question whether she would see how to stay safe: no ring shows until
+    /// her first Tab, which goes to its first answer, where Tab then Return once went to Exit test and opened the
+    /// question whether she leaves.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void After_Next_a_tests_safety_question_opens_with_the_ring_on_its_first_answer(bool spanish)
+    public void After_Next_a_tests_safety_question_her_first_Tab_goes_to_its_first_answer(bool spanish)
     {
         foreach (var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending"])
             Sandbox.Allow(clip);
@@ -45,8 +46,10 @@ public class PageArrivalKeyboardJourneys
         patient.StartQuestionnaires("tug").Sees("skip_safety_instructions", within: 30);
         patient.WaitUntil(() => patient.HasFocus(Next), 30, "the ring on Next").PressKey(Key.Enter);
         patient.WaitUntil(() => patient.CanPress("Button_Left"), 10, "the answers").Wait(1);
+        Assert.True(KeyFocus.Shown is null, $"The question opened with the ring on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Tab);
         patient.Screenshot("focus-safety-question" + Suffix(spanish));
-        Assert.True(patient.HasFocus("Button_Left"), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
+        Assert.True(patient.HasFocus("Button_Left"), $"Her first Tab went to {KeyFocus.Shown?.Path ?? "nothing"}");
 
         // Her Return takes the answer, and opens no question whether she leaves.
         patient.PressKey(Key.Enter).Wait(1);

@@ -54,7 +54,8 @@ public class QuestionnaireAnswersKeyboardJourneys
 
     /// <summary>
     /// From the start by Return, the ring never stands on a greyed control, as Next before a question is answered: on
-    /// the first page of questions it comes to the first answer, and Next takes it only by her Tab once it can be pressed.
+    /// the first page of questions it comes to nothing by itself, for her Return meant for the page before would answer,
+    /// and her first Tab brings it to the first answer.
     /// </summary>
     [Theory]
     [InlineData("exp_test_mffabq", "mffabq", false)]
@@ -85,24 +86,35 @@ public class QuestionnaireAnswersKeyboardJourneys
             )
                 greyed.Add(shown.Path);
         }
-        static bool OnAnAnswer() =>
-            KeyFocus.Shown is { } shown
-            && (shown.FindInParents<FocusGroup>() is not null || shown.Get<InputField>() is not null);
+        static bool IsChoice(SceneObject control) => control.FindInParents<FocusGroup>() is not null;
+        static bool IsAnswer(SceneObject control) => IsChoice(control) || control.Get<InputField>() is not null;
+        static bool AnswersInReach() => KeyFocus.Order().Exists(IsAnswer);
         bool Ready()
         {
             Look();
-            return OnAnAnswer() || patient.CanPress(Next);
+            return AnswersInReach() || patient.CanPress(Next);
         }
         patient.WaitUntil(Ready, 60, "the first page");
-        while (!OnAnAnswer())
+        while (!AnswersInReach())
             patient.Press(Next).WaitUntil(Ready, 60, "the first page of questions");
         for (var frame = 0; frame < 6 * 60; frame++)
         {
             patient.Step();
             Look();
+            // A field may take the ring to be typed in, since her Return there answers nothing.
+            Assert.False(
+                KeyFocus.Shown is { } shown && IsChoice(shown),
+                $"The ring came by itself to {KeyFocus.Shown?.Path}"
+            );
         }
+        if (KeyFocus.Shown is null)
+            patient.PressKey(Key.Tab);
+        Look();
         patient.Screenshot($"focus-{shortName}-first-page{(spanish ? "-es" : "")}");
         Assert.True(greyed.Count == 0, $"The ring stood on greyed controls: {string.Join(", ", greyed.Distinct())}");
-        Assert.True(OnAnAnswer(), $"The first page of questions rings {KeyFocus.Shown?.Path}");
+        Assert.True(
+            KeyFocus.Shown is { } first && first == KeyFocus.Order().Find(IsAnswer),
+            $"Her first Tab on the first page of questions rings {KeyFocus.Shown?.Path}"
+        );
     }
 }

@@ -43,7 +43,8 @@ public class SafetyKeyboardJourneys
             Assert.False(patient.CanSee("QuitTestsPrompt"), "Her Return on Clear the floor asked whether she leaves");
         }
 
-        // The practice of Go and Stop opens on Go; after Stop the ring goes on, never back to Go.
+        // The practice of Go and Stop opens on Go; after Stop the ring stays on the button, Go again, and her Tab goes
+        // on to Next, never round to Exit test.
         patient.Sees("stop_go_button_tutorial", within: 30);
         var ringedOn = RingsUntil(patient, Go, watched: Quit);
         patient.Wait(1).Screenshot((showMe ? "safety-keys-practice" : "safety-keys-practice-known") + suffix);
@@ -51,11 +52,11 @@ public class SafetyKeyboardJourneys
         Assert.DoesNotContain(Quit, ringedOn);
         patient.PressKey(Key.Enter).Wait(2);
         Assert.True(patient.HasFocus(Stop), $"Go left the ring on {Ringed()}");
-        patient.PressKey(Key.Enter);
-        ringedOn = RingsUntil(patient, Next, watched: [Go, Quit]);
-        patient.Wait(1).Screenshot((showMe ? "safety-keys-stopped" : "safety-keys-stopped-known") + suffix);
-        Assert.True(patient.HasFocus(Next), $"After Stop the ring stood on {Ringed()}");
-        Assert.DoesNotContain(Go, ringedOn);
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.True(patient.HasFocus(Go), $"After Stop the ring stood on {Ringed()}");
+        patient.PressKey(Key.Tab);
+        patient.Screenshot((showMe ? "safety-keys-stopped" : "safety-keys-stopped-known") + suffix);
+        Assert.True(patient.HasFocus(Next), $"Her Tab after Stop went to {Ringed()}");
         patient.PressKey(Key.Enter);
         patient.Sees(LineStart(ExplanationTest_LegStand.ScriptName, 0), within: 30);
     }

@@ -17,21 +17,23 @@ public class TimedTestKeyboardJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void After_Stop_on_the_walk_Space_confirms_her_time_and_the_ring_goes_to_her_first_answer(bool spanish)
+    public void After_Stop_on_the_walk_Space_confirms_her_time_and_her_first_Tab_goes_to_her_first_answer(bool spanish)
     {
         using var patient = StoppedAfterHerWalk(spanish);
 
         ConfirmsByOneKey(patient, Key.Space, spanish ? "focus-walk-time-es" : "focus-walk-time");
         patient.Sees(WalkLine(9), within: 10).Wait(1.5f);
         patient.Screenshot(spanish ? "focus-walk-aid-arrival-es" : "focus-walk-aid-arrival");
+        Assert.True(KeyFocus.Shown is null, $"The answers opened with the ring on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Tab);
         Assert.True(
-            KeyFocus.Shown is { } shown && shown.Name.StartsWith("Answer_"),
-            $"The answers opened with the ring on {KeyFocus.Shown?.Path ?? "nothing"}"
+            patient.HasFocus("Answer_No walking aid"),
+            $"Her first Tab on the answers went to {KeyFocus.Shown?.Path ?? "nothing"}"
         );
     }
 
     /// <summary>
-    /// The walking aids of which she chooses one are one stop of Tab, the ring on the first and none chosen; the arrows
+    /// The walking aids of which she chooses one are one stop of Tab, her first Tab on the first and none chosen; the arrows
     /// choose as they go and stop at either end, and never tick "another person" below them, which is a stop of its own.
     /// </summary>
     [Theory]
@@ -46,10 +48,9 @@ public class TimedTestKeyboardJourneys
         var box = patient.Find<RadioQuestionBox>("RadioQuestionBox");
         string[] Chosen() =>
             [.. box.ResponseLines.Where(line => line.Selected).Select(line => line.ResponseTextEnglish)];
-        Assert.True(
-            patient.HasFocus("Answer_No walking aid"),
-            $"The aids opened with the ring on {KeyFocus.Shown?.Path}"
-        );
+        Assert.True(KeyFocus.Shown is null, $"The aids opened with the ring on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("Answer_No walking aid"), $"Her first Tab went to {KeyFocus.Shown?.Path}");
         Assert.Empty(Chosen());
         var stops = patient.TabStops().Where(stop => stop.StartsWith("Answer_")).ToList();
         Assert.True(
@@ -136,13 +137,14 @@ public class TimedTestKeyboardJourneys
     }
 
     /// <summary>
-    /// "Which leg will you stand on?" opens with the ring on its first leg, while Next waits for her choice; the legs are
-    /// one stop, whose arrows move the ring and stop at either end, and only her Return or Space chooses.
+    /// "Which leg will you stand on?" opens with no ring on a leg, where her Return would choose one for her, while Next
+    /// waits for her choice; her first Tab brings the ring to the first leg. The legs are one stop, whose arrows move
+    /// the ring and stop at either end, and only her Return or Space chooses.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Which_leg_opens_with_the_ring_on_a_leg(bool spanish)
+    public void Which_leg_waits_for_her_first_Tab(bool spanish)
     {
         const string script = ExplanationTest_LegStand.ScriptName;
         BalanceRoad.AllowMissingClips("OLST_");
@@ -154,9 +156,11 @@ public class TimedTestKeyboardJourneys
         patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Sees("LeftToggle").Wait(2).Settle();
         patient.Screenshot(spanish ? "focus-which-leg-es" : "focus-which-leg");
         Assert.True(
-            KeyFocus.Shown?.Name is "LeftToggle" or "RightToggle" or "BothToggle",
-            $"Which leg opened with the ring on {KeyFocus.Shown?.Path ?? "nothing"}"
+            KeyFocus.Shown is null && KeyFocus.RingedUnasked is null,
+            $"Which leg opened with the ring on {KeyFocus.Shown?.Path}"
         );
+        patient.PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("LeftToggle"), $"Her first Tab went to {KeyFocus.Shown?.Path ?? "nothing"}");
         // The legs are one stop of Tab, whose arrows move the ring, stop at either end and choose nothing.
         string[] legs = ["LeftToggle", "RightToggle", "BothToggle"];
         var stops = patient.TabStops().FindAll(legs.Contains);
@@ -228,9 +232,14 @@ public class TimedTestKeyboardJourneys
         patient.Sees(BalanceRoad.LineStart(script, 5), within: 30).Press(Next);
         var misplaced = new List<string>();
         var suffix = spanish ? "-es" : "";
-        void RingedOn(string page, string control)
+        // A way on opens with the ring on it; answers wait for her first Tab, which brings it to the first.
+        void RingedOn(string page, string control, bool answer = false)
         {
             patient.WaitUntil(() => patient.CanPress(control), 30, control + " on " + page).Wait(1);
+            if (answer && KeyFocus.Shown is { } unasked)
+                misplaced.Add($"{page}: {unasked.Name} before her Tab");
+            if (answer)
+                patient.PressKey(Key.Tab);
             patient.Screenshot($"focus-stance-{page}{suffix}");
             if (!patient.HasFocus(control))
                 misplaced.Add($"{page}: {KeyFocus.Shown?.Name ?? "no ring"}");
@@ -245,7 +254,7 @@ public class TimedTestKeyboardJourneys
             RingedOn($"stop-{attempt}", Stop);
             patient.PressKey(Key.Space).Sees("4sbt_time", within: 30).Press(Next);
             patient.Sees(BalanceRoad.LineStart(script, 11), within: 30);
-            RingedOn($"support-{attempt}", "Button_Left");
+            RingedOn($"support-{attempt}", "Button_Left", answer: true);
             patient.PressKey(Key.Right).PressKey(Key.Enter);
             patient.Sees(BalanceRoad.LineStart(script, 13), within: 30);
             RingedOn($"try-again-{attempt}", "DynamicButton_0");

@@ -76,9 +76,13 @@ public sealed partial class Patient : IDisposable
             Network.WaitForReplies();
             DataRepository.Instance.FinishStoring(TimeSpan.FromSeconds(30));
             RunFrame();
+            EachFrame?.Invoke();
         }
         return this;
     }
+
+    /// <summary>What a journey looks at after every frame, as where the ring stands between her keys.</summary>
+    public Action? EachFrame { get; set; }
 
     public Patient Wait(float seconds) => Step(FramesIn(seconds));
 

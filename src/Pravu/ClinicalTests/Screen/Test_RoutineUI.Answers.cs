@@ -55,6 +55,7 @@ public sealed partial class Test_RoutineUI
             arrival.Enabled = !BothAnswersCount;
         }
         ButtonPanelLeftRight.ButtonLeft.Object.Get<FocusOnArrival>()!.Enabled &= !SecondAnswerChangesNothing;
+        KeyFocus.AnswersAsked(ButtonPanelLeftRight.ButtonLeft.Object, ButtonPanelLeftRight.ButtonRight.Object);
         SecondAnswerChangesNothing = BothAnswersCount = false;
         // The two answers are one group: Left and Right move the ring between them and stop at either end, and only
         // Return or Space answers.

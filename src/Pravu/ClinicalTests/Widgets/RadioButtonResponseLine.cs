@@ -3,7 +3,7 @@ using Pravu.Core;
 namespace Pravu.ClinicalTests;
 
 /// <summary>One answer of a <see cref="RadioQuestionBox"/>: a radio answer, or a checkbox, perhaps with a text box.</summary>
-public sealed partial class RadioButtonResponseLine : SpawnableObject
+public sealed partial class RadioButtonResponseLine : SpawnableObject, IChoice
 {
     public const int MIN_HEIGHT = 55;
     public const int HEIGHT_MULTIPLIER = 25;
@@ -18,6 +18,9 @@ public sealed partial class RadioButtonResponseLine : SpawnableObject
     public InputField? InputText => HasTextInput ? _inputText ??= Find<InputField>(includeInactive: true) : null;
 
     public bool Selected { get; private set; }
+
+    /// <summary>Her radio answer: a ticked box is not, since a press on it takes the tick back.</summary>
+    public bool IsChosen => Selected && !NotARadioButton;
     public int ResponseScore { get; private set; }
     public bool NotARadioButton { get; private set; }
     public bool HasTextInput { get; private set; }

@@ -59,11 +59,9 @@ public sealed class Explanation_StopGo_Tutorial : ExplanationBase
 
     private void StopReleased()
     {
+        // The ring stays where her Stop left it, on the button that turns back into Go, and Next, now pressable, is her
+        // next Tab: taken on to Next by itself, her Tab from where she thought it stood went round to Exit test.
         NextButton.EnableButton(true);
-        // Her Stop by a key takes the ring on to Next: left on the button, which turns back into Go, her next Return
-        // started the clock again.
-        if (KeyFocus.Shown == StartStopButton.Button.Object)
-            KeyFocus.FocusOn(NextButton.Button.Object);
         ListenForGo();
     }
 

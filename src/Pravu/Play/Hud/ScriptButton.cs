@@ -60,8 +60,14 @@ public sealed class ScriptButton : Component
     [Template(nameof(ShareButton))]
     private static Node Share() => Placed(ShareButton.Build(), 0);
 
+    // Skip gives up the test: the ring never comes to it by itself, where a Return meant for the page before skipped it.
     [Template("SkipTestButton")]
     [Template("ExplanationSkipButton")]
     private static Node Skip() =>
-        Kit.QuietButton("", "SkipNext").Reads("skip_button_text").Hugs().Pin(Anchor.TopRight, 30, 24).Hidden();
+        Kit.QuietButton("", "SkipNext")
+            .Reads("skip_button_text")
+            .With<NeverByItself>()
+            .Hugs()
+            .Pin(Anchor.TopRight, 30, 24)
+            .Hidden();
 }

@@ -328,6 +328,25 @@ public class TenMetreWalkJourneys
             .Press(Panel + "/" + TrackingPanel_10MWT.AssistanceDropdownName)
             .Press(help);
 
+    /// <summary>
+    /// By keys alone, the line that shows her walk's time after the panel's Next never brings the ring by itself to
+    /// Skip, where her next Return, meant for the panel, skipped the test.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void By_keys_the_walks_result_never_brings_the_ring_to_Skip(bool spanish)
+    {
+        using var patient = ToTheFirstWalk(spanish);
+        patient.KeysOnly = true;
+        var cameTo = RingByItselfKeyboardJourneys.Watch(patient);
+        Choose(Time(patient, 5, $"10mwt-keys-timing{(spanish ? "-es" : "")}"), "none", "0").Press(PanelNext);
+        patient.Sees(Line(7), within: 30).Wait(3).Screenshot($"10mwt-keys-result{(spanish ? "-es" : "")}");
+        patient.EachFrame = null;
+        Assert.True(cameTo.Count == 0, "The ring came by itself to " + string.Join("; ", cameTo));
+        Assert.False(patient.CanSee("SkipTestConfirmation"), "Skip was pressed");
+    }
+
     /// <summary>From the tests page to the panel of the first walk, at a comfortable pace.</summary>
     private static Patient ToTheFirstWalk(bool spanish)
     {
