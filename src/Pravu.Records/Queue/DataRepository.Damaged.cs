@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -31,16 +32,27 @@ public sealed partial class DataRepository
     }
 
     /// <returns>The record, or what is wrong with the file and whether it is only the key.</returns>
-    private static (XElement? Record, string? Problem, bool OtherKey) Open(string path)
+    private static (XElement? Record, string? Problem, bool OtherKey) Open(string path) =>
+        Open(path, RecordPorts.Folder.Decrypt, out _);
+
+    /// <param name="decrypt">The folder's cipher, or one that another thread may use.</param>
+    /// <param name="file">What the file held, as it was read.</param>
+    private static (XElement? Record, string? Problem, bool OtherKey) Open(
+        string path,
+        Func<string, string> decrypt,
+        out byte[] file
+    )
     {
+        file = [];
         try
         {
             if (!File.Exists(path))
                 return (null, null, false);
-            var text = File.ReadAllText(path);
+            file = File.ReadAllBytes(path);
+            var text = Encoding.UTF8.GetString(file);
             if (!IsCipherText(text))
                 return (null, "it is not the encrypted text of a record, so it was cut short or damaged", false);
-            return (XMLUtilities.Parse(RecordPorts.Folder.Decrypt(text)), null, false);
+            return (XMLUtilities.Parse(decrypt(text)), null, false);
         }
         catch (CryptographicException)
         {

@@ -108,9 +108,9 @@ public sealed partial class DataRepository
         if (RecordPorts.Folder.Confirm())
         {
             SetAsideWhatTheLostKeyWrote();
+            var decrypt = RecordPorts.Folder.Decryptor();
             foreach (var path in QueuedFiles())
-                if (Read(path) is { } record && Sendable(path, record))
-                    yield return SendFile(path, record);
+                yield return Wait.For(SendQueued(path, decrypt));
         }
 
         foreach (var (name, record) in _unkept.ToList())
@@ -143,22 +143,13 @@ public sealed partial class DataRepository
 
     private static bool IsSignedIn(string user) => RecordPorts.Uploader is not null && RecordPorts.MaySend(user);
 
-    private RoutineHandle SendFile(string path, XElement record) =>
-        Send(
-            Path.GetFileName(path),
-            record,
-            () =>
-            {
-                // A record that was saved again meanwhile has not been sent yet.
-                if (XNode.DeepEquals(Read(path), record))
-                    RecordPorts.Folder.Delete(path);
-            }
-        );
-
     private RoutineHandle Send(string name, XElement record, Action onAccepted) =>
+        Send(name, record, XMLUtilities.ToByteArray(record), onAccepted);
+
+    private RoutineHandle Send(string name, XElement record, byte[] contents, Action onAccepted) =>
         RecordPorts.Uploader!.SendFile(
             $"{RequestNames.SAVED_DATA_FOLDER_NAME}/{name}",
-            XMLUtilities.ToByteArray(record),
+            contents,
             Attribute(record, "guid"),
             Attribute(record, "sessionhash"),
             (success, replyText) =>

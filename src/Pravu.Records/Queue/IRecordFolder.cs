@@ -20,6 +20,9 @@ public interface IRecordFolder
     /// <summary>Throws a <see cref="System.Security.Cryptography.CryptographicException"/> for another key.</summary>
     string Decrypt(string text);
 
+    /// <summary>As <see cref="Decrypt"/>, under the keys of this moment, for a record that is read on another thread.</summary>
+    Func<string, string> Decryptor();
+
     /// <summary>Where the installation's key was found damaged, a folder to set its old records aside in, once a run.</summary>
     string? TakeSetAsideFolder();
 }

@@ -40,6 +40,8 @@ public static partial class RecordPorts
 
         public string Decrypt(string text) => "";
 
+        public Func<string, string> Decryptor() => _ => "";
+
         public string? TakeSetAsideFolder() => null;
     }
 }

@@ -60,6 +60,8 @@ internal static class AppRecordPorts
 
         public string Decrypt(string text) => Encryption.DecryptString(text);
 
+        public Func<string, string> Decryptor() => Encryption.Decryptor();
+
         public string? TakeSetAsideFolder()
         {
             Encryption.Prepare();

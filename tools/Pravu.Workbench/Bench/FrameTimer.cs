@@ -27,16 +27,19 @@ internal sealed class FrameTimer
     public List<double> Wall { get; } = [];
 
     /// <summary>Steps the world once, and keeps the frame's figures if it counts.</summary>
-    public void Step(bool counts = true)
+    /// <returns>The frame's processor time and wall-clock time, in milliseconds, whether it counts or not.</returns>
+    public (double Work, double Wall) Step(bool counts = true)
     {
         var wall = 0.0;
         var work = ThreadClock.Milliseconds(() =>
             wall = Benchmark.Milliseconds(() => World.Step(Patient.FrameSeconds, _record))
         );
-        if (!counts)
-            return;
-        Work.Add(work);
-        Wall.Add(wall);
+        if (counts)
+        {
+            Work.Add(work);
+            Wall.Add(wall);
+        }
+        return (work, wall);
     }
 
     /// <summary>The 99th-percentile frame of what is named ("A routine's"), at most 4 ms.</summary>

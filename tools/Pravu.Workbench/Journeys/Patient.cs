@@ -72,9 +72,10 @@ public sealed partial class Patient : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            // A record written off the frame takes no time of the stepped clock, as a reply takes none.
+            // A record written or read off the frame takes no time of the stepped clock, as a reply takes none.
             Network.WaitForReplies();
             DataRepository.Instance.FinishStoring(TimeSpan.FromSeconds(30));
+            DataRepository.Instance.FinishReading(TimeSpan.FromSeconds(30));
             RunFrame();
             EachFrame?.Invoke();
         }

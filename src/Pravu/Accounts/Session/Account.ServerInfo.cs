@@ -64,6 +64,10 @@ public sealed partial class Account
     {
         var refresh = _refreshes;
         yield return RecordsSent();
+        // A refresh begun meanwhile asks for them itself once the records are sent, and only the last asked is kept:
+        // asked now, under the refresh before it, this one's reply would be dropped, and the refresh's with it.
+        if (refresh != _refreshes)
+            yield break;
         yield return Requestinator.SendGetSummaryStatsRequest(Latest(refresh, KeepTotals(++_totalsAsked)));
     }
 

@@ -45,6 +45,13 @@ public static class Encryption
     /// <summary>Text that is not Base64 gives the empty text. Tries the current key, then the former one.</summary>
     public static string DecryptString(string? encryptedText) => DecryptString(encryptedText, Current, Former);
 
+    /// <summary>As <see cref="DecryptString(string?)"/> under the keys of this moment, for another thread.</summary>
+    public static Func<string, string> Decryptor()
+    {
+        var (current, former) = (Current, Former);
+        return text => DecryptString(text, current, former);
+    }
+
     /// <summary>
     /// Text that is not Base64 gives the empty text; otherwise it is read under the first of the keys that can. When
     /// none can, the last one's error is thrown.

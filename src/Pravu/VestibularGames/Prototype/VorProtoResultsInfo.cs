@@ -16,8 +16,6 @@ public sealed class VorProtoResultsInfo
     public const string DIRECTION_PARAM_ID = "vor_result_direction";
     public const string SESSION_LENGTH_PARAM_ID = "vor_result_session_length";
 
-    private const int LargestNumber = 100_000;
-
     /// <param name="setup">The settings that the game was played with, which the rows word as her setup screen did.</param>
     public VorProtoResultsInfo(VorProtoData record, VorProtoSetupInfo setup)
     {
@@ -81,6 +79,8 @@ public sealed class VorProtoResultsInfo
         return new FlexibleParamInfoSingleColumnString(id, "", text, new([text], [text]), true, false);
     }
 
+    // A result is only read, so its wheel offers its own value alone. A wheel of every number up to 100,000 made that
+    // many texts for each row, and again as the screen copies its rows, in the frame in which her results come up.
     private static FlexibleParamInfoSingleColumnInt NumberRow(string id, int value) =>
-        new(id, "", value, 0, LargestNumber, true, false);
+        new(id, "", value, value, value, true, false);
 }

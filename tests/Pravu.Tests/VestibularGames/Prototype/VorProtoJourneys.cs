@@ -140,6 +140,31 @@ public class VorProtoJourneys
     }
 
     [Fact]
+    public void A_minutes_record_is_read_and_sent_off_the_frame_loop_and_arrives_whole()
+    {
+        using var patient = Patient.SignIn("vera");
+        ScriptedEyeTracker.Install().ShakeHead(120, amplitude: 30);
+        patient.OpenPrototype().StartPrototypeGame(skipInstructions: true);
+        patient.WaitUntil(() => Hud.Get<VorProtoGameUI>().SavingCard.IsActiveInHierarchy, 61);
+
+        // What the frames make from the saving card to her results, and until the record is sent and let go.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        patient.AtPrototypeResults().WaitUntil(() => !DataRepository.Instance.LockedForSending);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var record = Assert.Single(patient.Portal.Records(VorProtoData.Name));
+        var sent = Game.VorData!;
+        Assert.Equal(sent.Report().Params.Count, record.Parameters.Count(value => value.Name.StartsWith(Prefix)));
+        var frames = sent.TrackerData.TrackerStateSnapshots.Count;
+        Assert.InRange(frames, 1790, 1810);
+        Assert.Equal($"{frames}", record[$"{Prefix}tracker_frame_{frames}_num"]);
+        Assert.Empty(patient.QueuedFiles);
+
+        // Less than half a copy of the record's text: reading and encoding it made several.
+        Assert.InRange(made, 0, record.Xml.ToString().Length / 2);
+    }
+
+    [Fact]
     public void Skip_jumps_to_the_last_line_once_and_each_game_sends_its_own_record()
     {
         using var patient = Patient.SignIn("vera");
