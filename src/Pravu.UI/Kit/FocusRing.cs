@@ -71,10 +71,10 @@ public sealed class FocusRing : Component
 
     /// <summary>
     /// Around the control, above and below as far as it reaches, or half the way to another control there where that is
-    /// less, as between answers one above the other: the ring never covers the edge or the circles of the rows above and
-    /// below. Its sides keep the whole reach, as does a control with none close above or below, as a tab in its bar: an
-    /// answer's circle stands at its edge, and sides brought in as far as the rows above and below laid the ring over
-    /// half of the chosen circle.
+    /// less, as between answers one above the other, and never over words above or below that are not its own, as a
+    /// question's second line over its first answer. Rows that touch, as the steps of a symptom scale, leave the ring
+    /// no room between them: it then lies within its row, which keeps its circle clear of it. Its sides keep the whole
+    /// reach, as does a control with none close above or below, as a tab in its bar.
     /// </summary>
     private Rect AroundClearOfOthers(SceneObject target)
     {
@@ -82,8 +82,6 @@ public sealed class FocusRing : Component
         if (_around.Target == target && _around.Drawn == drawn && Time.Now - _around.At < AroundFor)
             return _around.Area;
         var (top, bottom) = (Reach, Reach);
-        // How far the ring may reach into the rows above and below, short of their marks.
-        var (roomAbove, roomBelow) = (float.PositiveInfinity, float.PositiveInfinity);
         foreach (var other in KeyFocus.Reachable())
         {
             if (other == target || other.IsWithin(target) || target.IsWithin(other))
@@ -91,45 +89,42 @@ public sealed class FocusRing : Component
             var near = other.WorldRect;
             if (near.Left >= drawn.Right || near.Right <= drawn.Left)
                 continue;
-            var marks = Marks(other) ?? near;
             if (near.Bottom >= drawn.Top)
-            {
                 top = MathF.Min(top, (near.Bottom - drawn.Top) / 2);
-                roomAbove = MathF.Min(roomAbove, marks.Bottom - drawn.Top);
-            }
             else if (near.Top <= drawn.Bottom)
-            {
                 bottom = MathF.Min(bottom, (drawn.Bottom - near.Top) / 2);
-                roomBelow = MathF.Min(roomBelow, drawn.Bottom - marks.Top);
-            }
         }
-        // Rows that touch, as the steps of the breathlessness scale, leave the ring no room between them: it then lies
-        // as far into the rows beside as their marks allow, so that its inner edge keeps clear of her chosen circle. Laid
-        // wholly within the row, it cut the top and bottom off the circle.
-        if (Marks(target) is { } own)
+        foreach (var words in WordsBeside(target))
         {
-            top = MathF.Max(top, MathF.Min(Reach - (drawn.Top - own.Top), roomAbove));
-            bottom = MathF.Max(bottom, MathF.Min(Reach - (own.Bottom - drawn.Bottom), roomBelow));
+            var near = words.Object.WorldRect;
+            if (near.Left >= drawn.Right + Reach || near.Right <= drawn.Left - Reach)
+                continue;
+            if (near.Bottom >= drawn.Top)
+                top = MathF.Min(top, MathF.Max(0, near.Bottom - drawn.Top));
+            else if (near.Top <= drawn.Bottom)
+                bottom = MathF.Min(bottom, MathF.Max(0, drawn.Bottom - near.Top));
         }
         var area = new Rect(new(drawn.Left - Reach, drawn.Bottom - bottom), new(drawn.Right + Reach, drawn.Top + top));
         _around = (target, drawn, area, Time.Now);
         return area;
     }
 
-    /// <summary>
-    /// The marks within a control, as an answer's circle: its pictures narrower than half of it, not its fill or frame.
-    /// </summary>
-    private static Rect? Marks(SceneObject control)
+    /// <summary>The words shown on the control's own screen that are not part of it.</summary>
+    private static IEnumerable<RichText> WordsBeside(SceneObject target)
     {
-        Rect? marks = null;
-        var width = control.WorldRect.Width;
-        foreach (var graphic in control.FindAll<Image>())
-        {
-            var area = graphic.Object.WorldRect;
-            if (graphic.IsActiveAndEnabled && graphic.Object != control && area.Width < width / 2)
-                marks = marks is { } before ? before.Union(area) : area;
-        }
-        return marks;
+        var root = target;
+        while (root.Parent is { } above)
+            root = above;
+        var layer = Canvas.OrderOf(target);
+        return root.FindAll<RichText>()
+            .Where(words =>
+                words.IsActiveAndEnabled
+                && Canvas.OrderOf(words.Object) == layer
+                && words.Alpha > 0
+                && words.PlainText != ""
+                && !words.Object.IsWithin(target)
+                && !target.IsWithin(words.Object)
+            );
     }
 
     /// <summary>

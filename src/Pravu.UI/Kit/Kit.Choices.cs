@@ -88,19 +88,26 @@ public static partial class Kit
         return labelled ? row : row.Fixed(ChoiceHeight, ChoiceHeight);
     }
 
-    private static Node MarkedRow(string name, bool labelled, bool round, float inset, Node? frame)
+    private static Node MarkedRow(
+        string name,
+        bool labelled,
+        bool round,
+        float inset,
+        Node? frame,
+        float markSize = MarkSize
+    )
     {
         var shape = round ? Sprite.Circle : Sprite.Rounded(10);
         var inner = round
-            ? new Node("Dot").Size(20, 20).Painted(Theme.Paper, Sprite.Circle)
+            ? new Node("Dot").Size(markSize * 10 / 23, markSize * 10 / 23).Painted(Theme.Paper, Sprite.Circle)
             : Icon("Tick", "CheckBold", Theme.Paper, 34);
         var box = Mark("Box").Painted(Theme.Paper, shape.Bordered(3, Theme.Outline)).Floats();
         var on = new Node("On", frame, Mark("Checkmark").Add(inner).Painted(Theme.Primary, shape)).Fill().Floats();
         return Row(name, box, on, labelled ? Body("Text").Grows() : null)
             .ToggleRow()
-            .Padded(new(inset + MarkSize + MarkGap, 6, inset, 6));
+            .Padded(new(inset + markSize + MarkGap, 6, inset, 6));
 
-        Node Mark(string part) => new Node(part).Size(MarkSize, MarkSize).Pin(Anchor.Left, inset);
+        Node Mark(string part) => new Node(part).Size(markSize, markSize).Pin(Anchor.Left, inset);
     }
 
     private static Node SwitchTrack(string name, Color color, Vector2 side, Node? icon) =>

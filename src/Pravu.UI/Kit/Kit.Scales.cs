@@ -2,14 +2,25 @@ namespace Pravu.UI;
 
 public static partial class Kit
 {
+    /// <summary>The circle of a scale's row, within the band that the ring leaves in a row as low as a control.</summary>
+    private const float ScaleMarkSize = 28;
+
     /// <summary>A radio row as low as a control may be, so that a scale from 0 to 10 fits on the screen.</summary>
     public static Node ScaleRow(string name)
     {
-        // As tall as the circle: the rows touch, and the ring around a chosen row lies that far within it.
+        // The rows touch, so the ring around a row lies within it, over the edge of the chosen band, which fills the
+        // row: the circle is small enough to sit whole within what the ring leaves, with the ring or without it.
         var frame = new Node("Frame")
-            .Fill(new(2, 10, 18, 10))
+            .Fill(new(2, 2, 18, 2))
             .Painted(Theme.PrimaryWash, Theme.ControlShape.Bordered(3, Theme.Primary));
-        return MarkedRow(name, labelled: true, round: true, inset: 12, frame)
+        return MarkedRow(
+                name,
+                labelled: true,
+                round: true,
+                inset: 12 + (MarkSize - ScaleMarkSize) / 2,
+                frame,
+                ScaleMarkSize
+            )
             .With<LayoutElement>(element => element.MinHeight = Theme.SmallestControl)
             .Preset<LayoutGroup>(group => group.Padding = group.Padding with { Right = 34 })
             .Spaced(8)

@@ -118,6 +118,39 @@ public class LessonTalkKeyboardJourneys
         }
     }
 
+    /// <summary>
+    /// Once the knee's picture has been answered, "Show the names" that she rang lets go of the ring as the talk goes
+    /// on, as a page that changes does: the ring stayed on it, and her Returns flipped the names and never moved the
+    /// talk on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void As_the_talk_goes_on_after_the_picture_the_ring_leaves_Show_the_names(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartLessons(KneeLesson).ReadsAlong(false);
+        patient.WaitUntil(() => IsPlaying(LessonRoad.KneeConversation), 60, "the talk");
+        patient.WaitUntil(() => KneeAnswered() || PopoversUI.IsShowing && Escape(patient), 180, "the knee's picture");
+        patient.TabTo("Toggle");
+        var names = KeyFocus.Shown!;
+        var line = Conversation.CurrentConversation!.CurrentConversationLine;
+        patient.WaitUntil(
+            () =>
+                Conversation.CurrentConversation?.CurrentConversationLine != line
+                || PopoversUI.IsShowing && Escape(patient),
+            120,
+            "the talk's next line"
+        );
+        patient.Wait(0.5f);
+        Assert.True(InSight(names), "The picture went out of sight with the next line");
+        Assert.False(KeyFocus.Shown == names, "The ring stayed on \"Show the names\" as the talk went on");
+        var shown = names.FindInParents<Toggle>()?.IsOn ?? names.Get<Toggle>()?.IsOn;
+        patient.PressKey(Key.Enter).Wait(0.5f);
+        Assert.Equal(shown, names.FindInParents<Toggle>()?.IsOn ?? names.Get<Toggle>()?.IsOn);
+        patient.Screenshot($"lesson-talk-after-picture-{(spanish ? "es" : "en")}");
+    }
+
     private static bool KneeAnswered() =>
         LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram>() is { DiagramEnded: true };
 

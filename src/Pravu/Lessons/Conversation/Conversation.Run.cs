@@ -100,6 +100,7 @@ public partial class Conversation
         if (!SkipThisConversation)
         {
             NoteReached(line);
+            LetGoOfAPictureDone();
             yield return Wait.For(PlayNextChatBubble(line));
         }
         yield return Wait.For(HandleLineBegin(line));
@@ -113,6 +114,20 @@ public partial class Conversation
         yield return Wait.While(() => PausedForMenu);
         yield return Wait.For(HandleLineFadeOut(line));
         yield return Wait.While(() => PausedForMenu);
+    }
+
+    /// <summary>
+    /// As the talk goes on, the ring leaves a picture whose questions are over, as its "Show the names", and waits for
+    /// the talk's own way on, as after a change of page: left there, her Returns meant for the talk flipped the names.
+    /// </summary>
+    private static void LetGoOfAPictureDone()
+    {
+        if (
+            KeyFocus.Shown is { } ringed
+            && ringed.FindInParents<ChatFeed_FloatingElement>() is not null
+            && ringed.FindInParents<Conversation_InteractiveDiagram>() is not { DiagramEnded: false }
+        )
+            KeyFocus.WaitForArrival();
     }
 
     public Routine HandleBeforeFadeIn(ConversationLine line)

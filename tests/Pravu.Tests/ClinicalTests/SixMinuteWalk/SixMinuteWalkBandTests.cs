@@ -84,7 +84,7 @@ public class SixMinuteWalkBandTests
                 seen
             );
             Assert.Equal(Texts.English(words), record.Report().Values("score_interpretation")[0]);
-            Assert.Equal($"{Six_MWT_Result.GoalDistance}m +", row.Goal);
+            Assert.Equal(string.Format(Texts.Get("test_result_goal_metres"), Six_MWT_Result.GoalDistance), row.Goal);
         }
     }
 

@@ -29,7 +29,10 @@ public class TT_ItemDisplayTests
             },
             foundBefore
         );
-        Assert.Equal((shownCount, shownName), (tile.ItemCount.Text, tile.ItemName.Text));
+        Assert.Equal(
+            (shownCount, shownName == "" ? "" : Texts.Get($"tt_item_{shownName}")),
+            (tile.ItemCount.Text, tile.ItemName.Text)
+        );
         Assert.Equal("Owl_TT", tile.ItemImage.Sprite?.Name);
 
         using var picture = CanvasPainter.Capture(Color.White);

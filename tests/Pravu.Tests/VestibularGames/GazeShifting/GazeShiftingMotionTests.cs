@@ -94,7 +94,10 @@ public class GazeShiftingMotionTests
             (ui.ScoreBox.ScoreNumberLabel.Text, ui.ScoreBox.ScoreTextLabel.Text)
         );
         _patient.Wait(0.8f).Screenshot("gs_strip_score_2");
-        Assert.Equal(("3", "Points"), (ui.ScoreBox.ScoreNumberLabel.Text, ui.ScoreBox.ScoreTextLabel.Text));
+        Assert.Equal(
+            ("3", GazeShiftingScoreBox.PointsLabel(3)),
+            (ui.ScoreBox.ScoreNumberLabel.Text, ui.ScoreBox.ScoreTextLabel.Text)
+        );
         Assert.False(ui.ScoreBox.Updating);
 
         // At the middle of a change the number is small and faint, but a glance still finds it.
