@@ -105,7 +105,8 @@ public class RepetitionJourneys
         var reps = NumberRange.Quoting("150", new NumberRange(0, 99).DecimalsMessage(0));
         patient.Type("SetRow2/TEP_Reps", "150").DoesNotSee(reps);
         controls.StandStill("With a count of repetitions refused");
-        patient.Type("TextEntryPanel_SetsPerformed", "2").Sees("Set 2: " + reps);
+        var setTwo = Texts.Get("exercise_post_sets_update_results_screen_set_row_header").Replace("{SET_NUMBER}", "2");
+        patient.Type("TextEntryPanel_SetsPerformed", "2").Sees($"{setTwo}: {reps}");
         Assert.False(patient.CanPress(Continue), "The way on is open under a refused count of repetitions.");
         patient.PressKeys(Key.Enter).Wait(1);
         Assert.Equal(2, Rows());
