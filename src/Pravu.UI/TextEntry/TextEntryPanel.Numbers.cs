@@ -129,11 +129,31 @@ public partial class TextEntryPanel
     public void SetLimits(float low, float high, string unit = "")
     {
         (LowerLimit, UpperLimit, Unit, _roomMeasuredAt) = (low, high, unit, 0);
+        ShowUnitBeside(false);
         RefreshButton();
         if (HasStarted)
             KeepRoomForTheRange();
         if (RangeMessage is { Object.Active: true } && (!_lineKeepsRoom || _rangeSaid))
             ShowRange(IsOutOfRange);
+    }
+
+    public const string UnitBesideName = "UnitBeside";
+
+    /// <summary>The panel widens by this much for the unit beside its field.</summary>
+    private const float UnitRoom = 220;
+
+    /// <summary>
+    /// Says the unit beside the field, where the question alone said it, until the limits are set again: a number
+    /// measured in another unit would otherwise be typed as this one.
+    /// </summary>
+    public void SayUnitBeside() => ShowUnitBeside(Unit != "");
+
+    private void ShowUnitBeside(bool shown)
+    {
+        if (Find<RichText>(UnitBesideName, includeInactive: true) is not { } label || label.Object.Active == shown)
+            return;
+        (label.Text, label.Object.Active) = (Unit, shown);
+        Object.Width += shown ? UnitRoom : -UnitRoom;
     }
 
     public void SetLowerLimitAction(Action? action) => LowerLimitAction = action;

@@ -7,6 +7,7 @@ public partial class TextEntryPanel
         Kit.Row(
                 "TextEntryPanel",
                 Kit.NumberField("InputField", 340).Reads("text_entry_number_placeholder"),
+                Kit.Body(UnitBesideName).Muted().Inactive(),
                 Kit.MainButton("ConfirmButton", "Check")
                     .Reads("text_entry_confirm")
                     .Grows()

@@ -88,17 +88,22 @@ public class FirstTimeJourneys
         Assert.Equal("03/14/1950", HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
     }
 
-    /// <summary>The line that asks her to press the box goes once she has given her date of birth.</summary>
+    /// <summary>
+    /// The line that asks her to press the box goes once she has given her date of birth; its room stays, since the box
+    /// and Continue moved down as it went.
+    /// </summary>
     [Fact]
     public void The_line_that_asks_for_her_answer_goes_once_she_has_given_it()
     {
         using var patient = Patient.SignIn("new").Press("ButtonMale", 30).Sees("ftue_dob").Settle();
+        var controls = StandingControls.Of(Hud.Get<FirstTimeAgeInputUI>());
         patient.Sees("first_time_input_hint").Press("ftue_dob/ValueBox").Wait(0.6f);
         foreach (var digit in LocalFormat.DayFirst ? "14031950" : "03141950")
             patient.Type($"{digit}");
         patient.Press("OKButton").Wait(0.6f).Settle().DoesNotSee("first_time_input_hint");
         patient.Screenshot("ftue_dob_given");
         Assert.True(patient.CanPress("ButtonContinue"));
+        controls.StandStill("With her date of birth given");
     }
 
     [Fact]

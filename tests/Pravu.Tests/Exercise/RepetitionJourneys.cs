@@ -100,12 +100,13 @@ public class RepetitionJourneys
         Assert.False(patient.CanPress(Continue), "The way on is open under a refused count of sets.");
         patient.Screenshot("sets-refused");
 
+        // The count of sets, refused still, is said first; once it is mended the set's refusal is said, with its name.
         controls = StandingControls.OnTheScreen();
-        patient
-            .Type("SetRow2/TEP_Reps", "150")
-            .Sees(NumberRange.Quoting("150", new NumberRange(0, 99).DecimalsMessage(0)));
+        var reps = NumberRange.Quoting("150", new NumberRange(0, 99).DecimalsMessage(0));
+        patient.Type("SetRow2/TEP_Reps", "150").DoesNotSee(reps);
         controls.StandStill("With a count of repetitions refused");
-        patient.Type("TextEntryPanel_SetsPerformed", "2");
+        var setTwo = Texts.Get("exercise_post_sets_update_results_screen_set_row_header").Replace("{SET_NUMBER}", "2");
+        patient.Type("TextEntryPanel_SetsPerformed", "2").Sees($"{setTwo}: {reps}");
         Assert.False(patient.CanPress(Continue), "The way on is open under a refused count of repetitions.");
         patient.PressKeys(Key.Enter).Wait(1);
         Assert.Equal(2, Rows());
@@ -118,6 +119,47 @@ public class RepetitionJourneys
         AssertRecord(patient, Curls, ("set_1_manual_entry_reps", "21"));
 
         static int Rows() => Hud.Get<ExercisePostSetsScreen>().FindAll<ExercisePostSetsScreen_SetRowBase>().Count;
+    }
+
+    /// <summary>
+    /// With the sets and a set's repetitions both refused, the line said only the last refusal and not whose it was;
+    /// once the sets were mended it went blank while the way on stayed held. It says the first count that holds the way
+    /// on, naming its set, and follows what she types.
+    /// </summary>
+    [Theory]
+    [InlineData("demo")]
+    [InlineData("tomas")]
+    public void Every_refused_count_is_said_in_turn_with_its_set_as_she_types(string name)
+    {
+        using var patient = (
+            name == "tomas" ? Patient.SignIn(name, p => p.PreferSpanish()) : Patient.SignIn(name)
+        ).StartRoutine($"{Curls}, sets=2, right_reps=5");
+        patient.PlayUntil(Start).Press("Button_SkipToResults").Sees("SetRow2");
+        var controls = StandingControls.OnTheScreen();
+        var line = Hud.Get<ExercisePostSetsScreen>().RangeLine;
+        var sets = NumberRange.Quoting("150", new NumberRange(1, 20).DecimalsMessage(0));
+        var reps =
+            Texts.Get("exercise_post_sets_update_results_screen_set_row_header").Replace("{SET_NUMBER}", "2")
+            + ": "
+            + NumberRange.Quoting("150", new NumberRange(0, 99).DecimalsMessage(0));
+
+        patient.Type("SetRow2/TEP_Reps", "150").Type("TextEntryPanel_SetsPerformed", "150").Settle();
+        Assert.Equal(sets, line.Text);
+        patient.Screenshot("sets-two-refused-" + name);
+        controls.StandStill("With two counts refused");
+
+        patient.Type("TextEntryPanel_SetsPerformed", "4").Settle();
+        Assert.Equal(reps, line.Text);
+        Assert.False(patient.CanPress(Continue), "The way on is open under a refused count of repetitions.");
+        patient.Screenshot("sets-mended-reps-refused-" + name);
+        controls.StandStill("With the sets mended");
+
+        patient.Type("SetRow2/TEP_Reps", "").Settle();
+        Assert.StartsWith(reps.Split(':')[0] + ": ", line.Text);
+        patient.Type("SetRow2/TEP_Reps", "5").Settle();
+        Assert.Equal("", line.Text);
+        patient.Press(Continue).PlayToTheEnd();
+        AssertRecord(patient, Curls, ("set_1_manual_entry_reps", "20"));
     }
 
     [Fact]

@@ -5,6 +5,9 @@ public sealed class FirstTimeAgeInputUI : UIElement
 {
     private const float RowWidth = 900;
 
+    /// <summary>A line of body text, which the hint keeps while it says nothing.</summary>
+    private const float HintRoom = 44;
+
     private Action? _onContinue;
 
     public ButtonPanel ButtonContinue => field ??= Child<ButtonPanel>(nameof(ButtonContinue));
@@ -23,12 +26,13 @@ public sealed class FirstTimeAgeInputUI : UIElement
         FollowAnswer();
         Display(true);
 
-        // The hint asks for her answer; once she has given it, it would ask for what is done.
+        // The hint asks for her answer; once she has given it, it would ask for what is done. Its room stays, so that
+        // her box and Continue do not move as she aims.
         void FollowAnswer()
         {
             var answered = isAnswered?.Invoke() ?? true;
             ButtonContinue.EnableButton(answered);
-            Child("Hint").Active = !answered;
+            Child<RichText>("Hint").Text = answered ? "" : Texts.Get("first_time_input_hint");
         }
     }
 
@@ -48,7 +52,11 @@ public sealed class FirstTimeAgeInputUI : UIElement
         Kit.SheetCard(
                 "",
                 Kit.Column("RowHolder"),
-                Kit.Body("Hint").Reads("first_time_input_hint").Muted().Centered(),
+                Kit.Body("Hint")
+                    .Reads("first_time_input_hint")
+                    .Muted()
+                    .Centered()
+                    .With<LayoutElement>(element => element.MinHeight = HintRoom),
                 Kit.ButtonRow(Kit.MainButton(nameof(ButtonContinue), "ArrowRight").Reads("first_time_continue_button"))
             )
             .Size(RowWidth + 2 * Theme.CardPadding, 0)

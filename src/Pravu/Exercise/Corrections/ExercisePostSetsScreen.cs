@@ -16,9 +16,13 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
 
     /// <summary>
     /// Where every count on the screen is refused: above the list, in view whichever row she types in, and with room
-    /// for two lines, so that the rows stay packed and none moves when a refusal comes.
+    /// for two lines, so that the rows stay packed and none moves when a refusal comes. It says the first count that
+    /// holds the way on, the sets before the rows, and names its row.
     /// </summary>
     public RichText RangeLine => field ??= Child<RichText>(nameof(RangeLine));
+
+    /// <summary>What the count of sets would say of itself, read into <see cref="RangeLine"/>.</summary>
+    private RichText SetsRefusal => field ??= UnseenLine(Object);
 
     private const float RangeLineRoom = 88;
 
@@ -32,7 +36,7 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
     public void BringIn(KyvInputData exerciseInfo)
     {
         (CurrentInputData, CurrentSetRowCount) = (exerciseInfo, exerciseInfo.InputParams.Prescription.Sets);
-        TextEntryPanel_SetsPerformed.SayRangeOn(RangeLine);
+        TextEntryPanel_SetsPerformed.SayRangeOn(SetsRefusal);
         TextEntryPanel_SetsPerformed.SetEntryText($"{CurrentSetRowCount}");
         TextEntryPanel_SetsPerformed.SetValueChangeAction(HoldTheWayOn);
         TextEntryPanel_SetsPerformed.AcceptedAction = SetTextChanged;
@@ -59,7 +63,7 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
         foreach (var (row, text) in _rows.Zip(typed))
         {
             row.TextEntryPanel_AmountPerformed.SetEntryText(text);
-            row.TextEntryPanel_AmountPerformed.SayRangeOn(RangeLine);
+            row.TextEntryPanel_AmountPerformed.SayRangeOn(row.Refusal);
         }
         HoldTheWayOn();
     }
@@ -84,9 +88,43 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
         {
             var row = SpawnAndParent<ExercisePostSetsScreen_CenteredSetRow>(SetConfirmationScroll.Content)!;
             row.Init(exerciseInfo, number, HoldTheWayOn);
-            row.TextEntryPanel_AmountPerformed.SayRangeOn(RangeLine);
+            row.TextEntryPanel_AmountPerformed.SayRangeOn(row.Refusal);
             _rows.Add(row);
         }
+    }
+
+    // Each field says its refusal on a line of its own that is never shown; the screen's one line reads the first of
+    // them as she types, so that mending one count brings up the next that still holds the way on.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        var (text, color) = FirstRefusal();
+        if (RangeLine.Text != text)
+            RangeLine.Text = text;
+        RangeLine.Color = color;
+    }
+
+    private (string text, Color color) FirstRefusal()
+    {
+        if (RefusalOf(TextEntryPanel_SetsPerformed, SetsRefusal) is { } sets)
+            return sets;
+        foreach (var row in _rows)
+            if (RefusalOf(row.TextEntryPanel_AmountPerformed, row.Refusal) is { } refused)
+                return ($"{row.SetNumber.Text}: {refused.text}", refused.color);
+        return ("", Theme.Danger);
+    }
+
+    // An emptied field holds the way on too, and is told its range in grey, as a number on its way is.
+    private static (string text, Color color)? RefusalOf(TextEntryPanel field, RichText said) =>
+        said.Object.Active && said.Text != "" ? (said.Text, said.Color)
+        : field.Typed is null ? (field.Range.DecimalsMessage(0), Theme.MutedInk)
+        : null;
+
+    /// <summary>A line under a holder that is never shown, for a field to say its refusal on.</summary>
+    public static RichText UnseenLine(SceneObject parent)
+    {
+        var holder = Kit.Body("Unseen").Inactive().Build(parent);
+        return Kit.Body("Refusal").Build(holder).Get<RichText>()!;
     }
 
     public void ClearSetRows()

@@ -8,6 +8,10 @@ public abstract class ExercisePostSetsScreen_SetRowBase : UIElement
     public RichText SetNumber => field ??= Child<RichText>(nameof(SetNumber));
     public TextEntryPanel TextEntryPanel_AmountPerformed => field ??= Child<TextEntryPanel>();
     public int SubsetNumber { get; private set; }
+
+    /// <summary>What the count would say of itself, which the screen says on its line with the set's name.</summary>
+    public RichText Refusal => field ??= ExercisePostSetsScreen.UnseenLine(Object);
+
     public int CurrentAmount { get; private set; }
 
     private static KyvExerciseDataBase Record => KyvRoutineExerciseData.Instance.CurrentSide;

@@ -81,6 +81,20 @@ public class LanguageChoiceTests
         Assert.Equal(ENGLISH, Language);
     }
 
+    /// <summary>
+    /// The first sign-in offers both languages, to `new` too, whose care team has not set up Spanish: the README said
+    /// that she always sees English. Español is answered with the message, and she goes on in English.
+    /// </summary>
+    [Fact]
+    public void A_first_sign_in_offers_Spanish_and_says_when_the_account_is_not_set_up_for_it()
+    {
+        using var patient = Patient.StartApp();
+        patient.SubmitSignIn("new", "new").Sees("Choose your language").Sees("SpanishToggle");
+        patient.Press("SpanishToggle").Press("DoneButton").Sees("Your account is not set up for Spanish");
+        patient.Screenshot("first-sign-in-spanish-not-set-up");
+        Assert.Equal(ENGLISH, Language);
+    }
+
     [Fact]
     public void A_language_that_is_not_permitted_holds_the_patient_in_one_that_is_until_another_is_picked()
     {

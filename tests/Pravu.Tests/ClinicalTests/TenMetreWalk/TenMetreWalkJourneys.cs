@@ -274,6 +274,41 @@ public class TenMetreWalkJourneys
     }
 
     /// <summary>
+    /// A walk stopped as soon as it began read "You typed 0.77." though she had typed nothing. The timer's reading is
+    /// said to be the timer's, with the range, beside Next; the seconds that she types are then hers.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walk_stopped_at_once_is_said_to_be_the_timers_reading_with_the_range(bool spanish)
+    {
+        using var patient = ToTheFirstWalk(spanish);
+        patient.Sees(Panel, within: 30).Settle();
+        patient.Press(Action, within: 30);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(0.2));
+        patient.Press(Action).Sees("fga_button_text_retry_timer").Settle();
+        var entry = Hud.Get<TrackingPanel_10MWT>(Panel)
+            .GetChild<TextEntryPanel>(TrackingPanel_10MWT.DurationEntryName)!;
+        Assert.True(entry.IsOutOfRange, $"A walk of {entry.GetValue()} s was taken");
+        var range = new NumberRange(
+            TrackingPanel_10MWT.ShortestWalkSeconds,
+            TrackingPanel_10MWT.LongestWalkSeconds,
+            TextEntryPanel.Seconds
+        ).Message;
+        var shown = entry.GetValue().Replace('.', LocalFormat.DecimalMark[0]);
+        var reading = Texts.Get("text_number_timer_read").Replace("{0}", shown) + " " + range;
+        patient.Sees(reading).DoesNotSee(NumberRange.Quoting(shown, range));
+        patient.Screenshot("10mwt-stopped-at-once" + (spanish ? "-es" : ""));
+
+        patient
+            .Type(Duration, "0.5")
+            .PressKeys(Key.Enter)
+            .Sees(NumberRange.Quoting("0" + LocalFormat.DecimalMark + "5", range));
+        patient.Type(Duration, "9.5").DoesNotSee(range);
+        Choose(patient, "none", "0").Press(PanelNext).Sees(Line(7), within: 30);
+    }
+
+    /// <summary>
     /// The walking aid and the help opened at "No walking aid" and 0, and a walk that no one asked after sent both. Each
     /// list now shows no answer until she chooses one, Next says which comes first, and what she chose, the first
     /// option too, is what is sent.

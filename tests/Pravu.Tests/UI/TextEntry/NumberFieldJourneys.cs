@@ -50,7 +50,7 @@ public partial class NumberFieldJourneys
     );
 
     /// <param name="below">Empty where no number under the range is tried; a minus sign is kept and refused.</param>
-    /// <param name="unit">Said after the range: as it stands, or "seconds" or "minutes" in her language.</param>
+    /// <param name="unit">Said after the range: as it stands, or "seconds", "minutes", "metres" or "inches" in her language.</param>
     [Theory]
     [InlineData("asthma plan", "peak flow", "2000", "20", 50, 900, "L/min")]
     [InlineData("check-in", "heart rate", "999", "0", 20, 250, "")]
@@ -60,7 +60,7 @@ public partial class NumberFieldJourneys
     [InlineData("walk self report", "minutes walked", "9999", "", 0, 600, "minutes")]
     [InlineData("ten metre walk", "course length", "20", "5", 10, 16, "metres")]
     [InlineData("ten metre walk", "seconds walked", "9999", "0", 1, 999, "seconds")]
-    [InlineData("chair stand", "chair height", "150", "5", 10, 40, "")]
+    [InlineData("chair stand", "chair height", "150", "5", 10, 40, "inches")]
     [InlineData("chair stand", "stands", "150", "", 0, 99, "")]
     [InlineData("up and go", "time walked", "999", "0.5", 1, 600, "seconds")]
     [InlineData("motion sensitivity", "seconds to baseline", "9999", "", 0, 999, "seconds")]
@@ -179,7 +179,7 @@ public partial class NumberFieldJourneys
     // Typed key by key, each passes through a number that the field takes, 7.55 before 7.555: a ten-metre walk
     // refused 7.555 in words, and Next, left live by the 7.55, sent that.
     [Theory]
-    [InlineData("chair stand", "chair height", "17.5", 10, 40, "", 0)]
+    [InlineData("chair stand", "chair height", "17.5", 10, 40, "inches", 0)]
     [InlineData("log other exercise", "minutes", "30.5", 1, 600, "minutes", 0)]
     [InlineData("gait assessment", "seconds walked", "7.5", 1, 999, "seconds", 0)]
     [InlineData("standing on one leg", "time held", "12.555", 0, 30, "seconds", 2)]
@@ -234,6 +234,7 @@ public partial class NumberFieldJourneys
                 "seconds" => TextEntryPanel.Seconds,
                 "minutes" => TextEntryPanel.Minutes,
                 "metres" => Texts.Get("10mwt_meters_label"),
+                "inches" => Texts.Get("30STST_chair_unit"),
                 _ => unit,
             }
         );

@@ -120,7 +120,7 @@ public sealed partial class ExplanationTest_LegStand
         var entry = Screen.TextEntryPanel;
         entry.Configure("DOUBLE_PRECISION");
         entry.SetLimits(0, TIME_LIMIT, TextEntryPanel.Seconds);
-        entry.SetEntryText(CurrentTrialTime.ToString("0.##", CultureInfo.InvariantCulture));
+        entry.FillIn(CurrentTrialTime.ToString("0.##", CultureInfo.InvariantCulture), "text_number_timer_read");
     }
 
     private Routine LiftLegDemonstration()

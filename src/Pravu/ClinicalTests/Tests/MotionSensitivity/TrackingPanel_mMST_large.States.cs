@@ -156,7 +156,10 @@ public sealed partial class TrackingPanel_mMST_large
         NextButton.BringIn(false, true, ActionButtonReleaseDelegate);
         var seconds = LastMovementWholeSeconds;
         SecondsEntry.SetValueChangeAction(null);
-        SecondsEntry.SetEntryText(BaselineValue >= LastSliderValue ? "0" : seconds.ToString(Invariant));
+        if (BaselineValue >= LastSliderValue)
+            SecondsEntry.SetEntryText("0");
+        else
+            SecondsEntry.FillIn(seconds.ToString(Invariant), "text_number_timer_read");
         KYVExamDataMMST.SetManualEntry_ReturnToBaselineDuration(CurrentMovement, seconds);
         DropdownIntensity.RemoveValueListeners();
         DropdownIntensity.SetWithoutNotify(IntensityOptions.IndexOf(Shown(LastSliderValue)));

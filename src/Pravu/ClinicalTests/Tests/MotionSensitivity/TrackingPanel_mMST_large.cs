@@ -190,6 +190,6 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
     {
         var kept = Movement.ReturnToBaselineDuration_ManualEntry;
         if (Movement.IntensityScore > 0 && kept > 0 && SecondsEntry.GetValue() == "0")
-            SecondsEntry.SetEntryText(((int)kept).ToString(Invariant));
+            SecondsEntry.FillIn(((int)kept).ToString(Invariant), "text_number_timer_read");
     }
 }

@@ -101,7 +101,7 @@ public sealed partial class TrackingPanel_mMST_small
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
         EnableDurationUIForTimer(true);
         var seconds = LastMovementWholeSeconds;
-        SecondsEntry.SetEntryText(seconds.ToString(Invariant));
+        SecondsEntry.FillIn(seconds.ToString(Invariant), "text_number_timer_read");
         SetManualSeconds(seconds);
         KYVExamDataMMST.SetLastCompletedStage(ThisMovement);
         UpdateMovementScores();

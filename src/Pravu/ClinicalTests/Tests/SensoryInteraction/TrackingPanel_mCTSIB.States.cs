@@ -169,7 +169,7 @@ public sealed partial class TrackingPanel_mCTSIB
         // past the goal still reads as the full hold.
         var timed = Math.Min((int)MathF.Floor(GetLastMovementTime()), GoalSeconds);
         CurrentDurationManualEntry = timed;
-        DurationEntry.SetEntryText(timed.ToString(CultureInfo.InvariantCulture));
+        DurationEntry.FillIn(timed.ToString(CultureInfo.InvariantCulture), "text_number_timer_read");
     }
 
     /// <summary>Sets the entry without counting it as typed.</summary>

@@ -27,8 +27,10 @@ public sealed partial class ExplanationTest_SitToStand
         var entry = Screen.TextEntryPanel;
         if (Utilities.ParseInt(CurrentLine?.Attributes.GetValueOrDefault("text_default") ?? "") is null)
             CurrentLine?.ReportFault("its chair height has no whole-number text_default");
-        // The seat of a chair that a person stands up from, in inches: a stool of 10 to a bar stool of 40.
-        entry.SetLimits(10, 40);
+        // The seat of a chair that a person stands up from, in inches: a stool of 10 to a bar stool of 40. The unit
+        // stands beside the field, so that a chair measured in centimetres is not typed as inches.
+        entry.SetLimits(10, 40, Texts.Get("30STST_chair_unit"));
+        entry.SayUnitBeside();
         // Empty, with Confirm held: a usual height filled in for her would be sent as hers without her measuring.
         entry.SetEntryText("");
         EntryLeadsOn(true);

@@ -108,7 +108,10 @@ public sealed partial class TrackingPanel_10MWT
 
         // Written as she reads it, but the seconds that count keep every digit.
         var seconds = GetLastConditionTime();
-        DurationEntry.SetEntryText(seconds.ToString("n2", System.Globalization.CultureInfo.InvariantCulture));
+        DurationEntry.FillIn(
+            seconds.ToString("n2", System.Globalization.CultureInfo.InvariantCulture),
+            "text_number_timer_read"
+        );
         CurrentDurationManualEntry = seconds;
         KYVExamData10WMT.SetManualEntry_Duration(CurrentCondition, seconds);
     }
