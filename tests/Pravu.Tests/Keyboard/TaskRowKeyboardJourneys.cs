@@ -31,14 +31,13 @@ public class TaskRowKeyboardJourneys
             patient.Press("TestButton").CloseHelp().Wait(1);
         var suffix = $"{(questionnaires ? "-questionnaires" : "")}{(spanish ? "-es" : "")}";
         var list = Holder(questionnaires);
-        var stops = KeyFocus.Order().FindAll(control => control.IsWithin(list.ScrollRectView.Content.Object));
-        var rows = stops.FindAll(stop => !IsArrow(stop));
+        var rows = KeyFocus.Order().FindAll(control => control.IsWithin(list.ScrollRectView.Content.Object));
         Assert.True(rows.Count > 1, $"Too few tasks: {rows.Count}");
         Assert.All(rows, row => Assert.True(RowOf(row) is not null, $"{row.Path} is a stop within a task's row"));
 
-        // One Tab a task, and one for a folder's arrow, from the first to what comes after the list.
+        // One Tab a task, from the first to what comes after the list.
         patient.TabTo(rows[0].Path).Screenshot("focus-task-row" + suffix);
-        foreach (var next in stops.Skip(1))
+        foreach (var next in rows.Skip(1))
         {
             patient.PressKey(Key.Tab);
             Assert.True(
@@ -84,43 +83,6 @@ public class TaskRowKeyboardJourneys
         Assert.True(task.IsChecked, "Return did not tick the task as a click on its row does");
         patient.Screenshot("focus-task-opened" + suffix);
     }
-
-    /// <summary>
-    /// A folder's arrow opens and closes it under the pointer, so Tab stops on it too, just after its row, and Return
-    /// on it opens the folder and again closes it. Passed over by Tab, it was a press that no key could make.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_folders_arrow_is_a_stop_after_its_row_and_Return_on_it_opens_the_folder(bool spanish)
-    {
-        using var patient = LessonRoad.SignIn(
-            "arlo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
-        patient.WaitForTasks().CloseHelp();
-        var folder = Scenes.FindAll<RowFolder>().First(row => !row.IsOpen && row.Content.Children.Count > 0);
-        var head = folder.Child("Head");
-        var order = KeyFocus.Order();
-        var arrow = order.IndexOf(folder.ArrowButton.Object);
-        Assert.True(arrow > 0, $"Tab never stops on {folder.ArrowButton.Object.Path}");
-        Assert.True(order[arrow - 1].IsWithin(head), $"Tab comes to the arrow from {order[arrow - 1].Path}");
-
-        patient.TabTo(folder.ArrowButton.Object.Path).Screenshot($"focus-folder-arrow{(spanish ? "-es" : "")}");
-        patient.PressKey(Key.Enter);
-        Assert.True(folder.IsOpen, "Return on the arrow did not open the folder");
-        Assert.True(KeyFocus.Shown == folder.ArrowButton.Object, $"The ring went to {KeyFocus.Shown?.Path}");
-        patient.Wait(1.5f).PressKey(Key.Enter);
-        Assert.False(folder.IsOpen, "Return on the arrow again did not close the folder");
-    }
-
-    private static bool IsArrow(SceneObject stop) =>
-        stop.FindInParents<RowFolder>() is { } folder && folder.ArrowButton.Object == stop;
 
     private static ActivityButtonHolder Holder(bool questionnaires) =>
         questionnaires ? TestPage.Instance!.ActivityButtonHolder : ActivitiesMenuPage.Instance!.ActivityButtonHolder;

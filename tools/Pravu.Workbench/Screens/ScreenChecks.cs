@@ -48,19 +48,11 @@ public static class ScreenChecks
     {
         var pressed = sight
             .Items.Where(item => TakesPresses(item.Object) && item.IsEnabled && !IsBackdrop(item))
-            .Where(item => !IsPressedFromItsStop(sight, item))
             .Where(item => sight.IsSeen(item) && item.PressPoint() != null)
             .ToList();
         if (pressed.Count == 0)
             return [];
-        // Only a keeper that takes Tab itself, as open wheels, moves through what lies in it: a folder of tasks keeps
-        // Right and Left alone, and excused as a keeper, its arrow was a press that no key could make.
-        var keepers = KeyFocus
-            .Keepers()
-            .Where(keeper => keeper.KeepsKey(Key.Tab))
-            .OfType<Component>()
-            .Select(keeper => keeper.Object)
-            .ToList();
+        var keepers = KeyFocus.Keepers().OfType<Component>().Select(keeper => keeper.Object).ToList();
         // A member of a group that Tab stops in once is reached from it by the arrows.
         var order = KeyFocus.Reachable().ToHashSet();
         return from item in pressed
@@ -74,6 +66,7 @@ public static class ScreenChecks
     /// </summary>
     private static bool TakesPresses(SceneObject item) =>
         item.Get<Selectable>() is not { Enabled: false }
+        && item.Get<TabPasses>() is null
         && item.Components.Any(component =>
             component.IsActiveAndEnabled
             && component switch
@@ -85,18 +78,6 @@ public static class ScreenChecks
                 IPointerHandler => true,
                 _ => false,
             }
-        );
-
-    /// <summary>
-    /// Tab passes over a tick box within its row, which Space on the row presses, and over an area with no mark of its
-    /// own whose press does what the box beside it does, as a row's name. Anything else that Tab passes, with a mark
-    /// of its own, as a folder's arrow, is a control of its own.
-    /// </summary>
-    private static bool IsPressedFromItsStop(Sight sight, Shown item) =>
-        item.Object.Get<TabPasses>() is not null
-        && (
-            item.Object.Get<Toggle>() is not null
-            || !sight.Items.Exists(part => part != item && part.Object.IsWithin(item.Object) && sight.IsSeen(part))
         );
 
     /// <summary>

@@ -1,8 +1,8 @@
 namespace Pravu.Menus;
 
 /// <summary>
-/// The arrow and the rows of a folder, on the same object as the folder's own row. With the ring on the row or its
-/// arrow, Right opens the folder and Left closes it, as the arrow does; Up and Down move along the rows.
+/// The arrow and the rows of a folder, on the same object as the folder's own row. With the ring on the row, Right opens
+/// the folder and Left closes it, as the arrow does, since the arrow is no stop of Tab; Up and Down move along the rows.
 /// </summary>
 public sealed class RowFolder : Component, IKeepsKeys
 {
@@ -26,10 +26,10 @@ public sealed class RowFolder : Component, IKeepsKeys
             .With<RowFolder>();
 
     /// <summary>
-    /// Opens and closes the folder. It is a stop of Tab of its own, after its row, as every control that a press
-    /// reaches: Return or Space on it opens the folder, as Right and Left on the row do.
+    /// The row's own press opens and closes the folder too, so the arrow is the pointer's wider mark and no stop of
+    /// Tab of its own.
     /// </summary>
-    public static Node Arrow() => Kit.PlainIconButton("ArrowButton", "ChevronDown");
+    public static Node Arrow() => Kit.PlainIconButton("ArrowButton", "ChevronDown").With<TabPasses>();
 
     public void Expand(bool open)
     {
