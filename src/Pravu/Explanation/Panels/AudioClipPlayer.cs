@@ -40,9 +40,16 @@ public sealed class AudioClipPlayer : Component
             loop: true
         );
 
+    /// <summary>
+    /// Stops what this panel started and nothing else: the line that takes a panel away is read aloud as it does, and
+    /// stopping every channel cut its voice a moment in.
+    /// </summary>
     public void StopAudio()
     {
-        Sounds.StopMusic();
+        if (_startedMusic)
+            Sounds.MusicSource.Stop();
+        if (_startedNarration)
+            Sounds.StopSpeech();
         Sounds.StopSoundEffect(this);
         _startedMusic = _startedNarration = false;
     }

@@ -140,6 +140,37 @@ public class PursedLipBreathingJourneys
         WhileItIsSaid(patient, breatheOut, () => Shows(face, "Out"), "breathing out");
     }
 
+    // The face goes as the lungs come, and goes again under the last advice: its going cut the voice of the line that
+    // took it away a moment in, and the lungs' line, held only until they came, went on to the sliders unread.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void A_line_that_takes_the_face_away_is_said_to_its_end(int index)
+    {
+        using var patient = Patient.SignIn("ken");
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        var start = BalanceRoad.LineStart("exp_lesson_pursed_lip_breathing", index);
+        var playedTheFaces = false;
+        for (var step = 0; step < 40 && !LineSays(start); step++)
+        {
+            if (!playedTheFaces && patient.CanPress("PursedButton"))
+                (playedTheFaces, _) = (true, patient.Press("PursedButton").Press("UnpursedFrame"));
+            else if (patient.CanPress("RoutineNextButton"))
+                patient.Press("RoutineNextButton");
+            else
+                patient.Wait(1);
+        }
+        patient.WaitUntil(() => LineSays(start) && SoundManager.Instance.SpeechIsPlaying, 10, "the line to be said");
+        var (said, voice) = (0f, SoundManager.Instance.DurationOfLastPlayedSpeech);
+        for (var frame = 0; frame < FramesIn(voice + 2) && LineSays(start); frame++)
+        {
+            if (SoundManager.Instance.SpeechIsPlaying)
+                said += Patient.FrameSeconds;
+            patient.Step();
+        }
+        Assert.True(said > voice - 0.5f, $"The line \"{start}\" was said for {said:0.0} s of its {voice:0.0} s");
+    }
+
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds / Patient.FrameSeconds);
 
     private static bool LineSays(string start) =>
