@@ -20,10 +20,13 @@ internal sealed class PeakProbe(Window window)
     private double _most;
     private int _frame;
     private string _parts = "";
+    private (string Name, long Frame) _scene = ("", 0);
 
     /// <summary>After each frame's own work.</summary>
     public void Look()
     {
+        if (_scene.Name != Scenes.ActiveName)
+            _scene = (Scenes.ActiveName, Time.Frame);
         if (_frame++ % EveryFrames != 0)
             return;
         var held = Environment.WorkingSet / (double)(1 << 20);
@@ -32,7 +35,7 @@ internal sealed class PeakProbe(Window window)
         _most = held;
         var renderings = RenderingCensus.Describe(RenderingCensus.Take(), Biggest).Replace("\n", "\n        ");
         _parts =
-            $"{held:0.0} MB in {Scenes.ActiveName} at frame {Time.Frame} ({ResidentMemory.Parts()})\n        {NativeMemory.Parts(window)}\n        {renderings}";
+            $"{held:0.0} MB in {Scenes.ActiveName} at frame {Time.Frame}, {Time.Frame - _scene.Frame} frames after it began ({ResidentMemory.Parts()})\n        {NativeMemory.Parts(window)}\n        {renderings}";
     }
 
     /// <summary>The last activity's peak, and a fresh start for the next.</summary>
