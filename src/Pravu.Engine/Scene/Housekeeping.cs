@@ -48,18 +48,6 @@ public static class Housekeeping
     }
 
     /// <summary>
-    /// Between a scene that has gone and the next, before it is built: what the old one held is taken back, in the
-    /// collector and outside it, so that the new one is made in the room that the old one leaves and not beside it.
-    /// </summary>
-    internal static void BetweenScenes()
-    {
-        if (!IsOn)
-            return;
-        Compact();
-        Tidy();
-    }
-
-    /// <summary>
     /// Collects what was let go at once, and leaves compacting what is left for the next time the screen stands still:
     /// after a scene change, whose frames have the most to do.
     /// </summary>

@@ -1,12 +1,11 @@
 namespace Pravu.Engine;
 
-internal sealed class SceneLoad(string name, bool additive, bool coveredWhileLoading = false) : Waitable
+internal sealed class SceneLoad(string name, bool additive) : Waitable
 {
     private bool _isDone;
 
     public string Name => name;
     public bool Additive => additive;
-    public bool CoveredWhileLoading => coveredWhileLoading;
     public override bool IsDone => _isDone;
 
     public void Complete() => _isDone = true;

@@ -17,13 +17,7 @@ public static class Scenes
     public static bool Exists(string name) => Catalog.Scenes.ContainsKey(name);
 
     /// <summary>At the next frame, destroys every root that does not persist and then builds the scene.</summary>
-    /// <param name="coveredWhileLoading">
-    /// The scene comes up under a loading screen that holds her while it loads: between the old scene's going and the
-    /// new one's building, what the old one held is collected and given back, so that the two are never held at once.
-    /// The pause falls in a frame that nobody watches.
-    /// </param>
-    public static Waitable Load(string name, bool coveredWhileLoading = false) =>
-        Queue(new(name, additive: false, coveredWhileLoading));
+    public static Waitable Load(string name) => Queue(new(name, additive: false));
 
     /// <summary>At the next frame, builds the scene beside what is loaded.</summary>
     public static Waitable LoadAdditive(string name) => Queue(new(name, additive: true));
@@ -98,8 +92,6 @@ public static class Scenes
         {
             DestroyRoots(root => !root.Persists);
             ActiveName = load.Name;
-            if (load.CoveredWhileLoading)
-                Housekeeping.BetweenScenes();
         }
         (scene ?? describe()).Build();
     }

@@ -121,61 +121,11 @@ public class HousekeepingTests : EngineTest
         Assert.Null(Scenes.Find("Old"));
     }
 
-    [Fact]
-    public void A_scene_that_comes_up_under_a_loading_screen_is_built_only_once_the_one_before_is_collected_and_tidied()
-    {
-        Housekeeping.IsOn = true;
-        var tidied = 0;
-        void Tidy() => tidied++;
-        Housekeeping.Tidying += Tidy;
-        try
-        {
-            foreach (var covered in new[] { false, true })
-            {
-                Scenes.Load("Holding");
-                // Its own sweep and tidy are done with.
-                for (var frame = 0; frame < 3; frame++)
-                    Step();
-                (s_heldWhenBuilt, tidied) = (null, 0);
-
-                Scenes.Load("Described", coveredWhileLoading: covered);
-                Step();
-                Assert.Equal(!covered, s_heldWhenBuilt);
-                Assert.Equal(covered ? 1 : 0, tidied);
-            }
-        }
-        finally
-        {
-            Housekeeping.Tidying -= Tidy;
-            (s_heldWhenBuilt, s_held) = (null, null);
-        }
-    }
-
-    /// <summary>Whether what the scene before held was still in memory as the next was built.</summary>
-    private static bool? s_heldWhenBuilt;
-
-    private static WeakReference? s_held;
-
-    private sealed class Holder : Component
-    {
-        private readonly byte[] _held = new byte[4 << 20];
-
-        protected override void OnCreate() => s_held = new(_held);
-    }
-
-    [Scene("Holding")]
-    private static Node Holding() => new Node("Holding").With<Holder>();
-
     [Scene("Described")]
     private static Node Described()
     {
         s_calls.Add("describe");
-        return new Node("Described").With<Witness>();
-    }
-
-    private sealed class Witness : Component
-    {
-        protected override void OnCreate() => s_heldWhenBuilt = s_held?.IsAlive;
+        return new Node("Described");
     }
 
     [Scene("Broken")]

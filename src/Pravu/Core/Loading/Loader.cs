@@ -12,10 +12,8 @@ public static class Loader
     public static string NextLevel => LevelsToLoad.TryPeek(out var level) ? level : "";
 
     /// <summary>The routine scenes come up behind <see cref="LoadingScreen_ExerciseRoutine"/>.</summary>
-    public static bool NextLevelHasOwnLoadingScreen => HasOwnLoadingScreen(NextLevel);
-
-    private static bool HasOwnLoadingScreen(string level) =>
-        level is "MainExercisesUntracked" or "VestibularExerciseRoutine";
+    public static bool NextLevelHasOwnLoadingScreen =>
+        NextLevel is "MainExercisesUntracked" or "VestibularExerciseRoutine";
 
     public static void AddLevel(string level)
     {
@@ -39,9 +37,7 @@ public static class Loader
         if (!LevelsToLoad.TryDequeue(out var level) || !Scenes.Exists(level))
             level = Account.Instance.HasServerSession ? MainMenu.SceneName : StateVariables.DEFAULT_MAIN_SCENE;
         yield return Wait.Frame;
-        // Under the routine's loading screen she reads for a few seconds while it loads, and a collection between the
-        // two scenes goes unseen: the menu's and the routine's scene are then never held at once.
-        yield return Scenes.Load(level, coveredWhileLoading: HasOwnLoadingScreen(level));
+        yield return Scenes.Load(level);
         Log.Info($"||| Loader.LoadNextLevel() - {level} loaded");
     }
 
