@@ -42,7 +42,8 @@ public sealed partial class Bubble_Response
 
     /// <summary>
     /// A time-out scores nothing, whatever its answer's colour, and is told apart from a press by how it came about,
-    /// not by the answer's number. Nor is it a wrong answer: it leaves the points possible.
+    /// not by the answer's number. Nor is it a wrong answer, whether the clock ran out or she skipped past it: it
+    /// leaves the points possible, and the summary counts it apart.
     /// </summary>
     private void Record(ComplexTag? english, ComplexTag? native, bool timedOut)
     {
@@ -51,6 +52,7 @@ public sealed partial class Bubble_Response
         {
             outcome = ForcedTimeout ? LessonQuestionOutcome.Lapse_Next : LessonQuestionOutcome.Lapse_Time;
             Conversation.ResponseCount--;
+            Conversation.UnansweredResponses++;
         }
         else if (english?.Attributes.TryGetValue("color", out var color) == true)
         {

@@ -21,7 +21,7 @@ public partial class Conversation
         StartAttemptData();
         PreventClickSkipping = false;
         yield return Wait.For(base.Begin(phaseEndEvent));
-        (ResponseCount, CorrectResponses) = (0, 0);
+        (ResponseCount, CorrectResponses, UnansweredResponses) = (0, 0, 0);
         if (ComponentSpecification?.Attribute("has_text_entry_popups") is not null)
             LessonTextEntryPopup_OtherUsersResponses.Instance.GetOtherPlayersEnteredText(InternalName);
         Run(RunConversation());

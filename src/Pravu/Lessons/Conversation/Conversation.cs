@@ -18,10 +18,13 @@ public partial class Conversation : LessonComponent
     public static Bubble_Response? CurrentResponseBubble { get; set; }
 
     /// <summary>
-    /// Answer bubbles shown in this run, but for those that the clock answered: the points possible, since a
-    /// time-out is no wrong answer.
+    /// Answer bubbles shown in this run, but for those that she left unanswered, to the clock or by skipping past
+    /// them: the points possible, since a question left is no wrong answer.
     /// </summary>
     public static int ResponseCount { get; set; }
+
+    /// <summary>Questions of this run that she left unanswered, to the clock or by skipping past them.</summary>
+    public static int UnansweredResponses { get; set; }
 
     /// <summary>Right answers given in this run.</summary>
     public static int CorrectResponses { get; set; }
@@ -99,6 +102,7 @@ public partial class Conversation : LessonComponent
     private static void Forget()
     {
         (CurrentConversation, CurrentResponseBubble, HALFSIZE_MODE, PausedForMenu) = (null, null, false, false);
-        (ResponseCount, CorrectResponses, InsertedLineCount, PreventClickSkipping) = (0, 0, 0, true);
+        (ResponseCount, CorrectResponses, UnansweredResponses, InsertedLineCount) = (0, 0, 0, 0);
+        PreventClickSkipping = true;
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class LessonQuizSummaryScreen
                             "Score",
                             Kit.Label("ScoreLabel").Muted(),
                             Kit.Title("ScorePoints"),
+                            Kit.Body("Label_Unanswered"),
                             Kit.Body("Label_ScoreComment")
                         )
                         .Spaced(8)

@@ -14,6 +14,18 @@ public sealed partial class LessonQuizSummaryScreen : AdaptiveUIPanel
         : PercentCorrect(correctPoints, possiblePoints) > 49 ? ("lesson_quiz_comment_text_medium", "-Thinking")
         : ("lesson_quiz_comment_text_bad", "-Nervous");
 
+    /// <summary>Her right answers of those that she gave.</summary>
+    public static string ScoreWords(int correctPoints, int possiblePoints) =>
+        Texts.Get("lesson_quiz_score_points").Replace("{0}", $"{correctPoints}").Replace("{1}", $"{possiblePoints}");
+
+    /// <summary>
+    /// The questions that she left to the clock or skipped, said apart from her score, so that five questions never
+    /// read as three; none when she answered them all.
+    /// </summary>
+    public static string UnansweredWords(int unanswered) =>
+        unanswered > 0 ? Texts.Get("lesson_quiz_score_unanswered").Replace("{0}", $"{unanswered}") : "";
+
+    /// <param name="unanswered">The questions that she left unanswered, which the possible points leave out.</param>
     public void Init(
         string patientName,
         string headerText,
@@ -21,15 +33,15 @@ public sealed partial class LessonQuizSummaryScreen : AdaptiveUIPanel
         int possiblePoints,
         Action exitAction,
         Action retryAction,
-        Action continueAction
+        Action continueAction,
+        int unanswered = 0
     )
     {
         SetText("Label_Header", headerText);
         SetText("ScoreLabel", Texts.Get("lesson_quiz_button_text_score"));
-        SetText(
-            "ScorePoints",
-            $"{correctPoints} / {possiblePoints}{Texts.Get("lesson_quiz_button_text_score_points")}"
-        );
+        SetText("ScorePoints", ScoreWords(correctPoints, possiblePoints));
+        SetText("Label_Unanswered", UnansweredWords(unanswered));
+        GetChild<RichText>("Label_Unanswered")?.Object.Active = unanswered > 0;
         var percent = PercentCorrect(correctPoints, possiblePoints);
         if (LessonRoutine.Instance?.CurrentLesson?.CurrentPhase is { } quiz)
             LessonPage.AddQuizScore(quiz.InternalName, new QuizHistory(correctPoints, possiblePoints, Clock.Now));

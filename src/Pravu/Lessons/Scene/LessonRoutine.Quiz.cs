@@ -23,7 +23,8 @@ public sealed partial class LessonRoutine
             Conversation.ResponseCount,
             ExitConversation,
             RestartConversation,
-            EndConversation
+            EndConversation,
+            Conversation.UnansweredResponses
         );
         UpdateScrollComponents(0.5f);
         ShowOnceLanded(summary);

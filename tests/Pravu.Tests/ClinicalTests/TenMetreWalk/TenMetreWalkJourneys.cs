@@ -382,6 +382,34 @@ public class TenMetreWalkJourneys
         Assert.False(patient.CanSee("SkipTestConfirmation"), "Skip was pressed");
     }
 
+    /// <summary>
+    /// By keys alone, the panel's Next takes her on as the line's Next does: the ring leaves it and waits for the way on
+    /// of the line that shows her walk's time. It fell to Options, the first control still in reach, while that line's
+    /// Next came, and her next Return opened the settings.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void By_keys_the_panels_Next_leaves_the_ring_waiting_for_the_way_on_of_the_walks_result(bool spanish)
+    {
+        using var patient = ToTheFirstWalk(spanish);
+        patient.KeysOnly = true;
+        Choose(Time(patient, 5, $"10mwt-keys-before-next{(spanish ? "-es" : "")}"), "none", "0");
+        var cameTo = new List<string>();
+        SceneObject? before = null;
+        patient.EachFrame = () =>
+        {
+            if (KeyFocus.Shown is { } shown && shown != before && !KeyFocus.MovedByHer && !shown.Name.StartsWith(Next))
+                cameTo.Add(shown.Path);
+            before = KeyFocus.Shown;
+        };
+        patient.Press(PanelNext).Sees(Line(7), within: 30).Wait(3);
+        patient.Screenshot($"10mwt-keys-after-next{(spanish ? "-es" : "")}");
+        patient.EachFrame = null;
+        Assert.True(cameTo.Count == 0, "The ring came by itself to " + string.Join("; ", cameTo));
+        Assert.Equal(Next, KeyFocus.Shown?.Name.Replace("(Clone)", ""));
+    }
+
     /// <summary>From the tests page to the panel of the first walk, at a comfortable pace.</summary>
     private static Patient ToTheFirstWalk(bool spanish)
     {

@@ -91,7 +91,7 @@ public class ConversationJourneys
         patient.Press("Answer_0", within: 60).Press("Answer_0", within: 60);
         // The clock's answer is no wrong one: her score counts the four that she chose.
         patient.Sees("ContinueButton", within: 60).Screenshot("quiz_summary_after_a_time_out");
-        Assert.StartsWith("3 / 4", patient.TextOf("ScorePoints"));
+        Assert.Equal(LessonQuizSummaryScreen.ScoreWords(3, 4), patient.TextOf("ScorePoints"));
         patient.Press("ContinueButton", within: 60).BackAtTheMenu();
 
         var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeQuiz, 1));

@@ -67,7 +67,10 @@ internal static partial class KneeRoad
                 .Sees(FirstSentence(answer.Attributes["insert_line_text"]), within: 10);
         }
         patient.Sees("LessonQuizSummaryScreen", within: 60).Screenshot(Shot(quiz, row));
-        Assert.StartsWith($"{(allRight ? questions.Count : 0)} / {questions.Count}", patient.TextOf("ScorePoints"));
+        Assert.Equal(
+            LessonQuizSummaryScreen.ScoreWords((allRight ? questions.Count : 0), questions.Count),
+            patient.TextOf("ScorePoints")
+        );
         return patient.Press("ContinueButton");
     }
 

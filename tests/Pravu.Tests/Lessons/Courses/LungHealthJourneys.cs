@@ -1,3 +1,5 @@
+using Pravu.Lessons;
+
 namespace Pravu.Tests;
 
 /// <summary>The breathing techniques lesson from today's tasks: the lungs to try, then its quiz.</summary>
@@ -18,7 +20,7 @@ public class LungHealthJourneys
         patient.Drag("PostureSlider/Handle", 300, 0).Wait(4).Press("ContinueButton").DoesNotSee("ppp_header");
 
         patient.TakeQuiz(Quiz, answer).Screenshot($"lung_breathing_quiz_{language}");
-        Assert.StartsWith($"{score} / 5", patient.TextOf("ScorePoints"));
+        Assert.Equal(LessonQuizSummaryScreen.ScoreWords(score, 5), patient.TextOf("ScorePoints"));
         patient.Press("ContinueButton").BackAtTheMenu();
         patient.AssertRecorded(Lesson, score);
     }

@@ -29,7 +29,7 @@ public class VestibularJourneys
         }
 
         patient.TakeQuiz(components[^1], answer).Screenshot($"vestib_quiz_{language}");
-        Assert.StartsWith($"{score} / 7", patient.TextOf("ScorePoints"));
+        Assert.Equal(LessonQuizSummaryScreen.ScoreWords(score, 7), patient.TextOf("ScorePoints"));
         patient.Press("ContinueButton").BackAtTheMenu();
         patient.AssertRecorded(Lesson, score);
     }

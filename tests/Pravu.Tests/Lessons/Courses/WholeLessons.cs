@@ -55,7 +55,7 @@ internal static class WholeLessons
             }
             var questions = Questions(component);
             patient.TakeQuiz(component, Right).Screenshot($"{component}_{language}");
-            Assert.StartsWith($"{questions} / {questions}", patient.TextOf("ScorePoints"));
+            Assert.Equal(LessonQuizSummaryScreen.ScoreWords(questions, questions), patient.TextOf("ScorePoints"));
             patient.Press("ContinueButton");
         }
         patient.BackAtTheMenu();
@@ -102,7 +102,7 @@ internal static class WholeLessons
             patient.Converse(talk, index % 3).Screenshot($"{talk}_{language}");
         var quiz = components[^1];
         patient.TakeQuiz(quiz, answer).Screenshot($"{quiz}_{language}");
-        Assert.StartsWith($"{score} / {Questions(quiz)}", patient.TextOf("ScorePoints"));
+        Assert.Equal(LessonQuizSummaryScreen.ScoreWords(score, Questions(quiz)), patient.TextOf("ScorePoints"));
         patient.Press("ContinueButton").BackAtTheMenu();
         patient.AssertRecorded(lesson, score);
     }

@@ -17,8 +17,14 @@ public class QuizJourneys
         patient.Sees(Right, within: 60).Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 2);
         patient.Press(Right, within: 60).Press(Right, within: 60);
         patient.Sees("LessonQuizSummaryScreen", within: 60).Screenshot("quiz_summary_in_feed");
-        // The timed-out question is no wrong answer: her score counts the four that she chose.
-        Assert.StartsWith("3 / 4", patient.TextOf("ScorePoints"));
+        // The timed-out question is no wrong answer: her score counts the four that she chose, and says so.
+        Assert.Equal(
+            [
+                Texts.Get("lesson_quiz_score_points").Replace("{0}", "3").Replace("{1}", "4"),
+                Texts.Get("lesson_quiz_score_unanswered").Replace("{0}", "1"),
+            ],
+            [patient.TextOf("ScorePoints"), patient.TextOf("Label_Unanswered")]
+        );
 
         patient.Press("RetryButton").Reaches(LessonRoad.KneeQuiz);
         var first = Assert.Single(patient.WaitForRecords(LessonRoad.KneeQuiz, 1));
@@ -55,6 +61,47 @@ public class QuizJourneys
         patient.Press("LessonsButton").CloseHelp().Press(lesson + "/ArrowButton").CloseHelp();
         patient.Choose($"LessonSubPage/{Texts.Get(LessonRoad.KneeQuiz)}");
         patient.Sees(string.Format(Texts.Get("lesson_highest_score"), 5, 5)).Screenshot("lessons_page_best_score");
+    }
+
+    /// <summary>
+    /// Of five questions she answers three, lets the clock answer one and skips one herself, as "I'm not sure": neither
+    /// is a wrong answer, so the summary says what it counts, in her words, and the record holds the same.
+    /// </summary>
+    [KeepsItsLanguage]
+    [Theory]
+    [InlineData(false, "2 of 3 answered right", "Not answered: 2")]
+    [InlineData(true, "2 de 3 respuestas correctas", "Sin responder: 2")]
+    public void Questions_she_left_unanswered_are_counted_apart_on_the_summary_and_in_the_record(
+        bool spanish,
+        string score,
+        string unanswered
+    )
+    {
+        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner).StartLessons(LessonRoad.KneeQuiz);
+        patient.Reaches(LessonRoad.KneeQuiz).CloseHelp().Sees(Right, within: 60).CloseHelp();
+        patient.Press(Right, within: 60).Press(Right, within: 60).Press(Wrong, within: 60);
+        patient.Sees(Right, within: 60).Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 2);
+        patient.Press(Bubble_Response.SkipQuestionButton, within: 60);
+        patient.Sees("LessonQuizSummaryScreen", within: 60);
+        patient.Screenshot($"quiz_summary_unanswered_{(spanish ? "es" : "en")}");
+        Assert.Equal([score, unanswered], [patient.TextOf("ScorePoints"), patient.TextOf("Label_Unanswered")]);
+
+        patient.Press("ContinueButton").BackAtTheMenu();
+        var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeQuiz, 1));
+        var attempt = "h_" + Prefix + "attempt_1_";
+        var outcomes = Enumerable
+            .Range(1, 5)
+            .SelectMany(n => record.Values(attempt + "question_response_" + n + "_outcome"))
+            .Order();
+        Assert.Equal(["Correct", "Correct", "Incorrect", "Lapse_Next", "Lapse_Time"], outcomes);
+        Assert.Equal(
+            ["2", "5", "66.67"],
+            record.Values(
+                "h_" + Prefix + "outcome_score",
+                "h_" + Prefix + "question_count_total",
+                attempt + "question_response_percent_correct"
+            )
+        );
     }
 
     [Theory]

@@ -39,7 +39,11 @@ public class QuizSummaryTests
             () => chosen.Add("continue")
         );
         patient.Settle().Sees("lesson_quiz_comment_text_medium").Screenshot("quiz_summary");
-        Assert.StartsWith("3 / 4", patient.TextOf("ScorePoints"));
+        Assert.Equal(
+            Texts.Get("lesson_quiz_score_points").Replace("{0}", "3").Replace("{1}", "4"),
+            patient.TextOf("ScorePoints")
+        );
+        patient.DoesNotSee("Label_Unanswered");
         patient.Press("RetryButton");
         Assert.Equal(["retry"], chosen);
         Assert.False(summary.Showing);

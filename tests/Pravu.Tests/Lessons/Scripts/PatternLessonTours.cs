@@ -57,7 +57,7 @@ public partial class PatternLessonTours
         foreach (var answer in new[] { "Answer_0", "Answer_1", "Answer_0", "Answer_2", "Answer_0" })
             patient.Press(answer, within: 60);
         patient.Sees("LessonQuizSummaryScreen", within: 60).Screenshot("arthritis_quiz_summary");
-        Assert.StartsWith("3 / 5", patient.TextOf("ScorePoints"));
+        Assert.Equal(LessonQuizSummaryScreen.ScoreWords(3, 5), patient.TextOf("ScorePoints"));
         patient.Press("ContinueButton").BackAtTheMenu();
     }
 

@@ -162,6 +162,10 @@ public sealed partial class TrackingPanel_10MWT
             KYVExamData10WMT.TestConditions[TenMWT_Condition.Comfortable_DualTask].AverageSpeedMeters_ComfortablePace =
                 ConditionData.AverageSpeedMeters;
 
+        // Pressed by a key, it takes her on as the line's Next does: the ring waits for the way on of the line that
+        // comes. Left where the panel's Next stood, it fell to Options, the first control still in reach, and her next
+        // Return opened the settings.
+        KeyFocus.WaitForArrival();
         NextButton.EnableButton(false);
         Display(false);
         ExplanationBase.CurrentExplanation?.ContinueExplanation();
