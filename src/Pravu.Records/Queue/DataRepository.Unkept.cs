@@ -48,11 +48,13 @@ public sealed partial class DataRepository
             }
     }
 
-    private static bool TryWrite(string name, XElement record, out string error)
+    private bool TryWrite(string name, XElement record, out string error)
     {
         try
         {
-            SafeFile.Write(Path.Combine(RecordPorts.Folder.Path, name), RecordPorts.Folder.Encrypt(record));
+            var path = Path.Combine(RecordPorts.Folder.Path, name);
+            SafeFile.Write(path, RecordPorts.Folder.Encrypt(record));
+            Remember(path, Stamp.Of(path), Attribute(record, "guid"));
             error = "";
             return true;
         }

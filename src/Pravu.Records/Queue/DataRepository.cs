@@ -85,7 +85,7 @@ public sealed partial class DataRepository
         || RecordPorts.Folder.Confirm()
             && QueuedFiles()
                 .Where(path => Path.GetFileName(path).Contains(activityName))
-                .Any(path => Read(path) is { } record && IsSignedIn(Attribute(record, "guid")));
+                .Any(path => OwnerOf(path) is { } owner && IsSignedIn(owner));
 
     private Routine SendWhileWanted()
     {
