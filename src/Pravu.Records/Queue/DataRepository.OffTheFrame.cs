@@ -31,17 +31,13 @@ public sealed partial class DataRepository
     /// <summary>Waits, at most this long, until every record that is being written off the frame is on the disk.</summary>
     public void FinishStoring(TimeSpan limit) => ((IAsyncResult)_lastStore).AsyncWaitHandle.WaitOne(limit);
 
-    private static string? Store(
-        ActivityData record,
-        Action<ActivityData> finish,
-        string path,
-        Func<string, string> encrypt
-    )
+    private string? Store(ActivityData record, Action<ActivityData> finish, string path, Func<string, string> encrypt)
     {
         try
         {
             finish(record);
             SafeFile.Write(path, encrypt(record.Data.ToString()));
+            Remember(path, Stamp.Of(path), Attribute(record.Data, "guid"));
             return null;
         }
         catch (Exception failure)

@@ -15,10 +15,12 @@ public sealed partial class DataRepository
     /// </summary>
     private Routine SendQueued(string path, Func<string, string> decrypt)
     {
+        var stamp = Stamp.Of(path);
         var reading = Background.Run(() => ReadForSending(path, decrypt));
         _reading = reading;
         yield return Wait.Until(() => reading.IsCompleted);
         var (file, record, problem, contents) = reading.Result;
+        Remember(path, stamp, record is null ? null : Attribute(record, "guid"));
         if (problem is not null)
             LogOnce(path, problem);
         if (record is null || !Sendable(path, record))

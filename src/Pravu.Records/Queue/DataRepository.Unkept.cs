@@ -28,7 +28,7 @@ public sealed partial class DataRepository
 
     private void Keep(string name, XElement record)
     {
-        if (TryWrite(name, record, out var error))
+        if (TryWrite(name, record, RecordPorts.Folder.Encryptor(), out var error))
             _unkept.Remove(name);
         else
         {
@@ -38,21 +38,42 @@ public sealed partial class DataRepository
         }
     }
 
-    private void KeepUnkeptAgain()
+    /// <summary>
+    /// Tries the disk again with each record that it refused. They are encrypted and written on another thread, as
+    /// a minute of the research game's samples would hold a frame for that; in their turn with the records that are
+    /// written off the frame, so that one saved meanwhile is written after them.
+    /// </summary>
+    private Routine KeepUnkeptAgain()
     {
-        foreach (var (name, record) in _unkept.ToList())
-            if (TryWrite(name, record, out _))
+        if (_unkept.Count == 0)
+            yield break;
+        var (waiting, earlier, encrypt) = (_unkept.ToList(), _lastStore, RecordPorts.Folder.Encryptor());
+        var writing = Background.Run(() =>
+        {
+            ((IAsyncResult)earlier).AsyncWaitHandle.WaitOne();
+            return waiting.Where(entry => TryWrite(entry.Key, entry.Value, encrypt, out _)).ToList();
+        });
+        _lastStore = writing;
+        yield return Wait.Until(() => writing.IsCompleted);
+        foreach (var (name, record) in writing.Result)
+        {
+            // One that was saved again meanwhile is the one that waits now.
+            if (_unkept.TryGetValue(name, out var now) && ReferenceEquals(now, record))
             {
                 _unkept.Remove(name);
                 Log.Info($"DataRepository - {name} is kept on the disk now");
             }
+        }
     }
 
-    private static bool TryWrite(string name, XElement record, out string error)
+    /// <param name="encrypt">The folder's cipher, or one that another thread may use.</param>
+    private bool TryWrite(string name, XElement record, Func<string, string> encrypt, out string error)
     {
         try
         {
-            SafeFile.Write(Path.Combine(RecordPorts.Folder.Path, name), RecordPorts.Folder.Encrypt(record));
+            var path = SavePath(name);
+            SafeFile.Write(path, encrypt(record.ToString()));
+            Remember(path, Stamp.Of(path), Attribute(record, "guid"));
             error = "";
             return true;
         }
@@ -63,16 +84,26 @@ public sealed partial class DataRepository
         }
     }
 
-    private RoutineHandle SendUnkept(string name, XElement record) =>
-        Send(
+    /// <summary>Sends a record that waits in memory, encoded for the upload on another thread.</summary>
+    private Routine SendUnkept(string name, XElement record)
+    {
+        var encoding = Background.Run(() => XMLUtilities.ToByteArray(record));
+        _reading = encoding;
+        yield return Wait.Until(() => encoding.IsCompleted);
+        yield return Send(
             name,
             record,
+            encoding.Result,
             () =>
             {
                 _unkeptSent.Add(Attribute(record, "guid"));
                 // One that was saved again meanwhile has not been sent yet.
-                if (_unkept.TryGetValue(name, out var waiting) && XNode.DeepEquals(waiting, record))
+                if (
+                    _unkept.TryGetValue(name, out var waiting)
+                    && (ReferenceEquals(waiting, record) || XNode.DeepEquals(waiting, record))
+                )
                     _unkept.Remove(name);
             }
         );
+    }
 }

@@ -85,7 +85,7 @@ public sealed partial class DataRepository
         || RecordPorts.Folder.Confirm()
             && QueuedFiles()
                 .Where(path => Path.GetFileName(path).Contains(activityName))
-                .Any(path => Read(path) is { } record && IsSignedIn(Attribute(record, "guid")));
+                .Any(path => OwnerOf(path) is { } owner && IsSignedIn(owner));
 
     private Routine SendWhileWanted()
     {
@@ -104,7 +104,7 @@ public sealed partial class DataRepository
     private Routine AttemptSendSavedData()
     {
         Log.Info("Attempting to send saved data");
-        KeepUnkeptAgain();
+        yield return Wait.For(KeepUnkeptAgain());
         if (RecordPorts.Folder.Confirm())
         {
             SetAsideWhatTheLostKeyWrote();
@@ -115,7 +115,7 @@ public sealed partial class DataRepository
 
         foreach (var (name, record) in _unkept.ToList())
             if (Sendable(name, record))
-                yield return SendUnkept(name, record);
+                yield return Wait.For(SendUnkept(name, record));
     }
 
     /// <summary>Drops a record of offline mode, which is never sent; otherwise whether its patient is signed in.</summary>
@@ -142,9 +142,6 @@ public sealed partial class DataRepository
         ];
 
     private static bool IsSignedIn(string user) => RecordPorts.Uploader is not null && RecordPorts.MaySend(user);
-
-    private RoutineHandle Send(string name, XElement record, Action onAccepted) =>
-        Send(name, record, XMLUtilities.ToByteArray(record), onAccepted);
 
     private RoutineHandle Send(string name, XElement record, byte[] contents, Action onAccepted) =>
         RecordPorts.Uploader!.SendFile(

@@ -193,6 +193,38 @@ public class RecordQueueTests
     }
 
     [Fact]
+    public void Asking_whether_her_records_wait_reads_no_queued_file_on_the_frame()
+    {
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+        patient.Portal.Stop();
+        Sandbox.Allow(UploadFailed);
+        // As large as the research game's minute of samples.
+        Report("trial", new string('x', 8_000_000));
+        patient.WaitForUploads();
+        AssertWaitsWithoutReading(true);
+
+        // Left by an earlier run, it is known once the sign-in's pass has read it off the frame.
+        patient.Restart(again =>
+        {
+            Sandbox.Allow(UploadFailed);
+            Sandbox.Allow("error=error_connection");
+            again.Network.Break(Fault.Refuse, "/data/data");
+            again.SignInWithoutScreens().WaitForUploads();
+            AssertWaitsWithoutReading(true);
+            Account.Instance.LogOut();
+            again.SignInWithoutScreens("lucia").WaitForUploads();
+            AssertWaitsWithoutReading(false);
+        });
+    }
+
+    private static void AssertWaitsWithoutReading(bool waits)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(waits, DataRepository.Instance.IsWaiting(""));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100_000);
+    }
+
+    [Fact]
     public void A_record_written_off_the_frame_keeps_its_place_before_one_saved_after_it()
     {
         using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();

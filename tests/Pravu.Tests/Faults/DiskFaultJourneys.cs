@@ -409,4 +409,41 @@ public class DiskFaultJourneys
             .DoesNotSee("sign_out_message")
             .Screenshot($"disk-full-sign-out-{language}");
     }
+
+    [Fact]
+    public void A_large_record_that_the_disk_refused_is_encrypted_and_encoded_off_the_frame_and_arrives_whole()
+    {
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+        var disk = FillingDisk.Install(free: 0);
+        Sandbox.Expect("DataRepository.SaveData(");
+        Sandbox.Allow("Could not write");
+        Sandbox.Expect("request failed");
+        patient.Network.Break(Fault.Refuse, Uploads);
+        // As large as the research game's minute of samples, made on the thread that finishes the record.
+        const int Length = 8_000_000;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        KyvData.Instance.ReportDataOffTheFrame(
+            Clock.Now,
+            "Trials",
+            "zeta",
+            "",
+            () => new DataParamGroup().AddString("note", new string('x', Length))
+        );
+        patient.WaitUntil(() => !DataRepository.Instance.IsStoring).WaitForUploads();
+        Assert.True(DataRepository.Instance.HasUnkeptRecords("demo"));
+        // The next pass writes it to the disk, which has room now, and sends it from there.
+        disk.Free = long.MaxValue;
+        patient.Network.Heal();
+        KyvData.Instance.ReportData(Clock.Now, Clock.Now, "Trials", false, "alpha", "", null, null, null, []);
+        patient.WaitForUploads();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(Length, Assert.Single(patient.Portal.Records("zeta"))["h_note"]?.Length);
+        Assert.Single(patient.Portal.Records("alpha"));
+        Assert.False(DataRepository.Instance.HasUnkeptRecords("demo"));
+        Assert.DoesNotContain(patient.QueuedFiles, file => file.EndsWith(".xml"));
+        // Less than half a copy of the record's text: encrypting it to write and encoding it to send made several.
+        Assert.InRange(made, 0, Length / 2);
+    }
 }
