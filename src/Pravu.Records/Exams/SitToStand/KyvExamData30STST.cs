@@ -25,7 +25,13 @@ public sealed class KyvExamData30STST : KyvExamData
     /// <summary>She used her hands in every trial that she completed, so none is compared with others of her age.</summary>
     public bool UsedHandsInEveryTrial => CompletedTrials.Count > 0 && CompletedTrials.All(trial => trial.UsedHands);
 
-    public override string OutcomeScore => Skipped || BestScore < 0 ? SkippedTestResponse : Text(BestScore);
+    /// <summary>
+    /// The test was skipped, or no trial was completed: the record gives no score, so her row gives no band either,
+    /// even for a trial that she finished before she skipped the rest.
+    /// </summary>
+    public bool HasNoScore => Skipped || BestScore < 0;
+
+    public override string OutcomeScore => HasNoScore ? SkippedTestResponse : Text(BestScore);
 
     /// <summary>The words of her row of the results table, in English and in her language.</summary>
     public (string English, string Visible) ScoreInterpretation =>
@@ -48,7 +54,7 @@ public sealed class KyvExamData30STST : KyvExamData
     public override DataParamGroup ReportUniqueOutputParams()
     {
         var scores = TrialScores.Select(score => (float)score).ToList();
-        var none = Skipped || scores.Count == 0;
+        var none = HasNoScore;
         var interpretation = ScoreInterpretation;
         return new DataParamGroup()
             .AddString("score", OutcomeScore)

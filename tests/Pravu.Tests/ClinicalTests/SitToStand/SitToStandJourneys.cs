@@ -262,9 +262,13 @@ public partial class SitToStandJourneys
     /// To the frame in which the demonstration starts. Two journeys saving one screen at once would clash, so only one
     /// of them saves it.
     /// </summary>
-    private static Patient ToTheDemonstration(bool savesScreens = false, bool untilTheLineBeforeIt = false)
+    private static Patient ToTheDemonstration(
+        bool savesScreens = false,
+        bool untilTheLineBeforeIt = false,
+        bool spanish = false
+    )
     {
-        var patient = ToTheChairHeight(spanish: false);
+        var patient = ToTheChairHeight(spanish);
         if (savesScreens)
             patient.Screenshot("stst_chair");
         patient.Type("TextEntryPanel/InputField", "17").Press("TextEntryPanel/ConfirmButton", within: 10);

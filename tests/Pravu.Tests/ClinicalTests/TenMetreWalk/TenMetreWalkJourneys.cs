@@ -157,6 +157,46 @@ public class TenMetreWalkJourneys
         );
     }
 
+    // One walk at her own pace, then the rest skipped: each row reads as its condition in the record does.
+    [Fact]
+    public void A_walk_skipped_after_its_first_condition_reads_each_row_as_the_record_reads_that_condition()
+    {
+        using var patient = SignIn("exp_test_10mwt");
+        Start(patient);
+        PassTheSafetyPrompt(patient);
+        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
+        patient.Press("DynamicButton_2", within: 30);
+        patient.Sees(Line(2), within: 30);
+        patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12").Press(Next);
+        patient.Sees(TimedPart(8, 10), within: 30).Press(Next);
+        patient.Sees(Line(4), within: 30).Press(Next);
+        patient.Sees(Trial("comfortable", 1), within: 30).Press(Next);
+        Choose(Time(patient, 5, "10mwt-skip-first"), "none", "0").Press(PanelNext);
+        patient.Sees(Line(7), within: 30).Press(Next);
+        patient.Sees(Line(8), within: 30).Press("SkipTestButton", within: 10).Press("SkipTestYesButton");
+
+        patient.Sees(Results, within: 60);
+        var rows = TestResultsScreen.Instance.TestResults.ToDictionary(row => row.Name);
+        patient.Press(Next).NextUntilEither("ActionTableScreen", "MainMenu");
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_10mwt").Count == 1, 60, "the record");
+        var sent = patient.Portal.Records("exp_test_10mwt")[0];
+        foreach (
+            var (row, condition) in new[]
+            {
+                ("test_10mwt_comfortable", "comfortable_pace"),
+                ("test_10mwt_fast", "fast_pace"),
+            }
+        )
+        {
+            var speed = Values(sent, $"h_10mwt_condition_{condition}_average_speed_meters")[0];
+            var recorded = float.TryParse(speed, CultureInfo.InvariantCulture, out var value) ? value : (float?)null;
+            Assert.Equal((row, recorded is null), (row, rows[row].Skipped));
+            if (recorded is { } walked)
+                Assert.Equal(walked, rows[row].Score, 2);
+        }
+        Assert.False(rows["test_10mwt_comfortable"].Skipped, "The walk that she finished reads skipped.");
+    }
+
     /// <summary>Spanish writes "12,5" and "9,5"; a helper types them so, and the record keeps them as numbers.</summary>
     [Fact]
     public void In_Spanish_a_course_and_a_time_typed_with_a_comma_are_recorded_as_typed()

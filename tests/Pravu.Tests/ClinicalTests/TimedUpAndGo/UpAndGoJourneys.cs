@@ -146,6 +146,29 @@ public class UpAndGoJourneys
     }
 
     /// <summary>Go, a walk of about so many seconds on the app's clock, and Stop: the time taken, as it is shown.</summary>
+    // Her first timed walk done, she skips the rest: her row reads as the record does, skipped or timed.
+    [Fact]
+    public void An_up_and_go_skipped_after_its_first_timed_walk_reads_on_her_row_as_the_record_reads_it()
+    {
+        AllowClipsNotYetMade();
+        using var patient = SignIn("timed_up_and_go");
+        patient.StartTheUpAndGo().ToThePracticeWalk();
+        ReadsOut(patient, Walk(patient, 14.5, "tug-skip-practice")).Press(Confirm);
+        patient.Sees(Line(9), within: 10).Press("Answer_No walking aid").Press(Next);
+        patient.Sees(Line(10), within: 30).Press(Next);
+        ReadsOut(patient, Walk(patient, 11.2, "tug-skip-first-trial")).Press(Confirm);
+        patient.Sees(Line(14), within: 10).Press("Answer_No walking aid").Press(Next);
+        patient.Sees(Line(15), within: 30).Press("SkipTestButton", within: 10).Press("SkipTestYesButton");
+
+        patient.Sees(Results, within: 30);
+        var row = Assert.Single(TestResultsScreen.Instance.TestResults);
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
+        patient.WaitUntil(() => patient.Portal.Records("timed_up_and_go").Count == 1);
+        var score = Values(patient.Portal.Records("timed_up_and_go")[0], "h_tug_outcome_score")[0];
+        var recorded = float.TryParse(score, CultureInfo.InvariantCulture, out var seconds) ? seconds : (float?)null;
+        Assert.Equal((recorded is null, recorded ?? row.Score), (row.Skipped, row.Score));
+    }
+
     private static string Walk(Patient patient, double seconds, string screenshot)
     {
         patient.Press(Go, within: 30).Wait(1).Screenshot(screenshot);

@@ -59,7 +59,8 @@ public sealed partial class ExplanationTest_SitToStand
         Rig?.StopAllRoutines();
         Rig?.ShowTrainer(false);
         ExercisePark.Instance?.EnableLightingSet(ParkLightingSet, false);
-        var skipped = skippedDuringSTST || STSTData.AttemptsCompleted < 1;
+        // The record has been stamped by now, so her row reads skipped exactly when the record does.
+        var skipped = skippedDuringSTST || STSTData.HasNoScore;
         TestResultsScreen.Instance.AddTestResult(
             new SitToStandTest_Result(skipped, STSTData.BestScore, STSTData.UsedHandsInEveryTrial)
         );
