@@ -185,6 +185,30 @@ public class MotionSensitivityEndingJourneys
         Assert.Equal(["NOT_ATTEMPTED_DUE_TO_SYMPTOMS", "N/A", "N/A", "N/A", "N/A"], values(mmSTMovement.trunk_bends));
     }
 
+    /// <summary>
+    /// Escape on the question whether she is too dizzy to go on left it open: it is the question's Keep going, as it is
+    /// No on the question whether to skip the test. Neither ends anything.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_on_the_test_s_questions_keeps_going(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest().Sees("TestSlider_HorizontalNotched");
+        patient.Press("SkipTestButton").Sees(SkipTestConfirmation.YesButtonName).PressKeys(Key.Escape).Settle();
+        patient.DoesNotSee(SkipTestConfirmation.YesButtonName).Sees("TestSlider_HorizontalNotched");
+
+        patient.Rate("TestSlider_HorizontalNotched", 1).Press(Next, within: 30).Answer(0);
+        patient.Sees($"{Large}/{ActionButton}", within: 30);
+        patient.Press(ExplanationTest_mMST.EndTestButtonName).Sees(Words("mmst_end_test_question"));
+        patient.PressKeys(Key.Escape).Settle().DoesNotSee(Words("mmst_end_test_question"));
+        patient.Sees(ExplanationTest_mMST.EndTestButtonName).Sees($"{Large}/{ActionButton}");
+        Assert.False(ExplanationBase.PreventClickSkipping);
+        Assert.False(Test.Record.EndedEarlyDueToSymptoms);
+        patient.Screenshot($"mmst-escape-keeps-going{(spanish ? "-es" : "")}");
+    }
+
     // The movement's caption stands at the foot, and the box keeps its layout after it has gone: the results had their
     // Next lifted into the card, away from Back and from where the pages after them have it.
     [Theory]
