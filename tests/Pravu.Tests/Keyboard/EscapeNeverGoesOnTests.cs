@@ -21,11 +21,13 @@ public class EscapeNeverGoesOnTests
                 ["Button_StartAnyway", "Button_DisableHandsFreeMode"]
             },
             { Panel_QuitTestsPrompt.TemplateName, "BackButton", ["MainMenuButton"] },
+            // Keep going closes the question on the movement as she left it.
             {
                 ExplanationTest_mMST.EndTestPromptName,
-                null,
-                [SkipTestConfirmation.YesButtonName, SkipTestConfirmation.NoButtonName]
+                SkipTestConfirmation.NoButtonName,
+                [SkipTestConfirmation.YesButtonName]
             },
+            { nameof(SkipTestConfirmation), SkipTestConfirmation.NoButtonName, [SkipTestConfirmation.YesButtonName] },
         };
 
     [Theory]

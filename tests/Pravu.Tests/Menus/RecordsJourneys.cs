@@ -63,6 +63,25 @@ public class RecordsJourneys
     }
 
     /// <summary>
+    /// Skipped from the rest menu on its first side, a two-sided exercise records the side she never reached as not
+    /// attempted with 0 repetitions, and that side was drawn as a point at 0: it is no value of hers either.
+    /// </summary>
+    [Fact]
+    public void A_side_she_never_reached_is_no_point_on_its_graph()
+    {
+        const string hip = "exp_" + Hip + ", sets=1, left_reps=2, right_reps=4";
+        using var patient = Patient.SignIn().StartRoutine([hip, hip]);
+        patient.PlayUntil("RestRoutineButton").Press("RestRoutineButton").CloseHelp().Sees("restmenu_title");
+        patient.Press("SkipExerciseButton").Press("restmenu_skip_yes").PlayToTheEnd();
+        Assert.Equal(2, patient.Portal.Records("exp_" + Hip).Count);
+
+        OpenExercises(patient).Press(Hip).Sees("EnlargeButton");
+        patient.Screenshot("records_after_a_skipped_two_sided_exercise");
+        string points(List<DataPoint?> side) => string.Join(" ", side.Select(point => point?.Value));
+        Assert.Equal(("2", "4"), (points(Small.First), points(Small.Second)));
+    }
+
+    /// <summary>
     /// As ruth found: a walk reported by hand from her list left her records saying that she had completed no
     /// exercise, though the walk was listed beside it and the care team had it. The totals follow what she sends.
     /// </summary>

@@ -35,16 +35,27 @@ public sealed partial class ExerciseSave(string name)
     /// <summary>The search for the outcome of each set of each side.</summary>
     public const string Outcomes = "%_outcome";
 
-    /// <summary>Leaves out each value of a set whose outcome says that she skipped it: she gave none.</summary>
+    /// <summary>
+    /// Leaves out each value of a set whose outcome says that she did none of it, such as one she skipped or a side she
+    /// never reached: she gave no value there.
+    /// </summary>
     public void PassOverSkipped(IEnumerable<HistoryRow> outcomes)
     {
         var skipped = outcomes
-            .Where(row => row is { Date: not null, Data: nameof(Exercise_Outcome.SKIPPED) })
+            // The search also finds the outcomes of the sensors, which say nothing of what she did.
+            .Where(row => row.Date is not null && SetOutcome().IsMatch(row.DataType) && !SheDidSomething(row.Data))
             .Select(row => (row.Date!.Value, SetOf(row.DataType)))
             .Where(set => set.Item2 is not null)
             .ToHashSet();
         History = History.FindAll(entry => !skipped.Contains((entry.Date, SetOf(entry.VuqDataType))));
     }
+
+    // A set she left, or started again, still counts what she did before it ended.
+    private static bool SheDidSomething(string? outcome) =>
+        outcome
+            is nameof(Exercise_Outcome.COMPLETED)
+                or nameof(Exercise_Outcome.EXITED)
+                or nameof(Exercise_Outcome.RESTARTED);
 
     /// <summary>The name of a value up to its set, such as "h_hip_left_set_1_"; null for a value of no set.</summary>
     private static string? SetOf(string dataType) =>
@@ -69,6 +80,9 @@ public sealed partial class ExerciseSave(string name)
         entry.VuqDataType.Contains("_" + Setup.SideName_First) && !IsSecondSide(entry);
 
     // The searches also find the number of sets, and the counts of each set and each direction.
+    [GeneratedRegex(@"_set_\d+_outcome$")]
+    private static partial Regex SetOutcome();
+
     [GeneratedRegex(@"^.*?_set_\d+_")]
     private static partial Regex SetHead();
 

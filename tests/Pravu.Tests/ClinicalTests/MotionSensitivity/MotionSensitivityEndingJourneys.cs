@@ -148,6 +148,67 @@ public class MotionSensitivityEndingJourneys
         Assert.Equal("N/A", Value(record, "movement_horizontal_head_turns_intensity"));
     }
 
+    /// <summary>
+    /// After a movement she moved the rating to 9.5 and ended the test without Confirm: the record said N/A for the
+    /// dizziness that made her stop. The rating she moved is sent; the scores that need her seconds are not.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ended_after_she_moves_the_rating_it_sends_the_dizziness_she_gave(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 1).Press(Next, within: 30).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
+        // The scale starts at her baseline of 1.
+        patient.Sees(Rating).Rate(Rating, 8.5f).Settle();
+
+        patient.Press(ExplanationTest_mMST.EndTestButtonName).Press(SkipTestConfirmation.YesButtonName);
+        patient.Sees("TestResultsScreen", within: 30);
+        var record = patient.RecordAtThePortal();
+        string[] values(mmSTMovement movement) =>
+            [
+                .. new[]
+                {
+                    "status",
+                    "intensity",
+                    "intensity_change",
+                    "post_motion_duration_manual_entry",
+                    "score",
+                }.Select(name => Value(record, $"movement_{movement}_{name}")),
+            ];
+        Assert.Equal(
+            ["ENDED_DUE_TO_SYMPTOMS", "9.50", "8.50", "N/A", "N/A"],
+            values(mmSTMovement.horizontal_head_turns)
+        );
+        Assert.Equal(["NOT_ATTEMPTED_DUE_TO_SYMPTOMS", "N/A", "N/A", "N/A", "N/A"], values(mmSTMovement.trunk_bends));
+    }
+
+    /// <summary>
+    /// Escape on the question whether she is too dizzy to go on left it open: it is the question's Keep going, as it is
+    /// No on the question whether to skip the test. Neither ends anything.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_on_the_test_s_questions_keeps_going(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest().Sees("TestSlider_HorizontalNotched");
+        patient.Press("SkipTestButton").Sees(SkipTestConfirmation.YesButtonName).PressKeys(Key.Escape).Settle();
+        patient.DoesNotSee(SkipTestConfirmation.YesButtonName).Sees("TestSlider_HorizontalNotched");
+
+        patient.Rate("TestSlider_HorizontalNotched", 1).Press(Next, within: 30).Answer(0);
+        patient.Sees($"{Large}/{ActionButton}", within: 30);
+        patient.Press(ExplanationTest_mMST.EndTestButtonName).Sees(Words("mmst_end_test_question"));
+        patient.PressKeys(Key.Escape).Settle().DoesNotSee(Words("mmst_end_test_question"));
+        patient.Sees(ExplanationTest_mMST.EndTestButtonName).Sees($"{Large}/{ActionButton}");
+        Assert.False(ExplanationBase.PreventClickSkipping);
+        Assert.False(Test.Record.EndedEarlyDueToSymptoms);
+        patient.Screenshot($"mmst-escape-keeps-going{(spanish ? "-es" : "")}");
+    }
+
     // The movement's caption stands at the foot, and the box keeps its layout after it has gone: the results had their
     // Next lifted into the card, away from Back and from where the pages after them have it.
     [Theory]

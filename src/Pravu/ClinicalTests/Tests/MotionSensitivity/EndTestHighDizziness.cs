@@ -15,7 +15,8 @@ internal static class EndTestHighDizziness
                 Kit.IconHeading("Title", "StopCircleOutline").Reads("mmst_end_test_title"),
                 Kit.Body("MessageText").Reads("mmst_end_test_question"),
                 Kit.ButtonRow(
-                    Kit.QuietButton(SkipTestConfirmation.NoButtonName).Reads("mmst_end_test_no"),
+                    // Keep going only closes the question: the movement stands as she left it, and nothing begins by itself.
+                    Kit.QuietButton(SkipTestConfirmation.NoButtonName).Reads("mmst_end_test_no").Escapes(),
                     Kit.DangerButton(SkipTestConfirmation.YesButtonName).Reads("mmst_end_test_yes")
                 )
             )

@@ -30,9 +30,26 @@ public sealed partial class ExplanationTest_mMST
     public void ConfirmEndTestAction()
     {
         EndTestButton.Dismiss();
+        KeepTheRatingSheMoved();
         UserDidntFeelSafe = Record.EndedEarlyDueToSymptoms = true;
         SkipTestConfirmation.IsShowing = false;
         SkipCurrentExplanation();
+    }
+
+    /// <summary>
+    /// The rating after a movement that she moved is her answer though she ended the test before Confirm: it is sent as
+    /// she gave it, and what needs her seconds is not.
+    /// </summary>
+    private void KeepTheRatingSheMoved()
+    {
+        if (Record.Mode != mMST_INPUT_MODE.SEQUENTIAL)
+            return;
+        var panel = Hud.Existing<TrackingPanel_mMST_large>(TrackingPanel_mMST_large.PanelName);
+        if (panel?.NotchedHorizontalSlider is not { Showing: true, Slider.IsTouched: true } slider)
+            return;
+        var movement = Record.TestMovements[CurrentMovement];
+        if (!movement.IntensityGiven)
+            movement.PostMovementIntensity = HalfPoints(slider);
     }
 
     public void CancelEndTestAction()
