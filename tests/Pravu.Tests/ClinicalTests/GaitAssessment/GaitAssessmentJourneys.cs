@@ -165,8 +165,8 @@ public class GaitAssessmentJourneys
 
     /// <summary>
     /// By keys alone, the panel's Next takes her on as the line's Next does: the ring leaves it and waits for the way on
-    /// of the next walk's page. It fell to Options, the first control still in reach, while that page's Next came, and
-    /// her next Return opened the settings.
+    /// of the next walk's page, walk after walk. It fell to Options, the first control still in reach, while that page's
+    /// Next came, and her next Return opened the menu.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -189,6 +189,12 @@ public class GaitAssessmentJourneys
             before = KeyFocus.Shown;
         };
         patient.Press("TrackingPanel_FGA/NextButton").Sees("fga_item_description_change_speed", within: 30).Wait(3);
+        patient.Press(Next).Sees("TrackingPanel_FGA", within: 30).Settle();
+        patient.Type("TextEntryPanel_FGA/InputField", "7").Press("Toggle_Mild");
+        patient
+            .Press("TrackingPanel_FGA/NextButton")
+            .Sees("fga_item_description_horizontal_head_turns", within: 30)
+            .Wait(3);
         patient.Screenshot($"fga-keys-after-next{(spanish ? "-es" : "")}");
         patient.EachFrame = null;
         Assert.True(cameTo.Count == 0, "The ring came by itself to " + string.Join("; ", cameTo));
