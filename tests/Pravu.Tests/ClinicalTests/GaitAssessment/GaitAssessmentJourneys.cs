@@ -164,6 +164,44 @@ public class GaitAssessmentJourneys
     }
 
     /// <summary>
+    /// By keys alone, the panel's Next takes her on as the line's Next does: the ring leaves it and waits for the way on
+    /// of the next walk's page, walk after walk. It fell to Options, the first control still in reach, while that page's
+    /// Next came, and her next Return opened the menu.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void By_keys_the_panels_Next_leaves_the_ring_waiting_for_the_way_on_of_the_next_walk(bool spanish)
+    {
+        using var patient = PerformedTests.SignIn(spanish);
+        patient.StartPerformedTests("test_select_name_fga");
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees("fga_item_description_level_surface", within: 30).Press(Next);
+        patient.Sees("TrackingPanel_FGA", within: 30).Settle();
+        patient.KeysOnly = true;
+        patient.Type("TextEntryPanel_FGA/InputField", "7").Press("Toggle_Mild");
+        var cameTo = new List<string>();
+        SceneObject? before = null;
+        patient.EachFrame = () =>
+        {
+            if (KeyFocus.Shown is { } shown && shown != before && !KeyFocus.MovedByHer && !shown.Name.StartsWith(Next))
+                cameTo.Add(shown.Path);
+            before = KeyFocus.Shown;
+        };
+        patient.Press("TrackingPanel_FGA/NextButton").Sees("fga_item_description_change_speed", within: 30).Wait(3);
+        patient.Press(Next).Sees("TrackingPanel_FGA", within: 30).Settle();
+        patient.Type("TextEntryPanel_FGA/InputField", "7").Press("Toggle_Mild");
+        patient
+            .Press("TrackingPanel_FGA/NextButton")
+            .Sees("fga_item_description_horizontal_head_turns", within: 30)
+            .Wait(3);
+        patient.Screenshot($"fga-keys-after-next{(spanish ? "-es" : "")}");
+        patient.EachFrame = null;
+        Assert.True(cameTo.Count == 0, "The ring came by itself to " + string.Join("; ", cameTo));
+        Assert.Equal(Next, KeyFocus.Shown?.Name.Replace("(Clone)", ""));
+    }
+
+    /// <summary>
     /// The range of a refused time was said on a line that the column made room for under the time's row, which moved
     /// the time and Next up by about 70 units while it showed, and back once it went. It now stands in room that the
     /// column has spare, above the time, and nothing that she may press moves, with the rating's reason or without.

@@ -31,6 +31,8 @@ public sealed partial class TrackingPanel_mMST_large
                 ContinueScript();
                 break;
             case TrackingButtonState.RESET:
+                // Her Next closes the panel: the ring waits for the way on of the line that comes, not for Options.
+                KeyFocus.WaitForArrival();
                 NextButton.Display(false);
                 ConfirmationPanel.Display(false);
                 ContinueScript();

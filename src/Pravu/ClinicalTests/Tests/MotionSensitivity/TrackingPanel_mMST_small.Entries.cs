@@ -53,6 +53,8 @@ public sealed partial class TrackingPanel_mMST_small
         }
         if (ThisMovement == Records.mmSTMovement.vor_cancellation)
         {
+            // The last movement's Next leaves the form: the ring waits for the way on of the line that comes.
+            KeyFocus.WaitForArrival();
             Explanation.ExplanationBase.CurrentExplanation?.ContinueExplanation();
             return;
         }

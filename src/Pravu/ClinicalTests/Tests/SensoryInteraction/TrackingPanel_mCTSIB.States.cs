@@ -102,6 +102,10 @@ public sealed partial class TrackingPanel_mCTSIB
         record.TestConditions[CurrentMovement].FinishTrial();
         record.EndTrial();
         TrackingActionButton.ClearPreviousDelegates();
+        // Pressed by a key, it takes her on as the line's Next does: the ring waits for the way on of the line that
+        // comes. Left where the panel's Next stood, it fell to Options, the first control still in reach, and her next
+        // Return opened the menu.
+        KeyFocus.WaitForArrival();
         NextButton.ClearPreviousDelegates();
         NextButton.Display(false);
         LetGoOfEntry(DurationEntry);
