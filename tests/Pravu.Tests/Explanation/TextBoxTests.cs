@@ -23,6 +23,8 @@ public class TextBoxTests
             .SelectMany(ParamsLoader.Instance.GetExplanationLines)
             .Select(line => line.LineText.Split('@')[0].Trim())
             .MaxBy(text => text.Length)!;
+        // She reads the words; the markup only makes some of them bold.
+        var seen = Utilities.StripFormatting(longest)!;
 
         foreach (var layout in TextBoxConfig.TextBoxSettings.Keys.Except([TextConfigurationID.EMPTY]))
         {
@@ -30,8 +32,8 @@ public class TextBoxTests
             box.ConfigureTextBox(layout);
             box.FadeExplanationTo(1, 0);
             box.FadeTextExplanation(1, 0);
-            patient.Sees(longest, within: 1).Screenshot($"text-box-{layout}");
-            Assert.All(Sight.Now().Find(longest), text => Assert.Equal((layout, text.Area), (layout, text.AreaInView)));
+            patient.Sees(seen, within: 1).Screenshot($"text-box-{layout}");
+            Assert.All(Sight.Now().Find(seen), text => Assert.Equal((layout, text.Area), (layout, text.AreaInView)));
         }
     }
 }

@@ -17,6 +17,9 @@ public sealed class AppProcess : IDisposable
 
     private AppProcess(string phase, int seed, DateTime? clock)
     {
+        // The app's process takes the look from this one's, and signs in as the demo patient.
+        if (Gallery.DressesInSpanish)
+            Sandbox.Current.AskPortal([PortalDesk.AllowSpanish, "demo"]);
         var workbench = Path.Combine(AppContext.BaseDirectory, "Pravu.Workbench.dll");
         string[] time = clock is { } now ? [now.ToString("O", CultureInfo.InvariantCulture)] : [];
         _process = new Process

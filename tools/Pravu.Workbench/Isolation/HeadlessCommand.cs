@@ -36,6 +36,7 @@ public sealed class HeadlessCommand : Command
         }
 
         using var sandbox = Sandbox.Open($"{Name}.{args[1]}.{seed}", folder);
+        sandbox.PortalOfTheTest = true;
         if (clock is [var time])
             sandbox.Clock.Set(DateTime.Parse(time, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind));
 

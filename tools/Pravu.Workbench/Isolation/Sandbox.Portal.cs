@@ -23,6 +23,12 @@ public sealed partial class Sandbox
     /// </summary>
     public bool PortalApart { get; set; }
 
+    /// <summary>
+    /// Set in the app's own process of the kill test: the portal is the test's, which has done all that the journey
+    /// asks of the care team, so this process asks nothing and starts no portal of its own.
+    /// </summary>
+    public bool PortalOfTheTest { get; set; }
+
     /// <summary>The most that the portal's own process has held, in megabytes; null when it runs in this one.</summary>
     public double? PortalPeakMegabytes => _portalProcess?.PeakMegabytes;
 

@@ -32,7 +32,7 @@ public sealed partial class Patient
     public Patient SignInAgain(string? username = null)
     {
         _username = username ?? _username;
-        if (_prefersSpanish)
+        if (_prefersSpanish && !Sandbox.Current.PortalOfTheTest)
             Sandbox.Current.AskPortal([PortalDesk.AllowSpanish, _username]);
 
         SubmitSignIn(_username, _username);

@@ -8,7 +8,7 @@ public sealed class TestResultsRow : AdaptiveUIPanel
 {
     public const string PlaythroughPath = "account/admin/playthrough_view?id=";
 
-    private static readonly float[] s_widths = [250, 190, 166, 0, 110, 194];
+    private static readonly float[] s_widths = [230, 160, 166, 0, 110, 194];
 
     public Color[] AlternatingRowColor { get; set; } = [Theme.Paper, Theme.Ground];
 

@@ -235,6 +235,7 @@ public class SixMinuteWalkJourneys
     /// read so with 2:03 left. Every encouragement says how many minutes at most are left, which holds the whole
     /// minute that it shows.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "Five Four Three Two One", "or less to go")]
     [InlineData(true, "cinco cuatro tres dos un", "o menos")]
