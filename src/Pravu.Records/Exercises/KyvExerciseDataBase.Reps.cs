@@ -7,6 +7,7 @@ public abstract partial class KyvExerciseDataBase
     private KyvSubActivityData? _subActivity;
     private int _repCount;
     private int _repsEntered;
+    private bool _repsGiven;
 
     public List<DateTime> RepTimestamps { get; } = [];
 
@@ -22,6 +23,9 @@ public abstract partial class KyvExerciseDataBase
 
     /// <summary>The repetitions that the patient confirmed or entered, over all sets.</summary>
     public int ManualRepsEntered => HasSetData ? Subsets.Sum(set => set.ManualRepsEntered) : _repsEntered;
+
+    /// <summary>She entered or confirmed a number of repetitions, or a set of hers ended as done.</summary>
+    public bool RepsGiven => HasSetData ? Subsets.Exists(set => set.RepsGiven) : _repsGiven;
 
     protected bool HasSetData => Subsets.Exists(set => set.ValidSubset);
 
@@ -45,7 +49,7 @@ public abstract partial class KyvExerciseDataBase
     public void RegisterManualRepsEntered(int repsEntered, bool fromSelfReportMenu = false, int setsReported = 1)
     {
         // What she confirms is what was done, over any count that the trainer made.
-        _repCount = _repsEntered = repsEntered;
+        (_repCount, _repsEntered, _repsGiven) = (repsEntered, repsEntered, true);
         if (fromSelfReportMenu)
             SpreadOverSets(repsEntered, Math.Max(1, setsReported));
         else

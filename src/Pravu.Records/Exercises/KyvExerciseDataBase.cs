@@ -30,6 +30,9 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
     public float SecondsHeld => Holds.Sum(hold => hold.TotalSeconds);
     public float TotalHoldTime => SecondsHeld + (_hold?.CurrentSeconds ?? 0);
     public int ManualTimeEntered { get; private set; }
+
+    /// <summary>She entered or confirmed the time that she held.</summary>
+    public bool TimeGiven { get; private set; }
     public int CardioTimeEntered { get; private set; }
 
     public BiometricData_Exercise BiometricExerciseData { get; } = new();
@@ -93,7 +96,7 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
         _hold = null;
     }
 
-    public void RegisterHoldTextEntry(int secs) => ManualTimeEntered = secs;
+    public void RegisterHoldTextEntry(int secs) => (ManualTimeEntered, TimeGiven) = (secs, true);
 
     // What a patient typed stays out of the log.
     public void RegisterCardioTextEntry(int secs) => CardioTimeEntered = secs;

@@ -3,7 +3,7 @@ namespace Pravu.Records;
 // What the patient did. Both sides of an exercise report the same names, in the same order.
 public sealed partial class KyvExerciseSideData
 {
-    private const string SkippedText = "skipped";
+    private const string SkippedText = Unanswered.Skipped;
     private const string TooLittleData = "insufficient data to compute";
     private const string SeeSensorData = "see sensor data";
 
@@ -118,16 +118,28 @@ public sealed partial class KyvExerciseSideData
         var (untimed, absent) = HoldsUntimed;
         group.AddFloat("secs_held_total", SecondsHeld, untimed, absent);
         AddSkippedTracking(group);
+        var unanswered = NotGiven(TimeGiven);
+        var notGiven = Unanswered.Text(ReportedOutcome);
         if (CardioData == null)
             group
-                .AddTimespan("manual_entry_time", TimeSpan.FromSeconds(ManualTimeEntered))
-                .AddInt("manual_entry_time_convert_sec", ManualTimeEntered);
+                .AddTimespan("manual_entry_time", TimeSpan.FromSeconds(ManualTimeEntered), unanswered, notGiven)
+                .AddInt("manual_entry_time_convert_sec", ManualTimeEntered, unanswered, notGiven);
         group.AddFloat("secs_held_percent", Statistics.Percent(SecondsHeld, TargetHoldTime), untimed, absent);
         if (CardioData == null)
-            group.AddFloat("manual_entry_secs_held_percent", Statistics.Percent(ManualTimeEntered, TargetHoldTime));
+            group.AddFloat(
+                "manual_entry_secs_held_percent",
+                Statistics.Percent(ManualTimeEntered, TargetHoldTime),
+                unanswered,
+                notGiven
+            );
         else
             group.Append(CardioData.ReportOutputData());
     }
+
+    /// <summary>
+    /// A side left undone that she gave no number for sends none: the care team would read a 0 as what she did.
+    /// </summary>
+    private bool NotGiven(bool given) => !given && ReportedOutcome != Exercise_Outcome.COMPLETED;
 
     private (bool Untimed, string Text) HoldsUntimed =>
         HasFlexPostureData ? (true, SeeSensorData) : (WasNotTimed, DataParamGroup.NA);
@@ -150,10 +162,19 @@ public sealed partial class KyvExerciseSideData
                 group.AddInt(parts.Key + "_reps_completed", parts.Sum(part => part.RepsCompleted), WasNotTimed);
         }
         AddSkippedTracking(group);
+        var (unanswered, notGiven) = (
+            NotGiven(SelfReportData is { Skipped: false } || RepsGiven),
+            Unanswered.Text(ReportedOutcome)
+        );
         group
-            .AddInt("manual_entry_reps", entered)
+            .AddInt("manual_entry_reps", entered, unanswered, notGiven)
             .AddFloat("reps_completed_percent", Statistics.Percent(counted, TargetRepsInAll))
-            .AddFloat("manual_entry_reps_completed_percent", Statistics.Percent(entered, TargetRepsInAll));
+            .AddFloat(
+                "manual_entry_reps_completed_percent",
+                Statistics.Percent(entered, TargetRepsInAll),
+                unanswered,
+                notGiven
+            );
     }
 
     private void AddWalkResults(DataParamGroup group)

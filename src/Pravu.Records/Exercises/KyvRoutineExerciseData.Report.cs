@@ -32,6 +32,7 @@ public sealed partial class KyvRoutineExerciseData
         var groups = Finish(skipped);
         groups.AddRange(SideData.Values.Select(side => side.ReportFlexData()));
         Report(
+            Exercise.Outcome != Exercise_Outcome.COMPLETED,
             activityName,
             RecordPorts.Playing.RoutineName,
             RecordPorts.Playing.RoutineDate ?? ActivityStartDatetime,
@@ -48,7 +49,7 @@ public sealed partial class KyvRoutineExerciseData
             return;
 
         var task = RecordPorts.Playing.HandReportedTask(exerciseIndex);
-        Report(explanationName, routineName, routineTime, null, task, Finish(skipped: false));
+        Report(false, explanationName, routineName, routineTime, null, task, Finish(skipped: false));
     }
 
     public void CalculateTargetCompletion(IEnumerable<DataParamGroup> groups)
@@ -114,7 +115,9 @@ public sealed partial class KyvRoutineExerciseData
         ];
     }
 
+    /// <param name="notDone">An exercise skipped, left or started again is not a complete record.</param>
     private void Report(
+        bool notDone,
         string activityName,
         string routineName,
         DateTime routineTime,
@@ -128,7 +131,7 @@ public sealed partial class KyvRoutineExerciseData
             ActivityStartDatetime,
             routineTime,
             routineName,
-            skipped: false,
+            skipped: notDone,
             activityName,
             PrefixOf(activityName),
             reporter,

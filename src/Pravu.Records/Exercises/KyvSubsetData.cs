@@ -7,6 +7,9 @@ public sealed class KyvSubsetData(int subsetNumber, int targetReps)
     public int TargetReps { get; set; } = targetReps;
     public int RepsCompleted { get; set; }
     public int ManualRepsEntered { get; set; }
+
+    /// <summary>She gave the set's number, or ended the set as done: a count made while she did it is no answer.</summary>
+    public bool RepsGiven { get; private set; }
     public Exercise_Outcome Outcome { get; set; }
     public bool SubsetCompleted => Outcome == Exercise_Outcome.COMPLETED;
     public bool SubsetSkippedTracking { get; set; }
@@ -34,7 +37,7 @@ public sealed class KyvSubsetData(int subsetNumber, int targetReps)
     {
         TargetReps = targetReps;
         if (!skipped)
-            RepsCompleted = ManualRepsEntered = targetReps;
+            (RepsCompleted, ManualRepsEntered, RepsGiven) = (targetReps, targetReps, true);
 
         // The hold is that of one repetition, so it says nothing about a set whose end has been timed.
         var timed = targetHoldTime > 0 ? Timestamp_Tracking_End : null;
@@ -52,10 +55,10 @@ public sealed class KyvSubsetData(int subsetNumber, int targetReps)
     /// Her own number for the set, which is what she did: a count that she corrects, or that the trainer never made,
     /// no longer stands for the set.
     /// </summary>
-    public void EnterReps(int reps) => RepsCompleted = ManualRepsEntered = reps;
+    public void EnterReps(int reps) => (RepsCompleted, ManualRepsEntered, RepsGiven) = (reps, reps, true);
 
     public void Settle(Exercise_Outcome outcome, int reps) =>
-        (Outcome, RepsCompleted, ManualRepsEntered) = (outcome, reps, reps);
+        (Outcome, RepsCompleted, ManualRepsEntered, RepsGiven) = (outcome, reps, reps, true);
 
     public DataParamGroup Report(ExerciseSide side)
     {
@@ -75,7 +78,12 @@ public sealed class KyvSubsetData(int subsetNumber, int targetReps)
             .AddBool(head + "skipped_tracking", SubsetSkippedTracking)
             .AddBool(head + "manually_added", ManuallyAdded)
             .AddInt(head + "reps_completed", RepsCompleted)
-            .AddInt(head + "manual_entry_reps", ManualRepsEntered)
+            .AddInt(
+                head + "manual_entry_reps",
+                ManualRepsEntered,
+                !RepsGiven && !SubsetCompleted,
+                Unanswered.Text(Outcome)
+            )
             .AddFloat(head + "reps_completed_percent", RepsCompletedPercent)
             .AddInt(head + "rest_tracking_count_total", Rests.DuringTracking.Count)
             .AddInt(head + "rest_tracking_active_count_total", Rests.DuringActiveTracking.Count)

@@ -87,7 +87,16 @@ public sealed class ExerciseRecordTests : IDisposable
 
         var record = End(skipped: true);
 
-        Assert.Equal((false, 1, SKIPPED, 1), (record.Done, input.CompletedReps, input.Outcome, Record.BelowTarget));
+        // What was counted stands; she gave no number of her own.
+        Assert.Equal((false, 1, SKIPPED), (record.Done, input.CompletedReps, input.Outcome));
+        Assert.Equal(
+            ["1", "skipped", "skipped", "1", "skipped"],
+            Read(
+                record,
+                "set_1_reps_completed set_1_manual_entry_reps set_1_manual_entry_reps_completed_percent "
+                    + "subset_1_reps_completed subset_1_manual_entry_reps"
+            )
+        );
     }
 
     [Fact]

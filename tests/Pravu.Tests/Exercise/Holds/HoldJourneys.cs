@@ -96,9 +96,10 @@ public class HoldJourneys
         );
     }
 
+    // A side that was not prescribed asked nothing of her, so it has no time of hers to send.
     [Theory]
-    [InlineData("left_holdtimes=0, right_holdtimes=4", "0", "4")]
-    [InlineData("left_holdtimes=4, right_holdtimes=0", "4", "0")]
+    [InlineData("left_holdtimes=0, right_holdtimes=4", "N/A", "4")]
+    [InlineData("left_holdtimes=4, right_holdtimes=0", "4", "N/A")]
     public void A_side_that_is_not_prescribed_is_left_out(string plan, string left, string right)
     {
         using var patient = Patient

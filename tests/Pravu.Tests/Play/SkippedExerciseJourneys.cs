@@ -1,0 +1,51 @@
+using Pravu.Portal;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>What the care team receives of an exercise that she skipped or left: only what she did.</summary>
+public class SkippedExerciseJourneys
+{
+    private const string Curls = "exp_exercise_biceps_curls";
+    private const string Stretch = "exp_exercise_hamstring_stretch";
+
+    private static Patient Rest(Patient patient, string start) =>
+        patient.PlayUntil(start).Press("RestRoutineButton").CloseHelp().Sees("restmenu_title");
+
+    /// <remarks>A side that she never reached was not skipped: it has no number to give.</remarks>
+    [Theory]
+    [InlineData(
+        Curls + ", sets=1, right_reps=2",
+        "Button_Start",
+        "_set_1_manual_entry_reps _set_1_manual_entry_reps_completed_percent _set_1_subset_1_manual_entry_reps",
+        "skipped skipped skipped"
+    )]
+    [InlineData(
+        Stretch + ", left_holdtimes=5, right_holdtimes=5",
+        "StartStopButton",
+        "_left_set_1_manual_entry_time _left_set_1_manual_entry_time_convert_sec "
+            + "_left_set_1_manual_entry_secs_held_percent _right_set_1_manual_entry_time",
+        "skipped skipped skipped N/A"
+    )]
+    public void A_skipped_exercise_and_one_left_at_once_send_no_count_that_she_never_gave(
+        string plan,
+        string start,
+        string entries,
+        string whenSkipped
+    )
+    {
+        using var patient = Patient.SignIn().StartRoutine([plan, plan]);
+        Rest(patient, start).Press("SkipExerciseButton").Press("restmenu_skip_yes");
+        Rest(patient, start).Press("Choices/ExitRoutineButton").Press("restmenu_exit_yes").PlayToTheEnd();
+
+        var names = entries.Split(' ');
+        var records = patient.Portal.Records(plan.Split(',')[0]);
+        Assert.Equal(("SKIPPED", false, whenSkipped), Read(records[0]));
+
+        // Opened and left by Exit, it is still sent, as left with nothing done.
+        Assert.Equal(("EXITED", false, string.Join(" ", names.Select(_ => "N/A"))), Read(records[1]));
+
+        (string?, bool, string) Read(SessionRecord record) =>
+            (record.Ending("_set_1_outcome"), record.Complete, string.Join(" ", names.Select(record.Ending)));
+    }
+}
