@@ -175,7 +175,7 @@ public static partial class KeyFocus
             && !backward
             && FocusOnArrival.Reached(s_reachedThen) is { } first
             && order.Contains(first)
-            && MayComeByItself(first)
+            && (MayComeByItself(first) || IsWayOnByHerTab(first))
         )
         {
             FocusByHer(first);
@@ -207,13 +207,30 @@ public static partial class KeyFocus
         return true;
     }
 
+    /// <summary>Whether the control that the ring came to last might not have it by itself then.</summary>
+    private static bool s_mayNotComeWhenCome;
+
+    /// <summary>
+    /// The ring came to it by itself, or her key pressed it and it stayed, and it has become a control that may not have
+    /// the ring so: the Next that went on to the readings stood under them, or came back a frame before them, and her
+    /// next Return passed them. The ring leaves it for her Tab.
+    /// </summary>
+    private static bool BecameNeverByItself(SceneObject focused) =>
+        (!s_movedByHer || IsPressedLast(focused)) && !s_mayNotComeWhenCome && NeverByItself.Says(focused);
+
+    /// <summary>
+    /// The page's way on that the ring never comes to by itself, as Go: her own first Tab takes it there all the same.
+    /// </summary>
+    private static bool IsWayOnByHerTab(SceneObject control) =>
+        NeverByItself.Says(control) && !NeverByItself.PassedByFirstTab(control) && !IsChoice(control);
+
     /// <summary>
     /// Where her first Tab on a page goes: the first of the page's own controls in reading order, passing over a way to
     /// give the test up that the header holds above them, as Exit test on the walk's course, where her next Return
     /// asked whether she leaves. Shift+Tab still goes round to it.
     /// </summary>
     private static int FirstOfThePage(List<SceneObject> order) =>
-        Math.Max(0, order.FindIndex(control => control.FindInParents<NeverByItself>() is null));
+        Math.Max(0, order.FindIndex(control => !NeverByItself.PassedByFirstTab(control)));
 
     /// <summary>
     /// She has just given the value of what holds the focus, as a distance with OK: her next Tab goes on to the page's
@@ -382,9 +399,7 @@ public static partial class KeyFocus
         // came as a tip closed, where her next Return, meant for the answers, recorded that she was not sure. Where
         // nothing else is, the ring waits for what the screen brings, as its way on.
         var order = Order()
-            .FindAll(control =>
-                !PausesActivity(control) && IsInSight(control) && control.FindInParents<NeverByItself>() is null
-            );
+            .FindAll(control => !PausesActivity(control) && IsInSight(control) && !NeverByItself.Says(control));
         if (order.Count == 0)
         {
             s_cameByKeys = true;
@@ -480,7 +495,13 @@ public static partial class KeyFocus
             && FocusOnArrival.CameInFront(s_reachedThen) is { } tip
             && tip != Shown
         )
-            FocusOn(tip);
+        {
+            // Unless it starts something that she cannot take back, as the Start of "Up next": it waits for her Tab.
+            if (MayComeByItself(tip))
+                FocusOn(tip);
+            else
+                (Shows, s_cameByKeys, s_answerWaits) = (false, true, tip);
+        }
         else
             MoveToALaterPress();
         if (!Shows)
@@ -515,6 +536,13 @@ public static partial class KeyFocus
             if (!IsInSight(focused))
             {
                 (Shows, s_cameByKeys) = (false, true);
+                return;
+            }
+            if (BecameNeverByItself(focused))
+            {
+                // Nor is it where she left the ring, that it would come back to.
+                s_visited.Remove(focused);
+                (Shows, s_cameByKeys, s_answerWaits) = (false, true, focused);
                 return;
             }
             if (IsControl(focused))
@@ -576,7 +604,9 @@ public static partial class KeyFocus
     /// </summary>
     private static bool MayComeByItself(SceneObject control) =>
         !IsAnswerOrSkip(control)
-        || control.Get<FocusOnArrival>() is { Enabled: true, InFront: true } && !IsChoice(control)
+        || control.Get<FocusOnArrival>() is { Enabled: true, InFront: true }
+            && !IsChoice(control)
+            && !NeverByItself.Says(control)
         || IsHerChoice(control)
         || IsWhereSheLeftIt(control);
 
@@ -587,9 +617,18 @@ public static partial class KeyFocus
     private static bool IsChoice(SceneObject control) =>
         control.Get<Toggle>()?.Group is not null || control.FindInParents<FocusGroup>() is { ArrowsChoose: true };
 
-    /// <summary>The ring stood on it last, or it opened what covered it: the ring goes back to where she was.</summary>
+    /// <summary>
+    /// The ring stood on it last, or it opened what covered it: the ring goes back to where she was. A control that may
+    /// not have it by itself, pressed last, went on with her press: the Next that she pressed stood again under the
+    /// readings of the page that it went on to, and her next Return passed them.
+    /// </summary>
     private static bool IsWhereSheLeftIt(SceneObject control) =>
-        s_visited.Count > 0 && (s_visited[^1] == control || Opener() == control);
+        s_visited.Count > 0
+        && (
+            s_visited[^1] == control && !(NeverByItself.Says(control) && IsPressedLast(control)) || Opener() == control
+        );
+
+    private static bool IsPressedLast(SceneObject control) => s_pressed is [.., var last] && last.Control == control;
 
     /// <summary>
     /// The one answer that she chose, of answers of which she chooses one, as on a page that she comes back to: her
@@ -612,6 +651,9 @@ public static partial class KeyFocus
     {
         var waiting = s_answerWaits.Alive();
         var group = waiting?.FindInParents<FocusGroup>();
+        // A way on that her first Tab passes over, as the Next under her readings, waits while she begins the page.
+        if (waiting is not null && group is null && NeverByItself.PassedByFirstTab(waiting))
+            return FirstOfThePage(order);
         var at = waiting is null
             ? -1
             : order.FindIndex(control =>
@@ -629,9 +671,12 @@ public static partial class KeyFocus
     /// </summary>
     public static SceneObject? RingedUnasked => s_unasked ? Shown : null;
 
-    /// <summary>An answer of a question, or a control that gives the question up.</summary>
+    /// <summary>
+    /// An answer of a question, or a control that says <see cref="NeverByItself"/>: one that gives the question up,
+    /// starts a clock, or leaves fields that she has not filled.
+    /// </summary>
     public static bool IsAnswerOrSkip(SceneObject control) =>
-        control.FindInParents<NeverByItself>() is not null
+        NeverByItself.Says(control)
         || control.Get<Toggle>()?.Group is not null
         || control.FindInParents<FocusGroup>() is { OneAnswer: true } or { ArrowsChoose: true };
 
@@ -883,6 +928,7 @@ public static partial class KeyFocus
         if (s_valueGiven.Alive() is { } given && !control.IsWithin(given))
             s_valueGiven = null;
         s_unasked = IsAnswerOrSkip(control) && !MayComeByItself(control);
+        s_mayNotComeWhenCome = NeverByItself.Says(control);
         s_answerWaits = null;
         Shows = true;
         s_movedByHer = false;
@@ -958,6 +1004,9 @@ public static partial class KeyFocus
         if (PausesActivity(control))
             s_restPressed = control;
         NotePressed(control);
+        // What it goes on to is not what the ring came to: Stop turns to Go under it, Next stays under new readings.
+        if (control == Pointer.Selected)
+            s_mayNotComeWhenCome = false;
         var press = new PointerEvent
         {
             Position = control.WorldRect.Center,

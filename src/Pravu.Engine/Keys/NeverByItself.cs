@@ -1,7 +1,29 @@
 namespace Pravu.Engine;
 
 /// <summary>
-/// The ring never comes to it by itself, as a question's own "Skip this question": only her Tab or arrow takes it
-/// there. Come by itself, a quick Return there gave the question up. The answers of a question are such controls too.
+/// The ring never comes to it by itself: only her Tab or arrow, or the pointer, takes it there. Such are a question's
+/// answers and its own "Skip this question", where a quick Return gave the question up; and a control that goes on in a
+/// way she cannot take back, as Go, which starts a clock or a timed trial, or the Next under readings that she has not
+/// entered: come by itself after a Return on the page before, her second Return started the walk's six minutes, or left
+/// her readings unentered. Switched off, as Go once it has turned to Stop, the ring may come to it as to any control.
 /// </summary>
-public sealed class NeverByItself : Component;
+public sealed class NeverByItself : Component
+{
+    /// <summary>
+    /// Her first Tab on the page comes to it, as to Go, the page's way on. Else her first Tab passes over it, as over
+    /// Exit test in the header, or the Next under her readings, where she begins with their first field.
+    /// </summary>
+    public bool FirstTab { get; set; }
+
+    /// <summary>Where it holds only at times, as while the fields of the page show: when, else always.</summary>
+    public Func<bool>? While { get; set; }
+
+    private bool Holds => Enabled && (While?.Invoke() ?? true);
+
+    /// <summary>Whether the ring may not come to the control, or to what holds it, by itself now.</summary>
+    public static bool Says(SceneObject control) => control.FindInParents<NeverByItself>() is { Holds: true };
+
+    /// <summary>Her first Tab on a page passes over it, as over Exit test.</summary>
+    public static bool PassedByFirstTab(SceneObject control) =>
+        control.FindInParents<NeverByItself>() is { Holds: true, FirstTab: false };
+}

@@ -6,7 +6,8 @@ namespace Pravu.Tests;
 /// <summary>
 /// The chair stand done by the keyboard alone, from the tests page: each page opens with the ring on its way on, or on
 /// its field where the way on waits for her, and never on Options, Skip or Exit test. A question's answers, as whether
-/// she pushed up with her hands, wait for her first Tab, which brings the ring to the first of them.
+/// she pushed up with her hands, wait for her first Tab, which brings the ring to the first of them; so do Go and the
+/// practice's "+1", which start the clock or count: a Return meant for the page before pressed them.
 /// </summary>
 public class ChairStandKeyboardJourneys
 {
@@ -19,7 +20,7 @@ public class ChairStandKeyboardJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_page_of_the_chair_stand_opens_with_the_ring_on_its_way_on(bool spanish)
+    public void Every_page_of_the_chair_stand_opens_with_the_ring_on_its_way_on_and_Go_waits_for_her_Tab(bool spanish)
     {
         AllowMissingClips("30_stst_full_loop");
         using var patient = SignIn(Token, spanish);
@@ -37,7 +38,7 @@ public class ChairStandKeyboardJourneys
             if (!patient.HasFocus(control))
                 misplaced.Add($"{page}: {KeyFocus.Shown?.Name ?? "no ring"}");
         }
-        // A question's answers wait for her first Tab, which brings the ring to the first of them.
+        // A question's answers, and Go, wait for her first Tab, which brings the ring to the first of them.
         void AnswersWait(string page, string first)
         {
             patient.WaitUntil(() => patient.CanPress(first), 40, first + " on " + page).Wait(1);
@@ -83,7 +84,8 @@ public class ChairStandKeyboardJourneys
         void Round(int index, int stands, bool tabsBack = false)
         {
             patient.Sees(LineStart(Script, index), within: 60);
-            Goes("line " + index, Go);
+            AnswersWait("line " + index, Go);
+            patient.PressKey(Key.Enter);
             patient.Sees("RepCounter", within: 5).Wait(0.6f);
             if (!patient.HasFocus("PlusOneButton"))
                 misplaced.Add($"line {index} after Go: {KeyFocus.Shown?.Name ?? "no ring"}");
@@ -107,10 +109,12 @@ public class ChairStandKeyboardJourneys
         AnswersWait("safety question", "Button_Left");
         patient.PressKey(Key.Right).PressKey(Key.Enter);
         patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
-        Goes("plus one tutorial", "PlusOneButton");
+        AnswersWait("plus one tutorial", "PlusOneButton");
+        patient.PressKey(Key.Enter);
         patient.KeyPress(Next);
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
-        Goes("go and stop tutorial", "start_stop_button_text_start");
+        AnswersWait("go and stop tutorial", "start_stop_button_text_start");
+        patient.PressKey(Key.Enter);
         patient.Wait(2);
         patient.KeyPress("start_stop_button_text_stop").KeyPress(Next);
         Line(0, Next);

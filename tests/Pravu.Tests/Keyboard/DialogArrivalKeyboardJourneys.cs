@@ -18,17 +18,22 @@ public class DialogArrivalKeyboardJourneys
             }
         );
 
-    /// <summary>"Up next" opens with the ring on Start each time, though she left it by Cancel before.</summary>
+    /// <summary>
+    /// "Up next" opens with no ring on Start, which begins the exercise, each time, though she left it by Cancel before:
+    /// a second Return meant for the tasks page's Start begins nothing, and her first Tab brings the ring to Start.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Up_next_opens_with_the_ring_on_Start_every_time(bool spanish)
+    public void Up_next_waits_for_her_first_Tab_to_Start_every_time(bool spanish)
     {
         using var patient = SignIn("demo", spanish);
         patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=3").OpenStartPopup();
         for (var opened = 1; opened <= 2; opened++)
         {
             patient.Sees("ActivityStartPopup/ConfirmButton").Settle();
+            Assert.True(KeyFocus.Shown is null, $"Opened {opened}, Up next has the ring on {KeyFocus.Shown?.Path}");
+            patient.PressKey(Key.Tab);
             patient.Screenshot($"focus-up-next-{opened}{(spanish ? "-es" : "")}");
             Assert.True(
                 patient.HasFocus("ActivityStartPopup/ConfirmButton"),

@@ -28,6 +28,52 @@ public class KeyFocusTests
         return (patient, page);
     }
 
+    /// <summary>
+    /// A page's way on that starts a clock, or leaves fields that she has not filled, never takes the ring by itself as
+    /// the page comes after her Return: a second Return presses nothing, and her Tab takes the ring there. Where it holds
+    /// no longer, as Go once it is Stop, or not marked at all, the ring comes to it as to any way on.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_way_on_that_starts_a_clock_waits_for_her_Tab(bool marked, bool holds)
+    {
+        var patient = Patient.OnEmptyScreen();
+        patient.KeysOnly = true;
+        var page = patient.Show(
+            new Node(
+                "Page",
+                Kit.MainButton("Turn").At(0, 300),
+                new Node("Second", Kit.QuietButton("Options").At(-400, 300), Kit.GoButton("Go").At(0, -300))
+                    .Fill()
+                    .Inactive()
+            )
+                .Fill()
+                .Ground()
+        );
+        var (second, go) = (page.Child("Second"), page.Child("Second").Child("Go"));
+        go.Add<FocusOnArrival>();
+        if (marked)
+            (go.Add<NeverByItself>().FirstTab, go.Get<NeverByItself>()!.While) = (true, () => holds);
+        var pressed = 0;
+        go.Get<Button>()!.Clicked += () => pressed++;
+        page.Child<Button>("Turn").Clicked += () => (page.Child("Turn").Active, second.Active) = (false, true);
+
+        patient.TabTo("Turn").PressKey(Key.Enter).Wait(2);
+        if (!holds)
+        {
+            Assert.True(patient.HasFocus("Go"), $"The way on came with the ring on {KeyFocus.Shown?.Path}");
+            return;
+        }
+        Assert.True(KeyFocus.Shown is null, $"Go came with the ring on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.Equal(0, pressed);
+        Assert.Null(KeyFocus.RingedUnasked);
+        patient.TabTo("Go").PressKey(Key.Enter);
+        Assert.Equal(1, pressed);
+    }
+
     [Fact]
     public void A_dialog_takes_the_focus_and_gives_it_back_to_the_control_that_opened_it()
     {

@@ -4,8 +4,8 @@ namespace Pravu.Tests;
 
 /// <summary>
 /// The practice card of Go and Stop, in the up-and-go and the chair stand, by keys alone: once Stop has been pressed,
-/// Next, that could not be pressed before, is her next Tab, never Exit test, where her next Return asked whether she
-/// leaves the test.
+/// the ring goes to Next, that could not be pressed before, never to Exit test, where her next Return asked whether she
+/// leaves the test, nor stays on the button, Go again, where her next Return started the clock again.
 /// </summary>
 public class PracticeCardKeyboardJourneys
 {
@@ -18,7 +18,10 @@ public class PracticeCardKeyboardJourneys
     [InlineData("tug", true)]
     [InlineData("stst", false)]
     [InlineData("stst", true)]
-    public void After_Stop_her_Tab_goes_to_Next_that_has_just_become_pressable(string test, bool spanish)
+    public void After_Stop_the_ring_goes_to_Next_that_has_just_become_pressable_and_never_stays_on_Go(
+        string test,
+        bool spanish
+    )
     {
         using var patient = test == "tug" ? TheUpAndGo(spanish) : TheChairStand(spanish);
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
@@ -26,13 +29,10 @@ public class PracticeCardKeyboardJourneys
         patient.Screenshot($"practice-card-stop-{test}{(spanish ? "-es" : "")}");
         var atOnce = KeyFocus.Shown?.Name ?? "no ring";
         patient.WaitUntil(() => patient.CanPress(Next), 10, Next).Wait(0.5f);
-        var before = KeyFocus.Shown?.Name ?? "no ring";
-        patient.Screenshot($"practice-card-before-{test}{(spanish ? "-es" : "")}");
-        patient.PressKey(Key.Tab);
-        patient.Screenshot($"practice-card-tab-{test}{(spanish ? "-es" : "")}");
+        patient.Screenshot($"practice-card-next-{test}{(spanish ? "-es" : "")}");
         Assert.True(
             patient.HasFocus(Next),
-            $"At once {atOnce}; Tab from {before} went to {KeyFocus.Shown?.Name ?? "no ring"}, not to Next; stops: "
+            $"At once {atOnce}; then the ring stood on {KeyFocus.Shown?.Name ?? "nothing"}, not on Next; stops: "
                 + string.Join(", ", patient.TabStops())
         );
         patient.PressKey(Key.Enter);

@@ -177,8 +177,14 @@ public class RegionKeyboardJourneys
             );
         }
         Assert.True(closed > 0, "No tip was shown");
-        // The help in the corner stays in reach above every dialog: the ring goes to what the tip was over.
+        // The help in the corner stays in reach above every dialog: the ring goes to what the tip was over. Over "Up
+        // next" it waits for her Tab, since its Start begins the exercise, and her Tab takes it there.
         var under = user == "demo" ? "ActivityStartPopup" : "TestActivityPage";
+        if (user == "demo")
+        {
+            Assert.True(KeyFocus.Shown is null, $"Up next came back with the ring on {KeyFocus.Shown?.Path}");
+            patient.PressKey(Key.Tab);
+        }
         Assert.True(
             KeyFocus.Shown?.Path.Contains(under) == true,
             $"The ring went to {KeyFocus.Shown?.Path}, not to {under}"

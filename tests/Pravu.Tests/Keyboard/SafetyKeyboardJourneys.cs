@@ -6,7 +6,9 @@ namespace Pravu.Tests;
 
 /// <summary>
 /// "Staying safe" and the practices that come before a performed test, by the keyboard alone: each page opens with the
-/// ring on its way on, never on Exit test, though its way on is greyed a moment as the page comes.
+/// ring on its way on, never on Exit test, though its way on is greyed a moment as the page comes. "I am ready", Go and
+/// "+1", which say that her room is safe, start a clock or count, wait for her Tab: a Return meant for the page before
+/// presses none of them.
 /// </summary>
 public class SafetyKeyboardJourneys
 {
@@ -22,7 +24,7 @@ public class SafetyKeyboardJourneys
     [InlineData(true, true)]
     [InlineData(false, false)]
     [InlineData(true, false)]
-    public void The_safety_pages_and_the_practice_open_with_the_ring_on_their_way_on(bool spanish, bool showMe)
+    public void The_safety_pages_and_the_practice_wait_for_her_Tab_to_their_way_on(bool spanish, bool showMe)
     {
         AllowMissingClips("OLST_");
         using var patient = SignIn(Token, spanish);
@@ -32,39 +34,37 @@ public class SafetyKeyboardJourneys
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
         patient.Press(showMe ? "Button_Left" : "Button_Right", within: 30);
 
-        // "Clear the floor": the ring waits for "I am ready" while it is greyed, and her Return goes on.
+        // "Clear the floor": "I am ready" waits for her Tab, and her Return goes on.
         if (showMe)
         {
-            var seen = RingsUntil(patient, Ready, watched: Quit);
+            WaitsForHerTab(patient, Ready);
             patient.Wait(1).Screenshot("safety-keys-ready" + suffix);
-            Assert.True(patient.HasFocus(Ready), $"Clear the floor opened with the ring on {Ringed()}");
-            Assert.DoesNotContain(Quit, seen);
             patient.PressKey(Key.Enter);
             Assert.False(patient.CanSee("QuitTestsPrompt"), "Her Return on Clear the floor asked whether she leaves");
         }
 
-        // The practice of Go and Stop opens on Go; after Stop the ring stays on the button, Go again, and her Tab goes
-        // on to Next, never round to Exit test.
+        // The practice of Go and Stop waits for her Tab to Go; after Stop the button is Go again, which waits for her
+        // Tab once more, and the ring goes on to Next, never round to Exit test.
         patient.Sees("stop_go_button_tutorial", within: 30);
-        var ringedOn = RingsUntil(patient, Go, watched: Quit);
+        WaitsForHerTab(patient, Go);
+        Assert.True(
+            patient.Find<Pravu.Exercise.StartStopButton>("StartStopButton").InGoState,
+            "A Return before her Tab started the practice's clock"
+        );
         patient.Wait(1).Screenshot((showMe ? "safety-keys-practice" : "safety-keys-practice-known") + suffix);
-        Assert.True(patient.HasFocus(Go), $"The practice opened with the ring on {Ringed()}");
-        Assert.DoesNotContain(Quit, ringedOn);
         patient.PressKey(Key.Enter).Wait(2);
         Assert.True(patient.HasFocus(Stop), $"Go left the ring on {Ringed()}");
         patient.PressKey(Key.Enter).Wait(1);
-        Assert.True(patient.HasFocus(Go), $"After Stop the ring stood on {Ringed()}");
-        patient.PressKey(Key.Tab);
         patient.Screenshot((showMe ? "safety-keys-stopped" : "safety-keys-stopped-known") + suffix);
-        Assert.True(patient.HasFocus(Next), $"Her Tab after Stop went to {Ringed()}");
+        Assert.True(patient.HasFocus(Next), $"After Stop the ring stood on {Ringed()}");
         patient.PressKey(Key.Enter);
         patient.Sees(LineStart(ExplanationTest_LegStand.ScriptName, 0), within: 30);
     }
 
     /// <summary>
-    /// The chair stand's practice of counting opens with the ring on "+1", where Space and Return count; with the ring
-    /// elsewhere, as on Exit test, Space presses what is ringed and counts nothing. In "Exit test?" the arrows go from
-    /// answer to answer and stop at either end.
+    /// The chair stand's practice of counting waits for her Tab to "+1": a Return meant for the page before counts
+    /// nothing. With the ring on "+1", Space and Return count; with the ring elsewhere, as on Exit test, Space presses
+    /// what is ringed and counts nothing. In "Exit test?" the arrows go from answer to answer and stop at either end.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -79,11 +79,10 @@ public class SafetyKeyboardJourneys
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
         patient.Press("Button_Right", within: 30);
         patient.Sees("plus_one_button_tutorial", within: 30);
-        var seen = RingsUntil(patient, "PlusOneButton", watched: Quit);
-        patient.Wait(1).Screenshot("practice-keys-plus-one" + suffix);
-        Assert.True(patient.HasFocus("PlusOneButton"), $"The practice opened with the ring on {Ringed()}");
-        Assert.DoesNotContain(Quit, seen);
         var practice = Scenes.Find<Pravu.Exercise.Explanation_PlusOne_Tutorial>()!;
+        WaitsForHerTab(patient, "PlusOneButton");
+        Assert.Equal(0, practice.PlusOneCount);
+        patient.Wait(1).Screenshot("practice-keys-plus-one" + suffix);
         patient.PressSpace().Wait(1).PressKey(Key.Enter).Wait(1);
         Assert.Equal(2, practice.PlusOneCount);
 
@@ -125,6 +124,20 @@ public class SafetyKeyboardJourneys
     }
 
     private static string Suffix(bool spanish) => spanish ? "-es" : "";
+
+    /// <summary>
+    /// As the page comes the ring never stands on the control by itself, nor on Exit test; a Return then presses nothing
+    /// of them, and her Tab brings the ring to the control.
+    /// </summary>
+    private static void WaitsForHerTab(Patient patient, string control)
+    {
+        var seen = RingsUntil(patient, control, watched: [control, Quit]);
+        patient.Wait(1);
+        Assert.True(seen.Count == 0 && !patient.HasFocus(control), $"The page came with the ring on {Ringed()}");
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.True(patient.CanPress(control) && !patient.CanSee("QuitTestsPrompt"), $"A Return pressed {Ringed()}");
+        patient.TabTo(control);
+    }
 
     /// <summary>
     /// Frame by frame until the control can be pressed: which of the controls named the ring stood on meanwhile.

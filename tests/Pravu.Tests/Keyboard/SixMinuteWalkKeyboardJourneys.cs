@@ -1,10 +1,13 @@
 using Pravu.ClinicalTests;
+using Pravu.Exercise;
 
 namespace Pravu.Tests;
 
 /// <summary>The six-minute walk's course and its question of support, by the keyboard alone.</summary>
 public class SixMinuteWalkKeyboardJourneys
 {
+    private const string Go = "start_stop_button_text_start";
+
     /// <summary>
     /// Her walking aids are one stop of Tab, of which the arrows choose as they go and stop at the last; each tick below
     /// them is a stop of its own, which the arrows never tick.
@@ -97,13 +100,14 @@ public class SixMinuteWalkKeyboardJourneys
     }
 
     /// <summary>
-    /// A page of the walk that comes after her Return on Next rings its own way on, as Go: the ring never comes to Exit
-    /// test by itself, where her next Return asked whether she leaves.
+    /// The page of Go that comes after her Return on the ratings' Next rings nothing by itself: Go starts the six
+    /// minutes, and a second Return, meant for the ratings, started them. It starts nothing, the ring never comes to
+    /// Exit test, and her first Tab brings the ring to Go, where Return starts the walk.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void After_the_ratings_Next_the_ring_comes_to_Go_and_never_to_Exit_test(bool spanish)
+    public void After_the_ratings_Next_a_second_Return_never_starts_the_walk_and_her_Tab_goes_to_Go(bool spanish)
     {
         using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
         while (!patient.Settle().CanSee("Scale_Breathlessness"))
@@ -119,9 +123,68 @@ public class SixMinuteWalkKeyboardJourneys
                 stood.Add(shown.Name);
         }
         patient.Screenshot($"6mwt-go-after-ratings{(spanish ? "-es" : "")}");
+        Assert.True(patient.CanPress(Go), "Go did not come after the ratings");
         Assert.True(
-            patient.HasFocus("StartStopButton") && !stood.Exists(name => name.StartsWith("QuitTestsButton")),
-            $"After the ratings' Next the ring stood on {string.Join(", ", stood)}"
+            stood.Count == 0,
+            $"After the ratings' Next the ring stood by itself on {string.Join(", ", stood)}"
+        );
+
+        patient.PressKey(Key.Enter).Wait(2);
+        var go = patient.Find<StartStopButton>("StartStopButton");
+        Assert.True(go.InGoState && !patient.CanSee("PlusOneButton"), "A second Return started the six minutes");
+
+        patient.TabTo(Go).Screenshot($"6mwt-go-by-her-tab{(spanish ? "-es" : "")}");
+        patient.PressKey(Key.Enter).Sees("PlusOneButton", within: 10);
+    }
+
+    /// <summary>
+    /// The readings after the walk come as its clock runs out, and the peaks during it after her Return on Next, with no
+    /// ring on their Next: a Return meant for "+1 lap", or for the page before, passed the readings that she had not
+    /// entered. It passes nothing; her first Tab goes to the first reading, never to Next, and Next is hers to Tab to.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stray_Return_never_passes_the_readings_that_she_has_not_entered(bool spanish)
+    {
+        using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
+        patient.UpToTheGo();
+        patient.KeysOnly = true;
+        patient.KeyPress("StartStopButton");
+        for (var minute = 0; minute < 6; minute++)
+            patient.Wait(55).KeyPress("PlusOneButton");
+        var suffix = spanish ? "-es" : "";
+        List<string> RingedWhileItSettles()
+        {
+            var stood = new List<string>();
+            for (var waited = 0f; waited < 4; waited += 0.5f)
+            {
+                patient.Wait(0.5f);
+                if (KeyFocus.Shown is { } shown && !stood.Contains(shown.Path))
+                    stood.Add(shown.Path);
+            }
+            return stood;
+        }
+        bool RingedNext(List<string> stood) => stood.Exists(path => path.EndsWith(SixMinuteWalkRoad.Next));
+
+        patient.Sees("CURRENT_HEART_RATE", within: 90);
+        var afterWalk = RingedWhileItSettles();
+        patient.Screenshot("6mwt-readings-after-return" + suffix);
+        Assert.False(RingedNext(afterWalk), "The readings came with the ring on Next: " + string.Join(", ", afterWalk));
+        patient.PressKey(Key.Enter).Wait(2);
+        Assert.True(
+            patient.CanSee("CURRENT_HEART_RATE") && !patient.CanSee("highest_heart_rate_during_activity"),
+            $"A second Return passed the readings by {KeyFocus.Shown?.Path ?? "Next"}"
+        );
+
+        patient.KeyPress(SixMinuteWalkRoad.Next).Sees("highest_heart_rate_during_activity", within: 30);
+        var peaks = RingedWhileItSettles();
+        Assert.False(RingedNext(peaks), "The peaks came with the ring on Next: " + string.Join(", ", peaks));
+        patient.PressKey(Key.Tab);
+        patient.Screenshot("6mwt-peaks-first-tab" + suffix);
+        Assert.True(
+            KeyFocus.Shown?.Path.Contains("highest_heart_rate_during_activity") == true,
+            $"Her first Tab on the peaks went to {KeyFocus.Shown?.Path ?? "nothing"}"
         );
     }
 }

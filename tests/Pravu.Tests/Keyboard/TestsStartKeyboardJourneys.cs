@@ -3,7 +3,8 @@ using Pravu.Workbench;
 namespace Pravu.Tests;
 
 /// <summary>
-/// Starting the tests by her keys: "Up next" opens with the ring on Start, for one test or several, and the page on
+/// Starting the tests by her keys: "Up next" opens with no ring on Start, which begins the tests, for one test or
+/// several: a second Return on the tests page's Start begins nothing, and her Tab brings the ring to Start. The page on
 /// staying safe that comes before them opens with the ring on its Next, never on Exit tests.
 /// </summary>
 public class TestsStartKeyboardJourneys
@@ -13,7 +14,7 @@ public class TestsStartKeyboardJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Up_next_and_staying_safe_open_with_the_ring_on_the_way_on(bool spanish)
+    public void Up_next_waits_for_her_Tab_to_Start_and_staying_safe_opens_with_the_ring_on_Next(bool spanish)
     {
         using var patient = Patient.SignIn(
             "tomas",
@@ -26,9 +27,18 @@ public class TestsStartKeyboardJourneys
         );
         var suffix = spanish ? "-es" : "";
         var misplaced = new List<string>();
-        void RingedOn(string page, string control)
+        void RingedOn(string page, string control, bool byHerTab = false)
         {
             patient.WaitUntil(() => patient.CanPress(control), 30, control + " on " + page).Wait(1);
+            if (byHerTab)
+            {
+                if (KeyFocus.Shown is { } unasked)
+                    misplaced.Add($"{page}: {unasked.Path} before her Tab");
+                patient.PressKey(Key.Enter).Wait(1);
+                if (!patient.CanPress(control))
+                    misplaced.Add($"{page}: a Return before her Tab pressed {KeyFocus.Shown?.Path ?? "it"}");
+                patient.TabTo(control);
+            }
             patient.Screenshot($"focus-tests-{page}{suffix}");
             if (!patient.HasFocus(control))
                 misplaced.Add($"{page}: {KeyFocus.Shown?.Path ?? "no ring"}");
@@ -36,12 +46,12 @@ public class TestsStartKeyboardJourneys
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp();
-        RingedOn("up-next-one", Start);
+        RingedOn("up-next-one", Start, byHerTab: true);
         patient.KeyPress("ActivityStartPopup/CancelButton").DoesNotSee(Start);
         foreach (var name in (string[])["6mwt", "10mwt"])
             patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp();
-        RingedOn("up-next-three", Start);
+        RingedOn("up-next-three", Start, byHerTab: true);
         patient.PressKey(Key.Enter);
         patient.Press("Plox_StartScreenWarning/ConfirmButton", within: 10);
         patient.Sees("skip_safety_instructions", within: 30);

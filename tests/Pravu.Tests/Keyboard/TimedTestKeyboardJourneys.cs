@@ -176,10 +176,14 @@ public class TimedTestKeyboardJourneys
         Assert.True(patient.CanPress(Next), "Space on the ringed leg did not choose it");
     }
 
+    /// <summary>
+    /// Each try on one leg: Go, which starts the clock, waits for her Tab, and a Return before it starts nothing; once
+    /// her key pressed Go, the ring stays on Stop, and the time's Confirm and the next try's way on open with it.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Each_try_on_one_leg_opens_with_the_ring_on_its_way_on(bool spanish)
+    public void Each_try_on_one_leg_waits_for_her_Tab_to_Go_and_opens_with_the_ring_on_its_way_on(bool spanish)
     {
         const string script = ExplanationTest_LegStand.ScriptName;
         BalanceRoad.AllowMissingClips("OLST_");
@@ -191,9 +195,11 @@ public class TimedTestKeyboardJourneys
         patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Press("LeftToggle").Press(Next);
         var misplaced = new List<string>();
         var suffix = spanish ? "-es" : "";
-        void RingedOn(string page, string control)
+        void RingedOn(string page, string control, bool byHerTab = false)
         {
             patient.WaitUntil(() => patient.CanPress(control), 30, control + " on " + page).Wait(1);
+            if (byHerTab)
+                WaitsForHerTab(patient, control, page, misplaced);
             patient.Screenshot($"focus-leg-{page}{suffix}");
             if (!patient.HasFocus(control))
                 misplaced.Add($"{page}: {KeyFocus.Shown?.Name ?? "no ring"}");
@@ -201,7 +207,7 @@ public class TimedTestKeyboardJourneys
         for (var attempt = 1; attempt <= 3; attempt++)
         {
             patient.Sees(BalanceRoad.LineStart(script, 12), within: 30);
-            RingedOn($"go-{attempt}", Go);
+            RingedOn($"go-{attempt}", Go, byHerTab: true);
             patient.PressKey(Key.Enter).Wait(3);
             RingedOn($"stop-{attempt}", Stop);
             patient.PressKey(Key.Space);
@@ -219,7 +225,7 @@ public class TimedTestKeyboardJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Each_try_of_a_balance_stance_opens_with_the_ring_on_Go(bool spanish)
+    public void Each_try_of_a_balance_stance_waits_for_her_Tab_to_Go(bool spanish)
     {
         const string script = ExplanationTest_4SBT.ScriptName;
         BalanceRoad.AllowMissingClips("4sbt_");
@@ -232,14 +238,13 @@ public class TimedTestKeyboardJourneys
         patient.Sees(BalanceRoad.LineStart(script, 5), within: 30).Press(Next);
         var misplaced = new List<string>();
         var suffix = spanish ? "-es" : "";
-        // A way on opens with the ring on it; answers wait for her first Tab, which brings it to the first.
+        // A way on opens with the ring on it; answers, and Go, which starts the clock, wait for her first Tab, which
+        // brings it to the first.
         void RingedOn(string page, string control, bool answer = false)
         {
             patient.WaitUntil(() => patient.CanPress(control), 30, control + " on " + page).Wait(1);
-            if (answer && KeyFocus.Shown is { } unasked)
-                misplaced.Add($"{page}: {unasked.Name} before her Tab");
             if (answer)
-                patient.PressKey(Key.Tab);
+                WaitsForHerTab(patient, control, page, misplaced);
             patient.Screenshot($"focus-stance-{page}{suffix}");
             if (!patient.HasFocus(control))
                 misplaced.Add($"{page}: {KeyFocus.Shown?.Name ?? "no ring"}");
@@ -247,7 +252,7 @@ public class TimedTestKeyboardJourneys
         for (var attempt = 1; attempt <= 3; attempt++)
         {
             patient.Sees(BalanceRoad.LineStart(script, 7), within: 40);
-            RingedOn($"go-{attempt}", Go);
+            RingedOn($"go-{attempt}", Go, answer: true);
             if (attempt == 3)
                 break;
             patient.PressKey(Key.Enter).Wait(2);
@@ -261,6 +266,17 @@ public class TimedTestKeyboardJourneys
             patient.PressKey(Key.Enter);
         }
         Assert.True(misplaced.Count == 0, "The ring stood elsewhere: " + string.Join("; ", misplaced));
+    }
+
+    /// <summary>No ring stands on it before her Tab, a stray Return presses it not, and her Tab brings the ring there.</summary>
+    private static void WaitsForHerTab(Patient patient, string control, string page, List<string> misplaced)
+    {
+        if (KeyFocus.Shown is { } unasked)
+            misplaced.Add($"{page}: {unasked.Name} before her Tab");
+        patient.PressKey(Key.Enter).Wait(1);
+        if (!patient.CanPress(control))
+            misplaced.Add($"{page}: a Return before her Tab pressed {KeyFocus.Shown?.Name ?? "what was ringed"}");
+        patient.TabTo(control);
     }
 
     private static void ConfirmsByOneKey(Patient patient, Key key, string shot)

@@ -33,11 +33,12 @@ public static class ScreenChecks
 
     /// <summary>
     /// The ring never comes by itself, as a page opens or a tip or dialog closes, to a control that answers a question
-    /// or gives it or the test up: her next Return, meant for what she was doing, would record what she never chose.
+    /// or gives it or the test up, starts a clock or leaves fields that she has not filled: her next Return, meant for
+    /// what she was doing, would record what she never chose, or start what she was not ready for.
     /// </summary>
     private static IEnumerable<string> RingThatAnswersForHer() =>
         KeyFocus.RingedUnasked is { } ringed
-            ? [$"The ring came by itself to a control that answers or gives up for her: {ringed.Path}"]
+            ? [$"The ring came by itself to a control that answers, gives up or starts for her: {ringed.Path}"]
             : [];
 
     /// <summary>

@@ -29,6 +29,13 @@ public sealed partial class SupplimentalContentPanel : AdaptiveUIPanel
     public VerticalLayoutGroup ContentWindow => field ??= ContentRoot.Get<VerticalLayoutGroup>()!;
     public IReadOnlyList<FlexibleInputWidget> ParamWidgets => _paramWidgets;
 
+    /// <summary>
+    /// A row of it takes what she enters, as her readings after the walk, from the moment that its rows are made: the
+    /// panel shows them only once it has its size.
+    /// </summary>
+    public bool AsksForValues =>
+        _paramWidgets.Exists(widget => widget.Alive() is { WidgetConfig.EditableInActiveState: true });
+
     /// <summary>Shows the text and then one row for each info, with a divider between rows.</summary>
     public void BringIn(string mainLabelText, IEnumerable<FlexibleParamInfoBase>? cris, Action? onSizeUpdated)
     {

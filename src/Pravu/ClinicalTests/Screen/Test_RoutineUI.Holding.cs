@@ -30,8 +30,16 @@ public sealed partial class Test_RoutineUI
         RingWaitsForTheAnswers();
     }
 
-    // By the keyboard the ring comes to her answers, not to the Next that waits for them.
-    private void RingWaitsForTheAnswers() => NextButton.Object.GetOrAdd<FocusOnArrival>().Enabled = !NextIsHeld;
+    // By the keyboard the ring comes to her answers, not to the Next that waits for them. Under a form, as her readings
+    // after the walk, it never comes to Next by itself: a Return meant for the page before passed readings that she
+    // had not entered. Her Tab takes it there.
+    private void RingWaitsForTheAnswers()
+    {
+        NextButton.Object.GetOrAdd<FocusOnArrival>().Enabled = !NextIsHeld;
+        var panel = SupplimentalPanel;
+        var never = NextButton.Object.GetOrAdd<NeverByItself>();
+        never.While = () => panel.Alive()?.AsksForValues == true;
+    }
 
     public void ReleaseNext()
     {

@@ -108,6 +108,9 @@ public sealed partial class Test_RoutineUI : ActivityUI
         // By the keyboard the ring waits for it while it is greyed, as "I am ready" while its pictures come in: Exit
         // test, the only control that could be pressed meanwhile, took it, and her Return asked whether she leaves.
         ButtonPanelCenter.Object.GetOrAdd<FocusOnArrival>();
+        // "I am ready" says that she has made her room safe: her own Tab takes the ring there, never a Return meant for
+        // the page before.
+        ButtonPanelCenter.Object.GetOrAdd<NeverByItself>().FirstTab = true;
         ButtonPanelCenter.SetDelegates();
         ButtonPanelCenter.BringIn(ContinueExplanationEvent);
     }

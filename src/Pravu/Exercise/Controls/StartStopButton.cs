@@ -68,6 +68,9 @@ public sealed class StartStopButton : ButtonPanel
     public void SetButtonState(ButtonState state)
     {
         CurrentButtonState = state;
+        // Go starts a clock: the ring never comes to it by itself, where a Return meant for the page before started
+        // the walk's six minutes. Stop, where the ring stays once her key pressed Go, may have it.
+        Object.GetOrAdd<NeverByItself>().Enabled = state == ButtonState.START;
         SetText(Texts.Get("start_stop_button_text_" + state.ToString().ToLowerInvariant()));
     }
 
@@ -145,5 +148,6 @@ public sealed class StartStopButton : ButtonPanel
             .Pivot(Anchor.Center)
             .Preset<RichText>(text => text.FontSize = Theme.HeadingText)
             .With<StartStopButton>()
+            .Starts()
             .Hidden();
 }

@@ -39,6 +39,9 @@ public sealed class Explanation_PlusOne_Tutorial : ExplanationBase
         // By the keyboard the practice opens with the ring on "+1", and with no clock to race Space counts only there,
         // or where no ring shows: with the ring on Exit test, Space counted on "+1" all the same.
         PlusOneButton.Button.Object.GetOrAdd<FocusOnArrival>().Enabled = true;
+        // Each press counts one in the practice: her Tab takes the ring there, never a Return meant for the page before.
+        var never = PlusOneButton.Button.Object.GetOrAdd<NeverByItself>();
+        (never.FirstTab, never.Enabled) = (true, true);
         SpacebarControl.Instance.EnableForPressAndRelease(PlusAction, null, SpaceCounts);
     }
 
@@ -64,6 +67,7 @@ public sealed class Explanation_PlusOne_Tutorial : ExplanationBase
     {
         SpacebarControl.Instance.NullifyActions();
         PlusOneButton.Button.Object.GetOrAdd<FocusOnArrival>().Enabled = false;
+        PlusOneButton.Button.Object.GetOrAdd<NeverByItself>().Enabled = false;
         PlusOneButton.Dismiss();
         RepCounter.Dismiss();
     }

@@ -40,6 +40,7 @@ public sealed partial class ActivityStartPopup
                     // Opened by her keys, the ring stands on the way on each time, not where she left it before.
                     Kit.GoButton("ConfirmButton", "Play")
                         .With<FocusOnArrival>(start => start.InFront = true)
+                        .Starts()
                         .Reads("activity_start_menu_start_button")
                         .HelpTarget("StartPopupStartButton")
                 )

@@ -16,6 +16,10 @@ public sealed partial class TrackingPanel_mCTSIB
         TrackingActionButton.Object.Get<Image>()!.Color = look.Button_color;
         TrackingActionButton.SetText(Texts.Get(look.Button_text));
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
+        // Its start starts the stance's clock, and its retry throws the time away: her Tab takes the ring there, never
+        // a Return meant for the page before. Stop, where the ring stays once her key started the clock, may have it.
+        var never = TrackingActionButton.Object.GetOrAdd<NeverByItself>();
+        (never.FirstTab, never.Enabled) = (true, state != TrackingButtonState_mCTSIB.STOP_TIMER);
         switch (state)
         {
             case TrackingButtonState_mCTSIB.START_TIMER:

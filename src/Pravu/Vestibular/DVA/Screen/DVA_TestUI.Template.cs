@@ -43,7 +43,7 @@ public sealed partial class DVA_TestUI
                 .Size(640, 300)
                 .At(OptotypeX - 60, OptotypeY)
                 .Element(),
-            Kit.GoButton("StartButton", "Play").Size(420, 110).At(0, StartButtonY).Inactive()
+            Kit.GoButton("StartButton", "Play").Starts().Size(420, 110).At(0, StartButtonY).Inactive()
         ).Fill().With<DVA_TestUI>();
 
     private static Node Examples() =>
