@@ -49,12 +49,13 @@ public sealed class ControlsMovedByLines
             .SetEquals(_controls.Keys.Where(control => !control.IsDestroyed && control.IsWithin(column)));
 
     /// <summary>
-    /// A sentence that says what is wrong or what to do: in the app's red, or read from a hint's, an error's or a
-    /// refusal's text. A control's own label is no such line.
+    /// A sentence that says what is wrong or what to do: in the app's red or beside a red sign, or read from a hint's,
+    /// an error's or a refusal's text. A control's own label is no such line.
     /// </summary>
     private static Dictionary<SceneObject, (string Words, float Height)> Lines(Sight sight) =>
         sight
-            .Texts.Where(item => item.Graphic is RichText text && IsMessage(text) && item.Words.Contains(' '))
+            .Texts.Where(item => item.Graphic is RichText text && (IsMessage(text) || IsWarned(item.Object)))
+            .Where(item => item.Words.Contains(' '))
             .Where(item => item.Object.FindInParents<Selectable>() is null)
             .GroupBy(item => item.Object)
             .ToDictionary(same => same.Key, same => (same.First().Words, same.First().Area.Height));
@@ -64,19 +65,28 @@ public sealed class ControlsMovedByLines
         || text.Get<LocalizedText>()?.Key is { } key
             && (key.Contains("hint") || key.Contains("error") || key.Contains("refus") || key.Contains("invalid"));
 
+    /// <summary>A note beside a red sign, as one that says to get help.</summary>
+    private static bool IsWarned(SceneObject line) =>
+        line.Parent?.Children.Any(sign =>
+            sign != line && sign.Get<Graphic>() is { Color: var ink } && ink == Theme.Danger
+        ) == true;
+
     private static Dictionary<SceneObject, Rect> Controls(Sight sight) =>
         sight
             .Items.Where(item => item.IsControl && item.Object.FindInParents<Scrollbar>() is null)
             .GroupBy(item => item.Object)
             .ToDictionary(same => same.Key, same => OnItsList(same.Key, same.First().Area));
 
-    /// <summary>The column, or whatever lays out the line among its neighbours, that the line pushes along.</summary>
+    /// <summary>
+    /// The outermost of the rows and columns that lay out the line among its neighbours: a line in a row of its own
+    /// pushes along what the column around that row holds.
+    /// </summary>
     private static SceneObject? ColumnOf(SceneObject line)
     {
-        for (var up = line.Parent; up != null; up = up.Parent)
-            if (up.Get<VerticalLayoutGroup>() is not null)
-                return up;
-        return null;
+        SceneObject? column = null;
+        for (var up = line.Parent; up?.Get<LayoutGroup>() is not null; up = up.Parent)
+            column = up;
+        return column;
     }
 
     /// <summary>Where it would stand had the list that holds it not scrolled.</summary>
