@@ -14,6 +14,16 @@ public static partial class Kit
 
     public static Node Caption(string name) => Text(name, Theme.CaptionText, FontWeight.Regular).Muted();
 
+    /// <summary>The height of a line of body text with its spacing.</summary>
+    public const float BodyLineHeight = 44;
+
+    /// <summary>
+    /// A hint, an error or a refusal beside a field. It keeps the room of its lines whether it says something or
+    /// nothing, and says a longer message smaller, so that nothing she may press moves as it comes, goes or changes.
+    /// Empty it with <c>Text = ""</c>; switched off, it would give its room away.
+    /// </summary>
+    public static Node MessageLine(string name, int lines = 1) => Body(name).Shrinks().Tall(lines * BodyLineHeight);
+
     /// <summary>For the few texts that have a size of their own, such as a counter.</summary>
     public static Node Text(string name, float size, FontWeight weight) =>
         new Node(name).With<RichText>(text =>

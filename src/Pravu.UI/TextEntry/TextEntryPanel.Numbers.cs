@@ -340,9 +340,6 @@ public partial class TextEntryPanel
             After(Wait.Frame, () => list.Reveal(message.Object));
     }
 
-    /// <summary>A line of body text, which the kept room holds while it says nothing.</summary>
-    private const float RangeLineHeight = 44;
-
     /// <summary>
     /// In a column, the line under the field is there from the start, empty, so that what lies under it stays where
     /// she aims when a refusal comes or goes.
@@ -395,7 +392,7 @@ public partial class TextEntryPanel
         _roomMeasuredAt = line.Width;
         var text = line.Get<RichText>()!;
         var longest = LongestRefusals().Max(text.MeasureHeight) + text.Margin.Vertical;
-        line.Get<LayoutElement>()!.MinHeight = Math.Max(RangeLineHeight, MathF.Ceiling(longest));
+        line.Get<LayoutElement>()!.MinHeight = Math.Max(Kit.BodyLineHeight, MathF.Ceiling(longest));
     }
 
     private IEnumerable<string> LongestRefusals()
@@ -425,7 +422,7 @@ public partial class TextEntryPanel
         var node = Kit.Body("RangeMessage").With<RichText>(text => text.Color = Theme.Danger).Inactive();
         if (Column() is var (holder, under))
         {
-            var line = node.With<LayoutElement>(element => element.MinHeight = RangeLineHeight).Build(holder);
+            var line = node.With<LayoutElement>(element => element.MinHeight = Kit.BodyLineHeight).Build(holder);
             line.SiblingIndex = under.SiblingIndex + 1;
             _lineInTheColumn = line;
             return line.Get<RichText>()!;

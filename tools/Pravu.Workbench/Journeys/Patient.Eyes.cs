@@ -17,6 +17,8 @@ public sealed partial class Patient
 
     private readonly ErrorsOnArrival _errorsOnArrival = new();
 
+    private readonly ControlsMovedByLines _movedByLines = new();
+
     /// <summary>Counts a press, a key or a typing of hers, noting first what she acts on.</summary>
     private void Acted() => _errorsOnArrival.BeforeAct(_acts++);
 
@@ -63,6 +65,7 @@ public sealed partial class Patient
         Poll(IsStill, LongestTransition, framesBetween: 0);
         var faults = ScreenChecks.Faults(still).ToList();
         faults.AddRange(_errorsOnArrival.Faults(still, _acts));
+        faults.AddRange(_movedByLines.Faults(still));
         foreach (var fault in faults)
             Sandbox.Current.Complain(fault);
 

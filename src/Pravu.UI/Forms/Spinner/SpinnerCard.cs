@@ -39,7 +39,7 @@ public sealed class SpinnerCard : UIElement
         Kit.SheetCard(
                 "SpinnerCard",
                 Kit.Heading("Title").Centered(),
-                Kit.Body("Hint").Centered(),
+                Kit.MessageLine("Hint", lines: 2).Centered(),
                 new Node(
                     "SpinnerBody",
                     new Node(
@@ -189,8 +189,6 @@ public sealed class SpinnerCard : UIElement
     public void ShowProblem(string? message, bool beforeSheActs = false)
     {
         var hint = Child<RichText>("Hint");
-        // Room for two lines, whichever it says, so that the wheels stay still as a message comes and goes.
-        hint.Object.GetOrAdd<LayoutElement>().MinHeight = hint.MeasureHeight("A\nA") + hint.Margin.Vertical;
         hint.Text = message ?? Texts.Get(HintKey);
         hint.Color = message is null || beforeSheActs ? Theme.MutedInk : Theme.Danger;
         OKButton.EnableButton(message is null);

@@ -50,8 +50,8 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
     }
 
     /// <summary>
-    /// Each page opens in the middle of the window; then its card stands on its foot, so that it grows upwards as the
-    /// saved banner, the progress or a problem comes over her controls, and none of them moves under her pointer.
+    /// Each page opens in the middle of the window; then its card stands on its foot, so that were an outcome ever to
+    /// need more than its kept room, the card would grow upwards and her controls would stay under her pointer.
     /// </summary>
     private void StandOnFoot()
     {

@@ -21,15 +21,18 @@ public sealed partial class HealthCheckInPopup
 
     /// <summary>A title, the groups of rows, 900 wide, that scroll under it, and the buttons at the foot, Done last.</summary>
     /// <param name="help">What the guided help calls its content and its Done button, after this.</param>
-    /// <param name="note">Shown, when it is active, between the title and the rows.</param>
+    /// <param name="note">
+    /// Shown, when it is active, between the rows and the buttons: the list gives up its foot to it, so that neither
+    /// her rows nor the buttons move as it comes and goes.
+    /// </param>
     public static Node DiaryPopup<T>(string icon, string help, Node? note, params Node[] buttons)
         where T : UIElement, new() =>
         Kit.TallDialog<T>(
                 Kit.IconHeading(nameof(LabelMenuTitle), icon),
-                note,
                 Kit.ScrollArea(nameof(Scroller), Kit.Column("ContentRect").Spaced(0).Padded(new(10, 0, 20, 0)))
                     .HelpTarget(help + "Content")
                     .Grows(),
+                note,
                 Kit.ButtonRow([
                     .. buttons,
                     Kit.QuietButton(nameof(CancelButton), "Close"),

@@ -5,9 +5,6 @@ public sealed class FirstTimeAgeInputUI : UIElement
 {
     private const float RowWidth = 900;
 
-    /// <summary>A line of body text, which the hint keeps while it says nothing.</summary>
-    private const float HintRoom = 44;
-
     private Action? _onContinue;
 
     public ButtonPanel ButtonContinue => field ??= Child<ButtonPanel>(nameof(ButtonContinue));
@@ -52,11 +49,7 @@ public sealed class FirstTimeAgeInputUI : UIElement
         Kit.SheetCard(
                 "",
                 Kit.Column("RowHolder"),
-                Kit.Body("Hint")
-                    .Reads("first_time_input_hint")
-                    .Muted()
-                    .Centered()
-                    .With<LayoutElement>(element => element.MinHeight = HintRoom),
+                Kit.MessageLine("Hint").Reads("first_time_input_hint").Muted().Centered(),
                 Kit.ButtonRow(Kit.MainButton(nameof(ButtonContinue), "ArrowRight").Reads("first_time_continue_button"))
             )
             .Size(RowWidth + 2 * Theme.CardPadding, 0)

@@ -24,8 +24,6 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
     /// <summary>What the count of sets would say of itself, read into <see cref="RangeLine"/>.</summary>
     private RichText SetsRefusal => field ??= UnseenLine(Object);
 
-    private const float RangeLineRoom = 88;
-
     public KyvInputData? CurrentInputData { get; private set; }
     public int CurrentSetRowCount { get; private set; }
 
@@ -147,7 +145,7 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
                         .Grows(),
                     CountField(nameof(TextEntryPanel_SetsPerformed), 1, 20)
                 ),
-                Kit.Body(nameof(RangeLine)).With<LayoutElement>(element => element.MinHeight = RangeLineRoom),
+                Kit.MessageLine(nameof(RangeLine), lines: 2),
                 Kit.Divider(),
                 Kit.ScrollList(nameof(SetConfirmationScroll)).Grows()
             )

@@ -90,7 +90,7 @@ public sealed class AddToDailyTaskPopup : PopupConfirmationMessage
             Kit.Body("HowOftenText"),
             Kit.Choice("DailyToggle", checkBox: true).Reads("add_daily_task_toggle_daily"),
             // Its line stands empty until she presses too soon, so that the buttons never move.
-            Kit.Body(nameof(WaitsReason)).Colored(Theme.Danger).Aligned(TextAlignment.Right).Tall(44),
+            Kit.MessageLine(nameof(WaitsReason)).Colored(Theme.Danger).Aligned(TextAlignment.Right),
             Kit.ButtonRow(
                 Kit.QuietButton("CancelButton"),
                 Kit.QuietButton("PrevButton").Reads("rops_scale_prev_button"),

@@ -18,7 +18,7 @@ public sealed class GoalDialogBox : AdaptiveUIPanel
                 Kit.Body("Instructions"),
                 LengthCounter.Under(Kit.TextField("GoalField"), "Goal", LongestGoal),
                 // Its line stands empty until she presses too soon, so that the buttons never move.
-                Kit.Body(nameof(WaitsReason)).Colored(Theme.Danger).Aligned(TextAlignment.Right).Tall(44),
+                Kit.MessageLine(nameof(WaitsReason)).Colored(Theme.Danger).Aligned(TextAlignment.Right),
                 Kit.ButtonRow(
                     Kit.QuietButton("CancelButton").Reads("goals_menu_dialog_cancel_button_text"),
                     Kit.MainButton(nameof(ConfirmButton), "Check")

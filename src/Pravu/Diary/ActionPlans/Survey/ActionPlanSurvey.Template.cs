@@ -8,9 +8,6 @@ public sealed partial class ActionPlanSurvey
 
     private const float HeaderHeight = 96;
 
-    /// <summary>One line of body text.</summary>
-    private const float ReasonHeight = 44;
-
     private const float ReasonGap = 4;
 
     [Template(nameof(ActionPlanSurvey))]
@@ -38,10 +35,7 @@ public sealed partial class ActionPlanSurvey
                     "Foot",
                     // Why Next waits, once she has pressed it too soon. Its room is kept, in a dialog taller by as
                     // much, so that nothing moves when it speaks and the pages keep all their room.
-                    Kit.Body(nameof(NextReason))
-                        .Colored(Theme.Danger)
-                        .Aligned(TextAlignment.Right)
-                        .Tall(ReasonHeight),
+                    Kit.MessageLine(nameof(NextReason)).Colored(Theme.Danger).Aligned(TextAlignment.Right),
                     Kit.Row(
                             "Buttons",
                             Kit.QuietButton(nameof(CancelButton), "Close").Hugs(300),
@@ -54,7 +48,7 @@ public sealed partial class ActionPlanSurvey
                 )
                 .Spaced(ReasonGap)
         );
-        dialog.Part("Card").Size(1280, 980 + ReasonHeight + ReasonGap);
+        dialog.Part("Card").Size(1280, 980 + Kit.BodyLineHeight + ReasonGap);
         return dialog;
     }
 
