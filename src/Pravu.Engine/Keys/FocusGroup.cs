@@ -23,4 +23,10 @@ public sealed class FocusGroup : Component
     /// her Space changed her answer. Only her Return or Space answers.
     /// </summary>
     public bool OneAnswer { get; set; }
+
+    /// <summary>
+    /// Her first Tab where no ring shows comes to the group's first member, before the screen's own controls above it,
+    /// as the parts of a picture that she answers against a clock: the way to them by Rest took some of her time.
+    /// </summary>
+    public bool TabsFirst { get; set; }
 }

@@ -227,10 +227,13 @@ public static partial class KeyFocus
     /// <summary>
     /// Where her first Tab on a page goes: the first of the page's own controls in reading order, passing over a way to
     /// give the test up that the header holds above them, as Exit test on the walk's course, where her next Return
-    /// asked whether she leaves. Shift+Tab still goes round to it.
+    /// asked whether she leaves. Shift+Tab still goes round to it. A group that says it comes first comes first.
     /// </summary>
-    private static int FirstOfThePage(List<SceneObject> order) =>
-        Math.Max(0, order.FindIndex(control => !NeverByItself.PassedByFirstTab(control)));
+    private static int FirstOfThePage(List<SceneObject> order)
+    {
+        var first = order.FindIndex(control => control.FindInParents<FocusGroup>() is { TabsFirst: true });
+        return first >= 0 ? first : Math.Max(0, order.FindIndex(control => !NeverByItself.PassedByFirstTab(control)));
+    }
 
     /// <summary>
     /// She has just given the value of what holds the focus, as a distance with OK: her next Tab goes on to the page's

@@ -20,6 +20,9 @@ public sealed class FocusRing : Component
     /// <summary>How far the whole mark reaches beyond its control.</summary>
     public const float Reach = Gap + Width + Edge;
 
+    /// <summary>How far into its row the ring reaches, where it lies within the row.</summary>
+    public const float WithinRow = Width;
+
     private SceneObject Outline => field ??= Child("Outline");
 
     /// <summary>Where the ring may be drawn: the view of its control's list, along the way that the list scrolls.</summary>
@@ -59,7 +62,29 @@ public sealed class FocusRing : Component
         (View.AnchoredPosition, View.Size) = (view.Center, view.Size);
         Outline.AnchoredPosition = area.Center - view.Center;
         Outline.Size = area.Size;
+        FitWithin(target!, area);
     }
+
+    /// <summary>
+    /// Where the ring lies within its control's row, as between scale rows that touch, its white edges are left out
+    /// and the dark ring lies at the row's edge: the row keeps room within it for its chosen band, whole and clear of
+    /// the ring. With the white gap inside the ring, the band was cut by the ring or so thin that its edge crossed the
+    /// words.
+    /// </summary>
+    private void FitWithin(SceneObject target, Rect area)
+    {
+        var control = Drawn(target);
+        var within = area.Top < control.Top + Gap + Edge || area.Bottom > control.Bottom - Gap - Edge;
+        if (within == _within)
+            return;
+        _within = within;
+        Outline.Get<Image>()!.Enabled = !within;
+        DarkRing.Fill(within ? default : new Edges(Edge, Edge, Edge, Edge));
+    }
+
+    private bool _within;
+
+    private SceneObject DarkRing => field ??= Outline.Child("Ring");
 
     /// <summary>
     /// The ring's area as last worked out, for its control where the control stood, and when: looked at again a few

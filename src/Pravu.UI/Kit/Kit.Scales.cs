@@ -5,13 +5,20 @@ public static partial class Kit
     /// <summary>The circle of a scale's row, within the band that the ring leaves in a row as low as a control.</summary>
     private const float ScaleMarkSize = 28;
 
+    /// <summary>
+    /// How far the chosen band of a scale's row keeps above and below from the row's edges: clear of the ring, which
+    /// lies at the row's edges.
+    /// </summary>
+    private const float ChosenBandInset = UI.FocusRing.WithinRow + 2;
+
     /// <summary>A radio row as low as a control may be, so that a scale from 0 to 10 fits on the screen.</summary>
     public static Node ScaleRow(string name)
     {
-        // The rows touch, so the ring around a row lies within it, over the edge of the chosen band, which fills the
-        // row: the circle is small enough to sit whole within what the ring leaves, with the ring or without it.
+        // The rows touch, so the ring around a row lies within it: the chosen band stands within what the ring leaves,
+        // its edges whole, and the circle within the band, with the ring or without it. A band that filled the row
+        // had its top and bottom edges under the ring.
         var frame = new Node("Frame")
-            .Fill(new(2, 2, 18, 2))
+            .Fill(new(2, ChosenBandInset, 18, ChosenBandInset))
             .Painted(Theme.PrimaryWash, Theme.ControlShape.Bordered(3, Theme.Primary));
         return MarkedRow(
                 name,

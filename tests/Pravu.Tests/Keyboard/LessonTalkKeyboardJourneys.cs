@@ -90,8 +90,8 @@ public class LessonTalkKeyboardJourneys
 
     /// <summary>
     /// "Show the names" under the knee's picture has her ring as the talk goes on and takes the picture up out of the
-    /// chat: the ring does not stay on it out of her sight, her Return rings a control that she can see, and Tab scrolls
-    /// what it comes to into her sight. It kept the focus unseen, with no ring, and her Return did nothing.
+    /// chat: the ring does not stay on it out of her sight, her Return rings no control out of her sight, and Tab
+    /// scrolls what it comes to into her sight. It kept the focus unseen, with no ring, and her Return did nothing.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -109,7 +109,12 @@ public class LessonTalkKeyboardJourneys
         Assert.False(KeyFocus.Shown == names, "The ring stayed on \"Show the names\" out of her sight");
 
         patient.PressKey(Key.Enter).Wait(0.5f);
-        Assert.True(KeyFocus.Shown is { } ringed && InSight(ringed), $"Her Return rang {KeyFocus.Shown?.Path}");
+        // Where nothing but Skip voice and Rest is left in her sight, it waits for her Tab: rung by a Return meant for
+        // the talk, her next Return cut the voice off.
+        Assert.True(
+            KeyFocus.Shown is null || InSight(KeyFocus.Shown) && KeyFocus.Shown.Name != "SkipAudioButton",
+            $"Her Return rang {KeyFocus.Shown?.Path}"
+        );
         Assert.False(patient.CanSee(LessonRoad.RestWindow), "Her Return opened Rest");
         for (var tab = 0; tab < 4; tab++)
         {

@@ -111,7 +111,7 @@ public partial class Conversation_InteractiveDiagram
         // A reply that a pick or the clock puts in starts to be said a moment later; a pick's lock covers that, the
         // clock's reply has no lock.
         yield return Wait.Seconds(ReplySeconds);
-        yield return Wait.Until(() => TakesPresses);
+        yield return Wait.Until(() => TakesPresses && PartsReachedByKeys);
         Counter.StartCountdown(TIMEOUT_DELAY, COUNTDOWN_LIMIT, TimeOut);
     }
 
@@ -124,6 +124,18 @@ public partial class Conversation_InteractiveDiagram
         yield return Wait.Until(() => TakesPresses && _heldPicks.Count == 0 && !PressUnderWay && !Choosing);
         PlayTimeOutResponse();
     }
+
+    /// <summary>
+    /// Tab can come to one of the parts that she can still pick: the clock is hers by keys as by the pointer. It ran
+    /// while the markers were still coming in, where Tab could not yet reach them.
+    /// </summary>
+    private bool PartsReachedByKeys =>
+        DiagramButtons.Exists(button =>
+            DiagramChoices.GetValueOrDefault(ChoiceOf(button.Object))
+            && button.Object.IsActiveInHierarchy
+            && KeyFocus.IsControl(button.Object)
+            && KeyFocus.IsReached(button.Object)
+        );
 
     private bool PressUnderWay => Pointer.IsDown && Pointer.Hovered?.IsWithin(Object) == true;
 

@@ -229,7 +229,7 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
 
     /// <summary>
     /// The picture of a diagram, named "Image", with the states that a diagram that moves would play. Its parts are
-    /// one group: the arrows go from one to the next.
+    /// one group: the arrows go from one to the next, and her first Tab comes to the first of them.
     /// </summary>
     protected static Node Drawing(IEnumerable<Node> parts) =>
         new Node("Image", parts)
@@ -238,7 +238,7 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
                 animator.State(Lesson_AnimatedDiagram.PlaceholderState);
                 animator.State(Explanation.AnimationPanel.IdleState);
             })
-            .With<FocusGroup>();
+            .With<FocusGroup>(parts => parts.TabsFirst = true);
 
     protected static bool IsChoiceButton(SceneObject item) =>
         item.Name.StartsWith(ButtonPrefix, StringComparison.Ordinal);
@@ -266,7 +266,7 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
         // Her time runs only while a press of hers is taken and she is not moving among the parts: a line said late,
         // as under load, would else use it up and give her the part that she was about to press.
         NoteChoosing();
-        var runs = TakesPresses && !Choosing;
+        var runs = TakesPresses && PartsReachedByKeys && !Choosing;
         if (Counter.TimerPaused == runs)
             Counter.ToggleTimerPause(!runs);
         foreach (var button in DiagramButtons)
@@ -281,5 +281,6 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
             if (FoundMarkersGo && lit && !live && CorrectChoices.Contains(choice) && button.Showing)
                 button.Display(false);
         }
+        KeepHerRingOnTheParts();
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy
     private const float HotspotSize = 76;
     private const float LabelWidth = 110;
 
+    // Between a name's band and the card's edge: a band that ran to the edge was cut by the card's rounded corner.
+    private const float LabelInset = 14;
+
     private static readonly (string Choice, float X, float Y)[] s_hotspots =
     [
         (Femur, 200, 80),
@@ -50,12 +53,13 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy
             TemplateName,
             drawing,
             ConversationResponseCounter.Dial("ResponseCounter", 96).Pin(Anchor.TopRight, 16, 16).Hidden(),
-            Kit.Switch("Toggle", "TagTextOutline").Reads("lesson_diagram_show_names").DockBottom(66, new(24, 0, 24, 14))
-        )
-            .Size(560, 580)
-            .Painted(Theme.Paper, Theme.CardShape)
-            .Element<Conversation_InteractiveDiagram_KneeAnatomy>()
-            .With<ChatFeed_FloatingElement>(floating => floating.ShowLabelsAndToggle = true);
+            // Only her Tab takes the ring to the switch: come by itself once she had picked a bone, her next Return
+            // flipped the names.
+            Kit.Switch("Toggle", "TagTextOutline")
+                .Reads("lesson_diagram_show_names")
+                .DockBottom(66, new(24, 0, 24, 14))
+                .With<NeverByItself>()
+        ).Size(400 * Scale + 2 * (LabelWidth + LabelInset), 580).Painted(Theme.Paper, Theme.CardShape).Element<Conversation_InteractiveDiagram_KneeAnatomy>().With<ChatFeed_FloatingElement>(floating => floating.ShowLabelsAndToggle = true);
     }
 
     private static Node Hotspot((string Choice, float X, float Y) spot) =>

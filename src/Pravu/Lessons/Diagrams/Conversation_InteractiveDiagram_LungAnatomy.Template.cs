@@ -60,11 +60,13 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy
             ])
             .Size(DrawingWidth, DrawingHeight)
             .Pin(Anchor.Top, 0, 8);
-        // The names start shown: the talk teaches them, and she may hide them to test herself.
+        // The names start shown: the talk teaches them, and she may hide them to test herself. The ring comes to the
+        // switch only by her Tab: come by itself once she had picked a part, her next Return flipped the names.
         var toggle = Kit.Switch("Toggle", "TagTextOutline")
             .Reads("lesson_diagram_show_names")
             .DockBottom(66, new(24, 0, 24, 14))
-            .With<Toggle>(names => names.SetWithoutNotify(true));
+            .With<Toggle>(names => names.SetWithoutNotify(true))
+            .With<NeverByItself>();
         return new Node(
             TemplateName,
             drawing,

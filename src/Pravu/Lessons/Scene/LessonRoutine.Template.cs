@@ -60,8 +60,10 @@ public sealed partial class LessonRoutine
                 .Hugs()
                 .Pin(Anchor.Bottom, 0, 24)
                 .Element(),
+            // Only her Tab takes the ring to it: come by itself as the talk went on, her next Return cut the voice off.
             Kit.QuietButton("SkipAudioButton", "SkipNext")
                 .Reads("lesson_skip_audio_button_text")
+                .With<NeverByItself>()
                 .Hugs(240)
                 .Pin(Anchor.BottomRight, 30, 24)
                 .Hidden(),

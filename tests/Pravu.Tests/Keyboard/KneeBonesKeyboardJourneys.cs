@@ -1,0 +1,142 @@
+using Pravu.Lessons;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The knee's picture of bones in its lesson's talk, by the keys alone.</summary>
+public class KneeBonesKeyboardJourneys
+{
+    private const string KneeLesson = "lesson_tkr_anatomy_of_a_knee";
+
+    private static Patient SignIn(bool spanish) =>
+        LessonRoad.SignIn(prepare: patient =>
+        {
+            patient.KeysOnly = true;
+            if (spanish)
+                patient.PreferSpanish();
+        });
+
+    private static Conversation_InteractiveDiagram_KneeAnatomy? Knee =>
+        LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram_KneeAnatomy>();
+
+    private static bool Escape(Patient patient) => patient.PressKey(Key.Escape) is null;
+
+    /// <summary>
+    /// After her Return on a bone the ring stays where she pressed or goes on to a bone that she can still answer:
+    /// never by itself to "Show the names", where her next Return flipped the names, nor to "Skip voice". The kneecap,
+    /// next after the thigh bone, has the ring once the picture takes presses again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_her_Return_on_a_bone_the_ring_goes_to_no_switch_nor_Skip_voice(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartLessons(KneeLesson).ReadsAlong(false);
+        patient.WaitUntil(
+            () => patient.CanPress("Button_Femur") || PopoversUI.IsShowing && Escape(patient),
+            240,
+            "the knee's bones"
+        );
+        patient.TabTo("Button_Femur").PressKey(Key.Enter);
+        var seen = new List<string>();
+        for (var step = 0; step < 120 && Knee is { DiagramEnded: false }; step++)
+        {
+            if (PopoversUI.IsShowing)
+                Escape(patient);
+            patient.Wait(0.25f);
+            var ringed = KeyFocus.Shown;
+            if (ringed is not null && (seen.Count == 0 || seen[^1] != ringed.Name))
+                seen.Add(ringed.Name);
+            Assert.False(
+                ringed is { Name: "Toggle" or "SkipAudioButton" },
+                $"The ring went by itself to {ringed?.Name}: {string.Join(", ", seen)}"
+            );
+        }
+        Assert.Contains("Button_Patella", seen);
+    }
+
+    /// <summary>
+    /// With the names shown by her keys, each name of a bone stands whole inside the picture's card, at both shapes and
+    /// in both languages, and so does the band that lights the name of a bone that she found: the bands of "Femur" and
+    /// "Patella" ran to the card's edges, which cut them.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void The_names_that_she_shows_stand_whole_in_the_card(bool spanish, bool wide)
+    {
+        using var patient = SignIn(spanish).Resize(wide);
+        patient.StartLessons(KneeLesson).ReadsAlong(false);
+        patient.WaitUntil(
+            () => patient.CanPress("Button_Femur") || PopoversUI.IsShowing && Escape(patient),
+            240,
+            "the knee's bones"
+        );
+        patient.TabTo("Toggle").PressKey(Key.Space);
+        // The names of the bones that she finds stand out: the thigh bone and the kneecap.
+        patient.TabTo("Button_Femur").PressKey(Key.Enter);
+        patient.WaitUntil(
+            () => patient.HasFocus("Button_Patella") || PopoversUI.IsShowing && Escape(patient),
+            60,
+            "the ring on the kneecap"
+        );
+        patient.PressKey(Key.Enter).Wait(1);
+        var card = Knee!.Object;
+        var names = card.FindAll<RichText>().FindAll(text => text.Object.Parent?.Name.StartsWith("Label_") == true);
+        Assert.Equal(4, names.Count);
+        patient.Screenshot($"knee-bone-names-{(spanish ? "es" : "en")}-{(wide ? "16x9" : "4x3")}");
+        var bounds = card.WorldRect;
+        foreach (var name in names)
+        {
+            var box = name.Object.WorldRect;
+            var scale = Math.Abs(name.Object.WorldScale.X);
+            var (left, right) =
+                name.Alignment == TextAlignment.Right
+                    ? (box.Right - name.RenderedWidth * scale, box.Right)
+                    : (box.Left, box.Left + name.RenderedWidth * scale);
+            Assert.True(
+                left >= bounds.Left && right <= bounds.Right && !name.Overflows,
+                $"\"{name.Text}\" spans {left:0}..{right:0}, outside the card's {bounds.Left:0}..{bounds.Right:0}"
+            );
+        }
+        var lit = card.FindAll<Image>()
+            .FindAll(part =>
+                part.Object.IsActiveInHierarchy
+                && part.Object.Name.StartsWith(Conversation_InteractiveDiagram.LabelHighlightPrefix)
+            );
+        Assert.Equal(2, lit.Count);
+        foreach (var band in lit)
+        {
+            var area = band.Object.WorldRect;
+            Assert.True(
+                area.Left >= bounds.Left + 8 && area.Right <= bounds.Right - 8,
+                $"{band.Object.Name} spans {area.Left:0}..{area.Right:0}, to the card's edge {bounds.Left:0}..{bounds.Right:0}"
+            );
+        }
+    }
+
+    /// <summary>
+    /// Her first Tab once the bones take presses comes to the first bone, the thigh bone at the top of the picture,
+    /// before the clock has lit any: a keyboard user has the time that a pointer user has.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_first_Tab_on_the_picture_comes_to_its_first_bone_before_the_clock_lights_one(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartLessons(KneeLesson).ReadsAlong(false);
+        patient.WaitUntil(
+            () => patient.CanPress("Button_Femur") || PopoversUI.IsShowing && Escape(patient),
+            240,
+            "the knee's bones"
+        );
+        var stops = string.Join(", ", patient.TabStops());
+        patient.PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("Button_Femur"), $"Her first Tab went to {KeyFocus.Shown?.Path}; stops: {stops}");
+        Assert.Equal(4, Knee!.DiagramChoices.Count(choice => choice.Value));
+    }
+}
