@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Pravu.Play;
 using Pravu.Portal;
 using Pravu.Records;
@@ -77,5 +78,18 @@ public class SkippedExerciseJourneys
                 routine.Ending("_exercises_total_num")
             )
         );
+        Assert.Equal(0L, StoredComplete(KyvData_RoutineBase.ActivityName));
+    }
+
+    /// <summary>The portal's own row for the record, as the care team's views read it.</summary>
+    private static long StoredComplete(string activity)
+    {
+        var database = Path.Combine(Sandbox.Current.Folder, "Portal", "portal.db");
+        using var connection = new SqliteConnection($"Data Source={database}");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT complete FROM records WHERE activity = $activity";
+        command.Parameters.AddWithValue("$activity", activity);
+        return Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
     }
 }
