@@ -46,8 +46,11 @@ public sealed class KyvData_ExerciseRoutine : KyvData_RoutineBase
         _ratingsSwitchedOff = _ratingsEnabled && !RecordPorts.Playing.RatingsEnabled;
     }
 
-    /// <summary>A routine left by its way out ends exited, not skipped.</summary>
-    protected override bool Skipped => !Exited && base.Skipped;
+    /// <summary>
+    /// A routine that she left before its end was not finished, whatever she did of it; one left at the closing words,
+    /// with every exercise done, was.
+    /// </summary>
+    protected override bool Complete => (!Exited || CompletedCount == TotalExerciseCount) && base.Complete;
 
     public override DataParamGroup Report() => base.Report().Append(HR_Data.Report());
 

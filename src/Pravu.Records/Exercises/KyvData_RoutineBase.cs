@@ -21,8 +21,11 @@ public abstract class KyvData_RoutineBase
     public void SetTargetCompletionData(int onTarget, int belowTarget, int aboveTarget) =>
         _targets = (onTarget, belowTarget, aboveTarget);
 
-    /// <summary>Nothing of it was done: it ends skipped, and its record is not a complete one.</summary>
-    protected virtual bool Skipped => CompletedCount == 0;
+    /// <summary>Nothing of it was done: it ends skipped.</summary>
+    protected bool Skipped => CompletedCount == 0;
+
+    /// <summary>The record is a complete one only for a routine in which something was done.</summary>
+    protected virtual bool Complete => !Skipped;
 
     /// <summary>Queues the routine's record, whether it was played or reported by hand.</summary>
     public void Send(
@@ -36,7 +39,7 @@ public abstract class KyvData_RoutineBase
             activityDatetime,
             routineDatetime,
             routineName,
-            Skipped,
+            skipped: !Complete,
             ActivityName,
             Prefix,
             reporter,

@@ -9,14 +9,17 @@ public readonly record struct NumberRange(float Low, float High, string Unit = "
 {
     public bool Holds(float number) => number >= Low && number <= High;
 
-    /// <summary>More digits after hers may still make a whole number in the range, as her 17 on the way to 170.</summary>
+    /// <summary>
+    /// More digits after hers may still make a whole number in the range, as her 17 on the way to 170. A 0 in front
+    /// starts no number above 1: her 0 on a pulse from 20 is refused at once, as her 999 is.
+    /// </summary>
     public bool Grows(string typed)
     {
         if (typed == "" || !typed.All(char.IsAsciiDigit))
             return false;
         var start = double.Parse(typed, System.Globalization.CultureInfo.InvariantCulture);
         if (start == 0)
-            return High >= 0;
+            return Low < 1 && High >= 0;
         for (double low = start * 10, width = 10; low <= High; low *= 10, width *= 10)
             if (low + width - 1 >= Low)
                 return true;

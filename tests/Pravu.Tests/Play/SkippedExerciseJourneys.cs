@@ -1,4 +1,7 @@
+using Microsoft.Data.Sqlite;
+using Pravu.Play;
 using Pravu.Portal;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -47,5 +50,46 @@ public class SkippedExerciseJourneys
 
         (string?, bool, string) Read(SessionRecord record) =>
             (record.Ending("_set_1_outcome"), record.Complete, string.Join(" ", names.Select(record.Ending)));
+    }
+
+    /// <summary>
+    /// A routine left by Exit, with its first exercise skipped or done, reached the portal as a complete one: the
+    /// care team read a routine that she finished.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "0")]
+    [InlineData(false, "1")]
+    public void A_routine_left_before_its_end_is_not_complete(bool skipFirst, string done)
+    {
+        const string Plan = Curls + ", sets=1, right_reps=2";
+        using var patient = Patient.SignIn().StartRoutine([Plan, Plan, Plan]);
+        if (skipFirst)
+            Rest(patient, "Button_Start").Press("SkipExerciseButton").Press("restmenu_skip_yes");
+        patient.PlayUntil(() => meph_Exercises.Instance?.ExerciseIndex == 1);
+        Rest(patient, "Button_Start").Press("Choices/ExitRoutineButton").Press("restmenu_exit_yes").PlayToTheEnd();
+
+        var routine = Assert.Single(patient.Portal.Records(KyvData_RoutineBase.ActivityName));
+        Assert.Equal(
+            (false, "EXITED", done, "3"),
+            (
+                routine.Complete,
+                routine.Ending("_outcome_end"),
+                routine.Ending("_exercises_completed_num"),
+                routine.Ending("_exercises_total_num")
+            )
+        );
+        Assert.Equal(0L, StoredComplete(KyvData_RoutineBase.ActivityName));
+    }
+
+    /// <summary>The portal's own row for the record, as the care team's views read it.</summary>
+    private static long StoredComplete(string activity)
+    {
+        var database = Path.Combine(Sandbox.Current.Folder, "Portal", "portal.db");
+        using var connection = new SqliteConnection($"Data Source={database}");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT complete FROM records WHERE activity = $activity";
+        command.Parameters.AddWithValue("$activity", activity);
+        return Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
     }
 }

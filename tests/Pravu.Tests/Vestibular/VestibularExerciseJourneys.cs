@@ -106,6 +106,15 @@ public class VestibularExerciseJourneys
             )
         );
         Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 150, 250);
+        // With the button, nothing watched her head or her gaze: no time on target was measured, so none is sent.
+        Assert.All(
+            ["head_speed_gaze_stability_ontarget", "head_speed_ontarget", "gaze_stability_ontarget"],
+            name =>
+                Assert.Equal(
+                    ("N/A", "N/A"),
+                    (vor[$"h_vorx_1_{name}_time_total_seconds"], vor[$"h_vorx_1_{name}_percent_total"])
+                )
+        );
         Assert.Equal(
             vor["h_vorx_1_time_taken_active_seconds_datetime_end"],
             vor["h_vorx_1_grow_pressed_2_datetime_end"]

@@ -165,12 +165,19 @@ public sealed class VorGameData(
             _ => 4f,
         };
 
+    /// <remarks>
+    /// Played with the button, nothing watched her head or her gaze, and a game that never began watched nothing: the
+    /// care team would read a time of 0 on target as what she did.
+    /// </remarks>
     private void OnTarget(DataParamGroup group, string name, string percentName, Func<VorTrackerSnapshot, bool> meets)
     {
-        var seconds = TrackerData.Where(meets).Sum(snapshot => snapshot.TimeDifference);
+        double? seconds =
+            SetupSensorEnabled && ActiveSecondsTotal is not null
+                ? TrackerData.Where(meets).Sum(snapshot => snapshot.TimeDifference)
+                : null;
         group
             .AddFloat(name + "_time_total_seconds", seconds)
-            .AddInt($"{name}_{percentName}", Percent(seconds, ActiveSecondsTotal));
+            .AddInt($"{name}_{percentName}", seconds is { } measured ? Percent(measured, ActiveSecondsTotal) : null);
     }
 
     private IEnumerable<HeadTracking.RELATIVE_DIRECTIONS> ReportedDirections() =>

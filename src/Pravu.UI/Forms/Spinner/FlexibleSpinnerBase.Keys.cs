@@ -265,16 +265,13 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>More digits after those that she typed may still make a number that the wheels take.</summary>
     private bool MayGrow =>
-        (
-            MakesSeveralNumbers ? (_typed, (NumberRange?)Numbers[NumberAt(_focus)])
-            : IsOneNumber ? (_typed, Limits)
-            : SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped) is { } column
-                ? (column.Typed, column.Range)
-            : ("", null)
-        )
-            is (var typed, { } range)
-        && !_typedDoesNotFit
-        && range.Grows(typed);
+        !_typedDoesNotFit
+        && (
+            MakesSeveralNumbers ? Numbers[NumberAt(_focus)].Grows(_typed)
+            : IsOneNumber ? Limits is { } limits && limits.Grows(_typed)
+            : SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped)
+                is { MayGrow: true }
+        );
 
     /// <summary>What a wheel that refuses a digit says in place of its own range, where its value has another.</summary>
     protected virtual string? WheelRange(int wheel) => null;

@@ -186,6 +186,12 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     /// <summary>She typed digits that are no value of the wheel.</summary>
     public bool Refuses => Range is not null && !ShowsTyped;
 
+    /// <summary>
+    /// More digits after hers may still make a value of the wheel, as her 5 on an oxygen from 50, or her 0 on days
+    /// written 01 to 31; never her 0 on a pulse from 20, which no digit brings into its range.
+    /// </summary>
+    public bool MayGrow => _typed != "" && (Matches(_typed).Any() || Range is { } range && range.Grows(_typed));
+
     /// <summary>What she typed since she came to this wheel.</summary>
     public string Typed => _typed;
 

@@ -65,6 +65,51 @@ public partial class WheelTests
     }
 
     /// <summary>
+    /// A number that no further digit brings into its range is refused in red at once, as her 999 is: her 0 on a pulse
+    /// showed the range in grey, as if more digits could still mend it. Her 0 on a day written 01 to 31 may still
+    /// become 05, and is told the range in grey meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "pulse", "0", "You typed 0. Enter a number from 20 to 250.")]
+    [InlineData(true, "pulse", "0", "Escribió 0. Escriba un número del 20 al 250.")]
+    [InlineData(false, "pulse", "999", "You typed 999. Enter a number from 20 to 250.")]
+    [InlineData(true, "oxygen", "0", "Escribió 0. Escriba un número del 50 al 100.")]
+    [InlineData(false, "weight", "0", "You typed 0. Enter a number from 50 to 700.")]
+    [InlineData(false, "oxygen", "5", null)]
+    [InlineData(false, "pulse", "1", null)]
+    [InlineData(false, "born", "0", null)]
+    public void A_number_that_no_digit_can_mend_is_refused_in_red_at_once(
+        bool spanish,
+        string id,
+        string keys,
+        string? refused
+    )
+    {
+        var form = new TrialForm(spanish);
+        FlexibleParamInfoBase info = id switch
+        {
+            "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true),
+            "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 97, 50, 100, true, true),
+            "weight" => new FlexibleParamInfo3ColumnInt("weight", "", 150, 9, true, true) { Limits = new(50, 700) },
+            _ => new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true),
+        };
+        var before = info.ValueAsString;
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id);
+        TypeKeys(patient, keys);
+
+        var hint = patient.Settle().Find<RichText>("SpinnerCard/Hint");
+        if (refused is null)
+            Assert.Equal(Theme.MutedInk, hint.Color);
+        else
+            Assert.Equal((refused, Theme.Danger), (hint.PlainText, hint.Color));
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
+        patient.Screenshot($"wheel-refused-at-once-{id}-{keys}" + (spanish ? "-es" : ""));
+        patient.PressKeys(Key.Enter).Settle();
+        Assert.Equal(before, info.ValueAsString);
+    }
+
+    /// <summary>
     /// Her press on the greyed OK, by the pointer as by Return, says at once in red what she typed and the range, as a
     /// pause does: the pointer left the range in grey, and her number on its way, as if nothing held OK back.
     /// </summary>

@@ -362,6 +362,29 @@ public partial class NumberFieldJourneys
         Assert.False(patient.CanPress("OKButton"));
     }
 
+    /// <summary>
+    /// At the daily check-in her pulse of 0, which no further digit brings into its range, is refused in red at once,
+    /// as her 999 is; it showed the range alone, in grey. Her oxygen of 5 may still become 50 to 59, and waits in grey.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "You typed 0. Enter a number from 20 to 250.")]
+    [InlineData(true, "Escribió 0. Escriba un número del 20 al 250.")]
+    public void At_the_check_in_a_pulse_of_0_is_refused_in_red_at_once(bool spanish, string refused)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{HealthCheckInInfo.HEART_RATE_PARAM_ID}/ParamToggle").Wait(0.6f).Type("0").Settle();
+        var hint = patient.Find<RichText>("SpinnerCard/Hint");
+        Assert.Equal((refused, Theme.Danger), (hint.PlainText, hint.Color));
+        Assert.False(patient.CanPress("OKButton"));
+        patient.Screenshot("check_in_pulse_0_refused_at_once" + (spanish ? "_es" : ""));
+
+        patient.PressKeys(Key.Escape).Wait(0.6f);
+        patient.Press($"{HealthCheckInInfo.OXYGEN_SATURATION_PARAM_ID}/ParamToggle").Wait(0.6f).Type("5").Settle();
+        Assert.Equal(Theme.MutedInk, patient.Find<RichText>("SpinnerCard/Hint").Color);
+        patient.Screenshot("check_in_oxygen_5_on_its_way" + (spanish ? "_es" : ""));
+    }
+
     /// <summary>Ticking the reading opens its wheel, which takes her keys; Enter is OK.</summary>
     private static Field AtTheCheckIn(string reading)
     {
