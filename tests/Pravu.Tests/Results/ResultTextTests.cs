@@ -5,6 +5,7 @@ using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
+[KeepsItsLanguage]
 public class ResultTextTests
 {
     private readonly Patient _patient = Patient.OnEmptyScreen();
@@ -48,7 +49,6 @@ public class ResultTextTests
 
     // The goals have two decimals: at one a speed just under its goal, or a green 0.15 and a yellow 0.16, would read
     // alike.
-    [KeepsItsLanguage]
     [Fact]
     public void The_walks_are_written_as_finely_as_their_goals_and_a_walk_that_thinking_did_not_slow_reads_0()
     {
