@@ -94,6 +94,7 @@ public class TestPageJourneys
     /// "Sintomas" found nothing where "Síntomas y actividad" was listed: a search finds a name whatever its accents and
     /// case, in both languages.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "BALANCE", "abc", "saq")]
     [InlineData(true, "sintomas", "saq", "abc")]

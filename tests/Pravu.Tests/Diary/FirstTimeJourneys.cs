@@ -367,6 +367,7 @@ public class FirstTimeJourneys
     /// Backspace and her 02/28 read "That day has not come yet." in red over a blank year. The year typed, a day of
     /// this year is still refused in red, and hers is taken.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "02", "32", "SpinnerColumn1", "28")]
     [InlineData(true, "28", "13", "SpinnerColumn1", "02")]

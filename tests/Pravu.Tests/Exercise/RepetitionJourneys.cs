@@ -201,6 +201,7 @@ public class RepetitionJourneys
 
     // The trainer counted four and she says three: what she confirmed is what was done, in the exercise's record as in
     // the routine's, so the exercise is below its target there.
+    [KeepsItsLanguage]
     [Theory]
     [InlineData("demo", "Change my results")]
     [InlineData("tomas", "Corregir resultados")]

@@ -5,6 +5,7 @@ using Pravu.Workbench;
 namespace Pravu.Tests;
 
 /// <summary>A new patient's first questions, her sex, her date of birth and her zip code, by keys alone.</summary>
+[KeepsItsLanguage]
 public class FirstQuestionsKeyboardJourneys
 {
     private static Patient NewPatient(bool spanish, bool zip = false) =>

@@ -121,7 +121,8 @@ public class RecordsJourneys
         patient.Press("TIME/ValueBox").Wait(0.6f).Press("SpinnerColumn1/ButtonUp").Press("OKButton").Wait(0.6f);
         patient.Press("ReportExerciseResultsPopup/ConfirmButton");
 
-        patient.Press("RecordsSubMenuButton").Sees("1 exercise", within: 10);
+        var oneExercise = "1" + Texts.Get("general_records_stats_exercises_completed_count_singular").Split('#')[^1];
+        patient.Press("RecordsSubMenuButton").Sees(oneExercise, within: 10);
         patient.Screenshot("records_totals_after_day_walk_reported");
         Assert.Single(patient.Portal.Records("exp_exercise_walking_cardio", "ruth"));
     }

@@ -85,15 +85,17 @@ public class TaskListTests
             showTitle: true
         );
 
+        // Three activities with no kind of their own count as the parts of one lesson.
+        string Position(int shown) => string.Format(Texts.Get("activity_detail_check_part_position"), shown, 3);
         patient
             .DoesNotSee("LeftArrow")
-            .Sees("1 of 3")
+            .Sees(Position(1))
             .Press("RightArrow")
             .Press("RightArrow")
             .Wait(0.6f)
             .DoesNotSee("RightArrow")
             .Sees("Three")
-            .Sees("3 of 3");
+            .Sees(Position(3));
 
         Assert.Equal(1, strip.CheckedActivityView.HorizontalPosition, 3);
     }

@@ -101,6 +101,7 @@ public class CardioHandReportTests
     /// The time of a cardio session reported by hand started at the prescribed minutes, and Send took them as hers
     /// untouched: Send waits, and says why, until she turns or types her time, and OK waits on the wheels meanwhile.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "Set the time that you exercised, then press Send my results.")]
     [InlineData(true, "Indique el tiempo que hizo ejercicio y luego presione Enviar mis resultados.")]

@@ -21,7 +21,7 @@ public class NormTests
             (DataColor.YELLOW, DataColor.GREEN),
             (new Six_MWT_Result(false, 571).GetDataColor(571), new Six_MWT_Result().GetDataColor(572))
         );
-        Assert.Equal("572m +", new Six_MWT_Result().Goal);
+        Assert.Equal(Texts.Get("test_result_goal_metres").Replace("{0}", "572"), new Six_MWT_Result().Goal);
         Aged(70, PravuGender.Male);
         Assert.Equal(527, Six_MWT_Result.GoalDistance);
         Aged(80, PravuGender.Female);

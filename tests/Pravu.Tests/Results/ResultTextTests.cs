@@ -5,6 +5,7 @@ using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
+[KeepsItsLanguage]
 public class ResultTextTests
 {
     private readonly Patient _patient = Patient.OnEmptyScreen();

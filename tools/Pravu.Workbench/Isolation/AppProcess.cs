@@ -36,6 +36,7 @@ public sealed class AppProcess : IDisposable
                     ["PRAVU_SERVER_URL"] = Settings.ServerUrl,
                     ["PRAVU_SERVER_KEY"] = Settings.ServerKey,
                     ["PRAVU_SITE_URL"] = Settings.SiteUrl,
+                    [HeadlessCommand.JourneyVariable] = Sandbox.Current.Name,
                 },
             },
         };

@@ -14,6 +14,9 @@ public sealed class HeadlessCommand : Command
     public const string KeptLine = "kept";
     public const string ClockLine = "clock";
 
+    /// <summary>The journey that started this process, whose name its pictures carry.</summary>
+    public const string JourneyVariable = "PRAVU_JOURNEY";
+
     // Each of these leaves the record in the queue. A lost answer also leaves it stored on the portal.
     private static readonly Fault[] s_failedUploads = [Fault.Hang, Fault.DropAnswer, Fault.ServerError, Fault.Refuse];
 
@@ -35,7 +38,10 @@ public sealed class HeadlessCommand : Command
             return 2;
         }
 
-        using var sandbox = Sandbox.Open($"{Name}.{args[1]}.{seed}", folder);
+        // Journeys run side by side and start processes with the same seeds: a picture named after the seed alone
+        // was written by two of them at once, and the one that found it open crashed.
+        var journey = Environment.GetEnvironmentVariable(JourneyVariable) is { Length: > 0 } name ? name + "." : "";
+        using var sandbox = Sandbox.Open($"{journey}{Name}.{args[1]}.{seed}", folder);
         sandbox.PortalOfTheTest = true;
         if (clock is [var time])
             sandbox.Clock.Set(DateTime.Parse(time, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind));

@@ -123,6 +123,7 @@ public class LegStandJourneys
     }
 
     /// <summary>In both languages the first leg reads the right one, and that leg is the one tested and recorded.</summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, "Right leg")]
     [InlineData(true, "Pierna derecha")]

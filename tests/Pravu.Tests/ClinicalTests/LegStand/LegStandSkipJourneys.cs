@@ -19,7 +19,8 @@ public class LegStandSkipJourneys
         patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
         patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
         patient.Press("SkipInstructionsButton", within: 30);
-        patient.Sees(LineStart(Script, 4), within: 30).Press("Right leg").Press(Next);
+        // Her right leg is the left of the three choices, as the script lays them out.
+        patient.Sees(LineStart(Script, 4), within: 30).Press("LeftToggle").Press(Next);
 
         patient.Sees(LineStart(Script, 12), within: 30);
         patient.Press("StartStopButton", within: 30).Wait(3).Press("StartStopButton");

@@ -96,10 +96,11 @@ internal static class MotionSensitivityRoad
         return patient.PickFirstIntensity(row, intensity).Type($"{row}/InputField", seconds);
     }
 
-    /// <summary>A row's first pick, while its list still begins with "-".</summary>
+    /// <summary>A row's first pick, while its list still begins with "-"; "2.5" reads 2,5 in Spanish.</summary>
     public static Patient PickFirstIntensity(this Patient patient, string row, string intensity)
     {
-        var item = TrackingPanel_mMST.IntensityOptions.IndexOf(intensity) + 1;
+        var shown = intensity.Replace(".", LocalFormat.DecimalMark, StringComparison.Ordinal);
+        var item = TrackingPanel_mMST.IntensityOptions.IndexOf(shown) + 1;
         return patient.Press($"{row}/DropdownIntensity").Press($"Options/Item {item}").Wait(1.5f);
     }
 

@@ -9,6 +9,7 @@ public class AsthmaEmergencyJourneys
 {
     private static ActionPlanSurvey Survey => ActionPlanSurvey.Instance;
 
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -8,6 +8,7 @@ namespace Pravu.Tests;
 
 public class CalendarReportRowsTests
 {
+    [KeepsItsLanguage]
     [Fact]
     public void A_long_date_has_two_digits_for_its_day_in_English_and_as_many_as_it_needs_in_Spanish()
     {

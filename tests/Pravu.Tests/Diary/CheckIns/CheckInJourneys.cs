@@ -224,7 +224,7 @@ public class CheckInJourneys
         patient.Press($"{HealthCheckInInfo.BP_SITTING_PARAM_ID}/ParamToggle").Wait(0.6f);
         foreach (var digit in "350")
             patient.Type($"{digit}");
-        patient.Sees("You typed 350.", within: 2).PressKeys(Key.Escape).Wait(1);
+        patient.Sees(Texts.Get("text_number_typed").Replace("{0}", "350"), within: 2).PressKeys(Key.Escape).Wait(1);
         Enter(patient.Press($"{HeartRate}/ParamToggle"), "72");
         patient.Press("HealthCheckInPopup/DoneButton").Wait(2);
 

@@ -89,6 +89,7 @@ public class HealthProfileMenuJourneys
     /// Return that takes her date of birth, typed over wheels that she opened with a click, leaves the ring on its box,
     /// in both languages: it went up to Help, and her next Tab began the page again. Wheels opened by keys do the same.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, true)]

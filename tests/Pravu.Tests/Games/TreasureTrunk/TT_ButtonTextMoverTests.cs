@@ -10,7 +10,9 @@ public class TT_ButtonTextMoverTests
     {
         var patient = Patient.OnEmptyScreen();
         var button = patient.Show<ButtonPanel>(
-            Kit.MainButton("FinishButton", "FlagCheckered").Saying("Finish").With<TT_ButtonTextMover>()
+            Kit.MainButton("FinishButton", "FlagCheckered")
+                .Saying(Texts.Get("tt_game_button_finish"))
+                .With<TT_ButtonTextMover>()
         );
         var label = button.ButtonText.Object;
         var (rest, across) = (label.Position.Y, label.Position.X);

@@ -1,6 +1,7 @@
 namespace Pravu.Tests;
 
 /// <summary>The lesson lines that a nurse would have stopped, as the lesson plays them now.</summary>
+[KeepsItsLanguage]
 public class CareWordsJourneys
 {
     [Theory]

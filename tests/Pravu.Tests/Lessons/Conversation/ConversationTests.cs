@@ -134,7 +134,7 @@ public class ConversationTests
             Answers(
                 Answer(
                     0,
-                    "Go on",
+                    "Go further",
                     """color="green" insert_line_text="Then let us skip ahead." insert_line_actor="Doc" """
                 )
             ),
@@ -143,7 +143,7 @@ public class ConversationTests
             Line("Landed.", """actor="Doc" line_tag="there" """)
         );
 
-        stage.Patient.Press("Go on").Sees("Then let us skip ahead.").Sees("Skip me.").Sees("Landed.");
+        stage.Patient.Press("Go further").Sees("Then let us skip ahead.").Sees("Skip me.").Sees("Landed.");
         Assert.DoesNotContain("Skipped over.", stage.Patient.Texts);
     }
 

@@ -208,7 +208,8 @@ public partial class NumberFieldJourneys
             },
             $"{screen}_{field}_decimals",
             [typed],
-            typed => NumberRange.Quoting(typed, said),
+            // Quoted as the field shows it: 17,5 in Spanish.
+            typed => NumberRange.Quoting(typed.Replace(".", LocalFormat.DecimalMark), said),
             (typed, message) => Assert.Equal(typed, patient.Find<InputField>(FieldName(screen, field)).Text)
         );
     }

@@ -78,6 +78,7 @@ public class TextEntryPanelTests
     /// A number outside the limits stays as she typed it, says the range in her language, gives no number and keeps
     /// its button off, until she changes it.
     /// </summary>
+    [KeepsItsLanguage]
     [Theory]
     [InlineData("en", "2000", "Enter a number from 50 to 900 L/min.")]
     [InlineData("es", "2000", "Escriba un número del 50 al 900 L/min.")]

@@ -14,7 +14,7 @@ public class DvaNextRunJourneys
         var area = DvaRoad.TestArea;
         patient
             .WaitUntil(() => area.ScreenSizeSection.Showing, 30, "the screen size")
-            .Sees("13.3")
+            .Sees($"13{LocalFormat.DecimalMark}3")
             .Screenshot("dva_next_run_size");
         Assert.Equal(13.3f, area.ScreenSizeSection.ScreenSize, 2);
 

@@ -44,7 +44,7 @@ public class DvaSizingSectionTests
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("OKButton").Wait(0.6f);
 
         Assert.Equal((27f, true, true), (section.ScreenSize, section.Given, section.DoneButton.IsInteractable));
-        patient.Sees("27.0").DoesNotSee(Texts.Get("setup_value_not_given_reason"));
+        patient.Sees($"27{LocalFormat.DecimalMark}0").DoesNotSee(Texts.Get("setup_value_not_given_reason"));
     }
 
     [Fact]
