@@ -36,9 +36,9 @@ public sealed partial class Test_RoutineUI
     private void RingWaitsForTheAnswers()
     {
         NextButton.Object.GetOrAdd<FocusOnArrival>().Enabled = !NextIsHeld;
-        var panel = SupplimentalPanel;
+        // Asked for only once the ring looks: making the panel here would lay the page out on it.
         var never = NextButton.Object.GetOrAdd<NeverByItself>();
-        never.While = () => panel.Alive()?.AsksForValues == true;
+        never.While = () => Hud.Existing<SupplimentalContentPanel>().Alive()?.AsksForValues == true;
     }
 
     public void ReleaseNext()
