@@ -7,7 +7,7 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy
     // The drawing is 400 by 500; it is shown a little smaller, and every point below is in its own units.
     private const float Scale = 0.85f;
     private const float HotspotSize = 76;
-    private const float LabelWidth = 110;
+    private const float LabelWidth = 96;
 
     // Between a name's band and the card's edge: a band that ran to the edge was cut by the card's rounded corner.
     private const float LabelInset = 14;
