@@ -20,6 +20,7 @@ public class VestibularRoutineJourneys
     private static readonly TaskGroup s_twice = new()
     {
         Title = Routine,
+        SpanishTitle = "Mirada firme",
         Type = "vestibular_routine",
         TimesPerDay = 2,
         Items =

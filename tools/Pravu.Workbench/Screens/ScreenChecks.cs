@@ -173,14 +173,24 @@ public static class ScreenChecks
         var english = s_englishOnly ??= [
             .. ParamsLoader.Instance.EnglishOnlyTexts().Select(PlainWords).Except(["English"]),
         ];
+        // A text written into the code reads as no text of the content does: it is known by its words.
+        var words = s_englishOnlyWords ??= ParamsLoader.Instance.EnglishOnlyWords();
         return from item in sight.Texts
             // A letter alone, as on the trails' circles, is the same in both languages.
             where item.IsInView && item.Object.Get<InputText>() == null && item.Words.Length > 1
-            where english.Contains(item.Words)
+            where english.Contains(item.Words) || IsInEnglishWords(item.Words, words)
             select $"English on a Spanish screen: {item.Object.Path} \"{item.Words}\"";
     }
 
     private static HashSet<string>? s_englishOnly;
+    private static HashSet<string>? s_englishOnlyWords;
+
+    /// <summary>Two words or more, each of which only English texts use, whatever their capitals.</summary>
+    private static bool IsInEnglishWords(string text, HashSet<string> englishOnly)
+    {
+        var words = ParamsLoader.WordsOf(text).ToList();
+        return words.Count > 1 && words.All(englishOnly.Contains);
+    }
 
     /// <summary>As <see cref="Shown.Words"/> has it; a text with a placeholder is never shown as it stands.</summary>
     private static string PlainWords(string text) =>
