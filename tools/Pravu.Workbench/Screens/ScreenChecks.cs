@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Pravu.Core;
+using Pravu.Menus;
 
 namespace Pravu.Workbench;
 
@@ -178,12 +179,20 @@ public static class ScreenChecks
         return from item in sight.Texts
             // A letter alone, as on the trails' circles, is the same in both languages.
             where item.IsInView && item.Object.Get<InputText>() == null && item.Words.Length > 1
-            where english.Contains(item.Words) || IsInEnglishWords(item.Words, words)
+            where english.Contains(item.Words) || IsInEnglishWords(item.Words, words) && !IsATaskName(item.Words)
             select $"English on a Spanish screen: {item.Object.Path} \"{item.Words}\"";
     }
 
     private static HashSet<string>? s_englishOnly;
     private static HashSet<string>? s_englishOnlyWords;
+
+    /// <summary>
+    /// Her care team names the routines that it sets her, and she names her own: each name stands as they wrote it.
+    /// </summary>
+    private static bool IsATaskName(string text) =>
+        DailyTaskReceiver
+            .Instance.AllActivityDataJsonList.Concat(DailyTaskReceiver.Instance.ActivityDataJsonList)
+            .Any(task => task.GroupTitle == text || task.HomeProgramTitle == text);
 
     /// <summary>Two words or more, each of which only English texts use, whatever their capitals.</summary>
     private static bool IsInEnglishWords(string text, HashSet<string> englishOnly)
