@@ -194,11 +194,14 @@ public static class ScreenChecks
             .Instance.AllActivityDataJsonList.Concat(DailyTaskReceiver.Instance.ActivityDataJsonList)
             .Any(task => task.GroupTitle == text || task.HomeProgramTitle == text);
 
-    /// <summary>Two words or more, each of which only English texts use, whatever their capitals.</summary>
+    /// <summary>
+    /// A line in capitals, as title art is written into the code, of two words or more that only English texts use.
+    /// Journeys' own catalogues, questionnaires and devices speak English in sentences, and are not judged by it.
+    /// </summary>
     private static bool IsInEnglishWords(string text, HashSet<string> englishOnly)
     {
         var words = ParamsLoader.WordsOf(text).ToList();
-        return words.Count > 1 && words.All(englishOnly.Contains);
+        return text == text.ToUpperInvariant() && words.Count > 1 && words.All(englishOnly.Contains);
     }
 
     /// <summary>As <see cref="Shown.Words"/> has it; a text with a placeholder is never shown as it stands.</summary>
