@@ -9,6 +9,8 @@ using static Pravu.Tests.TaskPrograms;
 namespace Pravu.Tests;
 
 /// <summary>With a small catalogue of their own: one test, and one lesson of two parts.</summary>
+// The catalogue is written in English alone.
+[KeepsItsLanguage]
 public class LessonAndTestRowTests
 {
     private static List<string> Lessons =>

@@ -5,6 +5,8 @@ namespace Pravu.Tests;
 
 public class ScreenCheckTests
 {
+    // Its pages are written in English; the row that is about language sets Spanish itself.
+    [KeepsItsLanguage]
     [Theory]
     [InlineData("Text overflows")]
     [InlineData("Text too small")]
@@ -19,12 +21,14 @@ public class ScreenCheckTests
     [InlineData("Field whose limit is not shown")]
     [InlineData("Limit counted twice")]
     [InlineData("English on a Spanish screen")]
+    // Written into the code in capitals, it reads as no text of the content does: the trunk's menu showed it so.
+    [InlineData("English on a Spanish screen", "TREASURE TRUNK")]
     [InlineData("Control that Tab cannot reach")]
     [InlineData("Error shown before she acted")]
-    public void Each_check_can_fail(string fault)
+    public void Each_check_can_fail(string fault, string? english = null)
     {
         Sandbox.Expect(fault);
-        var english = ParamsLoader.Instance.GetVisibleText("tt_button_exit", forceEnglish: true);
+        english ??= ParamsLoader.Instance.GetVisibleText("tt_button_exit", forceEnglish: true);
         if (fault == "English on a Spanish screen")
         {
             // Each test has a process of its own.

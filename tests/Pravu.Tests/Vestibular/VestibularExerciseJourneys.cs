@@ -25,6 +25,7 @@ public class VestibularExerciseJourneys
                     new TaskGroup
                     {
                         Title = Returning,
+                        SpanishTitle = "El castillo y el blanco que se mueve",
                         Type = "vestibular_routine",
                         Items =
                         [

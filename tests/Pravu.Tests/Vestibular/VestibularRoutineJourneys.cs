@@ -20,6 +20,7 @@ public class VestibularRoutineJourneys
     private static readonly TaskGroup s_twice = new()
     {
         Title = Routine,
+        SpanishTitle = "Mirada firme",
         Type = "vestibular_routine",
         TimesPerDay = 2,
         Items =
@@ -61,7 +62,9 @@ public class VestibularRoutineJourneys
         patient.PassVestibularWarnings(wheelSteps: 4, pictures: "vor_").PlayVestibularToTheEnd();
 
         var played = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
-        Assert.Equal(("COMPLETED", Routine), (played["h_vorx_1_outcome"], played.RoutineName));
+        // The routine is named as she reads it.
+        var routine = ParamsLoader.Instance.AlternateLanguageSelected ? s_twice.SpanishTitle : Routine;
+        Assert.Equal(("COMPLETED", routine), (played["h_vorx_1_outcome"], played.RoutineName));
         Assert.Equal("14.0 Inches", played.Ending("setup_screen_size"));
 
         var keys = patient.Portal.Keys("vera");

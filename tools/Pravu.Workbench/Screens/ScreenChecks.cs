@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Pravu.Core;
+using Pravu.Menus;
 
 namespace Pravu.Workbench;
 
@@ -174,14 +175,35 @@ public static class ScreenChecks
         var english = s_englishOnly ??= [
             .. ParamsLoader.Instance.EnglishOnlyTexts().Select(PlainWords).Except(["English"]),
         ];
+        // A text written into the code reads as no text of the content does: it is known by its words.
+        var words = s_englishOnlyWords ??= ParamsLoader.Instance.EnglishOnlyWords();
         return from item in sight.Texts
             // A letter alone, as on the trails' circles, is the same in both languages.
             where item.IsInView && item.Object.Get<InputText>() == null && item.Words.Length > 1
-            where english.Contains(item.Words)
+            where english.Contains(item.Words) || IsInEnglishWords(item.Words, words) && !IsATaskName(item.Words)
             select $"English on a Spanish screen: {item.Object.Path} \"{item.Words}\"";
     }
 
     private static HashSet<string>? s_englishOnly;
+    private static HashSet<string>? s_englishOnlyWords;
+
+    /// <summary>
+    /// Her care team names the routines that it sets her, and she names her own: each name stands as they wrote it.
+    /// </summary>
+    private static bool IsATaskName(string text) =>
+        DailyTaskReceiver
+            .Instance.AllActivityDataJsonList.Concat(DailyTaskReceiver.Instance.ActivityDataJsonList)
+            .Any(task => task.GroupTitle == text || task.HomeProgramTitle == text);
+
+    /// <summary>
+    /// A line in capitals, as title art is written into the code, of two words or more that only English texts use.
+    /// Journeys' own catalogues, questionnaires and devices speak English in sentences, and are not judged by it.
+    /// </summary>
+    private static bool IsInEnglishWords(string text, HashSet<string> englishOnly)
+    {
+        var words = ParamsLoader.WordsOf(text).ToList();
+        return text == text.ToUpperInvariant() && words.Count > 1 && words.All(englishOnly.Contains);
+    }
 
     /// <summary>As <see cref="Shown.Words"/> has it; a text with a placeholder is never shown as it stands.</summary>
     private static string PlainWords(string text) =>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Pravu.Accounts;
 
@@ -45,6 +46,29 @@ public sealed partial class ParamsLoader
             .Except(spanish)
             .ToHashSet();
     }
+
+    /// <summary>
+    /// The words, in lower case, that English texts use and no Spanish text does: a line of them alone on a Spanish
+    /// screen was written in English, though no text of the content reads as it does.
+    /// </summary>
+    public HashSet<string> EnglishOnlyWords()
+    {
+        var all = Tables.VisibleTexts;
+        var spanish = all.Where(entry => entry.Key.StartsWith(TextFile.SpanishPrefix))
+            .SelectMany(entry => WordsOf(entry.Value));
+        return all.Where(entry => all.ContainsKey(TextFile.SpanishPrefix + entry.Key))
+            .SelectMany(entry => WordsOf(entry.Value))
+            .Except(spanish)
+            .ToHashSet();
+    }
+
+    /// <summary>Its words in lower case; a name of the code, such as "trunk_movement", is no word.</summary>
+    public static IEnumerable<string> WordsOf(string text) =>
+        Regex
+            .Matches(text, @"[\p{L}\p{N}_]+")
+            .Select(word => word.Value)
+            .Where(word => word.All(char.IsLetter))
+            .Select(word => word.ToLowerInvariant());
 
     public bool IsVisibleTextPresent(string visibleTextName) => Tables.VisibleTexts.ContainsKey(visibleTextName);
 

@@ -14,11 +14,12 @@ public static class LessonTaskNote
             return null;
         if (row is ActivityTaskFolderButton folder)
             return OfLesson([.. folder.SubButtons.Select(part => part.ActivityInfo.ActivityExplanationName)]);
-        var part = row.ActivityInfo.ActivityExplanationName is { Length: > 0 } name
-            ? name
-            : row.ActivityInfo.ActivityName;
-        return DoneToday(part) ? Texts.Get("lesson_completed")
-            : LessonCompletion.WasLeft(part) ? Texts.Get("lesson_left_part_way")
+        // A lesson of one part may be set by the name of the class that plays it, which no record names: the row
+        // is known by either of its names, whatever kind of part it holds.
+        string[] names = [row.ActivityInfo.ActivityExplanationName, row.ActivityInfo.ActivityName];
+        var part = names.Where(name => name.Length > 0).ToList();
+        return part.Any(DoneToday) ? Texts.Get("lesson_completed")
+            : part.Any(LessonCompletion.WasLeft) ? Texts.Get("lesson_left_part_way")
             : null;
     }
 

@@ -13,8 +13,8 @@ public sealed partial class TTPanel_MainMenu : TreasureTrunk_Panel
     {
         // The sensor's hub is looked for from here on, so that the setup can offer to connect to it.
         _ = TreasureTrunk_Sensor_Controller.Instance;
-        // The game's name is part of its title art, the same in every language; the line under it is in hers.
-        SetText("Label_Header", "TREASURE TRUNK");
+        // The game's name in her language, as her main menu names it.
+        SetText("Label_Header", Texts.Get("prototype_page_treasure_trunk_title"));
         SetButtonDelegateAndText("StartButton", Texts.Get("tt_button_start"), OnStartButtonClick);
         SetButtonDelegateAndText("ExitButton", Texts.Get("tt_button_exit"), OnExitButtonClick);
         SetButtonDelegateAndText("SettingsButton", Texts.Get("tt_button_settings"), Settings.BringIn);
