@@ -396,6 +396,15 @@ public static partial class KeyFocus
     /// </summary>
     private static void RingWhereReturnWouldPress()
     {
+        // On a page whose way on waits for her Tab, as Go, it shows the ring where her first Tab would go, as Go
+        // itself: it went to the control after Go, as Options, and her next Return opened it. Come there so, the ring
+        // on Go must have been seen before a Return presses it.
+        if (Order().Exists(control => IsInSight(control) && IsWayOnByHerTab(control)))
+        {
+            if (Move(false) && Shown is { } ringed && NeverByItself.Says(ringed))
+                s_movedByHer = false;
+            return;
+        }
         // Never the activity's Rest, where her next Return paused the lesson's talk that she meant to go on with, nor a
         // control that its list has scrolled out of her sight, as a button far up a chat: the ring would take the list
         // away from where she reads; nor a control that gives up the question or the test, as Skip this question that

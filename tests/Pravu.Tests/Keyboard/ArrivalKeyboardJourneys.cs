@@ -124,11 +124,14 @@ public class ArrivalKeyboardJourneys
         Assert.True(patient.HasFocus(test), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
     }
 
-    /// <summary>"Add to daily tasks" goes once the task is added, and the ring goes on to Start beside it.</summary>
+    /// <summary>
+    /// "Add to daily tasks" goes once the task is added, and the ring never goes on to Start by itself, where her next
+    /// Return began the test: that Return presses nothing, and her Tab takes the ring to Start.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void After_adding_a_test_to_her_tasks_the_ring_goes_on_to_Start(bool spanish)
+    public void After_adding_a_test_to_her_tasks_Start_waits_for_her_Tab(bool spanish)
     {
         using var patient = SignIn(spanish, "exp_test_mffabq");
         patient.KeysOnly = true;
@@ -137,10 +140,11 @@ public class ArrivalKeyboardJourneys
         patient.TabTo("DailyTaskButton").PressKey(Key.Enter);
         patient.Sees("activity_detail_activity_added_to_daily_tasks", within: 10).Wait(1);
         patient.Screenshot("focus-after-adding-to-tasks" + Suffix(spanish));
-        Assert.True(
-            patient.HasFocus("TestActivityPage/StartButton"),
-            $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}"
-        );
+        const string start = "TestActivityPage/StartButton";
+        Assert.False(patient.HasFocus(start), "The ring went on to Start by itself");
+        patient.PressKey(Key.Enter).Wait(2);
+        Assert.True(patient.CanPress(start), $"A Return after adding pressed {KeyFocus.Shown?.Path ?? "nothing"}");
+        patient.TabTo(start).Screenshot("focus-start-by-her-tab-after-adding" + Suffix(spanish));
     }
 
     /// <summary>

@@ -48,8 +48,22 @@ public class CastleArrivalKeyboardJourneys
     /// The ring comes by itself onto what goes on; a picture of the page, and her Return presses it, and the page
     /// changes.
     /// </summary>
-    private static void GoesOnFrom(Patient patient, string what, string page, bool spanish, bool picture = true)
+    private static void GoesOnFrom(
+        Patient patient,
+        string what,
+        string page,
+        bool spanish,
+        bool picture = true,
+        bool byHerTab = false
+    )
     {
+        // A way on that begins what she cannot take back, as the Continue of "Before you begin", waits for her Tab.
+        if (byHerTab)
+        {
+            patient.WaitUntil(() => patient.CanPress(what), 30, what + " on " + page).Settle();
+            Assert.False(patient.HasFocus(what), $"On {page} the ring came to {what} by itself");
+            patient.TabTo(what);
+        }
         for (var waited = 0f; waited < 30 && !patient.HasFocus(what); waited += 0.1f)
             patient.Wait(0.1f);
         Assert.True(
@@ -83,7 +97,14 @@ public class CastleArrivalKeyboardJourneys
         var patient = SignIn(spanish);
         patient.OpenStartPopup(Routine);
         patient.Switch("DifficultyToggle", true).Press("ActivityStartPopup/ConfirmButton");
-        GoesOnFrom(patient, "LoadingScreen_ExerciseRoutine/ContinueButton", "before_you_begin", spanish, pictures);
+        GoesOnFrom(
+            patient,
+            "LoadingScreen_ExerciseRoutine/ContinueButton",
+            "before_you_begin",
+            spanish,
+            pictures,
+            byHerTab: true
+        );
         GoesOnFrom(patient, "ContinueRoutineButton", "rating_step", spanish, pictures);
         patient.FinishRating();
         GoesOnFrom(patient, "RoutineNextButton", "sound_check", spanish, pictures);

@@ -33,8 +33,9 @@ public class ExerciseRoadKeyboardJourneys
     {
         using var patient = ByKeys(spanish);
         patient.AssignRoutine(Curls).OpenStartPopup().Press("ActivityStartPopup/ConfirmButton");
-        patient.WaitUntil(() => patient.HasFocus("LoadingScreen_ExerciseRoutine/ContinueButton"), 60, "Continue");
-        patient.Wait(1).PressKey(Key.Enter);
+        // Continue begins the routine: her Tab takes the ring there.
+        patient.WaitUntil(() => patient.CanPress("LoadingScreen_ExerciseRoutine/ContinueButton"), 60, "Continue");
+        patient.Wait(1).KeyPress("LoadingScreen_ExerciseRoutine/ContinueButton");
         patient.WaitUntil(() => IntroBanner.Instance.ElementCanvas.Alpha >= 1, 10, "the title card");
         if (byTab)
             patient.KeyPress("RestRoutineButton");
@@ -64,8 +65,9 @@ public class ExerciseRoadKeyboardJourneys
     {
         using var patient = ByKeys(spanish);
         patient.AssignRoutine(Curls).OpenStartPopup().Press("ActivityStartPopup/ConfirmButton");
-        patient.WaitUntil(() => patient.HasFocus("LoadingScreen_ExerciseRoutine/ContinueButton"), 60, "Continue");
-        patient.Wait(1).PressKey(Key.Enter);
+        // Continue begins the routine: her Tab takes the ring there.
+        patient.WaitUntil(() => patient.CanPress("LoadingScreen_ExerciseRoutine/ContinueButton"), 60, "Continue");
+        patient.Wait(1).KeyPress("LoadingScreen_ExerciseRoutine/ContinueButton");
         patient.WaitUntil(() => IntroBanner.Instance.ElementCanvas.Alpha >= 1, 10, "the title card");
         patient.PressKey(Key.Escape).Wait(14);
         patient.CloseHelp().KeyPress("RestMenu_V4/ContinueButton").DoesNotSee("RestMenu_V4/Title", within: 5);

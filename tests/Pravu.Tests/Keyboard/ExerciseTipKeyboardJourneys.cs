@@ -35,8 +35,9 @@ public class ExerciseTipKeyboardJourneys
         );
         patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2").OpenStartPopup();
         patient.Switch("InstructionsToggle", true).Press("ActivityStartPopup/ConfirmButton");
-        patient.WaitUntil(() => patient.HasFocus("LoadingScreen_ExerciseRoutine/ContinueButton"), 60, "Continue");
-        patient.Wait(1).PressKey(Key.Enter);
+        // Continue begins the routine: her Tab takes the ring there.
+        patient.WaitUntil(() => patient.CanPress("LoadingScreen_ExerciseRoutine/ContinueButton"), 60, "Continue");
+        patient.Wait(1).KeyPress("LoadingScreen_ExerciseRoutine/ContinueButton");
         patient.WaitUntil(() => PopoversUI.IsShowing && patient.HasFocus("Popovers/DoneButton"), 30, "the tip");
         patient.Wait(1).Screenshot($"ring-exercise-tip-{press}{(spanish ? "-es" : "")}");
         var line = ExplanationBase.CurrentExplanation?.CurrentLine;

@@ -32,14 +32,16 @@ public class FirstKeyKeyboardJourneys
             }
         );
         patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2").OpenStartPopup();
-        patient.Switch("InstructionsToggle", false).Press("ActivityStartPopup/ConfirmButton");
+        patient.Switch("InstructionsToggle", true).Press("ActivityStartPopup/ConfirmButton");
+        // Continue, which begins the routine, waits for her Tab; the exercise's tip comes with the ring on Got it.
         const string Continue = "LoadingScreen_ExerciseRoutine/ContinueButton";
-        patient.WaitUntil(() => patient.HasFocus(Continue) && patient.CanPress(Continue), 60, "the ring on Continue");
+        patient.WaitUntil(() => patient.CanPress(Continue), 60, "Continue").Wait(1).KeyPress(Continue);
+        const string GotIt = "Popovers/DoneButton";
+        patient.WaitUntil(() => patient.HasFocus(GotIt) && patient.CanPress(GotIt), 60, "the ring on Got it");
         patient.Step(6);
         QuickReturn(patient);
         patient.Wait(3);
-        Assert.False(patient.CanSee(Continue), "Her Return as the ring came to Continue was dropped");
-        patient.WaitUntil(() => patient.CanPress("Button_Start"), 30, "the exercise's Start");
+        Assert.False(patient.CanSee(GotIt), "Her Return as the ring came to Got it was dropped");
     }
 
     /// <summary>A second Return of an unsteady hand, just after her first, still presses nothing new.</summary>
@@ -52,7 +54,7 @@ public class FirstKeyKeyboardJourneys
             .PlayUntil("StartStopButton")
             .TabTo("StartStopButton");
         QuickReturn(patient);
-        patient.WaitUntil(() => patient.HasFocus("ContinueRoutineButton"), 2, "the ring on Finish");
+        patient.WaitUntil(() => patient.CanPress("ContinueRoutineButton"), 2, "Finish");
         QuickReturn(patient);
         patient.Wait(0.3f);
         Assert.True(patient.CanSee("exercise_continue_label_finish"), "A quick second Return finished the set");

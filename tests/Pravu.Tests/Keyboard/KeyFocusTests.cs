@@ -31,7 +31,8 @@ public class KeyFocusTests
     /// <summary>
     /// A page's way on that starts a clock, or leaves fields that she has not filled, never takes the ring by itself as
     /// the page comes after her Return: a second Return presses nothing, and her Tab takes the ring there. Where it holds
-    /// no longer, as Go once it is Stop, or not marked at all, the ring comes to it as to any way on.
+    /// no longer, as Go once it is Stop, or not marked at all, the ring comes to it as to any way on. A Return with no
+    /// ring only shows it where her first Tab would go.
     /// </summary>
     [Theory]
     [InlineData(false, false)]
@@ -67,9 +68,12 @@ public class KeyFocusTests
             return;
         }
         Assert.True(KeyFocus.Shown is null, $"Go came with the ring on {KeyFocus.Shown?.Path}");
+        // A Return with no ring shows it where her first Tab goes, Go, and presses nothing; it went to Options, where
+        // her next Return opened them.
         patient.PressKey(Key.Enter).Wait(1);
         Assert.Equal(0, pressed);
         Assert.Null(KeyFocus.RingedUnasked);
+        Assert.True(patient.HasFocus("Go"), $"Her Return with no ring showed it on {KeyFocus.Shown?.Path}");
         patient.TabTo("Go").PressKey(Key.Enter);
         Assert.Equal(1, pressed);
     }

@@ -2,7 +2,7 @@ using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
-/// <summary>After Rest, by keys, the ring goes back to where she was, never to Rest itself.</summary>
+/// <summary>After Rest, by keys, the ring goes back to where she was, never to Rest itself nor to a Start.</summary>
 public class RestResumeKeyboardJourneys
 {
     [Theory]
@@ -24,10 +24,13 @@ public class RestResumeKeyboardJourneys
         patient.KeyPress("RestMenu_V4/ContinueButton").DoesNotSee("RestMenu_V4/Title", within: 5).Wait(3);
         patient.Screenshot("focus-after-resume" + (spanish ? "-es" : ""));
         Assert.False(patient.HasFocus("RestRoutineButton"), "After Resume the ring stands on Rest");
-        Assert.True(patient.HasFocus("Button_Start"), $"After Resume the ring stands on {KeyFocus.Shown?.Path}");
+        // Nor on Start, which begins her set: her Tab takes the ring there.
+        Assert.False(patient.HasFocus("Button_Start"), "After Resume the ring stands on Start");
 
         patient.PressKey(Key.Enter).Wait(1);
         Assert.False(patient.CanSee("RestMenu_V4/Title"), "A second Return opened Rest again");
-        Assert.False(patient.CanSee("Button_Start"), "A second Return did not start the exercise");
+        Assert.True(patient.CanPress("Button_Start"), "A second Return started the exercise");
+        patient.TabTo("Button_Start").Wait(0.6f).PressKey(Key.Enter).Wait(1);
+        Assert.False(patient.CanSee("Button_Start"), "Her Tab and Return did not start the exercise");
     }
 }

@@ -130,6 +130,7 @@ public sealed class LoadingScreen_ExerciseRoutine : Component
                     .Size(420, 100)
                     .Pin(Anchor.Bottom, 170, 80)
                     .With<FocusOnArrival>()
+                    .Starts()
             )
             .Ground()
             .Fades(0.4f)

@@ -123,7 +123,9 @@ public sealed partial class CaptureMenu
                             .Limited(500)
                             .Entry(TextEntryConfiguration.FULL_KEYBOARD)
                             .Grows(),
-                        Kit.QuietButton(nameof(RetakeButton), "CameraRetakeOutline"),
+                        // It throws away the photo under review: the ring comes there only by her Tab, never as
+                        // the photo comes after her Return on the camera's button.
+                        Kit.QuietButton(nameof(RetakeButton), "CameraRetakeOutline").With<NeverByItself>(),
                         Kit.SoftButton(nameof(SubmitAndTakeAnotherButton), "CameraPlusOutline"),
                         Kit.MainButton(nameof(ReportButton), "SendOutline")
                     )

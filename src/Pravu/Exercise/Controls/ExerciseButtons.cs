@@ -22,11 +22,19 @@ public static class ExerciseButtons
 
     private static Node AboveTextBox(Node button, Vector2 corner) => button.Hugs(300).Pin(corner, 30, 226).Hidden();
 
-    // Her way on, as Finish during a set or Continue once she has said how many she did: by the keyboard it comes
-    // with the ring, where her first Tab went to Rest.
+    // Her way on, as Continue once she has said how many she did: by the keyboard it comes with the ring, where her
+    // first Tab went to Rest. As Finish while the set counts, it ends her set: her Tab takes the ring there, never a
+    // Return meant for the Start before.
     [Template(ContinueName)]
     private static Node BuildContinue() =>
-        OnTheRight(Kit.MainButton("", "Check").With<FocusOnArrival>()).HelpTarget(ContinueName);
+        OnTheRight(
+                Kit.MainButton("", "Check")
+                    .With<FocusOnArrival>()
+                    .With<NeverByItself>(never => (never.FirstTab, never.While) = (true, () => IsCounting))
+            )
+            .HelpTarget(ContinueName);
+
+    private static bool IsCounting => ExplanationExercise.CurrentExerciseExplanation is { ActiveTracking: true };
 
     [Template("EditButton")]
     [Template("UpdateResultsButton")]

@@ -69,7 +69,7 @@ public sealed class ExercisePreTrackingScreen : AdaptiveUIPanel
                 .At(0, -90),
             Kit.ButtonRow(
                     Kit.QuietButton(nameof(Button_SkipToResults), "PencilOutline"),
-                    Kit.GoButton(nameof(Button_Start), "Play").With<FocusOnArrival>()
+                    Kit.GoButton(nameof(Button_Start), "Play").With<FocusOnArrival>().Starts()
                 )
                 .Size(Theme.PageWidth, 0)
                 .At(0, -450)

@@ -195,10 +195,18 @@ public abstract class ActivitySubPage : ActivityPageBase
             Run(AddToDailyTaskShortCut(activities));
     }
 
+    /// <summary>Until when Start waits for her Tab, as the add button goes from under her ring.</summary>
+    private double _startHeldUntil;
+
     public Routine AddToDailyTaskShortCut(List<ActivityInfo> checkedActivityInfoList)
     {
         var (change, pane) = (new DailyTaskChange(), SubActivityDetailWindow);
+        // The ring that stood on the add button never goes on by itself to Start beside it, where her next Return
+        // opened the start; her Tab takes it there.
+        _startHeldUntil = double.MaxValue;
+        StartButton.Object.GetOrAdd<NeverByItself>().While = () => Time.Now < _startHeldUntil;
         yield return Wait.For(WhileBusy(change.Add(checkedActivityInfoList), adding: true));
+        _startHeldUntil = Time.Now + 2;
         if (change.Succeeded)
         {
             pane.AfterAddingToDailyTasks();

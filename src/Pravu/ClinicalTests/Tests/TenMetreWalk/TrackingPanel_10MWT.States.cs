@@ -38,6 +38,7 @@ public sealed partial class TrackingPanel_10MWT
     {
         CurrentButtonState = state;
         ApplyLook(TrackingUISettings[state]);
+        RingWaitsForHerTab(state);
         switch (state)
         {
             case TrackingButtonState_10MWT.START_TIMER:
@@ -50,6 +51,16 @@ public sealed partial class TrackingPanel_10MWT
                 StopTiming();
                 break;
         }
+    }
+
+    // Its start starts the walk's clock, and "Time again" throws away the time she took: the ring never comes there
+    // by itself, where her stray Return wiped 5.23 s and the next started the clock. Her first Tab comes to the start;
+    // after a time, it begins the page, and "Time again" waits for her to Tab there. Stop may have the ring.
+    private void RingWaitsForHerTab(TrackingButtonState_10MWT state)
+    {
+        var never = ActionButton.Object.GetOrAdd<NeverByItself>();
+        never.FirstTab = state == TrackingButtonState_10MWT.START_TIMER;
+        never.Enabled = state != TrackingButtonState_10MWT.STOP_TIMER;
     }
 
     private void ApplyLook(TrackingUIConfig_FGA look)
