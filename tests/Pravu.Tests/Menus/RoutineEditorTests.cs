@@ -131,8 +131,6 @@ public class RoutineEditorTests
     [Fact]
     public void A_name_that_is_blank_or_taken_is_refused()
     {
-        // Known: the naming dialog grows about its middle as its refusal comes, and moves her name's box.
-        Sandbox.Allow("Control moved as the line");
         var patient = Patient.SignIn().AssignRoutine(Curls).OpenRoutines().BuildRoutine("Mine", Curls);
         patient.NewRoutine().Press($"Catalogue/{Neck}").Press("SaveRoutineButton").Type("RoutineNameInput", "   ");
         Assert.False(patient.CanPress("RoutineSaveAsPopUp/ConfirmButton"));
@@ -159,8 +157,6 @@ public class RoutineEditorTests
     [Fact]
     public void A_failed_save_or_rename_loses_nothing_and_can_be_tried_again()
     {
-        // Known: the naming dialog grows about its middle as its refusal comes, and moves her name's box.
-        Sandbox.Allow("Control moved as the line");
         var patient = Patient
             .SignIn()
             .OpenRoutines()

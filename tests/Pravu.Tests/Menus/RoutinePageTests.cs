@@ -132,8 +132,6 @@ public class RoutinePageTests
     [Fact]
     public void A_list_that_did_not_arrive_says_so_and_is_not_saved_over()
     {
-        // Known: the naming dialog grows about its middle as its refusal comes, and moves her name's box.
-        Sandbox.Allow("Control moved as the line");
         var patient = Patient.SignIn().OpenRoutines().BuildRoutine("Mine", Curls).Press("RoutineSubPage/BackButton");
         patient.Network.Break(Fault.ServerError, RequestNames.GET_USER_KEYSTORE);
         patient

@@ -76,11 +76,9 @@ public class OutsideExerciseTests
     public void Copying_with_one_day_ticked_says_to_choose_the_other_days_first(string block)
     {
         const string hint = "report_external_exercise_popup_copy_hint";
-        // Known: the hint comes above her answers in the block and pushes them down, out of view.
-        Sandbox.Allow("Control moved as the line");
         Open().Press("Monday_1");
         Name(0, 0, "Walk").Type("ExerciseDurationEntry", "20").Press(block + "/ApplyButton");
-        _patient.Sees(block + "/CopyHint").Screenshot("outside_copy_hint_" + block);
+        _patient.Sees("ReportExternalExercisePopup/CopyHint").Screenshot("outside_copy_hint_" + block);
 
         _patient.Press("Wednesday_1").DoesNotSee(hint).Press(block + "/ApplyButton");
         _patient.Press("ReportExternalExercisePopup/ReportButton");

@@ -55,7 +55,7 @@ public abstract class SavePopUpBase : PopupConfirmationMessage
     public void ShowSaving(bool saving)
     {
         Child("Saving").Active = saving;
-        WarningText.Object.Active = false;
+        WarningText.Text = "";
         Child("Card").GetOrAdd<CanvasGroup>().Interactable = !saving;
     }
 
@@ -103,7 +103,8 @@ public abstract class SavePopUpBase : PopupConfirmationMessage
                             "RoutineName",
                             ROUTINE_CHAR_LIMIT
                         ),
-                        Kit.Body("WarningText"),
+                        // Two lines of room of its own: a refusal that comes or goes moves neither her name nor Save.
+                        Kit.MessageLine("WarningText", lines: 2),
                         VUQ_LoadingSection.Build("Saving"),
                     ]
                 )
@@ -114,9 +115,8 @@ public abstract class SavePopUpBase : PopupConfirmationMessage
     private void InputTextChanged()
     {
         ConfirmActionButton.EnableButton(TypedName != "");
-        WarningText.Object.Active = false;
+        WarningText.Text = "";
     }
 
-    private void ShowNote(string key, Color ink) =>
-        (WarningText.Text, WarningText.Color, WarningText.Object.Active) = (Texts.Get(key), ink, true);
+    private void ShowNote(string key, Color ink) => (WarningText.Text, WarningText.Color) = (Texts.Get(key), ink);
 }

@@ -35,6 +35,9 @@ public sealed partial class ReportExternalExercisePopup
                         }
                     )
                 ),
+            // Why the copy button did nothing: there is no other day to copy to. It stands under the list, which gives
+            // up its foot to it, so that her answers stay where she aims at them.
+            Kit.Note("CopyHint", "ArrowUp", Theme.Primary, Theme.PrimaryWash).Reads(Key("copy_hint")).Inactive(),
             Kit.ButtonRow(
                 Kit.QuietButton("CloseButton", "Close").Reads(Key("button_close")),
                 Kit.MainButton("ReportButton", "Send").Reads(Key("button_report"))

@@ -13,6 +13,7 @@ public sealed partial class ReportExternalExercisePopup : AdaptiveUIPanel
     public List<ReportExternalExercise_DayHeader> DaysList { get; } = [];
 
     private ScrollView ContentScroll => field ??= Child<ScrollView>("ContentScroll");
+    private SceneObject CopyHint => field ??= Child("CopyHint");
     private List<TogglePanel> Weekdays => field ??= Child("Calendar").FindAll<TogglePanel>(includeInactive: true);
     private static DateTime Sunday => Clock.Today.AddDays(-(int)Clock.Today.DayOfWeek);
 
@@ -43,9 +44,7 @@ public sealed partial class ReportExternalExercisePopup : AdaptiveUIPanel
         // With no other day ticked the copy would change nothing, and she would not know why.
         if (DaysList.Count < 2)
         {
-            var hint = keepInView.Child("CopyHint");
-            hint.Active = true;
-            ContentScroll.Reveal(hint);
+            CopyHint.Active = true;
             return;
         }
         var top = keepInView.WorldRect.Top;
@@ -68,6 +67,7 @@ public sealed partial class ReportExternalExercisePopup : AdaptiveUIPanel
     {
         DaysList.ForEach(day => day.Section.DestroyNow());
         DaysList.Clear();
+        CopyHint.Active = false;
         ContentScroll.VerticalPosition = 1;
         CheckIfReportButtonShouldBeEnabled();
     }
@@ -82,7 +82,7 @@ public sealed partial class ReportExternalExercisePopup : AdaptiveUIPanel
 
     private void HandleWeekdayToggle(bool ticked, int order, DateTime date)
     {
-        Child("Days").FindAll<SceneObject>("CopyHint").ForEach(hint => hint.Active = false);
+        CopyHint.Active = false;
         DaysList.Find(day => day.Date == date)?.Section.DestroyNow();
         DaysList.RemoveAll(day => day.Date == date);
         if (ticked)

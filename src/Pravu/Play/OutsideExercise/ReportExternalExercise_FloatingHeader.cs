@@ -14,7 +14,7 @@ public sealed class ReportExternalExercise_FloatingHeader : Component
 
     /// <summary>A block that stacks these parts under such a header.</summary>
     public static Node Over(string name, bool isDayHeader, params Node[] parts) =>
-        Kit.Column(name, [CopyHint(), .. parts, Build(isDayHeader)])
+        Kit.Column(name, [.. parts, Build(isDayHeader)])
             .Padded(new(Theme.Gap, Height + 20, Theme.Gap, Theme.Gap))
             .Spaced(16)
             .Painted(Theme.Ground, Theme.ControlShape);
@@ -38,10 +38,6 @@ public sealed class ReportExternalExercise_FloatingHeader : Component
         var drop = Math.Clamp(scrolledPast, 0, Math.Max(0, block.Height - Height));
         Object.AnchoredPosition = Object.AnchoredPosition with { Y = -drop };
     }
-
-    /// <summary>Why the copy button did nothing: there is no other day to copy to.</summary>
-    private static Node CopyHint() =>
-        Kit.Note("CopyHint", "ArrowUp", Theme.Primary, Theme.PrimaryWash).Reads(Key("copy_hint")).Inactive();
 
     private static Node Build(bool isDayHeader)
     {

@@ -189,11 +189,11 @@ public sealed partial class TrackingPanel_10MWT
         ButtonImage.Image.Color = labelColor;
     }
 
-    private void ShowTimer(bool show)
-    {
-        TimerText.Text = "00";
-        TimerText.Object.Active = show;
-    }
+    /// <summary>
+    /// The clock keeps its room when it is not shown: the row is centred, and the clock that came and went with Start
+    /// and Stop moved the button she presses next by half its width.
+    /// </summary>
+    private void ShowTimer(bool show) => TimerText.Text = show ? "00" : "";
 
     private void SayWhyNextWaits(string? reason) => NextReason.Text = reason is null ? "" : Texts.Get(reason);
 }
