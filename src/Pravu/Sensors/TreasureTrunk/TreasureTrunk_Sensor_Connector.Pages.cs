@@ -13,10 +13,11 @@ public sealed partial class TreasureTrunk_Sensor_Connector
                 Kit.Divider(),
                 Kit.Column(
                         "ListPage",
+                        SensorDeviceList.Build(),
+                        // Under the list, so that the sensor she just pressed stays where she aimed at it.
                         Kit.Note("FailureNote", "AlertCircleOutline", Theme.Danger, Theme.DangerWash)
                             .Reads("tt_sensor_pop_up_status_unable_connect")
-                            .Inactive(),
-                        SensorDeviceList.Build()
+                            .Inactive()
                     )
                     .KeepsHeight()
                     .Grows(),

@@ -66,7 +66,10 @@ public class TreasureTrunk_Sensor_ConnectorTests
         hub.OtherReply = command => command.StartsWith("c/") ? """{"message": "Could not connect"}""" : null;
 
         Connector.SetupUI(null);
-        patient.Press(SimulatedTrunkHub.SensorID).Sees("tt_sensor_pop_up_status_unable_connect");
+        patient
+            .Press(SimulatedTrunkHub.SensorID)
+            .Sees("tt_sensor_pop_up_status_unable_connect")
+            .Screenshot("tt_sensor_failed");
         Assert.False(IsTTSensorConnected);
         Sandbox.Allow("ConnectSensor() onReply - request failed");
 
