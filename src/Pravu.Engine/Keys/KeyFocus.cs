@@ -399,10 +399,11 @@ public static partial class KeyFocus
         // Never the activity's Rest, where her next Return paused the lesson's talk that she meant to go on with, nor a
         // control that its list has scrolled out of her sight, as a button far up a chat: the ring would take the list
         // away from where she reads; nor a control that gives up the question or the test, as Skip this question that
-        // came as a tip closed, where her next Return, meant for the answers, recorded that she was not sure. Where
-        // nothing else is, the ring waits for what the screen brings, as its way on.
+        // came as a tip closed, where her next Return, meant for the answers, recorded that she was not sure; nor an
+        // answer that she has not come to, where her next Return, meant for Skip voice, was taken for her answer. Where
+        // nothing else is, the ring waits for her Tab or for what the screen brings, as its way on.
         var order = Order()
-            .FindAll(control => !PausesActivity(control) && IsInSight(control) && !NeverByItself.Says(control));
+            .FindAll(control => !PausesActivity(control) && IsInSight(control) && MayComeByItself(control));
         if (order.Count == 0)
         {
             s_cameByKeys = true;
