@@ -811,6 +811,18 @@ public static partial class KeyFocus
     }
 
     /// <summary>
+    /// The ring leaves the control, where it may no longer stay, and waits for her Tab, which she may press at once:
+    /// nothing is arriving. Waiting as on arriving, each line of a talk took her keys for a moment as it came, and the
+    /// ring stayed away for half a minute.
+    /// </summary>
+    public static void LetGo()
+    {
+        if (!Shows)
+            return;
+        (Shows, s_cameByKeys) = (false, true);
+    }
+
+    /// <summary>
     /// Counts the control as the one she left from, though she came by another way, as to a page that her activity
     /// brought her back to: when what covers it closes, the focus goes back to it.
     /// </summary>
