@@ -402,8 +402,13 @@ public static partial class KeyFocus
         // came as a tip closed, where her next Return, meant for the answers, recorded that she was not sure; nor an
         // answer that she has not come to, where her next Return, meant for Skip voice, was taken for her answer. Where
         // nothing else is, the ring waits for her Tab or for what the screen brings, as its way on.
-        var order = Order()
-            .FindAll(control => !PausesActivity(control) && IsInSight(control) && MayComeByItself(control));
+        var (reached, order) = (Reachable(), Order());
+        order = order.FindAll(control =>
+            !PausesActivity(control)
+            && IsInSight(control)
+            && !NeverByItself.Says(control)
+            && !IsOneOfAnswers(control, reached)
+        );
         if (order.Count == 0)
         {
             s_cameByKeys = true;
@@ -417,6 +422,18 @@ public static partial class KeyFocus
             : pressed >= 0 ? order[(pressed + 1) % order.Count]
             : order[0];
         FocusByHer(at);
+    }
+
+    /// <summary>
+    /// One of two or more answers that the ring may not come to by itself, as a lesson question's: a dialog's only
+    /// button, as the Done of a page, is no choice between answers.
+    /// </summary>
+    private static bool IsOneOfAnswers(SceneObject control, List<SceneObject> reached)
+    {
+        if (MayComeByItself(control))
+            return false;
+        var group = control.FindInParents<FocusGroup>();
+        return group is null || reached.Count(other => other.FindInParents<FocusGroup>() == group) > 1;
     }
 
     /// <summary>
