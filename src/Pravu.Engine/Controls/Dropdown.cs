@@ -98,8 +98,10 @@ public class Dropdown : Selectable, IKeepsKeys
     // The list has a canvas of its own, so that nothing around the control clips or covers it.
     private void Open()
     {
+        // Its options are one group: Up and Down move the ring between them and stop at either end.
         _overlay = new Node("Dropdown List", Blocker(), ListTemplate)
             .With<Canvas>(canvas => canvas.SortingOrder = ListSortingOrder)
+            .With<FocusGroup>()
             .Build();
         var view = _overlay.Child<ScrollView>();
         var rows = Options.Select((_, index) => AddRow(index, view.Content)).ToList();

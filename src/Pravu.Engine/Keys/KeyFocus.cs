@@ -408,10 +408,16 @@ public static partial class KeyFocus
         // Never the activity's Rest, where her next Return paused the lesson's talk that she meant to go on with, nor a
         // control that its list has scrolled out of her sight, as a button far up a chat: the ring would take the list
         // away from where she reads; nor a control that gives up the question or the test, as Skip this question that
-        // came as a tip closed, where her next Return, meant for the answers, recorded that she was not sure. Where
-        // nothing else is, the ring waits for what the screen brings, as its way on.
-        var order = Order()
-            .FindAll(control => !PausesActivity(control) && IsInSight(control) && !NeverByItself.Says(control));
+        // came as a tip closed, where her next Return, meant for the answers, recorded that she was not sure; nor an
+        // answer that she has not come to, where her next Return, meant for Skip voice, was taken for her answer. Where
+        // nothing else is, the ring waits for her Tab or for what the screen brings, as its way on.
+        var (reached, order) = (Reachable(), Order());
+        order = order.FindAll(control =>
+            !PausesActivity(control)
+            && IsInSight(control)
+            && !NeverByItself.Says(control)
+            && !IsOneOfAnswers(control, reached)
+        );
         if (order.Count == 0)
         {
             s_cameByKeys = true;
@@ -425,6 +431,18 @@ public static partial class KeyFocus
             : pressed >= 0 ? order[(pressed + 1) % order.Count]
             : order[0];
         FocusByHer(at);
+    }
+
+    /// <summary>
+    /// One of two or more answers that the ring may not come to by itself, as a lesson question's: a dialog's only
+    /// button, as the Done of a page, is no choice between answers.
+    /// </summary>
+    private static bool IsOneOfAnswers(SceneObject control, List<SceneObject> reached)
+    {
+        if (MayComeByItself(control))
+            return false;
+        var group = control.FindInParents<FocusGroup>();
+        return group is null || reached.Count(other => other.FindInParents<FocusGroup>() == group) > 1;
     }
 
     /// <summary>
@@ -816,6 +834,18 @@ public static partial class KeyFocus
             return;
         Shows = false;
         StartWaiting();
+    }
+
+    /// <summary>
+    /// The ring leaves the control, where it may no longer stay, and waits for her Tab, which she may press at once:
+    /// nothing is arriving. Waiting as on arriving, each line of a talk took her keys for a moment as it came, and the
+    /// ring stayed away for half a minute.
+    /// </summary>
+    public static void LetGo()
+    {
+        if (!Shows)
+            return;
+        (Shows, s_cameByKeys) = (false, true);
     }
 
     /// <summary>

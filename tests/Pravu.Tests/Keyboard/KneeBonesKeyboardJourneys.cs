@@ -57,6 +57,56 @@ public class KneeBonesKeyboardJourneys
     }
 
     /// <summary>
+    /// An arrow on "Show the names", which has no neighbour to go to, leaves the ring where it stands. Once the picture's
+    /// time has run out, the talk's next line takes the ring off the switch, and her Tab, pressed at once, shows it on
+    /// what she can see: each line took her keys for a moment as it came, and the ring stayed away for half a minute.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_an_arrow_on_Show_the_names_her_Tab_shows_the_ring_at_once(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartLessons(KneeLesson).ReadsAlong(false);
+        patient.WaitUntil(
+            () => patient.CanPress("Button_Femur") || PopoversUI.IsShowing && Escape(patient),
+            240,
+            "the knee's bones"
+        );
+        patient.TabTo("Toggle");
+        var names = KeyFocus.Shown!;
+        foreach (var arrow in new[] { Key.Right, Key.Left, Key.Down })
+        {
+            patient.PressKey(arrow).Wait(0.5f);
+            patient.Screenshot($"knee-names-arrow-{arrow}-{(spanish ? "es" : "en")}");
+            Assert.True(KeyFocus.Shown is not null, $"After {arrow} on \"Show the names\" no ring shows");
+            if (KeyFocus.Shown != names)
+                patient.TabTo("Toggle");
+        }
+
+        // As the picture's time runs out and the talk goes on, the ring lets go of the switch; her arrow then, and at
+        // the latest her Tab after it, shows the ring on what she can see.
+        patient.WaitUntil(
+            () => Knee is null or { DiagramEnded: true } || PopoversUI.IsShowing && Escape(patient),
+            120,
+            "the picture's end"
+        );
+        var line = Conversation.CurrentConversation!.CurrentConversationLine;
+        patient.WaitUntil(
+            () =>
+                Conversation.CurrentConversation?.CurrentConversationLine != line
+                || PopoversUI.IsShowing && Escape(patient),
+            120,
+            "the talk's next line"
+        );
+        patient.PressKey(Key.Right).Wait(0.5f);
+        if (KeyFocus.Shown is null)
+            patient.PressKey(Key.Tab).Wait(0.3f);
+        patient.Screenshot($"knee-names-arrow-after-{(spanish ? "es" : "en")}");
+        Assert.True(KeyFocus.Shown is not null, "After her arrow and her Tab no ring shows");
+    }
+
+    /// <summary>
     /// With the names shown by her keys, each name of a bone stands whole inside the picture's card, at both shapes and
     /// in both languages, and so does the band that lights the name of a bone that she found: the bands of "Femur" and
     /// "Patella" ran to the card's edges, which cut them.

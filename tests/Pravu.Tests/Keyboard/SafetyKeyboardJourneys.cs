@@ -117,7 +117,8 @@ public class SafetyKeyboardJourneys
         patient.Press("SkipInstructionsButton", within: 30);
         patient.Sees(LineStart(script, 4), within: 30).Sees("LeftToggle").Wait(2).Settle();
         var legs = patient.Find<TogglePanel_Both>("TogglePanel_Both");
-        patient.PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(1);
+        // Her Tab brings the ring to a leg: a Return alone rings no answer.
+        patient.TabTo("LeftToggle").PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(1);
         patient.Screenshot("which-leg-second-return" + Suffix(spanish));
         Assert.True(legs.IsAnyButtonsToggled, "Her second Return cleared the leg that she chose");
         Assert.True(patient.CanPress(Next), "Next waits though she chose a leg");

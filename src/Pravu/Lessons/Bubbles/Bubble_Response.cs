@@ -278,7 +278,10 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
                             Kit.Column("QuestionColumn")
                                 .Spaced(12)
                                 .HelpTarget(AnswersHelpTarget)
-                                .With<FocusGroup>(answers => (answers.OneStop, answers.OneAnswer) = (true, true)),
+                                // Her first Tab comes to them, not to Rest above: she came to answer.
+                                .With<FocusGroup>(answers =>
+                                    (answers.OneStop, answers.OneAnswer, answers.TabsFirst) = (true, true, true)
+                                ),
                             Clock()
                         ),
                         Tail("Tail_Right", pointsLeft: false),

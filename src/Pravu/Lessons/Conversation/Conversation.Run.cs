@@ -118,7 +118,7 @@ public partial class Conversation
 
     /// <summary>
     /// As the talk goes on, the ring leaves a picture whose questions are over, as its "Show the names", and waits for
-    /// the talk's own way on, as after a change of page: left there, her Returns meant for the talk flipped the names.
+    /// her Tab: left there, her Returns meant for the talk flipped the names.
     /// </summary>
     private static void LetGoOfAPictureDone()
     {
@@ -127,7 +127,7 @@ public partial class Conversation
             && ringed.FindInParents<ChatFeed_FloatingElement>() is not null
             && ringed.FindInParents<Conversation_InteractiveDiagram>() is not { DiagramEnded: false }
         )
-            KeyFocus.WaitForArrival();
+            KeyFocus.LetGo();
     }
 
     public Routine HandleBeforeFadeIn(ConversationLine line)

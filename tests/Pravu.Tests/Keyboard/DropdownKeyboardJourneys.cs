@@ -1,0 +1,53 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Records;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>An open drop-down by the keys alone, as the walking aids of the ten-metre walk.</summary>
+public class DropdownKeyboardJourneys
+{
+    /// <summary>
+    /// Her Return opens "Physical help"; Down and Up move the ring between its options, and stop at either end; her
+    /// Return chooses the ringed one and closes the list; Escape closes it and keeps her choice. The arrows did nothing
+    /// in the open list, and only Tab moved through its options.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_an_open_list_the_arrows_move_and_Return_chooses(bool spanish)
+    {
+        var patient = Patient.OnEmptyScreen();
+        if (spanish)
+        {
+            Platform.SystemLanguage = "es";
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        }
+        patient.KeysOnly = true;
+        var record = new KYVExamData10MWT();
+        record.SetCurrentStage(TenMWT_Condition.Comfortable);
+        var panel = Hud.Get<TrackingPanel_10MWT>(TrackingPanel_10MWT.TemplateName);
+        panel.KYVExamData10WMT = record;
+        panel.BringIn();
+        patient.Settle();
+        var help = panel.Find<Dropdown>(TrackingPanel_10MWT.AssistanceDropdownName)!;
+
+        patient.TabTo(TrackingPanel_10MWT.AssistanceDropdownName).PressKey(Key.Enter).Wait(0.5f);
+        Assert.True(help.IsOpen, "Her Return did not open the list");
+        var first = KeyFocus.Shown;
+        Assert.True(first?.Name == "Item 0" || first?.Parent?.Name == "Item 0", $"The ring stands on {first?.Path}");
+        patient.PressKey(Key.Up).PressKey(Key.Down).PressKey(Key.Down).Wait(0.3f);
+        patient.Screenshot($"dropdown-arrows-{(spanish ? "es" : "en")}");
+        Assert.True(patient.HasFocus("Item 2"), $"Up, Down, Down left the ring on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Enter).Wait(0.5f);
+        Assert.False(help.IsOpen, "Her Return left the list open");
+        Assert.Equal(2, help.Value);
+        Assert.True(patient.HasFocus(TrackingPanel_10MWT.AssistanceDropdownName), "The ring left the drop-down");
+
+        patient.PressKey(Key.Enter).Wait(0.5f).PressKey(Key.Down).PressKey(Key.Escape).Wait(0.5f);
+        Assert.False(help.IsOpen, "Escape left the list open");
+        Assert.Equal(2, help.Value);
+        Assert.True(patient.HasFocus(TrackingPanel_10MWT.AssistanceDropdownName), "The ring left the drop-down");
+    }
+}
