@@ -368,6 +368,7 @@ public partial class NumberFieldJourneys
     /// as her 999 is; it showed the range alone, in grey. Her oxygen of 5 may still become 50 to 59, and waits in grey.
     /// </summary>
     [Theory]
+    [KeepsItsLanguage]
     [InlineData(false, "You typed 0. Enter a number from 20 to 250.")]
     [InlineData(true, "Escribió 0. Escriba un número del 20 al 250.")]
     public void At_the_check_in_a_pulse_of_0_is_refused_in_red_at_once(bool spanish, string refused)
