@@ -27,7 +27,11 @@ public static class Gallery
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var picture = CanvasPainter.Capture(App.Ground);
-        using var file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        // Rows of a journey that run side by side in one look may name the same picture: each writes its own file
+        // and moves it into place, where writing the one file at once threw in the second.
+        var own = $"{path}.{Environment.ProcessId}.{Guid.NewGuid():N}.part";
+        using (var file = File.Create(own))
+            picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        File.Move(own, path, overwrite: true);
     }
 }
