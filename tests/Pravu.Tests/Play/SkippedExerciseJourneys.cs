@@ -53,6 +53,36 @@ public class SkippedExerciseJourneys
     }
 
     /// <summary>
+    /// Rest pressed the instant an exercise prescribed for its second side alone opens, before it has passed over the
+    /// first: the skip, or the Exit, is that of the side she was given, and the side she never had stays untouched.
+    /// </summary>
+    [Theory]
+    [InlineData("Choices/SkipExerciseButton", "restmenu_skip_yes", "SKIPPED", "skipped")]
+    [InlineData("Choices/ExitRoutineButton", "restmenu_exit_yes", "EXITED", "N/A")]
+    public void Leaving_a_one_sided_exercise_as_it_opens_is_recorded_on_her_side(
+        string choice,
+        string yes,
+        string outcome,
+        string entry
+    )
+    {
+        const string Plan = "exp_exercise_quad_sets, sets=1, left_reps=0, right_reps=10";
+        using var patient = Patient.SignIn().StartRoutine([Plan, Plan]);
+        patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title").Press(choice).Press(yes).PlayToTheEnd();
+
+        var record = patient.Portal.Records("exp_exercise_quad_sets")[0];
+        Assert.Equal(
+            ("NOT_ATTEMPTED", "N/A", outcome, entry),
+            (
+                record.Ending("_left_set_1_outcome"),
+                record.Ending("_left_set_1_manual_entry_reps"),
+                record.Ending("_right_set_1_outcome"),
+                record.Ending("_right_set_1_manual_entry_reps")
+            )
+        );
+    }
+
+    /// <summary>
     /// A routine left by Exit, with its first exercise skipped or done, reached the portal as a complete one: the
     /// care team read a routine that she finished.
     /// </summary>
