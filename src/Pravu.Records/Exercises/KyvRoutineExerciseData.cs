@@ -48,14 +48,19 @@ public sealed partial class KyvRoutineExerciseData
             HasMultipleSides = exercise.HasTwoSides,
         };
 
-        Begin(_currentSide = SideData[exercise.CurrentMotion.Side]);
+        var opening = SideData[exercise.CurrentMotion.Side];
+        Begin(opening);
+        _currentSide = FirstGiven(opening);
+        if (_currentSide != opening)
+            Begin(_currentSide);
         Begin(Common);
         ActivityStartDatetime = Clock.Now;
     }
 
     public void BeginNewSide(ExerciseSide newSideType, bool fromSelfReportMenu = false)
     {
-        if (!SideData.TryGetValue(newSideType, out var next))
+        // Already the side in progress: one that the care team left out was passed over at the start.
+        if (!SideData.TryGetValue(newSideType, out var next) || next == _currentSide)
             return;
 
         Log.Info($"KyvRoutineExerciseData.BeginNewSide() {Exercise.ExerciseName} - newSideType={newSideType}");
@@ -73,6 +78,13 @@ public sealed partial class KyvRoutineExerciseData
     public int RepsCompleted(ExerciseSide side) => SideData[side].ManualRepsEntered;
 
     public int TimeCompleted(ExerciseSide side) => SideData[side].ManualTimeEntered;
+
+    /// <summary>
+    /// The side that she was given first. A side that the care team left out is only passed over, so a Rest, a skip
+    /// or an Exit before the exercise has moved on from it is that of the side she was about to begin.
+    /// </summary>
+    private KyvExerciseSideData FirstGiven(KyvExerciseSideData opening) =>
+        opening.IsPrescribed ? opening : SideData.Values.FirstOrDefault(side => side.IsPrescribed) ?? opening;
 
     private static InvalidOperationException NotBegun() => new("No exercise has been begun.");
 

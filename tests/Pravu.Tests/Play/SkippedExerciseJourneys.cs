@@ -11,6 +11,8 @@ public class SkippedExerciseJourneys
 {
     private const string Curls = "exp_exercise_biceps_curls";
     private const string Stretch = "exp_exercise_hamstring_stretch";
+    private const string Quads = "exp_exercise_quad_sets, sets=1, left_reps=0, right_reps=10";
+    private const string RightStretch = Stretch + ", left_holdtimes=0, right_holdtimes=30";
 
     private static Patient Rest(Patient patient, string start) =>
         patient.PlayUntil(start).Press("RestRoutineButton").CloseHelp().Sees("restmenu_title");
@@ -50,6 +52,39 @@ public class SkippedExerciseJourneys
 
         (string?, bool, string) Read(SessionRecord record) =>
             (record.Ending("_set_1_outcome"), record.Complete, string.Join(" ", names.Select(record.Ending)));
+    }
+
+    /// <summary>
+    /// Rest pressed the instant an exercise prescribed for its second side alone opens, before it has passed over the
+    /// first: the skip, or the Exit, is that of the side she was given, and the side she never had stays untouched.
+    /// </summary>
+    [Theory]
+    [InlineData(Quads, "reps", "Choices/SkipExerciseButton", "restmenu_skip_yes", "SKIPPED", "skipped")]
+    [InlineData(Quads, "reps", "Choices/ExitRoutineButton", "restmenu_exit_yes", "EXITED", "N/A")]
+    [InlineData(RightStretch, "time", "Choices/SkipExerciseButton", "restmenu_skip_yes", "SKIPPED", "skipped")]
+    [InlineData(RightStretch, "time", "Choices/ExitRoutineButton", "restmenu_exit_yes", "EXITED", "N/A")]
+    public void Leaving_a_one_sided_exercise_as_it_opens_is_recorded_on_her_side(
+        string plan,
+        string entered,
+        string choice,
+        string yes,
+        string outcome,
+        string entry
+    )
+    {
+        using var patient = Patient.SignIn().StartRoutine([plan, plan]);
+        patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title").Press(choice).Press(yes).PlayToTheEnd();
+
+        var record = patient.Portal.Records(plan.Split(',')[0])[0];
+        Assert.Equal(
+            ("NOT_ATTEMPTED", "N/A", outcome, entry),
+            (
+                record.Ending("_left_set_1_outcome"),
+                record.Ending("_left_set_1_manual_entry_" + entered),
+                record.Ending("_right_set_1_outcome"),
+                record.Ending("_right_set_1_manual_entry_" + entered)
+            )
+        );
     }
 
     /// <summary>

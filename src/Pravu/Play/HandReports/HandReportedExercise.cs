@@ -45,11 +45,12 @@ public sealed class HandReportedExercise : IReportedExercise
     {
         var record = KyvRoutineExerciseData.Instance;
         record.BeginNewExercise(input, instructions: false, autoplay: false, fromSelfReportMenu: true);
-        RegisterSide(record.CurrentSide, input);
+        // Each side's numbers go to its own record: the record opens on the first side that she was given.
+        RegisterSide(record.SideData[input.CurrentMotion.Side], input);
         if (!input.HasTwoSides)
             return;
         input.AdvanceMotion(fromSelfReportMenu: true);
-        RegisterSide(record.CurrentSide, input);
+        RegisterSide(record.SideData[input.CurrentMotion.Side], input);
     }
 
     /// <summary>
