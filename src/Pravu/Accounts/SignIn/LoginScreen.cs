@@ -13,6 +13,9 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
     /// <summary>The page has come and her name has not yet been given the caret: she types it at once.</summary>
     private bool _caretWaits;
 
+    /// <summary>The text of the problem that the page says, where it is one of ours, so that it follows her language.</summary>
+    private string? _problemKey;
+
     public IntroTitleBanner IntroTitleBanner => field ??= Child<IntroTitleBanner>();
 
     private InputField UsernameField => field ??= Child<InputField>("UsernameField");
@@ -55,6 +58,9 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         SetText("WelcomeText", WhiteLabel.WhiteLabelText(Texts.Get("sign_in_welcome")));
         SetText("VersionText", Texts.Get("sign_in_version").Replace("{0}", StateVariables.VERSION_NUMBER));
         IntroTitleBanner.SetPopupText();
+        // A problem that the portal worded stays in the language that it came in: it goes, and her next try says anew.
+        if (Child("Problem").Active)
+            ShowProblem(_problemKey is { } key ? Texts.Get(key) : "", _problemKey);
     }
 
     protected override void OnDestroy() => Texts.LanguageChanged -= RefillWords;
@@ -125,7 +131,7 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         var (username, password) = (UsernameField.Text.Trim(), PasswordField.Text);
         if (username == "" || password == "")
         {
-            ShowProblem(Texts.Get("sign_in_error_empty"));
+            ShowProblem(Texts.Get("sign_in_error_empty"), "sign_in_error_empty");
             return;
         }
 
@@ -134,8 +140,9 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         Run(SignIn(username, password));
     }
 
-    private void ShowProblem(string message)
+    private void ShowProblem(string message, string? key = null)
     {
+        _problemKey = key;
         SetText("ErrorText", message);
         Child("Problem").Active = message != "";
         ShowLanguageHint();

@@ -60,6 +60,22 @@ public class LanguageChoiceTests
     }
 
     /// <summary>
+    /// The page's problem follows the language that she tries over it: "Please type your user name and your password."
+    /// stayed in English behind the chooser, on the page that had turned Spanish.
+    /// </summary>
+    [Fact]
+    public void The_problem_that_the_page_says_follows_the_language_she_tries_over_it()
+    {
+        using var patient = Patient.StartApp();
+        patient.SignInAgain("lucia").SignOut();
+        patient.Press("SignInButton").Sees("Please type your user name and your password.");
+        patient.Press("OpenButton").Press("SpanishToggle").Sees("Elija su idioma");
+        var problem = Scenes.FindAll<RichText>().Single(text => text.Object.Name == "ErrorText");
+        Assert.Equal(Texts.Get("sign_in_error_empty"), problem.PlainText);
+        Assert.NotEqual("Please type your user name and your password.", problem.PlainText);
+    }
+
+    /// <summary>
     /// At the first sign-in of an account that speaks English only, from a page in Spanish, the chooser opens at
     /// English, and the page's language button says so in English: it read "Idioma: español" over the English page.
     /// </summary>
