@@ -21,6 +21,17 @@ public class KneeBonesKeyboardJourneys
 
     private static bool Escape(Patient patient) => patient.PressKey(Key.Escape) is null;
 
+    // The talk up to its picture of the knee, with a tip on the way closed by Escape, as she would.
+    private static void ToTheBones(Patient patient)
+    {
+        patient.StartLessons(KneeLesson).ReadsAlong(false);
+        patient.WaitUntil(
+            () => patient.CanPress("Button_Femur") || PopoversUI.IsShowing && Escape(patient),
+            240,
+            "the knee's bones"
+        );
+    }
+
     /// <summary>
     /// After her Return on a bone the ring stays where she pressed or goes on to a bone that she can still answer:
     /// never by itself to "Show the names", where her next Return flipped the names, nor to "Skip voice". The kneecap,
@@ -32,12 +43,7 @@ public class KneeBonesKeyboardJourneys
     public void After_her_Return_on_a_bone_the_ring_goes_to_no_switch_nor_Skip_voice(bool spanish)
     {
         using var patient = SignIn(spanish);
-        patient.StartLessons(KneeLesson).ReadsAlong(false);
-        patient.WaitUntil(
-            () => patient.CanPress("Button_Femur") || PopoversUI.IsShowing && Escape(patient),
-            240,
-            "the knee's bones"
-        );
+        ToTheBones(patient);
         patient.TabTo("Button_Femur").PressKey(Key.Enter);
         var seen = new List<string>();
         for (var step = 0; step < 120 && Knee is { DiagramEnded: false }; step++)
@@ -67,12 +73,7 @@ public class KneeBonesKeyboardJourneys
     public void After_an_arrow_on_Show_the_names_her_Tab_shows_the_ring_at_once(bool spanish)
     {
         using var patient = SignIn(spanish);
-        patient.StartLessons(KneeLesson).ReadsAlong(false);
-        patient.WaitUntil(
-            () => patient.CanPress("Button_Femur") || PopoversUI.IsShowing && Escape(patient),
-            240,
-            "the knee's bones"
-        );
+        ToTheBones(patient);
         patient.TabTo("Toggle");
         var names = KeyFocus.Shown!;
         foreach (var arrow in new[] { Key.Right, Key.Left, Key.Down })
@@ -119,12 +120,7 @@ public class KneeBonesKeyboardJourneys
     public void The_names_that_she_shows_stand_whole_in_the_card(bool spanish, bool wide)
     {
         using var patient = SignIn(spanish).Resize(wide);
-        patient.StartLessons(KneeLesson).ReadsAlong(false);
-        patient.WaitUntil(
-            () => patient.CanPress("Button_Femur") || PopoversUI.IsShowing && Escape(patient),
-            240,
-            "the knee's bones"
-        );
+        ToTheBones(patient);
         patient.TabTo("Toggle").PressKey(Key.Space);
         // The names of the bones that she finds stand out: the thigh bone and the kneecap.
         patient.TabTo("Button_Femur").PressKey(Key.Enter);
@@ -178,12 +174,7 @@ public class KneeBonesKeyboardJourneys
     public void Her_first_Tab_on_the_picture_comes_to_its_first_bone_before_the_clock_lights_one(bool spanish)
     {
         using var patient = SignIn(spanish);
-        patient.StartLessons(KneeLesson).ReadsAlong(false);
-        patient.WaitUntil(
-            () => patient.CanPress("Button_Femur") || PopoversUI.IsShowing && Escape(patient),
-            240,
-            "the knee's bones"
-        );
+        ToTheBones(patient);
         var stops = string.Join(", ", patient.TabStops());
         patient.PressKey(Key.Tab);
         Assert.True(patient.HasFocus("Button_Femur"), $"Her first Tab went to {KeyFocus.Shown?.Path}; stops: {stops}");
