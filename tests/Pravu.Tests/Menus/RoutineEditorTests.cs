@@ -132,8 +132,11 @@ public class RoutineEditorTests
     public void A_name_that_is_blank_or_taken_is_refused()
     {
         var patient = Patient.SignIn().AssignRoutine(Curls).OpenRoutines().BuildRoutine("Mine", Curls);
-        patient.NewRoutine().Press($"Catalogue/{Neck}").Press("SaveRoutineButton").Type("RoutineNameInput", "   ");
+        patient.NewRoutine().Press($"Catalogue/{Neck}").Press("SaveRoutineButton").Type("RoutineNameInput", "  ");
         Assert.False(patient.CanPress("RoutineSaveAsPopUp/ConfirmButton"));
+        // Save is never grey with no reason: the line that refuses a taken name says why, and her spaces stay.
+        patient.Sees("routine_create_page_warning_blank_name").Screenshot("routine_name_blank");
+        Assert.Equal("  ", patient.Find<InputField>("RoutineSaveAsPopUp/RoutineNameInput").Text);
 
         patient.SaveAs(" Mine ").Sees("routine_create_page_warning_same_name");
         patient.SaveAs(Patient.TrialRoutine).Sees("routine_create_page_warning_unavailable_name");
@@ -152,6 +155,25 @@ public class RoutineEditorTests
         const string kept = "Shoulders, neck and back before my morning walk";
         Assert.Equal(["Mine", kept], patient.StoredRoutines().Keys.Order());
         Assert.Equal(Curls, patient.StoredRoutines()["Mine"].Single().SubGame);
+    }
+
+    [Fact]
+    public void The_name_she_typed_stays_through_Back_until_the_routine_is_saved()
+    {
+        const string input = "RoutineNameInput";
+        var patient = Patient.SignIn().OpenRoutines().NewRoutine().Press($"Catalogue/{Curls}");
+        patient.Press("SaveRoutineButton").Type($"RoutineSaveAsPopUp/{input}", "Arm day");
+        patient.Press("RoutineSaveAsPopUp/CancelButton").Press("RoutineCreatePage/BackButton");
+        Assert.Equal("Arm day", patient.Find<InputField>($"UnsavedRoutinePopUp/{input}").Text);
+        Assert.True(patient.CanPress("UnsavedRoutinePopUp/ConfirmButton"));
+
+        patient.Press("UnsavedRoutinePopUp/CancelButton").Press("SaveRoutineButton");
+        Assert.Equal("Arm day", patient.Find<InputField>($"RoutineSaveAsPopUp/{input}").Text);
+        patient.Press("RoutineSaveAsPopUp/ConfirmButton");
+        Assert.Equal(["Arm day"], patient.StoredRoutines().Keys);
+
+        patient.NewRoutine().Press($"Catalogue/{Neck}").Press("SaveRoutineButton");
+        Assert.Equal("", patient.Find<InputField>($"RoutineSaveAsPopUp/{input}").Text);
     }
 
     [Fact]

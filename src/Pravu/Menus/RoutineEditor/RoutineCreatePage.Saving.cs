@@ -5,6 +5,9 @@ public sealed partial class RoutineCreatePage
 {
     private SavePopUpBase _popup = null!;
 
+    /// <summary>The name she has typed in either dialog, kept until she changes it or the routine is saved.</summary>
+    private NameDraft _nameDraft = new();
+
     /// <summary>Runs after the editor has closed on a routine that the server now holds.</summary>
     public Action? SavedAction { get; set; }
 
@@ -32,7 +35,7 @@ public sealed partial class RoutineCreatePage
     private void BringIn(SavePopUpBase popup)
     {
         _popup = popup;
-        popup.BringIn(IsNewRoutine, RoutineHeaderText.Text);
+        popup.BringIn(IsNewRoutine, RoutineHeaderText.Text, _nameDraft);
         if (RoutineButtonHolder.OrderedExerciseList.Count == 0)
             popup.HoldBack("routine_create_page_warning_no_exercises");
     }
@@ -78,6 +81,7 @@ public sealed partial class RoutineCreatePage
 
     private void Finish(bool oldOneRemains)
     {
+        _nameDraft = new();
         Close();
         SavedAction?.Invoke();
         if (oldOneRemains)

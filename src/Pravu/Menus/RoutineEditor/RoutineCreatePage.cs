@@ -57,6 +57,7 @@ public sealed partial class RoutineCreatePage : UIElement
     public void AddRoutine(RoutineActivityXML? workingRoutine = null)
     {
         IsNewRoutine = workingRoutine is null;
+        _nameDraft = new();
         RoutineHeaderText.Text = workingRoutine?.Name ?? Texts.Get("routine_create_page_your_new_routine");
         RoutineButtonHolder.ClearRoutine();
         foreach (var exercise in workingRoutine?.Exercises ?? [])

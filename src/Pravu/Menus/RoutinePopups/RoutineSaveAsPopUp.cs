@@ -13,13 +13,13 @@ public sealed class RoutineSaveAsPopUp : SavePopUpBase
     public void InitCallbacks(Action<string, bool> saveAction, Action<string, string> renameSaveAction) =>
         (SaveAction, _renameSaveAction) = (saveAction, renameSaveAction);
 
-    public override void BringIn(bool isNewRoutine, string routineName)
+    public override void BringIn(bool isNewRoutine, string routineName, NameDraft draft)
     {
         YourRoutineHeaderText.Text = Texts.Get(
             isNewRoutine ? "routine_create_name_your_routine" : "routine_create_your_routine_name"
         );
         (NewRoutineNameText.Object.Active, Choices.Active, _renamingRoutine) = (false, !isNewRoutine, false);
-        base.BringIn(isNewRoutine, routineName);
+        base.BringIn(isNewRoutine, routineName, draft);
     }
 
     protected override void OnCreate()

@@ -20,8 +20,13 @@ public abstract class SavePopUpBase : PopupConfirmationMessage
 
     private RichText WarningText => field ??= Child<RichText>("WarningText");
 
-    public virtual void BringIn(bool isNewRoutine, string routineName)
+    /// <summary>What she has typed for a name, which the field shows again each time it opens.</summary>
+    private NameDraft _draft = new();
+
+    /// <param name="draft">Holds what she types for as long as this routine is being edited.</param>
+    public virtual void BringIn(bool isNewRoutine, string routineName, NameDraft draft)
     {
+        _draft = draft;
         RoutineNameText.Text = routineName;
         RoutineNameText.Object.Active = !isNewRoutine;
         ShowSaving(false);
@@ -75,12 +80,14 @@ public abstract class SavePopUpBase : PopupConfirmationMessage
 
     protected void ShowInput(bool show)
     {
-        RoutineNameInput.Text = "";
         NameEntry.Active = show;
-        ConfirmActionButton.EnableButton(!show);
         if (!show)
+        {
+            ConfirmActionButton.EnableButton(true);
             return;
-        ShowNote("routine_create_page_warning_no_name", Theme.MutedInk);
+        }
+        RoutineNameInput.Text = _draft.Text;
+        JudgeTypedName();
         RoutineNameInput.Focus();
     }
 
@@ -114,8 +121,21 @@ public abstract class SavePopUpBase : PopupConfirmationMessage
 
     private void InputTextChanged()
     {
+        if (NameEntry.Active)
+            _draft.Text = RoutineNameInput.Text;
+        JudgeTypedName();
+    }
+
+    /// <summary>Save waits for a name, and a name of only spaces is refused, so that Save is never grey with no reason.</summary>
+    private void JudgeTypedName()
+    {
         ConfirmActionButton.EnableButton(TypedName != "");
-        WarningText.Text = "";
+        if (RoutineNameInput.Text == "")
+            ShowNote("routine_create_page_warning_no_name", Theme.MutedInk);
+        else if (TypedName == "")
+            Warn("routine_create_page_warning_blank_name");
+        else
+            WarningText.Text = "";
     }
 
     private void ShowNote(string key, Color ink) => (WarningText.Text, WarningText.Color) = (Texts.Get(key), ink);
