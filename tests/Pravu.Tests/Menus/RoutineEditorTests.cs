@@ -166,6 +166,7 @@ public class RoutineEditorTests
         patient.Press("RoutineSaveAsPopUp/CancelButton").Press("RoutineCreatePage/BackButton");
         Assert.Equal("Arm day", patient.Find<InputField>($"UnsavedRoutinePopUp/{input}").Text);
         Assert.True(patient.CanPress("UnsavedRoutinePopUp/ConfirmButton"));
+        patient.Screenshot("routine_name_kept");
 
         patient.Press("UnsavedRoutinePopUp/CancelButton").Press("SaveRoutineButton");
         Assert.Equal("Arm day", patient.Find<InputField>($"RoutineSaveAsPopUp/{input}").Text);

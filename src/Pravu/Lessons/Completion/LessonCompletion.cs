@@ -132,10 +132,20 @@ public static class LessonCompletion
 
     /// <summary>
     /// Whether she left a part of this lesson half-way, as the rest menu's Exit does, and has not finished it since:
-    /// her task says so, as it begins again at the start.
+    /// her task says so, and what she will find when she opens it again.
     /// </summary>
     public static bool WasLeft(string activity) =>
         s_left.Contains(activity) || s_left.Any(part => IsLessonOf(part, activity));
+
+    /// <summary>
+    /// Whether every part of this activity that she left half-way keeps what she answered: a checklist opens again with
+    /// her ticks, where a talk or a quiz begins again at its start.
+    /// </summary>
+    public static bool LeftWithAnswersKept(string activity) =>
+        s_left.Where(part => part == activity || IsLessonOf(part, activity)).ToList() is { Count: > 0 } parts
+        && parts.All(part =>
+            Catalog.HasClass<Checklist>(LessonSpecification.Read(LessonSpecification.Component(part), "class_name"))
+        );
 
     // The menus know a lesson of several parts by its name without "lesson_", as its finished entry is kept.
     private static bool IsLessonOf(string part, string activity) =>

@@ -49,7 +49,7 @@ public sealed class CheckedActivity : Component
 
     /// <summary>
     /// A lesson's part that she finished has the done mark and says so under its name; one that she left half-way says
-    /// that it starts again from the beginning.
+    /// what happens when she opens it again.
     /// </summary>
     public void Show(ActivityInfo activity)
     {
@@ -64,7 +64,7 @@ public sealed class CheckedActivity : Component
         activity.ActivityType is not (ActivityTypes.Lessons or ActivityTypes.LessonComponents) ? null
         : LessonCompletion.TryGetCompletedLesson(activity.ActivityName) is not null
             ? (Texts.Get("lesson_completed"), true)
-        : LessonCompletion.WasLeft(activity.ActivityName) ? (Texts.Get("lesson_left_part_way"), false)
+        : LessonCompletion.WasLeft(activity.ActivityName) ? (LessonTaskNote.LeftNote(activity.ActivityName), false)
         : null;
 
     /// <summary>How many were chosen, as she thinks of them: the parts of one lesson are one lesson.</summary>

@@ -89,7 +89,9 @@ public class ActivityDescriptionWindow : DetailedWindowBase
         Child("CompletionCheckmark").Active = lesson is { IsQuiz: false };
         Child<RichText>("CompletionText").Text = lesson switch
         {
-            null when LessonCompletion.WasLeft(row.ActivityInfo.ActivityName) => Texts.Get("lesson_left_part_way"),
+            null when LessonCompletion.WasLeft(row.ActivityInfo.ActivityName) => LessonTaskNote.LeftNote(
+                row.ActivityInfo.ActivityName
+            ),
             null => Texts.Get("lesson_not_completed"),
             { IsQuiz: true } => string.Format(
                 Texts.Get("lesson_highest_score"),

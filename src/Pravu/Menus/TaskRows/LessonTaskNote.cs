@@ -19,9 +19,17 @@ public static class LessonTaskNote
         string[] names = [row.ActivityInfo.ActivityExplanationName, row.ActivityInfo.ActivityName];
         var part = names.Where(name => name.Length > 0).ToList();
         return part.Any(DoneToday) ? Texts.Get("lesson_completed")
-            : part.Any(LessonCompletion.WasLeft) ? Texts.Get("lesson_left_part_way")
+            : part.FirstOrDefault(LessonCompletion.WasLeft) is { } left ? LeftNote(left)
             : null;
     }
+
+    /// <summary>What a part that she left half-way will do when she opens it again.</summary>
+    public static string LeftNote(string activity) =>
+        Texts.Get(
+            LessonCompletion.LeftWithAnswersKept(activity)
+                ? "lesson_left_part_way_answers_kept"
+                : "lesson_left_part_way"
+        );
 
     private static string? OfLesson(List<string> parts)
     {

@@ -25,7 +25,8 @@ public class LeftPartTaskJourneys
 
         patient.WaitForTasks().CloseHelp();
         var task = LessonSpecification.LessonTitleOf(Checklist);
-        Assert.Equal(Texts.Get("lesson_left_part_way"), patient.TextOf($"{task} Button/ProgressText"));
+        // Her ticks wait for her, so the note does not say that it begins again.
+        Assert.Equal(Texts.Get("lesson_left_part_way_answers_kept"), patient.TextOf($"{task} Button/ProgressText"));
         patient.Screenshot($"checklist_task_left_{(spanish ? "es" : "en")}");
     }
 }
