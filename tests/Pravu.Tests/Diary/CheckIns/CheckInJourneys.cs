@@ -183,12 +183,21 @@ public class CheckInJourneys
         patient.Sees("hp_health_checkin_low_oxygen").Screenshot("diary_check_in_low_oxygen");
 
         Enter(patient.Press($"{Oxygen}/ValueBox").Wait(0.6f), "92");
-        patient.DoesNotSee("hp_health_checkin_low_oxygen");
+        patient.DoesNotSee("hp_health_checkin_low_oxygen").Screenshot("diary_check_in_oxygen_92");
+        var places = PlacesOfControls();
+        Assert.Contains(places.Keys, path => path.EndsWith("DoneButton"));
+        Assert.Contains(places.Keys, path => path.Contains(Oxygen));
         Enter(patient.Press($"{Oxygen}/ValueBox").Wait(0.6f), "87");
-        patient.Sees("hp_health_checkin_low_oxygen").Press("HealthCheckInPopup/DoneButton").Wait(2);
+        patient.Sees("hp_health_checkin_low_oxygen");
+        // The list gives up its foot to the note: nothing that she may press moves while she aims at it.
+        Assert.Equal(places, PlacesOfControls());
+        patient.Press("HealthCheckInPopup/DoneButton").Wait(2);
         var record = Assert.Single(patient.Portal.Records("health_diary_checkin"));
         Assert.Equal("87", record["h_hd_check_in_1_feeling_oxygen_saturation_current"]);
     }
+
+    private static Dictionary<string, Rect> PlacesOfControls() =>
+        KeyFocus.Order().ToDictionary(control => control.Path, control => control.WorldRect);
 
     /// <summary>
     /// Her 5 refused and taken back by Backspace empties the oxygen wheel, in either language: never the 50 that her 5
