@@ -35,6 +35,9 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
     public bool TimeGiven { get; private set; }
     public int CardioTimeEntered { get; private set; }
 
+    /// <summary>The seconds that she says that she held each repetition, when she reported them by hand.</summary>
+    public int? RepHoldEntered { get; private set; }
+
     public BiometricData_Exercise BiometricExerciseData { get; } = new();
     public Flex_Data_Exercise FlexExerciseData { get; } = new();
 
@@ -95,6 +98,8 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
         Holds.Add(_hold);
         _hold = null;
     }
+
+    public void RegisterRepHoldEntry(int secs) => RepHoldEntered = secs;
 
     public void RegisterHoldTextEntry(int secs) => (ManualTimeEntered, TimeGiven) = (secs, true);
 

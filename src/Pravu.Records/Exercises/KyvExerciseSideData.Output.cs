@@ -166,8 +166,11 @@ public sealed partial class KyvExerciseSideData
             NotGiven(SelfReportData is { Skipped: false } || RepsGiven),
             Unanswered.Text(ReportedOutcome)
         );
+        group.AddInt("manual_entry_reps", entered, unanswered, notGiven);
+        // Each side of a hand report says the hold that she gave for it, beside the one prescribed.
+        if (FromSelfReportMenu && Prescription.SetupInfo.ShowRepHoldTimes)
+            group.AddInt("manual_entry_hold", RepHoldEntered, RepHoldEntered == null);
         group
-            .AddInt("manual_entry_reps", entered, unanswered, notGiven)
             .AddFloat("reps_completed_percent", Statistics.Percent(counted, TargetRepsInAll))
             .AddFloat(
                 "manual_entry_reps_completed_percent",

@@ -80,8 +80,9 @@ public class HandReportTests
         _patient.Press("ReportExerciseResultsPopup/ConfirmButton").Wait(3).WaitForTasks();
 
         Assert.Equal("2712", Sent(Treadmill, "_manual_entry_time_convert_sec"));
-        Assert.Equal((true, 2712.0), Received("exercise_routine"));
-        Assert.Equal("COMPLETED", Sent("exercise_routine", "outcome_end"));
+        // The walk alone of her four exercises is not the routine finished, but its time is still what she did.
+        Assert.Equal((false, 2712.0), Received("exercise_routine"));
+        Assert.Equal("NOT_ATTEMPTED", Sent("exercise_routine", "outcome_end"));
     }
 
     /// <summary>

@@ -34,9 +34,10 @@ public sealed class HandReportedExercise : IReportedExercise
     {
         if (IsCardio)
             return;
+        // What she did goes to the copy, the hold of each repetition too: the prescription stays what was prescribed.
         var isAmount =
             row.ID is "edit_set" or "edit_rep" or "edit_left_rep" or "edit_right_rep"
-            || (IsHold && row.ID.StartsWith("edit_hold"));
+            || row.ID.StartsWith("edit_hold", StringComparison.Ordinal);
         (isAmount ? OutputExercise : InputExercise).UpdateFromRoutineCreateParam(row);
     }
 
@@ -86,9 +87,11 @@ public sealed class HandReportedExercise : IReportedExercise
         // A cardio session's rows are its own form, and its time done is the time that she gave there: the amount of
         // the exercise stays the prescription, which went to the care team as the seconds she did.
         var entered = CardioTimeGiven ?? AmountOf(OutputExercise, isLeft);
-        if (IsHold)
+        // A side that was left out of her program had no row to answer: it gives no number, as in a played exercise.
+        var asked = !(input.HasTwoSides && AmountOf(InputExercise, isLeft) == 0);
+        if (IsHold && asked)
             side.RegisterHoldTextEntry(entered);
-        else if (input.TypeOfExercise == ExerciseType.REP)
+        else if (input.TypeOfExercise == ExerciseType.REP && asked)
             RegisterReps(side, entered);
 
         var isDone =
@@ -112,6 +115,8 @@ public sealed class HandReportedExercise : IReportedExercise
         side.SubsetTarget = InputExercise.Prescription.Sets;
         side.RegisterRepCount(total);
         side.RegisterManualRepsEntered(total, fromSelfReportMenu: true, OutputExercise.Prescription.Sets);
+        if (InputExercise.SetupInfo.ShowRepHoldTimes)
+            side.RegisterRepHoldEntry(OutputExercise.HoldTimeReps);
     }
 
     private int AmountOf(CustomExercise exercise, bool isLeft) =>

@@ -1,0 +1,82 @@
+using Pravu.Workbench;
+using static Pravu.Tests.TaskPrograms;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// Ruth reports one exercise of her knee routine by hand, "I did this one on my own": the care team and her home read
+/// that exercise as she gave it, and nothing more.
+/// </summary>
+public class HandReportOfOneExerciseJourneys
+{
+    private const string Routine = "After your knee replacement";
+    private const string Squeezes = "exp_exercise_quad_sets";
+
+    private static Patient ReportSqueezes(Patient patient)
+    {
+        patient.WaitForTasks().CloseHelp();
+        Folder(Routine).ExpandFolder(true);
+        patient.Choose(NameOf(Squeezes)).Press("ReportButton").Sees("edit_right_rep");
+        Type(patient, "edit_right_rep", "7");
+        Type(patient, "edit_hold_rep_time", "4").Screenshot("hand_report_one_exercise");
+        return patient.Press("ReportExerciseResultsPopup/ConfirmButton").Wait(3).WaitForTasks();
+    }
+
+    private static Patient Type(Patient patient, string row, string value) =>
+        patient.Press(row + "/ValueBox").Wait(0.6f).Press("SpinnerColumn0").Type(value).Press("OKButton").Wait(0.6f);
+
+    [Fact]
+    public void One_exercise_reported_by_hand_leaves_her_routine_unfinished()
+    {
+        using var patient = ReportSqueezes(Patient.SignIn("ruth"));
+
+        var routine = Assert.Single(patient.Portal.Records("exercise_routine", "ruth"));
+        Assert.Equal(
+            ("1", "6", "NOT_ATTEMPTED", false),
+            (
+                routine.Ending("_exercises_completed_num"),
+                routine.Ending("_exercises_total_num"),
+                routine.Ending("_outcome_end"),
+                routine.Complete
+            )
+        );
+        Assert.Equal("COMPLETED", routine.Ending("_exercise_2_attempt_1_outcome"));
+        patient.SignOut().SignInAgain().WaitForTasks().CloseHelp().DoesNotSee("LastRoutinePanel");
+        Assert.Contains(Routine, Listed);
+    }
+
+    [Fact]
+    public void The_side_left_out_of_her_program_sends_no_number_of_hers()
+    {
+        using var patient = ReportSqueezes(Patient.SignIn("ruth"));
+
+        var squeezes = Assert.Single(patient.Portal.Records(Squeezes, "ruth"));
+        string[] names =
+        [
+            "_left_set_1_manual_entry_reps",
+            "_right_set_1_manual_entry_reps",
+            "_left_set_1_manual_entry_reps_completed_percent",
+            "_right_set_1_manual_entry_reps_completed_percent",
+            "_left_set_1_outcome",
+        ];
+        Assert.Equal(["N/A", "7", "N/A", "70.00", "NOT_ATTEMPTED"], names.Select(squeezes.Ending));
+    }
+
+    [Fact]
+    public void The_hold_that_she_typed_is_what_she_did_and_the_prescription_stays_as_prescribed()
+    {
+        using var patient = ReportSqueezes(Patient.SignIn("ruth"));
+
+        var squeezes = Assert.Single(patient.Portal.Records(Squeezes, "ruth"));
+        string[] names =
+        [
+            "_left_set_1_target_hold",
+            "_right_set_1_target_hold",
+            "_left_set_1_manual_entry_hold",
+            "_right_set_1_manual_entry_hold",
+            "_right_set_1_target_reps",
+            "_right_set_1_reps_completed",
+        ];
+        Assert.Equal(["5", "5", "N/A", "4", "10", "7"], names.Select(squeezes.Ending));
+    }
+}
