@@ -9,13 +9,13 @@ namespace Pravu.Tests;
 /// </summary>
 public class HandReportOfOneExerciseJourneys
 {
-    private const string Routine = "After your knee replacement";
     private const string Squeezes = "exp_exercise_quad_sets";
 
     private static Patient ReportSqueezes(Patient patient)
     {
         patient.WaitForTasks().CloseHelp();
-        Folder(Routine).ExpandFolder(true);
+        // Her routine's title is in the language that she reads.
+        Page.ActivityButtonHolder.ActivityFolderButtonList.ForEach(folder => folder.ExpandFolder(true));
         patient.Choose(NameOf(Squeezes)).Press("ReportButton").Sees("edit_right_rep");
         Type(patient, "edit_right_rep", "7");
         Type(patient, "edit_hold_rep_time", "4").Screenshot("hand_report_one_exercise");
@@ -28,7 +28,10 @@ public class HandReportOfOneExerciseJourneys
     [Fact]
     public void One_exercise_reported_by_hand_leaves_her_routine_unfinished()
     {
-        using var patient = ReportSqueezes(Patient.SignIn("ruth"));
+        using var patient = Patient.SignIn("ruth");
+        patient.WaitForTasks().CloseHelp();
+        var listed = Listed;
+        ReportSqueezes(patient);
 
         var routine = Assert.Single(patient.Portal.Records("exercise_routine", "ruth"));
         Assert.Equal(
@@ -42,7 +45,7 @@ public class HandReportOfOneExerciseJourneys
         );
         Assert.Equal("COMPLETED", routine.Ending("_exercise_2_attempt_1_outcome"));
         patient.SignOut().SignInAgain().WaitForTasks().CloseHelp().DoesNotSee("LastRoutinePanel");
-        Assert.Contains(Routine, Listed);
+        Assert.Equal(listed, Listed);
     }
 
     [Fact]
