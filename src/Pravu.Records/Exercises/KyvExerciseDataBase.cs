@@ -38,6 +38,9 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
     /// <summary>The seconds that she says that she held each repetition, when she reported them by hand.</summary>
     public int? RepHoldEntered { get; private set; }
 
+    /// <summary>The weight that she says that she used, when she reported it by hand.</summary>
+    public int? WeightEntered { get; private set; }
+
     public BiometricData_Exercise BiometricExerciseData { get; } = new();
     public Flex_Data_Exercise FlexExerciseData { get; } = new();
 
@@ -99,7 +102,7 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
         _hold = null;
     }
 
-    public void RegisterRepHoldEntry(int secs) => RepHoldEntered = secs;
+    public void RegisterTypedByHand(int repHold, int weight) => (RepHoldEntered, WeightEntered) = (repHold, weight);
 
     public void RegisterHoldTextEntry(int secs) => (ManualTimeEntered, TimeGiven) = (secs, true);
 

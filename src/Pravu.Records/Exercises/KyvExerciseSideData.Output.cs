@@ -39,12 +39,27 @@ public sealed partial class KyvExerciseSideData
             AddSymmetry(group);
         if (Exercise.TypeOfExercise != ExerciseType.TAP_TO_CONTINUE)
             AddResults(group);
+        AddTypedByHand(group);
         group.AddString("outcome", ReportedOutcome.ToString());
         AddRestTotals(group, "count", rests => rests.Count, digits: 0);
         AddRestTotals(group, "time", rests => rests.Seconds, digits: 2);
         if (IsHold && CardioData == null)
             AddHoldStatistics(group);
         return SelfReportData == null ? group : group.Append(SelfReportData.Report());
+    }
+
+    /// <summary>
+    /// A hand report says the hold and the weight that she typed beside those prescribed, which the targets keep. A side
+    /// she had no row for says N/A.
+    /// </summary>
+    private void AddTypedByHand(DataParamGroup group)
+    {
+        if (!FromSelfReportMenu || CardioData != null)
+            return;
+        if (IsRep && Setup.ShowRepHoldTimes)
+            group.AddInt("manual_entry_hold", RepHoldEntered, RepHoldEntered == null);
+        if (Setup.ShowWeightOptions)
+            group.AddInt("manual_entry_weight", WeightEntered, WeightEntered == null);
     }
 
     /// <summary>A self-report outside a routine is never begun or ended, so it speaks for itself.</summary>
@@ -166,11 +181,8 @@ public sealed partial class KyvExerciseSideData
             NotGiven(SelfReportData is { Skipped: false } || RepsGiven),
             Unanswered.Text(ReportedOutcome)
         );
-        group.AddInt("manual_entry_reps", entered, unanswered, notGiven);
-        // Each side of a hand report says the hold that she gave for it, beside the one prescribed.
-        if (FromSelfReportMenu && Prescription.SetupInfo.ShowRepHoldTimes)
-            group.AddInt("manual_entry_hold", RepHoldEntered, RepHoldEntered == null);
         group
+            .AddInt("manual_entry_reps", entered, unanswered, notGiven)
             .AddFloat("reps_completed_percent", Statistics.Percent(counted, TargetRepsInAll))
             .AddFloat(
                 "manual_entry_reps_completed_percent",

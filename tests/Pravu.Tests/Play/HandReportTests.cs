@@ -44,7 +44,11 @@ public class HandReportTests
             .Wait(3)
             .WaitForTasks();
 
-        Assert.Equal(("30", "3"), (Sent(Curls, "_manual_entry_reps"), Sent(Curls, "_weight")));
+        // The weight that she typed is what she used, and the prescription stays as prescribed.
+        Assert.Equal(
+            ("30", "3", "2"),
+            (Sent(Curls, "_manual_entry_reps"), Sent(Curls, "_manual_entry_weight"), Sent(Curls, "_target_weight"))
+        );
         Assert.Equal("660", Sent(Treadmill, "_manual_entry_time_convert_sec"));
         // Her speed was left as it opened, at the prescribed 2.5 mph, which she did not say that she kept.
         Assert.Equal("No response", Sent(Treadmill, "_manual_entry_intensity_mph"));

@@ -18,7 +18,7 @@ public sealed class HandReportedExercise : IReportedExercise
 
     public ActivityInfo ActivityInfo { get; }
 
-    /// <summary>The prescription. It takes the weight and the options that were used, because the record reads them here.</summary>
+    /// <summary>The prescription. It takes the options that were used, because the record reads them here.</summary>
     public CustomExercise InputExercise { get; }
 
     public CustomExercise OutputExercise { get; }
@@ -34,9 +34,10 @@ public sealed class HandReportedExercise : IReportedExercise
     {
         if (IsCardio)
             return;
-        // What she did goes to the copy, the hold of each repetition too: the prescription stays what was prescribed.
+        // What she typed goes to the copy, the hold of each repetition and the weight too: the prescription stays
+        // what was prescribed.
         var isAmount =
-            row.ID is "edit_set" or "edit_rep" or "edit_left_rep" or "edit_right_rep"
+            row.ID is "edit_set" or "edit_rep" or "edit_left_rep" or "edit_right_rep" or "edit_weights"
             || row.ID.StartsWith("edit_hold", StringComparison.Ordinal);
         (isAmount ? OutputExercise : InputExercise).UpdateFromRoutineCreateParam(row);
     }
@@ -93,6 +94,8 @@ public sealed class HandReportedExercise : IReportedExercise
             side.RegisterHoldTextEntry(entered);
         else if (input.TypeOfExercise == ExerciseType.REP && asked)
             RegisterReps(side, entered);
+        if (asked)
+            side.RegisterTypedByHand(OutputExercise.HoldTimeReps, OutputExercise.Prescription.WeightsUsed);
 
         var isDone =
             entered != 0 || AmountOf(InputExercise, isLeft) != 0 || input.TypeOfExercise == ExerciseType.MINI_PROMPT;
@@ -115,8 +118,6 @@ public sealed class HandReportedExercise : IReportedExercise
         side.SubsetTarget = InputExercise.Prescription.Sets;
         side.RegisterRepCount(total);
         side.RegisterManualRepsEntered(total, fromSelfReportMenu: true, OutputExercise.Prescription.Sets);
-        if (InputExercise.SetupInfo.ShowRepHoldTimes)
-            side.RegisterRepHoldEntry(OutputExercise.HoldTimeReps);
     }
 
     private int AmountOf(CustomExercise exercise, bool isLeft) =>
