@@ -35,11 +35,8 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
     public bool TimeGiven { get; private set; }
     public int CardioTimeEntered { get; private set; }
 
-    /// <summary>The seconds that she says that she held each repetition, when she reported them by hand.</summary>
-    public int? RepHoldEntered { get; private set; }
-
-    /// <summary>The weight that she says that she used, when she reported it by hand.</summary>
-    public int? WeightEntered { get; private set; }
+    /// <summary>What she typed of the exercise's options in a report by hand: a hold, a weight, her steps.</summary>
+    public CustomExercise? TypedByHand { get; private set; }
 
     public BiometricData_Exercise BiometricExerciseData { get; } = new();
     public Flex_Data_Exercise FlexExerciseData { get; } = new();
@@ -102,7 +99,7 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
         _hold = null;
     }
 
-    public void RegisterTypedByHand(int repHold, int weight) => (RepHoldEntered, WeightEntered) = (repHold, weight);
+    public void RegisterTypedByHand(CustomExercise typed) => TypedByHand = typed;
 
     public void RegisterHoldTextEntry(int secs) => (ManualTimeEntered, TimeGiven) = (secs, true);
 

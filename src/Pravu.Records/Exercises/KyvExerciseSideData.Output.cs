@@ -49,17 +49,22 @@ public sealed partial class KyvExerciseSideData
     }
 
     /// <summary>
-    /// A hand report says the hold and the weight that she typed beside those prescribed, which the targets keep. A side
-    /// she had no row for says N/A.
+    /// A hand report says the hold, the weight and the steps that she typed beside those prescribed, which the targets
+    /// keep. A side she had no row for says N/A.
     /// </summary>
     private void AddTypedByHand(DataParamGroup group)
     {
         if (!FromSelfReportMenu || CardioData != null)
             return;
+        var (typed, none) = (TypedByHand?.Prescription, TypedByHand == null);
         if (IsRep && Setup.ShowRepHoldTimes)
-            group.AddInt("manual_entry_hold", RepHoldEntered, RepHoldEntered == null);
+            group.AddInt("manual_entry_hold", TypedByHand?.HoldTimeReps, none);
         if (Setup.ShowWeightOptions)
-            group.AddInt("manual_entry_weight", WeightEntered, WeightEntered == null);
+            group.AddInt("manual_entry_weight", typed?.WeightsUsed, none);
+        if (Setup.ShowStepsWithEyesOpen)
+            group.AddInt("manual_entry_steps_eyes_open", typed?.StepsWithEyesOpen, none);
+        if (Setup.ShowStepsWithEyesClosed)
+            group.AddInt("manual_entry_steps_eyes_closed", typed?.StepsWithEyesClosed, none);
     }
 
     /// <summary>A self-report outside a routine is never begun or ended, so it speaks for itself.</summary>

@@ -82,4 +82,27 @@ public class HandReportOfOneExerciseJourneys
         ];
         Assert.Equal(["5", "5", "N/A", "4", "10", "7"], names.Select(squeezes.Ending));
     }
+
+    /// <summary>Her steps with her eyes open and closed, typed by hand, were sent as the steps prescribed.</summary>
+    [Fact]
+    public void The_steps_that_she_typed_are_what_she_did_and_the_prescription_stays_as_prescribed()
+    {
+        const string walk = "exp_exercise_walking_balance_eyes_closed";
+        using var patient = Patient.SignIn();
+        patient.AssignRoutine($"{walk}, right_holdtimes=30, steps_with_eyes_open=10, steps_with_eyes_closed=6");
+        patient.Choose(Patient.TrialRoutine).Press("ReportButton").Sees("edit_steps_with_eyes_open");
+        Type(patient, "edit_steps_with_eyes_open", "8");
+        Type(patient, "edit_steps_with_eyes_closed", "4").Screenshot("hand_report_steps");
+        patient.Press("ReportExerciseResultsPopup/ConfirmButton").Wait(3).WaitForTasks();
+
+        var record = Assert.Single(patient.Portal.Records(walk));
+        string[] names =
+        [
+            "_target_steps_eyes_open",
+            "_target_steps_eyes_closed",
+            "_manual_entry_steps_eyes_open",
+            "_manual_entry_steps_eyes_closed",
+        ];
+        Assert.Equal(["10", "6", "8", "4"], names.Select(record.Ending));
+    }
 }

@@ -34,10 +34,17 @@ public sealed class HandReportedExercise : IReportedExercise
     {
         if (IsCardio)
             return;
-        // What she typed goes to the copy, the hold of each repetition and the weight too: the prescription stays
-        // what was prescribed.
+        // What she typed goes to the copy, the hold of each repetition, the weight and the steps too: the
+        // prescription stays what was prescribed.
         var isAmount =
-            row.ID is "edit_set" or "edit_rep" or "edit_left_rep" or "edit_right_rep" or "edit_weights"
+            row.ID
+                is "edit_set"
+                    or "edit_rep"
+                    or "edit_left_rep"
+                    or "edit_right_rep"
+                    or "edit_weights"
+                    or "edit_steps_with_eyes_open"
+                    or "edit_steps_with_eyes_closed"
             || row.ID.StartsWith("edit_hold", StringComparison.Ordinal);
         (isAmount ? OutputExercise : InputExercise).UpdateFromRoutineCreateParam(row);
     }
@@ -95,7 +102,7 @@ public sealed class HandReportedExercise : IReportedExercise
         else if (input.TypeOfExercise == ExerciseType.REP && asked)
             RegisterReps(side, entered);
         if (asked)
-            side.RegisterTypedByHand(OutputExercise.HoldTimeReps, OutputExercise.Prescription.WeightsUsed);
+            side.RegisterTypedByHand(OutputExercise);
 
         var isDone =
             entered != 0 || AmountOf(InputExercise, isLeft) != 0 || input.TypeOfExercise == ExerciseType.MINI_PROMPT;
