@@ -24,9 +24,20 @@ public sealed class KyvData_ExerciseRoutine_SelfReport : KyvData_RoutineBase
                 AddInputItem(index + 1, section.InputExercise);
     }
 
+    /// <summary>
+    /// She finished the routine only when she reports every one of its exercises done: one exercise reported by hand
+    /// is that exercise, and the routine stays to do.
+    /// </summary>
+    protected override bool Complete => CompletedCount == TotalExerciseCount && base.Complete;
+
+    private Exercise_Outcome Outcome =>
+        Complete ? Exercise_Outcome.COMPLETED
+        : Skipped ? Exercise_Outcome.SKIPPED
+        : Exercise_Outcome.NOT_ATTEMPTED;
+
     protected override void AddSummary(DataParamGroup group) =>
         group
             .AddBool("self_reported", true)
-            .AddString("outcome_end", (Skipped ? Exercise_Outcome.SKIPPED : Exercise_Outcome.COMPLETED).ToString())
+            .AddString("outcome_end", Outcome.ToString())
             .AddDatetime("datetime_reported", _reported);
 }

@@ -35,6 +35,9 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
     public bool TimeGiven { get; private set; }
     public int CardioTimeEntered { get; private set; }
 
+    /// <summary>What she typed of the exercise's options in a report by hand: a hold, a weight, her steps.</summary>
+    public CustomExercise? TypedByHand { get; private set; }
+
     public BiometricData_Exercise BiometricExerciseData { get; } = new();
     public Flex_Data_Exercise FlexExerciseData { get; } = new();
 
@@ -95,6 +98,8 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
         Holds.Add(_hold);
         _hold = null;
     }
+
+    public void RegisterTypedByHand(CustomExercise typed) => TypedByHand = typed;
 
     public void RegisterHoldTextEntry(int secs) => (ManualTimeEntered, TimeGiven) = (secs, true);
 

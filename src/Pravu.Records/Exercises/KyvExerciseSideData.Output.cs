@@ -39,12 +39,32 @@ public sealed partial class KyvExerciseSideData
             AddSymmetry(group);
         if (Exercise.TypeOfExercise != ExerciseType.TAP_TO_CONTINUE)
             AddResults(group);
+        AddTypedByHand(group);
         group.AddString("outcome", ReportedOutcome.ToString());
         AddRestTotals(group, "count", rests => rests.Count, digits: 0);
         AddRestTotals(group, "time", rests => rests.Seconds, digits: 2);
         if (IsHold && CardioData == null)
             AddHoldStatistics(group);
         return SelfReportData == null ? group : group.Append(SelfReportData.Report());
+    }
+
+    /// <summary>
+    /// A hand report says the hold, the weight and the steps that she typed beside those prescribed, which the targets
+    /// keep. A side she had no row for says N/A.
+    /// </summary>
+    private void AddTypedByHand(DataParamGroup group)
+    {
+        if (!FromSelfReportMenu || CardioData != null)
+            return;
+        var (typed, none) = (TypedByHand?.Prescription, TypedByHand == null);
+        if (IsRep && Setup.ShowRepHoldTimes)
+            group.AddInt("manual_entry_hold", TypedByHand?.HoldTimeReps, none);
+        if (Setup.ShowWeightOptions)
+            group.AddInt("manual_entry_weight", typed?.WeightsUsed, none);
+        if (Setup.ShowStepsWithEyesOpen)
+            group.AddInt("manual_entry_steps_eyes_open", typed?.StepsWithEyesOpen, none);
+        if (Setup.ShowStepsWithEyesClosed)
+            group.AddInt("manual_entry_steps_eyes_closed", typed?.StepsWithEyesClosed, none);
     }
 
     /// <summary>A self-report outside a routine is never begun or ended, so it speaks for itself.</summary>

@@ -1,9 +1,13 @@
 namespace Pravu.Records;
 
 /// <summary>The part of an exercise's record that belongs to no side.</summary>
+/// <param name="instructions">Whether her instructions are on; the record says they were shown once she has seen one.</param>
 public sealed class KyvExplanationData(bool instructions, bool autoplay) : KyvExerciseDataBase(ExerciseSide.CENTER)
 {
-    public bool InstructionsShown { get; } = instructions;
+    public bool InstructionsEnabled { get; } = instructions;
+
+    /// <summary>A Rest before the first of them, and a skip or Exit from it, leaves them unseen.</summary>
+    public bool InstructionsShown { get; private set; }
     public bool AutoplayEnabled { get; } = autoplay;
 
     /// <summary>Over all sides.</summary>
@@ -12,6 +16,8 @@ public sealed class KyvExplanationData(bool instructions, bool autoplay) : KyvEx
 
     /// <summary>A self-report made outside any routine.</summary>
     public bool ManualReportData { get; set; }
+
+    public void RegisterInstructionsShown() => InstructionsShown = InstructionsEnabled;
 
     public void RegisterRestTime(int count, float time)
     {

@@ -44,7 +44,11 @@ public class HandReportTests
             .Wait(3)
             .WaitForTasks();
 
-        Assert.Equal(("30", "3"), (Sent(Curls, "_manual_entry_reps"), Sent(Curls, "_weight")));
+        // The weight that she typed is what she used, and the prescription stays as prescribed.
+        Assert.Equal(
+            ("30", "3", "2"),
+            (Sent(Curls, "_manual_entry_reps"), Sent(Curls, "_manual_entry_weight"), Sent(Curls, "_target_weight"))
+        );
         Assert.Equal("660", Sent(Treadmill, "_manual_entry_time_convert_sec"));
         // Her speed was left as it opened, at the prescribed 2.5 mph, which she did not say that she kept.
         Assert.Equal("No response", Sent(Treadmill, "_manual_entry_intensity_mph"));
@@ -80,8 +84,9 @@ public class HandReportTests
         _patient.Press("ReportExerciseResultsPopup/ConfirmButton").Wait(3).WaitForTasks();
 
         Assert.Equal("2712", Sent(Treadmill, "_manual_entry_time_convert_sec"));
-        Assert.Equal((true, 2712.0), Received("exercise_routine"));
-        Assert.Equal("COMPLETED", Sent("exercise_routine", "outcome_end"));
+        // The walk alone of her four exercises is not the routine finished, but its time is still what she did.
+        Assert.Equal((false, 2712.0), Received("exercise_routine"));
+        Assert.Equal("NOT_ATTEMPTED", Sent("exercise_routine", "outcome_end"));
     }
 
     /// <summary>

@@ -116,6 +116,23 @@ public class SkippedExerciseJourneys
         Assert.Equal(0L, StoredComplete(KyvData_RoutineBase.ActivityName));
     }
 
+    /// <summary>
+    /// Rest pressed as an exercise opens, before the first of its instructions, and the exercise skipped or left: its
+    /// record said that the instructions were shown. The next exercise, played through, shows them.
+    /// </summary>
+    [Theory]
+    [InlineData("Choices/SkipExerciseButton", "restmenu_skip_yes", "False True")]
+    [InlineData("Choices/ExitRoutineButton", "restmenu_exit_yes", "False")]
+    public void Instructions_are_recorded_as_shown_only_once_she_has_seen_them(string choice, string yes, string shown)
+    {
+        const string Plan = Curls + ", sets=1, right_reps=2";
+        using var patient = Patient.SignIn().StartRoutine([Plan, Plan], instructions: true);
+        patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title").Press(choice).Press(yes).PlayToTheEnd();
+
+        var records = patient.Portal.Records(Curls);
+        Assert.Equal(shown, string.Join(" ", records.Select(record => record.Ending("_set_1_instructions_shown"))));
+    }
+
     /// <summary>The portal's own row for the record, as the care team's views read it.</summary>
     private static long StoredComplete(string activity)
     {

@@ -67,6 +67,13 @@ public partial class ExplanationBase
                 _ => TextConfigurationID.TOP_THIRD_O2_OFFSET,
             };
 
+    /// <summary>A line that a routine without instructions passes over is one of the instructions.</summary>
+    private void NoteInstructionShown(ExplanationLine line)
+    {
+        if (HasOpenRecord && !SkipToLines && !line.SkipToLine)
+            KyvRoutineExerciseData.Instance.Common.RegisterInstructionsShown();
+    }
+
     protected void BeginExerciseRecord(bool autoplay)
     {
         KyvRoutineExerciseData.Instance.BeginNewExercise(ExerciseInfo!, !SkipToLines, autoplay, false);

@@ -170,7 +170,10 @@ public partial class ExplanationBase
         yield return menuClosed;
         yield return Wait.While(() => IntroBanner.IsDisplaying);
         if (CurrentLine is { } line)
+        {
             yield return Wait.For(UpdateTextBox(line));
+            NoteInstructionShown(line);
+        }
 
         yield return Wait.Frame;
         yield return Wait.While(() => RestOrRatingIsShowing);

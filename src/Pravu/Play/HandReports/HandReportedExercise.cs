@@ -18,7 +18,7 @@ public sealed class HandReportedExercise : IReportedExercise
 
     public ActivityInfo ActivityInfo { get; }
 
-    /// <summary>The prescription. It takes the weight and the options that were used, because the record reads them here.</summary>
+    /// <summary>The prescription. It takes the options that were used, because the record reads them here.</summary>
     public CustomExercise InputExercise { get; }
 
     public CustomExercise OutputExercise { get; }
@@ -34,9 +34,18 @@ public sealed class HandReportedExercise : IReportedExercise
     {
         if (IsCardio)
             return;
+        // What she typed goes to the copy, the hold of each repetition, the weight and the steps too: the
+        // prescription stays what was prescribed.
         var isAmount =
-            row.ID is "edit_set" or "edit_rep" or "edit_left_rep" or "edit_right_rep"
-            || (IsHold && row.ID.StartsWith("edit_hold"));
+            row.ID
+                is "edit_set"
+                    or "edit_rep"
+                    or "edit_left_rep"
+                    or "edit_right_rep"
+                    or "edit_weights"
+                    or "edit_steps_with_eyes_open"
+                    or "edit_steps_with_eyes_closed"
+            || row.ID.StartsWith("edit_hold", StringComparison.Ordinal);
         (isAmount ? OutputExercise : InputExercise).UpdateFromRoutineCreateParam(row);
     }
 
@@ -86,10 +95,14 @@ public sealed class HandReportedExercise : IReportedExercise
         // A cardio session's rows are its own form, and its time done is the time that she gave there: the amount of
         // the exercise stays the prescription, which went to the care team as the seconds she did.
         var entered = CardioTimeGiven ?? AmountOf(OutputExercise, isLeft);
-        if (IsHold)
+        // A side that was left out of her program had no row to answer: it gives no number, as in a played exercise.
+        var asked = !(input.HasTwoSides && AmountOf(InputExercise, isLeft) == 0);
+        if (IsHold && asked)
             side.RegisterHoldTextEntry(entered);
-        else if (input.TypeOfExercise == ExerciseType.REP)
+        else if (input.TypeOfExercise == ExerciseType.REP && asked)
             RegisterReps(side, entered);
+        if (asked)
+            side.RegisterTypedByHand(OutputExercise);
 
         var isDone =
             entered != 0 || AmountOf(InputExercise, isLeft) != 0 || input.TypeOfExercise == ExerciseType.MINI_PROMPT;
