@@ -107,7 +107,12 @@ public class Dropdown : Selectable, IKeepsKeys
         var rows = Options.Select((_, index) => AddRow(index, view.Content)).ToList();
         Layout.Flush();
         Position(_overlay.Children[^1], view);
-        view.Reveal(rows[Math.Max(Value, 0)]);
+        var chosen = rows[Math.Max(Value, 0)];
+        view.Reveal(chosen);
+        // Opened by her keys, the ring starts on her choice. Left to find the row where it stood last, it took the one
+        // that the longer rows above had moved there, and her Down and Return chose two below her choice.
+        if (KeyFocus.Shows && HasChoice)
+            KeyFocus.FocusOn(chosen.Child<Button>().Object);
     }
 
     private Node Blocker() =>

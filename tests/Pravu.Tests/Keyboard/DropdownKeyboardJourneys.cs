@@ -50,4 +50,41 @@ public class DropdownKeyboardJourneys
         Assert.Equal(2, help.Value);
         Assert.True(patient.HasFocus(TrackingPanel_10MWT.AssistanceDropdownName), "The ring left the drop-down");
     }
+
+    /// <summary>
+    /// Opened again, the list has the ring on her choice, so that Down and Return take the option under it: the ring
+    /// stood one above her choice, and Down with Return gave "Walker" where she had "Cane".
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(false, 3)]
+    [InlineData(true, 3)]
+    public void Opened_again_the_ring_stands_on_her_choice(bool spanish, int downs)
+    {
+        var patient = Patient.OnEmptyScreen();
+        if (spanish)
+            patient.PreferSpanish();
+        patient.KeysOnly = true;
+        var record = new KYVExamData10MWT();
+        record.SetCurrentStage(TenMWT_Condition.Comfortable);
+        var panel = Hud.Get<TrackingPanel_10MWT>(TrackingPanel_10MWT.TemplateName);
+        panel.KYVExamData10WMT = record;
+        panel.BringIn();
+        patient.Settle();
+        var device = panel.Find<Dropdown>(TrackingPanel_10MWT.DeviceDropdownName)!;
+
+        patient.TabTo(TrackingPanel_10MWT.DeviceDropdownName).PressKey(Key.Enter).Wait(0.5f);
+        for (var i = 0; i < downs; i++)
+            patient.PressKey(Key.Down);
+        patient.PressKey(Key.Enter).Wait(0.5f);
+        Assert.Equal(downs, device.Value);
+
+        patient.PressKey(Key.Enter).Wait(0.5f);
+        Assert.True(device.IsOpen, "Her Return did not open the list again");
+        patient.Screenshot($"dropdown-reopened-{downs}-{(spanish ? "es" : "en")}");
+        Assert.True(patient.HasFocus($"Item {downs}"), $"Opened again, the ring stands on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Down).PressKey(Key.Enter).Wait(0.5f);
+        Assert.Equal(downs + 1, device.Value);
+    }
 }

@@ -180,4 +180,34 @@ public class KneeBonesKeyboardJourneys
         Assert.True(patient.HasFocus("Button_Femur"), $"Her first Tab went to {KeyFocus.Shown?.Path}; stops: {stops}");
         Assert.Equal(4, Knee!.DiagramChoices.Count(choice => choice.Value));
     }
+
+    /// <summary>
+    /// After her Return on the thin bone, which is not part of the joint, the ring comes back to a bone that she can
+    /// still find once the picture takes presses again: no ring showed, and her next Tab went to "Show the names".
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_wrong_bone_the_ring_comes_to_a_bone_she_can_still_find(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        ToTheBones(patient);
+        patient.TabTo("Button_Fibula").PressKey(Key.Enter);
+        var seen = new List<string>();
+        for (var step = 0; step < 120 && Knee is { DiagramEnded: false }; step++)
+        {
+            if (PopoversUI.IsShowing)
+                Escape(patient);
+            patient.Wait(0.25f);
+            if (KeyFocus.Shown is { } ringed && (seen.Count == 0 || seen[^1] != ringed.Name))
+                seen.Add(ringed.Name);
+            if (KeyFocus.Shown?.Name is "Button_Femur" or "Button_Patella" or "Button_Tibia")
+                break;
+        }
+        patient.Screenshot($"knee-after-wrong-bone-{(spanish ? "es" : "en")}");
+        Assert.True(
+            KeyFocus.Shown?.Name is "Button_Femur" or "Button_Patella" or "Button_Tibia",
+            $"After the thin bone the ring went to {string.Join(", ", seen)}; now {KeyFocus.Shown?.Name}, takes {Knee?.TakesPresses}, ended {Knee?.DiagramEnded}"
+        );
+    }
 }

@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Exercise;
+using Pravu.Play;
 
 namespace Pravu.Tests;
 
@@ -186,5 +187,38 @@ public class SixMinuteWalkKeyboardJourneys
             KeyFocus.Shown?.Path.Contains("highest_heart_rate_during_activity") == true,
             $"Her first Tab on the peaks went to {KeyFocus.Shown?.Path ?? "nothing"}"
         );
+    }
+
+    /// <summary>
+    /// The breathlessness rating after the walk, come to by her keys: stray Returns choose no row, and her Tab takes the
+    /// ring to the rows. The first showed the ring on "0", and the second chose it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stray_Returns_on_the_rating_after_the_walk_choose_no_row(bool spanish)
+    {
+        using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
+        // Before the walk she rates by her keys, "0" on both.
+        while (!patient.Settle().CanSee("Scale_Breathlessness"))
+            patient.NextOrRate();
+        patient.KeysOnly = true;
+        patient.Wait(1).TabTo("Scale_Breathlessness/ScaleRow_0").PressKey(Key.Enter);
+        patient.TabTo("Scale_Fatigued/ScaleRow_0").PressKey(Key.Enter).Press("NextButton");
+        patient.KeysOnly = false;
+        patient.UpToTheGo().Press("StartStopButton");
+        for (var minute = 0; minute < 6; minute++)
+            patient.Wait(55).Press("PlusOneButton");
+        patient.KeysOnly = true;
+        while (!patient.Settle().CanSee("Scale_Breathlessness"))
+            patient.NextOrRate();
+        var scale = patient.Find<ROPS_Scale>("Scale_Breathlessness");
+
+        patient.PressKey(Key.Enter).Wait(0.4f).PressKey(Key.Enter).Wait(0.4f).PressKey(Key.Enter).Wait(1);
+        patient.Screenshot($"6mwt-rating-after-stray-returns{(spanish ? "-es" : "")}");
+        Assert.False(scale.HasBeenAnswered, $"Stray Returns chose a row; the ring is on {KeyFocus.Shown?.Path}");
+        patient.TabTo("Scale_Breathlessness/ScaleRow_0");
+        patient.Screenshot($"6mwt-rating-tab{(spanish ? "-es" : "")}");
+        Assert.False(scale.HasBeenAnswered, "Her Tab chose a row");
     }
 }

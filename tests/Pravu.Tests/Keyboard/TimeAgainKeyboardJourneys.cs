@@ -50,4 +50,69 @@ public class TimeAgainKeyboardJourneys
         patient.PressKey(Key.Enter).Wait(1);
         Assert.Equal(TrackingButtonState_10MWT.START_TIMER, panel.CurrentButtonState);
     }
+
+    /// <summary>
+    /// The sensory balance test's stopwatch: once she stops it, "Time again" waits for her Tab, and stray Returns keep
+    /// the time she took.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stray_Returns_after_the_balance_stopwatch_stops_keep_the_time(bool spanish)
+    {
+        using var patient = PerformedTests.SignIn(spanish);
+        patient.StartPerformedTests("test_select_name_mctsib");
+        patient.Press(PerformedTests.Next, within: 30).Press(PerformedTests.Next, within: 30);
+        patient.Sees("mctsib_condition_description_condition_1", within: 30).Press(PerformedTests.Next);
+        patient.Sees(nameof(TrackingPanel_mCTSIB), within: 30);
+        patient.KeysOnly = true;
+        var panel = Hud.Get<TrackingPanel_mCTSIB>(nameof(TrackingPanel_mCTSIB));
+        const string action = "TrackingActionButton";
+
+        patient.TabTo(action).PressKey(Key.Enter).Wait(3).PressKey(Key.Enter).Wait(1);
+        Assert.Equal(TrackingButtonState_mCTSIB.RETRY, panel.CurrentButtonState);
+        var time = panel.DurationEntry.GetValue();
+        Assert.False(patient.HasFocus(action), $"The ring stayed on Time again: {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(1);
+        patient.Screenshot($"focus-balance-after-stray-returns{(spanish ? "-es" : "")}");
+        Assert.Equal(TrackingButtonState_mCTSIB.RETRY, panel.CurrentButtonState);
+        Assert.Equal(time, panel.DurationEntry.GetValue());
+        // The stray Returns may have opened Options, the first of the page that the ring may come to by itself.
+        if (patient.CanSee("SettingsMenu"))
+            patient.PressKey(Key.Escape).Wait(1);
+        patient.TabTo(action).Screenshot($"focus-balance-time-again{(spanish ? "-es" : "")}");
+    }
+
+    /// <summary>
+    /// A row of the moving and dizziness test's form: once she stops its timer, "Try again", which empties the row,
+    /// waits for her Tab, and stray Returns keep the seconds. The ring stayed on it, and her next Return wiped them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stray_Returns_after_a_movements_timer_stops_keep_its_seconds(bool spanish)
+    {
+        using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 4).Press(PerformedTests.Next);
+        patient.Sees("DynamicButton_1", within: 30).Press("DynamicButton_1");
+        patient.Press("DynamicButton_1", within: 30).Sees(mMST_OnePageTrackingForm.FormName, within: 30);
+        var row = Hud.Get<mMST_OnePageTrackingForm>(mMST_OnePageTrackingForm.FormName).MovementTrackingPanelsDictionary[
+            mmSTMovement.horizontal_head_turns
+        ];
+        var action = $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/TrackingActionButton";
+        patient.KeysOnly = true;
+
+        patient.TabTo(action).PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(3).PressKey(Key.Enter).Wait(1);
+        Assert.Equal(TrackingButtonState.RESET, row.CurrentButtonState);
+        var seconds = row.SecondsEntry.GetValue();
+        Assert.False(patient.HasFocus(action), $"The ring stayed on Try again: {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(1);
+        patient.Screenshot($"focus-mmst-after-stray-returns{(spanish ? "-es" : "")}");
+        Assert.Equal(TrackingButtonState.RESET, row.CurrentButtonState);
+        Assert.Equal(seconds, row.SecondsEntry.GetValue());
+        // The stray Returns may have opened Options, the first of the page that the ring may come to by itself.
+        if (patient.CanSee("SettingsMenu"))
+            patient.PressKey(Key.Escape).Wait(1);
+        patient.TabTo(action).Screenshot($"focus-mmst-try-again{(spanish ? "-es" : "")}");
+    }
 }

@@ -38,8 +38,18 @@ public sealed partial class Test_RoutineUI
         NextButton.Object.GetOrAdd<FocusOnArrival>().Enabled = !NextIsHeld;
         // Asked for only once the ring looks: making the panel here would lay the page out on it.
         var never = NextButton.Object.GetOrAdd<NeverByItself>();
-        never.While = () => Hud.Existing<SupplimentalContentPanel>().Alive()?.AsksForValues == true;
+        never.While = () =>
+            Hud.Existing<SupplimentalContentPanel>().Alive()?.AsksForValues == true
+            || _readingAsked.Alive() is { Showing: true };
     }
+
+    private TextEntryPanel? _readingAsked;
+
+    /// <summary>
+    /// The field asks for a reading of hers, as the length of the walk's course, filled in with the usual one: while it
+    /// shows, the ring never comes to Next by itself, where a stray Return took the usual 10.0 m as hers.
+    /// </summary>
+    public void AsksForReading(TextEntryPanel entry) => _readingAsked = entry;
 
     public void ReleaseNext()
     {

@@ -14,10 +14,18 @@ public partial class Conversation_InteractiveDiagram
         if (Pointer.WentDown || DiagramEnded)
             _ringLeft = null;
         else if (KeyFocus.Shown is { } shown)
+        {
             _ringLeft = DiagramButtons.Find(button => shown.IsWithin(button.Object))?.Object;
+            // A wrong part stays on the picture, greyed, with the ring on it: once the picture takes presses again the
+            // ring goes on as from a part that has gone, where it stayed and her next Tab went to "Show the names".
+            if (_ringLeft is { } picked && TakesPresses && !IsLive(picked) && NextPartAfter(picked) is { } next)
+                KeyFocus.FocusOn(next);
+        }
         else if (_ringLeft is { } left && TakesPresses && NextPartAfter(left) is { } next)
             KeyFocus.FocusOn(next);
     }
+
+    private bool IsLive(SceneObject part) => DiagramChoices.GetValueOrDefault(ChoiceOf(part));
 
     /// <summary>The first part after this one, going round, that she can still pick and press now.</summary>
     private SceneObject? NextPartAfter(SceneObject left)

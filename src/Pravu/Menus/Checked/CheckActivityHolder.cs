@@ -115,6 +115,8 @@ public sealed class CheckActivityHolder : Component
                 .Show(activity);
     }
 
+    private bool IsArrow(SceneObject item) => item == LeftArrowButton.Object || item == RightArrowButton.Object;
+
     private void FollowDrag(Vector2 position)
     {
         if (_slide is { IsDone: false })
@@ -125,8 +127,13 @@ public sealed class CheckActivityHolder : Component
 
     private void SlideTo(int index)
     {
+        var ringed = KeyFocus.Shown;
         ActivityIndex = Math.Clamp(index, 0, CheckedActivityCount - 1);
         UpdateArrows();
+        // At either end the arrow that her key pressed goes: the ring goes to the arrow back, not out of her sight.
+        var other = ringed == LeftArrowButton.Object ? RightArrowButton : LeftArrowButton;
+        if (ringed is { IsActiveInHierarchy: false } && IsArrow(ringed) && other.Object.IsActiveInHierarchy)
+            KeyFocus.FocusOn(other.Object);
         _slide?.Stop();
         _slide = Run(LerpViewRoutine());
     }

@@ -450,6 +450,32 @@ public class TenMetreWalkJourneys
         Assert.Equal(Next, KeyFocus.Shown?.Name.Replace("(Clone)", ""));
     }
 
+    /// <summary>
+    /// By keys alone, the length of the course, filled in with the usual 10.0 m, is hers only once she has been to its
+    /// field: the ring never comes to Next by itself there, and stray Returns leave the page where it is. The ring came
+    /// to Next, and two Returns took the usual length as hers and went on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void By_keys_stray_Returns_never_take_the_usual_course_length_as_hers(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_10mwt");
+        Start(patient);
+        PassTheSafetyPrompt(patient);
+        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
+        patient.KeysOnly = true;
+        patient.Press("DynamicButton_2", within: 30);
+        patient.Sees(Line(2), within: 30).Wait(3);
+        patient.Screenshot($"10mwt-keys-course{(spanish ? "-es" : "")}");
+        Assert.False(patient.HasFocus(Next), "The ring came by itself to Next under the course's length");
+
+        patient.PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(1);
+        Assert.True(patient.CanSee(Line(2)), "Stray Returns went on past the course's length");
+        patient.TabTo(ExplanationTest_10MWT.DistanceEntryName + "/InputField");
+        patient.Screenshot($"10mwt-keys-course-tab{(spanish ? "-es" : "")}");
+    }
+
     /// <summary>From the tests page to the panel of the first walk, at a comfortable pace.</summary>
     private static Patient ToTheFirstWalk(bool spanish)
     {

@@ -13,6 +13,9 @@ public sealed partial class TrackingPanel_mMST_small
         Log.Info("SetState:  setting state to = " + state);
         CurrentButtonState = state;
         ApplyLook(state, null);
+        // "Try again" empties the row of the seconds that she timed: the ring never comes to it by itself, where it
+        // stayed once her Return stopped the timer, and her next Return wiped them. Her Tab takes it there.
+        TrackingActionButton.Object.GetOrAdd<NeverByItself>().Enabled = state == TrackingButtonState.RESET;
         switch (state)
         {
             case TrackingButtonState.PRE_TRACKING:

@@ -17,9 +17,12 @@ public sealed partial class TrackingPanel_mCTSIB
         TrackingActionButton.SetText(Texts.Get(look.Button_text));
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
         // Its start starts the stance's clock, and its retry throws the time away: her Tab takes the ring there, never
-        // a Return meant for the page before. Stop, where the ring stays once her key started the clock, may have it.
+        // a Return meant for the page before. Her first Tab comes to the start; after a time it begins the page, as
+        // "Time again" taken for the page's way on was ringed by one stray Return and pressed by the next. Stop, where
+        // the ring stays once her key started the clock, may have it.
         var never = TrackingActionButton.Object.GetOrAdd<NeverByItself>();
-        (never.FirstTab, never.Enabled) = (true, state != TrackingButtonState_mCTSIB.STOP_TIMER);
+        never.FirstTab = state == TrackingButtonState_mCTSIB.START_TIMER;
+        never.Enabled = state != TrackingButtonState_mCTSIB.STOP_TIMER;
         switch (state)
         {
             case TrackingButtonState_mCTSIB.START_TIMER:

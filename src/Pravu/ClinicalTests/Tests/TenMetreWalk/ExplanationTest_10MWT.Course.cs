@@ -28,6 +28,7 @@ public sealed partial class ExplanationTest_10MWT
         entry.SetEntryText(CustomDistanceEntered ? CustomDistance.ToString("f1", Culture) : "10.0");
         entry.SetValueChangeAction(OnDistanceChanged);
         entry.BringIn(setAsFocus: true);
+        Screen.AsksForReading(entry);
         OnDistanceChanged();
     }
 
