@@ -154,13 +154,15 @@ public static partial class KeyFocus
     /// <summary>Moves the focus to the next control, or the one before, as Tab and Shift+Tab do; false if there is none.</summary>
     public static bool Move(bool backward)
     {
-        // Just after her Return pressed a control, as a line of an exercise that gives way to the next, Tab passes
-        // over Rest too: going round to it from the control that the ring came to, her Return paused the exercise.
-        var greyed = IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment && !ArrivalCard.InView;
         var order = Order();
         if (order.Count == 0)
             return false;
         var at = order.IndexOf(Pointer.Selected!);
+        // From a control greyed a moment ago, or gone just after her Return pressed it, as a line of an exercise that
+        // gives way to the next, Tab passes over Rest: going round to it from there, her Return paused the exercise.
+        // From a ring she sees on a control that can be pressed, Tab goes on to the next, Rest as any: passing over it
+        // there, a lap went Continue, Check, Continue again, and Rest only after.
+        var greyed = at < 0 && (IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment && !ArrivalCard.InView);
         // From a control that cannot be pressed now Tab goes on from where it stands, not from the top of the screen.
         var place = at < 0 ? PlaceAmong(order) : -1;
         if (!backward && at >= 0 && WayOnAfterValue(order, at) is { } wayOn)
@@ -296,8 +298,9 @@ public static partial class KeyFocus
     {
         if (Pointer.WentDown)
         {
-            Shows = s_cameByKeys = s_keysLast = s_backFromScreen = false;
+            Shows = s_cameByKeys = s_keysLast = s_backFromScreen = s_shownByReturn = false;
             s_answerWaits = null;
+            FollowThePointer();
         }
         // Also where an activity keeps the key, as Space for Go.
         if (Keyboard.WasPressed(Key.Enter) || Keyboard.WasPressed(Key.Space))
@@ -367,6 +370,8 @@ public static partial class KeyFocus
             // Nor does a Return on an answer or a skip that the ring came to by itself, before she could have seen it.
             if (!IsSeenRinged(focused) && (IsPressedAgain() || IsAnswerOrSkip(focused)))
                 return true;
+            if (WaitsForHerTab)
+                return true;
             Shows = true;
             s_pressedAt = Time.Now;
             // Space on a row that holds a box, as a task's row, presses the box as a click on the box does; Return
@@ -403,6 +408,7 @@ public static partial class KeyFocus
         {
             if (Move(false) && Shown is { } ringed && NeverByItself.Says(ringed))
                 s_movedByHer = false;
+            s_shownByReturn = Shows;
             return;
         }
         // Never the activity's Rest, where her next Return paused the lesson's talk that she meant to go on with, nor a
@@ -427,10 +433,60 @@ public static partial class KeyFocus
         var at =
             FocusOnArrival.Reached(s_reachedThen) is { } first && order.Contains(first) && MayComeByItself(first)
                 ? first
+            : WhereThePointerPressed(order) is { } clicked ? clicked
             : s_reachedThen.Count > 0 && order.Find(control => !s_reachedThen.Contains(control)) is { } came ? came
             : pressed >= 0 ? order[(pressed + 1) % order.Count]
             : order[0];
         FocusByHer(at);
+        s_shownByReturn = true;
+    }
+
+    /// <summary>
+    /// Her Return where no ring showed put the ring where it stands, not her Tab, arrow or pointer. On a control that
+    /// the ring never comes to by itself, or on an answer, her next Return presses nothing: a second stray Return
+    /// started the set on "Up next" and finished it while she counted. She puts the ring there with her Tab first. On
+    /// a plain control, as a page's Continue, her next Return presses the ring that she sees, as a keyboard does.
+    /// </summary>
+    private static bool s_shownByReturn;
+
+    /// <summary>The ring that her Return showed stands on a control that only her Tab may take it to for a press.</summary>
+    public static bool WaitsForHerTab => s_shownByReturn && Shown is { } focused && IsAnswerOrSkip(focused);
+
+    /// <summary>The control that her pointer pressed last, while the focus stays there.</summary>
+    private static SceneObject? s_pointerPressed;
+
+    /// <summary>
+    /// The pointer and the keys share one focus: a press of the pointer on a control moves the focus there, with no
+    /// ring until a key, and her next Tab goes on from it. After a click on an answer, a Return showed the ring on the
+    /// control that her keys had reached last, far from where she was.
+    /// </summary>
+    private static void FollowThePointer()
+    {
+        s_pointerPressed = null;
+        for (var item = Pointer.Hovered; item is not null; item = item.Parent)
+        {
+            if (!IsControl(item) || item.Get<TabPasses>() is not null)
+                continue;
+            var reachable = Reachable();
+            if (!reachable.Contains(item))
+                return;
+            s_reachedThen = [.. reachable];
+            Pointer.Selected = s_pointerPressed = item;
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Her Return after her pointer pressed a control that is still there shows the ring on it, or where her Tab would
+    /// go on from it, where the ring may not come to it so.
+    /// </summary>
+    private static SceneObject? WhereThePointerPressed(List<SceneObject> order)
+    {
+        if (s_pointerPressed.Alive() is not { } clicked || Pointer.Selected != clicked)
+            return null;
+        var all = Order();
+        var from = all.IndexOf(clicked);
+        return from < 0 ? null : all.Skip(from).Concat(all.Take(from)).FirstOrDefault(order.Contains);
     }
 
     /// <summary>
@@ -465,8 +521,8 @@ public static partial class KeyFocus
 
     internal static void Reset()
     {
-        Shows = s_cameByKeys = s_keysLast = s_unasked = false;
-        s_answerWaits = null;
+        Shows = s_cameByKeys = s_keysLast = s_unasked = s_shownByReturn = false;
+        s_answerWaits = s_pointerPressed = null;
         s_pressableAt = 0;
         s_waitingSince = s_pressedAt = s_keyAt = s_keyBefore = double.NegativeInfinity;
         s_restPressed = s_valueGiven = null;
@@ -973,7 +1029,8 @@ public static partial class KeyFocus
         s_mayNotComeWhenCome = NeverByItself.Says(control);
         s_answerWaits = null;
         Shows = true;
-        s_movedByHer = false;
+        s_movedByHer = s_shownByReturn = false;
+        s_pointerPressed = null;
         s_cameByKeys = s_backOnScreen = false;
         s_onArrival = control.Get<FocusOnArrival>() is { Fallback: false };
         s_inFront = control.Get<FocusOnArrival>() is { InFront: true };

@@ -74,8 +74,59 @@ public class KeyFocusTests
         Assert.Equal(0, pressed);
         Assert.Null(KeyFocus.RingedUnasked);
         Assert.True(patient.HasFocus("Go"), $"Her Return with no ring showed it on {KeyFocus.Shown?.Path}");
+        // Her next Return, however long after, presses nothing: the ring came by her Return, not by her Tab.
+        patient.Wait(1).PressKey(Key.Enter).Wait(1);
+        Assert.Equal(0, pressed);
         patient.TabTo("Go").PressKey(Key.Enter);
         Assert.Equal(1, pressed);
+    }
+
+    /// <summary>
+    /// The pointer and the keys share one focus: after her pointer pressed a control, her Return shows the ring there,
+    /// not on the control that her keys reached last, and her next Return presses it, as a keyboard does on a plain
+    /// button; her Tab goes on from it.
+    /// </summary>
+    [Fact]
+    public void A_pointer_press_moves_the_focus_to_what_she_pressed()
+    {
+        var (patient, page) = Page();
+        var firsts = 0;
+        page.Child<Button>("First").Clicked += () => firsts++;
+        patient.TabTo("Last");
+        patient.KeysOnly = false;
+        patient.Press("First");
+        Assert.Equal(1, firsts);
+        Assert.True(KeyFocus.Shown is null, $"The ring stayed on {KeyFocus.Shown?.Path} after the pointer's press");
+        patient.PressKey(Key.Enter);
+        Assert.True(
+            patient.HasFocus("First"),
+            $"Her Return after the pointer showed the ring on {KeyFocus.Shown?.Path}"
+        );
+        Assert.Equal(1, firsts);
+        patient.Wait(1).PressKey(Key.Enter);
+        Assert.Equal(2, firsts);
+
+        patient.Press("First").PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("Open"), $"Tab after the pointer pressed First went to {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>
+    /// Just after her Return pressed a control that stays, a lap of Tab stops at every control once, the activity's
+    /// Rest too: passing over it, a lap went Continue, Check, Continue again, and came to Rest only after.
+    /// </summary>
+    [Fact]
+    public void A_lap_of_Tab_just_after_a_Return_stops_at_each_control_once()
+    {
+        var (patient, _) = Page();
+        patient.Show(Kit.MainButton("RestButton").LeavesEscapeToScreen().At(0, 450));
+        patient.Settle().TabTo("Last").PressKey(Key.Enter);
+        var lap = new List<string>();
+        for (var tab = 0; tab < 5; tab++)
+        {
+            patient.PressKey(Key.Tab);
+            lap.Add(KeyFocus.Shown?.Name ?? "nothing");
+        }
+        Assert.Equal(["RestButton", "BackButton", "First", "Open", "Last"], lap);
     }
 
     [Fact]
