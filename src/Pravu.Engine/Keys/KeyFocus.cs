@@ -158,13 +158,18 @@ public static partial class KeyFocus
         if (order.Count == 0)
             return false;
         var at = order.IndexOf(Pointer.Selected!);
-        // From a control greyed a moment ago, or gone just after her Return pressed it, as a line of an exercise that
-        // gives way to the next, Tab passes over Rest: going round to it from there, her Return paused the exercise.
-        // From a ring she sees on a control that can be pressed, Tab goes on to the next, Rest as any: passing over it
-        // there, a lap went Continue, Check, Continue again, and Rest only after.
-        var greyed = at < 0 && (IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment && !ArrivalCard.InView);
+        // Just after her Return moved an activity on, as a line of an exercise that gives way to the next, or from a
+        // Next greyed a moment ago, her Tab from where she has not yet seen the ring passes over Rest: going round to
+        // it from the control that the ring had just come to, her Return paused the exercise. From a ring that she has
+        // seen Tab goes on to the next, Rest as any, and a Return hard on it waits (see IsRestHardOnAPress): passing
+        // over it for a moment, a lap went Continue, Check, Continue again, and came to Rest only after.
+        var greyed =
+            (IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment && !ArrivalCard.InView)
+            && !(Shown is { } seen && IsSeenRinged(seen));
         // From a control that cannot be pressed now Tab goes on from where it stands, not from the top of the screen.
         var place = at < 0 ? PlaceAmong(order) : -1;
+        if (at < 0 && place < 0)
+            place = AfterTheGone(order);
         if (!backward && at >= 0 && WayOnAfterValue(order, at) is { } wayOn)
         {
             FocusByHer(wayOn);
@@ -197,12 +202,14 @@ public static partial class KeyFocus
             next = FirstOfThePage(order);
         // A control scrolled out of its list is known to be covered only once its list has scrolled to it. Landing
         // there gave the focus back to the one before, so Shift+Tab scrolled the list and never moved: go on past it.
+        var fromPressed = at >= 0 && IsPressedLast(order[at]) && Time.Now - s_pressedAt < AgainMoment;
         for (var tried = 0; tried < order.Count; tried++)
         {
             var control = order[(next + (backward ? order.Count - tried : tried)) % order.Count];
             if (greyed && PausesActivity(control))
                 continue;
             FocusByHer(control);
+            s_restHardOnAPress = fromPressed && PausesActivity(control);
             if (IsReached(control))
                 return true;
         }
@@ -269,9 +276,9 @@ public static partial class KeyFocus
     }
 
     /// <summary>
-    /// The control with the focus is greyed for a moment, as Next while a page comes in or the trainer shows a step. Tab
-    /// from it passes over the activity's Rest, and stays where no other control is: going on from a greyed Next went
-    /// round to Rest, where her next Return paused what she was doing.
+    /// The control with the focus is greyed for a moment, as Next while a page comes in or the trainer shows a step.
+    /// Where the ring has left it to wait, her Tab from it passes over the activity's Rest: going on from a greyed Next
+    /// went round to Rest, where her next Return paused what she was doing.
     /// </summary>
     private static bool IsGreyedLately() =>
         Left.Alive() is { IsActiveInHierarchy: true } focused
@@ -284,6 +291,46 @@ public static partial class KeyFocus
     /// a Next that is greyed with the step it went on to.
     /// </summary>
     private static SceneObject? Left => Shows || s_cameByKeys ? Pointer.Selected : null;
+
+    /// <summary>
+    /// Where the control that had the ring stood, once it has gone with what it did, as "Add to daily tasks" once the
+    /// task is added: the first control that came after it then and is still there, as Start, where her next Tab goes
+    /// on. It went to the top of the page, to Back.
+    /// </summary>
+    private static int AfterTheGone(List<SceneObject> order)
+    {
+        // Where something has come since, as the parts of a picture in a lesson's talk, her Tab begins what came.
+        if (!(Shows || s_cameByKeys) || s_visited is not [.., var gone] || order.Contains(gone))
+            return -1;
+        // One still there that only scrolled out of her sight, as a switch that the chat takes up, has not gone.
+        if (
+            !order.TrueForAll(s_reachedThen.Contains)
+            || gone.Alive() is { } still && (still.IsActiveInHierarchy && IsControl(still) || !IsInSight(still))
+        )
+            return -1;
+        if (Pointer.Selected is { } selected && selected != gone)
+            return -1;
+        return
+            s_places.GetValueOrDefault(gone) is { Count: > 1 } after && FirstStillThere(order, after[1..]) is { } next
+            ? order.IndexOf(next)
+            : -1;
+    }
+
+    /// <summary>When her Tab or arrow last moved the ring.</summary>
+    private static double s_movedByHerAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// Her Tab went round to the activity's Rest from the control that her Return had pressed a moment before, as Tab
+    /// and Return pressed together just after her Return on Next moved an exercise on, where they paused it.
+    /// </summary>
+    private static bool s_restHardOnAPress;
+
+    /// <summary>
+    /// Her Return comes too soon after such a Tab for her to have seen the ring on Rest: it presses nothing. Seen there
+    /// a moment, Rest is pressed as any control.
+    /// </summary>
+    private static bool IsRestHardOnAPress(SceneObject focused) =>
+        s_restHardOnAPress && PausesActivity(focused) && Time.Now - s_movedByHerAt < SeenMoment;
 
     /// <summary>The activity's Rest, which leaves Escape to its screen.</summary>
     private static bool PausesActivity(SceneObject control) => control.Get<EscapeKey>() is { LeftToScreen: true };
@@ -370,7 +417,7 @@ public static partial class KeyFocus
             // Nor does a Return on an answer or a skip that the ring came to by itself, before she could have seen it.
             if (!IsSeenRinged(focused) && (IsPressedAgain() || IsAnswerOrSkip(focused)))
                 return true;
-            if (WaitsForHerTab)
+            if (WaitsForHerTab || IsRestHardOnAPress(focused))
                 return true;
             Shows = true;
             s_pressedAt = Time.Now;
@@ -394,17 +441,29 @@ public static partial class KeyFocus
 
     /// <summary>
     /// Her Return where no ring shows, as on a page that her pointer opened, presses nothing that she has not seen: it
-    /// shows the ring on what the page opens with, else on the first control that has come since her keys last moved
-    /// the ring, as the first of a page that she opened by its tab, else on the one after what her pointer pressed;
-    /// and her next Return presses it.
+    /// shows the ring on the control that her pointer pressed, where that is still there; else on what the page opens
+    /// with, else on the first control that has come since her keys last moved the ring, as the first of a page that
+    /// she opened by its tab, else on the one after what her last press left; and her next Return presses it, unless
+    /// the ring may not come to it by itself.
     /// Before, it did nothing at all until she found Tab. The key is left to the screen, which may read it itself.
     /// </summary>
     private static void RingWhereReturnWouldPress()
     {
+        // Where her pointer pressed a control that is still there, her Tab would go on from it: the ring shows on it.
+        if (WhereThePointerPressed() is { } clicked)
+        {
+            FocusByHer(clicked);
+            s_shownByReturn = true;
+            return;
+        }
         // On a page whose way on waits for her Tab, as Go, it shows the ring where her first Tab would go, as Go
         // itself: it went to the control after Go, as Options, and her next Return opened it. Come there so, the ring
-        // on Go must have been seen before a Return presses it.
-        if (Order().Exists(control => IsInSight(control) && IsWayOnByHerTab(control)))
+        // on Go must have been seen before a Return presses it. So too where the control that had the ring has gone
+        // with what it did, as "Add to daily tasks": the ring shows on Start after it, not on Back at the top.
+        if (
+            Order() is var all
+            && (all.Exists(control => IsInSight(control) && IsWayOnByHerTab(control)) || AfterTheGone(all) >= 0)
+        )
         {
             if (Move(false) && Shown is { } ringed && NeverByItself.Says(ringed))
                 s_movedByHer = false;
@@ -433,7 +492,6 @@ public static partial class KeyFocus
         var at =
             FocusOnArrival.Reached(s_reachedThen) is { } first && order.Contains(first) && MayComeByItself(first)
                 ? first
-            : WhereThePointerPressed(order) is { } clicked ? clicked
             : s_reachedThen.Count > 0 && order.Find(control => !s_reachedThen.Contains(control)) is { } came ? came
             : pressed >= 0 ? order[(pressed + 1) % order.Count]
             : order[0];
@@ -443,51 +501,18 @@ public static partial class KeyFocus
 
     /// <summary>
     /// Her Return where no ring showed put the ring where it stands, not her Tab, arrow or pointer. On a control that
-    /// the ring never comes to by itself, or on an answer, her next Return presses nothing: a second stray Return
-    /// started the set on "Up next" and finished it while she counted. She puts the ring there with her Tab first. On
-    /// a plain control, as a page's Continue, her next Return presses the ring that she sees, as a keyboard does.
+    /// the ring never comes to by itself, or on one of two or more answers, her next Return presses nothing: a second
+    /// stray Return started the set on "Up next" and finished it while she counted. She puts the ring there with her
+    /// Tab first. On a plain control, as a page's Continue, or the only answer of a page, as its Done, her next Return
+    /// presses the ring that she sees, as a keyboard does.
     /// </summary>
     private static bool s_shownByReturn;
 
     /// <summary>The ring that her Return showed stands on a control that only her Tab may take it to for a press.</summary>
-    public static bool WaitsForHerTab => s_shownByReturn && Shown is { } focused && IsAnswerOrSkip(focused);
-
-    /// <summary>The control that her pointer pressed last, while the focus stays there.</summary>
-    private static SceneObject? s_pointerPressed;
-
-    /// <summary>
-    /// The pointer and the keys share one focus: a press of the pointer on a control moves the focus there, with no
-    /// ring until a key, and her next Tab goes on from it. After a click on an answer, a Return showed the ring on the
-    /// control that her keys had reached last, far from where she was.
-    /// </summary>
-    private static void FollowThePointer()
-    {
-        s_pointerPressed = null;
-        for (var item = Pointer.Hovered; item is not null; item = item.Parent)
-        {
-            if (!IsControl(item) || item.Get<TabPasses>() is not null)
-                continue;
-            var reachable = Reachable();
-            if (!reachable.Contains(item))
-                return;
-            s_reachedThen = [.. reachable];
-            Pointer.Selected = s_pointerPressed = item;
-            return;
-        }
-    }
-
-    /// <summary>
-    /// Her Return after her pointer pressed a control that is still there shows the ring on it, or where her Tab would
-    /// go on from it, where the ring may not come to it so.
-    /// </summary>
-    private static SceneObject? WhereThePointerPressed(List<SceneObject> order)
-    {
-        if (s_pointerPressed.Alive() is not { } clicked || Pointer.Selected != clicked)
-            return null;
-        var all = Order();
-        var from = all.IndexOf(clicked);
-        return from < 0 ? null : all.Skip(from).Concat(all.Take(from)).FirstOrDefault(order.Contains);
-    }
+    public static bool WaitsForHerTab =>
+        s_shownByReturn
+        && Shown is { } focused
+        && (NeverByItself.Says(focused) || IsOneOfAnswers(focused, Reachable()));
 
     /// <summary>
     /// One of two or more answers that the ring may not come to by itself, as a lesson question's: a dialog's only
@@ -524,8 +549,9 @@ public static partial class KeyFocus
         Shows = s_cameByKeys = s_keysLast = s_unasked = s_shownByReturn = false;
         s_answerWaits = s_pointerPressed = null;
         s_pressableAt = 0;
-        s_waitingSince = s_pressedAt = s_keyAt = s_keyBefore = double.NegativeInfinity;
+        s_waitingSince = s_pressedAt = s_keyAt = s_keyBefore = s_movedByHerAt = double.NegativeInfinity;
         s_restPressed = s_valueGiven = null;
+        s_restHardOnAPress = false;
         s_drawn = (null, 0);
         s_movedByHer = false;
         s_screen = "";
@@ -1183,6 +1209,7 @@ public static partial class KeyFocus
     private static void FocusByHer(SceneObject control)
     {
         FocusOn(control);
+        s_movedByHerAt = Time.Now;
         s_movedByHer = true;
         s_unasked = false;
         s_backFromScreen = false;
