@@ -25,7 +25,7 @@ public static partial class KeyFocus
 
     /// <summary>
     /// The control that her pointer pressed, while the focus is still there and it can be pressed again in her sight:
-    /// not an answer that she did not choose, as one that her press took back.
+    /// an answer only where it is the one that she chose, not one that her press took back.
     /// </summary>
     private static SceneObject? WhereThePointerPressed() =>
         s_pointerPressed.Alive() is { } clicked
@@ -33,7 +33,7 @@ public static partial class KeyFocus
         && Order().Contains(clicked)
         && IsInSight(clicked)
         && !PausesActivity(clicked)
-        && (MayComeByItself(clicked) || NeverByItself.Says(clicked))
+        && (MayComeByItself(clicked) || NeverByItself.Says(clicked) || clicked.Get<Toggle>() is { IsOn: true })
             ? clicked
             : null;
 }
