@@ -154,15 +154,22 @@ public static partial class KeyFocus
     /// <summary>Moves the focus to the next control, or the one before, as Tab and Shift+Tab do; false if there is none.</summary>
     public static bool Move(bool backward)
     {
-        // Just after her Return pressed a control, as a line of an exercise that gives way to the next, Tab passes
-        // over Rest too: going round to it from the control that the ring came to, her Return paused the exercise.
-        var greyed = IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment && !ArrivalCard.InView;
         var order = Order();
         if (order.Count == 0)
             return false;
         var at = order.IndexOf(Pointer.Selected!);
+        // Just after her Return moved an activity on, as a line of an exercise that gives way to the next, or from a
+        // Next greyed a moment ago, her Tab from where she has not yet seen the ring passes over Rest: going round to
+        // it from the control that the ring had just come to, her Return paused the exercise. From a ring that she has
+        // seen Tab goes on to the next, Rest as any, and a Return hard on it waits (see IsRestHardOnAPress): passing
+        // over it for a moment, a lap went Continue, Check, Continue again, and came to Rest only after.
+        var greyed =
+            (IsGreyedLately() || Time.Now - s_pressedAt < ArrivalMoment && !ArrivalCard.InView)
+            && !(Shown is { } seen && IsSeenRinged(seen));
         // From a control that cannot be pressed now Tab goes on from where it stands, not from the top of the screen.
         var place = at < 0 ? PlaceAmong(order) : -1;
+        if (at < 0 && place < 0)
+            place = AfterTheGone(order);
         if (!backward && at >= 0 && WayOnAfterValue(order, at) is { } wayOn)
         {
             FocusByHer(wayOn);
@@ -195,12 +202,14 @@ public static partial class KeyFocus
             next = FirstOfThePage(order);
         // A control scrolled out of its list is known to be covered only once its list has scrolled to it. Landing
         // there gave the focus back to the one before, so Shift+Tab scrolled the list and never moved: go on past it.
+        var fromPressed = at >= 0 && IsPressedLast(order[at]) && Time.Now - s_pressedAt < AgainMoment;
         for (var tried = 0; tried < order.Count; tried++)
         {
             var control = order[(next + (backward ? order.Count - tried : tried)) % order.Count];
             if (greyed && PausesActivity(control))
                 continue;
             FocusByHer(control);
+            s_restHardOnAPress = fromPressed && PausesActivity(control);
             if (IsReached(control))
                 return true;
         }
@@ -267,9 +276,9 @@ public static partial class KeyFocus
     }
 
     /// <summary>
-    /// The control with the focus is greyed for a moment, as Next while a page comes in or the trainer shows a step. Tab
-    /// from it passes over the activity's Rest, and stays where no other control is: going on from a greyed Next went
-    /// round to Rest, where her next Return paused what she was doing.
+    /// The control with the focus is greyed for a moment, as Next while a page comes in or the trainer shows a step.
+    /// Where the ring has left it to wait, her Tab from it passes over the activity's Rest: going on from a greyed Next
+    /// went round to Rest, where her next Return paused what she was doing.
     /// </summary>
     private static bool IsGreyedLately() =>
         Left.Alive() is { IsActiveInHierarchy: true } focused
@@ -282,6 +291,46 @@ public static partial class KeyFocus
     /// a Next that is greyed with the step it went on to.
     /// </summary>
     private static SceneObject? Left => Shows || s_cameByKeys ? Pointer.Selected : null;
+
+    /// <summary>
+    /// Where the control that had the ring stood, once it has gone with what it did, as "Add to daily tasks" once the
+    /// task is added: the first control that came after it then and is still there, as Start, where her next Tab goes
+    /// on. It went to the top of the page, to Back.
+    /// </summary>
+    private static int AfterTheGone(List<SceneObject> order)
+    {
+        // Where something has come since, as the parts of a picture in a lesson's talk, her Tab begins what came.
+        if (!(Shows || s_cameByKeys) || s_visited is not [.., var gone] || order.Contains(gone))
+            return -1;
+        // One still there that only scrolled out of her sight, as a switch that the chat takes up, has not gone.
+        if (
+            !order.TrueForAll(s_reachedThen.Contains)
+            || gone.Alive() is { } still && (still.IsActiveInHierarchy && IsControl(still) || !IsInSight(still))
+        )
+            return -1;
+        if (Pointer.Selected is { } selected && selected != gone)
+            return -1;
+        return
+            s_places.GetValueOrDefault(gone) is { Count: > 1 } after && FirstStillThere(order, after[1..]) is { } next
+            ? order.IndexOf(next)
+            : -1;
+    }
+
+    /// <summary>When her Tab or arrow last moved the ring.</summary>
+    private static double s_movedByHerAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// Her Tab went round to the activity's Rest from the control that her Return had pressed a moment before, as Tab
+    /// and Return pressed together just after her Return on Next moved an exercise on, where they paused it.
+    /// </summary>
+    private static bool s_restHardOnAPress;
+
+    /// <summary>
+    /// Her Return comes too soon after such a Tab for her to have seen the ring on Rest: it presses nothing. Seen there
+    /// a moment, Rest is pressed as any control.
+    /// </summary>
+    private static bool IsRestHardOnAPress(SceneObject focused) =>
+        s_restHardOnAPress && PausesActivity(focused) && Time.Now - s_movedByHerAt < SeenMoment;
 
     /// <summary>The activity's Rest, which leaves Escape to its screen.</summary>
     private static bool PausesActivity(SceneObject control) => control.Get<EscapeKey>() is { LeftToScreen: true };
@@ -296,8 +345,9 @@ public static partial class KeyFocus
     {
         if (Pointer.WentDown)
         {
-            Shows = s_cameByKeys = s_keysLast = s_backFromScreen = false;
+            Shows = s_cameByKeys = s_keysLast = s_backFromScreen = s_shownByReturn = false;
             s_answerWaits = null;
+            FollowThePointer();
         }
         // Also where an activity keeps the key, as Space for Go.
         if (Keyboard.WasPressed(Key.Enter) || Keyboard.WasPressed(Key.Space))
@@ -367,6 +417,8 @@ public static partial class KeyFocus
             // Nor does a Return on an answer or a skip that the ring came to by itself, before she could have seen it.
             if (!IsSeenRinged(focused) && (IsPressedAgain() || IsAnswerOrSkip(focused)))
                 return true;
+            if (WaitsForHerTab || IsRestHardOnAPress(focused))
+                return true;
             Shows = true;
             s_pressedAt = Time.Now;
             // Space on a row that holds a box, as a task's row, presses the box as a click on the box does; Return
@@ -389,20 +441,33 @@ public static partial class KeyFocus
 
     /// <summary>
     /// Her Return where no ring shows, as on a page that her pointer opened, presses nothing that she has not seen: it
-    /// shows the ring on what the page opens with, else on the first control that has come since her keys last moved
-    /// the ring, as the first of a page that she opened by its tab, else on the one after what her pointer pressed;
-    /// and her next Return presses it.
+    /// shows the ring on the control that her pointer pressed, where that is still there; else on what the page opens
+    /// with, else on the first control that has come since her keys last moved the ring, as the first of a page that
+    /// she opened by its tab, else on the one after what her last press left; and her next Return presses it, unless
+    /// the ring may not come to it by itself.
     /// Before, it did nothing at all until she found Tab. The key is left to the screen, which may read it itself.
     /// </summary>
     private static void RingWhereReturnWouldPress()
     {
+        // Where her pointer pressed a control that is still there, her Tab would go on from it: the ring shows on it.
+        if (WhereThePointerPressed() is { } clicked)
+        {
+            FocusByHer(clicked);
+            s_shownByReturn = true;
+            return;
+        }
         // On a page whose way on waits for her Tab, as Go, it shows the ring where her first Tab would go, as Go
         // itself: it went to the control after Go, as Options, and her next Return opened it. Come there so, the ring
-        // on Go must have been seen before a Return presses it.
-        if (Order().Exists(control => IsInSight(control) && IsWayOnByHerTab(control)))
+        // on Go must have been seen before a Return presses it. So too where the control that had the ring has gone
+        // with what it did, as "Add to daily tasks": the ring shows on Start after it, not on Back at the top.
+        if (
+            Order() is var all
+            && (all.Exists(control => IsInSight(control) && IsWayOnByHerTab(control)) || AfterTheGone(all) >= 0)
+        )
         {
             if (Move(false) && Shown is { } ringed && NeverByItself.Says(ringed))
                 s_movedByHer = false;
+            s_shownByReturn = Shows;
             return;
         }
         // Never the activity's Rest, where her next Return paused the lesson's talk that she meant to go on with, nor a
@@ -431,7 +496,23 @@ public static partial class KeyFocus
             : pressed >= 0 ? order[(pressed + 1) % order.Count]
             : order[0];
         FocusByHer(at);
+        s_shownByReturn = true;
     }
+
+    /// <summary>
+    /// Her Return where no ring showed put the ring where it stands, not her Tab, arrow or pointer. On a control that
+    /// the ring never comes to by itself, or on one of two or more answers, her next Return presses nothing: a second
+    /// stray Return started the set on "Up next" and finished it while she counted. She puts the ring there with her
+    /// Tab first. On a plain control, as a page's Continue, or the only answer of a page, as its Done, her next Return
+    /// presses the ring that she sees, as a keyboard does.
+    /// </summary>
+    private static bool s_shownByReturn;
+
+    /// <summary>The ring that her Return showed stands on a control that only her Tab may take it to for a press.</summary>
+    public static bool WaitsForHerTab =>
+        s_shownByReturn
+        && Shown is { } focused
+        && (NeverByItself.Says(focused) || IsOneOfAnswers(focused, Reachable()));
 
     /// <summary>
     /// One of two or more answers that the ring may not come to by itself, as a lesson question's: a dialog's only
@@ -465,11 +546,12 @@ public static partial class KeyFocus
 
     internal static void Reset()
     {
-        Shows = s_cameByKeys = s_keysLast = s_unasked = false;
-        s_answerWaits = null;
+        Shows = s_cameByKeys = s_keysLast = s_unasked = s_shownByReturn = false;
+        s_answerWaits = s_pointerPressed = null;
         s_pressableAt = 0;
-        s_waitingSince = s_pressedAt = s_keyAt = s_keyBefore = double.NegativeInfinity;
+        s_waitingSince = s_pressedAt = s_keyAt = s_keyBefore = s_movedByHerAt = double.NegativeInfinity;
         s_restPressed = s_valueGiven = null;
+        s_restHardOnAPress = false;
         s_drawn = (null, 0);
         s_movedByHer = false;
         s_screen = "";
@@ -973,7 +1055,8 @@ public static partial class KeyFocus
         s_mayNotComeWhenCome = NeverByItself.Says(control);
         s_answerWaits = null;
         Shows = true;
-        s_movedByHer = false;
+        s_movedByHer = s_shownByReturn = false;
+        s_pointerPressed = null;
         s_cameByKeys = s_backOnScreen = false;
         s_onArrival = control.Get<FocusOnArrival>() is { Fallback: false };
         s_inFront = control.Get<FocusOnArrival>() is { InFront: true };
@@ -1126,6 +1209,7 @@ public static partial class KeyFocus
     private static void FocusByHer(SceneObject control)
     {
         FocusOn(control);
+        s_movedByHerAt = Time.Now;
         s_movedByHer = true;
         s_unasked = false;
         s_backFromScreen = false;

@@ -126,7 +126,8 @@ public class ArrivalKeyboardJourneys
 
     /// <summary>
     /// "Add to daily tasks" goes once the task is added, and the ring never goes on to Start by itself, where her next
-    /// Return began the test: that Return presses nothing, and her Tab takes the ring to Start.
+    /// Return began the test: that Return presses nothing, and only shows the ring where her Tab goes on from where
+    /// "Add to daily tasks" stood, on Start after it, not at the top of the page, on Back.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -144,6 +145,7 @@ public class ArrivalKeyboardJourneys
         Assert.False(patient.HasFocus(start), "The ring went on to Start by itself");
         patient.PressKey(Key.Enter).Wait(2);
         Assert.True(patient.CanPress(start), $"A Return after adding pressed {KeyFocus.Shown?.Path ?? "nothing"}");
+        Assert.True(patient.HasFocus(start), $"Her Return after adding showed the ring on {KeyFocus.Shown?.Path}");
         patient.TabTo(start).Screenshot("focus-start-by-her-tab-after-adding" + Suffix(spanish));
     }
 

@@ -74,8 +74,59 @@ public class KeyFocusTests
         Assert.Equal(0, pressed);
         Assert.Null(KeyFocus.RingedUnasked);
         Assert.True(patient.HasFocus("Go"), $"Her Return with no ring showed it on {KeyFocus.Shown?.Path}");
+        // Her next Return, however long after, presses nothing: the ring came by her Return, not by her Tab.
+        patient.Wait(1).PressKey(Key.Enter).Wait(1);
+        Assert.Equal(0, pressed);
         patient.TabTo("Go").PressKey(Key.Enter);
         Assert.Equal(1, pressed);
+    }
+
+    /// <summary>
+    /// The pointer and the keys share one focus: after her pointer pressed a control, her Return shows the ring there,
+    /// not on the control that her keys reached last, and her next Return presses it, as a keyboard does on a plain
+    /// button; her Tab goes on from it.
+    /// </summary>
+    [Fact]
+    public void A_pointer_press_moves_the_focus_to_what_she_pressed()
+    {
+        var (patient, page) = Page();
+        var firsts = 0;
+        page.Child<Button>("First").Clicked += () => firsts++;
+        patient.TabTo("Last");
+        patient.KeysOnly = false;
+        patient.Press("First");
+        Assert.Equal(1, firsts);
+        Assert.True(KeyFocus.Shown is null, $"The ring stayed on {KeyFocus.Shown?.Path} after the pointer's press");
+        patient.PressKey(Key.Enter);
+        Assert.True(
+            patient.HasFocus("First"),
+            $"Her Return after the pointer showed the ring on {KeyFocus.Shown?.Path}"
+        );
+        Assert.Equal(1, firsts);
+        patient.Wait(1).PressKey(Key.Enter);
+        Assert.Equal(2, firsts);
+
+        patient.Press("First").PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("Open"), $"Tab after the pointer pressed First went to {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>
+    /// Just after her Return pressed a control that stays, a lap of Tab stops at every control once, the activity's
+    /// Rest too: passing over it, a lap went Continue, Check, Continue again, and came to Rest only after.
+    /// </summary>
+    [Fact]
+    public void A_lap_of_Tab_just_after_a_Return_stops_at_each_control_once()
+    {
+        var (patient, _) = Page();
+        patient.Show(Kit.MainButton("RestButton").LeavesEscapeToScreen().At(0, 450));
+        patient.Settle().TabTo("Last").PressKey(Key.Enter);
+        var lap = new List<string>();
+        for (var tab = 0; tab < 5; tab++)
+        {
+            patient.PressKey(Key.Tab);
+            lap.Add(KeyFocus.Shown?.Name ?? "nothing");
+        }
+        Assert.Equal(["RestButton", "BackButton", "First", "Open", "Last"], lap);
     }
 
     [Fact]
@@ -108,6 +159,26 @@ public class KeyFocusTests
         patient.Show(Kit.MainButton("First").At(0, 300));
         patient.Step().Settle();
         Assert.True(patient.HasFocus("First"), $"The focus went to {KeyFocus.Shown?.Path}, not to First built again");
+    }
+
+    /// <summary>
+    /// Where the control with the ring goes with what it did, and what came after it may not take the ring by itself, as
+    /// Start after "Add to daily tasks", her Tab goes on from its place, to Start, not from the top of the page, to Back;
+    /// and so does the ring that her Return shows.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.Enter)]
+    public void Tab_goes_on_from_where_the_focused_control_stood(Key key)
+    {
+        var (patient, page) = Page();
+        page.Child("Last").Add<NeverByItself>();
+        patient.TabTo("Open");
+        page.Child("Open").Active = false;
+        patient.Step().Settle();
+        Assert.True(KeyFocus.Shown is null, $"The ring went on by itself to {KeyFocus.Shown?.Path}");
+        patient.PressKey(key);
+        Assert.True(patient.HasFocus("Last"), $"{key} after Open went to {KeyFocus.Shown?.Path}");
     }
 
     // Enter on a control still fading in is no press, as a tap on it is none.
@@ -162,11 +233,12 @@ public class KeyFocusTests
 
     /// <summary>
     /// Next greyed for a moment, as while a page comes in or the trainer shows a step, keeps the focus: Return presses
-    /// nothing, and Tab passes over the activity's Rest, where it went round to and Return then paused the activity. Built
-    /// again greyed in its place, Next keeps the focus too. Once the moment has passed, Tab goes on from it as ever.
+    /// nothing, and Tab goes on from its place to the next control, the activity's Rest as any, which she sees ringed
+    /// before her Return: passing over Rest for a moment, a lap came to Next twice and to Rest only after. Built again
+    /// greyed in its place, Next keeps the focus too.
     /// </summary>
     [Fact]
-    public void A_control_greyed_for_a_moment_keeps_the_focus_and_Tab_passes_over_Rest()
+    public void A_control_greyed_for_a_moment_keeps_the_focus_and_Tab_goes_on_from_it()
     {
         var (patient, page) = Page();
         var rests = 0;
@@ -177,7 +249,8 @@ public class KeyFocusTests
         patient.PressKey(Key.Enter).PressKey(Key.Space);
         Assert.True(KeyFocus.Shown == page.Child("Last"), $"The focus left the greyed Last for {KeyFocus.Shown?.Path}");
         patient.PressKey(Key.Tab);
-        Assert.True(patient.HasFocus("BackButton"), $"Tab from the greyed Last went to {KeyFocus.Shown?.Path}");
+        Assert.True(patient.HasFocus("RestButton"), $"Tab from the greyed Last went to {KeyFocus.Shown?.Path}");
+        Assert.Equal(0, rests);
 
         page.Child<Button>("Last").Interactable = true;
         patient.TabTo("Last");
@@ -240,6 +313,39 @@ public class KeyFocusTests
             Assert.True(ring.Width >= 3, $"No ring shows on {button}: {ring.Width} pixels of it");
         }
         patient.PressKey(Key.Enter).Sees("RestRoutineButton", within: 60);
+    }
+
+    /// <summary>
+    /// Two stray Returns on "Before you begin" never start the exercise: the first only shows the ring on Continue, and
+    /// the second presses nothing, since the ring came by her Return and not by her Tab. Her Tab puts it there, and her
+    /// Return then starts.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_stray_Returns_on_Before_you_begin_start_nothing(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        const string back = "LoadingScreen_ExerciseRoutine/BackButton";
+        const string onwards = "LoadingScreen_ExerciseRoutine/ContinueButton";
+        patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=3").OpenStartPopup();
+        patient.Press("ActivityStartPopup/ConfirmButton");
+        patient.WaitUntil(() => patient.CanPress(back), 60, "Before you begin").Wait(1);
+        Assert.True(KeyFocus.Shown is null, $"Before you begin came with the ring on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.True(patient.HasFocus(onwards), $"A stray Return showed the ring on {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Enter).Wait(2);
+        Assert.True(patient.CanPress(back), "A second stray Return began the exercise");
+        patient.Screenshot("focus-before-you-begin-after-two-returns" + (spanish ? "-es" : ""));
+        patient.TabTo(onwards).PressKey(Key.Enter).Sees("RestRoutineButton", within: 60);
     }
 
     /// <summary>

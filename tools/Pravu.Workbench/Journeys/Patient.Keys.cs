@@ -135,7 +135,9 @@ public sealed partial class Patient
         var stops = Math.Min(MostTabs, KeyFocus.Order().Count + 1);
         for (var tabs = 0; tabs <= stops; tabs++)
         {
-            if (KeyFocus.Shown is { } focused && (isIt(focused) || ArrowTo(focused, isIt)))
+            // A ring that only her Return showed, on a control that her Return may not press so, she takes a round
+            // of Tab to put there.
+            if (KeyFocus.Shown is { } focused && !KeyFocus.WaitsForHerTab && (isIt(focused) || ArrowTo(focused, isIt)))
                 return true;
             if (tabs < stops)
                 PressKey(Key.Tab, shift: backward);
