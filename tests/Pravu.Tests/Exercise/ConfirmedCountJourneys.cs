@@ -5,6 +5,7 @@ using Pravu.Workbench;
 namespace Pravu.Tests;
 
 /// <summary>The question that ends a set names the count that the counter shows as it comes.</summary>
+[KeepsItsLanguage]
 public class ConfirmedCountJourneys
 {
     private static ExplanationExercise Exercise => ExplanationExercise.CurrentExerciseExplanation!;
