@@ -40,11 +40,7 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
         Explanation.Run(Explanation.EndEarly());
     }
 
-    public void EndPhase()
-    {
-        TTPanel_Setup.SeatedUnlessChosen();
-        Leave(phase => phase.EndPhase());
-    }
+    public void EndPhase() => Leave(phase => phase.EndPhase());
 
     public void GoToPreviousPhase() => Leave(phase => phase.GoToPreviousPhase());
 
