@@ -19,7 +19,8 @@ public sealed partial class TreasureTrunkData_Playthrough
     {
         var good = TreasureTrunkData_Attempt.SumOf(Attempts, attempt => attempt.GoodPostureSeconds);
         var poor = TreasureTrunkData_Attempt.SumOf(Attempts, attempt => attempt.PoorPostureSeconds);
-        var active = TreasureTrunkData_Attempt.SumOf(Attempts, attempt => attempt.TimeTaken);
+        // Active is the time she played: a rest or a lost sensor is not play.
+        var active = TreasureTrunkData_Attempt.SumOf(Attempts, attempt => attempt.TimeInteract);
         return new DataParamGroup()
             .AddInt("playthrough_num", PlaythroughNumber)
             .AddFloat("time_taken_seconds", DurationSeconds, !HasBothTimes)

@@ -8,25 +8,24 @@ public sealed partial class TreasureTrunk_Sensor_Controller
     public static bool SensorCalibrated_SideThreshold { get; private set; }
 
     /// <summary>
-    /// Each value counts as calibrated once she has been through its screen, even without a sensor to save it to.
+    /// Each value counts as calibrated once the hub says it has saved it; without a sensor there is nothing to save
+    /// it to, and her going through its screen is all there is.
     /// </summary>
-    public void SetBestPosture()
-    {
-        SensorCalibrated_CorrectPosture = true;
-        Save("home", text => text.Contains("home position saved"), nameof(SetBestPosture));
-    }
+    /// <param name="saved">Told whether the value was taken, once that is known.</param>
+    public void SetBestPosture(Action<bool>? saved = null) =>
+        Save(
+            "home",
+            text => text.Contains("home position saved"),
+            nameof(SetBestPosture),
+            () => SensorCalibrated_CorrectPosture = true,
+            saved
+        );
 
-    public void SetForwardThreshold()
-    {
-        SensorCalibrated_ForwardThreshold = true;
-        Save("forward", _ => true, "Status");
-    }
+    public void SetForwardThreshold(Action<bool>? saved = null) =>
+        Save("forward", _ => true, "Status", () => SensorCalibrated_ForwardThreshold = true, saved);
 
-    public void SetSideThreshold()
-    {
-        SensorCalibrated_SideThreshold = true;
-        Save("side", _ => true, "Status");
-    }
+    public void SetSideThreshold(Action<bool>? saved = null) =>
+        Save("side", _ => true, "Status", () => SensorCalibrated_SideThreshold = true, saved);
 
     public bool SensorIsCalibrated()
     {
@@ -55,15 +54,26 @@ public sealed partial class TreasureTrunk_Sensor_Controller
             }
         );
 
-    private void Save(string position, Func<string, bool> isSaved, string operation) =>
-        DeviceRequest(
+    private void Save(string position, Func<string, bool> isSaved, string operation, Action mark, Action<bool>? done)
+    {
+        var sent = DeviceRequest(
             $"save/{position}/",
             (success, text) =>
             {
-                if (success && isSaved(text))
+                var taken = success && isSaved(text);
+                if (taken)
+                {
+                    mark();
                     CheckPosture();
+                }
                 else
                     LogFailure(operation, text);
+                done?.Invoke(taken);
             }
         );
+        if (sent)
+            return;
+        mark();
+        done?.Invoke(true);
+    }
 }

@@ -23,6 +23,45 @@ public class TTPanel_CalibrationTests
         Assert.NotEqual(TreasureTrunk.CalibrationPhaseIndex, TreasureTrunk.Instance.TTPhaseIndex);
     }
 
+    /// <summary>The hub is unplugged as she presses Ready: the posture is not taken, she is told, and may try again.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_posture_that_the_sensor_did_not_take_is_not_accepted_and_she_can_try_again_or_leave(bool spanish)
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.OnEmptyScreen();
+        if (spanish)
+            patient.PreferSpanish();
+        patient.ConnectTrunkSensor().OpenTrunkCalibration();
+        var panel = TreasureTrunk.Instance.Find<TTPanel_Calibration>()!;
+        var shot = spanish ? "trunk-calibration-not-saved-es" : "trunk-calibration-not-saved-en";
+
+        hub.Stop();
+        patient.SeesPosture("tt_calibration_posture_upright").PressInCalibration("NextButton");
+        patient.Sees("tt_calibration_not_saved", within: 20).Wait(1).Screenshot(shot);
+        Assert.False(panel.Diagram.Showing);
+        Assert.False(SensorCalibrated_CorrectPosture);
+
+        // With the hub back, Try again shows the posture again, and this time it is taken.
+        hub.Start();
+        patient.Press("TTPanel_Calibration/NextButton").SeesPosture("tt_calibration_posture_upright");
+        patient.DoesNotSee("tt_calibration_not_saved");
+        patient.PressInCalibration("NextButton").SeesPosture("tt_calibration_posture_forward");
+        Assert.True(SensorCalibrated_CorrectPosture);
+        patient.PressInCalibration("NextButton").SeesPosture("tt_calibration_posture_leaning_sideways");
+
+        // The last posture is not taken either: the game does not begin, and Back leaves for the setup.
+        hub.Stop();
+        patient.PressInCalibration("NextButton").Sees("tt_calibration_not_saved", within: 20);
+        Assert.False(Instance.SensorIsCalibrated());
+        Assert.Equal(TreasureTrunk.CalibrationPhaseIndex, TreasureTrunk.Instance.TTPhaseIndex);
+        patient
+            .Press("TTPanel_Calibration/BackButton")
+            .WaitUntil(() => TreasureTrunk.Instance.TTPhaseIndex < TreasureTrunk.CalibrationPhaseIndex, 10);
+        Assert.False(Instance.SensorIsCalibrated());
+    }
+
     [Fact]
     public void Each_posture_comes_in_with_its_ready_button_and_saving_one_shows_it_being_measured()
     {

@@ -36,10 +36,18 @@ public class TTPanel_PlaythroughResultsJourneys
 
         var summary = results.Child<RichText>("Label_Summary").Text;
         patient.Sees(summary);
-        // The results tell the good posture that opened the two locks, 5 s each, and that the tiles are this game's.
-        Assert.Equal(10, (int)TTPanel_Game.TotalGoodPostureTime);
-        Assert.Equal(TTPanel_PlaythroughResults.Summary(2, TTPanel_Game.TotalGoodPostureTime), summary);
-        Assert.Contains(" 10 ", summary);
+        // The results tell her good posture as the record sends it, between the rings too, and not just the 5 s
+        // that each of the two locks took; and that the tiles are this game's.
+        var records = () => patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName);
+        patient.WaitUntil(() => records().Count == 1, 10, "the record as the results show");
+        var record = records()[0];
+        var good = double.Parse(
+            record[TreasureTrunkSavedInfo.Prefix + "attempt_1_posture_period_green_time_total_seconds"]!,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+        Assert.True(good > 11, $"{good} s of good posture");
+        Assert.Contains($" {(int)good} ", summary);
+        Assert.Equal(TTPanel_PlaythroughResults.Summary(2, (float)good), summary);
         patient.Sees("tt_end_of_session_found_this_time");
         var counts = results
             .CollectedItems.Where(tile => tile.Object.Active)

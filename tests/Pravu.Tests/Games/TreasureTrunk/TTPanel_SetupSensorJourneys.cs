@@ -31,6 +31,43 @@ public class TTPanel_SetupSensorJourneys
         patient.Press("TTPanel_Setup/NextButton").Sees("tt_calibration_header", within: 10);
     }
 
+    /// <summary>
+    /// The hub is off as she opens the setup: the search ends and says so, she switches it on and looks again, and
+    /// nothing she may press moves while the box's words change.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hub_not_found_is_said_and_looked_for_again_and_nothing_moves_as_it_is_found(bool spanish)
+    {
+        using var hub = Patient.InstallTrunkHub();
+        hub.Stop();
+        using var patient = spanish ? Patient.SignIn("nell", prepare: p => p.PreferSpanish()) : Patient.SignIn("nell");
+        var shot = spanish ? "tt_setup_hub_not_found-es" : "tt_setup_hub_not_found-en";
+        patient.OpenTreasureTrunk().Press("StartButton").AtScreen("TTPanel_Setup/NextButton");
+        var setup = TreasureTrunk.Instance.Find<TTPanel_Setup>(includeInactive: true)!;
+        var connect = setup.GetChild<ButtonPanel>("ConnectSensorButton")!;
+        var buttons = new[] { "NextButton", "BackButton", "ConnectSensorButton" }.Select(setup.GetChild<ButtonPanel>);
+        string Places() => string.Join(" ", buttons.Select(button => button!.Object.WorldRect.ToString()));
+        // While the search is under way the pale button is explained, and so is the game without the sensor.
+        patient.Sees("tt_setup_sensor_searching");
+        Assert.False(connect.IsInteractable);
+        var places = Places();
+
+        patient.WaitUntil(() => !TreasureTrunk_Sensor_Controller.IsLookingForManager, 30, "the first search to fail");
+        patient.Sees("tt_setup_sensor_not_found").Sees("tt_setup_sensor_look_again_button").Screenshot(shot);
+        Assert.True(connect.IsInteractable);
+        Assert.Equal(places, Places());
+
+        hub.Start();
+        patient.Press("TTPanel_Setup/ConnectSensorButton");
+        patient.WaitUntil(() => TreasureTrunk_Sensor_Controller.IsSensorManagerFound, 30, "the hub to be found");
+        patient.Sees("tt_setup_sensor_reminder").DoesNotSee("tt_setup_sensor_not_found");
+        Assert.Equal(places, Places());
+        patient.Press("TTPanel_Setup/ConnectSensorButton").ConnectTrunkSensorInPopup().Sees("tt_setup_sensor_ready");
+        Assert.Equal(places, Places());
+    }
+
     [Fact]
     public void A_hub_switched_on_while_she_waits_at_the_setup_is_found_and_the_sensor_let_go_there_is_not_calibrated()
     {
@@ -41,12 +78,10 @@ public class TTPanel_SetupSensorJourneys
         var setup = TreasureTrunk.Instance.Find<TTPanel_Setup>(includeInactive: true)!;
         var connect = setup.GetChild<ButtonPanel>("ConnectSensorButton")!;
         patient.WaitUntil(() => !TreasureTrunk_Sensor_Controller.IsLookingForManager, 30, "the first search to fail");
-        Assert.False(connect.IsInteractable);
-        // The pale button is explained, and so is the game without the sensor.
-        patient.Sees("tt_setup_sensor_searching").Screenshot("tt_setup_searching");
 
         hub.Start();
-        patient.WaitUntil(() => connect.IsInteractable, 30, "the hub to be found");
+        patient.Press("TTPanel_Setup/ConnectSensorButton");
+        patient.WaitUntil(() => TreasureTrunk_Sensor_Controller.IsSensorManagerFound, 30, "the hub to be found");
         patient.Sees("tt_setup_sensor_reminder").DoesNotSee("tt_setup_sensor_searching");
         patient.Press("TTPanel_Setup/ConnectSensorButton").ConnectTrunkSensorInPopup().Sees("tt_setup_sensor_ready");
 

@@ -97,7 +97,7 @@ public class TreasureTrunkData_PlaythroughTests
             )
         );
         Assert.Equal(
-            ("00:01:02", "00:00:52", "75", "1", "0"),
+            ("00:01:02", "00:00:22", "75", "1", "0"),
             (
                 values["time_total_formatted"],
                 values["time_total_active_formatted"],
@@ -224,6 +224,36 @@ public class TreasureTrunkData_PlaythroughTests
             )
         );
         Assert.DoesNotContain(values, value => value.Value.StartsWith("0001-01-01", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_time_she_played_leaves_out_her_rests_and_the_time_the_sensor_was_lost()
+    {
+        var record = Started();
+        record.StartNewAttempt(inGoodPosture: true);
+        Pass(20);
+        record.EndCurrentSubattempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_PAUSE);
+        record.StartPause();
+        Pass(8);
+        record.EndPause(TreasureTrunk_Pause_Outcome.Resume);
+        record.StartNewSubattempt(inGoodPosture: true);
+        Pass(5);
+        record.StartLostConnection();
+        Pass(30);
+        record.EndLostConnection();
+        Pass(7);
+        Finish(record);
+
+        var values = Values(record);
+        Assert.Equal(
+            ("70.00", "32.00", "32.00", "00:00:32"),
+            (
+                values["attempt_1_time_taken"],
+                values["attempt_1_time_taken_active"],
+                values["time_taken_active_seconds"],
+                values["time_total_active_formatted"]
+            )
+        );
     }
 
     [Fact]

@@ -198,6 +198,7 @@ public class TreasureTrunkJourneys
         Choose(patient, "treasure_trunk_game_mode", downs: 2);
         patient.Press("treasure_trunk_item_limit/ValueBox").Wait(0.6f).Type("1").Press("OKButton").Wait(0.2f);
         patient.Press("TTPanel_Setup/ConnectSensorButton").ConnectTrunkSensorInPopup();
+        var shownActivity = patient.TextOf("treasure_trunk_activity/ValueBox/Text");
         patient.Press("TTPanel_Setup/NextButton").CalibrateTrunkSensor();
         patient.Press("TTPanel_Selection/Forest").Press("TTPanel_Selection/Gems").Press("TTPanel_Selection/NextButton");
 
@@ -230,14 +231,16 @@ public class TreasureTrunkJourneys
                 record[P + "setup_item_type"]
             )
         );
-        // Her sensor learned how she sits, and she never chose another activity: she played seated.
+        // She never changed the activity: the one the setup showed her is the one played and sent.
         Assert.Equal(
-            ("Bench Sitting", "Bench Sitting"),
+            (shownActivity, shownActivity),
             (
                 record[P + "setup_activity_equipment_position"],
                 record[P + "attempt_1_subattempt_1_activity_equipment_position"]
             )
         );
+        // The time she played leaves out the time the sensor was lost.
+        Assert.InRange(Seconds("time_taken_active_seconds"), active - 0.02, active + 0.02);
         Assert.InRange(lost, 8, 30);
         Assert.InRange(active + lost, taken - 0.02, taken + 0.02);
         // Her posture is timed from the start of play to its end, slouched and then upright, but not while the sensor

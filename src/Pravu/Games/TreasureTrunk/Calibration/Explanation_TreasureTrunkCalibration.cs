@@ -39,6 +39,7 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
         );
         EveryLineEndEvents.Add(HideAllButtons);
         EveryLineBeforeFadeInEvents.Add(ShowPicturesOfLine);
+        EveryLineFadeOutCompleteEvents.Add(HoldUntilSaved);
 
         // Back from a posture goes to the posture before it, past the line that saved it.
         BackwardsIndexFunctions["forward"] = () => LineIndex("upright");
@@ -93,7 +94,7 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
     public void CaptureBestPosture()
     {
         HideAllButtons();
-        Sensor.SetBestPosture();
+        Sensor.SetBestPosture(Saving("upright"));
     }
 
     public void ShowForwardPostureScreen() =>
@@ -102,7 +103,7 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
     public void CaptureForwardThreshold()
     {
         HideAllButtons();
-        Sensor.SetForwardThreshold();
+        Sensor.SetForwardThreshold(Saving("forward"));
     }
 
     /// <summary>The buttons keep the labels of the screen before: Back, and Ready.</summary>
@@ -117,13 +118,18 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
         CalibrationPanel.ShowHostAndDiagram("ysolde_expression_03", "tt_calibration_posture_leaning_sideways");
     }
 
-    /// <summary>Only this saves the sideways threshold.</summary>
+    /// <summary>Only this saves the sideways threshold; the game comes once the hub has taken it.</summary>
     public void LastNextButtonFunctions()
+    {
+        HideAllButtons();
+        CalibrationPanel.ShowMeasuring("ysolde_expression_03", "tt_calibration_posture_leaning_sideways");
+        Sensor.SetSideThreshold(Saving("sideways", onSaved: LeaveForTheGame));
+    }
+
+    private void LeaveForTheGame()
     {
         CalibrationPanel.ShowHostAndDiagram("ysolde_expression_04", null);
         CalibrationPanel.EndPhase();
-        HideAllButtons();
-        Sensor.SetSideThreshold();
         EndExplanationNow();
         HideExplanation();
     }

@@ -12,6 +12,7 @@ public sealed partial class TTPanel_Calibration
             Kit.Heading("Label_Header").Centered().At(0, 430).Size(1200, 60),
             Picture(nameof(Ysolde), 420).At(-340, -90),
             Picture(nameof(Diagram), 460).At(250, -90),
+            Kit.Body("SaveProblem").Reads("tt_calibration_not_saved").Centered().At(0, 290).Size(1200, 200).Inactive(),
             Kit.Row(
                     "Measuring",
                     Kit.Busy("MeasuringIcon", 56),

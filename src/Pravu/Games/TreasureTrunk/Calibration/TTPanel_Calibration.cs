@@ -24,6 +24,7 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
 
         // It does nothing until the offer to keep the calibration gives it an action.
         DisplayButton("SetupAgainButton", false);
+        Child("SaveProblem").Active = false;
         HideHostAndDiagram();
         LiftTextBox(true);
         Display(true);
@@ -40,11 +41,7 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
         Explanation.Run(Explanation.EndEarly());
     }
 
-    public void EndPhase()
-    {
-        TTPanel_Setup.SeatedUnlessChosen();
-        Leave(phase => phase.EndPhase());
-    }
+    public void EndPhase() => Leave(phase => phase.EndPhase());
 
     public void GoToPreviousPhase() => Leave(phase => phase.GoToPreviousPhase());
 
@@ -70,6 +67,14 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
             return;
         ImageController_Diagram.LoadSprite(diagram);
         Diagram.Display(true);
+    }
+
+    /// <summary>The hub did not take a posture: she is told, beside Ysolde, where the script's words stood.</summary>
+    public void ShowSaveProblem(bool show)
+    {
+        Child("SaveProblem").Active = show;
+        if (show)
+            ShowHostAndDiagram("ysolde_expression_02", null);
     }
 
     public void HideHostAndDiagram()

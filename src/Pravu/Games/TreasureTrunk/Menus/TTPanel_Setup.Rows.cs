@@ -143,8 +143,6 @@ public sealed partial class TTPanel_Setup
                 SATCO = value;
                 break;
             case ActivityId when TTNames.TryParse<TreasureTrunk_ActivityMode>(value, out var activity):
-                // Every row is read again after any change: only a new value is her choice.
-                ActivityChosen |= activity != ActivityMode;
                 ActivityMode = activity;
                 break;
         }

@@ -6,12 +6,14 @@ namespace Pravu.Games;
 // while the setup shows, since the hub may be found, or the sensor lost, at any time.
 public sealed partial class TTPanel_Setup
 {
-    private const float HubSearchPauseSeconds = 5;
-
-    private (bool Found, string? Device)? _shownSensor;
+    private (bool Found, bool Looking, string? Device)? _shownSensor;
     private RoutineHandle? _sensorWatch;
 
     private static bool SensorManagerFound => TreasureTrunk_Sensor_Controller.IsSensorManagerFound;
+
+    private static bool LookingForManager => TreasureTrunk_Sensor_Controller.IsLookingForManager;
+
+    private static (bool, bool, string?) SensorState => (SensorManagerFound, LookingForManager, ConnectedDeviceID);
 
     /// <summary>As the box shows it: only a sensor connected by its name is calibrated and played with.</summary>
     private static bool SensorConnected => ConnectedDeviceID is not null;
@@ -28,41 +30,52 @@ public sealed partial class TTPanel_Setup
         _sensorWatch = Run(KeepSensorBoxCurrent());
     }
 
-    /// <summary>A connected sensor is ready to be calibrated and can be changed; otherwise she is asked to connect it.</summary>
+    /// <summary>
+    /// A connected sensor is ready to be calibrated and can be changed; otherwise she is asked to connect it. Until the
+    /// hub answers the box says that it is looked for, and once a search has found nothing, that it was not found,
+    /// with the button to look again. Either way the game is played without the sensor too.
+    /// </summary>
     public void ShowSensorBox()
     {
         UpdateSensorStatus();
         var connected = ConnectedDeviceID is not null;
-        // Until the sensor's hub answers, the pale Connect button cannot be pressed: the box says why, and that the
-        // game is played without the sensor too.
+        var notFound = !SensorManagerFound && !LookingForManager;
         SensorReminder.Text = Texts.Get(
             connected ? "tt_setup_sensor_ready"
             : SensorManagerFound ? "tt_setup_sensor_reminder"
+            : notFound ? "tt_setup_sensor_not_found"
             : "tt_setup_sensor_searching"
         );
         SetButtonText(
             "ConnectSensorButton",
-            Texts.Get(connected ? "tt_setup_sensor_change_button" : "tt_setup_sensor_button")
+            Texts.Get(
+                connected ? "tt_setup_sensor_change_button"
+                : notFound ? "tt_setup_sensor_look_again_button"
+                : "tt_setup_sensor_button"
+            )
         );
-        EnableButton("ConnectSensorButton", SensorManagerFound);
-        _shownSensor = (SensorManagerFound, ConnectedDeviceID);
+        EnableButton("ConnectSensorButton", SensorManagerFound || notFound);
+        _shownSensor = SensorState;
     }
 
-    private void OpenSensorConnector() => TreasureTrunk_Sensor_Controller.Instance.TT_Connector.SetupUI(ShowSensorBox);
+    private void OnSensorButton()
+    {
+        if (SensorManagerFound)
+            TreasureTrunk_Sensor_Controller.Instance.TT_Connector.SetupUI(ShowSensorBox);
+        else
+            TreasureTrunk_Sensor_Controller.Instance.LookForManagerAgain();
+    }
 
     private Routine KeepSensorBoxCurrent()
     {
         _shownSensor = null;
-        var nextSearch = 0.0;
+        // The hub is looked for as the setup opens; after that, when she asks.
+        if (!SensorManagerFound)
+            TreasureTrunk_Sensor_Controller.Instance.LookForManagerAgain();
         while (Showing)
         {
-            if (_shownSensor != (SensorManagerFound, ConnectedDeviceID))
+            if (_shownSensor != SensorState)
                 ShowSensorBox();
-            if (!SensorManagerFound && Time.RealNow >= nextSearch)
-            {
-                TreasureTrunk_Sensor_Controller.Instance.LookForManagerAgain();
-                nextSearch = Time.RealNow + HubSearchPauseSeconds;
-            }
             yield return Wait.Frame;
         }
     }

@@ -2,6 +2,9 @@ namespace Pravu.Games;
 
 public sealed partial class TTPanel_Setup
 {
+    /// <summary>Seven lines of the box's words, one more than the longest of them takes in either language.</summary>
+    private const float ReminderHeight = 7 * 43;
+
     [Template(nameof(TTPanel_Setup))]
     private static Node Build() => new Node(
             nameof(TTPanel_Setup),
@@ -16,10 +19,12 @@ public sealed partial class TTPanel_Setup
                                     "SidePanel",
                                     // The box is narrow beside the rows: its words and its button take its whole
                                     // width, so that "Sensor: not connected" and the button's label stay on one line.
+                                    // Its words are as tall as the longest of them, so that nothing moves as the
+                                    // sensor is found or lost.
                                     Kit.Column(
                                             "SensorPanel",
                                             Kit.Label(nameof(SensorStatus)),
-                                            Kit.Body(nameof(SensorReminder)).Muted(),
+                                            Kit.Body(nameof(SensorReminder)).Muted().Tall(ReminderHeight),
                                             Kit.SoftButton("ConnectSensorButton")
                                         )
                                         .Padded(Edges.Symmetric(16, 20))

@@ -22,7 +22,7 @@ public sealed partial class TTPanel_Setup : TreasureTrunk_Panel
         SensorReminder.Text = Texts.Get("tt_setup_sensor_reminder");
         UpdateSensorStatus();
         InitSpinners();
-        SetButtonDelegateAndText("ConnectSensorButton", Texts.Get("tt_setup_sensor_button"), OpenSensorConnector);
+        SetButtonDelegateAndText("ConnectSensorButton", Texts.Get("tt_setup_sensor_button"), OnSensorButton);
         EnableButton("ConnectSensorButton", SensorManagerFound);
         SetButtonDelegateAndText("NextButton", Texts.Get("tt_button_next"), OnNextButtonClick);
         SetButtonDelegateAndText("BackButton", Texts.Get("tt_button_main_menu"), OnBackButtonClick);

@@ -15,8 +15,7 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
     public override void Init()
     {
         var itemsCollected = TTPanel_Game.ItemsCollected;
-        // The good posture that opened this game's locks; the texts say so, since she may sit well between items too.
-        var goodPosture = TTPanel_Game.TotalGoodPostureTime;
+        var goodPosture = GoodPostureOfThisGame;
         SetText("Label_Header", Header(itemsCollected, (int)goodPosture));
         SetText("Label_Summary", Summary(itemsCollected, goodPosture));
         SetText("Label_FoundThisTime", Texts.Get("tt_end_of_session_found_this_time"));
@@ -35,6 +34,16 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
         Display(true);
         ShowItems();
     }
+
+    /// <summary>
+    /// Her good posture in the game that just ended, as its record sends it: the words and the record tell one time,
+    /// between the rings too.
+    /// </summary>
+    public static float GoodPostureOfThisGame =>
+        TreasureTrunk.Instance.PlaythroughData is { } record
+        && record.AttemptData.GetValueOrDefault(record.CurrentAttemptNumber) is { } attempt
+            ? attempt.GoodPostureSeconds
+            : 0;
 
     /// <summary>A cheer drawn from the phrases, unless there is nothing at all to cheer about.</summary>
     public static string Header(int itemsCollected, int goodPostureSeconds)

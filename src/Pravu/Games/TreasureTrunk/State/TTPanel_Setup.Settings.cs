@@ -22,8 +22,6 @@ public sealed partial class TTPanel_Setup
 
     public static TreasureTrunk_ActivityMode ActivityMode { get; set; } = DefaultActivityMode;
 
-    /// <summary>She, or her last playthrough, chose the activity; the setup's first value is no choice of hers.</summary>
-    public static bool ActivityChosen { get; set; }
     public static bool ShowInstructions { get; set; }
 
     /// <summary>The trunk-support level as a value; the lowest when the text names none.</summary>
@@ -42,21 +40,8 @@ public sealed partial class TTPanel_Setup
             ShowInstructions
         );
 
-    /// <summary>
-    /// The sensor is taught how she sits, so she plays seated: an activity that nobody chose is then a seated one, and
-    /// the record says so, not the treadmill walk that the setup starts at.
-    /// </summary>
-    public static void SeatedUnlessChosen()
-    {
-        if (ActivityChosen || ActivityMode.ToString().EndsWith("_Sitting", StringComparison.Ordinal))
-            return;
-        ActivityMode = TreasureTrunk_ActivityMode.Bench_Sitting;
-        TreasureTrunk.Instance.PlaythroughData.Input_ActivityMode = ActivityMode;
-    }
-
     internal static void ResetSettings()
     {
-        ActivityChosen = false;
         (GameMode, GameLength_Minutes, ItemLimit, CollectionTime_Seconds) = (
             DefaultGameMode,
             DefaultGameLength,
