@@ -134,4 +134,30 @@ public class TrunkRestKeyboardJourneys
         }
         Assert.True(misplaced.Count == 0, string.Join("; ", misplaced));
     }
+
+    /// <summary>Closed by Done or by Escape, her collection gives the ring back to "My collection", in sight.</summary>
+    [Theory]
+    [InlineData(false, Key.Enter)]
+    [InlineData(true, Key.Enter)]
+    [InlineData(false, Key.Escape)]
+    [InlineData(true, Key.Escape)]
+    public void Her_collection_closed_gives_the_ring_back_to_My_collection(bool spanish, Key close)
+    {
+        using var patient = SignIn(spanish);
+        ToTheGame(patient, 1);
+        Keyboard.Press(Key.Space);
+        patient.WaitUntil(() => Game.GameEnded, 120, "the end of the game");
+        Keyboard.Release(Key.Space);
+        const string mine = "TTPanel_PlaythroughResults/CollectionButton_AnotherOne";
+        patient.AtScreen(mine).KeyPress(mine).AtScreen("TreasureTrunk_CollectionsPanel/DoneButton");
+        if (close == Key.Enter)
+            patient.KeyPress("TreasureTrunk_CollectionsPanel/DoneButton");
+        else
+            patient.PressKey(Key.Escape);
+        patient.DoesNotSee("TreasureTrunk_CollectionsPanel/DoneButton", within: 3).Wait(1);
+        var ring = Scenes.Roots.First(root => root.Name == nameof(FocusRing)).Child("Outline");
+        patient.Screenshot($"trunk-collection-closed-{close}" + (spanish ? "-es" : ""));
+        Assert.True(patient.HasFocus(mine), $"The focus went to {KeyFocus.Shown?.Path}");
+        Assert.True(ring.IsActiveInHierarchy, "No ring on My collection once it was closed");
+    }
 }
