@@ -60,6 +60,8 @@ public class TrunkRestKeyboardJourneys
             $"Rest opened with the ring on {focused?.Object.Name}, not on Continue"
         );
         patient.TabTo("TreasureTrunk_PauseMenu/ResumeButton").Wait(0.6f).Screenshot("trunk-rest-ring" + suffix);
+        patient.TabTo("Slider_SoundVolume").Wait(0.6f).Screenshot("trunk-rest-ring-effects" + suffix);
+        patient.TabTo("TreasureTrunk_PauseMenu/ResumeButton").Wait(0.6f);
 
         patient.PressKey(Key.Escape).Wait(1);
         Assert.False(Game.Paused, "Escape in Rest did not play on");
@@ -159,5 +161,29 @@ public class TrunkRestKeyboardJourneys
         patient.Screenshot($"trunk-collection-closed-{close}" + (spanish ? "-es" : ""));
         Assert.True(patient.HasFocus(mine), $"The focus went to {KeyFocus.Shown?.Path}");
         Assert.True(ring.IsActiveInHierarchy, "No ring on My collection once it was closed");
+    }
+
+    /// <summary>
+    /// On the set-up, Tab goes down her settings, then to the sensor's box beside them: it had gone from Activity
+    /// across to Change sensor and back to Trunk support level.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tab_reads_the_set_up_down_her_settings_before_the_sensor(bool spanish)
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = SignIn(spanish);
+        patient.OpenTreasureTrunk().Press("StartButton").WaitUntil(() => IsSensorManagerFound);
+        patient.Press("ConnectSensorButton").ConnectTrunkSensorInPopup().Sees(SimulatedTrunkHub.SensorID);
+        var settings = TreasureTrunk.Instance.Find<TTPanel_Setup>()!.ContentLayoutGroup.Object;
+        var order = KeyFocus.Order();
+        var sensor = order.FindIndex(control => control.Name == "ConnectSensorButton");
+        var lastSetting = order.FindLastIndex(control => control.IsWithin(settings));
+        Assert.True(
+            sensor > lastSetting,
+            "Tab went " + string.Join(", ", order.Select(control => control.Parent?.Parent?.Name + "/" + control.Name))
+        );
+        patient.TabTo("ConnectSensorButton").Wait(0.6f).Screenshot("trunk-setup-ring-sensor" + (spanish ? "-es" : ""));
     }
 }
