@@ -167,14 +167,14 @@ public static partial class KeyFocus
     /// <summary>
     /// The regions of the screen in reading order, and the controls of each region together in reading order. A
     /// scrolling list is one region, wherever it has scrolled, so that Tab goes down the whole list before the pane
-    /// beside it; every other control is a region of its own.
+    /// beside it, and so is a <see cref="TabRegion"/>; every other control is a region of its own.
     /// </summary>
     private static List<SceneObject> InReadingOrder(List<SceneObject> controls)
     {
         var regions = controls
             .GroupBy(control => RegionOf(control) ?? control)
             .Select(region =>
-                region.Key.Get<ScrollView>() is not null
+                region.Key.Get<ScrollView>() is not null || region.Key.Get<TabRegion>() is not null
                     ? (
                         area: region.Key.WorldRect.Intersect(Screen.CanvasRect),
                         controls: InRows([.. region]),
@@ -278,7 +278,7 @@ public static partial class KeyFocus
             list = list.Object.Parent?.FindInParents<ScrollView>()
         )
             region = list.Object;
-        return region;
+        return region ?? control.FindInParents<TabRegion>()?.Object;
     }
 
     private static bool IsBeside(Rect area, Rect other) => area.Center.Y <= other.Top && area.Center.Y >= other.Bottom;

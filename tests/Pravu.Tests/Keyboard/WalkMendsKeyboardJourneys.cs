@@ -10,7 +10,10 @@ namespace Pravu.Tests;
 /// <summary>What a keyboard walk through the real window found: where the ring stands, and where it goes back to.</summary>
 public class WalkMendsKeyboardJourneys
 {
-    /// <summary>The saved message is no stop, and the ring on the card beneath it stands beside the message's words.</summary>
+    /// <summary>
+    /// The saved message is no stop, and no ring covers its words: while it shows her keys only take it away, so no
+    /// ring stands on the page it holds, and once it has gone the ring is back where she was.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -23,16 +26,14 @@ public class WalkMendsKeyboardJourneys
         patient.Press("HealthCheckInPopup/DoneButton").Sees("hp_health_checkin_saved").Wait(0.5f);
         var card = MainMenuHeaderBanner.Current!.Child<ActionCompleteMessage>().Child("Card");
         Assert.DoesNotContain(KeyFocus.Order(), control => control.IsWithin(card));
-        Assert.True(patient.HasFocus("ButtonNewDiary"), $"The focus went to {KeyFocus.Shown?.Path}");
         patient.Screenshot(spanish ? "focus-saved-message-es" : "focus-saved-message");
         var ring = Scenes.Roots.First(root => root.Name == nameof(FocusRing)).Child("Outline");
-        // While it shows, the ring stands beside it, drawn under its words.
-        Assert.True(ring.IsActiveInHierarchy, "No ring while the saved message shows");
-        Assert.True(Canvas.OrderOf(card) > Canvas.OrderOf(ring), "The ring is drawn over the saved message");
+        Assert.False(ring.IsActiveInHierarchy, "A ring stands on the page that the saved message holds");
 
         // Once it has gone, the ring is back where she was.
-        patient.WaitUntil(() => CanvasGroup.AlphaAt(card) == 0, 15, "the message going");
+        patient.WaitUntil(() => CanvasGroup.AlphaAt(card) == 0, 15, "the message going").Wait(0.5f);
         Assert.True(ring.IsActiveInHierarchy, "The ring did not come back once the message had gone");
+        Assert.True(patient.HasFocus("ButtonNewDiary"), $"The focus went to {KeyFocus.Shown?.Path}");
         patient.Screenshot(spanish ? "focus-after-saved-message-es" : "focus-after-saved-message");
     }
 

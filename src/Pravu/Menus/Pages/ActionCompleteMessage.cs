@@ -1,13 +1,17 @@
 namespace Pravu.Menus;
 
 /// <summary>
-/// A short confirmation over its page. It stays for as long as its words take to read, and a press anywhere takes it
-/// away, so a slow reader reads it all and a quick one is never held.
+/// A short confirmation over its page. It stays for as long as its words take to read, and a press anywhere, of the
+/// pointer or of a key, takes it away and does nothing else, so a slow reader reads it all and a quick one is never
+/// held. A click meant for the message had ticked the row under it, and Escape had left the page.
 /// </summary>
-public sealed class ActionCompleteMessage : PopupMessage
+public sealed class ActionCompleteMessage : PopupMessage, IKeepsKeys
 {
     /// <summary>The least time that any confirmation stays.</summary>
     public const float ShortestTime = 3;
+
+    // Far beyond the page on every side, header and all, in any shape of window.
+    private const float ShadeReach = 8000;
 
     /// <summary>Long enough for a slow reader to read a line that tells her where what she sent went.</summary>
     public const float ReadingTime = 5;
@@ -28,12 +32,14 @@ public sealed class ActionCompleteMessage : PopupMessage
             )
             .Size(860, 0);
         card.Painted(Theme.SuccessWash, Theme.CardShape.Bordered(3, Theme.Success)).With<KeepsRingOff>();
-        // With Undo, the page under it is dimmed and held: a press anywhere takes the message away, and Undo is the
-        // one control in view.
-        return new Node(nameof(ActionCompleteMessage), Kit.Scrim("Shade").Inactive(), card)
-            .Fill()
-            .Pops("Card")
-            .With<ActionCompleteMessage>();
+        // Over the whole screen, the header too, and under the card: a press anywhere lands on it. With Undo it dims
+        // what it holds, and Undo is the one control in view.
+        var shade = new Node("Shade")
+            .Fill(-ShadeReach)
+            .Painted(Color.Clear)
+            .With<Canvas>(layer => (layer.OverrideSorting, layer.SortingOrder) = (true, Depth.FocusRing - 1))
+            .Inactive();
+        return new Node(nameof(ActionCompleteMessage), shade, card).Fill().Pops("Card").With<ActionCompleteMessage>();
     }
 
     protected override void OnCreate() => UndoButton.SetPressActions(Undo);
@@ -60,23 +66,42 @@ public sealed class ActionCompleteMessage : PopupMessage
     public static float SecondsFor(string text, float seconds = ShortestTime) =>
         Math.Max(seconds, SpeechClips.ReadingTime(text));
 
-    // A press anywhere takes the message away, and still reaches what it was pressed on, unless the shade holds it.
-    // Undo keeps its own press.
+    /// <summary>
+    /// While it shows, every key is its own: any key takes it away, Escape too, which would have left the page. With
+    /// Undo, Tab or Shift+Tab brings the ring to Undo, and Return or Space there presses it.
+    /// </summary>
+    public bool KeepsKey(Key key) => IsHolding && !(UndoShows && (key is Key.Tab or Key.Shift || IsOnUndo(key)));
+
+    // A press anywhere takes the message away, and the shade holds it from what lies under it. Undo keeps its own
+    // press.
     protected override void OnUpdate()
     {
-        if (!Showing || !Pointer.WentDown || Time.Frame == _shownOnFrame)
+        if (!IsHolding || Time.Frame == _shownOnFrame)
             return;
-        if (UndoButton.Object.IsActiveInHierarchy && Pointer.Hovered?.IsWithin(UndoButton.Object) == true)
-            return;
-        Hide();
+        if (Pointer.WentDown && !(UndoShows && Pointer.Hovered?.IsWithin(UndoButton.Object) == true) || KeyCame())
+            Hide();
     }
+
+    private bool IsHolding => Showing && Child("Shade").Active;
+
+    private bool UndoShows => UndoButton.Object.IsActiveInHierarchy;
+
+    private bool IsOnUndo(Key key) =>
+        key is Key.Enter or Key.Space && KeyFocus.Shown?.Object.IsWithin(UndoButton.Object) == true;
+
+    private bool KeyCame() =>
+        Keyboard.Typed.Length > 0
+        || Array.Exists(Enum.GetValues<Key>(), key => Keyboard.WasPressed(key) && KeepsKey(key));
 
     protected override void OnDestroy() => CarryOut();
 
     private void Show(string text, float seconds, bool undo)
     {
         SetupText(text);
-        UndoButton.Object.Active = Child("Shade").Active = undo;
+        UndoButton.Object.Active = undo;
+        var shade = Child("Shade");
+        shade.Active = true;
+        shade.Get<Image>()!.Color = undo ? Theme.Scrim : Color.Clear;
         Display(true);
         _shownOnFrame = Time.Frame;
         _hiding?.Stop();
@@ -104,6 +129,8 @@ public sealed class ActionCompleteMessage : PopupMessage
     private void Hide()
     {
         _hiding?.Stop();
+        // Gone at once for her presses, though it fades.
+        Child("Shade").Active = false;
         Dismiss();
         CarryOut();
     }

@@ -4,8 +4,7 @@ public sealed partial class TTPanel_Calibration
 {
     /// <summary>On the game's backdrop, a card: the script's text above the pictures, and the buttons below them.</summary>
     [Template(nameof(TTPanel_Calibration))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             nameof(TTPanel_Calibration),
             TreasureTrunkMenuArt.Backdrop(),
             Kit.Card("Card").Size(1340, 1000),
@@ -26,14 +25,14 @@ public sealed partial class TTPanel_Calibration
             Kit.ButtonRow(
                     Kit.QuietButton("BackButton", "ArrowLeft"),
                     Kit.SoftButton("SetupAgainButton", "Refresh"),
-                    Kit.MainButton("NextButton", "ArrowRight")
+                    // Ready saves the posture she holds: it waits for her Tab, never a Return meant for the step before.
+                    Kit.MainButton("NextButton", "ArrowRight").Starts()
                 )
                 .At(0, -410)
                 .Size(1200, 90)
-        )
-            .Fill()
-            .Element<TTPanel_Calibration>()
-            .With<Explanation_TreasureTrunkCalibration>();
+                // A Return meant for the page before neither leaves the step nor starts it again.
+                .With<NeverByItself>()
+        ).Fill().Element<TTPanel_Calibration>().With<Explanation_TreasureTrunkCalibration>();
 
     private static Node Picture(string name, float size) =>
         new Node(name, Kit.Picture("Image").Fill()).Size(size, size).Element<UIElement>().With<UIImageHelper>();

@@ -30,7 +30,13 @@ public sealed partial class TreasureTrunk_CollectionsPanel
             Kit.ScrollList(nameof(Scroll), s_blocks.Select(block => SetBlock(block.Block, block.Type)))
                 .Spaced(28)
                 .Grows(),
-            Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check").Escapes())
+            // Her only way on, and a safe one: it has the ring as the collection opens, and closed by Return or
+            // Escape the collection gives the ring back to "My collection".
+            Kit.ButtonRow(
+                Kit.MainButton(nameof(DoneButton), "Check")
+                    .With<FocusOnArrival>(done => (done.InFront, done.BackToOpener) = (true, true))
+                    .With<EscapeKey>(key => key.BackToOpener = true)
+            )
         );
 
     private static Node SetBlock(string name, TreasureTrunk_ItemType type) =>

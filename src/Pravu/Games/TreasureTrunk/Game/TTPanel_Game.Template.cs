@@ -29,6 +29,7 @@ public sealed partial class TTPanel_Game
             Kit.SoftPicture("GoldOverlay", "tt_gold_glow").Size(1920, 1080).Element(),
             Places("SearchPositions", s_searchPositions),
             new Node("CenterPosition").At(0, 0),
+            new Node("PostureKey").With<PostureKey>(),
             new Node("CollectingPosition").At(0, RisenY),
             Places("Waypoints", s_waypoints),
             Kit.Picture("ItemToCollectBackground", "tt_item_backdrop").Size(320, 320).Element(),
@@ -134,6 +135,7 @@ public sealed partial class TTPanel_Game
             .Size(230, Theme.ButtonHeight)
             .Pin(Anchor.TopRight, 40, 40)
             .With<TT_ButtonTextMover>()
+            .LeavesEscapeToScreen()
             .Preset(self =>
             {
                 var icon = self.Child("Icon");

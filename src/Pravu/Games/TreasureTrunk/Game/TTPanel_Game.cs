@@ -145,6 +145,7 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
         else if (FollowingPosture)
             RecordPosture(Sensor.InCorrectPosture());
         ShowPostureHint();
+        ReadEscape();
     }
 
     /// <summary>

@@ -14,7 +14,8 @@ public sealed partial class TTPanel_Setup
                     Kit.IconHeading("Label_Header", "Tune"),
                     Kit.Row(
                             "Sections",
-                            Kit.Column(nameof(ContentLayoutGroup)).Spaced(6).Wide(SectionWidth),
+                            // Tab goes down her settings before the sensor's box beside them.
+                            Kit.Column(nameof(ContentLayoutGroup)).Spaced(6).Wide(SectionWidth).With<TabRegion>(),
                             Kit.Column(
                                     "SidePanel",
                                     // The box is narrow beside the rows: its words and its button take its whole

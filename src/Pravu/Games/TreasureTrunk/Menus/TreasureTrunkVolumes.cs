@@ -11,7 +11,8 @@ public static class TreasureTrunkVolumes
     /// <summary>The width of the game's cards that hold the volumes: the rest card's activity row and its margins.</summary>
     public const float CardWidth = TreasureTrunk_PauseMenu.SectionWidth + 2 * Theme.CardPadding;
 
-    private const float SliderWidth = 280;
+    // Short enough that the ring around a slider clears the longest channel name, "Efectos de sonido".
+    private const float SliderWidth = 240;
     private const float LevelWidth = 96;
 
     public static Node Build() => VolumeControls.Build().Preset(Shorten);

@@ -10,7 +10,7 @@ public sealed partial class TreasureTrunk_PauseMenu
     private static Node Build() =>
         Kit.Dialog<TreasureTrunk_PauseMenu>(
                 Kit.IconHeading("Label_Header", "Pause").Reads("tt_pause_title"),
-                Kit.GoButton("ResumeButton", "Play").Tall(96),
+                Kit.GoButton("ResumeButton", "Play").Tall(96).With<FocusOnArrival>(first => first.InFront = true),
                 Kit.ButtonRow(Kit.QuietButton("RestartButton", "Restart"), Kit.QuietButton("QuitButton", "ExitToApp")),
                 Kit.Column(nameof(ContentLayoutGroup)).Spaced(6).Align(Anchor.TopLeft),
                 Kit.Divider(),

@@ -32,6 +32,11 @@ public sealed partial class TreasureTrunk_PauseMenu : AdaptiveUIPanel
             ),
         ];
 
+    private Action? _resume;
+
+    /// <summary>What Continue does, for Escape in the menu.</summary>
+    public void PressResume() => _resume?.Invoke();
+
     /// <summary>Each button works once: it runs the game's action, then the menu closes.</summary>
     public void BringIn(Action onResume, Action onRestart, Action onQuit)
     {
@@ -48,6 +53,7 @@ public sealed partial class TreasureTrunk_PauseMenu : AdaptiveUIPanel
     {
         foreach (var button in s_buttons)
             ClearButtonDelegates(button);
+        _resume = null;
         Display(false);
     }
 
@@ -59,14 +65,15 @@ public sealed partial class TreasureTrunk_PauseMenu : AdaptiveUIPanel
 
     public static void DebugSettings() => Log.Info("ActivityMode is:" + TTPanel_Setup.ActivityMode);
 
-    private void Arm(string button, string labelKey, Action action) =>
-        SetButtonDelegateAndText(
-            button,
-            Texts.Get(labelKey),
-            () =>
-            {
-                action();
-                ResetAndCloseMenu();
-            }
-        );
+    private void Arm(string button, string labelKey, Action action)
+    {
+        void Press()
+        {
+            action();
+            ResetAndCloseMenu();
+        }
+        if (button == "ResumeButton")
+            _resume = Press;
+        SetButtonDelegateAndText(button, Texts.Get(labelKey), Press);
+    }
 }

@@ -25,7 +25,8 @@ public sealed partial class TTPanel_PlaythroughResults
                                     ),
                                     Kit.Label("Label_Summary"),
                                     Kit.Body("Label_StartedAgain").Muted(),
-                                    Kit.GoButton("PlayAgainButton", "Restart"),
+                                    // It begins another playthrough: a Return meant for the game before must not press it.
+                                    Kit.GoButton("PlayAgainButton", "Restart").Starts(),
                                     Kit.SoftButton("CollectionButton_AnotherOne", "TreasureChest"),
                                     Kit.QuietButton("AdjustSettingsButton", "Tune"),
                                     Kit.QuietButton("QuitButton", "ExitToApp")
