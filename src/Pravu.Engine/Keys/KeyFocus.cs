@@ -236,11 +236,14 @@ public static partial class KeyFocus
     /// <summary>
     /// Where her first Tab on a page goes: the first of the page's own controls in reading order, passing over a way to
     /// give the test up that the header holds above them, as Exit test on the walk's course, where her next Return
-    /// asked whether she leaves. Shift+Tab still goes round to it. A group that says it comes first comes first.
+    /// asked whether she leaves, and over the header's own controls, as Options. Shift+Tab still goes round to them. A
+    /// group that says it comes first comes first.
     /// </summary>
     private static int FirstOfThePage(List<SceneObject> order)
     {
         var first = order.FindIndex(control => control.FindInParents<FocusGroup>() is { TabsFirst: true });
+        if (first < 0)
+            first = order.FindIndex(control => !NeverByItself.PassedByFirstTab(control) && !InHeader.Holds(control));
         return first >= 0 ? first : Math.Max(0, order.FindIndex(control => !NeverByItself.PassedByFirstTab(control)));
     }
 
@@ -474,11 +477,13 @@ public static partial class KeyFocus
         // control that its list has scrolled out of her sight, as a button far up a chat: the ring would take the list
         // away from where she reads; nor a control that gives up the question or the test, as Skip this question that
         // came as a tip closed, where her next Return, meant for the answers, recorded that she was not sure; nor an
-        // answer that she has not come to, where her next Return, meant for Skip voice, was taken for her answer. Where
-        // nothing else is, the ring waits for her Tab or for what the screen brings, as its way on.
+        // answer that she has not come to, where her next Return, meant for Skip voice, was taken for her answer; nor the
+        // header's own controls, as Options, where her next Return opened the settings over her test. Where nothing
+        // else is, the ring waits for her Tab or for what the screen brings, as its way on.
         var (reached, order) = (Reachable(), Order());
         order = order.FindAll(control =>
             !PausesActivity(control)
+            && !InHeader.Holds(control)
             && IsInSight(control)
             && !NeverByItself.Says(control)
             && !IsOneOfAnswers(control, reached)
@@ -488,15 +493,32 @@ public static partial class KeyFocus
             s_cameByKeys = true;
             return;
         }
-        var pressed = Pointer.Selected is { } selected ? order.FindIndex(selected.IsWithin) : -1;
+        var after = AfterThePressed(order);
         var at =
             FocusOnArrival.Reached(s_reachedThen) is { } first && order.Contains(first) && MayComeByItself(first)
                 ? first
             : s_reachedThen.Count > 0 && order.Find(control => !s_reachedThen.Contains(control)) is { } came ? came
-            : pressed >= 0 ? order[(pressed + 1) % order.Count]
+            : after >= 0 ? order[after % order.Count]
             : order[0];
         FocusByHer(at);
         s_shownByReturn = true;
+    }
+
+    /// <summary>
+    /// Where the ring goes after what her last press left: the control after it, or, where it is still there but the
+    /// ring may not come to it, as the stopwatch's "Time again" once she stops it, the one that follows where it stands,
+    /// as the time that she took. It went to the top of the page, to Options, and her next Return opened the settings.
+    /// </summary>
+    private static int AfterThePressed(List<SceneObject> order)
+    {
+        if (Pointer.Selected is not { } selected)
+            return -1;
+        var pressed = order.FindIndex(selected.IsWithin);
+        if (pressed >= 0)
+            return pressed + 1;
+        return selected.Alive() is { IsActiveInHierarchy: true } still && IsReached(still)
+            ? InReadingOrder([.. order, still]).IndexOf(still)
+            : -1;
     }
 
     /// <summary>
