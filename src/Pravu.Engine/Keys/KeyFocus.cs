@@ -188,6 +188,9 @@ public static partial class KeyFocus
             FocusByHer(first);
             return true;
         }
+        // Where the group that her first Tab comes to is still coming, as the bones of a picture, it waits for them.
+        if (at < 0 && place < 0 && !backward && !Shows && WaitForTheGroupComing(order))
+            return true;
         var next =
             at >= 0 ? (at + (backward ? order.Count - 1 : 1)) % order.Count
             : place >= 0 ? (place + (backward ? order.Count - 1 : 0)) % order.Count
@@ -214,6 +217,46 @@ public static partial class KeyFocus
                 return true;
         }
         return true;
+    }
+
+    /// <summary>The group that her first Tab waits for, whose members are on their way, and when it was last coming.</summary>
+    private static FocusGroup? s_tabWaitsFor;
+
+    private static double s_groupComingAt;
+
+    /// <summary>
+    /// Her first Tab waits for a group that comes first, where none of its members can be pressed yet: before the bones
+    /// of the knee took presses it went to Rest above them.
+    /// </summary>
+    private static bool WaitForTheGroupComing(List<SceneObject> order)
+    {
+        if (order.Exists(control => control.FindInParents<FocusGroup>() is { TabsFirst: true }))
+            return false;
+        s_tabWaitsFor = Scenes.FindAll<FocusGroup>().Find(group => group.TabsFirst && group.IsComing);
+        s_groupComingAt = Time.Now;
+        return s_tabWaitsFor is not null;
+    }
+
+    /// <summary>
+    /// Once a member of the group that her Tab waits for can be pressed, the ring comes to the first of them, as her
+    /// Tab would have; a group that stops coming with none, or a ring that shows meanwhile, ends the wait. Its members
+    /// may take a moment after that to be pressable, as the bones once the picture takes presses.
+    /// </summary>
+    private static void GoOnToTheGroupThatCame()
+    {
+        if (s_tabWaitsFor is not { } group)
+            return;
+        if (Shows || !group.IsAlive() || !group.Object.IsActiveInHierarchy)
+        {
+            s_tabWaitsFor = null;
+            return;
+        }
+        if (Order().Find(control => control.FindInParents<FocusGroup>() == group) is { } first)
+            FocusByHer(first);
+        else if (group.IsComing)
+            s_groupComingAt = Time.Now;
+        else if (Time.Now - s_groupComingAt > ArrivalMoment)
+            s_tabWaitsFor = null;
     }
 
     /// <summary>Whether the control that the ring came to last might not have it by itself then.</summary>
@@ -349,7 +392,7 @@ public static partial class KeyFocus
         if (Pointer.WentDown)
         {
             Shows = s_cameByKeys = s_keysLast = s_backFromScreen = s_shownByReturn = false;
-            s_answerWaits = null;
+            (s_answerWaits, s_tabWaitsFor) = (null, null);
             FollowThePointer();
         }
         // Also where an activity keeps the key, as Space for Go.
@@ -570,6 +613,7 @@ public static partial class KeyFocus
     {
         Shows = s_cameByKeys = s_keysLast = s_unasked = s_shownByReturn = false;
         s_answerWaits = s_pointerPressed = null;
+        s_tabWaitsFor = null;
         s_pressableAt = 0;
         s_waitingSince = s_pressedAt = s_keyAt = s_keyBefore = s_movedByHerAt = double.NegativeInfinity;
         s_restPressed = s_valueGiven = null;
@@ -612,6 +656,7 @@ public static partial class KeyFocus
         // after signing out, where Return would have ended the app.
         NoteScreen();
         s_framesOnScreen++;
+        GoOnToTheGroupThatCame();
         if (!Shows && s_cameByKeys && OnArrival() is { } first)
         {
             // An answer waits for her first Tab or arrow, though the page names it the one to open with, as "Yes, show
@@ -976,6 +1021,7 @@ public static partial class KeyFocus
         s_screen = Scenes.ActiveName;
         s_framesOnScreen = 0;
         Shows = false;
+        s_tabWaitsFor = null;
         s_visited.Clear();
         s_places.Clear();
         s_reachedThen.Clear();
@@ -1075,7 +1121,7 @@ public static partial class KeyFocus
             s_valueGiven = null;
         s_unasked = IsAnswerOrSkip(control) && !MayComeByItself(control);
         s_mayNotComeWhenCome = NeverByItself.Says(control);
-        s_answerWaits = null;
+        (s_answerWaits, s_tabWaitsFor) = (null, null);
         Shows = true;
         s_movedByHer = s_shownByReturn = false;
         s_pointerPressed = null;
