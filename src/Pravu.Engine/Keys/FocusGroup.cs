@@ -29,4 +29,12 @@ public sealed class FocusGroup : Component
     /// as the parts of a picture that she answers against a clock: the way to them by Rest took some of her time.
     /// </summary>
     public bool TabsFirst { get; set; }
+
+    /// <summary>
+    /// Its members are on their way, as the parts of a picture while the line before them is said: her first Tab where
+    /// no ring shows waits for them and comes to the first that can be pressed, rather than go to Rest above them.
+    /// </summary>
+    public Func<bool>? Coming { get; set; }
+
+    public bool IsComing => IsActiveAndEnabled && Object.IsActiveInHierarchy && Coming?.Invoke() == true;
 }

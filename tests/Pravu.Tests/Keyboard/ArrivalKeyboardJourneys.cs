@@ -150,6 +150,30 @@ public class ArrivalKeyboardJourneys
     }
 
     /// <summary>
+    /// Start that her Return rang after adding, seen there for three seconds, is pressed by her next Return as any
+    /// control she sees ringed: it only opens "Up next", whose own Start waits for her Tab, so a further stray Return
+    /// begins nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Start_rung_after_adding_opens_only_Up_next_by_her_later_Return(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_mffabq");
+        patient.KeysOnly = true;
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_mffabq") + " Button/ActivityToggle").CloseHelp();
+        patient.TabTo("DailyTaskButton").PressKey(Key.Enter);
+        patient.Sees("activity_detail_activity_added_to_daily_tasks", within: 10).Wait(1);
+        patient.PressKey(Key.Enter).Wait(3).PressKey(Key.Enter);
+        patient.Wait(1).Screenshot("focus-start-after-adding-opens-up-next" + Suffix(spanish));
+        patient.PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(3);
+        patient.Screenshot("focus-up-next-after-stray-returns" + Suffix(spanish));
+        Assert.Equal(Core.MainMenu.SceneName, Scenes.ActiveName);
+        Assert.False(patient.CanPress("TestActivityPage/StartButton"), "Stray Returns closed Up next");
+    }
+
+    /// <summary>
     /// Tab and Return pressed just after Next, while the chair stand's page changes, act on the page that comes by its
     /// own rule: they never reach Exit test or Rest, which she did not Tab to there.
     /// </summary>

@@ -182,6 +182,42 @@ public class KneeBonesKeyboardJourneys
     }
 
     /// <summary>
+    /// Her first Tab while the picture's bones are still coming, as its line is said, waits for them and comes to the
+    /// first bone once the picture takes presses: it went to Rest above the picture, where her next Return paused the
+    /// lesson.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_first_Tab_before_the_bones_take_presses_waits_for_the_first_bone_not_Rest(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartLessons(KneeLesson).ReadsAlong(false);
+        patient.WaitUntil(
+            () =>
+                Knee is { TakesPresses: false, DiagramEnded: false } knee && knee.Object.IsActiveInHierarchy
+                || PopoversUI.IsShowing && Escape(patient),
+            240,
+            "the knee's picture coming"
+        );
+        Assert.False(patient.CanPress("Button_Femur"), "The bones took presses before her Tab");
+        patient.PressKey(Key.Tab);
+        var seen = new List<string>();
+        for (var step = 0; step < 240 && !patient.HasFocus("Button_Femur"); step++)
+        {
+            patient.Wait(0.25f);
+            if (KeyFocus.Shown is { } ringed && (seen.Count == 0 || seen[^1] != ringed.Name))
+                seen.Add(ringed.Name);
+            Assert.False(
+                KeyFocus.Shown?.Get<EscapeKey>() is { LeftToScreen: true },
+                $"Her first Tab went to Rest: {string.Join(", ", seen)}"
+            );
+        }
+        patient.Screenshot($"knee-first-tab-waits-for-the-bones-{(spanish ? "es" : "en")}");
+        Assert.True(patient.HasFocus("Button_Femur"), $"The ring went to {string.Join(", ", seen)}");
+    }
+
+    /// <summary>
     /// After her Return on the thin bone, which is not part of the joint, the ring comes back to a bone that she can
     /// still find once the picture takes presses again: no ring showed, and her next Tab went to "Show the names".
     /// </summary>

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Play;
 using Pravu.Records;
 using Pravu.Workbench;
 
@@ -73,14 +74,35 @@ public class TimeAgainKeyboardJourneys
         Assert.Equal(TrackingButtonState_mCTSIB.RETRY, panel.CurrentButtonState);
         var time = panel.DurationEntry.GetValue();
         Assert.False(patient.HasFocus(action), $"The ring stayed on Time again: {KeyFocus.Shown?.Path}");
-        patient.PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(1);
+        StrayReturnsBeginThePage(patient);
         patient.Screenshot($"focus-balance-after-stray-returns{(spanish ? "-es" : "")}");
         Assert.Equal(TrackingButtonState_mCTSIB.RETRY, panel.CurrentButtonState);
         Assert.Equal(time, panel.DurationEntry.GetValue());
-        // The stray Returns may have opened Options, the first of the page that the ring may come to by itself.
-        if (patient.CanSee("SettingsMenu"))
-            patient.PressKey(Key.Escape).Wait(1);
+        ClosesWhatTheyOpenedOverThePage(patient, action);
         patient.TabTo(action).Screenshot($"focus-balance-time-again{(spanish ? "-es" : "")}");
+    }
+
+    /// <summary>
+    /// Her first Tab on a test's page begins the page's own controls, as the stopwatch's tab, not the header's Options
+    /// above them; Shift+Tab still goes round to Options.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_first_Tab_on_the_balance_test_begins_its_page_not_the_header(bool spanish)
+    {
+        using var patient = PerformedTests.SignIn(spanish);
+        patient.StartPerformedTests("test_select_name_mctsib");
+        patient.Press(PerformedTests.Next, within: 30).Press(PerformedTests.Next, within: 30);
+        patient.Sees("mctsib_condition_description_condition_1", within: 30).Press(PerformedTests.Next);
+        patient.Sees(nameof(TrackingPanel_mCTSIB), within: 30);
+        patient.KeysOnly = true;
+
+        patient.PressKey(Key.Tab).Wait(0.5f);
+        patient.Screenshot($"focus-balance-first-tab{(spanish ? "-es" : "")}");
+        Assert.True(KeyFocus.Shown is not null, "Her first Tab showed no ring");
+        Assert.Null(KeyFocus.Shown!.FindInParents<InHeader>());
+        Assert.True(patient.TabTo(nameof(OptionsButton), backward: true).HasFocus(nameof(OptionsButton)));
     }
 
     /// <summary>
@@ -106,13 +128,33 @@ public class TimeAgainKeyboardJourneys
         Assert.Equal(TrackingButtonState.RESET, row.CurrentButtonState);
         var seconds = row.SecondsEntry.GetValue();
         Assert.False(patient.HasFocus(action), $"The ring stayed on Try again: {KeyFocus.Shown?.Path}");
-        patient.PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(1);
+        StrayReturnsBeginThePage(patient);
         patient.Screenshot($"focus-mmst-after-stray-returns{(spanish ? "-es" : "")}");
         Assert.Equal(TrackingButtonState.RESET, row.CurrentButtonState);
         Assert.Equal(seconds, row.SecondsEntry.GetValue());
-        // The stray Returns may have opened Options, the first of the page that the ring may come to by itself.
-        if (patient.CanSee("SettingsMenu"))
-            patient.PressKey(Key.Escape).Wait(1);
+        ClosesWhatTheyOpenedOverThePage(patient, action);
         patient.TabTo(action).Screenshot($"focus-mmst-try-again{(spanish ? "-es" : "")}");
+    }
+
+    /// <summary>
+    /// Two stray Returns with no ring: the first shows it on the page's own controls, after the one she stopped, never
+    /// on the header's Options above them, where the next opened the settings over her test.
+    /// </summary>
+    private static void StrayReturnsBeginThePage(Patient patient)
+    {
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.False(
+            KeyFocus.Shown is { } ringed && ringed.FindInParents<InHeader>() is not null,
+            $"A stray Return rang the header's {KeyFocus.Shown?.Name}"
+        );
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.False(patient.CanSee("SettingsMenu"), "Stray Returns opened the settings");
+    }
+
+    /// <summary>What her second Return opened over the page, as the wheel of a row or its instructions, closes by Escape.</summary>
+    private static void ClosesWhatTheyOpenedOverThePage(Patient patient, string action)
+    {
+        if (!KeyFocus.Order().Exists(control => control.Path.EndsWith(action, StringComparison.Ordinal)))
+            patient.PressKey(Key.Escape).Wait(1);
     }
 }

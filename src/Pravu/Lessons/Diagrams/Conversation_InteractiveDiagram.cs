@@ -229,7 +229,8 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
 
     /// <summary>
     /// The picture of a diagram, named "Image", with the states that a diagram that moves would play. Its parts are
-    /// one group: the arrows go from one to the next, and her first Tab comes to the first of them.
+    /// one group: the arrows go from one to the next, and her first Tab comes to the first of them, or waits for it
+    /// while the picture does not yet take presses.
     /// </summary>
     protected static Node Drawing(IEnumerable<Node> parts) =>
         new Node("Image", parts)
@@ -238,7 +239,13 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
                 animator.State(Lesson_AnimatedDiagram.PlaceholderState);
                 animator.State(Explanation.AnimationPanel.IdleState);
             })
-            .With<FocusGroup>(parts => parts.TabsFirst = true);
+            .With<FocusGroup>(parts =>
+            {
+                parts.TabsFirst = true;
+                parts.Coming = () =>
+                    parts.Object.FindInParents<Conversation_InteractiveDiagram>()
+                        is { DiagramEnded: false, TakesPresses: false };
+            });
 
     protected static bool IsChoiceButton(SceneObject item) =>
         item.Name.StartsWith(ButtonPrefix, StringComparison.Ordinal);

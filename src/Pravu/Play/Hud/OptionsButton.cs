@@ -39,5 +39,6 @@ public sealed class OptionsButton : ButtonPanel, IOptionsButton
             .Hugs()
             .Pin(Anchor.TopRight, 290, 24)
             .With<OptionsButton>()
+            .With<InHeader>()
             .Hidden();
 }
