@@ -20,6 +20,9 @@ internal static class EagerPatient
         "Exit",
         "Back",
         "Rest",
+        // A game's Rest may be named for the pause it makes, as the treasure trunk's: rested every second, its opening
+        // lines are cut and said again without end.
+        "Pause",
         "Skip",
         "EndTest",
         "Options",
