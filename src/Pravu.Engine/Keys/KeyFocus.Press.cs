@@ -188,11 +188,20 @@ public static partial class KeyFocus
     /// </summary>
     private static bool s_shownByReturn;
 
-    /// <summary>The ring that her Return showed stands on a control that only her Tab may take it to for a press.</summary>
+    /// <summary>
+    /// The ring that her Return showed stands on a control that only her Tab may take it to for a press, until it has
+    /// stood there long enough for her to have read it: a Return that quick on the first is the same hand pressing
+    /// again, but one that comes after she has looked means it. Waiting for her Tab alone, she had to go round the
+    /// whole page and back to press what she saw ringed.
+    /// </summary>
     public static bool WaitsForHerTab =>
         s_shownByReturn
         && Shown is { } focused
-        && (NeverByItself.Says(focused) || IsOneOfAnswers(focused, Reachable()));
+        && (NeverByItself.Says(focused) || IsOneOfAnswers(focused, Reachable()))
+        && !(s_drawn.Control == focused && Time.Now - s_drawn.Since >= ReadMoment);
+
+    /// <summary>How long a ring that her Return showed stands before her next Return may press what it rings.</summary>
+    private const double ReadMoment = 1.5;
 
     /// <summary>
     /// One of two or more answers that the ring may not come to by itself, as a lesson question's: a dialog's only

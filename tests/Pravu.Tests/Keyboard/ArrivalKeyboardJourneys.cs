@@ -143,6 +143,9 @@ public class ArrivalKeyboardJourneys
         patient.Screenshot("focus-after-adding-to-tasks" + Suffix(spanish));
         const string start = "TestActivityPage/StartButton";
         Assert.False(patient.HasFocus(start), "The ring went on to Start by itself");
+        // Her first key only takes the message away; the Return after it shows the ring where her Tab would go.
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.False(patient.CanSee("activity_detail_activity_added_to_daily_tasks"), "Her key left the message up");
         patient.PressKey(Key.Enter).Wait(2);
         Assert.True(patient.CanPress(start), $"A Return after adding pressed {KeyFocus.Shown?.Path ?? "nothing"}");
         Assert.True(patient.HasFocus(start), $"Her Return after adding showed the ring on {KeyFocus.Shown?.Path}");

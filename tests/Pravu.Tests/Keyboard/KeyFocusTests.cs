@@ -74,10 +74,11 @@ public class KeyFocusTests
         Assert.Equal(0, pressed);
         Assert.Null(KeyFocus.RingedUnasked);
         Assert.True(patient.HasFocus("Go"), $"Her Return with no ring showed it on {KeyFocus.Shown?.Path}");
-        // Her next Return, however long after, presses nothing: the ring came by her Return, not by her Tab.
-        patient.Wait(1).PressKey(Key.Enter).Wait(1);
+        // Her next Return, as quick on it as a hand that presses again, presses nothing: the ring came by her Return,
+        // not by her Tab. Once it has stood there for her to read, her Return presses what she sees ringed.
+        patient.Wait(0.2f).PressKey(Key.Enter).Wait(0.2f);
         Assert.Equal(0, pressed);
-        patient.TabTo("Go").PressKey(Key.Enter);
+        patient.Wait(1.5f).PressKey(Key.Enter);
         Assert.Equal(1, pressed);
     }
 
@@ -317,8 +318,8 @@ public class KeyFocusTests
 
     /// <summary>
     /// Two stray Returns on "Before you begin" never start the exercise: the first only shows the ring on Continue, and
-    /// the second presses nothing, since the ring came by her Return and not by her Tab. Her Tab puts it there, and her
-    /// Return then starts.
+    /// the second, as quick on it as a hand that presses again, presses nothing, since the ring came by her Return and
+    /// not by her Tab. A Return once the ring has stood there for her to read starts, as does her Tab and Return.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -345,7 +346,7 @@ public class KeyFocusTests
         patient.PressKey(Key.Enter).Wait(2);
         Assert.True(patient.CanPress(back), "A second stray Return began the exercise");
         patient.Screenshot("focus-before-you-begin-after-two-returns" + (spanish ? "-es" : ""));
-        patient.TabTo(onwards).PressKey(Key.Enter).Sees("RestRoutineButton", within: 60);
+        patient.PressKey(Key.Enter).Sees("RestRoutineButton", within: 60);
     }
 
     /// <summary>

@@ -92,8 +92,10 @@ public sealed partial class Test_RoutineUI
         panel.DestroyButtons();
         (panel.ButtonWidth, panel.TopPadding, panel.BottomPadding, panel.HideInsteadOfDismiss) = DynamicLayout;
         panel.InitButtons(labels.Length, labels, [.. callbacks.Select(RingWaitsForTheNextPage)]);
-        // By the keyboard the ring comes to the first of them, as "Next try", and the arrows move among them.
-        panel.Object.GetOrAdd<FocusGroup>();
+        // By the keyboard the ring comes to the first of them, as "Next try", and the arrows move among them. Two or
+        // more are answers, as whether she does all ten movements or stops: the ring waits for her Tab, since it stood
+        // on "All 10 movements" as the question came, and one stray Return chose it for a patient already dizzy.
+        panel.Object.GetOrAdd<FocusGroup>().OneAnswer = panel.Buttons.Count > 1;
         foreach (var button in panel.Buttons)
             button.Button.Object.GetOrAdd<FocusOnArrival>().Fallback = true;
     }
