@@ -103,13 +103,20 @@ public static partial class KeyFocus
             s_tabWaitsFor = null;
             return;
         }
-        if (Order().Find(control => control.FindInParents<FocusGroup>() == group) is { } first)
+        if (FirstOf(group) is { } first)
             FocusByHer(first);
         else if (group.IsComing)
             s_groupComingAt = Time.Now;
         else if (Time.Now - s_groupComingAt > ArrivalMoment)
             s_tabWaitsFor = null;
     }
+
+    /// <summary>
+    /// The first member of the group that can be pressed. Apart from the wait above, which runs every frame: the closure
+    /// over its group was made on every frame there, waiting or not.
+    /// </summary>
+    private static SceneObject? FirstOf(FocusGroup group) =>
+        Order().Find(control => control.FindInParents<FocusGroup>() == group);
 
     /// <summary>
     /// The page's way on that the ring never comes to by itself, as Go: her own first Tab takes it there all the same.
