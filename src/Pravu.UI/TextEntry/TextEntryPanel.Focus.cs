@@ -53,15 +53,40 @@ public partial class TextEntryPanel
     {
         RefuseAfterAPause();
         KeepRoomForTheLongestRefusal();
+        TakenUpByHer();
         if (!Showing || !Keyboard.WasPressed(Key.Enter))
             return;
 
         // A number outside the limits is refused here, and goes no further than its message.
         if (IsFocused || TextInput.IsEditing)
             FormatText();
-        if (IsFocused && GetValue() != "" && !IsOutOfRange)
+        if (IsFocused && GetValue() != "" && !IsOutOfRange && _offered is null)
             AnswerEntered?.Invoke();
         NumberPad.Instance?.Dismiss();
+    }
+
+    /// <summary>
+    /// The text that the field was filled in with, as the usual length of a course, while it is not yet hers: Return
+    /// takes it as her answer only once she has changed it, or come to the field herself by Tab or the pointer. Two
+    /// stray Returns took the usual 10.0 m as the length of her course, and went on past it.
+    /// </summary>
+    private string? _offered;
+
+    /// <summary>Fills the field in with what is usual, which is not her answer until she takes it up.</summary>
+    public void OfferText(string text)
+    {
+        SetEntryText(text);
+        _offered = text;
+    }
+
+    private void TakenUpByHer()
+    {
+        if (_offered is null)
+            return;
+        var cameByHer = KeyFocus.MovedByHer && KeyFocus.Shown == TextInput.Object;
+        var pressed = Pointer.WentDown && Pointer.Hovered?.IsWithin(TextInput.Object) == true;
+        if (cameByHer || pressed || TextInput.Text != _offered)
+            _offered = null;
     }
 
     private Routine WaitToDismiss()

@@ -73,7 +73,7 @@ public partial class TextEntryPanel : UIElement
     {
         if (!Showing)
             return;
-        (IsFocused, OtherCondition, Showing) = (false, null, false);
+        (IsFocused, OtherCondition, Showing, _offered) = (false, null, false, null);
         Animator.SetBool(Animator.Show, false);
     }
 
@@ -81,6 +81,7 @@ public partial class TextEntryPanel : UIElement
 
     public void SetEntryText(string newText)
     {
+        _offered = null;
         TextInput.Text = newText;
         RefreshButton();
     }

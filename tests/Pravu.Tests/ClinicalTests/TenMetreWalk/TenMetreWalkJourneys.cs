@@ -476,6 +476,40 @@ public class TenMetreWalkJourneys
         patient.Screenshot($"10mwt-keys-course-tab{(spanish ? "-es" : "")}");
     }
 
+    /// <summary>
+    /// As the window reports a Return, pressed and let go between two frames, once in so many seconds from the one that
+    /// left the page before, pressed by keys or by the pointer: none of them takes the usual 10.0 m as hers. In the
+    /// window two such Returns passed the course's length and then the page of the other walks.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 0.3f)]
+    [InlineData(true, false, 1f)]
+    [InlineData(false, true, 1.5f)]
+    [InlineData(true, true, 0.6f)]
+    public void By_keys_quick_Returns_from_the_page_before_never_take_the_usual_course_length(
+        bool spanish,
+        bool byPointer,
+        float apart
+    )
+    {
+        using var patient = SignIn(spanish, "exp_test_10mwt");
+        Start(patient);
+        PassTheSafetyPrompt(patient);
+        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
+        patient.KeysOnly = !byPointer;
+        patient.Press("DynamicButton_2", within: 30);
+        patient.KeysOnly = true;
+        // By the pointer she waits to see the page; by keys her Returns go on as she pressed the one before.
+        if (byPointer)
+            patient.Sees(Line(2), within: 30);
+        // For six seconds, as long as the page takes to be read out.
+        for (var since = 0f; since < 6; since += apart)
+            patient.Wait(apart).PressInOneFrame(new Keystroke(Key.Enter));
+        patient.Wait(3).Screenshot($"10mwt-keys-course-quick{(spanish ? "-es" : "")}");
+        Assert.True(patient.CanSee(Line(2)), "Quick Returns went on past the course's length");
+        Assert.False(patient.HasFocus(Next), "The ring came by itself to Next under the course's length");
+    }
+
     /// <summary>From the tests page to the panel of the first walk, at a comfortable pace.</summary>
     private static Patient ToTheFirstWalk(bool spanish)
     {

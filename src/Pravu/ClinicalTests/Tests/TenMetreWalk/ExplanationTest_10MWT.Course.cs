@@ -25,7 +25,11 @@ public sealed partial class ExplanationTest_10MWT
         var entry = DistanceEntry;
         entry.Configure(TextEntryConfiguration.SINGLE_PRECISION);
         entry.SetLimits(10, 16, Texts.Get("10mwt_meters_label"));
-        entry.SetEntryText(CustomDistanceEntered ? CustomDistance.ToString("f1", Culture) : "10.0");
+        // The usual length is only offered; a length that she gave before is hers.
+        if (CustomDistanceEntered)
+            entry.SetEntryText(CustomDistance.ToString("f1", Culture));
+        else
+            entry.OfferText("10.0");
         entry.SetValueChangeAction(OnDistanceChanged);
         entry.BringIn(setAsFocus: true);
         Screen.AsksForReading(entry);

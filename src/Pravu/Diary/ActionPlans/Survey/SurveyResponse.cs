@@ -59,8 +59,9 @@ public sealed class SurveyResponse : Component
             .Padded(Edges.Symmetric(20, 8))
             .With<HorizontalLayoutGroup>(group => group.StretchChildren = true)
             .Painted(Theme.Ground, Theme.ControlShape)
-            // The arrows move among the answers to its symptom.
-            .With<FocusGroup>()
+            // Its answers are one stop of Tab, on her answer, else the first, and the arrows move among them: with a
+            // stop for each, her Tab meant for the next symptom came to "Much worse" of the same, and her Space chose it.
+            .With<FocusGroup>(answers => (answers.OneStop, answers.OneAnswer) = (true, true))
             .With<SurveyResponse>();
 
     private static Node Answer(string name, ResultColor color) =>
