@@ -38,7 +38,10 @@ public static partial class KeyFocus
     /// next Return passed them. The ring leaves it for her Tab.
     /// </summary>
     private static bool BecameNeverByItself(SceneObject focused) =>
-        (!s_movedByHer || IsPressedLast(focused)) && !s_mayNotComeWhenCome && NeverByItself.Says(focused);
+        (!s_movedByHer || IsPressedLast(focused))
+        && !s_mayNotComeWhenCome
+        && NeverByItself.Says(focused)
+        && !(IsPressedLast(focused) && NeverByItself.StaysWhenPressed(focused));
 
     /// <summary>
     /// The ring has left to wait for the control that a page or a screen opens with, a moment ago, and nothing has

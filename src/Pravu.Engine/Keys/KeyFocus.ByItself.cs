@@ -34,7 +34,9 @@ public static partial class KeyFocus
     private static bool IsWhereSheLeftIt(SceneObject control) =>
         s_visited.Count > 0
         && (
-            s_visited[^1] == control && !(NeverByItself.Says(control) && IsPressedLast(control)) || Opener() == control
+            s_visited[^1] == control
+                && !(NeverByItself.Says(control) && IsPressedLast(control) && !NeverByItself.StaysWhenPressed(control))
+            || Opener() == control
         );
 
     private static bool IsPressedLast(SceneObject control) => s_pressed is [.., var last] && last.Control == control;

@@ -15,6 +15,12 @@ public sealed class NeverByItself : Component
     /// </summary>
     public bool FirstTab { get; set; }
 
+    /// <summary>
+    /// Her press leaves it what it was, as "Skip voice", which hurries each line in turn: the ring that her Tab brought
+    /// stays on it for her next press. Sent on to wait for her Tab, she had to find it again for every line.
+    /// </summary>
+    public bool StaysPressed { get; set; }
+
     /// <summary>Where it holds only at times, as while the fields of the page show: when, else always.</summary>
     public Func<bool>? While { get; set; }
 
@@ -22,6 +28,10 @@ public sealed class NeverByItself : Component
 
     /// <summary>Whether the ring may not come to the control, or to what holds it, by itself now.</summary>
     public static bool Says(SceneObject control) => control.FindInParents<NeverByItself>() is { Holds: true };
+
+    /// <summary>Her press leaves the ring on it, as on Skip voice.</summary>
+    public static bool StaysWhenPressed(SceneObject control) =>
+        control.FindInParents<NeverByItself>() is { Holds: true, StaysPressed: true };
 
     /// <summary>Her first Tab on a page passes over it, as over Exit test.</summary>
     public static bool PassedByFirstTab(SceneObject control) =>

@@ -96,6 +96,43 @@ public class LessonAnswerKeyboardJourneys
         Assert.Equal(2, answers);
     }
 
+    /// <summary>
+    /// On the quiz by keys, the answers' tip says what she will see: no clock shows while it is open, however long it
+    /// stays; once she closes it by her Return, a clock comes after a while and counts her time down, and the ring stands
+    /// on none of her answers. The tip said "The clock waits" where no clock showed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_quiz_questions_clock_comes_after_a_while_as_its_tip_says(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartLessons(KneeLesson).ReadsAlong(false);
+        patient.WaitUntil(
+            () => IsPlaying(LessonRoad.KneeQuiz) || PopoversUI.IsShowing && Escape(patient) || TakeOn(patient),
+            400,
+            "the quiz"
+        );
+        patient.WaitUntil(() => AnswersTipShows() || PopoversUI.IsShowing && Escape(patient), 90, "the answers' tip");
+        patient.Wait(Bubble_Response.TIMEOUT_DELAY + 5);
+        Assert.False(patient.CanSee("ResponseCounter"), "Her time ran while the tip was open");
+        // Its words speak of a clock only where one shows beside them.
+        Assert.False(
+            TipText().Contains(spanish ? "reloj" : "clock", StringComparison.OrdinalIgnoreCase),
+            $"The tip speaks of a clock that she cannot see: {TipText()}"
+        );
+
+        patient.TabTo("Popovers/DoneButton").PressKey(Key.Enter);
+        patient.Sees("ResponseCounter", within: Bubble_Response.TIMEOUT_DELAY + 3).Wait(2);
+        patient.Screenshot($"lesson-quiz-clock-by-keys-{(spanish ? "es" : "en")}");
+        Assert.False(IsAnswer(KeyFocus.Shown), $"The ring went by itself to {KeyFocus.Shown?.Path}");
+    }
+
+    private static string TipText() => Hud.Existing<PopoversUI>("Popovers")?.Find<RichText>("MessageLabel")?.Text ?? "";
+
+    private static bool AnswersTipShows() =>
+        PopoversUI.IsShowing && TipText() == Texts.Get("lesson_answer_bubble_popup_quiz_message_0");
+
     private static bool TakeOn(Patient patient)
     {
         if (patient.CanPress(LessonPartEndScreen.ContinuePath))

@@ -156,6 +156,106 @@ public class LessonTalkKeyboardJourneys
         patient.Screenshot($"lesson-talk-after-picture-{(spanish ? "es" : "en")}");
     }
 
+    private const string SkipVoice = "SkipAudioButton";
+
+    /// <summary>
+    /// She rings "Skip voice" and presses Return on it line after line of the knee's talk: after each press the ring
+    /// stays on Skip voice while it can still be pressed, and never goes by itself to a reading button. It left after
+    /// each press, so that she had to Tab again for every line, and once went to "The muscles that move your knee",
+    /// where her next Return would have opened that reading.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_Returns_on_Skip_voice_keep_the_ring_there_and_never_give_it_to_a_reading(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartLessons(KneeLesson).ReadsAlong(false);
+        patient.WaitUntil(() => IsPlaying(LessonRoad.KneeConversation), 60, "the talk");
+        var (presses, kept, ringed, shot) = (0, 0, false, false);
+        for (var step = 0; step < 1600 && !patient.CanPress(LessonPartEndScreen.ContinuePath); step++)
+        {
+            Assert.False(
+                KeyFocus.Shown is { } shown && PageButtons().Contains(shown),
+                $"The ring went by itself to the reading {KeyFocus.Shown?.Path} after {presses} presses"
+            );
+            if (PopoversUI.IsShowing)
+            {
+                Escape(patient);
+                ringed = false;
+            }
+            else if (patient.CanPress("Answer_0"))
+            {
+                patient.TabTo("Answer_0").PressKey(Key.Enter);
+                ringed = false;
+            }
+            else if (patient.CanPress(SkipVoice) && !KneeShowing())
+            {
+                if (ringed)
+                {
+                    Assert.True(
+                        patient.HasFocus(SkipVoice),
+                        $"After her press {presses} the ring stood on {KeyFocus.Shown?.Path ?? "nothing"}"
+                    );
+                    kept++;
+                    if (!shot && PageButtons().Count > 0)
+                    {
+                        patient.Screenshot($"lesson-talk-skip-voice-kept-{(spanish ? "es" : "en")}");
+                        shot = true;
+                    }
+                }
+                else
+                    patient.TabTo(SkipVoice);
+                ringed = true;
+                patient.PressKey(Key.Enter);
+                presses++;
+            }
+            patient.Wait(0.25f);
+        }
+        Assert.True(kept >= 5, $"The ring stayed on Skip voice after {kept} of {presses} presses");
+        Assert.True(shot, "No reading button came while she pressed Skip voice");
+    }
+
+    /// <summary>
+    /// The "Read along" tip that holds the talk takes the ring from "Skip voice", to its own button, and gives it back
+    /// there once she closes it: the ring stayed on Skip voice outside the tip.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tip_that_holds_the_talk_takes_the_ring_and_gives_it_back(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartLessons(KneeLesson).ReadsAlong(false);
+        patient.WaitUntil(() => patient.CanPress(SkipVoice) || PopoversUI.IsShowing, 60, "Skip voice");
+        Assert.False(PopoversUI.IsShowing, "The tip came before Skip voice could be rung");
+        patient.TabTo(SkipVoice);
+        patient.WaitUntil(() => PopoversUI.IsShowing, 30, "the tip").Wait(1);
+        patient.Screenshot($"lesson-talk-tip-ring-{(spanish ? "es" : "en")}");
+        Assert.True(
+            KeyFocus.Shown?.IsWithin(Hud.Existing<PopoversUI>("Popovers")!.Object) == true,
+            $"With the tip up the ring stood on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+        // Her Tab goes round the tip and the Rest beside it, never to Skip voice behind it.
+        for (var tab = 0; tab < 4; tab++)
+        {
+            patient.PressKey(Key.Tab);
+            Assert.False(patient.HasFocus(SkipVoice), $"Her Tab {tab + 1} took the ring out of the tip to Skip voice");
+        }
+        patient.TabTo("Popovers/DoneButton").PressKey(Key.Enter);
+        patient.WaitUntil(() => !PopoversUI.IsShowing && patient.CanPress(SkipVoice), 30, "the tip closed").Wait(1);
+        Assert.True(
+            patient.HasFocus(SkipVoice),
+            $"With the tip closed the ring stood on {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
+    }
+
+    private static bool KneeShowing() =>
+        LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram>() is { DiagramEnded: false };
+
+    private static List<SceneObject> PageButtons() =>
+        [.. Scenes.FindAll<Bubble_ACP>().SelectMany(line => line.ContentButtons).Select(button => button.Object)];
+
     private static bool KneeAnswered() =>
         LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram>() is { DiagramEnded: true };
 

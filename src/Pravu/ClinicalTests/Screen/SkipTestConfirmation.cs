@@ -64,7 +64,11 @@ public partial class SkipTestConfirmation : AdaptiveUIPanel, IPointerHandler
             Kit.IconHeading("Title", "SkipNext").Reads("skip_button_text"),
             Kit.Body("MessageText").Reads("skip_test_confirmation_text"),
             Kit.ButtonRow(
-                Kit.QuietButton(NoButtonName).Reads("skip_test_confirmation_no").Escapes(),
+                // Opened by her key, it opens with the ring on "No", which keeps her answers, and gives it back to Skip.
+                Kit.QuietButton(NoButtonName)
+                    .Reads("skip_test_confirmation_no")
+                    .Escapes()
+                    .With<FocusOnArrival>(safe => (safe.InFront, safe.BackToOpener) = (true, true)),
                 Kit.MainButton(YesButtonName).Reads("skip_test_confirmation_yes")
             )
         );

@@ -190,6 +190,7 @@ public sealed partial class LessonRoutine
     protected override void OnUpdate()
     {
         KeepRoomForTheTip();
+        HoldSkipAudioWhileATipStands();
         HoldPressesWhileTheChatMoves();
         WatchThePointer();
         if (!_escape.Pressed(CurrentLesson?.CurrentPhase, RestButton.Showing) || !RestButton.Showing)

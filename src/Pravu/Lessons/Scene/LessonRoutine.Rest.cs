@@ -99,12 +99,32 @@ public sealed partial class LessonRoutine : ILessonRest
         _skipButtonWaking = After(Wait.Seconds(0.5f), () => EnableSkipAudioButton(true));
     }
 
+    /// <summary>Skip voice would be pressable, but for a tip that holds the talk.</summary>
+    private bool _skipAudioWanted;
+
+    /// <summary>Whether a tip held Skip voice in the last frame.</summary>
+    private bool _skipAudioHeldByATip;
+
     public void EnableSkipAudioButton(bool enable)
     {
+        _skipAudioWanted = enable;
         if (GetChild<ButtonPanel>("SkipAudioButton") is not { } button)
             return;
+        // While a tip holds the talk there is no voice to hurry: greyed, her Tab stays with the tip and the Rest beside
+        // it, and once the tip is closed the ring that it took goes back to Skip voice. Left as it was, her Tab went
+        // from the tip's buttons to Skip voice behind it.
+        enable &= !PopoversUI.IsShowing;
         button.EnableButton(enable);
         button.ButtonText.Color = enable ? Theme.Ink : Theme.MutedInk;
+    }
+
+    /// <summary>Greys Skip voice as a tip comes, and gives it back as the tip goes.</summary>
+    private void HoldSkipAudioWhileATipStands()
+    {
+        if (PopoversUI.IsShowing == _skipAudioHeldByATip)
+            return;
+        _skipAudioHeldByATip = PopoversUI.IsShowing;
+        EnableSkipAudioButton(_skipAudioWanted);
     }
 
     public void ToggleSettingButton(bool toggle)

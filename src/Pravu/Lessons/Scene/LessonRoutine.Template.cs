@@ -61,9 +61,10 @@ public sealed partial class LessonRoutine
                 .Pin(Anchor.Bottom, 0, 24)
                 .Element(),
             // Only her Tab takes the ring to it: come by itself as the talk went on, her next Return cut the voice off.
+            // Once she has put it there, it stays from line to line for her next press.
             Kit.QuietButton("SkipAudioButton", "SkipNext")
                 .Reads("lesson_skip_audio_button_text")
-                .With<NeverByItself>()
+                .With<NeverByItself>(never => never.StaysPressed = true)
                 .Hugs(240)
                 .Pin(Anchor.BottomRight, 30, 24)
                 .Hidden(),
