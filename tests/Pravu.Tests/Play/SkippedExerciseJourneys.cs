@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Portal;
 using Pravu.Records;
@@ -131,6 +132,32 @@ public class SkippedExerciseJourneys
 
         var records = patient.Portal.Records(Curls);
         Assert.Equal(shown, string.Join(" ", records.Select(record => record.Ending("_set_1_instructions_shown"))));
+    }
+
+    /// <summary>
+    /// Rest pressed on the title card that names the exercise, before any line of it, and the exercise skipped. Taken
+    /// as the card went, the first line waited behind the rest and was counted as seen when the skip let it go.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rest_on_the_title_card_leaves_the_instructions_unseen(bool cardGoing)
+    {
+        const string Plan = "exp_exercise_ankle_pumps_supine, sets=1, right_holdtimes=60";
+        using var patient = Patient.SignIn().StartRoutine([Plan, Plan], instructions: true);
+        patient.PlayUntil(() => IntroBanner.IsShowing && IntroBanner.Instance.ElementCanvas.Alpha >= 1);
+        var rest = patient.PointOf("RestRoutineButton");
+        // A press that would wait for the screen to settle would come after the card had gone.
+        if (cardGoing)
+            patient.PlayUntil(() => IntroBanner.IsDisplaying && !IntroBanner.IsShowing);
+        patient.TapAt(rest).CloseHelp().Sees("restmenu_title");
+        patient.Press("Choices/SkipExerciseButton").Press("restmenu_skip_yes").PlayToTheEnd();
+
+        var records = patient.Portal.Records("exp_exercise_ankle_pumps_supine");
+        Assert.Equal(
+            "False True",
+            string.Join(" ", records.Select(record => record.Ending("_set_1_instructions_shown")))
+        );
     }
 
     /// <summary>The portal's own row for the record, as the care team's views read it.</summary>

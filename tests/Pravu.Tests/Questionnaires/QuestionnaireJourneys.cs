@@ -346,6 +346,23 @@ public class QuestionnaireJourneys
         Assert.Equal(DataColor.YELLOW, steadiness.GetDataColor(steadiness.Score));
     }
 
+    /// <summary>Skipped in Spanish before its sliders came, its record gave the sliders' ends in English as hers.</summary>
+    [Fact]
+    public void A_steadiness_rating_skipped_in_Spanish_keeps_the_ends_of_its_sliders_in_Spanish()
+    {
+        using var patient = SignIn(inSpanish: true, "visual_analog_scale_disequilibrium");
+        patient.StartQuestionnaires("vas_disequilibrium").NextUntil("ButtonPanel_LeftRight/Button_Right");
+        patient.Press("ButtonPanel_LeftRight/Button_Right").NextUntil("SkipTestButton");
+        patient.Press("SkipTestButton").Press(SkipTestConfirmation.YesButtonName).ToTheResults();
+
+        var record = Assert.Single(patient.Portal.Records("visual_analog_scale_disequilibrium"));
+        string[] ends = ["anchor_left", "anchor_left_native_language", "anchor_right", "anchor_right_native_language"];
+        Assert.Equal(
+            ["I feel perfectly steady", "Me siento totalmente estable", "As bad as it can be", "Lo peor posible"],
+            Values(record, [.. ends.Select(end => "h_dvas_question_dvas2_" + end)])
+        );
+    }
+
     [Fact]
     public void A_steadiness_rating_waits_for_her_hand_on_the_slider_and_steady_is_an_answer_she_gives()
     {

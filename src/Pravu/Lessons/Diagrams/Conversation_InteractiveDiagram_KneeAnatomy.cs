@@ -24,10 +24,10 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy : Conver
 
     // Her record keeps, in her language, the name that she read by the choice.
     public override Dictionary<string, string> DiagramChoices_EnglishToSpanish =>
-        DiagramChoices.Keys.ToDictionary(
-            choice => choice,
-            choice => Texts.Get("lesson_knee_" + choice.ToLowerInvariant())
-        );
+        DiagramChoices.Keys.ToDictionary(choice => choice, ShownName);
+
+    /// <summary>The name that the picture shows by a choice, in her language.</summary>
+    public static string ShownName(string choice) => Texts.Get("lesson_knee_" + choice.ToLowerInvariant());
 
     public override List<string> CorrectChoices => [Femur, Patella, Tibia];
 

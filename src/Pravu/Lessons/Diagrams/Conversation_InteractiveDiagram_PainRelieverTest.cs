@@ -21,10 +21,10 @@ public sealed partial class Conversation_InteractiveDiagram_PainRelieverTest : C
 
     // Her record keeps, in her language, the name that she read by the choice.
     public override Dictionary<string, string> DiagramChoices_EnglishToSpanish =>
-        DiagramChoices.Keys.ToDictionary(
-            choice => choice,
-            choice => Texts.Get("lesson_pain_relief_" + choice.ToLowerInvariant())
-        );
+        DiagramChoices.Keys.ToDictionary(choice => choice, ShownName);
+
+    /// <summary>The name that the picture shows by a choice, in her language.</summary>
+    public static string ShownName(string choice) => Texts.Get("lesson_pain_relief_" + choice.ToLowerInvariant());
 
     public override List<string> CorrectChoices => [IcePacks, Medications];
 

@@ -592,6 +592,37 @@ public class SixMinuteWalkJourneys
         );
     }
 
+    /// <summary>
+    /// Readings still outside the safe range after the warning: the form that she measures again on has the Skip that
+    /// the warning tells her to press, and the record says which readings stopped the walk.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walk_stopped_by_its_safe_ranges_offers_the_skip_it_names_and_records_why(bool spanish)
+    {
+        using var patient = SignIn(prepare: p =>
+        {
+            if (spanish)
+                p.PreferSpanish();
+        });
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        patient.Enter("CURRENT_HEART_RATE", "121").Enter("current_blood_pressure", "181080").Press(Next);
+        patient.Sees("TestOKButton", within: 30).Press("TestOKButton");
+        patient.Sees("hp_general_height", within: 30).Sees("SkipTestButton");
+        patient.Screenshot($"6mwt_measure_again_{(spanish ? "es" : "en")}");
+        patient.Press("SkipTestButton").Press("skip_test_confirmation_yes");
+        patient.NextUntilTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        Assert.Equal(
+            "Heart rate 121 above 120,Blood pressure 181/80 above 180/100",
+            Value(patient.Portal.Records(Token)[0], "h_6mwt_stopped_reason")
+        );
+    }
+
     /// <summary>One lap is "1 lap" / "1 vuelta" under the count, and only then is the word singular.</summary>
     [Theory]
     [InlineData(false)]

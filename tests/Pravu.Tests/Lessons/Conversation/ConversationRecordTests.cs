@@ -1,3 +1,5 @@
+using Pravu.Core;
+using Pravu.Lessons;
 using Pravu.Records;
 using Pravu.Workbench;
 
@@ -7,6 +9,34 @@ public class ConversationRecordTests
 {
     private const string Quiz = "lessonquiz_knee_anatomy";
     private const string P = "lesson_tkr03bquiz_";
+
+    /// <summary>The knee's diagrams kept her choices' names in English where the record asks for the names she read.</summary>
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, "Femur|Patella|Tibia", "Ice packs|Coffee|Alcohol|Medications")]
+    [InlineData(LanguagePreference.SPANISH, "Fémur|Rótula|Tibia", "Bolsas de hielo|Café|Alcohol|Medicinas")]
+    public void The_knee_diagrams_keep_the_names_that_she_read_beside_the_English(
+        LanguagePreference language,
+        string bones,
+        string things
+    )
+    {
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        (Conversation Talk, string English, string Read)[] diagrams =
+        [
+            (new SceneObject("Talk").Add<Conversation_TKR_AnatomyOfAKnee>(), "Femur|Patella|Tibia", bones),
+            (
+                new SceneObject("Talk").Add<Conversation_SymptomsYoumayExperienceAfterSurgery>(),
+                "IcePacks|Coffee|Alcohol|Medications",
+                things
+            ),
+        ];
+        foreach (var (talk, english, read) in diagrams)
+        {
+            var choices = Assert.Single(talk.InteractiveDiagramInput).Responses.Values;
+            Assert.Equal(english.Split('|'), choices.Select(choice => choice.Text));
+            Assert.Equal(read.Split('|'), choices.Select(choice => choice.Text_Native));
+        }
+    }
 
     [Fact]
     public void A_quiz_reports_its_last_pass_and_the_best_score_of_the_passes_played_to_the_end()

@@ -41,6 +41,9 @@ public sealed partial class ExplanationTest_6MWT
         Screen.ShowO2SaturationDisplay(PreMeasurementO2SaturationLocation);
         MakeRoomForReadouts();
         WritePreWalkDefaults();
+        // The warning tells her to press Skip if her readings stay outside the range as she measures again.
+        if (AnyWarning)
+            Screen.BringInSkipButton(true);
         WarningTriggered_HeartRate = WarningTriggered_OxygenSaturation = WarningTriggered_BloodPressure = false;
         TakeStartingReadings();
 
@@ -190,8 +193,24 @@ public sealed partial class ExplanationTest_6MWT
         CaptureBronchodilator();
         WriteBackToProfile();
         Panel.Dismiss();
+        // Kept while she measures again, so that a skip there says why; readings in range take it back.
+        SixMinuteWalkData.StoppedEarlyResponses = AnyWarning
+            ? string.Join(",", OutOfRangeReadings())
+            : KyvExamData.SkippedTestResponse;
         if (!AnyWarning)
             JumpForwardTo("pre_activity_rops");
+    }
+
+    /// <summary>What the care team reads of why a walk that she skipped now was stopped before it began.</summary>
+    private IEnumerable<string> OutOfRangeReadings()
+    {
+        if (WarningTriggered_OxygenSaturation)
+            yield return $"Oxygen {PreActivity_OxygenSaturation}% below {LowestSafeOxygen}%";
+        if (WarningTriggered_HeartRate)
+            yield return $"Heart rate {PreActivity_HeartRate} above {HighestSafeHeartRate}";
+        if (WarningTriggered_BloodPressure)
+            yield return $"Blood pressure {PreActivity_BP_Systolic}/{PreActivity_BP_Diastolic} above "
+                + $"{HighestSafeSystolic}/{HighestSafeDiastolic}";
     }
 
     /// <summary>A line event: the readings out of range, and OK, which goes back to the form.</summary>

@@ -72,9 +72,6 @@ public abstract class ExplanationTest_VAS<TRecord> : ExplanationTest
     {
         var record = new TRecord();
         ExamQuestionData[] questions = [Question(DataLines.First), Question(DataLines.Second)];
-        string[] anchors = [AnchorTexts.Left, "", AnchorTexts.Right];
-        foreach (var question in questions)
-            question.SetAnchorText(anchors, anchors);
         record.InitializeVASData(RecordPrefix, questions);
         record.ResultTextKey = ResultTextKey;
         return record;
@@ -90,7 +87,7 @@ public abstract class ExplanationTest_VAS<TRecord> : ExplanationTest
     {
         var line = ExplanationLines[lineIndex];
         var id = ParamsLoader.Instance.GetExplanationAttributeTags(line.LineKey).GetValueOrDefault("question_id", "");
-        return new(
+        var question = new ExamQuestionData(
             line.CleanLineText,
             line.CleanLineTextEnglish,
             id,
@@ -99,6 +96,20 @@ public abstract class ExplanationTest_VAS<TRecord> : ExplanationTest
             ExamQuestionData.QUESTION_TYPE.RADIO_BUTTONS,
             useGridLayout: false
         );
+        // Its line's ends, as the slider would show them, even when the test is skipped before the slider comes.
+        question.SetAnchorText(AnchorsOf(line.LineKey, english: true), AnchorsOf(line.LineKey, english: false));
+        return question;
+    }
+
+    private string[] AnchorsOf(string lineKey, bool english)
+    {
+        var tags = ParamsLoader.Instance.GetExplanationTags(lineKey, forceEnglish: english);
+        return
+        [
+            tags.GetValueOrDefault("AnchorTextLeft", AnchorTexts.Left),
+            "",
+            tags.GetValueOrDefault("AnchorTextRight", AnchorTexts.Right),
+        ];
     }
 
     private static string[] Triple(Pravu.UI.AnchorTexts texts) => [texts.Left, texts.Center, texts.Right];

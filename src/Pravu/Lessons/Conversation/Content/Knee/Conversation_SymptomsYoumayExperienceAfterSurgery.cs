@@ -19,11 +19,15 @@ public sealed class Conversation_SymptomsYoumayExperienceAfterSurgery : Conversa
                     : Question,
                 new Dictionary<int, LessonInputData_DiagramQuestion_Response>
                 {
-                    [1] = new("IcePacks", "IcePacks", "IcePacks", true),
-                    [2] = new("Coffee", "Coffee", "Coffee", false),
-                    [3] = new("Alcohol", "Alcohol", "Alcohol", false),
-                    [4] = new("Medications", "Medications", "Medications", true),
+                    [1] = Thing(Conversation_InteractiveDiagram_PainRelieverTest.IcePacks, true),
+                    [2] = Thing(Conversation_InteractiveDiagram_PainRelieverTest.Coffee, false),
+                    [3] = Thing(Conversation_InteractiveDiagram_PainRelieverTest.Alcohol, false),
+                    [4] = Thing(Conversation_InteractiveDiagram_PainRelieverTest.Medications, true),
                 }
             ),
         ];
+
+    // Beside the English, the name that she read by the thing.
+    private static LessonInputData_DiagramQuestion_Response Thing(string thing, bool eases) =>
+        new(thing, thing, Conversation_InteractiveDiagram_PainRelieverTest.ShownName(thing), eases);
 }

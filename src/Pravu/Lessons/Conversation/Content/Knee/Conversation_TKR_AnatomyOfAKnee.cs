@@ -17,10 +17,14 @@ public sealed class Conversation_TKR_AnatomyOfAKnee : Conversation
                     : "Here’s a diagram of a knee. See if you can select the bones that make up the knee joint.",
                 new Dictionary<int, LessonInputData_DiagramQuestion_Response>
                 {
-                    [1] = new("Femur", "Femur", "Femur", true),
-                    [2] = new("Patella", "Patella", "Patella", true),
-                    [3] = new("Tibia", "Tibia", "Tibia", true),
+                    [1] = Bone(Conversation_InteractiveDiagram_KneeAnatomy.Femur),
+                    [2] = Bone(Conversation_InteractiveDiagram_KneeAnatomy.Patella),
+                    [3] = Bone(Conversation_InteractiveDiagram_KneeAnatomy.Tibia),
                 }
             ),
         ];
+
+    // Beside the English, the name that she read by the bone.
+    private static LessonInputData_DiagramQuestion_Response Bone(string bone) =>
+        new(bone, bone, Conversation_InteractiveDiagram_KneeAnatomy.ShownName(bone), true);
 }
