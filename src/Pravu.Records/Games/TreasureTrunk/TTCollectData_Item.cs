@@ -11,5 +11,8 @@ public sealed class TTCollectData_Item : TTCollectData_Entry
     /// <summary>Seconds of the pauses that she resumed from while this was the item under way.</summary>
     public float PauseTime { get; set; }
 
-    public float TimeTakenActive => TimeTaken - PauseTime;
+    /// <summary>Seconds that the sensor was lost while this was the item under way: she could not play then.</summary>
+    public float LostConnectionTime { get; set; }
+
+    public float TimeTakenActive => TimeTaken - PauseTime - LostConnectionTime;
 }

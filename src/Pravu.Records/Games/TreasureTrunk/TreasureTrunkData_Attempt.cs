@@ -103,12 +103,21 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
         };
     }
 
-    /// <summary>The sensor is back: her posture is timed again from now, in the posture given.</summary>
+    /// <summary>
+    /// The sensor is back: her posture is timed again from now, in the posture given. The time it was lost is no
+    /// active time of the item under way, as it is none of the game's.
+    /// </summary>
     public void EndLostConnection(bool inGoodPosture)
     {
-        if (AttemptLostConnectionData.GetValueOrDefault(CurrentLostConnectionNumber) is { } lost && lost.End())
-            CurrentSubAttempt.StartNextPosturePeriod(inGoodPosture);
+        if (AttemptLostConnectionData.GetValueOrDefault(CurrentLostConnectionNumber) is not { } lost || !lost.End())
+            return;
+        CurrentSubAttempt.StartNextPosturePeriod(inGoodPosture);
+        if (CurrentItem is { Ended: false } item)
+            item.LostConnectionTime += (float)
+                (lost.EndDatetime - Later(lost.StartDatetime, item.StartDatetime)).TotalSeconds;
     }
+
+    private static DateTime Later(DateTime a, DateTime b) => a > b ? a : b;
 
     public void StartItemCollection(string spriteName, string spriteType)
     {

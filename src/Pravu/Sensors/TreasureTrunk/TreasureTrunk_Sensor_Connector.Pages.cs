@@ -72,7 +72,10 @@ public sealed partial class TreasureTrunk_Sensor_Connector
         Child("ListPage").Active = !show;
         if (show)
             Offer(SearchAgainButton, false);
-        Child("FailureNote").Active = !show && _lastConnectFailed;
+        var note = Child("FailureNote");
+        note.Active = !show && _failure is not null;
+        if (note.Active)
+            note.Child<LocalizedText>().Read(_failure!);
     }
 
     /// <summary>

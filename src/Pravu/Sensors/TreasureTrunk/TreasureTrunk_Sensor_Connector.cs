@@ -6,7 +6,10 @@ namespace Pravu.Sensors;
 /// </summary>
 public sealed partial class TreasureTrunk_Sensor_Connector : AdaptiveUIPanel
 {
-    private bool _lastConnectFailed;
+    private const string UnableToConnect = "tt_sensor_pop_up_status_unable_connect";
+
+    /// <summary>What the note under the list says went wrong last, if anything did.</summary>
+    private string? _failure;
 
     public bool initialized { get; private set; }
 
@@ -29,10 +32,11 @@ public sealed partial class TreasureTrunk_Sensor_Connector : AdaptiveUIPanel
     public void SetupUI(Action? onMenuClose)
     {
         OnLeavingMenu = onMenuClose;
-        _lastConnectFailed = false;
+        _failure = null;
         ResetConntionPopup();
         Object.BringToFront();
         Display(true);
+        Controller.WatchHub(() => Showing);
         LookForDevices();
         // With a sensor in play, she sees it connected, with Done and Disconnect, rather than a list to choose from.
         if (TreasureTrunk_Sensor_Controller.SensorInPlay is { } id)
@@ -55,7 +59,7 @@ public sealed partial class TreasureTrunk_Sensor_Connector : AdaptiveUIPanel
     public void OnDeviceConnected(string id)
     {
         Log.Info("Device Connected");
-        _lastConnectFailed = false;
+        _failure = null;
         TreasureTrunk_Sensor_Controller.ConnectedDeviceID = id;
         if (FoundButtonList.Find(row => row.DeviceID == id) is { } row)
         {
@@ -72,7 +76,8 @@ public sealed partial class TreasureTrunk_Sensor_Connector : AdaptiveUIPanel
     /// <summary>A connection that failed, or a sensor that was let go, goes back to the list and may be tried again.</summary>
     public void OnDeviceDisconnected(string id)
     {
-        _lastConnectFailed = StatusBox.Object.Active && !ConnectedButtonList.Exists(row => row.DeviceID == id);
+        _failure =
+            StatusBox.Object.Active && !ConnectedButtonList.Exists(row => row.DeviceID == id) ? UnableToConnect : null;
         if (StatusBox.Object.Active)
             ResetConntionPopup();
         if (!FoundDevices.Contains(id))
@@ -90,6 +95,20 @@ public sealed partial class TreasureTrunk_Sensor_Connector : AdaptiveUIPanel
             row.Setup(id, ConnectDevice, connected: false);
         }
         ShowCategories();
+    }
+
+    /// <summary>
+    /// The hub stopped answering while she was here: no sensor is connected now, whatever the popup showed, and she is
+    /// told so and can look again once it is back.
+    /// </summary>
+    public void OnHubLost()
+    {
+        if (!Showing)
+            return;
+        ClearDeviceButtons();
+        _failure = "tt_sensor_pop_up_hub_lost";
+        ResetConntionPopup();
+        SetText("TitleText", Texts.Get("tt_lost_connection_title"));
     }
 
     /// <summary>The hub has answered the search, or failed to.</summary>

@@ -112,6 +112,7 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
             return;
         ConnectedDeviceID = TreasureTrunkSensor.ConnectedDeviceID = id;
         IsTTSensorConnected = TreasureTrunkSensor.IsDeviceConnected = true;
+        s_hubAnswering = true;
     }
 
     /// <summary>The sensor in play, if there is one that the game can ask by its name.</summary>

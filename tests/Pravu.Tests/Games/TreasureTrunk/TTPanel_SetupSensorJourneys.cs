@@ -68,6 +68,54 @@ public class TTPanel_SetupSensorJourneys
         Assert.Equal(places, Places());
     }
 
+    /// <summary>
+    /// The hub goes off with her sensor connected, once while she is on the setup and once in the connection popup:
+    /// within a moment both say that no sensor is connected, and nothing she may press on the setup moves.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hub_that_goes_away_is_said_at_once_and_the_sensor_is_never_shown_connected(bool spanish)
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = spanish ? Patient.SignIn("nell", prepare: p => p.PreferSpanish()) : Patient.SignIn("nell");
+        var language = spanish ? "es" : "en";
+        patient.OpenTreasureTrunk().FindTrunkHub();
+        patient.Press("StartButton").AtScreen("TTPanel_Setup/ConnectSensorButton");
+        var setup = TreasureTrunk.Instance.Find<TTPanel_Setup>(includeInactive: true)!;
+        var buttons = new[] { "NextButton", "BackButton", "ConnectSensorButton" }.Select(setup.GetChild<ButtonPanel>);
+        string Places() => string.Join(" ", buttons.Select(button => button!.Object.WorldRect.ToString()));
+        patient.Press("TTPanel_Setup/ConnectSensorButton").ConnectTrunkSensorInPopup().Sees("tt_setup_sensor_ready");
+        var places = Places();
+
+        hub.Stop();
+        patient.Sees("tt_setup_sensor_reminder", within: 3).Sees("tt_setup_sensor_status_no_sensor");
+        patient.DoesNotSee("tt_setup_sensor_ready").Screenshot("tt_setup_hub_gone-" + language);
+        Assert.Contains("<color=red>", setup.SensorStatus.Text);
+        Assert.Equal(places, Places());
+
+        // Back on, the hub still holds her sensor: the popup takes it back, until the hub goes while it shows it.
+        hub.Start();
+        patient
+            .Press("TTPanel_Setup/ConnectSensorButton")
+            .Sees("tt_sensor_pop_up_status_connection_successful", within: 10);
+        Assert.Equal(SimulatedTrunkHub.SensorID, TreasureTrunk_Sensor_Controller.SensorInPlay);
+        hub.Stop();
+        patient.Sees("tt_sensor_pop_up_hub_lost", within: 3).Sees("tt_lost_connection_title");
+        patient.DoesNotSee("tt_sensor_pop_up_status_is_connected").Sees("tt_sensor_pop_up_no_connected_devices");
+        patient.Screenshot("tt_sensor_popup_hub_gone-" + language);
+        patient.Press("TreasureTrunk_Sensor_Connector/CancelButton", within: 10);
+        patient.Sees("tt_setup_sensor_reminder").DoesNotSee("tt_setup_sensor_ready");
+        Assert.Equal(places, Places());
+
+        // Back on again, she connects it from the popup as she did at first.
+        hub.Start();
+        patient
+            .Press("TTPanel_Setup/ConnectSensorButton")
+            .Sees("tt_sensor_pop_up_status_connection_successful", within: 10);
+        patient.Press("TreasureTrunk_Sensor_Connector/DoneButton").Sees("tt_setup_sensor_ready", within: 3);
+    }
+
     [Fact]
     public void A_hub_switched_on_while_she_waits_at_the_setup_is_found_and_the_sensor_let_go_there_is_not_calibrated()
     {

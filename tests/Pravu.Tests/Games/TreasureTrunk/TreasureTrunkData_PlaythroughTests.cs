@@ -173,6 +173,45 @@ public class TreasureTrunkData_PlaythroughTests
         );
     }
 
+    /// <summary>
+    /// The item's active time leaves out the time the sensor was lost while it was under way, as the game's does;
+    /// a loss that ends the game with the item still under way is left out too.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "43.00", "13.00")]
+    [InlineData(false, "38.00", "8.00")]
+    public void The_time_the_sensor_is_lost_is_not_the_active_time_of_the_item_under_way(
+        bool foundAgain,
+        string timeTaken,
+        string active
+    )
+    {
+        var record = Started();
+        record.StartNewAttempt(inGoodPosture: true);
+        record.StartNewItem("Snail_TT", "Bugs");
+        Pass(8);
+        record.StartLostConnection();
+        Pass(30);
+        if (foundAgain)
+        {
+            record.EndLostConnection(inGoodPosture: true);
+            Pass(5);
+            record.ItemCollected(true);
+            // A loss after the item was collected is no part of it.
+            Pass(7);
+            record.StartLostConnection();
+            Pass(4);
+            record.EndLostConnection(inGoodPosture: true);
+        }
+        Finish(record);
+
+        var values = Values(record);
+        Assert.Equal(
+            (timeTaken, active),
+            (values["attempt_1_item_1_time_taken"], values["attempt_1_item_1_time_taken_active"])
+        );
+    }
+
     [Fact]
     public void Restarting_from_a_rest_loses_the_item_under_way()
     {

@@ -72,6 +72,7 @@ public sealed partial class TTPanel_Setup
         // The hub is looked for as the setup opens; after that, when she asks.
         if (!SensorManagerFound)
             TreasureTrunk_Sensor_Controller.Instance.LookForManagerAgain();
+        TreasureTrunk_Sensor_Controller.Instance.WatchHub(() => Showing);
         while (Showing)
         {
             if (_shownSensor != SensorState)
