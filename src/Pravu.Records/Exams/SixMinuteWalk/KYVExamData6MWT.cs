@@ -103,6 +103,12 @@ public sealed partial class KYVExamData6MWT : KyvExamData
 
     /// <summary>Her reasons for ending early as she read them, for her results; empty where she gave none.</summary>
     public string StoppedEarlyReasonsVisible { get; set; } = "";
+
+    /// <summary>
+    /// The warnings that kept the walk from starting, as she read them, for the results of a walk that she skipped
+    /// then; empty where her readings were in range.
+    /// </summary>
+    public string StoppedBeforeStartVisible { get; set; } = "";
     public string? SupportType { get; set; }
     public bool AnotherPerson { get; set; }
 

@@ -36,6 +36,8 @@ public static class RecordedResults
                     : null,
                 WeightKg = record.PreWeight_Kg > 0 ? record.PreWeight_Kg : null,
                 EndedEarlyReasons = record.Status == AttemptStatus.STOPPED ? record.StoppedEarlyReasonsVisible : null,
+                StoppedBeforeStart =
+                    record.Skipped && record.StoppedBeforeStartVisible != "" ? record.StoppedBeforeStartVisible : null,
             };
     }
 }

@@ -614,7 +614,19 @@ public class SixMinuteWalkJourneys
         patient.Sees("hp_general_height", within: 30).Sees("SkipTestButton");
         patient.Screenshot($"6mwt_measure_again_{(spanish ? "es" : "en")}");
         patient.Press("SkipTestButton").Press("skip_test_confirmation_yes");
-        patient.NextUntilTheResults();
+        while (!patient.Settle().CanSee("TestResultsScreen"))
+            patient.NextOrRate();
+
+        // Her results say that the walk was stopped before it began, and by which readings.
+        var why = string.Join(
+            "; ",
+            Texts.Get("test_6mwt_stopped_heart_rate").Replace("{0}", "121").Replace("{1}", "120"),
+            Texts.Get("test_6mwt_stopped_blood_pressure").Replace("{0}", "181/80").Replace("{1}", "180/100")
+        );
+        var stopped = Texts.Get("test_6mwt_stopped_before_start").Replace("{0}", why);
+        Assert.Equal(stopped, Pravu.ClinicalTests.TestResultsScreen.Instance.TestResults[0].TestResult);
+        patient.Sees(stopped).Screenshot($"6mwt_stopped_results_{(spanish ? "es" : "en")}");
+        patient.ToTheMainMenu();
 
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
         Assert.Equal(

@@ -197,6 +197,7 @@ public sealed partial class ExplanationTest_6MWT
         SixMinuteWalkData.StoppedEarlyResponses = AnyWarning
             ? string.Join(",", OutOfRangeReadings())
             : KyvExamData.SkippedTestResponse;
+        SixMinuteWalkData.StoppedBeforeStartVisible = string.Join("; ", OutOfRangeWords());
         if (!AnyWarning)
             JumpForwardTo("pre_activity_rops");
     }
@@ -211,6 +212,24 @@ public sealed partial class ExplanationTest_6MWT
         if (WarningTriggered_BloodPressure)
             yield return $"Blood pressure {PreActivity_BP_Systolic}/{PreActivity_BP_Diastolic} above "
                 + $"{HighestSafeSystolic}/{HighestSafeDiastolic}";
+    }
+
+    /// <summary>The same, short enough for her results table, in her language.</summary>
+    private IEnumerable<string> OutOfRangeWords()
+    {
+        if (WarningTriggered_OxygenSaturation)
+            yield return Words("test_6mwt_stopped_oxygen", $"{PreActivity_OxygenSaturation}", $"{LowestSafeOxygen}");
+        if (WarningTriggered_HeartRate)
+            yield return Words("test_6mwt_stopped_heart_rate", $"{PreActivity_HeartRate}", $"{HighestSafeHeartRate}");
+        if (WarningTriggered_BloodPressure)
+            yield return Words(
+                "test_6mwt_stopped_blood_pressure",
+                $"{PreActivity_BP_Systolic}/{PreActivity_BP_Diastolic}",
+                $"{HighestSafeSystolic}/{HighestSafeDiastolic}"
+            );
+
+        static string Words(string key, string reading, string limit) =>
+            Texts.Get(key).Replace("{0}", reading).Replace("{1}", limit);
     }
 
     /// <summary>A line event: the readings out of range, and OK, which goes back to the form.</summary>

@@ -37,6 +37,11 @@ public sealed class Six_MWT_Result : NormedResult
     /// </summary>
     public string? EndedEarlyReasons { get; init; }
 
+    /// <summary>
+    /// The warnings that kept a skipped walk from starting, in her language; null where none did.
+    /// </summary>
+    public string? StoppedBeforeStart { get; init; }
+
     public static int GoalDistance => PatientNorms.ByAgeBand(AgeSpecificHighRiskScores, 2);
 
     /// <summary>
@@ -52,7 +57,9 @@ public sealed class Six_MWT_Result : NormedResult
     public override string VUQ_DataName => "test_6mwt";
 
     public override string TestResult =>
-        Skipped || EndedEarlyReasons is not { } reasons ? Texts.Get(WordsKey)
+        Skipped && StoppedBeforeStart is { } warnings
+            ? Texts.Get("test_6mwt_stopped_before_start").Replace("{0}", warnings)
+        : Skipped || EndedEarlyReasons is not { } reasons ? Texts.Get(WordsKey)
         : reasons == "" ? $"{Texts.Get(WordsKey)}. {Texts.Get("test_6mwt_ended_early")}"
         : $"{Texts.Get(WordsKey)}. {Texts.Get("test_6mwt_ended_early_because").Replace("{0}", reasons)}";
 
