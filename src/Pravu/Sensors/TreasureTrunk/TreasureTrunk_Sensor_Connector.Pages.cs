@@ -106,10 +106,15 @@ public sealed partial class TreasureTrunk_Sensor_Connector
         );
     }
 
-    /// <summary>A button that is not offered leaves the row, so that the others share its room.</summary>
+    /// <summary>
+    /// A button that is not offered leaves its place empty, and no other moves into it: a press aimed at Done never
+    /// lands on a search because Done went as she reached for it.
+    /// </summary>
     private void Offer(string button, bool offered)
     {
-        if (GetChild<ButtonPanel>(button) is { } panel)
-            panel.Object.Active = offered;
+        if (GetChild<ButtonPanel>(button) is not { } panel)
+            return;
+        var place = panel.Object.GetOrAdd<CanvasGroup>();
+        (place.Alpha, place.Interactable, place.BlocksPointer) = offered ? (1f, true, true) : (0f, false, false);
     }
 }

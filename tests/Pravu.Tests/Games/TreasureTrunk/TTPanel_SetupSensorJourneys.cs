@@ -100,8 +100,11 @@ public class TTPanel_SetupSensorJourneys
             .Press("TTPanel_Setup/ConnectSensorButton")
             .Sees("tt_sensor_pop_up_status_connection_successful", within: 10);
         Assert.Equal(SimulatedTrunkHub.SensorID, TreasureTrunk_Sensor_Controller.SensorInPlay);
+        patient.Screenshot("tt_sensor_popup_connected-" + language);
+        var before = OfferedConnectorButtons();
         hub.Stop();
         patient.Sees("tt_sensor_pop_up_hub_lost", within: 3).Sees("tt_lost_connection_title");
+        AssertNoButtonTookAnothersPlace(before, OfferedConnectorButtons());
         patient.DoesNotSee("tt_sensor_pop_up_status_is_connected").Sees("tt_sensor_pop_up_no_connected_devices");
         patient.Screenshot("tt_sensor_popup_hub_gone-" + language);
         patient.Press("TreasureTrunk_Sensor_Connector/CancelButton", within: 10);
@@ -114,6 +117,41 @@ public class TTPanel_SetupSensorJourneys
             .Press("TTPanel_Setup/ConnectSensorButton")
             .Sees("tt_sensor_pop_up_status_connection_successful", within: 10);
         patient.Press("TreasureTrunk_Sensor_Connector/DoneButton").Sees("tt_setup_sensor_ready", within: 3);
+    }
+
+    private static readonly string[] s_connectorButtons =
+    [
+        "CancelButton",
+        "TryAgainDisconnectButton",
+        "SearchAgainButton",
+        "DoneButton",
+    ];
+
+    /// <summary>Each button of the connector's row that she can press now, with its place on the screen.</summary>
+    private static Dictionary<string, Rect> OfferedConnectorButtons()
+    {
+        var connector = TreasureTrunk_Sensor_Controller.Instance.TT_Connector;
+        return s_connectorButtons
+            .Select(connector.GetChild<ButtonPanel>)
+            .Where(panel =>
+                panel!.Object.IsActiveInHierarchy
+                && CanvasGroup.AlphaAt(panel.Object) >= CanvasGroup.PressableAlpha
+                && CanvasGroup.IsInteractableAt(panel.Object)
+            )
+            .ToDictionary(panel => panel!.Object.Name, panel => panel!.Object.WorldRect);
+    }
+
+    // A press aimed at a button that was there must never land on another that has taken its place.
+    private static void AssertNoButtonTookAnothersPlace(Dictionary<string, Rect> before, Dictionary<string, Rect> after)
+    {
+        foreach (var (name, place) in after)
+        foreach (var (other, was) in before)
+            Assert.False(
+                other != name && place.Overlaps(was),
+                $"{name} stands at {place}, where {other} stood at {was}"
+            );
+        foreach (var name in before.Keys.Intersect(after.Keys))
+            Assert.Equal(before[name], after[name]);
     }
 
     [Fact]
