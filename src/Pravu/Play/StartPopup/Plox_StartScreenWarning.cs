@@ -99,7 +99,10 @@ public sealed class Plox_StartScreenWarning : AdaptiveUIPanel
         Kit.Dialog<Plox_StartScreenWarning>(
             Kit.IconHeading("TitleText", "AlertOutline", Theme.Warning).Reads("plox_start_warning_screen_title"),
             Kit.Body("WarningText"),
-            Kit.CheckBox(nameof(DontShowAgainToggle)).Reads("plox_start_warning_screen_dont_show_again_toggle_text"),
+            // Ticked, it silences the warning for every test after: a stray pair of Returns ticked it.
+            Kit.CheckBox(nameof(DontShowAgainToggle))
+                .Reads("plox_start_warning_screen_dont_show_again_toggle_text")
+                .With<NeverByItself>(),
             Kit.ButtonRow(
                 Kit.QuietButton("CancelButton", "SkipNext"),
                 Kit.MainButton("ConfirmButton", "ArrowRight").Reads("plox_start_warning_screen_confirm_button_text")
