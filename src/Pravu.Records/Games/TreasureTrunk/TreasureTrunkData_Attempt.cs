@@ -76,7 +76,8 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
     }
 
     /// <summary>
-    /// Ends the latest pause. Resuming adds the pause to the item under way; restarting or leaving loses that item.
+    /// Ends the latest pause, which is none of the item's active time, whether she goes on from it or not; restarting or
+    /// leaving loses that item. Left so, it once counted the rest, more than the game's own active time.
     /// </summary>
     public void EndCurrentPause(TreasureTrunk_Pause_Outcome outcome)
     {
@@ -86,9 +87,8 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
         // A rest after the item was collected is not part of its time: it would make its active time negative.
         if (CurrentItem is not { Ended: false } item)
             return;
-        if (outcome == TreasureTrunk_Pause_Outcome.Resume)
-            item.PauseTime += pause.TimeTaken;
-        else
+        item.PauseTime += pause.TimeTaken;
+        if (outcome != TreasureTrunk_Pause_Outcome.Resume)
             EndItemCollection(collected: false);
     }
 

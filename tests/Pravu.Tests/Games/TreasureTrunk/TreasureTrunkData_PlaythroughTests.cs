@@ -212,6 +212,32 @@ public class TreasureTrunkData_PlaythroughTests
         );
     }
 
+    /// <summary>
+    /// Left from a rest, by ending the game or starting again, the item under way keeps only the time she played as
+    /// its active time: ended at the rest's end, it counted the rest, more than the game's own active time.
+    /// </summary>
+    [Theory]
+    [InlineData(TreasureTrunk_Pause_Outcome.Exit)]
+    [InlineData(TreasureTrunk_Pause_Outcome.Restart)]
+    public void An_item_left_from_a_rest_counts_no_rest_as_active(TreasureTrunk_Pause_Outcome outcome)
+    {
+        var record = Started();
+        record.StartNewAttempt(inGoodPosture: true);
+        record.StartNewItem("Snail_TT", "Bugs");
+        Pass(6);
+        record.EndCurrentSubattempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_PAUSE);
+        record.StartPause();
+        Pass(15);
+        record.EndPause(outcome);
+        Finish(record);
+
+        var values = Values(record);
+        Assert.Equal(
+            ("21.00", "6.00"),
+            (values["attempt_1_item_1_time_taken"], values["attempt_1_item_1_time_taken_active"])
+        );
+    }
+
     [Fact]
     public void Restarting_from_a_rest_loses_the_item_under_way()
     {
