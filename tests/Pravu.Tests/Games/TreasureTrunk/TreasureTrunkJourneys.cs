@@ -189,7 +189,9 @@ public class TreasureTrunkJourneys
         );
     }
 
+    // The set-up shows the activity in her language; the record sends its English name.
     [Fact]
+    [KeepsItsLanguage]
     public void With_the_sensor_her_slouching_and_a_lost_sensor_are_timed_and_the_times_add_up()
     {
         using var hub = Patient.InstallTrunkHub();
