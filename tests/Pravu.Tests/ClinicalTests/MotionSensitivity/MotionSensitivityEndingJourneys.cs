@@ -377,7 +377,7 @@ public class MotionSensitivityEndingJourneys
     }
 
     [Fact]
-    public void A_rating_at_the_baseline_shows_no_seconds_but_keeps_them_for_a_correction()
+    public void A_rating_at_the_baseline_shows_the_seconds_that_it_keeps_for_a_correction()
     {
         using var patient = SignIn();
         patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next).Answer(0);
@@ -389,12 +389,13 @@ public class MotionSensitivityEndingJourneys
 
         var panel = Test.TrackingPanel;
         var movement = Test.Record.TestMovements[mmSTMovement.horizontal_head_turns];
-        Assert.Equal("0", panel.SecondsEntry.GetValue());
+        // The box shows the timer's reading that the record keeps, never a 0 in its place.
+        Assert.Equal($"{panel.LastMovementWholeSeconds}", panel.SecondsEntry.GetValue());
         Assert.Equal(panel.LastMovementWholeSeconds, movement.ReturnToBaselineDuration_ManualEntry);
         Assert.InRange(movement.ReturnToBaselineDuration_ManualEntry, 11, 20);
         Assert.Equal((0, 0f), (movement.DurationScore, movement.MovementScore));
 
-        // The clinician corrects the dizziness upwards: the time that was kept now counts, and the box shows it.
+        // The clinician corrects the dizziness upwards: the time that the box shows now counts.
         var item = TrackingPanel_mMST.IntensityOptions.IndexOf("4");
         patient.Press($"{Large}/DropdownIntensity").Press($"Options/Item {item}");
         Assert.Equal((2, 4f), (movement.DurationScore, movement.MovementScore));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Explanation;
@@ -224,6 +225,104 @@ public class MotionSensitivityJourneys
         patient.Press($"{Large}/NextButton");
         patient.WaitUntil(() => panel.CurrentMovement != mmSTMovement.horizontal_head_turns, 10, "the next movement");
         Assert.Equal((14f, 2), (movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore));
+    }
+
+    /// <summary>
+    /// With her dizziness back at its baseline, the seconds box showed 0 over the timer's reading, which the record kept
+    /// though she never saw it; on the one-page form it put 0 over each number she typed. The box keeps what it showed,
+    /// says that the seconds do not count, and counts them once her rating rises.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Seconds_at_the_baseline_keep_what_the_box_showed_and_count_once_the_rating_rises(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(4).Rate(Rating, 0).Press(action);
+        patient.Press($"{Large}/NextButton").Wait(1.5f).Settle();
+        var panel = Hud.Get<TrackingPanel_mMST_large>(Large);
+        var movement = ((ExplanationTest_mMST)ExplanationBase.CurrentExplanation!).Record.TestMovements[
+            mmSTMovement.horizontal_head_turns
+        ];
+        var notCounted = Reason("mmst_seconds_do_not_count");
+        var suffix = spanish ? "-es" : "";
+        var timed = panel.LastMovementWholeSeconds;
+        Assert.True(timed >= 4, $"The timer read {timed} seconds");
+        void Shows(string seconds, int score)
+        {
+            Assert.Equal(seconds, panel.SecondsEntry.GetValue());
+            Assert.Equal(
+                (float.Parse(seconds, CultureInfo.InvariantCulture), score),
+                (movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore)
+            );
+            Assert.Equal(
+                score.ToString(CultureInfo.InvariantCulture),
+                panel.GetChild<RichText>("Score_Duration")!.Text
+            );
+        }
+
+        Shows(timed.ToString(CultureInfo.InvariantCulture), 0);
+        patient.Sees(notCounted).Screenshot("mmst-large-not-counted" + suffix);
+        patient.Type("TextEntryPanel_mmst/InputField", "5").PressKeys(Key.Enter).Settle();
+        Shows("5", 0);
+        patient.Sees(notCounted).Type("TextEntryPanel_mmst/InputField", "7").PressKeys(Key.Enter).Settle();
+        Shows("7", 0);
+        patient.Sees(notCounted);
+        patient.Screenshot("mmst-large-not-counted-typed" + suffix);
+
+        var options = TrackingPanel_mMST.IntensityOptions;
+        patient.Press($"{Large}/DropdownIntensity").Press($"Options/Item {options.IndexOf("5")}").Settle();
+        patient.DoesNotSee(notCounted).Screenshot("mmst-large-counted" + suffix);
+        Shows("7", 1);
+        patient.Press($"{Large}/DropdownIntensity").Press($"Options/Item {options.IndexOf("2")}").Settle();
+        patient.Sees(notCounted);
+        Shows("7", 0);
+        patient.Press($"{Large}/NextButton");
+        patient.WaitUntil(() => panel.CurrentMovement != mmSTMovement.horizontal_head_turns, 10, "the next movement");
+        Assert.Equal((7f, 0), (movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore));
+    }
+
+    /// <summary>On the one-page form, the seconds typed on a row at the baseline stay, said not to count.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Seconds_typed_on_a_row_at_the_baseline_stay_and_count_once_the_rating_rises(bool spanish)
+    {
+        using var patient = SignIn(spanish);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 4).Press(Next);
+        patient.Sees("DynamicButton_1", within: 30).Answer(1);
+        patient.Answer(1).Sees(mMST_OnePageTrackingForm.FormName, within: 30).Settle();
+        var (first, row) = (Row(mmSTMovement.horizontal_head_turns), RowOf(mmSTMovement.horizontal_head_turns));
+        var movement = ((ExplanationTest_mMST)ExplanationBase.CurrentExplanation!).Record.TestMovements[
+            mmSTMovement.horizontal_head_turns
+        ];
+        var notCounted = Reason("mmst_seconds_do_not_count");
+        var suffix = spanish ? "-es" : "";
+
+        patient.EnterRow(mmSTMovement.horizontal_head_turns, "4", "5").PressKeys(Key.Enter).Settle();
+        Assert.Equal(
+            ("5", 5f, 0),
+            (row.SecondsEntry.GetValue(), movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore)
+        );
+        patient.Sees(notCounted).Screenshot("mmst-one-page-not-counted" + suffix);
+        patient.Type($"{first}/InputField", "7").PressKeys(Key.Enter).Settle();
+        Assert.Equal(
+            ("7", 7f, 0),
+            (row.SecondsEntry.GetValue(), movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore)
+        );
+        patient.Sees(notCounted);
+
+        var options = TrackingPanel_mMST.IntensityOptions;
+        patient.Press($"{first}/DropdownIntensity").Press($"Options/Item {options.IndexOf("6")}").Settle();
+        patient.DoesNotSee(notCounted).Screenshot("mmst-one-page-counted" + suffix);
+        Assert.Equal(
+            ("7", 7f, 1),
+            (row.SecondsEntry.GetValue(), movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore)
+        );
+        Assert.True(row.NextGoesOn);
     }
 
     /// <summary>

@@ -90,6 +90,13 @@ public abstract partial class TrackingPanel_mMST : AdaptiveUIPanel
 
     public abstract void UpdateMovementScores();
 
+    /// <summary>
+    /// Seconds to settle count only after a rise in dizziness. Where they do not, her seconds stay in the field, with a
+    /// note that says so: they count again if she raises the rating.
+    /// </summary>
+    protected static bool SecondsCount(MMST_MovementData movement) =>
+        !movement.ZeroDurationWhenNoIntensityChange || movement.IntensityScore > 0;
+
     /// <summary>The seconds that the last return to baseline took.</summary>
     public float GetLastMovementTime() => CurrentMovementTimeData.TotalSeconds;
 

@@ -158,10 +158,9 @@ public sealed partial class TrackingPanel_mMST_large
         NextButton.BringIn(false, true, ActionButtonReleaseDelegate);
         var seconds = LastMovementWholeSeconds;
         SecondsEntry.SetValueChangeAction(null);
-        if (BaselineValue >= LastSliderValue)
-            SecondsEntry.SetEntryText("0");
-        else
-            SecondsEntry.FillIn(seconds.ToString(Invariant), "text_number_timer_read");
+        // The timer's reading stands even where the dizziness did not rise: the note beside the heading says that it
+        // does not count, and it counts if she raises the rating.
+        SecondsEntry.FillIn(seconds.ToString(Invariant), "text_number_timer_read");
         KYVExamDataMMST.SetManualEntry_ReturnToBaselineDuration(CurrentMovement, seconds);
         DropdownIntensity.RemoveValueListeners();
         DropdownIntensity.SetWithoutNotify(IntensityOptions.IndexOf(Shown(LastSliderValue)));

@@ -114,7 +114,13 @@ public sealed partial class TrackingPanel_mMST_large
     private static Node Confirmation() =>
         Kit.Column(
                 "ConfirmationPanel",
-                Kit.Heading("Label_StatsHeader"),
+                // Beside the heading, over the seconds: a line under the field pushed the card under the buttons.
+                Kit.Row(
+                        "StatsHeader",
+                        Kit.Heading("Label_StatsHeader").Hugs(),
+                        Kit.Body("SecondsNote").Muted().Aligned(TextAlignment.Right).Grows()
+                    )
+                    .Spaced(24),
                 Kit.Row(
                         "Entries",
                         Stat("Baseline", Kit.Title("Value_Baseline").Colored(Theme.Primary).Centered().Fixed(160, 88)),

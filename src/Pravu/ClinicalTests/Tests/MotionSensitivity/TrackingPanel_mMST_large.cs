@@ -149,6 +149,7 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         SetText("Score_Movement", refused ? "-" : Shown(data.MovementScore));
         if (SecondsEntry.PlaceHolderText.Text != "")
             SecondsEntry.PlaceHolderText.Text = data.DurationScore.ToString(CultureInfo.InvariantCulture);
+        SetText("SecondsNote", SecondsCount(data) ? "" : Texts.Get("mmst_seconds_do_not_count"));
     }
 
     protected override void BeforeDemonstration(ExerciseRig rig)
@@ -180,16 +181,6 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
             return;
         Log.Info("newIntensity = " + General(intensity));
         Movement.PostMovementIntensity = intensity;
-        ShowKeptSeconds();
         UpdateMovementScores();
-    }
-
-    // A rating at the baseline shows no seconds, though they are kept. Once the rating is raised they count, so the
-    // box shows them rather than a 0 beside a time score.
-    private void ShowKeptSeconds()
-    {
-        var kept = Movement.ReturnToBaselineDuration_ManualEntry;
-        if (Movement.IntensityScore > 0 && kept > 0 && SecondsEntry.GetValue() == "0")
-            SecondsEntry.FillIn(((int)kept).ToString(Invariant), "text_number_timer_read");
     }
 }

@@ -71,8 +71,7 @@ public sealed partial class TrackingPanel_mMST_small
             : validDuration ? General(Records.MMST_MovementData.DurationBand(data.ReturnToBaselineDuration_ManualEntry))
             : "-";
         SetText("Score_Duration", ScoreLabel + duration);
-        if (validIntensity && data.IntensityScore == 0 && SecondsEntry.GetValue() != "0")
-            SecondsEntry.SetEntryText("0");
+        SetText("SecondsNote", validIntensity && !SecondsCount(data) ? Texts.Get("mmst_seconds_do_not_count") : "");
         // A refused time counts for nothing: no movement score adds one in.
         var scored = validIntensity && !SecondsEntry.IsOutOfRange;
         SetText("Label_MovementScore", FinalScoreLabel + (scored ? Shown(data.MovementScore) : "-"));
@@ -97,6 +96,7 @@ public sealed partial class TrackingPanel_mMST_small
         SetText("Score_Intensity", ScoreLabel + "-");
         SetText("Score_Duration", ScoreLabel + "-");
         SetText("Label_MovementScore", FinalScoreLabel);
+        SetText("SecondsNote", "");
     }
 
     private void DropdownValueChanged(int option)

@@ -44,8 +44,16 @@ public sealed partial class TrackingPanel_mMST_small
                                 .Spaced(8)
                                 .Entry(TextEntryConfiguration.INTEGER, 0, 999)
                         ),
-                        Kit.Spring(),
-                        Kit.Heading("Label_MovementScore").Colored(Theme.Primary)
+                        // Where the dizziness did not rise, the seconds do not count: said over the movement's
+                        // score, in the room that the entries leave, so that the row does not grow as it speaks.
+                        Kit.Column(
+                                "Outcome",
+                                Kit.Body("SecondsNote").Muted().Aligned(TextAlignment.Right),
+                                Kit.Heading("Label_MovementScore").Colored(Theme.Primary)
+                            )
+                            .Spaced(8)
+                            .Align(Anchor.BottomRight)
+                            .Grows()
                     )
                     .Spaced(40)
                     .Align(Anchor.Bottom),
