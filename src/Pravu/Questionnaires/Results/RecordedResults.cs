@@ -36,8 +36,15 @@ public static class RecordedResults
                     : null,
                 WeightKg = record.PreWeight_Kg > 0 ? record.PreWeight_Kg : null,
                 EndedEarlyReasons = record.Status == AttemptStatus.STOPPED ? record.StoppedEarlyReasonsVisible : null,
-                StoppedBeforeStart =
-                    record.Skipped && record.StoppedBeforeStartVisible != "" ? record.StoppedBeforeStartVisible : null,
+                StoppedBeforeStart = StoppedBeforeStart(record),
             };
+
+        /// <summary>The same walk against what predicts a stay in hospital with lung disease.</summary>
+        public Six_MWT_COPD_Result LungResult =>
+            new(record.Skipped, record.Score) { StoppedBeforeStart = StoppedBeforeStart(record) };
     }
+
+    /// <summary>The warnings that kept a skipped walk from starting, in her language; null where none did.</summary>
+    private static string? StoppedBeforeStart(KYVExamData6MWT record) =>
+        record.Skipped && record.StoppedBeforeStartVisible != "" ? record.StoppedBeforeStartVisible : null;
 }

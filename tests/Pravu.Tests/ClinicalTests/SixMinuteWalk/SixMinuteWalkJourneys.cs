@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Questionnaires;
 using Pravu.Workbench;
 using static Pravu.Tests.SixMinuteWalkRoad;
 
@@ -624,8 +625,15 @@ public class SixMinuteWalkJourneys
             Texts.Get("test_6mwt_stopped_blood_pressure").Replace("{0}", "181/80").Replace("{1}", "180/100")
         );
         var stopped = Texts.Get("test_6mwt_stopped_before_start").Replace("{0}", why);
-        Assert.Equal(stopped, Pravu.ClinicalTests.TestResultsScreen.Instance.TestResults[0].TestResult);
+        // Both rows, for her age and for her lungs: the row for her lungs said only "Skipped".
+        var rows = Pravu.ClinicalTests.TestResultsScreen.Instance.TestResults;
+        Assert.Equal(
+            [(typeof(Six_MWT_Result), stopped), (typeof(Six_MWT_COPD_Result), stopped)],
+            rows.Select(row => (row.GetType(), row.TestResult))
+        );
         patient.Sees(stopped).Screenshot($"6mwt_stopped_results_{(spanish ? "es" : "en")}");
+        patient.Wheel("ResultsScroller", -10).Sees(stopped);
+        patient.Screenshot($"6mwt_stopped_results_lungs_{(spanish ? "es" : "en")}");
         patient.ToTheMainMenu();
 
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);

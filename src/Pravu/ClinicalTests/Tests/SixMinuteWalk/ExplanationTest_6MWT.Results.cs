@@ -35,6 +35,6 @@ public sealed partial class ExplanationTest_6MWT
 
         var results = TestResultsScreen.Instance;
         results.AddTestResult(record.Result);
-        results.AddTestResult(new Six_MWT_COPD_Result(record.Skipped, record.Score));
+        results.AddTestResult(record.LungResult);
     }
 }

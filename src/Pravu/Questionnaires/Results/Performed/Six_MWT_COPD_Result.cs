@@ -27,6 +27,15 @@ public sealed class Six_MWT_COPD_Result : ScaledResult
     public Six_MWT_COPD_Result(bool skipped, float score)
         : base(skipped, score) { }
 
+    /// <summary>The warnings that kept a skipped walk from starting, in her language; null where none did.</summary>
+    public string? StoppedBeforeStart { get; init; }
+
+    /// <summary>A walk that its safe ranges stopped says why on this row too, as on the row for her age.</summary>
+    public override string TestResult =>
+        Skipped && StoppedBeforeStart is { } warnings
+            ? Six_MWT_Result.StoppedBeforeStartWords(warnings)
+            : base.TestResult;
+
     public override string Name => "test_6mwt_copd";
     public override string VUQ_DataName => "test_6mwt";
     public override string Goal =>

@@ -57,11 +57,14 @@ public sealed class Six_MWT_Result : NormedResult
     public override string VUQ_DataName => "test_6mwt";
 
     public override string TestResult =>
-        Skipped && StoppedBeforeStart is { } warnings
-            ? Texts.Get("test_6mwt_stopped_before_start").Replace("{0}", warnings)
+        Skipped && StoppedBeforeStart is { } warnings ? StoppedBeforeStartWords(warnings)
         : Skipped || EndedEarlyReasons is not { } reasons ? Texts.Get(WordsKey)
         : reasons == "" ? $"{Texts.Get(WordsKey)}. {Texts.Get("test_6mwt_ended_early")}"
         : $"{Texts.Get(WordsKey)}. {Texts.Get("test_6mwt_ended_early_because").Replace("{0}", reasons)}";
+
+    /// <summary>A skipped walk's row, which says the readings that stopped it before it began.</summary>
+    public static string StoppedBeforeStartWords(string warnings) =>
+        Texts.Get("test_6mwt_stopped_before_start").Replace("{0}", warnings);
 
     /// <summary>The words of the distance, in English for the record and in her language.</summary>
     public (string English, string Visible) Words => (Texts.English(WordsKey), Texts.Get(WordsKey));
