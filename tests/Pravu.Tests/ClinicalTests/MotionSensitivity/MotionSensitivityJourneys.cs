@@ -283,6 +283,17 @@ public class MotionSensitivityJourneys
         patient.Press($"{Large}/NextButton");
         patient.WaitUntil(() => panel.CurrentMovement != mmSTMovement.horizontal_head_turns, 10, "the next movement");
         Assert.Equal((7f, 0), (movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore));
+        patient.Press(ExplanationTest_mMST.EndTestButtonName).Press(SkipTestConfirmation.YesButtonName);
+        var record = patient.Sees("TestResultsScreen", within: 30).RecordAtThePortal();
+        Assert.Equal(
+            ["0.00", "7.00", "0"],
+            Values(
+                record,
+                "movement_horizontal_head_turns_intensity_change",
+                "movement_horizontal_head_turns_post_motion_duration_manual_entry",
+                "movement_horizontal_head_turns_duration_score"
+            )
+        );
     }
 
     /// <summary>On the one-page form, the seconds typed on a row at the baseline stay, said not to count.</summary>
@@ -323,6 +334,23 @@ public class MotionSensitivityJourneys
             (row.SecondsEntry.GetValue(), movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore)
         );
         Assert.True(row.NextGoesOn);
+
+        // Set back to the baseline, the row goes on with her seconds, which reach the care team as she typed them.
+        patient.Press($"{first}/DropdownIntensity").Press($"Options/Item {options.IndexOf("4")}").Settle();
+        patient.Sees(notCounted).Press($"{first}/NextButton");
+        patient.Sees($"{Row(mmSTMovement.vertical_head_turns)}/DropdownIntensity", within: 5);
+        patient.Press(ExplanationTest_mMST.EndTestButtonName).Press(SkipTestConfirmation.YesButtonName);
+        var record = patient.Sees("TestResultsScreen", within: 30).RecordAtThePortal();
+        Assert.Equal(
+            ["0.00", "7.00", "0", "0.00"],
+            Values(
+                record,
+                "movement_horizontal_head_turns_intensity_change",
+                "movement_horizontal_head_turns_post_motion_duration_manual_entry",
+                "movement_horizontal_head_turns_duration_score",
+                "movement_horizontal_head_turns_score"
+            )
+        );
     }
 
     /// <summary>
