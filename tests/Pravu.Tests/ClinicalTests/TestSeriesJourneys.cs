@@ -78,6 +78,41 @@ public class TestSeriesJourneys
         Assert.Single(records.Select(name => patient.Portal.Records(name)[0].Attribute("routine")).Distinct());
     }
 
+    // It came back for every series of tests, though she had learned the buttons in the first.
+    [Fact]
+    public void The_practice_of_Go_and_Stop_comes_before_her_first_timed_test_only_across_series_and_sign_ins()
+    {
+        using var patient = TrialTests.SignIn();
+        patient.StartTests("Stand");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next).Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
+        PlayTheStandToTheMenu(patient);
+
+        patient.BackToTheTasks().StartTests("Stand");
+        WithoutThePractice(patient);
+        PlayTheStandToTheMenu(patient);
+
+        patient.SignOut().SignInAgain();
+        patient.StartTests("Stand");
+        // What the app knew of her went at sign-out: the mark came back from the server.
+        WithoutThePractice(patient);
+
+        static void WithoutThePractice(Patient patient)
+        {
+            patient.Sees("skip_safety_instructions", within: 30).Press(Next).Press("Button_Right", within: 30);
+            patient.Sees("Stand, and press Next.", within: 30).DoesNotSee("stop_go_button_tutorial");
+            Assert.False(ActivityRoutine_Phase.Instance!.StopGoTutorialTriggered);
+        }
+    }
+
+    private static void PlayTheStandToTheMenu(Patient patient)
+    {
+        patient.Sees("Stand, and press Next.", within: 30).Press(Next);
+        patient.Sees("TestResultsScreen", within: 30).Press(Next);
+        patient.Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
+    }
+
     [Fact]
     public void When_every_test_was_skipped_the_action_table_says_so_and_Next_leads_on()
     {

@@ -1,3 +1,4 @@
+using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Play;
 
@@ -12,13 +13,13 @@ public partial class ActivityRoutine_Phase
             ROPS_Menu.Instance.AskBefore(test.ExplanationName, CheckForSpecialExplanations);
         else if (!SafetyInstructionsTriggered && CurrentNeedsSafetyPrompt)
             PlayOnce(SkipSafetyExplanation, () => SafetyInstructionsTriggered = true);
-        else if (!PlusOneTutorialTriggered && !ChooseToSkipBecauseHighRisk && CurrentNeedsPlusOneTutorial)
+        else if (PracticeDue(PlusOneTutorialExplanation, PlusOneTutorialTriggered, CurrentNeedsPlusOneTutorial))
         {
             PlusOneTutorialExplanation.CountedWordKey = CurrentTest?.CountedWordKey ?? "button_text_rep_counter_reps";
-            PlayOnce(PlusOneTutorialExplanation, () => PlusOneTutorialTriggered = true);
+            PlayPractice(PlusOneTutorialExplanation, () => PlusOneTutorialTriggered = true);
         }
-        else if (!StopGoTutorialTriggered && !ChooseToSkipBecauseHighRisk && CurrentNeedsStopGoTutorial)
-            PlayOnce(StopGoTutorialExplanation, () => StopGoTutorialTriggered = true);
+        else if (PracticeDue(StopGoTutorialExplanation, StopGoTutorialTriggered, CurrentNeedsStopGoTutorial))
+            PlayPractice(StopGoTutorialExplanation, () => StopGoTutorialTriggered = true);
         else if (ChooseToSkipBecauseHighRisk)
             SkipToResults();
         else
@@ -55,6 +56,16 @@ public partial class ActivityRoutine_Phase
         CurrentTest?.StandInItsRoom();
         explanation.BeginExplanation(CheckForSpecialExplanations);
         markTriggered();
+    }
+
+    // A practice of a button comes once for her, before the first test with that button that she does anywhere.
+    private bool PracticeDue(ExplanationBase practice, bool triggered, bool needed) =>
+        !triggered && !ChooseToSkipBecauseHighRisk && needed && !ButtonPractices.Seen(practice.ExplanationName);
+
+    private void PlayPractice(ExplanationBase practice, Action markTriggered)
+    {
+        PlayOnce(practice, markTriggered);
+        ButtonPractices.MarkSeen(practice.ExplanationName);
     }
 
     private void SkipToResults()

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Exercise;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -49,13 +50,25 @@ internal static class SixMinuteWalkRoad
             .ArrivesIn(ActivityRoutine.SceneName, within: 30);
     }
 
-    /// <summary>The safety prompt and the tutorials of Go and of +1, which come before the first walk of a series.</summary>
+    /// <summary>
+    /// The safety prompt, which comes before the first walk of a series, and the practices of +1 and of Go, which come
+    /// before her first walk only.
+    /// </summary>
     public static Patient PassTheSafetyPromptAndTutorials(this Patient patient)
     {
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
-        patient.Press("PlusOneButton").Press(Next);
+        patient.Sees("skip_safety_instructions", within: 30);
+        var (hadPlusOne, hadGo) = (
+            ButtonPractices.Seen("exp_plus_one_button_tutorial"),
+            ButtonPractices.Seen("exp_stop_go_button_tutorial")
+        );
+        patient.Press(Next).Press("Button_Right", within: 30);
+        if (!hadPlusOne)
+        {
+            patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
+            patient.Press("PlusOneButton").Press(Next);
+        }
+        if (hadGo)
+            return patient;
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
         return patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
     }

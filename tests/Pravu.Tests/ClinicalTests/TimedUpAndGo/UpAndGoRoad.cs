@@ -1,3 +1,4 @@
+using Pravu.Exercise;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -27,11 +28,14 @@ internal static class UpAndGoRoad
     public static Patient StartTheUpAndGo(this Patient patient) =>
         patient.StartQuestionnaires("tug").PassTheSafetyPromptAndPractice().Press(Next, within: 30);
 
-    /// <summary>The safety prompt and the practice of Go and Stop, up to the walk's title card.</summary>
+    /// <summary>The safety prompt and, before her first timed test, the practice of Go and Stop, up to the walk's title card.</summary>
     public static Patient PassTheSafetyPromptAndPractice(this Patient patient)
     {
-        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
+        patient.Sees("skip_safety_instructions", within: 30);
+        var hadThePractice = ButtonPractices.Seen("exp_stop_go_button_tutorial");
+        patient.Press(Next).Press("Button_Right", within: 30);
+        if (hadThePractice)
+            return patient.Sees("test_timed_up_and_go", within: 30);
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
         patient.Press(Go).Wait(2).Press(Stop).Press(Next);
         return patient.Sees("test_timed_up_and_go", within: 30);

@@ -189,9 +189,7 @@ public class TreasureTrunkJourneys
         );
     }
 
-    // The set-up shows the activity in her language; the record sends its English name.
     [Fact]
-    [KeepsItsLanguage]
     public void With_the_sensor_her_slouching_and_a_lost_sensor_are_timed_and_the_times_add_up()
     {
         using var hub = Patient.InstallTrunkHub();
@@ -200,7 +198,6 @@ public class TreasureTrunkJourneys
         Choose(patient, "treasure_trunk_game_mode", downs: 2);
         patient.Press("treasure_trunk_item_limit/ValueBox").Wait(0.6f).Type("1").Press("OKButton").Wait(0.2f);
         patient.Press("TTPanel_Setup/ConnectSensorButton").ConnectTrunkSensorInPopup();
-        var shownActivity = patient.TextOf("treasure_trunk_activity/ValueBox/Text");
         patient.Press("TTPanel_Setup/NextButton").CalibrateTrunkSensor();
         patient.Press("TTPanel_Selection/Forest").Press("TTPanel_Selection/Gems").Press("TTPanel_Selection/NextButton");
 
@@ -233,9 +230,10 @@ public class TreasureTrunkJourneys
                 record[P + "setup_item_type"]
             )
         );
-        // She never changed the activity: the one the setup showed her is the one played and sent.
+        // She never chose the activity, and her sensor learned how she sits: she played seated, as the set-up's row
+        // has shown since.
         Assert.Equal(
-            (shownActivity, shownActivity),
+            ("Bench Sitting", "Bench Sitting"),
             (
                 record[P + "setup_activity_equipment_position"],
                 record[P + "attempt_1_subattempt_1_activity_equipment_position"]
@@ -260,6 +258,77 @@ public class TreasureTrunkJourneys
             parameter => parameter.Value.StartsWith("0001-01-01", StringComparison.Ordinal)
         );
     }
+
+    // After her sensor learned how she sits, the set-up went on showing the treadmill walk that it starts at: the record
+    // either said so too, or said Bench Sitting that she was never shown.
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("es", false)]
+    [InlineData("en", true)]
+    [InlineData("es", true)]
+    [KeepsItsLanguage]
+    public void After_her_seated_calibration_the_set_up_shows_a_seated_activity_unless_she_chose_another_and_sends_what_it_shows(
+        string language,
+        bool choosesTreadmillWalking
+    )
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn(
+            "nell",
+            prepare: p =>
+            {
+                if (language == "es")
+                    p.PreferSpanish();
+            }
+        );
+        string[] activities = [.. Texts.Get("flexible_param_info_treasure_trunk_activity_possible_values").Split(',')];
+        string Shown() => patient.TextOf("treasure_trunk_activity/ValueBox/Text");
+
+        patient.OpenTreasureTrunk().FindTrunkHub().Press("StartButton");
+        Choose(patient, "treasure_trunk_game_mode", downs: 2);
+        patient.Press("treasure_trunk_item_limit/ValueBox").Wait(0.6f).Type("1").Press("OKButton").Wait(0.2f);
+        patient.Press("TTPanel_Setup/ConnectSensorButton").ConnectTrunkSensorInPopup();
+        Assert.Equal(activities[0], Shown());
+        patient.Press("TTPanel_Setup/NextButton").CalibrateTrunkSensor();
+
+        // Back from the choice of place, past the offer to keep the calibration, to the set-up.
+        patient.Press("TTPanel_Selection/BackButton").PressInCalibration("BackButton");
+        patient.AtScreen("TTPanel_Setup/NextButton").Screenshot("tt_setup_after_seated_calibration");
+        Assert.Equal(activities[(int)TreasureTrunk_ActivityMode.Bench_Sitting], Shown());
+        if (choosesTreadmillWalking)
+        {
+            patient.Press("treasure_trunk_activity/ValueBox").Wait(0.6f);
+            for (var i = 0; i < (int)TreasureTrunk_ActivityMode.Bench_Sitting; i++)
+                patient.Press("SpinnerColumn0/ButtonUp");
+            patient.Press("OKButton").Wait(0.2f);
+            Assert.Equal(activities[0], Shown());
+        }
+        var shown = Shown();
+
+        // She keeps the calibration, and plays.
+        patient.Press("TTPanel_Setup/NextButton").PressInCalibration("NextButton");
+        patient.Press("TTPanel_Selection/Forest").Press("TTPanel_Selection/Gems").Press("TTPanel_Selection/NextButton");
+        patient.Sit(hub, SimulatedTrunkHub.Posture.Upright);
+        patient.WaitUntil(() => Game.GameEnded, 60, "the end of the game");
+        patient.Press("TTPanel_PlaythroughResults/QuitButton").Press("TTPanel_MainMenu/ExitButton");
+        patient.LeftTreasureTrunk();
+
+        var record = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+        var sent = choosesTreadmillWalking ? "Treadmill Walking" : "Bench Sitting";
+        Assert.Equal(activities[Array.IndexOf(TTNamesInEnglish, sent)], shown);
+        Assert.Equal(
+            (sent, sent),
+            (
+                record[P + "setup_activity_equipment_position"],
+                record[P + "attempt_1_subattempt_1_activity_equipment_position"]
+            )
+        );
+    }
+
+    private static readonly string[] TTNamesInEnglish =
+    [
+        .. Enum.GetValues<TreasureTrunk_ActivityMode>().Select(activity => activity.ToString().Replace('_', ' ')),
+    ];
 
     /// <summary>Her daily routine is named in the language that she reads, before she ever opens the game.</summary>
     [Fact]

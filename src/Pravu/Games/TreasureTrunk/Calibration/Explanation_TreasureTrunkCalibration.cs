@@ -68,7 +68,7 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
             return;
         Bring(SetupAgainButton, "tt_button_repeat_setup", ContinueExplanation);
         Bring(BackButton, "tt_button_back", CalibrationPanel.GoToPreviousPhase, HideExplanation, EndExplanationNow);
-        Bring(NextButton, "tt_button_next", CalibrationPanel.EndPhase, HideExplanation, EndExplanationNow);
+        Bring(NextButton, "tt_button_next", CalibrationPanel.EndCalibrated, HideExplanation, EndExplanationNow);
         CalibrationPanel.ShowHostAndDiagram("ysolde_expression_04", "tt_calibration_postures");
     }
 
@@ -129,7 +129,7 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
     private void LeaveForTheGame()
     {
         CalibrationPanel.ShowHostAndDiagram("ysolde_expression_04", null);
-        CalibrationPanel.EndPhase();
+        CalibrationPanel.EndCalibrated();
         EndExplanationNow();
         HideExplanation();
     }

@@ -43,6 +43,13 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
 
     public void EndPhase() => Leave(phase => phase.EndPhase());
 
+    /// <summary>The sensor knows how she sits, kept or taught afresh: on to the game, seated unless she chose otherwise.</summary>
+    public void EndCalibrated()
+    {
+        TTPanel_Setup.SeatedAfterCalibration();
+        EndPhase();
+    }
+
     public void GoToPreviousPhase() => Leave(phase => phase.GoToPreviousPhase());
 
     public void RestartCalibrationPhase() => Leave(phase => phase.GoToCalibrationPhase());

@@ -143,7 +143,7 @@ public sealed partial class TTPanel_Setup
                 SATCO = value;
                 break;
             case ActivityId when TTNames.TryParse<TreasureTrunk_ActivityMode>(value, out var activity):
-                ActivityMode = activity;
+                ChooseActivity(activity);
                 break;
         }
     }

@@ -61,7 +61,7 @@ public sealed partial class TreasureTrunk_PauseMenu
         foreach (var row in ParamWidgets.Where(row => row.ParamInfo.ID == ActivityId))
         {
             if (TTNames.TryParse<TreasureTrunk_ActivityMode>(row.ParamInfo.ValueAsString, out var activity))
-                TTPanel_Setup.ActivityMode = activity;
+                TTPanel_Setup.ChooseActivity(activity);
         }
         yield return Wait.Frame;
         ContentLayoutGroup.Get<StackLayoutGroup>()?.Spacing = 6;

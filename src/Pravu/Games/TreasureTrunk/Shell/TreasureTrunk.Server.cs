@@ -63,7 +63,10 @@ public sealed partial class TreasureTrunk
             case "setup_item_collection_timer_total_seconds":
                 return Whole(dataValue, value => TTPanel_Setup.CollectionTime_Seconds = value);
             case "setup_activity_equipment_position":
-                return Parse<TreasureTrunk_ActivityMode>(dataValue, value => TTPanel_Setup.ActivityMode = value);
+                return Parse<TreasureTrunk_ActivityMode>(
+                    dataValue,
+                    value => (TTPanel_Setup.ActivityMode, TTPanel_Setup.ActivityChosen) = (value, true)
+                );
             case "setup_satco_score":
                 TTPanel_Setup.SATCO = dataValue;
                 return true;

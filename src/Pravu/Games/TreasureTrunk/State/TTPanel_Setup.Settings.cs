@@ -22,6 +22,9 @@ public sealed partial class TTPanel_Setup
 
     public static TreasureTrunk_ActivityMode ActivityMode { get; set; } = DefaultActivityMode;
 
+    /// <summary>She chose the activity, or it came back as hers from the server: the setup's first value is neither.</summary>
+    public static bool ActivityChosen { get; set; }
+
     public static bool ShowInstructions { get; set; }
 
     /// <summary>The trunk-support level as a value; the lowest when the text names none.</summary>
@@ -40,8 +43,31 @@ public sealed partial class TTPanel_Setup
             ShowInstructions
         );
 
+    /// <summary>Her pick on the setup or the rest menu. A row that only shows again what it showed is no choice.</summary>
+    public static void ChooseActivity(TreasureTrunk_ActivityMode activity)
+    {
+        ActivityChosen |= activity != ActivityMode;
+        ActivityMode = activity;
+    }
+
+    /// <summary>
+    /// The sensor has learned how she sits, so unless she or her care team chose another activity she plays seated:
+    /// the setup's activity row shows it from now on, the rest menu and the game's pictures too, and the record sends it.
+    /// </summary>
+    public static void SeatedAfterCalibration()
+    {
+        if (ActivityChosen || IsSeated(ActivityMode))
+            return;
+        ActivityMode = TreasureTrunk_ActivityMode.Bench_Sitting;
+        TreasureTrunk.Instance.PlaythroughData.CopySettings(Current);
+    }
+
+    private static bool IsSeated(TreasureTrunk_ActivityMode activity) =>
+        activity.ToString().EndsWith("_Sitting", StringComparison.Ordinal);
+
     internal static void ResetSettings()
     {
+        ActivityChosen = false;
         (GameMode, GameLength_Minutes, ItemLimit, CollectionTime_Seconds) = (
             DefaultGameMode,
             DefaultGameLength,
