@@ -229,7 +229,7 @@ public sealed partial class ClipWordsCheck : ScriptCheck
     private bool IsFacing(ScriptLine line)
     {
         for (var index = 0; Sibling(line, index) is { } each; index++)
-            if (each.Element.Value.Contains("my right is on your left", StringComparison.Ordinal))
+            if (each.Element.Value.Contains("I face you like a mirror", StringComparison.Ordinal))
                 return true;
         return false;
     }
