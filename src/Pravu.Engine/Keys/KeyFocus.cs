@@ -182,6 +182,9 @@ public static partial class KeyFocus
         s_backFromScreen = false;
     }
 
+    /// <summary>The control that the ring was drawn around in the last frame, if any.</summary>
+    public static SceneObject? Ringed => s_drawn.Control;
+
     /// <summary>
     /// The ring's look reports each frame the control that it is drawn around, or none where it is not drawn, as over
     /// the words of a confirmation.

@@ -1,9 +1,9 @@
 namespace Pravu.UI;
 
 /// <summary>
-/// An outlined button that a dialog or a shade covers looks covered, as the filled ones do under the dialog's shade: its
-/// outline, words and icon are faded. Left bright, Help, Back and Exit test looked ready to press behind "Exit test?", though
-/// nothing could reach them.
+/// An outlined or soft button that a dialog or a shade covers looks covered, as the filled ones do under the dialog's shade: its
+/// outline, words and icon are faded. Left bright, Help, Back and Exit test looked ready to press behind "Exit test?", and
+/// the header's Sign out behind Settings, though nothing could reach them.
 /// </summary>
 /// <remarks>
 /// The buttons are looked at by the dialogs (<see cref="CoversBehind"/>), once a frame while one is open, and not each

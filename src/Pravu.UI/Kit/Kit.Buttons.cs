@@ -26,7 +26,7 @@ public static partial class Kit
 
     /// <summary>A small choice that should not compete with the others.</summary>
     public static Node SoftButton(string name, string? icon = null) =>
-        LabelledButton(name, icon, Theme.Primary).Painted(Theme.PrimaryWash, Theme.ControlShape);
+        LabelledButton(name, icon, Theme.Primary).Painted(Theme.PrimaryWash, Theme.ControlShape).With<CoveredLook>();
 
     /// <summary>A round button whose icon says it all. It has no "Text".</summary>
     public static Node IconButton(string name, string icon, float size = 76) =>

@@ -79,4 +79,47 @@ public class CoveredLookJourneys
         Assert.Equal(1, Brightest(back));
         Assert.Equal(1, Brightest(help));
     }
+
+    /// <summary>
+    /// The header's Settings, Sign out and tabs fade behind Settings and behind the question whether she signs out, as
+    /// the page does: they stood bright, as though she could press them there.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_header_fades_behind_Settings_and_behind_Sign_out(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Settle();
+        string[] names = ["SettingsButton", "QuitButton", "ActivitesSubMenuButton", "RecordsSubMenuButton"];
+        var header = names.Select(name => patient.Find<Button>("MainMenuTitleBar/" + name).Object).ToArray();
+        void AllAre(bool faded, string where)
+        {
+            foreach (var button in header)
+            {
+                var drawn = Brightest(button);
+                Assert.True(faded ? drawn <= 0.5f : drawn == 1, $"{where}, {button.Name} is drawn at {drawn}");
+            }
+        }
+
+        AllAre(faded: false, "On the menu");
+        patient.Press("MainMenuTitleBar/SettingsButton").Sees("SettingsMenu/BackButton").Settle();
+        patient.Screenshot($"header-behind-settings{(spanish ? "-es" : "")}");
+        AllAre(faded: true, "Behind Settings");
+        patient.Press("SettingsMenu/BackButton").DoesNotSee("SettingsMenu/BackButton").Settle();
+        AllAre(faded: false, "Back from Settings");
+
+        patient.Press("MainMenuTitleBar/QuitButton").Sees("sign_out_message").Settle();
+        patient.Screenshot($"header-behind-sign-out{(spanish ? "-es" : "")}");
+        AllAre(faded: true, "Behind Sign out");
+        patient.Press("SignOutPopUp/CancelButton").DoesNotSee("sign_out_message").Settle();
+        AllAre(faded: false, "Back from Sign out");
+    }
 }

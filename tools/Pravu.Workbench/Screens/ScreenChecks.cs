@@ -29,7 +29,44 @@ public static class ScreenChecks
             .. EnglishOnASpanishScreen(sight),
             .. ControlsTabCannotReach(sight),
             .. RingThatAnswersForHer(),
+            .. HeaderLiveBehindADialog(controls),
         ];
+    }
+
+    /// <summary>The most that any part of a control is drawn: its words, its icon, its fill and its outline.</summary>
+    public static float Brightest(SceneObject control) =>
+        control
+            .FindAll<Graphic>()
+            .Where(graphic => graphic.Object.IsActiveInHierarchy && graphic.Enabled)
+            .Select(graphic => graphic.Tint.A)
+            .DefaultIfEmpty(0)
+            .Max();
+
+    /// <summary>
+    /// A button at the top of the screen that a dialog covers, as the header's Settings, Sign out, tabs, Help or Rest,
+    /// looks as out of reach as it is: neither ringed nor drawn at full strength. Sign out stood bright behind Settings,
+    /// and a header button that had the ring kept it behind the dialog that it opened.
+    /// </summary>
+    private static IEnumerable<string> HeaderLiveBehindADialog(List<Shown> controls)
+    {
+        var dialogs = OpenModals.Visible.Select(modal => modal.Object).ToList();
+        if (dialogs.Count == 0)
+            yield break;
+        var headerFoot = Screen.CanvasRect.Top - MainMenuHeaderBanner.Height;
+        foreach (var control in controls)
+        {
+            var item = control.Object;
+            // A row of a list that scrolls up behind the header is no part of it.
+            if (control.Area.Bottom < headerFoot || control.Window is not null || dialogs.Exists(item.IsWithin))
+                continue;
+            var hit = HitTest.At(control.Area.Center);
+            if (hit is null || hit.IsWithin(item) || !dialogs.Exists(hit.IsWithin))
+                continue;
+            if (KeyFocus.Ringed == item)
+                yield return $"Header button ringed behind a dialog: {item.Path}";
+            else if (Brightest(item) > 0.5f)
+                yield return $"Header button bright behind a dialog: {item.Path} is drawn at {Brightest(item):0.##}";
+        }
     }
 
     /// <summary>

@@ -135,12 +135,19 @@ public sealed partial class Account
         yield return RoutineManager.Instance.RefreshCustomRoutines();
     }
 
-    private static string ExplainFailure(string reply) =>
-        reply == Replies.ConnectionError ? Texts.Get("sign_in_error_connection")
-        : Replies.Field(reply, 1) == "invalid_credentials" ? Texts.Get("sign_in_error_credentials")
-        : Replies.Field(reply, 1) == "too_many_attempts" ? Texts.Get("sign_in_error_wait")
-        : Replies.IsRefusal(reply) && !WebRequestinator.ErrorConnectingToVUQ ? Texts.Get("sign_in_error_refused")
-        : Texts.Get("sign_in_error_server");
+    /// <summary>The text key of why the last sign-in failed, so that a page can say it again in another language.</summary>
+    public string FailureKey { get; private set; } = "";
+
+    private string ExplainFailure(string reply)
+    {
+        FailureKey =
+            reply == Replies.ConnectionError ? "sign_in_error_connection"
+            : Replies.Field(reply, 1) == "invalid_credentials" ? "sign_in_error_credentials"
+            : Replies.Field(reply, 1) == "too_many_attempts" ? "sign_in_error_wait"
+            : Replies.IsRefusal(reply) && !WebRequestinator.ErrorConnectingToVUQ ? "sign_in_error_refused"
+            : "sign_in_error_server";
+        return Texts.Get(FailureKey);
+    }
 
     private static string[] DeveloperLogin()
     {

@@ -58,10 +58,11 @@ public partial class SettingsMenu : AdaptiveUIPanel
         onDismiss?.Invoke();
     }
 
-    /// <summary>Builds the main menu afresh, so that all of it is in the new language.</summary>
+    /// <summary>Builds the main menu afresh, so that all of it is in the new language, on the tab that she was on.</summary>
     public void ReloadMainMenu()
     {
         _onDismiss = null;
+        MainMenuHeaderBanner.Current?.KeepTab();
         DismissSettingsMenu();
         PravuGameState.Instance.ReloadGameState();
         Scenes.Find<MainMenuContextPhase>()?.ExitAndLoadLevel(MainMenu.SceneName);

@@ -23,7 +23,13 @@ public sealed partial class LoginScreen
         }
         else
         {
-            yield return Run(Account.Instance.TryLogin(username, password, (_, message, _) => ShowProblem(message)));
+            yield return Run(
+                Account.Instance.TryLogin(
+                    username,
+                    password,
+                    (_, message, _) => ShowProblem(message, Account.Instance.FailureKey)
+                )
+            );
         }
 
         if (!Account.Instance.IsLoggedIn)
@@ -102,7 +108,7 @@ public sealed partial class LoginScreen
             yield return Wait.Until(() => agreed != null);
             if (agreed == false)
             {
-                Abandon("");
+                Abandon(null);
                 yield break;
             }
 
@@ -147,12 +153,13 @@ public sealed partial class LoginScreen
             }
         );
 
-    private void LoseConnection() => Abandon(Texts.Get("sign_in_error_connection"));
+    private void LoseConnection() => Abandon("sign_in_error_connection");
 
-    private void Abandon(string problem)
+    /// <param name="problemKey">The text key of what the page says, or none.</param>
+    private void Abandon(string? problemKey)
     {
         Account.Instance.LogOut();
-        ShowProblem(problem);
+        ShowProblem(problemKey is null ? "" : Texts.Get(problemKey), problemKey);
         SetBusy(false);
     }
 

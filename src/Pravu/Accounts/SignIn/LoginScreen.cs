@@ -37,17 +37,17 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         Child("WhiteLabelText").Active = WhiteLabel.UserHasWhiteLabel;
         IntroTitleBanner.SetQuitButtonEventPress();
         SetTextFromParams();
+        ShowProblem("");
         _caretWaits = true;
         Display(true);
         Log.Info("||| LoginScreen.Intro() - running");
     }
 
-    /// <summary>Refills the texts that do not follow the language by themselves.</summary>
-    public void SetTextFromParams()
-    {
-        RefillWords();
-        ShowProblem("");
-    }
+    /// <summary>
+    /// Refills the texts that do not follow the language by themselves. A problem that the page says stays, in the new
+    /// language, until she signs in or types again: "Wrong password" went as soon as she picked a language.
+    /// </summary>
+    public void SetTextFromParams() => RefillWords();
 
     /// <summary>
     /// The words made from a text, as the welcome with her clinic's name: they follow the language as it changes, as
@@ -58,7 +58,6 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         SetText("WelcomeText", WhiteLabel.WhiteLabelText(Texts.Get("sign_in_welcome")));
         SetText("VersionText", Texts.Get("sign_in_version").Replace("{0}", StateVariables.VERSION_NUMBER));
         IntroTitleBanner.SetPopupText();
-        // A problem that the portal worded stays in the language that it came in: it goes, and her next try says anew.
         if (Child("Problem").Active)
             ShowProblem(_problemKey is { } key ? Texts.Get(key) : "", _problemKey);
     }
@@ -89,6 +88,8 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         };
         // Whoever types another name over the remembered one has not chosen to be remembered herself, and the
         // remembered password is not hers.
+        UsernameField.ValueChanged += _ => ForgetProblem();
+        PasswordField.ValueChanged += _ => ForgetProblem();
         UsernameField.ValueChanged += name =>
         {
             if (_rememberedName == "" || name == _rememberedName)
@@ -146,6 +147,13 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         SetText("ErrorText", message);
         Child("Problem").Active = message != "";
         ShowLanguageHint();
+    }
+
+    // What she types is her next try: the problem with the last one no longer stands over it.
+    private void ForgetProblem()
+    {
+        if (Child("Problem").Active && !_isBusy)
+            ShowProblem("");
     }
 
     private void ShowLanguageHint() =>

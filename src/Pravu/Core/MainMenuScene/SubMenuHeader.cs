@@ -68,5 +68,6 @@ public sealed class SubMenuHeader : Component, IChoice
             )
             .Fixed(NarrowestTab, TabHeight)
             .With<Button>()
-            .With<SubMenuHeader>();
+            .With<SubMenuHeader>()
+            .With<CoveredLook>();
 }

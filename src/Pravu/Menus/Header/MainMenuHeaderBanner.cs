@@ -41,6 +41,10 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
         ),
     ];
 
+    // The tab that she changed the language on, and whose patient she is: the menu is made afresh in the new language,
+    // and she comes back to where she was rather than to today's tasks.
+    private static (string Username, string Button)? s_keptTab;
+
     public static MainMenuHeaderBanner Instance => Hud.Get<MainMenuHeaderBanner>(TemplateName);
     public static MainMenuHeaderBanner? Current => Hud.Existing<MainMenuHeaderBanner>(TemplateName);
     public static HealthDiaryMainMenu DiaryMainMenu => Hud.Get<HealthDiaryMainMenu>();
@@ -73,6 +77,7 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
         UpdateTabs();
         ToggleMenuOptions(true);
         InitializeWhiteLabel();
+        ReturnToKeptTab();
         if (!OpenHealthProfileMainMenuOnInit)
             PopoverTriggerManager.Instance.AddActiveTrigger(HelpSequence);
         Hud.Get<PopoversHelpButton>().Display(true);
@@ -98,6 +103,20 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
         (CurrentPageButton, CurrentPage) = (nextPageButton, nextPage);
         BringInCurrentPage();
         Hud.Get<PopoversHelpButton>().MoveToFront();
+    }
+
+    /// <summary>Notes the tab that shows, for the menu that is made next to open on it.</summary>
+    public void KeepTab() =>
+        s_keptTab = CurrentPageButton is { } button ? (Account.Instance.Username, button.Object.Name) : null;
+
+    private void ReturnToKeptTab()
+    {
+        var kept = s_keptTab;
+        s_keptTab = null;
+        if (kept is not var (username, name) || username != Account.Instance.Username || !Child(name).Active)
+            return;
+        if (s_tabs.FirstOrDefault(tab => tab.Button == name) is { } tab && tab != s_tabs[0])
+            ChangePage(Child<SubMenuHeader>(name), Hud.Get<UIElement>(tab.Page));
     }
 
     /// <summary>Whether the patient may go to the diary's page.</summary>

@@ -25,6 +25,7 @@ public sealed class RestButton : ButtonPanel
             .Pin(Anchor.TopRight, 30, 24)
             .With<RestButton>(button => (button.PauseColor, button.PlayColor) = (Theme.Primary, Theme.Success))
             .With<UnderNewDialogs>()
+            .With<CoveredLook>()
             .LeavesEscapeToScreen()
             .HelpTarget(TemplateName)
             .Hidden();

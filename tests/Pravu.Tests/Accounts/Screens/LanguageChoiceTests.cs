@@ -76,6 +76,32 @@ public class LanguageChoiceTests
     }
 
     /// <summary>
+    /// "Wrong password" stays, in the language that she leaves the chooser in, whether she picks one or cancels: it went
+    /// as soon as the chooser closed, and she no longer knew why she was still on the page. It goes once she types.
+    /// </summary>
+    [Theory]
+    [InlineData(ENGLISH, "DoneButton")]
+    [InlineData(ENGLISH, "CancelButton")]
+    [InlineData(SPANISH, "DoneButton")]
+    [InlineData(SPANISH, "CancelButton")]
+    public void A_wrong_password_is_still_said_after_the_language_chooser(LanguagePreference page, string button)
+    {
+        using var patient = Patient.StartApp();
+        patient.SignInAgain("lucia").SignOut();
+        if (page == SPANISH)
+            patient.Press("OpenButton").Press("SpanishToggle").Press("DoneButton").Sees("Idioma: español");
+        patient.SubmitSignIn("lucia", "wrong").Sees("sign_in_error_credentials");
+
+        var other = page == SPANISH ? "EnglishToggle" : "SpanishToggle";
+        patient.Press("OpenButton").Press(other).Press("LocalizationMenu/" + button).DoesNotSee("LocalizationMenu");
+        Assert.True(button == "DoneButton" ? page != Language : page == Language);
+        patient.Sees(Texts.Get("sign_in_error_credentials"));
+        patient.Screenshot($"sign-in-problem-after-{button}-{Language}");
+
+        patient.Press("PasswordField").Type("x").DoesNotSee("sign_in_error_credentials");
+    }
+
+    /// <summary>
     /// At the first sign-in of an account that speaks English only, from a page in Spanish, the chooser opens at
     /// English, and the page's language button says so in English: it read "Idioma: español" over the English page.
     /// </summary>

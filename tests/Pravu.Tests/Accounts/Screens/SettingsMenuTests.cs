@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Core;
+using Pravu.Menus;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -111,5 +112,43 @@ public class SettingsMenuTests
             WasTold = fromOutsideArea;
             SettingsMenu.Instance.DismissSettingsMenu();
         }
+    }
+
+    /// <summary>
+    /// A new language from Settings builds the menu afresh, and she comes back to the page that she opened Settings
+    /// on, as Preview or Records, where she landed on today's tasks.
+    /// </summary>
+    [Theory]
+    [KeepsItsLanguage]
+    [InlineData("nell", "OtherSubMenuButton", false)]
+    [InlineData("nell", "OtherSubMenuButton", true)]
+    [InlineData("demo", "RecordsSubMenuButton", false)]
+    [InlineData("demo", "RecordsSubMenuButton", true)]
+    public void A_new_language_leaves_her_on_the_page_she_chose_it_from(string username, string page, bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            username,
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+                else
+                    p.Portal.EditProfile(username, profile => profile.Flags["enable_language_spanish"] = "1");
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press(page).Wait(1).CloseHelp();
+        var before = MainMenu.Instance;
+        patient.Press("SettingsButton").Press("AccountTab").Press("LanguageButton");
+        patient.Press(spanish ? "EnglishToggle" : "SpanishToggle").Press("LocalizationMenu/DoneButton");
+        patient.WaitUntil(() => MainMenu.Instance != before).ArrivesIn("MainMenu").Wait(1).CloseHelp().Settle();
+        Assert.Equal(spanish ? LanguagePreference.ENGLISH : LanguagePreference.SPANISH, Texts.Language);
+
+        patient.Screenshot($"language-changed-on-{page}{(spanish ? "-es" : "")}");
+        var header = MainMenuHeaderBanner.Instance;
+        Assert.Equal(page, header.CurrentPageButton?.Object.Name);
+        Assert.True(header.CurrentPage is { Showing: true }, $"Back in the new language, {page}'s page is shut");
+        Assert.False(ActivitiesMenuPage.Instance?.Showing, "Today's tasks show over her page");
+        if (username == "nell")
+            patient.Sees("TreasureTrunkButton");
     }
 }

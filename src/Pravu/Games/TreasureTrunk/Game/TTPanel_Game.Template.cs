@@ -135,6 +135,7 @@ public sealed partial class TTPanel_Game
             .Size(230, Theme.ButtonHeight)
             .Pin(Anchor.TopRight, 40, 40)
             .With<TT_ButtonTextMover>()
+            .With<CoveredLook>()
             .LeavesEscapeToScreen()
             .Preset(self =>
             {
