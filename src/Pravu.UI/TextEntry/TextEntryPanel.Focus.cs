@@ -54,13 +54,14 @@ public partial class TextEntryPanel
         RefuseAfterAPause();
         KeepRoomForTheLongestRefusal();
         TakenUpByHer();
+        var appsReading = HoldsTheAppsReading();
         if (!Showing || !Keyboard.WasPressed(Key.Enter))
             return;
 
         // A number outside the limits is refused here, and goes no further than its message.
         if (IsFocused || TextInput.IsEditing)
             FormatText();
-        if (IsFocused && GetValue() != "" && !IsOutOfRange && _offered is null)
+        if (IsFocused && GetValue() != "" && !IsOutOfRange && _offered is null && !appsReading)
             AnswerEntered?.Invoke();
         NumberPad.Instance?.Dismiss();
     }

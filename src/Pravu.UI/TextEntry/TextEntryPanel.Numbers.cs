@@ -102,6 +102,20 @@ public partial class TextEntryPanel
     private bool _filling;
 
     /// <summary>
+    /// The app's own number as it stands in the field, until she types: Return there does not take it on as hers. A
+    /// click in the field of the walk's time and a stray Return passed the time on with nothing typed.
+    /// </summary>
+    private string? _filledIn;
+
+    /// <summary>The field still holds the app's own number, untouched by her since it was filled in.</summary>
+    protected bool HoldsTheAppsReading()
+    {
+        if (_filledIn != TextInput.Text)
+            _filledIn = null;
+        return _filledIn is not null;
+    }
+
+    /// <summary>
     /// Puts the app's own number in the field, as a timer's reading, with the text that says where it came from. Outside
     /// the range it is told so, with that text and the range, in grey until she confirms or leaves it.
     /// </summary>
@@ -110,6 +124,7 @@ public partial class TextEntryPanel
         (_readingKey, _filling) = (readingKey, true);
         SetEntryText(number);
         _filling = false;
+        _filledIn = TextInput.Text;
         SayRangeOfReading();
     }
 

@@ -17,7 +17,17 @@ public sealed class CheckboxPanel_Dynamic : TogglePanel_Dynamic
         base.BringIn(callbacks);
     }
 
-    protected override TogglePanel MakeButton() => CheckboxPrefab.Instantiate<TogglePanel>(Object);
+    /// <summary>Its boxes show, which are her answer as much as a choice of one is.</summary>
+    public bool AsksForTicks => Showing && Buttons.Exists(box => box.Alive() is { Object.IsActiveInHierarchy: true });
+
+    // A box is an answer: the ring never comes to it by itself, where a stray Return ticked it for her. Her own press
+    // leaves the ring on it, for the box after it.
+    protected override TogglePanel MakeButton()
+    {
+        var box = CheckboxPrefab.Instantiate<TogglePanel>(Object);
+        box.Object.GetOrAdd<NeverByItself>().StaysPressed = true;
+        return box;
+    }
 
     protected override void StartTicked(TogglePanel button, bool ticked) => button.SetSelected(ticked);
 

@@ -31,8 +31,8 @@ public sealed partial class Test_RoutineUI
     }
 
     // By the keyboard the ring comes to her answers, not to the Next that waits for them. Under a form, as her readings
-    // after the walk, it never comes to Next by itself: a Return meant for the page before passed readings that she
-    // had not entered. Her Tab takes it there.
+    // after the walk, or under boxes to tick, as the walks that she times, it never comes to Next by itself: a Return
+    // meant for the page before passed readings that she had not entered. Her Tab takes it there.
     private void RingWaitsForTheAnswers()
     {
         NextButton.Object.GetOrAdd<FocusOnArrival>().Enabled = !NextIsHeld;
@@ -40,7 +40,8 @@ public sealed partial class Test_RoutineUI
         var never = NextButton.Object.GetOrAdd<NeverByItself>();
         never.While = () =>
             Hud.Existing<SupplimentalContentPanel>().Alive()?.AsksForValues == true
-            || _readingAsked.Alive() is { Showing: true };
+            || _readingAsked.Alive() is { Showing: true }
+            || Hud.Existing<CheckboxPanel_Dynamic>().Alive()?.AsksForTicks == true;
     }
 
     private TextEntryPanel? _readingAsked;

@@ -510,6 +510,61 @@ public class TenMetreWalkJourneys
         Assert.False(patient.HasFocus(Next), "The ring came by itself to Next under the course's length");
     }
 
+    /// <summary>
+    /// By keys alone, the page that asks which other walks she times, come to from the course's length that she typed:
+    /// stray Returns neither tick a walk, which is her answer, nor pass the page. Two of them passed it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void By_keys_stray_Returns_never_pass_the_question_of_the_other_walks(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_10mwt");
+        Start(patient);
+        PassTheSafetyPrompt(patient);
+        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
+        patient.KeysOnly = true;
+        patient.Press("DynamicButton_2", within: 30);
+        patient.Sees(Line(2), within: 30);
+        patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12").Press(Next);
+        patient.Sees(TimedPart(8, 10), within: 30).Press(Next);
+        patient.Sees(Line(4), within: 30).Settle();
+        var boxes = Test_RoutineUI.Instance.CheckboxPanelDynamic.Checkboxes;
+        bool[] Ticks() => [.. boxes.Select(box => box.IsSelected)];
+        var before = Ticks();
+
+        patient.PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(1);
+        patient.Screenshot($"10mwt-keys-other-walks-stray{(spanish ? "-es" : "")}");
+        Assert.True(patient.CanSee(Line(4)), "Stray Returns passed the question of the other walks");
+        Assert.Equal(before, Ticks());
+        // Her Tab takes the ring to the walks, and her Return changes the one that it stands on, which keeps the ring.
+        var fast = boxes.Single(box => box.Object.Name == "DynamicButton_Fast");
+        var wasTicked = fast.IsSelected;
+        patient.TabTo("DynamicButton_Fast").PressKey(Key.Enter).Wait(1);
+        Assert.True(fast.IsSelected != wasTicked, "Her Return left the box as it was");
+        Assert.True(patient.HasFocus("DynamicButton_Fast"), $"The ring left the box for {KeyFocus.Shown?.Path}");
+        patient.Screenshot($"10mwt-keys-other-walks-ticked{(spanish ? "-es" : "")}");
+    }
+
+    /// <summary>
+    /// A click in the field of the walk's time, and then a stray pair of Returns, with nothing typed: the panel stays,
+    /// and her readings wait for her. The two Returns passed the panel's Next with the time as it stood.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stray_Returns_after_a_click_in_the_time_field_never_pass_the_readings(bool spanish)
+    {
+        using var patient = ToTheFirstWalk(spanish);
+        Choose(Time(patient, 5, $"10mwt-click-time{(spanish ? "-es" : "")}"), "none", "0");
+        patient.Press(Duration).Wait(1);
+
+        patient.PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(1);
+        patient.Screenshot($"10mwt-click-time-stray{(spanish ? "-es" : "")}");
+        Assert.True(patient.CanSee(PanelNext), "Stray Returns passed the walk's readings");
+        Assert.False(patient.CanSee(Line(7)), "Stray Returns went on to the walk's result");
+    }
+
     /// <summary>From the tests page to the panel of the first walk, at a comfortable pace.</summary>
     private static Patient ToTheFirstWalk(bool spanish)
     {

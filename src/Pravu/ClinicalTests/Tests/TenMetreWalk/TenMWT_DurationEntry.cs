@@ -2,7 +2,8 @@ namespace Pravu.ClinicalTests;
 
 /// <summary>
 /// The tracking panel's entry for a trial's seconds. Enter confirms the trial as Next does, where a test's own answer
-/// would go on with the script and leave the trial unconfirmed.
+/// would go on with the script and leave the trial unconfirmed. The stopwatch's own time, untouched, is confirmed by
+/// Next alone: a click in the field and a stray Return passed it on with nothing typed.
 /// </summary>
 public sealed class TenMWT_DurationEntry : TextEntryPanel
 {
@@ -10,10 +11,12 @@ public sealed class TenMWT_DurationEntry : TextEntryPanel
 
     protected override void OnUpdate()
     {
+        var appsReading = HoldsTheAppsReading();
         if (!Showing || !Keyboard.WasPressed(Key.Enter) || !(IsFocused || TextInput.IsEditing))
             return;
         FormatText();
         NumberPad.Instance?.Dismiss();
-        Confirmed?.Invoke();
+        if (!appsReading)
+            Confirmed?.Invoke();
     }
 }
