@@ -40,8 +40,10 @@ public static partial class KeyFocus
             FocusByHer(first);
             return true;
         }
-        // Where the group that her first Tab comes to is still coming, as the bones of a picture, it waits for them.
-        if (at < 0 && place < 0 && !backward && !Shows && WaitForTheGroupComing(order))
+        // Where the group that her first Tab comes to is still coming, as the bones of a picture, it waits for them. So
+        // it does from one of them that is greyed while the reply to it is said: going on from its place, her Tab, or
+        // the ring that a stray Return showed, went to "Show the names" below the picture, or round to Rest.
+        if (at < 0 && (place < 0 || IsInAGroupComing(Left)) && !backward && !Shows && WaitForTheGroupComing(order))
             return true;
         var next =
             at >= 0 ? (at + (backward ? order.Count - 1 : 1)) % order.Count
@@ -88,6 +90,9 @@ public static partial class KeyFocus
         s_groupComingAt = Time.Now;
         return s_tabWaitsFor is not null;
     }
+
+    private static bool IsInAGroupComing(SceneObject? control) =>
+        control?.FindInParents<FocusGroup>() is { TabsFirst: true, IsComing: true };
 
     /// <summary>
     /// Once a member of the group that her Tab waits for can be pressed, the ring comes to the first of them, as her

@@ -146,6 +146,9 @@ public sealed class FocusRing : Component
                 words.IsActiveAndEnabled
                 && Canvas.OrderOf(words.Object) == layer
                 && words.Alpha > 0
+                // The words of a screen that has faded out, as the set's plan under its Finish, are not there to keep
+                // the ring off: it stood on the button's top edge, and reached below it alone.
+                && CanvasGroup.AlphaAt(words.Object) > 0
                 && words.PlainText != ""
                 && !words.Object.IsWithin(target)
                 && !target.IsWithin(words.Object)

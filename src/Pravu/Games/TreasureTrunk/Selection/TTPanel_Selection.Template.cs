@@ -26,8 +26,7 @@ public sealed partial class TTPanel_Selection
     private const float LabelHeight = 74;
 
     [Template(nameof(TTPanel_Selection))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             nameof(TTPanel_Selection),
             TreasureTrunkMenuArt.Backdrop(),
             Kit.SheetCard(
@@ -38,14 +37,14 @@ public sealed partial class TTPanel_Selection
                     Grid(nameof(ItemTypeGrid), 6, ItemTypeWidth, ItemTypeHeight, ItemTypes.Select(ItemTypeToggle)),
                     Kit.ButtonRow(
                         Kit.QuietButton("BackButton", "ArrowLeft"),
-                        Kit.MainButton("NextButton", "ArrowRight")
+                        // It starts the game: a Return meant for the set-up or the results must not press it, and
+                        // her first Tab begins with where to look, where her last choice may stand.
+                        Kit.MainButton("NextButton", "ArrowRight").With<NeverByItself>()
                     )
                 )
                 .Spaced(20)
                 .Size(1230, 0)
-        )
-            .Fill()
-            .Element<TTPanel_Selection>();
+        ).Fill().Element<TTPanel_Selection>();
 
     private static Node Grid(string name, int columns, float cellWidth, float cellHeight, IEnumerable<Node> toggles) =>
         new Node(name, toggles)
