@@ -29,7 +29,7 @@ public static class ScreenChecks
             .. EnglishOnASpanishScreen(sight),
             .. ControlsTabCannotReach(sight),
             .. RingThatAnswersForHer(),
-            .. HeaderLiveBehindADialog(controls),
+            .. HeaderLiveBehindADialog(sight, controls),
         ];
     }
 
@@ -47,7 +47,7 @@ public static class ScreenChecks
     /// looks as out of reach as it is: neither ringed nor drawn at full strength. Sign out stood bright behind Settings,
     /// and a header button that had the ring kept it behind the dialog that it opened.
     /// </summary>
-    private static IEnumerable<string> HeaderLiveBehindADialog(List<Shown> controls)
+    private static IEnumerable<string> HeaderLiveBehindADialog(Sight sight, List<Shown> controls)
     {
         var dialogs = OpenModals.Visible.Select(modal => modal.Object).ToList();
         if (dialogs.Count == 0)
@@ -62,12 +62,30 @@ public static class ScreenChecks
             var hit = HitTest.At(control.Area.Center);
             if (hit is null || hit.IsWithin(item) || !dialogs.Exists(hit.IsWithin))
                 continue;
+            // The bar of a game under its results page, with Rest open over both, is not to be seen at all.
+            if (!sight.IsSeen(control, cover => !IsDimming(cover)))
+                continue;
+            if (
+                IsDarkFilled(control)
+                && sight.Items.Find(shade => shade.Object == hit) is { } shade
+                && IsDimming(shade)
+            )
+                continue;
             if (KeyFocus.Ringed == item)
                 yield return $"Header button ringed behind a dialog: {item.Path}";
             else if (Brightest(item) > 0.5f)
                 yield return $"Header button bright behind a dialog: {item.Path} is drawn at {Brightest(item):0.##}";
         }
     }
+
+    /// <summary>
+    /// A strong fill, as Rest's or the bag's, goes as dark as the room under a dialog's shade, and reads as covered
+    /// with it; a pale or bare button keeps its look there and must fade of its own.
+    /// </summary>
+    private static bool IsDarkFilled(Shown control) =>
+        control.Graphic is { Color: var fill }
+        && fill.A * control.Graphic.Tint.A > 0.9f
+        && 0.2126f * fill.R + 0.7152f * fill.G + 0.0722f * fill.B < 0.5f;
 
     /// <summary>
     /// The ring never comes by itself, as a page opens or a tip or dialog closes, to a control that answers a question

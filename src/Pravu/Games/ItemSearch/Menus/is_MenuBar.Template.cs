@@ -47,7 +47,10 @@ public sealed partial class is_MenuBar
                 ]
             )
             .Spaced(8)
-            .Hugs();
+            .Hugs()
+            // Bare icons and names on the bar's paper stood as clear as ever behind Rest; the mark of the room she is
+            // in fades with them.
+            .With<CoveredLook>();
 
     private static Node Underline() =>
         new Node("Underline").DockBottom(6, Edges.Symmetric(20, 0)).Painted(Theme.Primary, Sprite.Pill);
