@@ -10,6 +10,14 @@ public static partial class KeyFocus
     /// </summary>
     private const double ArrivalMoment = 1.5;
 
+    /// <summary>
+    /// When the screen first showed: the frame after the one that built it, which may have taken long, as a slow load.
+    /// </summary>
+    private static double s_screenShownAt = double.NegativeInfinity;
+
+    /// <summary>The screen showed only a moment ago: a key that reaches it may have been pressed for the one before.</summary>
+    private static bool IsScreenNew() => Time.Now - s_screenShownAt < ArrivalMoment;
+
     /// <summary>When the ring last left to wait for the control that the next page or screen opens with.</summary>
     private static double s_waitingSince = double.NegativeInfinity;
 
@@ -72,7 +80,8 @@ public static partial class KeyFocus
         // control that she would press next; landing on the first control unasked put it on the sign-in page's Quit
         // after signing out, where Return would have ended the app.
         NoteScreen();
-        s_framesOnScreen++;
+        if (++s_framesOnScreen <= 2)
+            s_screenShownAt = Time.Now;
         GoOnToTheGroupThatCame();
         if (!Shows && s_cameByKeys && OnArrival() is { } first)
         {

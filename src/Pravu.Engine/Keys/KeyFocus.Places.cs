@@ -121,7 +121,9 @@ public static partial class KeyFocus
     private static SceneObject? Fallback(List<SceneObject> order)
     {
         // Never one scrolled out of her sight: the ring went to a button far up a chat, and took the chat up to it.
-        order = order.FindAll(IsInSight);
+        // Nor the header's own controls, as Options: once the motion test's Stop went with her press, the ring went up
+        // to Options, the first of the screen, and her next Return opened the settings over her test.
+        order = order.FindAll(control => IsInSight(control) && !InHeader.Holds(control));
         var lately = Time.Now - s_pressableAt < GreyedMoment;
         return order.Find(control => !s_reachedThen.Contains(control) && !PausesActivity(control))
             ?? order.Find(control => control != s_restPressed && (!lately || !PausesActivity(control)));

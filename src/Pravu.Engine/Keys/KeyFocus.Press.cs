@@ -75,8 +75,10 @@ public static partial class KeyFocus
             Keyboard.Take(Key.Space);
             // With no ring in sight they press nothing, nor where the ring has only just come by itself as her hand
             // presses again: the first key on a page that has just opened presses the control that the ring came to.
-            // Nor does a Return on an answer or a skip that the ring came to by itself, before she could have seen it.
-            if (!IsSeenRinged(focused) && (IsPressedAgain() || IsAnswerOrSkip(focused)))
+            // Nor does a Return on an answer or a skip that the ring came to by itself, before she could have seen it,
+            // nor one on a screen that has only just come: a slow load handed the menu a Return pressed as the last page
+            // of a questionnaire went, over a second after the one before it, and it ticked the task that the ring came to.
+            if (!IsSeenRinged(focused) && (IsPressedAgain() || IsAnswerOrSkip(focused) || IsScreenNew()))
                 return true;
             if (WaitsForHerTab || IsRestHardOnAPress(focused))
                 return true;

@@ -73,7 +73,13 @@ public static partial class KeyFocus
         s_answerWaits = s_pointerPressed = null;
         s_tabWaitsFor = null;
         s_pressableAt = 0;
-        s_waitingSince = s_pressedAt = s_keyAt = s_keyBefore = s_movedByHerAt = double.NegativeInfinity;
+        s_waitingSince =
+            s_screenShownAt =
+            s_pressedAt =
+            s_keyAt =
+            s_keyBefore =
+            s_movedByHerAt =
+                double.NegativeInfinity;
         s_restPressed = s_valueGiven = null;
         s_restHardOnAPress = false;
         s_drawn = (null, 0);

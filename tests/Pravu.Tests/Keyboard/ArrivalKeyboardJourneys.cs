@@ -125,6 +125,62 @@ public class ArrivalKeyboardJourneys
     }
 
     /// <summary>
+    /// A Space of her hand as the last page of a questionnaire went, handed on by a slow load to the menu, reaches it
+    /// in the frame after the ring has come there by itself, to a task: it shows her the ring and ticks nothing. It
+    /// ticked the task that the ring had come to, which she never saw ringed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_key_handed_on_by_a_slow_load_presses_nothing_where_the_ring_has_just_come(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "hana",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.LoadsSlowly(1.5f).Tick(Texts.Get("test_select_name_abc"));
+        patient.Press("ActivitiesMenuPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.ArrivesIn(ActivityRoutine.SceneName, within: 30).NextUntil($"{Top}/Answer0");
+        patient.Press("SkipTestButton").Press(SkipTestConfirmation.YesButtonName).ToTheResults();
+        (SceneObject Row, bool? Ticked)? ringed = null;
+        patient.EachFrame = () =>
+        {
+            if (
+                ringed is null
+                && Scenes.ActiveName == Core.MainMenu.SceneName
+                && KeyFocus.Shown is { } shown
+                && CanvasGroup.IsDrawnToPressAt(shown)
+            )
+            {
+                ringed = (shown, Ticked(shown));
+                Keyboard.Type(" ");
+                Keyboard.Press(Key.Space);
+                Keyboard.Release(Key.Space);
+            }
+        };
+        for (var page = 0; page < 8 && Scenes.ActiveName != Core.MainMenu.SceneName; page++)
+        {
+            patient.Wait(2);
+            if (patient.CanPress(Next))
+                patient.Press(Next);
+        }
+        patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).WaitForTasks().Wait(2);
+        patient.EachFrame = null;
+        patient.Screenshot("focus-menu-after-a-slow-load" + Suffix(spanish));
+        Assert.True(ringed is not null, "The ring never came on the menu");
+        var (row, ticked) = ringed.Value;
+        Assert.True(Ticked(row) == ticked, $"Her Space pressed {row.Path}");
+        Assert.True(KeyFocus.Shown == row, $"The ring stands on {KeyFocus.Shown?.Path}");
+    }
+
+    private static bool? Ticked(SceneObject row) => row.Alive()?.FindAll<Toggle>().FirstOrDefault()?.IsOn;
+
+    /// <summary>
     /// "Add to daily tasks" goes once the task is added, and the ring never goes on to Start by itself, where her next
     /// Return began the test: that Return presses nothing, and only shows the ring where her Tab goes on from where
     /// "Add to daily tasks" stood, on Start after it, not at the top of the page, on Back.

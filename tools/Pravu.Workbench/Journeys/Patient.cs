@@ -27,6 +27,22 @@ public sealed partial class Patient : IDisposable
     /// <summary>One frame. Whoever wants each frame drawn or timed puts their own here.</summary>
     public Action RunFrame { get; set; } = () => World.Step(FrameSeconds);
 
+    /// <summary>
+    /// Each screen takes that long to load, as on a slow computer: the frame after the one that builds it comes that much
+    /// later, and a key that she pressed meanwhile reaches the screen that came.
+    /// </summary>
+    public Patient LoadsSlowly(float seconds)
+    {
+        var slow = false;
+        RunFrame = () =>
+        {
+            var building = Scenes.HasLoads;
+            World.Step(slow ? seconds : FrameSeconds);
+            slow = building;
+        };
+        return this;
+    }
+
     /// <summary>Nothing is loaded and nobody is signed in: for trying one widget with <see cref="Show"/>.</summary>
     public static Patient OnEmptyScreen() => new();
 
