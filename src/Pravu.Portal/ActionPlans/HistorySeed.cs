@@ -35,7 +35,7 @@ internal sealed partial record HistorySeed(
         if (CheckIns is { } checkIns)
             stores.Records.Add(
                 patient,
-                Record(patient, "health_diary_checkin", Morning(today, 1).AddHours(2), Dated(checkIns, today))
+                Record(patient, "health_diary_checkin", SavedAt(checkIns, today), Dated(checkIns, today))
             );
         foreach (var day in Days)
         {
@@ -53,6 +53,21 @@ internal sealed partial record HistorySeed(
 
     private static DateTimeOffset Morning(DateTimeOffset today, int daysAgo) =>
         new(today.Date.AddDays(-daysAgo).AddHours(9), today.Offset);
+
+    /// <summary>
+    /// The app sends the whole list as she saves a check-in, so the list is as new as its newest check-in: a few
+    /// minutes after that morning's.
+    /// </summary>
+    private static DateTimeOffset SavedAt(Dictionary<string, string> checkIns, DateTimeOffset today)
+    {
+        var newest = checkIns
+            .Values.SelectMany(value => DaysAgo().Matches(value))
+            .Where(match => match.Groups["kind"].Value == "time")
+            .Select(match => int.Parse(match.Groups["days"].Value, CultureInfo.InvariantCulture))
+            .DefaultIfEmpty(1)
+            .Min();
+        return Morning(today, newest).AddMinutes(5);
+    }
 
     private static IEnumerable<(string, string)> Dated(Dictionary<string, string> values, DateTimeOffset today) =>
         values.Select(pair =>

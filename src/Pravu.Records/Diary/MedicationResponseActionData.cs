@@ -6,18 +6,20 @@ public sealed class MedicationResponseActionData
     public MedicationResponseActionData(int number, ActivityDataJson task)
     {
         (ID, Number, Text, HomeProgramID) = (task.MedicationID, number, GetText(task), task.HomeProgramID ?? 0);
-        (Name, Brand, Use, Form, FormNativeLanguage) = (
+        (Name, Brand, Use, Form, Frequency, StartDate) = (
             task.MedicationName,
             task.MedicationBrand,
             task.MedicationUse,
             task.MedicationForm,
-            task.MedicationFormNativeLanguage
-        );
-        (Frequency, FrequencyNativeLanguage, StartDate) = (
             task.MedicationFrequency,
-            task.MedicationFrequencyNativeLanguage,
             task.StartDate
         );
+
+        // What she read on her card: her profile keeps its choices in the language it was saved in, which need not
+        // be hers now.
+        FormNativeLanguage = RecordPorts.MedicationFormInHerLanguage(Form) ?? task.MedicationFormNativeLanguage;
+        FrequencyNativeLanguage =
+            RecordPorts.MedicationFrequencyInHerLanguage(Frequency) ?? task.MedicationFrequencyNativeLanguage;
     }
 
     public int ID { get; }

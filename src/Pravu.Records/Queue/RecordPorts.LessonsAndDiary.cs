@@ -20,6 +20,9 @@ public static partial class RecordPorts
     /// <summary>A medication's frequency, given in English, as she reads it; null when it is none of the choices.</summary>
     public static Func<string, string?> MedicationFrequencyInHerLanguage { get; set; } = _ => null;
 
+    /// <summary>A medication's form, given in English, as she reads it; null when it is none of the choices.</summary>
+    public static Func<string, string?> MedicationFormInHerLanguage { get; set; } = _ => null;
+
     private sealed class NoLessons : ILessonSpecifications
     {
         public XElement? Component(string internalName) => null;

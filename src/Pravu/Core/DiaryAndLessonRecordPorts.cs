@@ -17,11 +17,12 @@ internal static class DiaryAndLessonRecordPorts
             LessonTextSharingPreferences.GetPreference(lesson_text_sharing_preference_share_with_staff);
         RecordPorts.SharesLessonTextWithOthers = () =>
             LessonTextSharingPreferences.GetPreference(lesson_text_sharing_preference_share_with_others);
-        RecordPorts.MedicationFrequencyInHerLanguage = english =>
-            MedicationUtility.TryGetVisibleChoice(MedicationUtility.FrequencyListId, english, out var text)
-                ? text
-                : null;
+        RecordPorts.MedicationFrequencyInHerLanguage = english => Visible(MedicationUtility.FrequencyListId, english);
+        RecordPorts.MedicationFormInHerLanguage = english => Visible(MedicationUtility.FormListId, english);
     }
+
+    private static string? Visible(string listId, string english) =>
+        MedicationUtility.TryGetVisibleChoice(listId, english, out var text) ? text : null;
 
     private sealed class Lessons : ILessonSpecifications
     {

@@ -4,6 +4,8 @@ using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
+// Its rows are words of its own, written in English, as some of the app's choices are too.
+[KeepsItsLanguage]
 public class DynamicPanelTests
 {
     private readonly Patient _patient = Patient.OnEmptyScreen();

@@ -87,6 +87,8 @@ public class LineControlTests
         Assert.Equal(LeftRightResponse.NA, UI.LastLeftRightResponse);
     }
 
+    // Its rows are words of its own, written in English, as the app's choices are too.
+    [KeepsItsLanguage]
     [Fact]
     public void Check_boxes_report_every_press_and_what_stays_ticked()
     {

@@ -23,6 +23,8 @@ public class ScreenCheckTests
     [InlineData("English on a Spanish screen")]
     // Written into the code in capitals, it reads as no text of the content does: the trunk's menu showed it so.
     [InlineData("English on a Spanish screen", "TREASURE TRUNK")]
+    // One choice of a list, as a medication card shows its form.
+    [InlineData("English on a Spanish screen", "Inhaler")]
     [InlineData("Control that Tab cannot reach")]
     [InlineData("Error shown before she acted")]
     public void Each_check_can_fail(string fault, string? english = null)

@@ -39,12 +39,18 @@ public sealed partial class ParamsLoader
     public HashSet<string> EnglishOnlyTexts()
     {
         var all = Tables.VisibleTexts;
-        var spanish = all.Where(entry => entry.Key.StartsWith(TextFile.SpanishPrefix)).Select(entry => entry.Value);
+        var spanish = all.Where(entry => entry.Key.StartsWith(TextFile.SpanishPrefix)).SelectMany(Readable);
         return all.Where(entry => all.ContainsKey(TextFile.SpanishPrefix + entry.Key))
-            .Select(entry => entry.Value)
+            .SelectMany(Readable)
             .Where(text => text.Any(char.IsLetter))
             .Except(spanish)
             .ToHashSet();
+
+        // A list of choices is shown a choice at a time, as a medication's form is on its card.
+        static IEnumerable<string> Readable(KeyValuePair<string, string> entry) =>
+            entry.Key.EndsWith("_possible_values", StringComparison.Ordinal)
+                ? [entry.Value, .. entry.Value.Split(',', StringSplitOptions.TrimEntries)]
+                : [entry.Value];
     }
 
     /// <summary>

@@ -8,9 +8,6 @@ public sealed class ConversationResponseCounter : RadialCounter
 {
     private const float PauseCheck = 0.1f;
 
-    public float Dot_RotationStart { get; set; }
-    public float Dot_RotationEnd { get; set; } = 360;
-
     protected override bool HoldsUnderDialogs => true;
 
     public SceneObject ClockHand_Dot_Rotator => field ??= Find("ClockHand_Dot_Rotator")!;
@@ -23,14 +20,14 @@ public sealed class ConversationResponseCounter : RadialCounter
     }
 
     /// <summary>
-    /// The ring fills clockwise with the time left; the dot stands at the top when it is full, and rides the ring's tip
-    /// back round as it drains.
+    /// The hand goes round clockwise as a clock's, from the top; the ring is the time left, from the hand on round to
+    /// the top, and drains behind it.
     /// </summary>
     public void SetCounterFillWithDots(int count)
     {
         var share = CounterTarget > 0 ? (float)count / CounterTarget : 0;
-        ProgressCircle.FillAmount = share;
-        ClockHand_Dot_Rotator.Angle = (Dot_RotationEnd - Dot_RotationStart) * (1 - share) - Dot_RotationStart;
+        (ProgressCircle.FillMethod, ProgressCircle.FillAmount) = (FillMethod.CounterClockwise, share);
+        ClockHand_Dot_Rotator.Angle = -360 * (1 - share);
     }
 
     public override Routine CountdownSequence(int delayTime, int countdownLimit, Action? timeoutAction)

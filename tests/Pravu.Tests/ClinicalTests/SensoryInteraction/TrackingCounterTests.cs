@@ -25,8 +25,9 @@ public class TrackingCounterTests
 
     [Theory]
     [InlineData(1f, 0f)]
-    [InlineData(0.5f, 180f)]
-    [InlineData(0f, 360f)]
-    public void Its_dot_travels_round_as_the_ring_empties(float fill, float angle) =>
+    [InlineData(0.5f, -180f)]
+    [InlineData(0.25f, -270f)]
+    [InlineData(0f, -360f)]
+    public void Its_dot_travels_round_clockwise_as_the_ring_empties(float fill, float angle) =>
         Assert.Equal(angle, mCTSIB_TrackingCounter.DotAngle(fill, 0, 360));
 }

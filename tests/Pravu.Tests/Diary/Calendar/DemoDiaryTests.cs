@@ -36,7 +36,13 @@ public class DemoDiaryTests
             profile.MedicationsSection.Medications.Select(m => m.NameParam.ValueAsString)
         );
         Assert.Equal(events, profile.HealthEventsSection.HealthEvents.Count);
-        Assert.Equal(2, HealthProfileInfo.HealthCheckinHistory!.HealthCheckIns.Count);
+        var checkIns = HealthProfileInfo.HealthCheckinHistory!.HealthCheckIns;
+        Assert.Equal(2, checkIns.Count);
+        // The app sends her list as she saves a check-in: the list is dated as its newest one.
+        Assert.Equal(
+            DateOnly.FromDateTime(checkIns.Max(checkIn => checkIn.CheckInDate)),
+            DateOnly.FromDateTime(Assert.Single(patient.Portal.Records("health_diary_checkin", name)).Time.DateTime)
+        );
         Assert.True(ActionPlanRecords.ActionPlanEvents!.Values.Sum(month => month.DayRecords.Count) >= 14);
     }
 }

@@ -458,6 +458,35 @@ public class MedicationReviewJourneys
         patient.DoesNotSee(Texts.English("no_text_entry")).DoesNotSee("no_text_entry");
     }
 
+    /// <summary>
+    /// Her profile was saved in English and she reads her card in Spanish: the card gives its choices in Spanish, and
+    /// the record of "I took it" keeps, beside the English, what she read.
+    /// </summary>
+    [Fact]
+    public void A_medication_card_read_in_Spanish_is_recorded_as_she_read_it()
+    {
+        using var patient = SignIn(spanish: true, savedInSpanish: false);
+        patient.Choose(Texts.Get("take_medication_button_text")).Press(RowOf(Inhaler, missed: false)).CloseHelp();
+        patient.Wheel("MedicationInfo", -5).Screenshot("medication_detail_saved_in_english_es");
+        Assert.Equal(
+            ("Inhalador", "Una vez al día"),
+            (Window.FormSection.InfoText.Text, Window.FrequencySection.InfoText.Text)
+        );
+
+        patient.Press("ReportCompletedButton").DoesNotSee("daily_task_action_reported", within: 10);
+        var record = patient.TheRecord();
+        var head = Assert.Single(record, field => field.Key.EndsWith("_name") && field.Value == Inhaler).Key[..^5];
+        Assert.Equal(
+            ("Inhaler", "Inhalador", "Once a day", "Una vez al día"),
+            (
+                record[head + "_form"],
+                record[head + "_form_native_language"],
+                record[head + "_frequency"],
+                record[head + "_frequency_native_language"]
+            )
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

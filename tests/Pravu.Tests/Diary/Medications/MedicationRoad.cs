@@ -27,17 +27,20 @@ internal static class MedicationRoad
     /// <summary>Signs in with the profile saved today, and also two days ago when she is to have missed yesterday's.</summary>
     /// <param name="spanish">Also gives the frequencies as the profile saved them in Spanish.</param>
     /// <param name="medications">Her medications, if not <see cref="Medications"/>.</param>
+    /// <param name="savedInSpanish">The language that her profile was saved in, if not the one she signs in in.</param>
     public static Patient SignIn(
         bool missedYesterday = false,
         bool spanish = false,
-        (string Name, string Frequency, string Form, string Daily)[]? medications = null
+        (string Name, string Frequency, string Form, string Daily)[]? medications = null,
+        bool? savedInSpanish = null
     ) =>
         DiaryRoad.SignIn(
             spanish: spanish,
             prepare: patient =>
                 patient.Portal.AddRecords(
                     "demo",
-                    SavedOn(missedYesterday).Select(when => Profile(when, spanish, medications ?? Medications))
+                    SavedOn(missedYesterday)
+                        .Select(when => Profile(when, savedInSpanish ?? spanish, medications ?? Medications))
                 )
         );
 

@@ -54,11 +54,11 @@ public class ConversationJourneys
         );
     }
 
-    // The middle of the ring, half a turn from the dot, where the ring is still full as the time drains.
+    // The middle of what is left of the ring, which runs from the hand on round to the top.
     private static Vector2 RingPointOpposite(ConversationResponseCounter counter)
     {
         var (centre, size) = (counter.Object.WorldRect.Center, counter.Object.WorldRect.Width);
-        var angle = MathF.Tau * counter.ProgressCircle.FillAmount / 2;
+        var angle = -MathF.Tau * counter.ProgressCircle.FillAmount / 2;
         var radius = size / 2 - size / 14;
         return centre + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius;
     }

@@ -1,6 +1,8 @@
 namespace Pravu.ClinicalTests;
 
-/// <summary>A ring of seconds that counts down, with a dot that travels round it as the ring empties.</summary>
+/// <summary>
+/// A ring of seconds that counts down, with a dot that travels round it clockwise as the ring empties behind it.
+/// </summary>
 public sealed class mCTSIB_TrackingCounter : RadialCounter
 {
     public float Dot_RotationStart { get; set; }
@@ -10,6 +12,7 @@ public sealed class mCTSIB_TrackingCounter : RadialCounter
     public override void SetCounterTextInstant(int count)
     {
         UpdateCounterText(count);
+        ProgressCircle.FillMethod = FillMethod.CounterClockwise;
         SetCounterFill(count);
         if (ClockHand_Dot_Rotator is { } rotator)
             rotator.LocalEulerAngles = rotator.LocalEulerAngles with { Z = DotAngle(ProgressCircle.FillAmount) };
@@ -17,7 +20,8 @@ public sealed class mCTSIB_TrackingCounter : RadialCounter
 
     public float DotAngle(float fill) => DotAngle(fill, Dot_RotationStart, Dot_RotationEnd);
 
-    public static float DotAngle(float fill, float start, float end) => (end - start) * (1 - fill) - start;
+    /// <summary>Clockwise, as a clock's hand: a turn to the right is a negative angle.</summary>
+    public static float DotAngle(float fill, float start, float end) => -((end - start) * (1 - fill) + start);
 
     /// <summary>Shows the limit, then takes a second off each second, and hides itself at the end.</summary>
     public override Routine CountdownSequence(int delayTime, int countdownLimit, Action? timeoutAction)
