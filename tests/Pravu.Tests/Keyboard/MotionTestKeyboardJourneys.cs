@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 
@@ -31,6 +32,28 @@ public class MotionTestKeyboardJourneys
         Assert.True(patient.HasFocus(action), $"The stray Returns rang {KeyFocus.Shown?.Path}");
         patient.PressKey(Key.Enter).Wait(1);
         Assert.Equal(TrackingButtonState.STOP_TIMER, panel.CurrentButtonState);
+    }
+
+    /// <summary>The same on a row of the form with all the movements on one page.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stray_Return_after_a_rows_Start_movement_does_not_start_its_timer(bool spanish)
+    {
+        using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 0).Press(PerformedTests.Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Answer(1);
+        patient.Sees(mMST_OnePageTrackingForm.FormName, within: 30).Settle();
+        var row = Hud.Get<mMST_OnePageTrackingForm>(mMST_OnePageTrackingForm.FormName).MovementTrackingPanelsDictionary[
+            mmSTMovement.horizontal_head_turns
+        ];
+        var action = $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/TrackingActionButton";
+        patient.KeysOnly = true;
+
+        patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(0.25f).PressKey(Key.Enter);
+        patient.Wait(0.5f).PressKey(Key.Enter).Wait(2);
+        patient.Screenshot($"focus-mmst-row-after-stray-return{(spanish ? "-es" : "")}");
+        Assert.Equal(TrackingButtonState.START_TIMER, row.CurrentButtonState);
     }
 
     /// <summary>
