@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+
 namespace Pravu.Tests;
 
 /// <summary>The choices that a test's line asks between, as how many movements to do, are answers that her keys give.</summary>
@@ -24,9 +26,7 @@ public class TestChoiceKeyboardJourneys
         );
         patient.PressKey(Key.Enter).Wait(0.5f).PressKey(Key.Enter).Wait(2);
         patient.Screenshot("focus-test-choice-after-stray-returns" + (spanish ? "-es" : ""));
-        // They may press a plain control of the page, as End test, which only asks; Escape keeps her going.
-        if (!patient.CanSee("DynamicButton_2"))
-            patient.PressKey(Key.Escape).Wait(1);
+        Assert.False(patient.CanSee(ExplanationTest_mMST.EndTestPromptName), "Stray Returns asked whether she ends");
         Assert.True(patient.CanSee("DynamicButton_2"), "Stray Returns chose how many movements she does");
         patient.TabTo("DynamicButton_1").Screenshot("focus-test-choice-by-her-tab" + (spanish ? "-es" : ""));
         patient.PressKey(Key.Enter).Sees("DynamicButton_1", within: 30);

@@ -124,7 +124,8 @@ public class TimeAgainKeyboardJourneys
         var action = $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/TrackingActionButton";
         patient.KeysOnly = true;
 
-        patient.TabTo(action).PressKey(Key.Enter).Wait(1).PressKey(Key.Enter).Wait(3).PressKey(Key.Enter).Wait(1);
+        patient.TabTo(action).PressKey(Key.Enter).Wait(1).TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(3);
+        patient.PressKey(Key.Enter).Wait(1);
         Assert.Equal(TrackingButtonState.RESET, row.CurrentButtonState);
         var seconds = row.SecondsEntry.GetValue();
         Assert.False(patient.HasFocus(action), $"The ring stayed on Try again: {KeyFocus.Shown?.Path}");

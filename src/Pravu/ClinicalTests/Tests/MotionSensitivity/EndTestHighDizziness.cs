@@ -5,9 +5,14 @@ namespace Pravu.ClinicalTests;
 /// <summary>The patient's way out of the motion sensitivity test when the movements make her too dizzy.</summary>
 internal static class EndTestHighDizziness
 {
+    // It gives the test up: the ring never comes to it by itself, and her first Tab passes over it, where a stray pair
+    // of Returns on how to enter the results asked whether she ends the test.
     [Template(ExplanationTest_mMST.EndTestButtonName)]
     private static Node Button() =>
-        ScriptButton.Placed(Kit.DangerButton("", "StopCircleOutline").Reads("mmst_end_test_button"), -1);
+        ScriptButton.Placed(
+            Kit.DangerButton("", "StopCircleOutline").Reads("mmst_end_test_button").With<NeverByItself>(),
+            -1
+        );
 
     [Template(ExplanationTest_mMST.EndTestPromptName)]
     private static Node Prompt() =>

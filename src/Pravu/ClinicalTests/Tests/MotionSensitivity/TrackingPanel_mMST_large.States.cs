@@ -11,6 +11,12 @@ public sealed partial class TrackingPanel_mMST_large
         Log.Info("SetState:  setting state to = " + state);
         CurrentButtonState = state;
         ApplyLook(state, MovementImage);
+        // Start timer starts the clock of her return to baseline: the ring leaves it once her Return started the
+        // movement, where a stray Return a quarter of a second later started the timer while she still moved. Her
+        // first Tab comes to it.
+        var never = TrackingActionButton.Object.GetOrAdd<NeverByItself>();
+        never.FirstTab = true;
+        never.Enabled = state == TrackingButtonState.START_TIMER;
         switch (state)
         {
             case TrackingButtonState.PRE_TRACKING:
@@ -130,13 +136,17 @@ public sealed partial class TrackingPanel_mMST_large
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
     }
 
-    /// <summary>At her baseline, reading a dash until she takes hold of it; then the line that waited for it goes.</summary>
+    /// <summary>
+    /// At her baseline, which its value reads as the knob stands there: a dash under a knob on 1 said that the scale
+    /// held no value while it showed one. It is no answer until she takes hold of it, as Confirm says; then the line
+    /// that waited for it goes.
+    /// </summary>
     private void BringInSlider()
     {
         if (NotchedHorizontalSlider is not { } slider)
             return;
         Backdrop.Display(true);
-        slider.BlankUntilTouched = true;
+        slider.BlankUntilTouched = false;
         slider.SetSliderText("", "", "", "");
         slider.BringIn(null, BaselineValue * 2, 10, true, true, 20);
         slider.Slider.Touched -= RatingTouched;

@@ -14,8 +14,11 @@ public sealed partial class TrackingPanel_mMST_small
         CurrentButtonState = state;
         ApplyLook(state, null);
         // "Try again" empties the row of the seconds that she timed: the ring never comes to it by itself, where it
-        // stayed once her Return stopped the timer, and her next Return wiped them. Her Tab takes it there.
-        TrackingActionButton.Object.GetOrAdd<NeverByItself>().Enabled = state == TrackingButtonState.RESET;
+        // stayed once her Return stopped the timer, and her next Return wiped them. Nor does it to Start timer, which
+        // a stray Return pressed just after Start movement. Her Tab takes it there, her first to Start timer.
+        var never = TrackingActionButton.Object.GetOrAdd<NeverByItself>();
+        never.FirstTab = state == TrackingButtonState.START_TIMER;
+        never.Enabled = state is TrackingButtonState.RESET or TrackingButtonState.START_TIMER;
         switch (state)
         {
             case TrackingButtonState.PRE_TRACKING:

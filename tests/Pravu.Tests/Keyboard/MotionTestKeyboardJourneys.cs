@@ -1,0 +1,91 @@
+using Pravu.ClinicalTests;
+using Pravu.Records;
+
+namespace Pravu.Tests;
+
+/// <summary>The moving and dizziness test by keys alone: a stray Return neither starts its timer nor ends the test.</summary>
+public class MotionTestKeyboardJourneys
+{
+    /// <summary>
+    /// She starts the movement by keys; a stray Return a quarter of a second later started the timer while the words
+    /// still said to press Start timer once the movement is done. Start timer waits for her Tab.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stray_Return_after_Start_movement_does_not_start_the_timer(bool spanish)
+    {
+        using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 0).Press(PerformedTests.Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Answer(0);
+        var action = $"{MotionSensitivityRoad.Large}/{MotionSensitivityRoad.ActionButton}";
+        patient.Sees(action, within: 30).Wait(1);
+        var panel = Hud.Get<TrackingPanel_mMST_large>(MotionSensitivityRoad.Large);
+        patient.KeysOnly = true;
+
+        patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(0.25f).PressKey(Key.Enter);
+        patient.Wait(0.5f).PressKey(Key.Enter).Wait(2);
+        patient.Screenshot($"focus-mmst-movement-after-stray-return{(spanish ? "-es" : "")}");
+        Assert.Equal(TrackingButtonState.START_TIMER, panel.CurrentButtonState);
+
+        // The ring that they showed on Start timer, once she has seen it, is hers to press.
+        Assert.True(patient.HasFocus(action), $"The stray Returns rang {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.Equal(TrackingButtonState.STOP_TIMER, panel.CurrentButtonState);
+    }
+
+    /// <summary>The same on a row of the form with all the movements on one page.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stray_Return_after_a_rows_Start_movement_does_not_start_its_timer(bool spanish)
+    {
+        using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 0).Press(PerformedTests.Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Answer(1);
+        patient.Sees(mMST_OnePageTrackingForm.FormName, within: 30).Settle();
+        var row = Hud.Get<mMST_OnePageTrackingForm>(mMST_OnePageTrackingForm.FormName).MovementTrackingPanelsDictionary[
+            mmSTMovement.horizontal_head_turns
+        ];
+        var action = $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/TrackingActionButton";
+        patient.KeysOnly = true;
+
+        patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(0.25f).PressKey(Key.Enter);
+        patient.Wait(0.5f).PressKey(Key.Enter).Wait(2);
+        patient.Screenshot($"focus-mmst-row-after-stray-return{(spanish ? "-es" : "")}");
+        Assert.Equal(TrackingButtonState.START_TIMER, row.CurrentButtonState);
+    }
+
+    /// <summary>
+    /// On "How do you want to enter the results?" no ring shows; a stray pair of Returns 2.5 s after she came opened
+    /// "End the test?". The first shows the ring on the page's own controls, and neither ends the test.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stray_Returns_on_how_to_enter_the_results_never_open_End_the_test(bool spanish)
+    {
+        using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 0);
+        patient.KeysOnly = true;
+        patient.Press(PerformedTests.Next, within: 30).Sees("DynamicButton_1", within: 30);
+
+        patient.Wait(2.5f).PressKey(Key.Enter).Wait(0.25f);
+        Assert.False(
+            patient.HasFocus(ExplanationTest_mMST.EndTestButtonName),
+            "A stray Return showed the ring on End test"
+        );
+        Assert.False(
+            KeyFocus.Shown is { } ringed && ringed.FindInParents<InHeader>() is not null,
+            $"A stray Return rang the header's {KeyFocus.Shown?.Name}"
+        );
+        patient.PressKey(Key.Enter).Wait(1.5f);
+        patient.Screenshot($"focus-mmst-mode-after-stray-returns{(spanish ? "-es" : "")}");
+        Assert.False(patient.CanSee(ExplanationTest_mMST.EndTestPromptName), "Stray Returns opened End the test?");
+        Assert.True(patient.CanSee("DynamicButton_1"), "Stray Returns chose how to enter the results");
+
+        // Her first Tab begins the answers, passing over End test.
+        patient.PressKey(Key.Tab).Wait(0.6f);
+        Assert.True(patient.HasFocus("DynamicButton_0"), $"Her first Tab went to {KeyFocus.Shown?.Path}");
+    }
+}
