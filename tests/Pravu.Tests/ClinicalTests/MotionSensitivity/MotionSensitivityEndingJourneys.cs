@@ -279,10 +279,9 @@ public class MotionSensitivityEndingJourneys
     }
 
     /// <summary>
-    /// After a movement the rating stood at her baseline, and Confirm took it untouched as her answer. Its value reads
-    /// the baseline where the knob stands (a dash under a knob on 1 disagreed with it), and Confirm takes her press,
-    /// stays and says to move the slider first, with nothing recorded; stopped within the second, the clock leaves the
-    /// rating to come at Confirm rather than never.
+    /// After a movement the rating stood at her baseline, and Confirm took it untouched as her answer. It now reads a
+    /// dash, and Confirm takes her press, stays and says to move the slider first, with nothing recorded; stopped within
+    /// the second, the clock leaves the rating to come at Confirm rather than never.
     /// </summary>
     [Theory]
     [InlineData(false, false)]
@@ -298,9 +297,7 @@ public class MotionSensitivityEndingJourneys
         var slider = panel.NotchedHorizontalSlider!;
         var movement = Test.Record.TestMovements[mmSTMovement.horizontal_head_turns];
         patient.Sees(Rating).Settle();
-        // Untouched, it reads the baseline where its knob stands, and is no answer yet.
-        Assert.Equal(LineNumbers.Of(2, "0.#"), slider.SliderValueTextCenter!.Text);
-        Assert.Equal(4, slider.Slider.Value);
+        Assert.Equal(TestSlider_HorizontalNotched.NoValue, slider.SliderValueTextCenter!.Text);
         var reason = Words("mmst_next_waits_for_rating");
 
         patient.DoesNotSee(reason).Press($"{Large}/NextButton").Wait(1.5f).Settle().Sees(reason);

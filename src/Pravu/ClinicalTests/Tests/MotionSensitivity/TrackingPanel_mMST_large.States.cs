@@ -136,17 +136,13 @@ public sealed partial class TrackingPanel_mMST_large
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
     }
 
-    /// <summary>
-    /// At her baseline, which its value reads as the knob stands there: a dash under a knob on 1 said that the scale
-    /// held no value while it showed one. It is no answer until she takes hold of it, as Confirm says; then the line
-    /// that waited for it goes.
-    /// </summary>
+    /// <summary>At her baseline, reading a dash until she takes hold of it; then the line that waited for it goes.</summary>
     private void BringInSlider()
     {
         if (NotchedHorizontalSlider is not { } slider)
             return;
         Backdrop.Display(true);
-        slider.BlankUntilTouched = false;
+        slider.BlankUntilTouched = true;
         slider.SetSliderText("", "", "", "");
         slider.BringIn(null, BaselineValue * 2, 10, true, true, 20);
         slider.Slider.Touched -= RatingTouched;
