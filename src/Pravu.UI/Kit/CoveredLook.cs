@@ -12,7 +12,12 @@ namespace Pravu.UI;
 /// </remarks>
 public sealed class CoveredLook : Component
 {
-    private const float CoveredAlpha = 0.45f;
+    /// <summary>
+    /// The most that any part of a covered button is drawn, whether it is ready or not: the button that opened a dialog
+    /// is disabled and already dimmed, and a fade by a share left the one beside it twice as strong, so that Sign out
+    /// looked ready to press behind Settings, and Settings behind "Sign out?".
+    /// </summary>
+    public const float CoveredAlpha = 0.25f;
 
     private static readonly HashSet<CoveredLook> s_enabled = [];
     private static readonly List<UIElement> s_covering = [];
@@ -100,7 +105,7 @@ public sealed class CoveredLook : Component
         return true;
     }
 
-    private static Color Faded(Color tint) => tint.WithAlpha(tint.A * CoveredAlpha);
+    private static Color Faded(Color tint) => tint.WithAlpha(MathF.Min(tint.A, CoveredAlpha));
 
     // In every frame: the button's own change of look, as its state's, comes through on its own tint.
     private void Fade()

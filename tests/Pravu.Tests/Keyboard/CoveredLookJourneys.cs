@@ -82,7 +82,9 @@ public class CoveredLookJourneys
 
     /// <summary>
     /// The header's Settings, Sign out and tabs fade behind Settings and behind the question whether she signs out, as
-    /// the page does: they stood bright, as though she could press them there.
+    /// the page does: they stood bright, as though she could press them there. None stands stronger than the button
+    /// that opened the dialog, which is disabled as well as covered: Sign out, faded by a share, still looked ready
+    /// beside it behind Settings, and Settings behind "Sign out?".
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -100,26 +102,59 @@ public class CoveredLookJourneys
         patient.WaitForTasks().CloseHelp().Settle();
         string[] names = ["SettingsButton", "QuitButton", "ActivitesSubMenuButton", "RecordsSubMenuButton"];
         var header = names.Select(name => patient.Find<Button>("MainMenuTitleBar/" + name).Object).ToArray();
-        void AllAre(bool faded, string where)
+        void AllAre(bool faded, string where, SceneObject? opener = null)
         {
+            var least = opener is null ? 0.3f : Math.Min(0.3f, Brightest(opener) + 0.01f);
             foreach (var button in header)
             {
                 var drawn = Brightest(button);
-                Assert.True(faded ? drawn <= 0.5f : drawn == 1, $"{where}, {button.Name} is drawn at {drawn}");
+                Assert.True(faded ? drawn <= least : drawn == 1, $"{where}, {button.Name} is drawn at {drawn}");
             }
         }
 
         AllAre(faded: false, "On the menu");
         patient.Press("MainMenuTitleBar/SettingsButton").Sees("SettingsMenu/BackButton").Settle();
         patient.Screenshot($"header-behind-settings{(spanish ? "-es" : "")}");
-        AllAre(faded: true, "Behind Settings");
+        AllAre(faded: true, "Behind Settings", opener: header[0]);
         patient.Press("SettingsMenu/BackButton").DoesNotSee("SettingsMenu/BackButton").Settle();
         AllAre(faded: false, "Back from Settings");
 
         patient.Press("MainMenuTitleBar/QuitButton").Sees("sign_out_message").Settle();
         patient.Screenshot($"header-behind-sign-out{(spanish ? "-es" : "")}");
-        AllAre(faded: true, "Behind Sign out");
+        AllAre(faded: true, "Behind Sign out", opener: header[1]);
         patient.Press("SignOutPopUp/CancelButton").DoesNotSee("sign_out_message").Settle();
         AllAre(faded: false, "Back from Sign out");
+    }
+
+    /// <summary>
+    /// On the sign-in page the way out of the app fades behind the choice of language, as the button that opened it
+    /// does: it went, and she could not tell where it had gone.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quit_fades_behind_the_choice_of_language_on_the_sign_in_page(bool spanish)
+    {
+        using var patient = Patient.StartApp();
+        patient.Sees("SignInButton").SignInAgain("lucia").SignOut().Sees("Language: English");
+        if (spanish)
+            patient.Press("OpenButton").Press("SpanishToggle").Press("DoneButton").Sees("Idioma: español");
+        var quit = patient.Find<Button>("IntroTitleBanner/QuitButton").Object;
+        var opener = patient.Find<Button>("OpenButton").Object;
+        Assert.Equal(1, Brightest(quit));
+
+        patient.Press("OpenButton").Sees("LocalizationMenu/DoneButton").Settle();
+        patient.Screenshot($"quit-behind-language{(spanish ? "-es" : "")}");
+        Assert.True(
+            quit.IsActiveInHierarchy && CanvasGroup.AlphaAt(quit) == 1,
+            $"Behind the choice of language, Quit is gone: drawn at {CanvasGroup.AlphaAt(quit)} of its strength"
+        );
+        Assert.True(
+            Brightest(quit) <= Math.Min(0.3f, Brightest(opener) + 0.01f),
+            $"Behind the choice of language, Quit is drawn at {Brightest(quit)}"
+        );
+        patient.Press("LocalizationMenu/CancelButton").DoesNotSee("LocalizationMenu/DoneButton").Settle();
+        Assert.Equal(1, Brightest(quit));
+        patient.Sees("IntroTitleBanner/QuitButton");
     }
 }

@@ -487,7 +487,7 @@ public class VestibularRoutineJourneys
         var before = MainMenu.Instance;
         patient.Press("SettingsButton").Press("AccountTab").Press("LanguageButton");
         patient.Press(spanish ? "EnglishToggle" : "SpanishToggle").Press("LocalizationMenu/DoneButton");
-        patient.WaitUntil(() => MainMenu.Instance != before).ArrivesIn("MainMenu");
+        patient.WaitUntil(() => MainMenu.Instance != before).ArrivesIn("MainMenu").Press("SettingsMenu/BackButton");
         patient.Sees(Row(!spanish)).DoesNotSee(Row(spanish));
     }
 

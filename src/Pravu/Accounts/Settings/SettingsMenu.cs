@@ -10,6 +10,9 @@ public partial class SettingsMenu : AdaptiveUIPanel
 {
     private static readonly WeakInstance<SettingsMenu> s_instance = new();
 
+    // Whose menu is being made afresh in the language that she chose on Account: she comes back there.
+    private static string? s_reopenFor;
+
     private Action? _onDismiss;
 
     public static SettingsMenu Instance => s_instance.Value ?? Hud.Get<SettingsMenu>();
@@ -58,14 +61,34 @@ public partial class SettingsMenu : AdaptiveUIPanel
         onDismiss?.Invoke();
     }
 
-    /// <summary>Builds the main menu afresh, so that all of it is in the new language, on the tab that she was on.</summary>
+    /// <summary>
+    /// Builds the main menu afresh, so that all of it is in the new language, on the tab that she was on, with what she
+    /// had ticked, and these settings open again on Account.
+    /// </summary>
     public void ReloadMainMenu()
     {
         _onDismiss = null;
         MainMenuHeaderBanner.Current?.KeepTab();
+        ActivitiesMenuPage.Instance?.KeepTicks();
+        s_reopenFor = Account.Instance.Username;
         DismissSettingsMenu();
         PravuGameState.Instance.ReloadGameState();
         Scenes.Find<MainMenuContextPhase>()?.ExitAndLoadLevel(MainMenu.SceneName);
+    }
+
+    /// <summary>Whether the menu made afresh in a new language opens these settings again, on Account.</summary>
+    public static bool ReopensOnAccount()
+    {
+        var reopen = s_reopenFor is { } username && username == Account.Instance.Username;
+        s_reopenFor = null;
+        return reopen;
+    }
+
+    /// <summary>Shows Account rather than the volumes.</summary>
+    public void ShowAccountTab()
+    {
+        Child<Toggle>("AccountTab").IsOn = true;
+        Child<TabMenu>().TabClicked(Child("AccountTab"));
     }
 
     protected override void OnCreate()

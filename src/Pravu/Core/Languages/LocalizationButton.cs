@@ -3,7 +3,7 @@ namespace Pravu.Core;
 /// <summary>Names the present language on the sign-in page, and opens the choice.</summary>
 public sealed class LocalizationButton : AdaptiveUIPanel
 {
-    public void Init(Action onOpenMenu, Action onCloseMenu, Action updateLanguageAction)
+    public void Init(Action onCloseMenu, Action updateLanguageAction)
     {
         SetButtonDelegate("OpenButton", Open);
         // It speaks the page's language, whatever changes it: the chooser of a first sign-in opens at the account's
@@ -13,9 +13,7 @@ public sealed class LocalizationButton : AdaptiveUIPanel
         ShowLanguage();
         Display(true);
 
-        void Open()
-        {
-            onOpenMenu();
+        void Open() =>
             LocalizationPopup.Instance.Init(
                 onCloseMenu,
                 updateLanguageAction,
@@ -23,7 +21,6 @@ public sealed class LocalizationButton : AdaptiveUIPanel
                 loggedIn: false,
                 firstTime: false
             );
-        }
     }
 
     protected override void OnDestroy() => Texts.LanguageChanged -= ShowLanguage;

@@ -58,7 +58,7 @@ public sealed class IntroLoginScreen : Context
         LogicScreen.Intro();
         LocalizationButton.Object.Active = ParamsLoader.Instance.HasLanguageSelectAccess || Settings.Developer;
         if (LocalizationButton.Object.Active)
-            LocalizationButton.Init(OnLocalizationMenuOpen, OnLocalizationMenuClose, OnLanguagePicked);
+            LocalizationButton.Init(OnLocalizationMenuClose, OnLanguagePicked);
     }
 
     private void OnLanguagePicked()
@@ -67,13 +67,8 @@ public sealed class IntroLoginScreen : Context
         LogicScreen.SetTextFromParams();
     }
 
-    private void OnLocalizationMenuOpen() => LogicScreen.IntroTitleBanner.QuitButton.Display(false);
-
-    private void OnLocalizationMenuClose()
-    {
-        LocalizationButton.UpdateLanguage(ParamsLoader.Instance.ChossenLanguage);
-        LogicScreen.IntroTitleBanner.QuitButton.Display(true);
-    }
+    // Quit stays behind the choice, faded with the rest of the page, rather than going from where she saw it.
+    private void OnLocalizationMenuClose() => LocalizationButton.UpdateLanguage(ParamsLoader.Instance.ChossenLanguage);
 
     [Scene(StateVariables.DEFAULT_MAIN_SCENE)]
     private static Node Build()

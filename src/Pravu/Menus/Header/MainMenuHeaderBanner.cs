@@ -81,6 +81,12 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
         if (!OpenHealthProfileMainMenuOnInit)
             PopoverTriggerManager.Instance.AddActiveTrigger(HelpSequence);
         Hud.Get<PopoversHelpButton>().Display(true);
+        // She chose a new language on Account, and is back there in it.
+        if (SettingsMenu.ReopensOnAccount())
+        {
+            OnSettingsClick();
+            SettingsMenu.Instance.ShowAccountTab();
+        }
     }
 
     public void InitializeWhiteLabel() =>
@@ -164,9 +170,12 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
         SettingsMenu.Instance.BringInSettingsMenu(OnReturnFromSettingsMenu, SettingsContext.MainMenu);
     }
 
+    // What she had ticked before Settings stays ticked in the list that comes afresh.
     private void OnReturnFromSettingsMenu()
     {
         PopoverTriggerManager.Instance.AddActiveTrigger(HelpSequence);
+        if (CurrentPage is ActivitiesMenuPage tasks)
+            tasks.KeepTicks();
         BringInCurrentPage();
     }
 

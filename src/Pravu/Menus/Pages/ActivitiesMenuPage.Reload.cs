@@ -46,17 +46,49 @@ public sealed partial class ActivitiesMenuPage
         FollowTicks();
     }
 
-    /// <summary>Back from "Before you begin" leaves her choice as it was: the routine she went back from is ticked.</summary>
+    // What she had ticked as the menu is made afresh in a new language, and whose patient she is. A routine's name
+    // is in her language, so a row is known by its group and its task.
+    private static (string Username, List<(int? Group, string Task, ActivityTypes Type)> Rows)? s_keptTicks;
+
+    /// <summary>Notes what she has ticked, for the menu that is made next to tick again.</summary>
+    public void KeepTicks() =>
+        s_keptTicks = (
+            Account.Instance.Username,
+            [
+                .. ActivityButtonHolder
+                    .ButtonActivityList.Where(row => row.IsChecked)
+                    .Select(row => KeyOf(row.ActivityInfo)),
+            ]
+        );
+
+    private static (int? Group, string Task, ActivityTypes Type) KeyOf(ActivityInfo activity) =>
+        (activity.GroupID, activity.ActivityExplanationName, activity.ActivityType);
+
+    /// <summary>
+    /// Back from "Before you begin" leaves her choice as it was: the routine she went back from is ticked. So does a
+    /// new language: what she had ticked is ticked again.
+    /// </summary>
     private void TickWhatSheLeftUnstarted()
     {
-        if (Tracker.LeftUnstarted is not { } left)
-            return;
-        Tracker.LeftUnstarted = null;
-        var row = ActivityButtonHolder.ButtonActivityList.Find(row =>
-            row.ActivityInfo.ActivityVisibleName == left.ActivityVisibleName
-            && row.CurrentActivityType == left.ActivityType
-        );
-        if (row is null || row.IsSkipped)
+        var rows = ActivityButtonHolder.ButtonActivityList;
+        if (Tracker.LeftUnstarted is { } left)
+            Tick(
+                rows.Find(row =>
+                    row.ActivityInfo.ActivityVisibleName == left.ActivityVisibleName
+                    && row.CurrentActivityType == left.ActivityType
+                )
+            );
+        if (s_keptTicks is var (username, kept) && username == Account.Instance.Username)
+        {
+            foreach (var key in kept)
+                Tick(rows.Find(row => KeyOf(row.ActivityInfo) == key));
+        }
+        (Tracker.LeftUnstarted, s_keptTicks) = (null, null);
+    }
+
+    private void Tick(ActivityTaskButton? row)
+    {
+        if (row is null || row.IsSkipped || row.IsChecked)
             return;
         row.ToggleCheckbox(true);
         ActivityButtonHolder.OnToggle(row, true);

@@ -62,7 +62,8 @@ public class SettingsMenuTests
             .Press("LocalizationMenu/DoneButton")
             .WaitUntil(() => MainMenu.Instance != before);
 
-        patient.ArrivesIn("MainMenu").Press("SettingsButton").Sees("Sound effects");
+        // She is back in Settings, on Account, in the new language.
+        patient.ArrivesIn("MainMenu").Press("SettingsMenu/BackButton").Press("SettingsButton").Sees("Sound effects");
         Assert.Equal(0.5f, KYVPlayerSettings.Instance.VoiceVolume, 0.01f);
         Assert.True(Account.Instance.HasServerSession && ServerRoutine.Instance.IsLoaded);
     }
@@ -140,7 +141,8 @@ public class SettingsMenuTests
         var before = MainMenu.Instance;
         patient.Press("SettingsButton").Press("AccountTab").Press("LanguageButton");
         patient.Press(spanish ? "EnglishToggle" : "SpanishToggle").Press("LocalizationMenu/DoneButton");
-        patient.WaitUntil(() => MainMenu.Instance != before).ArrivesIn("MainMenu").Wait(1).CloseHelp().Settle();
+        patient.WaitUntil(() => MainMenu.Instance != before).ArrivesIn("MainMenu").Wait(1);
+        patient.Press("SettingsMenu/BackButton").CloseHelp().Settle();
         Assert.Equal(spanish ? LanguagePreference.ENGLISH : LanguagePreference.SPANISH, Texts.Language);
 
         patient.Screenshot($"language-changed-on-{page}{(spanish ? "-es" : "")}");
@@ -150,5 +152,49 @@ public class SettingsMenuTests
         Assert.False(ActivitiesMenuPage.Instance?.Showing, "Today's tasks show over her page");
         if (username == "nell")
             patient.Sees("TreasureTrunkButton");
+    }
+
+    /// <summary>
+    /// Settings, Account, a new language and Done: the menu is made afresh in it, and she is back where she pressed
+    /// Done, in Settings on Account, with the routine that she had ticked still ticked. Settings had shut, and her
+    /// routine came back unticked.
+    /// </summary>
+    [Theory]
+    [KeepsItsLanguage]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_language_leaves_her_in_Settings_on_Account_with_her_ticks(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "demo",
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+                else
+                    p.Portal.EditProfile("demo", profile => profile.Flags["enable_language_spanish"] = "1");
+            }
+        );
+        patient.Tick("Knee strength").Settle();
+        static string[] Ticked() =>
+            [
+                .. ActivitiesMenuPage
+                    .Instance!.ActivityButtonHolder.ButtonActivityList.Where(row => row.IsChecked)
+                    .Select(row => row.ActivityInfo.ActivityExplanationName + row.ActivityInfo.GroupID),
+            ];
+        var ticked = Ticked();
+        Assert.NotEmpty(ticked);
+        var before = MainMenu.Instance;
+        patient.Press("SettingsButton").Press("AccountTab").Press("LanguageButton");
+        patient.Press(spanish ? "EnglishToggle" : "SpanishToggle").Press("LocalizationMenu/DoneButton");
+        patient.WaitUntil(() => MainMenu.Instance != before).ArrivesIn("MainMenu").Wait(2).Settle();
+        Assert.Equal(spanish ? LanguagePreference.ENGLISH : LanguagePreference.SPANISH, Texts.Language);
+
+        patient.Screenshot($"language-changed-in-settings{(spanish ? "-es" : "")}");
+        Assert.True(SettingsMenu.IsOpen, "Back in the new language, Settings has shut");
+        patient.Sees("SettingsMenu/LanguageButton").Sees(spanish ? "Language: English" : "Idioma: español");
+        patient.Press("SettingsMenu/BackButton").DoesNotSee("SettingsMenu/BackButton").Settle();
+        Assert.Equal(ticked, Ticked());
+        Assert.True(patient.Find<Button>("ActivitiesMenuPage/StartButton").Interactable);
     }
 }
