@@ -8,6 +8,12 @@ public enum Fault
     /// <summary>No answer comes until the network is healed. Frames go on meanwhile.</summary>
     Hang,
 
+    /// <summary>
+    /// The server answers at once, but its answer reaches the app only when the network is healed, after the answers
+    /// to requests sent later. Frames go on meanwhile.
+    /// </summary>
+    LateAnswer,
+
     /// <summary>The request fails as it does when its time is up, without taking that time.</summary>
     TimeOut,
 

@@ -59,6 +59,12 @@ public sealed class Network()
             throw new HttpRequestException("Journeys never leave this machine.");
 
         var (fault, healed) = NextFault(address.ToString());
+        if (fault == Fault.LateAnswer)
+        {
+            var late = await base.SendAsync(request, cancel);
+            await healed;
+            return late;
+        }
         await healed;
         if (fault == Fault.DropAnswer)
             (await base.SendAsync(request, cancel)).Dispose();
@@ -85,7 +91,7 @@ public sealed class Network()
                 return (null, Task.CompletedTask);
 
             rule.Left--;
-            if (rule.Fault != Fault.Hang)
+            if (rule.Fault is not (Fault.Hang or Fault.LateAnswer))
                 return (rule.Fault, Task.CompletedTask);
 
             _hanging++;

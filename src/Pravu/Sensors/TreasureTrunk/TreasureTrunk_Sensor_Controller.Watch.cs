@@ -18,6 +18,13 @@ public sealed partial class TreasureTrunk_Sensor_Controller
     /// </summary>
     private static bool s_hubAnswering = true;
 
+    /// <summary>
+    /// Counts each time her sensor was taken as connected or let go. A reply to a question asked before the last change
+    /// tells of the sensor as it stood then: the hub answers in order, but a slow frame can take her connection's reply
+    /// and an earlier status reply together, and the older one must not let go of the sensor she has just connected.
+    /// </summary>
+    private static int s_linkChanges;
+
     /// <summary>Keeps an eye on the hub for as long as <paramref name="whileShowing"/> holds.</summary>
     public void WatchHub(Func<bool> whileShowing)
     {
@@ -34,9 +41,12 @@ public sealed partial class TreasureTrunk_Sensor_Controller
             if (!IsSensorManagerFound || IsLookingForManager)
                 continue;
             var reply = new HubReplySlot();
+            var changesWhenAsked = s_linkChanges;
             if (!SensorRequest("status", reply.Take, quietWhenGood: true))
                 yield break;
             yield return Wait.Until(() => reply.HasArrived);
+            if (changesWhenAsked != s_linkChanges)
+                continue;
             var answered = IsStatusReply(reply.Success, reply.Text);
             var wasAnswering = s_hubAnswering;
             s_hubAnswering = answered;

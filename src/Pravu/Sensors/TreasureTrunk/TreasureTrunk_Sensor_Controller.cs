@@ -89,6 +89,7 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
     {
         IsTTSensorConnected = SensorInCorrectPosture = false;
         TreasureTrunkSensor.IsDeviceConnected = false;
+        s_linkChanges++;
     }
 
     /// <summary>
@@ -113,6 +114,7 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
         ConnectedDeviceID = TreasureTrunkSensor.ConnectedDeviceID = id;
         IsTTSensorConnected = TreasureTrunkSensor.IsDeviceConnected = true;
         s_hubAnswering = true;
+        s_linkChanges++;
     }
 
     /// <summary>The sensor in play, if there is one that the game can ask by its name.</summary>

@@ -119,6 +119,32 @@ public class TTPanel_SetupSensorJourneys
         patient.Press("TreasureTrunk_Sensor_Connector/DoneButton").Sees("tt_setup_sensor_ready", within: 3);
     }
 
+    /// <summary>
+    /// The hub is asked how it stands just before she connects her sensor, and that answer comes late, after her
+    /// connection's: it tells of the sensor before she connected it, and must not let it go.
+    /// </summary>
+    [Fact]
+    public void A_late_answer_from_the_hub_asked_before_she_connected_does_not_let_her_sensor_go()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        patient.OpenTreasureTrunk().FindTrunkHub();
+        patient.Press("StartButton").AtScreen("TTPanel_Setup/ConnectSensorButton");
+        patient.Press("TTPanel_Setup/ConnectSensorButton").Sees(SimulatedTrunkHub.SensorID, within: 10);
+
+        int Asked() => hub.Commands.Count(command => command == "status");
+        var asked = Asked();
+        patient.Network.Break(Fault.LateAnswer, "/status", times: 1);
+        patient.WaitUntil(() => Asked() > asked, 10, "the hub to be asked how it stands");
+        patient.Press(SimulatedTrunkHub.SensorID).Sees("tt_sensor_pop_up_status_connection_successful", within: 10);
+        patient.Network.Heal();
+        patient.Wait(3 * TreasureTrunk_Sensor_Controller.HubWatchSeconds);
+
+        Assert.Equal(SimulatedTrunkHub.SensorID, TreasureTrunk_Sensor_Controller.SensorInPlay);
+        patient.DoesNotSee("tt_sensor_pop_up_available_devices");
+        patient.Press("TreasureTrunk_Sensor_Connector/DoneButton").Sees("tt_setup_sensor_ready", within: 3);
+    }
+
     private static readonly string[] s_connectorButtons =
     [
         "CancelButton",
