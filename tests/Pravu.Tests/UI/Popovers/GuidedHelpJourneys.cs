@@ -32,7 +32,7 @@ public partial class GuidedHelpJourneys
     }
 
     [Fact]
-    public void A_tip_over_the_trainer_covers_neither_her_nor_her_words_nor_a_button_and_leaves_Rest_free()
+    public void A_tip_over_the_trainer_holds_nothing_and_covers_neither_her_nor_her_words_nor_a_button()
     {
         using var patient = Patient.SignIn("new");
         patient
@@ -48,13 +48,8 @@ public partial class GuidedHelpJourneys
         Assert.All(PopoversUI.ActivityAreas!(), area => Assert.False(box.Overlaps(area), $"{box} covers {area}"));
         Assert.False(PopoversUI.IsRunningSequence);
 
-        // Her talk waits for her to close it, and Rest is free beside it.
         var line = ExplanationExercise.CurrentExerciseExplanation!.CurrentLine;
-        patient.Wait(10);
-        Assert.True(
-            ExplanationExercise.CurrentExerciseExplanation!.CurrentLine == line,
-            "The talk went on behind the tip"
-        );
+        patient.WaitUntil(() => ExplanationExercise.CurrentExerciseExplanation!.CurrentLine != line, 30);
         patient.Press("RestRoutineButton").Sees("RestMenu_V4/ContinueButton");
     }
 
