@@ -200,7 +200,9 @@ public static partial class KeyFocus
         s_shownByReturn
         && Shown is { } focused
         && (NeverByItself.Says(focused) || IsOneOfAnswers(focused, Reachable()))
-        && !(s_drawn.Control == focused && Time.Now - s_drawn.Since >= ReadMoment);
+        && !(
+            s_drawn.Control == focused && Time.Now - s_drawn.Since >= ReadMoment && !NeverByItself.StillReading(focused)
+        );
 
     /// <summary>How long a ring that her Return showed stands before her next Return may press what it rings.</summary>
     private const double ReadMoment = 1.5;

@@ -21,6 +21,12 @@ public sealed class NeverByItself : Component
     /// </summary>
     public bool StaysPressed { get; set; }
 
+    /// <summary>
+    /// <see cref="While"/> is the time that the words beside it take to read, as a tour's Next: a ring that her Return
+    /// showed on it is not pressed by her next Return until then, however long it has stood there. Her Tab's is.
+    /// </summary>
+    public bool Reading { get; set; }
+
     /// <summary>Where it holds only at times, as while the fields of the page show: when, else always.</summary>
     public Func<bool>? While { get; set; }
 
@@ -28,6 +34,10 @@ public sealed class NeverByItself : Component
 
     /// <summary>Whether the ring may not come to the control, or to what holds it, by itself now.</summary>
     public static bool Says(SceneObject control) => control.FindInParents<NeverByItself>() is { Holds: true };
+
+    /// <summary>The words beside it have not yet had the time that they take to read.</summary>
+    public static bool StillReading(SceneObject control) =>
+        control.FindInParents<NeverByItself>() is { Holds: true, Reading: true };
 
     /// <summary>Her press leaves the ring on it, as on Skip voice.</summary>
     public static bool StaysWhenPressed(SceneObject control) =>

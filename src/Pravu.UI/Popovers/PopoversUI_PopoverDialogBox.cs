@@ -61,9 +61,17 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     private ButtonInfo NextButton => field ??= new(Child<Button>("NextButton"));
     private ButtonInfo DoneButton => field ??= new(Child<Button>("DoneButton"));
 
+    /// <summary>
+    /// Until when the words of the step in view take to read. Before then the ring does not come to Next by itself, and
+    /// a Return with no ring only shows it there: stray Returns as she signed in passed the first steps unread.
+    /// </summary>
+    private double _readUntil;
+
     public void Init(PopoversUI_PopoverMask popoverMask, Action onPrevClick, Action onNextClick, Action onCloseClick)
     {
         _mask = popoverMask;
+        var unread = NextButton.Button.Object.GetOrAdd<NeverByItself>();
+        (unread.FirstTab, unread.Reading, unread.While) = (true, true, () => Time.Now < _readUntil);
         PrevButton.Init("popovers_dialog_box_prev_label", onPrevClick);
         NextButton.Init("popovers_dialog_box_next_label", onNextClick);
         CloseButton.Init("popovers_dialog_box_close_label", onCloseClick);
@@ -73,6 +81,7 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     public void Refresh(string messageParam, int currentIndex, int totalPages, AlignmentSide side)
     {
         MessageLabel.Text = Texts.Get(messageParam);
+        _readUntil = Time.Now + SpeechClips.ReadingTime(MessageLabel.PlainText);
         (_placed, _placedBeside, _distance, _along) = (null, null, OFFSET_DISTANCE, 0);
         Child<RichText>("PageLabel").Text = totalPages > 1 ? $"{currentIndex + 1} / {totalPages}" : "";
         FitWidth(Width);

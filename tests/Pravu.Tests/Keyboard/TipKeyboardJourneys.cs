@@ -26,6 +26,8 @@ public class TipKeyboardJourneys
             }
         );
         patient.KeyPress("PopoversHelpButton/HelpButton").WaitUntil(() => PopoversUI.IsShowing).Wait(1);
+        // Its Next takes the ring once the step's words have had the time that they take to read.
+        patient.Wait(SpeechClips.ReadingTime(patient.TextOf("Popovers/MessageLabel")));
         patient.Screenshot("focus-guided-help" + Suffix(spanish));
         Assert.True(
             patient.HasFocus("Popovers/NextButton") || patient.HasFocus("Popovers/DoneButton"),

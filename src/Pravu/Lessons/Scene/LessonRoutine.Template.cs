@@ -100,15 +100,18 @@ public sealed partial class LessonRoutine
             .DockTop(TopBarHeight)
             .Element();
 
-    private static Node RestMenu() =>
-        new Node(
+    private static Node RestMenu() => new Node(
             "RestMenu",
             Kit.Scrim(),
             Kit.SheetCard(
                     "Card",
                     Kit.IconHeading("RestTitle", "PauseCircleOutline").Reads("lesson_rest_menu_title"),
                     Kit.Body("RestAdvice").Reads("lesson_rest_menu_advice").Muted(),
-                    Kit.GoButton("LessonRestButton_Resume", "Play").Reads("lesson_rest_menu_button_text_resume"),
+                    // Every time Rest opens, Return goes on with the lesson, never with the Skip that she left the
+                    // ring on last time.
+                    Kit.GoButton("LessonRestButton_Resume", "Play")
+                        .Reads("lesson_rest_menu_button_text_resume")
+                        .With<FocusOnArrival>(first => first.InFront = true),
                     Kit.ButtonRow(
                         Kit.QuietButton("LessonRestButton_Restart", "Restart")
                             .Reads("lesson_rest_menu_button_text_restart"),
@@ -121,7 +124,5 @@ public sealed partial class LessonRoutine
                 )
                 .Spaced(20)
                 .Size(900, 0)
-        )
-            .Fill()
-            .Element();
+        ).Fill().Element();
 }

@@ -28,7 +28,12 @@ public sealed class ActionCompleteMessage : PopupMessage, IKeepsKeys
         var card = Kit.SheetCard(
                 "Card",
                 Kit.IconHeading("MessageText", "CheckBold", Theme.Success),
-                Kit.QuietButton("UndoButton", "Undo").Reads("action_complete_undo").Hugs(380).Inactive()
+                // Undo takes back what she did: only her Tab brings the ring to it, never a stray Return.
+                Kit.QuietButton("UndoButton", "Undo")
+                    .Reads("action_complete_undo")
+                    .Hugs(380)
+                    .With<NeverByItself>(never => never.FirstTab = true)
+                    .Inactive()
             )
             .Size(860, 0);
         card.Painted(Theme.SuccessWash, Theme.CardShape.Bordered(3, Theme.Success)).With<KeepsRingOff>();

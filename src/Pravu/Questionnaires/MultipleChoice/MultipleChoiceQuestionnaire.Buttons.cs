@@ -85,6 +85,9 @@ public partial class MultipleChoiceQuestionnaire
         Kit.QuietButton("", "ArrowLeft")
             .Reads("global_button_text_previous")
             .With<EscapeKey>(key => key.Last = true)
+            // It takes her back over a page that she has done: after Next, a stray Return that showed the ring on it
+            // and the next Return went back. Pressed by her, the ring stays on it for the page before.
+            .With<NeverByItself>(never => never.StaysPressed = true)
             .Hugs(280)
             .Pin(Anchor.Bottom)
             .Pivot(new(0, 0.5f))

@@ -16,7 +16,11 @@ public sealed partial class VestibularRestMenu
                             Kit.Body("Advice").Reads("vor_restmenu_advice").Muted()
                         )
                         .Spaced(6),
-                    Kit.GoButton("ContinueButton", "Play").Reads("vor_restmenu_continue_button"),
+                    // Every time Rest opens, Return goes on with what she was doing, never with the Skip that she
+                    // left the ring on last time.
+                    Kit.GoButton("ContinueButton", "Play")
+                        .Reads("vor_restmenu_continue_button")
+                        .With<FocusOnArrival>(first => first.InFront = true),
                     // Skip keeps its place whether Restart is offered or not.
                     Kit.ButtonRow(
                         Kit.QuietButton("SkipButton", "SkipNext").Reads("vor_restmenu_skip_button"),
