@@ -128,15 +128,16 @@ public sealed partial class TrackingPanel_10MWT
         KYVExamData10WMT.SetManualEntry_Duration(CurrentCondition, seconds);
     }
 
-    // No one walks ten metres in a second and a half: a Stop pressed as soon as the clock starts is the hand that
-    // started it pressing again, as a stray Return 0.25 s after Start that stopped the clock at 0.26 s.
+    // A Return on Stop as soon as the clock starts is the hand that started it pressing again, as the stray one 0.25 s
+    // after Start that stopped the clock at 0.26 s: no one walks ten metres in a second and a half. The pointer's
+    // Stop is the helper's own, and is taken at once.
     private readonly SecondTap _started = new(seconds: 1.5);
 
     // "Time again" works whenever the panel is there, whatever the time she took: greyed with Next under a time that
     // the field refused, as 0.26 s, it did nothing, and only typing a time got past it.
     private void OnActionButton()
     {
-        if (CurrentButtonState == TrackingButtonState_10MWT.STOP_TIMER && _started.IsNow)
+        if (CurrentButtonState == TrackingButtonState_10MWT.STOP_TIMER && _started.IsNow && KeyFocus.Shows)
             return;
         if (CurrentButtonState == TrackingButtonState_10MWT.RETRY && (!Showing || _stopped.IsNow))
             return;
