@@ -123,10 +123,14 @@ public static partial class KeyFocus
         // itself: it went to the control after Go, as Options, and her next Return opened it. Come there so, the ring
         // on Go must have been seen before a Return presses it. So too where the control that had the ring has gone
         // with what it did, as "Add to daily tasks": the ring shows on Start after it, not on Back at the top.
-        if (
-            Order() is var all
-            && (all.Exists(control => IsInSight(control) && IsWayOnByHerTab(control)) || AfterTheGone(all) >= 0)
-        )
+        // Where the way on is one that only her Tab may bring the ring to, as Finish while her set counts, it shows
+        // none: the ring that it showed there, her next Return pressed, and ended the set that she had begun.
+        if (Order() is var all && all.Exists(control => IsInSight(control) && NeverByItself.OnlyByHerTab(control)))
+        {
+            s_cameByKeys = true;
+            return;
+        }
+        if (all.Exists(control => IsInSight(control) && IsWayOnByHerTab(control)) || AfterTheGone(all) >= 0)
         {
             if (Move(false) && Shown is { } ringed && NeverByItself.Says(ringed))
                 s_movedByHer = false;
@@ -201,7 +205,10 @@ public static partial class KeyFocus
         && Shown is { } focused
         && (NeverByItself.Says(focused) || IsOneOfAnswers(focused, Reachable()))
         && !(
-            s_drawn.Control == focused && Time.Now - s_drawn.Since >= ReadMoment && !NeverByItself.StillReading(focused)
+            s_drawn.Control == focused
+            && Time.Now - s_drawn.Since >= ReadMoment
+            && !NeverByItself.StillReading(focused)
+            && !NeverByItself.OnlyByHerTab(focused)
         );
 
     /// <summary>How long a ring that her Return showed stands before her next Return may press what it rings.</summary>

@@ -27,6 +27,13 @@ public sealed class NeverByItself : Component
     /// </summary>
     public bool Reading { get; set; }
 
+    /// <summary>
+    /// Only her Tab, arrow or pointer brings the ring to it: her Return never shows the ring there, nor presses it
+    /// where a Return showed it, however long it stood. So is Finish while her set counts, which ends the set: shown
+    /// by a stray Return, the next one, 2.75 s on, ended her heel raises at 0 repetitions.
+    /// </summary>
+    public bool OnlyByTab { get; set; }
+
     /// <summary>Where it holds only at times, as while the fields of the page show: when, else always.</summary>
     public Func<bool>? While { get; set; }
 
@@ -42,6 +49,10 @@ public sealed class NeverByItself : Component
     /// <summary>Her press leaves the ring on it, as on Skip voice.</summary>
     public static bool StaysWhenPressed(SceneObject control) =>
         control.FindInParents<NeverByItself>() is { Holds: true, StaysPressed: true };
+
+    /// <summary>Only her Tab, arrow or pointer may bring the ring to it now.</summary>
+    public static bool OnlyByHerTab(SceneObject control) =>
+        control.FindInParents<NeverByItself>() is { Holds: true, OnlyByTab: true };
 
     /// <summary>Her first Tab on a page passes over it, as over Exit test.</summary>
     public static bool PassedByFirstTab(SceneObject control) =>

@@ -53,6 +53,43 @@ public class TimeAgainKeyboardJourneys
     }
 
     /// <summary>
+    /// The walk's stopwatch under a hand that presses twice: a Return 0.25 s after Start timer leaves the clock running,
+    /// where it stopped it at 0.26 s. And "Time again" works under any time, as one that the field refuses, where it
+    /// did nothing by Return, Space or click and only typing a time got past it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_Return_just_after_Start_never_stops_the_clock_and_Time_again_always_works(bool spanish)
+    {
+        var patient = Patient.OnEmptyScreen();
+        patient.KeysOnly = true;
+        if (spanish)
+            patient.PreferSpanish();
+        var record = new KYVExamData10MWT();
+        record.SetCurrentStage(TenMWT_Condition.Comfortable);
+        var panel = Hud.Get<TrackingPanel_10MWT>(TrackingPanel_10MWT.TemplateName);
+        panel.KYVExamData10WMT = record;
+        panel.BringIn();
+        patient.Settle();
+        const string action = TrackingPanel_10MWT.ActionButtonName;
+        var suffix = spanish ? "-es" : "";
+
+        patient.TabTo(action).PressKey(Key.Enter).Wait(0.25f).PressKey(Key.Enter).Wait(1);
+        patient.Screenshot("focus-stopwatch-after-a-second-return" + suffix);
+        Assert.Equal(TrackingButtonState_10MWT.STOP_TIMER, panel.CurrentButtonState);
+        patient.Wait(2).TabTo(action).PressKey(Key.Enter).Wait(1);
+        Assert.Equal(TrackingButtonState_10MWT.RETRY, panel.CurrentButtonState);
+        Assert.True(panel.GetLastConditionTime() > 3, $"The clock stopped at {panel.GetLastConditionTime():0.00} s");
+
+        // A time under a second is refused, and greys Next: "Time again" still times her again.
+        patient.Type($"{TrackingPanel_10MWT.DurationEntryName}/InputField", "0.5").PressKey(Key.Tab);
+        patient.Screenshot("focus-stopwatch-time-refused" + suffix);
+        patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(1);
+        Assert.Equal(TrackingButtonState_10MWT.START_TIMER, panel.CurrentButtonState);
+    }
+
+    /// <summary>
     /// The sensory balance test's stopwatch: once she stops it, "Time again" waits for her Tab, and stray Returns keep
     /// the time she took.
     /// </summary>

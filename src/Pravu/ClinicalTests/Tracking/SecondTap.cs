@@ -6,11 +6,14 @@ namespace Pravu.ClinicalTests;
 /// </summary>
 public sealed class SecondTap
 {
-    private static readonly TimeSpan s_window = TimeSpan.FromSeconds(0.6);
+    private readonly TimeSpan _window;
     private DateTime _changedAt = DateTime.MinValue;
+
+    /// <param name="seconds">How long after the change a tap is still part of the first.</param>
+    public SecondTap(double seconds = 0.6) => _window = TimeSpan.FromSeconds(seconds);
 
     /// <summary>The button has just changed under the finger.</summary>
     public void Changed() => _changedAt = Clock.Now;
 
-    public bool IsNow => Clock.Now - _changedAt < s_window;
+    public bool IsNow => Clock.Now - _changedAt < _window;
 }

@@ -23,18 +23,26 @@ public static class ExerciseButtons
     private static Node AboveTextBox(Node button, Vector2 corner) => button.Hugs(300).Pin(corner, 30, 226).Hidden();
 
     // Her way on, as Continue once she has said how many she did: by the keyboard it comes with the ring, where her
-    // first Tab went to Rest. As Finish while the set counts, it ends her set: her Tab takes the ring there, never a
-    // Return meant for the Start before.
+    // first Tab went to Rest. As Finish while the set counts, it ends her set, and as the Continue of "Did you do 3
+    // repetitions?" short of the ten she was set, it records a set that she did not finish: only her Tab takes the
+    // ring there, never a Return meant for the Start before, however long after it.
     [Template(ContinueName)]
     private static Node BuildContinue() =>
         OnTheRight(
                 Kit.MainButton("", "Check")
                     .With<FocusOnArrival>()
-                    .With<NeverByItself>(never => (never.FirstTab, never.While) = (true, () => IsCounting))
+                    .With<NeverByItself>(never =>
+                        (never.FirstTab, never.OnlyByTab, never.While) = (true, true, () => IsCounting || ConfirmsFewer)
+                    )
             )
             .HelpTarget(ContinueName);
 
     private static bool IsCounting => ExplanationExercise.CurrentExerciseExplanation is { ActiveTracking: true };
+
+    /// <summary>It asks her to confirm fewer repetitions than she was set, as the 0 of a set that a key ended.</summary>
+    private static bool ConfirmsFewer =>
+        ExplanationExercise.CurrentExerciseExplanation is { CurrentLine.ConfirmRepsLine: true } exercise
+        && exercise.CompletedReps < exercise.TargetReps;
 
     [Template("EditButton")]
     [Template("UpdateResultsButton")]

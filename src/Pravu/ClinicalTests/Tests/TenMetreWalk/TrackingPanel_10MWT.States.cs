@@ -86,6 +86,7 @@ public sealed partial class TrackingPanel_10MWT
 
     private void StartTiming()
     {
+        _started.Changed();
         ValidDurationEntered = false;
         ConditionData.StartTrialTimer();
         Frame(StartFrame, ButtonTextColor_Starting);
@@ -127,9 +128,18 @@ public sealed partial class TrackingPanel_10MWT
         KYVExamData10WMT.SetManualEntry_Duration(CurrentCondition, seconds);
     }
 
+    // A Return on Stop as soon as the clock starts is the hand that started it pressing again, as the stray one 0.25 s
+    // after Start that stopped the clock at 0.26 s: no one walks ten metres in a second and a half. The pointer's
+    // Stop is the helper's own, and is taken at once.
+    private readonly SecondTap _started = new(seconds: 1.5);
+
+    // "Time again" works whenever the panel is there, whatever the time she took: greyed with Next under a time that
+    // the field refused, as 0.26 s, it did nothing, and only typing a time got past it.
     private void OnActionButton()
     {
-        if (CurrentButtonState == TrackingButtonState_10MWT.RETRY && (!NextButton.IsInteractable || _stopped.IsNow))
+        if (CurrentButtonState == TrackingButtonState_10MWT.STOP_TIMER && _started.IsNow && KeyFocus.Shows)
+            return;
+        if (CurrentButtonState == TrackingButtonState_10MWT.RETRY && (!Showing || _stopped.IsNow))
             return;
         SetState(
             CurrentButtonState switch
