@@ -63,8 +63,9 @@ public class UploadFaultJourneys
 
         var records = patient.Portal.Records(username: "new");
         Assert.Empty(patient.QueuedFiles);
-        // Some were sent more than once, since the faults met them.
-        Assert.InRange(records.Count, 5, patient.Network.FileNames.Count - 1);
+        // Some may be sent more than once, where the faults met them; the faults also meet the reads at sign-in,
+        // as of the practices she has seen, so a seed may leave every upload whole.
+        Assert.InRange(records.Count, 5, patient.Network.FileNames.Count);
         Assert.Equal(patient.Network.FileNames.Distinct().Count(), records.Count);
         AssertEachArrivedOnceFor(
             "new",
