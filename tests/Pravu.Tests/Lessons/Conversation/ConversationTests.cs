@@ -209,6 +209,34 @@ public class ConversationTests
         Assert.Equal(LessonQuestionOutcome.Lapse_Time, Assert.Single(stage.Attempt.QuestionResponses).Outcome);
     }
 
+    // A walker answered after 12 s in Rest, and her time to answer read 43 s: the Rest, when her clock stood still,
+    // was counted as hers.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Her_time_to_answer_a_question_leaves_out_the_time_it_stood_in_Rest(bool rests)
+    {
+        var stage = Chat(s_question, s_answers, Line("That is all."));
+        stage.Patient.Sees("The femur").Wait(4);
+        if (rests)
+        {
+            LessonRoutine.Instance!.TriggerRest(hideButtons: false);
+            stage.Patient.Wait(12);
+            LessonRoutine.Instance.TriggerResume();
+        }
+        stage.Patient.Wait(3).Press("The patella").Sees("That is all.");
+
+        var response = Assert.Single(stage.Attempt.QuestionResponses);
+        var stamped = (response.ResponseTimestamp!.Value - response.AskedTimestamp).TotalSeconds;
+        var rested = stage.Attempt.PauseTimeTotal;
+        Assert.Equal(rests, rested > 11);
+        Assert.True(
+            Math.Abs(response.SecondsToRespond - (stamped - rested)) < 0.1,
+            $"Asked and answered {stamped:0.00} s apart, {rested:0.00} s of them in Rest: her time to answer read {response.SecondsToRespond:0.00} s"
+        );
+        Assert.InRange(response.SecondsToRespond, 7, 12);
+    }
+
     // Whatever opens it, she cannot answer while a dialog is over the chat, so her time stands still meanwhile.
     [Fact]
     public void A_dialog_over_an_open_question_holds_its_clock_until_she_closes_it()
