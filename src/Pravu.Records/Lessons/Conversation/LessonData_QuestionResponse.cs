@@ -24,7 +24,24 @@ public sealed class LessonData_QuestionResponse(string questionID)
                 or LessonQuestionOutcome.Lapse_Time
                 or LessonQuestionOutcome.Lapse_Next
             );
-    public double SecondsToRespond => ((ResponseTimestamp ?? AskedTimestamp) - AskedTimestamp).TotalSeconds;
+
+    /// <summary>
+    /// How long the question stood held before her answer (Rest, a dialog, a tip or a reading window over it), when
+    /// its clock stood still and she could not answer.
+    /// </summary>
+    public double HeldSeconds { get; private set; }
+
+    /// <summary>The time she took to answer, without the time the question was held.</summary>
+    public double SecondsToRespond =>
+        Math.Max(0, ((ResponseTimestamp ?? AskedTimestamp) - AskedTimestamp).TotalSeconds - HeldSeconds);
+
+    /// <summary>Counts a hold of the question, up to her answer: a hold that outlasts the answer is not hers.</summary>
+    public void AddHeldTime(DateTime from, DateTime until)
+    {
+        var end = ResponseTimestamp is { } answered && answered < until ? answered : until;
+        if (end > from)
+            HeldSeconds += (end - from).TotalSeconds;
+    }
 
     public DataParamGroup Report(string attemptPrefix, int number)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Lessons;
 
@@ -58,6 +59,8 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
         );
         Display(true);
         ResponseCounter?.StartCountdown(TIMEOUT_DELAY, COUNTDOWN_LIMIT, PlayTimeOutResponse);
+        if (Playing?.CurrentAttempt?.CurrentResponse is { } response)
+            Run(TallyTheHolds(response));
         IsSkipResponse = line.Has("skip_to_line");
 
         foreach (var id in AnswersInOrder(line))
@@ -121,6 +124,22 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
                 yield return Wait.While(() => TipFramesTheAnswers() && !IsDestroyed);
                 if (!Conversation.PausedForMenu)
                     ToggleTimerPause(false);
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    // Her time to answer is the time her clock ran: whatever held it (Rest, a dialog, a tip, a reading window) is
+    // told to her answer's record, which leaves it out.
+    private Routine TallyTheHolds(LessonData_QuestionResponse response)
+    {
+        while (response.ResponseTimestamp is null && !IsDestroyed)
+        {
+            if (ResponseCounter is { IsHeld: true } counter)
+            {
+                var from = Engine.Clock.Now;
+                yield return Wait.While(() => counter.IsHeld && response.ResponseTimestamp is null && !IsDestroyed);
+                response.AddHeldTime(from, Engine.Clock.Now);
             }
             yield return Wait.Frame;
         }

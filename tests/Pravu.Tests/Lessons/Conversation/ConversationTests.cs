@@ -209,6 +209,44 @@ public class ConversationTests
         Assert.Equal(LessonQuestionOutcome.Lapse_Time, Assert.Single(stage.Attempt.QuestionResponses).Outcome);
     }
 
+    // A walker answered after 12 s in Rest, and her time to answer read 43 s: the Rest, when her clock stood still,
+    // was counted as hers. A dialog over the chat holds her clock as Rest does.
+    [Theory]
+    [InlineData("rest")]
+    [InlineData("dialog")]
+    [InlineData("none")]
+    public void Her_time_to_answer_a_question_leaves_out_the_time_it_stood_in_Rest(string hold)
+    {
+        var stage = Chat(s_question, s_answers, Line("That is all."));
+        stage.Patient.Sees("The femur").Wait(4);
+        var held = Clock.Now;
+        if (hold == "rest")
+        {
+            LessonRoutine.Instance!.TriggerRest(hideButtons: false);
+            stage.Patient.Wait(12);
+            LessonRoutine.Instance.TriggerResume();
+        }
+        if (hold == "dialog")
+        {
+            Hud.Get<UIElement>("AnswerClockTestDialog", Dialog()).Display(true);
+            stage.Patient.Sees("A word from your care team").Wait(12).Press("AnswerClockTestDialog/OkButton");
+        }
+        var heldFor = (Clock.Now - held).TotalSeconds;
+        stage.Patient.Wait(3).Press("The patella").Sees("That is all.");
+
+        var response = Assert.Single(stage.Attempt.QuestionResponses);
+        var stamped = (response.ResponseTimestamp!.Value - response.AskedTimestamp).TotalSeconds;
+        Assert.Equal(hold != "none", heldFor > 11);
+        Assert.Equal(hold == "rest", stage.Attempt.PauseTimeTotal > 11);
+        var expected = hold == "none" ? stamped : stamped - heldFor;
+        // Within the dialog's own fade in and out, which the test's stopwatch cannot see apart from the hold.
+        Assert.True(
+            Math.Abs(response.SecondsToRespond - expected) < 0.5,
+            $"Asked and answered {stamped:0.00} s apart, {heldFor:0.00} s of them held by {hold}: her time to answer read {response.SecondsToRespond:0.00} s"
+        );
+        Assert.InRange(response.SecondsToRespond, 7, 12);
+    }
+
     // Whatever opens it, she cannot answer while a dialog is over the chat, so her time stands still meanwhile.
     [Fact]
     public void A_dialog_over_an_open_question_holds_its_clock_until_she_closes_it()
