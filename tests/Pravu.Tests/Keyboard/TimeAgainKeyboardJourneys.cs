@@ -17,16 +17,7 @@ public class TimeAgainKeyboardJourneys
     [InlineData(true)]
     public void Stray_Returns_after_the_stopwatch_stops_neither_wipe_the_time_nor_start_the_clock(bool spanish)
     {
-        var patient = Patient.OnEmptyScreen();
-        patient.KeysOnly = true;
-        if (spanish)
-            patient.PreferSpanish();
-        var record = new KYVExamData10MWT();
-        record.SetCurrentStage(TenMWT_Condition.Comfortable);
-        var panel = Hud.Get<TrackingPanel_10MWT>(TrackingPanel_10MWT.TemplateName);
-        panel.KYVExamData10WMT = record;
-        panel.BringIn();
-        patient.Settle();
+        var (patient, panel) = StopwatchByKeys(spanish);
         const string action = TrackingPanel_10MWT.ActionButtonName;
         var suffix = spanish ? "-es" : "";
 
@@ -62,16 +53,7 @@ public class TimeAgainKeyboardJourneys
     [InlineData(true)]
     public void A_Return_just_after_Start_never_stops_the_clock_and_Time_again_always_works(bool spanish)
     {
-        var patient = Patient.OnEmptyScreen();
-        patient.KeysOnly = true;
-        if (spanish)
-            patient.PreferSpanish();
-        var record = new KYVExamData10MWT();
-        record.SetCurrentStage(TenMWT_Condition.Comfortable);
-        var panel = Hud.Get<TrackingPanel_10MWT>(TrackingPanel_10MWT.TemplateName);
-        panel.KYVExamData10WMT = record;
-        panel.BringIn();
-        patient.Settle();
+        var (patient, panel) = StopwatchByKeys(spanish);
         const string action = TrackingPanel_10MWT.ActionButtonName;
         var suffix = spanish ? "-es" : "";
 
@@ -194,5 +176,21 @@ public class TimeAgainKeyboardJourneys
     {
         if (!KeyFocus.Order().Exists(control => control.Path.EndsWith(action, StringComparison.Ordinal)))
             patient.PressKey(Key.Escape).Wait(1);
+    }
+
+    /// <summary>The walk's stopwatch for its comfortable pace, on a screen of its own, reached by keys alone.</summary>
+    private static (Patient, TrackingPanel_10MWT) StopwatchByKeys(bool spanish)
+    {
+        var patient = Patient.OnEmptyScreen();
+        patient.KeysOnly = true;
+        if (spanish)
+            patient.PreferSpanish();
+        var record = new KYVExamData10MWT();
+        record.SetCurrentStage(TenMWT_Condition.Comfortable);
+        var panel = Hud.Get<TrackingPanel_10MWT>(TrackingPanel_10MWT.TemplateName);
+        panel.KYVExamData10WMT = record;
+        panel.BringIn();
+        patient.Settle();
+        return (patient, panel);
     }
 }
