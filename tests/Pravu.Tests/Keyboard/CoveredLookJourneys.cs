@@ -25,7 +25,10 @@ public class CoveredLookJourneys
         Assert.Equal(1, Brightest(exit));
         patient.Press(Quit).Sees("QuitTestsPrompt", within: 5).Settle();
         patient.Screenshot($"exit-test-covered{(spanish ? "-es" : "")}");
-        Assert.True(Brightest(exit) <= 0.5f, $"Behind Exit test? its button is drawn at {Brightest(exit)}");
+        Assert.True(
+            Brightest(exit) <= ScreenChecks.LiveLooking,
+            $"Behind Exit test? its button is drawn at {Brightest(exit)}"
+        );
         patient.Press("QuitTestsPrompt/BackButton").DoesNotSee("QuitTestsPrompt", within: 5).Settle();
         Assert.Equal(1, Brightest(exit));
     }
@@ -55,7 +58,10 @@ public class CoveredLookJourneys
         patient.Tick("Knee strength").Press("ActivitiesMenuPage/StartButton");
         patient.WaitUntil(() => PopoversUI.IsShowing, 10, "the tip of Up next").Settle();
         patient.Screenshot($"help-under-up-next-tip{(spanish ? "-es" : "")}");
-        Assert.True(Brightest(help) <= 0.5f, $"Under the tip over Up next, Help is drawn at {Brightest(help)}");
+        Assert.True(
+            Brightest(help) <= ScreenChecks.LiveLooking,
+            $"Under the tip over Up next, Help is drawn at {Brightest(help)}"
+        );
         patient.CloseHelp().Settle();
         Assert.Equal(1, Brightest(help));
         patient.Press("ActivityStartPopup/CancelButton").Wait(1);
@@ -64,8 +70,14 @@ public class CoveredLookJourneys
         patient.WaitUntil(() => PopoversUI.IsShowing, 10, "the tip of the routines").Settle();
         patient.Screenshot($"back-under-routines-tip{(spanish ? "-es" : "")}");
         var back = RoutinePage.Instance!.Child<ButtonPanel>("BackButton").Object;
-        Assert.True(Brightest(back) <= 0.5f, $"Under the routines' tip, Back is drawn at {Brightest(back)}");
-        Assert.True(Brightest(help) <= 0.5f, $"Under the routines' tip, Help is drawn at {Brightest(help)}");
+        Assert.True(
+            Brightest(back) <= ScreenChecks.LiveLooking,
+            $"Under the routines' tip, Back is drawn at {Brightest(back)}"
+        );
+        Assert.True(
+            Brightest(help) <= ScreenChecks.LiveLooking,
+            $"Under the routines' tip, Help is drawn at {Brightest(help)}"
+        );
         // The next tip frames "Build a new routine", an outlined button, in its window: it stays bright there.
         patient.Press("Popovers/NextButton").Wait(1).Settle();
         var create = RoutinePage.Instance.Child<ButtonPanel>("CreateRoutineButton").Object;
@@ -74,7 +86,10 @@ public class CoveredLookJourneys
             Brightest(create) == 1,
             $"In the window of its tip, Build a new routine is drawn at {Brightest(create)}"
         );
-        Assert.True(Brightest(back) <= 0.5f, $"Under the second tip, Back is drawn at {Brightest(back)}");
+        Assert.True(
+            Brightest(back) <= ScreenChecks.LiveLooking,
+            $"Under the second tip, Back is drawn at {Brightest(back)}"
+        );
         patient.CloseHelp().Settle();
         Assert.Equal(1, Brightest(back));
         Assert.Equal(1, Brightest(help));
@@ -84,7 +99,7 @@ public class CoveredLookJourneys
     /// The header's Settings, Sign out and tabs fade behind Settings and behind the question whether she signs out, as
     /// the page does: they stood bright, as though she could press them there. None stands stronger than the button
     /// that opened the dialog, which is disabled as well as covered: Sign out, faded by a share, still looked ready
-    /// beside it behind Settings, and Settings behind "Sign out?".
+    /// beside it behind Settings, and Settings behind "Sign out?". Help fades with them.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -101,7 +116,12 @@ public class CoveredLookJourneys
         );
         patient.WaitForTasks().CloseHelp().Settle();
         string[] names = ["SettingsButton", "QuitButton", "ActivitesSubMenuButton", "RecordsSubMenuButton"];
-        var header = names.Select(name => patient.Find<Button>("MainMenuTitleBar/" + name).Object).ToArray();
+        SceneObject[] header =
+        [
+            .. names.Select(name => patient.Find<Button>("MainMenuTitleBar/" + name).Object),
+            // Its outline stood at full strength where its words had faded.
+            patient.Find<Button>("PopoversHelpButton/HelpButton").Object,
+        ];
         void AllAre(bool faded, string where, SceneObject? opener = null)
         {
             var least = opener is null ? 0.3f : Math.Min(0.3f, Brightest(opener) + 0.01f);

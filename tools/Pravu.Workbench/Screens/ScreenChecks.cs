@@ -49,7 +49,12 @@ public static class ScreenChecks
     /// </summary>
     private static IEnumerable<string> HeaderLiveBehindADialog(Sight sight, List<Shown> controls)
     {
-        var dialogs = OpenModals.Visible.Select(modal => modal.Object).ToList();
+        // A shade of its own over the whole screen, as a tour's around its card, covers as a dialog does.
+        var dialogs = OpenModals
+            .Visible.Select(modal => modal.Object)
+            .Concat(sight.Items.Where(IsDimming).Select(shade => shade.Object))
+            .Distinct()
+            .ToList();
         if (dialogs.Count == 0)
             yield break;
         var headerFoot = Screen.CanvasRect.Top - MainMenuHeaderBanner.Height;
@@ -73,10 +78,16 @@ public static class ScreenChecks
                 continue;
             if (KeyFocus.Ringed == item)
                 yield return $"Header button ringed behind a dialog: {item.Path}";
-            else if (Brightest(item) > 0.5f)
+            else if (Brightest(item) > LiveLooking)
                 yield return $"Header button bright behind a dialog: {item.Path} is drawn at {Brightest(item):0.##}";
         }
     }
+
+    /// <summary>
+    /// The most that a control behind a dialog is drawn before it looks ready to press: the app fades what a dialog
+    /// covers to a quarter, and a limit of a half let a part that the fade missed, as an outline, stand twice as strong.
+    /// </summary>
+    public const float LiveLooking = 0.3f;
 
     /// <summary>
     /// A strong fill, as Rest's or the bag's, goes as dark as the room under a dialog's shade, and reads as covered

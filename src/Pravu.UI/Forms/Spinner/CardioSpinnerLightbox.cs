@@ -1,6 +1,6 @@
 namespace Pravu.UI;
 
-/// <summary>Dims the screen behind an open spinner and takes the clicks beside it.</summary>
+/// <summary>Dims the screen behind an open spinner, fades the buttons there, and takes the clicks beside it.</summary>
 public sealed class CardioSpinnerLightbox : ButtonPanel
 {
     public CardioSpinnerLightbox Init(SceneObject parent, Action onClick)
@@ -22,5 +22,7 @@ public sealed class CardioSpinnerLightbox : ButtonPanel
         Kit.Layer("CardioSpinnerLightbox", Depth.Spinner)
             .Painted(Theme.Scrim)
             .With<Button>(button => button.Colors = StateColors.None)
-            .Element<CardioSpinnerLightbox>();
+            .Element<CardioSpinnerLightbox>()
+            // Exit test stood bright above the shade, as though she could press it while the wheel was open.
+            .With<CoversBehind>(shade => shade.IsShade = true);
 }

@@ -16,16 +16,19 @@ public sealed partial class is_Tutorial
         ("TargetBottomWide", 0, 0, 1000, 150),
     ];
 
-    public static Node Build() =>
-        new Node(
+    public static Node Build() => new Node(
             "Tutorial",
             [
                 .. s_places.Select(place => new Node(place.Name).Size(place.Width, place.Height).At(place.X, place.Y)),
-                new Node(VeilName).Fill().Painted(Theme.Scrim).Element(),
+                // Under the card that she reads, the bar fades with the house, as under any dialog: bright, its rooms and
+                // Leave looked ready to press.
+                new Node(VeilName)
+                    .Fill()
+                    .Painted(Theme.Scrim)
+                    .Element()
+                    .With<CoversBehind>(shade => shade.IsShade = true),
                 is_TutorialDialog.Build(),
                 is_TutorialArrow.Build(),
             ]
-        )
-            .Fill()
-            .With<is_Tutorial>(tour => tour.Showing = true);
+        ).Fill().With<is_Tutorial>(tour => tour.Showing = true);
 }
