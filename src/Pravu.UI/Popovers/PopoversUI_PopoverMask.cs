@@ -3,7 +3,10 @@ namespace Pravu.UI;
 /// <summary>Darkens the screen but for a window on the target, and takes every press.</summary>
 public sealed class PopoversUI_PopoverMask : Component
 {
-    private const float FrameWidth = 6;
+    private const float GlowReach = 18;
+
+    /// <summary>Less than half the focus ring's width, so that the two are never taken for each other.</summary>
+    private const float FrameEdge = 2;
 
     /// <summary>
     /// The room kept around a text's letters: a button or a card has padding of its own, a bare line of text has none,
@@ -52,8 +55,7 @@ public sealed class PopoversUI_PopoverMask : Component
     private static PopoverTarget? Find(string targetName) =>
         AdaptiveHUDCamera.Instance.FindAll<PopoverTarget>().Find(target => target.MatchesTargetName(targetName));
 
-    internal static Node Build() =>
-        new Node(
+    internal static Node Build() => new Node(
             "PopoverMask",
             new Node(
                 "MaskWindow",
@@ -61,21 +63,22 @@ public sealed class PopoversUI_PopoverMask : Component
                     .Fill()
                     .Painted(Theme.Paper, Theme.ControlShape)
                     .With<Mask>(mask => mask.Inverted = true),
+                // A soft light glow with a thin edge, never a solid band around the window: a white band on the shade
+                // read as the keys' focus ring, and she saw two rings, not knowing which her keys would press.
                 new Node("Frame")
-                    .Fill(-FrameWidth)
+                    .Fill(-FrameEdge)
                     .Painted(
                         Color.White,
                         Sprite
-                            .Rounded(Theme.ControlRadius + FrameWidth)
+                            .Rounded(Theme.ControlRadius + FrameEdge)
                             .Filled(Color.Clear)
-                            .Bordered(FrameWidth + 1, Theme.Paper)
+                            .Bordered(FrameEdge, Theme.Accent)
+                            .Shadowed(GlowReach, Theme.Accent)
                     )
                     .PassesPointer()
                     .Inactive()
             )
-        )
-            .Fill()
-            .With<PopoversUI_PopoverMask>();
+        ).Fill().With<PopoversUI_PopoverMask>();
 
     /// <summary>A screen that is put away stays in the tree while it fades, and may stay for good.</summary>
     internal static bool Shown(SceneObject target)

@@ -149,7 +149,7 @@ public class FocusRingTests
         return (band.Count, Ratio(darkest, inside), Ratio(darkest, pixels[^1]));
     }
 
-    private static double Ratio(SKColor one, SKColor other)
+    internal static double Ratio(SKColor one, SKColor other)
     {
         var (light, dark) = (Math.Max(Luminance(one), Luminance(other)), Math.Min(Luminance(one), Luminance(other)));
         return (light + 0.05) / (dark + 0.05);
