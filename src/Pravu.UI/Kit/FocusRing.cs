@@ -129,10 +129,21 @@ public sealed class FocusRing : Component
             else if (near.Top <= drawn.Bottom)
                 bottom = MathF.Min(bottom, MathF.Max(0, drawn.Bottom - near.Top));
         }
-        var area = new Rect(new(drawn.Left - Reach, drawn.Bottom - bottom), new(drawn.Right + Reach, drawn.Top + top));
+        // A row of a list whose ring must come within it above or below has it as far out on every side, so that it
+        // stands even around the row: in an open drop-down it reached past the row's sides, over the list's edge and
+        // its scrollbar.
+        var tight = MathF.Min(top, bottom);
+        var even = tight < Gap + Edge && IsInAList(target);
+        var sides = even ? tight : Reach;
+        if (even)
+            (top, bottom) = (tight, tight);
+        var area = new Rect(new(drawn.Left - sides, drawn.Bottom - bottom), new(drawn.Right + sides, drawn.Top + top));
         _around = (target, drawn, area, Time.Now);
         return area;
     }
+
+    private static bool IsInAList(SceneObject target) =>
+        target.Parent?.FindInParents<ScrollView>() is { } list && target.IsWithin(list.Content);
 
     /// <summary>The words shown on the control's own screen that are not part of it.</summary>
     private static IEnumerable<RichText> WordsBeside(SceneObject target)

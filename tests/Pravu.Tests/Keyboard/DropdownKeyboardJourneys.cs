@@ -87,4 +87,61 @@ public class DropdownKeyboardJourneys
         patient.PressKey(Key.Down).PressKey(Key.Enter).Wait(0.5f);
         Assert.Equal(downs + 1, device.Value);
     }
+
+    /// <summary>
+    /// In a list that scrolls, as the walking aids, the ring of a row stands whole and even within the list, clear of
+    /// its scrollbar: it reached past the row's sides, over the list's edge and into the scrollbar's room, while above
+    /// and below it kept to the row.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    [InlineData(false, 3)]
+    public void In_a_list_that_scrolls_the_ring_of_a_row_is_whole_and_even_clear_of_the_scrollbar(
+        bool spanish,
+        int downs
+    )
+    {
+        var patient = Patient.OnEmptyScreen();
+        if (spanish)
+            patient.PreferSpanish();
+        patient.KeysOnly = true;
+        var record = new KYVExamData10MWT();
+        record.SetCurrentStage(TenMWT_Condition.Comfortable);
+        var panel = Hud.Get<TrackingPanel_10MWT>(TrackingPanel_10MWT.TemplateName);
+        panel.KYVExamData10WMT = record;
+        panel.BringIn();
+        patient.Settle();
+        patient.TabTo(TrackingPanel_10MWT.DeviceDropdownName).PressKey(Key.Enter).Wait(0.5f);
+        for (var i = 0; i < downs; i++)
+            patient.PressKey(Key.Down);
+        patient.Wait(0.3f).Settle();
+        var name = $"dropdown-ring-in-list-{downs}-{(spanish ? "es" : "en")}";
+        patient.Screenshot(name);
+
+        var row = KeyFocus.Shown!;
+        var list = row.FindInParents<ScrollView>()!;
+        Assert.True(list.VerticalScrollbar!.IsActiveAndEnabled, "The walking aids no longer scroll");
+        var ring = Scenes.FindAll<FocusRing>()[0].Object.Find("Outline")!.WorldRect;
+        var (view, bar) = (list.Viewport.WorldRect, list.VerticalScrollbar.Object.WorldRect);
+        Assert.True(
+            ring.Left >= view.Left && ring.Right <= bar.Left && ring.Top <= view.Top && ring.Bottom >= view.Bottom,
+            $"The ring {ring} reaches out of the list's view {view} or into its scrollbar {bar}"
+        );
+        float[] beyond =
+        [
+            row.WorldRect.Left - ring.Left,
+            ring.Right - row.WorldRect.Right,
+            ring.Top - row.WorldRect.Top,
+            row.WorldRect.Bottom - ring.Bottom,
+        ];
+        Assert.True(beyond.Max() - beyond.Min() < 1, $"The ring is uneven around its row: {string.Join(", ", beyond)}");
+        var band = FocusRingTests.Measure(
+            Repository.PathOf($"artifacts/screens/{name}.png"),
+            ring.Grow(-0.5f),
+            inward: true
+        );
+        Assert.True(band.Width >= 3, $"The ring is {band.Width} pixels wide");
+        Assert.True(band.Outside >= 3, $"The ring stands {band.Outside:0.0}:1 against the row");
+    }
 }

@@ -133,13 +133,17 @@ public class FocusRingTests
     }
 
     /// <summary>Along the row through the middle of the control, leftwards from its edge: the dark band, the white between it and the control, and the page beyond.</summary>
-    internal static (int Width, double Contrast, double Outside) Measure(string path, Rect control)
+    /// <remarks>Inward, from the ring's own outer edge into the row that holds it, the last pixel is the row's.</remarks>
+    internal static (int Width, double Contrast, double Outside) Measure(string path, Rect control, bool inward = false)
     {
         using var bitmap = SKBitmap.Decode(path);
         var scale = bitmap.Height / Screen.CanvasSize.Y;
         var y = (int)((Screen.CanvasSize.Y / 2 - control.Center.Y) * scale);
         var edge = (int)((control.Left + Screen.CanvasSize.X / 2) * scale);
-        var pixels = Enumerable.Range(0, 40).Select(step => bitmap.GetPixel(edge - step, y)).ToList();
+        var pixels = Enumerable
+            .Range(0, 40)
+            .Select(step => bitmap.GetPixel(inward ? edge + step : edge - step, y))
+            .ToList();
         var darkest = pixels.MinBy(Luminance);
         var band = pixels.FindAll(pixel => Ratio(pixel, pixels[^1]) >= 3 && Ratio(pixel, darkest) < 1.5f);
         if (band.Count == 0)
