@@ -57,9 +57,7 @@ public static partial class KeyFocus
         // Her first Tab, where no ring shows, from a way on that her press left at the page's end, as the Next that
         // stays from page to page, begins the page as any first Tab does; a Return there begins its own controls.
         // Nor where an answer waits for her Tab: it begins the page, whatever the ring stood on before.
-        // A way on that waits for her Tab, as the Continue of "Before you begin", comes in its turn: her first Tab went
-        // to it past Back beside it.
-        if (!backward && !Shows && s_answerWaits.Alive() is { } waits && (byReturn || !IsWayOnByHerTab(waits)))
+        if (!backward && !Shows && s_answerWaits.Alive() is not null)
             next = FirstAnswer(order);
         else if (!backward && !Shows && at >= 0 && next == 0)
             next = FirstTabTo(order, byReturn);
