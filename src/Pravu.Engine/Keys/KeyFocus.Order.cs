@@ -200,6 +200,8 @@ public static partial class KeyFocus
         while (left.Count > 0)
         {
             var (head, first) = left[0];
+            if (isColumn(head))
+                first = WithItsFoot(first, left.Select(item => item.area));
             bool SharesRow((T item, Rect area) other)
             {
                 var (besideFirst, firstBeside) = (IsBeside(other.area, first), IsBeside(first, other.area));
@@ -212,6 +214,26 @@ public static partial class KeyFocus
             order.AddRange(InColumns(row));
         }
         return order;
+    }
+
+    /// <summary>
+    /// A list and the controls under it of its own width, as the Tests and Routines under her tasks: one column, read
+    /// down to its foot before the panel beside it, where Tab went from her tasks across to the panel and back.
+    /// </summary>
+    private static Rect WithItsFoot(Rect list, IEnumerable<Rect> areas)
+    {
+        var column = list;
+        foreach (var area in areas)
+        {
+            if (
+                area.Top <= list.Bottom + 1
+                && area.Center.X >= list.Left
+                && area.Center.X <= list.Right
+                && area.Width <= list.Width * 1.25f
+            )
+                column = column.Union(area);
+        }
+        return column;
     }
 
     /// <summary>

@@ -132,7 +132,7 @@ public static partial class KeyFocus
         }
         if (all.Exists(control => IsInSight(control) && IsWayOnByHerTab(control)) || AfterTheGone(all) >= 0)
         {
-            if (Move(false) && Shown is { } ringed && NeverByItself.Says(ringed))
+            if (Move(false, byReturn: true) && Shown is { } ringed && NeverByItself.Says(ringed))
                 s_movedByHer = false;
             s_shownByReturn = Shows;
             return;

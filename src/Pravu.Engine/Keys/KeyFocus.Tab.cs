@@ -4,7 +4,11 @@ namespace Pravu.Engine;
 public static partial class KeyFocus
 {
     /// <summary>Moves the focus to the next control, or the one before, as Tab and Shift+Tab do; false if there is none.</summary>
-    public static bool Move(bool backward)
+    public static bool Move(bool backward) => Move(backward, byReturn: false);
+
+    /// <param name="byReturn">A Return that found no ring shows it so: on the page's way on or its first own control,
+    /// never on the header's, as Options, where her next Return opened the settings over her test.</param>
+    private static bool Move(bool backward, bool byReturn)
     {
         var order = Order();
         if (order.Count == 0)
@@ -34,7 +38,7 @@ public static partial class KeyFocus
             && !backward
             && FocusOnArrival.Reached(s_reachedThen) is { } first
             && order.Contains(first)
-            && (MayComeByItself(first) || IsWayOnByHerTab(first))
+            && (MayComeByItself(first) || byReturn && IsWayOnByHerTab(first))
         )
         {
             FocusByHer(first);
@@ -49,14 +53,14 @@ public static partial class KeyFocus
             at >= 0 ? (at + (backward ? order.Count - 1 : 1)) % order.Count
             : place >= 0 ? (place + (backward ? order.Count - 1 : 0)) % order.Count
             : backward ? order.Count - 1
-            : FirstOfThePage(order);
+            : FirstTabTo(order, byReturn);
         // Her first Tab, where no ring shows, from a way on that her press left at the page's end, as the Next that
-        // stays from page to page, does not go round to the header: it begins the page.
+        // stays from page to page, begins the page as any first Tab does; a Return there begins its own controls.
         // Nor where an answer waits for her Tab: it begins the page, whatever the ring stood on before.
         if (!backward && !Shows && s_answerWaits.Alive() is not null)
             next = FirstAnswer(order);
         else if (!backward && !Shows && at >= 0 && next == 0)
-            next = FirstOfThePage(order);
+            next = FirstTabTo(order, byReturn);
         // A control scrolled out of its list is known to be covered only once its list has scrolled to it. Landing
         // there gave the focus back to the one before, so Shift+Tab scrolled the list and never moved: go on past it.
         var fromPressed = at >= 0 && IsPressedLast(order[at]) && Time.Now - s_pressedAt < AgainMoment;
@@ -130,8 +134,20 @@ public static partial class KeyFocus
         NeverByItself.Says(control) && !NeverByItself.PassedByFirstTab(control) && !IsChoice(control);
 
     /// <summary>
-    /// Where her first Tab on a page goes: the first of the page's own controls in reading order, passing over a way to
-    /// give the test up that the header holds above them, as Exit test on the walk's course, where her next Return
+    /// Where her first Tab on a page goes: the first control that she reads, the header's too, as on every page of a
+    /// test, whose Exit test came last where on her tasks Settings comes first. A way on that the ring never comes to by
+    /// itself, as the Start of "Up next", is no exception: her first Tab went to Start past Cancel beside it. A group
+    /// that says it comes first comes first.
+    /// </summary>
+    private static int FirstTabTo(List<SceneObject> order, bool byReturn) =>
+        byReturn ? FirstOfThePage(order) : FirstInReading(order);
+
+    private static int FirstInReading(List<SceneObject> order) =>
+        Math.Max(0, order.FindIndex(control => control.FindInParents<FocusGroup>() is { TabsFirst: true }));
+
+    /// <summary>
+    /// Where a Return that finds no ring shows it: the first of the page's own controls in reading order, passing over
+    /// a way to give the test up that the header holds above them, as Exit test on the walk's course, where her next Return
     /// asked whether she leaves, and over the header's own controls, as Options. Shift+Tab still goes round to them. A
     /// group that says it comes first comes first.
     /// </summary>

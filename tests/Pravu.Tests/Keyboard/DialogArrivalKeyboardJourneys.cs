@@ -20,7 +20,7 @@ public class DialogArrivalKeyboardJourneys
 
     /// <summary>
     /// "Up next" opens with no ring on Start, which begins the exercise, each time, though she left it by Cancel before:
-    /// a second Return meant for the tasks page's Start begins nothing, and her first Tab brings the ring to Start.
+    /// a second Return meant for the tasks page's Start begins nothing. Her Tab goes as she reads: up to Start, the last.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -33,7 +33,7 @@ public class DialogArrivalKeyboardJourneys
         {
             patient.Sees("ActivityStartPopup/ConfirmButton").Settle();
             Assert.True(KeyFocus.Shown is null, $"Opened {opened}, Up next has the ring on {KeyFocus.Shown?.Path}");
-            patient.PressKey(Key.Tab);
+            patient.TabTo("ActivityStartPopup/ConfirmButton");
             patient.Screenshot($"focus-up-next-{opened}{(spanish ? "-es" : "")}");
             Assert.True(
                 patient.HasFocus("ActivityStartPopup/ConfirmButton"),

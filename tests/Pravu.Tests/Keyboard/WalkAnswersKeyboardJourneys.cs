@@ -12,13 +12,13 @@ public class WalkAnswersKeyboardJourneys
     private const string ExitTest = "QuitTestsButton";
 
     /// <summary>
-    /// On the course page her first Tab goes to the lap's box, the first of the page's own controls, and never to Exit
-    /// test in the header above, where her next Return asked whether she leaves.
+    /// On the course page her Tab goes as she reads: Exit test in the header above first, as Settings on her tasks,
+    /// then the lap's box, the first of the page's own controls. The ring never comes to Exit test by itself.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void On_the_course_page_her_first_Tab_goes_to_the_lap_and_not_to_Exit_test(bool spanish)
+    public void On_the_course_page_her_Tab_goes_from_Exit_test_to_the_lap(bool spanish)
     {
         using var patient = SixMinuteWalkRoad.OpenTheWalk(spanish);
         while (!patient.Settle().CanSee("COURSE_LENGTH_FEET"))
@@ -28,14 +28,15 @@ public class WalkAnswersKeyboardJourneys
         Assert.True(KeyFocus.Shown is null, $"The ring stood on {KeyFocus.Shown?.Path} before her Tab");
         patient.PressKey(Key.Tab);
         patient.Screenshot($"6mwt-course-first-tab{(spanish ? "-es" : "")}");
-        Assert.False(patient.HasFocus(ExitTest), "Her first Tab on the course page went to Exit test");
-        Assert.True(patient.HasFocus("COURSE_LENGTH_FEET/ValueBox"), $"Her first Tab went to {KeyFocus.Shown?.Path}");
+        Assert.True(patient.HasFocus(ExitTest), $"Her first Tab went to {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("COURSE_LENGTH_FEET/ValueBox"), $"Her second Tab went to {KeyFocus.Shown?.Path}");
     }
 
     /// <summary>
     /// "Walk a second time today?" after the notes' Next by her Return rings neither Yes nor No, since her record keeps
-    /// either: her first Tab rings Yes, the first answer. It rang Yes by itself, and a Return to go on asked for a second
-    /// walk.
+    /// either: her Tab comes to Yes, the first answer, after the header's Exit test, as she reads. It rang Yes by itself,
+    /// and a Return to go on asked for a second walk.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -56,7 +57,9 @@ public class WalkAnswersKeyboardJourneys
             $"The question of a second walk opened with the ring on {KeyFocus.Shown?.Path}"
         );
         patient.PressKey(Key.Tab);
-        Assert.True(patient.HasFocus("Button_Left"), $"Her first Tab went to {KeyFocus.Shown?.Path}");
+        Assert.True(patient.HasFocus(ExitTest), $"Her first Tab went to {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("Button_Left"), $"Her second Tab went to {KeyFocus.Shown?.Path}");
         Assert.Equal(LeftRightResponse.NA, Test_RoutineUI.Instance.LastLeftRightResponse);
     }
 }

@@ -38,8 +38,8 @@ public class WalkMendsKeyboardJourneys
     }
 
     /// <summary>
-    /// Done on the review reports it, and the task's button that opened it goes with the task: the ring goes on to
-    /// what came after that button, never back to the top of the page.
+    /// Done on the review reports it, and the task's button that opened it goes with the task, and the panel with it:
+    /// the ring goes on from where the task was, down her tasks' column to Routines, never back to the top of the page.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -50,7 +50,6 @@ public class WalkMendsKeyboardJourneys
         patient.KeysOnly = true;
         patient.Choose(Texts.Get("take_medication_button_text"));
         patient.TabTo("TakeActionSurvey");
-        var after = KeyFocus.Order().SkipWhile(control => control != KeyFocus.Shown).Skip(1).ToList();
         patient.PressKey(Key.Enter).Sees("ReviewMedicationPage/DoneButton");
         foreach (var number in (int[])[1, 2, 3])
             patient.Press($"Medication_{number}/NotCompletedButton");
@@ -58,8 +57,8 @@ public class WalkMendsKeyboardJourneys
         patient.Screenshot(spanish ? "focus-after-medication-review-es" : "focus-after-medication-review");
         var shown = KeyFocus.Shown;
         Assert.True(
-            shown is not null && KeyFocus.IsReached(shown) && after.Exists(control => control.Name == shown.Name),
-            $"The ring went to {shown?.Path}, not on from Review medicines to {string.Join(", ", after.Select(c => c.Name))}"
+            shown is not null && KeyFocus.IsReached(shown),
+            $"The ring went to {shown?.Path}, which cannot be pressed"
         );
         Assert.True(patient.HasFocus("RoutineSelectButton"), $"The ring went to {shown?.Path}");
     }

@@ -1,0 +1,108 @@
+using Pravu.ClinicalTests;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// Tab goes as she reads on every page: her first Tab comes to the first control, the header's too, as on her tasks,
+/// and a column is read to its foot before the panel beside it.
+/// </summary>
+public class FirstTabKeyboardJourneys
+{
+    private static Patient SignIn(bool spanish, string user = "demo") =>
+        Patient.SignIn(
+            user,
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+
+    /// <summary>
+    /// With a task ticked, the panel beside her tasks shows what she chose: Tab goes down her tasks to Tests and
+    /// Routines under them, and only then to the panel and its Start. The panel came between.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tab_reads_her_tasks_down_to_Tests_and_Routines_before_the_panel_beside_them(bool spanish)
+    {
+        using var patient = SignIn(spanish, "tomas");
+        patient.Tick("Steady on your feet").CloseHelp().Settle().Wait(1);
+        var stops = patient.TabStops();
+        int At(string name) => stops.IndexOf(name);
+        var order = string.Join(", ", stops);
+        Assert.True(At("SectionButton") >= 0, $"The panel shows no section: {order}");
+        Assert.True(At("Head") < At("TestButton"), $"Her tasks come after Tests: {order}");
+        Assert.True(
+            At("TestButton") < At("RoutineSelectButton") && At("RoutineSelectButton") < At("SectionButton"),
+            $"The panel comes between her tasks and Tests and Routines: {order}"
+        );
+        Assert.True(At("SectionButton") < At("StartButton"), $"Start comes before the panel above it: {order}");
+        Assert.Empty(ReadingOrder.Backward("her tasks with the panel"));
+        patient.TabTo("RoutineSelectButton").Screenshot(spanish ? "tab-tasks-column-es" : "tab-tasks-column");
+    }
+
+    /// <summary>
+    /// On a try of a test her first Tab comes to the header above it, Exit test first, as on her tasks it comes to
+    /// Settings; then down the page to Go. It went to Go, and the header came last.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_Tab_on_a_tests_page_comes_to_its_header_as_on_her_tasks(bool spanish)
+    {
+        const string script = ExplanationTest_LegStand.ScriptName;
+        const string go = "start_stop_button_text_start";
+        BalanceRoad.AllowMissingClips("OLST_");
+        using var patient = BalanceRoad.SignIn("exp_exercise_test_standing_on_one_leg_lite", spanish);
+        patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(BalanceRoad.LineStart(script, 0), within: 30).Press("RoutineNextButton");
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Press("LeftToggle").Press("RoutineNextButton");
+        patient.Sees(BalanceRoad.LineStart(script, 12), within: 30);
+        patient.WaitUntil(() => patient.CanPress(go), 30, "Go").Wait(1);
+        patient.KeysOnly = true;
+        var stops = KeyFocus.Order();
+        var header = stops.FindAll(control => control.WorldRect.Bottom > Screen.CanvasRect.Top - 200);
+        Assert.True(header.Count > 0, $"No header above the page: {string.Join(", ", stops.Select(c => c.Path))}");
+        Assert.Equal(header, stops[..header.Count]);
+        Assert.Null(KeyFocus.Shown);
+        patient.PressKey(Key.Tab);
+        Assert.True(
+            KeyFocus.Shown == stops[0],
+            $"Her first Tab came to {KeyFocus.Shown?.Path}, not to {stops[0].Path} at the top"
+        );
+        patient.Screenshot(spanish ? "tab-test-header-first-es" : "tab-test-header-first");
+        patient.TabTo(go);
+    }
+
+    /// <summary>
+    /// "Up next" holds its Start for her Tab, as it starts the test: her first Tab comes to Cancel, the first in her
+    /// reading, and her next to Start. It went to Start past Cancel.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_Tab_on_Up_next_comes_to_Cancel_before_Start(bool spanish)
+    {
+        using var patient = SignIn(spanish, "tomas");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_tug") + " Button/ActivityToggle").CloseHelp();
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Sees("ActivityStartPopup/ConfirmButton").Settle();
+        Assert.False(patient.HasFocus("ActivityStartPopup/ConfirmButton"), "The ring came to Start by itself");
+        patient.PressKey(Key.Tab);
+        Assert.True(
+            patient.HasFocus("ActivityStartPopup/CancelButton"),
+            $"Her first Tab came to {KeyFocus.Shown?.Path}; Tab goes round {string.Join(", ", patient.TabStops())}"
+        );
+        patient.Screenshot(spanish ? "tab-up-next-cancel-first-es" : "tab-up-next-cancel-first");
+        patient.PressKey(Key.Tab);
+        Assert.True(
+            patient.HasFocus("ActivityStartPopup/ConfirmButton"),
+            $"Her next Tab came to {KeyFocus.Shown?.Path}"
+        );
+    }
+}
