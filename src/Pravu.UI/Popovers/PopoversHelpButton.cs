@@ -12,7 +12,10 @@ public sealed class PopoversHelpButton : UIElement
             .Size(208, 76)
             .Pin(Anchor.TopRight, Theme.Gap, Theme.Gap)
             .Element<PopoversHelpButton>(showing: true)
-            .With<UnderNewDialogs>();
+            .With<UnderNewDialogs>()
+            // Above what the page is for: a Return with no ring, as a stray one just back from a routine, rang it, and
+            // the next replayed the tour over her tasks.
+            .With<InHeader>();
 
     /// <summary>Above the dialogs that show now, whose help it then replays; a dialog shown later covers it.</summary>
     public void MoveToFront() => GetOrAdd<UnderNewDialogs>().Raise();

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.QuestionnaireRoad;
 
@@ -206,6 +207,45 @@ public class ArrivalKeyboardJourneys
         Assert.True(patient.CanPress(start), $"A Return after adding pressed {KeyFocus.Shown?.Path ?? "nothing"}");
         Assert.True(patient.HasFocus(start), $"Her Return after adding showed the ring on {KeyFocus.Shown?.Path}");
         patient.TabTo(start).Screenshot("focus-start-by-her-tab-after-adding" + Suffix(spanish));
+    }
+
+    /// <summary>
+    /// Once "Added to your daily tasks" has gone by itself, her next Tab goes on from where "Add to daily tasks" stood,
+    /// to Start after it: it began again at the top of the page.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    public void After_the_added_message_goes_her_Tab_goes_on_from_where_she_added(
+        bool spanish,
+        bool byTab,
+        bool slowServer
+    )
+    {
+        using var patient = SignIn(spanish, "exp_test_mffabq");
+        patient.KeysOnly = true;
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_mffabq") + " Button/ActivityToggle").CloseHelp();
+        patient.TabTo("DailyTaskButton");
+        if (slowServer)
+            patient.Network.Break(Fault.Hang, RequestNames.SET_DAILY_TASK_DATA);
+        patient.PressKey(Key.Enter);
+        if (slowServer)
+            patient.Wait(1).Network.Heal();
+        patient.Sees("activity_detail_activity_added_to_daily_tasks", within: 10);
+        if (byTab)
+            patient.Wait(1).PressKey(Key.Tab);
+        patient.DoesNotSee("activity_detail_activity_added_to_daily_tasks", within: 15).Wait(1);
+        patient.PressKey(Key.Tab).Wait(0.6f);
+        patient.Screenshot("focus-tab-after-added-message" + Suffix(spanish));
+        Assert.True(
+            patient.HasFocus("TestActivityPage/StartButton"),
+            $"Her Tab after the message went to {KeyFocus.Shown?.Path ?? "nothing"}"
+        );
     }
 
     /// <summary>

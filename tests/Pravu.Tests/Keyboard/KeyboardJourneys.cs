@@ -113,6 +113,30 @@ public class KeyboardJourneys
         Assert.Equal("COMPLETED", routine["h_routine_ex_exercise_1_attempt_1_outcome"]);
     }
 
+    /// <summary>
+    /// Back at home after a routine, Returns pressed 0.3 s apart as its last page goes never open the header's Settings
+    /// nor replay its tour from Help: the ring never goes there by itself, nor does a Return with no ring show it there.
+    /// One rang Settings, or Help, and the next pressed it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stray_Returns_at_home_after_a_routine_never_open_Settings_or_the_tour(bool spanish)
+    {
+        using var patient = SignIn(spanish).StartRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2");
+        patient.PlayToTheEnd();
+        for (var i = 0; i < 4; i++)
+            patient.PressKey(Key.Enter).Wait(0.3f);
+        patient.Wait(1).Screenshot("focus-home-after-routine-stray-returns" + (spanish ? "-es" : ""));
+        Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
+        Assert.False(patient.CanSee("SettingsMenu/BackButton"), "Stray Returns at home opened Settings");
+        Assert.False(patient.CanSee("header_bar_message_0"), "Stray Returns at home replayed the tour");
+        Assert.False(
+            KeyFocus.Shown is { } ringed && InHeader.Holds(ringed),
+            $"The ring went by itself to {KeyFocus.Shown?.Path}"
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

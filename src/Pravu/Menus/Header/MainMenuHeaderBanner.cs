@@ -207,7 +207,10 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
             )
             .KeepsHeight()
             .Spaced(16)
-            .DockTop(76, new(50, Theme.Gap, 248, 0));
+            .DockTop(76, new(50, Theme.Gap, 248, 0))
+            // Settings and Sign out are never where the ring goes by itself, nor where a Return with no ring shows it:
+            // back from a routine, her stray Returns rang Settings and opened it.
+            .With<InHeader>();
         // The tabs are one stop of Tab, on the page that shows, and the arrows go from page to page, stopping at
         // either end, as a row of chosen toggles does.
         var tabs = Kit.Row("SubMenu_PopoverTarget", s_tabs.Select(tab => SubMenuHeader.Build(tab.Button).HelpTarget()))
