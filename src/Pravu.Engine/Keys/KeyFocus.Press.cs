@@ -6,6 +6,9 @@ public static partial class KeyFocus
     /// <summary>When her Return or Space last pressed a control.</summary>
     private static double s_pressedAt = double.NegativeInfinity;
 
+    /// <summary>Her Return or Space pressed a control in this frame, as a click would have.</summary>
+    public static bool PressedThisFrame => s_pressedAt == Time.Now;
+
     /// <summary>The activity's Rest that her keys pressed last: once what it opened closes, she is not sent back to it.</summary>
     private static SceneObject? s_restPressed;
 
