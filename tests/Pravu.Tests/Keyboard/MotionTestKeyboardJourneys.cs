@@ -85,9 +85,8 @@ public class MotionTestKeyboardJourneys
         Assert.False(patient.CanSee(ExplanationTest_mMST.EndTestPromptName), "Stray Returns opened End the test?");
         Assert.True(patient.CanSee("DynamicButton_1"), "Stray Returns chose how to enter the results");
 
-        // Her first Tab begins the answers, passing over End test.
-        patient.PressKey(Key.Tab).Wait(0.6f);
-        Assert.True(patient.HasFocus("DynamicButton_0"), $"Her first Tab went to {KeyFocus.Shown?.Path}");
+        // They showed the ring on the first answer, passing over End test, and chose nothing with it.
+        Assert.True(patient.HasFocus("DynamicButton_0"), $"Her Returns rang {KeyFocus.Shown?.Path}");
     }
 
     /// <summary>

@@ -134,7 +134,7 @@ public partial class ExplanationBase
         _helpWasUp = PopoversUI.TakesPointer;
         // Her Return or Space on a control is her tap, as a click is: without it, by keys each line waited out its
         // voice after she pressed on, and the script fell behind the screens that it waits on.
-        var pressed = Pointer.WentUp || KeyFocus.PressedThisFrame;
+        var pressed = Pointer.WentUp || KeyFocus.PressedThisFrame is { } key && key.FindInParents<PopoversUI>() is null;
         if ((pressed && !PreventClickSkipping && !isForHelp) || SkipThisExplanation)
         {
             yield return Wait.EndOfFrame;
