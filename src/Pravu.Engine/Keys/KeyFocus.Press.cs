@@ -6,6 +6,11 @@ public static partial class KeyFocus
     /// <summary>When her Return or Space last pressed a control.</summary>
     private static double s_pressedAt = double.NegativeInfinity;
 
+    /// <summary>The control that her Return or Space pressed in this frame, as a click would have.</summary>
+    public static SceneObject? PressedThisFrame => s_pressedAt == Time.Now ? s_keyPressed : null;
+
+    private static SceneObject? s_keyPressed;
+
     /// <summary>The activity's Rest that her keys pressed last: once what it opened closes, she is not sent back to it.</summary>
     private static SceneObject? s_restPressed;
 
@@ -83,7 +88,7 @@ public static partial class KeyFocus
             if (WaitsForHerTab || IsRestHardOnAPress(focused))
                 return true;
             Shows = true;
-            s_pressedAt = Time.Now;
+            (s_pressedAt, s_keyPressed) = (Time.Now, focused);
             // Space on a row that holds a box, as a task's row, presses the box as a click on the box does; Return
             // presses the row. Where she comes back, the ring goes to the row.
             if (stroke.Key == Key.Space && BoxWithin(focused) is { } box)
@@ -152,9 +157,12 @@ public static partial class KeyFocus
             && !NeverByItself.Says(control)
             && !IsOneOfAnswers(control, reached)
         );
+        var answer = AnswerForReturn(reached);
         if (order.Count == 0)
         {
             s_cameByKeys = true;
+            if (answer is not null)
+                RingAnswer(answer);
             return;
         }
         var after = AfterThePressed(order);
@@ -164,9 +172,53 @@ public static partial class KeyFocus
             : s_reachedThen.Count > 0 && order.Find(control => !s_reachedThen.Contains(control)) is { } came ? came
             : after >= 0 ? order[after % order.Count]
             : order[0];
+        // Where the answers come before it, as before a questionnaire's Next, the ring goes to the first of them.
+        if (answer is not null && InReadingOrder([at, answer])[0] == answer)
+        {
+            RingAnswer(answer);
+            return;
+        }
         FocusByHer(at);
         s_shownByReturn = true;
     }
+
+    /// <summary>
+    /// On a question her Return shows the ring on the first answer, as it shows the first control elsewhere; it showed
+    /// none, or Next. Neither this Return nor any after it picks the answer that she did not choose: she moves the
+    /// ring, by Tab, an arrow or her pointer, to answer.
+    /// </summary>
+    private static void RingAnswer(SceneObject answer)
+    {
+        FocusByHer(answer);
+        s_shownByReturn = true;
+        s_answerShownByReturn = answer;
+    }
+
+    /// <summary>The first answer of the first question in sight, if the ring may show there.</summary>
+    private static SceneObject? AnswerForReturn(List<SceneObject> reached)
+    {
+        var order = Order();
+        var answer = order.Find(control =>
+            IsInSight(control)
+            && !NeverByItself.Says(control)
+            && !InHeader.Holds(control)
+            && IsOneOfAnswers(control, reached)
+        );
+        var group = answer?.FindInParents<FocusGroup>();
+        var first = group is null ? answer : order.Find(control => control.FindInParents<FocusGroup>() == group);
+        return
+            first is not null
+            && IsInSight(first)
+            && !PausesActivity(first)
+            && !InHeader.Holds(first)
+            && !NeverByItself.Says(first)
+            && IsOneOfAnswers(first, reached)
+            ? first
+            : null;
+    }
+
+    /// <summary>The answer that her Return rang where no ring showed, which no Return presses while the ring stays.</summary>
+    private static SceneObject? s_answerShownByReturn;
 
     /// <summary>
     /// Where the ring goes after what her last press left: the control after it, or, where it is still there but the
@@ -201,14 +253,17 @@ public static partial class KeyFocus
     /// whole page and back to press what she saw ringed.
     /// </summary>
     public static bool WaitsForHerTab =>
-        s_shownByReturn
-        && Shown is { } focused
-        && (NeverByItself.Says(focused) || IsOneOfAnswers(focused, Reachable()))
-        && !(
-            s_drawn.Control == focused
-            && Time.Now - s_drawn.Since >= ReadMoment
-            && !NeverByItself.StillReading(focused)
-            && !NeverByItself.OnlyByHerTab(focused)
+        Shown is { } focused
+        && (
+            focused == s_answerShownByReturn
+            || s_shownByReturn
+                && (NeverByItself.Says(focused) || IsOneOfAnswers(focused, Reachable()))
+                && !(
+                    s_drawn.Control == focused
+                    && Time.Now - s_drawn.Since >= ReadMoment
+                    && !NeverByItself.StillReading(focused)
+                    && !NeverByItself.OnlyByHerTab(focused)
+                )
         );
 
     /// <summary>How long a ring that her Return showed stands before her next Return may press what it rings.</summary>

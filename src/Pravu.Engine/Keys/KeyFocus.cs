@@ -52,7 +52,7 @@ public static partial class KeyFocus
         if (Pointer.WentDown)
         {
             Shows = s_cameByKeys = s_keysLast = s_backFromScreen = s_shownByReturn = false;
-            (s_answerWaits, s_tabWaitsFor) = (null, null);
+            (s_answerWaits, s_tabWaitsFor, s_answerShownByReturn) = (null, null, null);
             FollowThePointer();
         }
         // Also where an activity keeps the key, as Space for Go.
@@ -70,7 +70,7 @@ public static partial class KeyFocus
     internal static void Reset()
     {
         Shows = s_cameByKeys = s_keysLast = s_unasked = s_shownByReturn = false;
-        s_answerWaits = s_pointerPressed = null;
+        s_answerWaits = s_pointerPressed = s_answerShownByReturn = s_keyPressed = null;
         s_tabWaitsFor = null;
         s_pressableAt = 0;
         s_waitingSince =
@@ -118,7 +118,7 @@ public static partial class KeyFocus
         (s_answerWaits, s_tabWaitsFor) = (null, null);
         Shows = true;
         s_movedByHer = s_shownByReturn = false;
-        s_pointerPressed = null;
+        s_pointerPressed = s_answerShownByReturn = null;
         s_cameByKeys = s_backOnScreen = false;
         s_onArrival = control.Get<FocusOnArrival>() is { Fallback: false };
         s_inFront = control.Get<FocusOnArrival>() is { InFront: true };

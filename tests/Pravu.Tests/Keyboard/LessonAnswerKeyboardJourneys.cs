@@ -70,13 +70,18 @@ public class LessonAnswerKeyboardJourneys
             {
                 answers++;
                 patient.Screenshot($"lesson-answers-come-{answers}-{(spanish ? "es" : "en")}");
-                // Her Returns meant for Skip voice, as she did not see the answers come.
+                // Her Returns meant for Skip voice, as she did not see the answers come: they show her the ring on
+                // the first answer, as a Return shows it on the first control elsewhere, and answer nothing.
                 for (var press = 0; press < 2; press++)
                 {
                     patient.PressKey(Key.Enter).Wait(1.5f);
-                    Assert.False(IsAnswer(KeyFocus.Shown), $"Her Return rang {KeyFocus.Shown?.Path}");
+                    Assert.True(
+                        !IsAnswer(KeyFocus.Shown) || KeyFocus.Shown == KeyFocus.Order().Find(IsAnswer),
+                        $"Her Return rang {KeyFocus.Shown?.Path}"
+                    );
                     Assert.DoesNotContain(asked, bubble => bubble.Answered);
                 }
+                patient.Screenshot($"lesson-return-rings-first-answer-{answers}-{(spanish ? "es" : "en")}");
                 if (KeyFocus.Shown is null)
                 {
                     patient.PressKey(Key.Tab);

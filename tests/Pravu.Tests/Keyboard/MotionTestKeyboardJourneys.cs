@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.Tests;
@@ -84,8 +85,63 @@ public class MotionTestKeyboardJourneys
         Assert.False(patient.CanSee(ExplanationTest_mMST.EndTestPromptName), "Stray Returns opened End the test?");
         Assert.True(patient.CanSee("DynamicButton_1"), "Stray Returns chose how to enter the results");
 
-        // Her first Tab begins the answers, passing over End test.
-        patient.PressKey(Key.Tab).Wait(0.6f);
-        Assert.True(patient.HasFocus("DynamicButton_0"), $"Her first Tab went to {KeyFocus.Shown?.Path}");
+        // They showed the ring on the first answer, passing over End test, and chose nothing with it.
+        Assert.True(patient.HasFocus("DynamicButton_0"), $"Her Returns rang {KeyFocus.Shown?.Path}");
+    }
+
+    /// <summary>
+    /// The whole test, every movement by keys alone, from the first Start movement to the result: each rating taken
+    /// with the arrows counts as a drag would, and the score is the one that her keys gave.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_whole_test_by_keys_alone_reaches_the_result_that_her_keys_gave(bool spanish)
+    {
+        using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 0).Press(PerformedTests.Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30);
+        patient.KeysOnly = true;
+        patient.Answer(0);
+        var panel = Hud.Get<TrackingPanel_mMST_large>(MotionSensitivityRoad.Large);
+        string Score(string name) => patient.TextOf($"{MotionSensitivityRoad.Large}/Score_{name}");
+        var action = $"{MotionSensitivityRoad.Large}/{MotionSensitivityRoad.ActionButton}";
+        var next = $"{MotionSensitivityRoad.Large}/NextButton";
+        foreach (var movement in Enum.GetValues<mmSTMovement>())
+        {
+            var first = movement == mmSTMovement.horizontal_head_turns;
+            var turn = movement == mmSTMovement.threesixty_turn_right;
+            patient.Sees(action, within: 30).Press(action).Wait(turn ? 20 : 2).Press(action).Wait(1.5f);
+            // Right twice on the first movement, a point of dizziness held for some 14 s; the others stay at her
+            // baseline, touched.
+            patient.TabTo($"{MotionSensitivityRoad.Rating}/Slider");
+            patient.PressKey(Key.Right).PressKey(first ? Key.Right : Key.Left).Wait(first ? 11 : 1);
+            patient.Press(action).Press(next).Wait(1.5f);
+            if (first)
+            {
+                patient.Screenshot($"mmst-keys-check{(spanish ? "-es" : "")}");
+                // The check shows what her keys rated; it read 0 while the line before it still spoke.
+                Assert.Equal(("1", "2", "3"), (Score("Intensity"), Score("Duration"), Score("Movement")));
+            }
+            patient.Press(next);
+            patient.WaitUntil(
+                () => panel.CurrentMovement != movement || patient.CanSee("mmst_post_activity_notes"),
+                10,
+                $"the movement after {movement}"
+            );
+        }
+
+        patient.Sees("mmst_post_activity_notes", within: 30).Press(PerformedTests.Next);
+        patient.Press(PerformedTests.Next, within: 30).Sees("TestResultsScreen", within: 30);
+        patient.Screenshot($"mmst-keys-results{(spanish ? "-es" : "")}");
+        var row = Assert.IsType<MMST_Result>(Assert.Single(TestResultsScreen.Instance.TestResults));
+        Assert.False(row.Skipped);
+        Assert.Equal(3f / 14, row.Score, 3);
+        var record = patient.Press(PerformedTests.Next).RecordAtThePortal();
+        string Value(string name) =>
+            record
+                .Parameters.Single(parameter => parameter.Name == "h_mmst_movement_horizontal_head_turns_" + name)
+                .Value;
+        Assert.Equal(("3.00", "2"), (Value("score"), Value("duration_score")));
     }
 }

@@ -243,7 +243,11 @@ public static class ScreenChecks
         ];
         // A text written into the code reads as no text of the content does: it is known by its words.
         var words = s_englishOnlyWords ??= ParamsLoader.Instance.EnglishOnlyWords();
+        // A tap on a language turns only its dialog at once, to be read; what lies dimmed under it stays in the
+        // language that she came with until her Done makes the menu afresh, and her Cancel keeps it.
+        var picker = OpenModals.Visible.OfType<LocalizationPopup>().FirstOrDefault()?.Object;
         return from item in sight.Texts
+            where picker is null || item.Object.IsWithin(picker)
             // A letter alone, as on the trails' circles, is the same in both languages.
             where item.IsInView && item.Object.Get<InputText>() == null && item.Words.Length > 1
             where english.Contains(item.Words) || IsInEnglishWords(item.Words, words) && !IsATaskName(item.Words)

@@ -132,7 +132,10 @@ public partial class ExplanationBase
         // Nor does one that turns or closes a page of guided help.
         var isForHelp = _helpWasUp || PopoversUI.TakesPointer;
         _helpWasUp = PopoversUI.TakesPointer;
-        if ((Pointer.WentUp && !PreventClickSkipping && !isForHelp) || SkipThisExplanation)
+        // Her Return or Space on a control is her tap, as a click is: without it, by keys each line waited out its
+        // voice after she pressed on, and the script fell behind the screens that it waits on.
+        var pressed = Pointer.WentUp || KeyFocus.PressedThisFrame is { } key && key.FindInParents<PopoversUI>() is null;
+        if ((pressed && !PreventClickSkipping && !isForHelp) || SkipThisExplanation)
         {
             yield return Wait.EndOfFrame;
             if (!RestMenu_V4.IsShowing && !SkipTestConfirmation.IsShowing)
