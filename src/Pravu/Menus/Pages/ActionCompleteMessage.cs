@@ -7,8 +7,11 @@ namespace Pravu.Menus;
 /// </summary>
 public sealed class ActionCompleteMessage : PopupMessage, IKeepsKeys
 {
-    /// <summary>The least time that any confirmation stays.</summary>
-    public const float ShortestTime = 3;
+    /// <summary>
+    /// The least time that any confirmation stays wholly in view: three seconds for the slowest reader, and half a
+    /// second more, as frames of the window read a message that left on the third second at 2.93 s.
+    /// </summary>
+    public const float ShortestTime = 3.5f;
 
     // Far beyond the page on every side, header and all, in any shape of window.
     private const float ShadeReach = 8000;
