@@ -21,6 +21,10 @@ public static partial class KeyFocus
         if (top is null || top.Get<EscapeKey>()!.LeftToScreen)
         {
             EscapeLeftToScreen = true;
+            // What the screen opens now, as the activity's Rest, is no way back to what a closed tip or dialog had
+            // covered: waiting for that still, the ring went to the "Skip this part" that she had pressed in the last
+            // Rest, gone with the part, and not to the new Rest's Continue.
+            s_toOpener = false;
             return false;
         }
         Keyboard.Take(Key.Escape);

@@ -14,7 +14,10 @@ public sealed class LessonInputData_Question(
     public string QuestionText { get; } = questionText;
     public string QuestionText_Native { get; } = questionTextNative;
 
-    /// <summary>Seconds before the question times out.</summary>
+    /// <summary>
+    /// Seconds that the question allows before it times out, her time in Rest not counted: what was offered, alike for
+    /// every question. What she took is each response's own time to respond.
+    /// </summary>
     public int TimeToRespond { get; } = timeToRespond;
 
     public List<LessonInputData_QuestionChoice> Choices { get; } = [];

@@ -7,8 +7,11 @@ namespace Pravu.Lessons;
 // Declares in the record what the conversation offers, and gives the answer buttons their order for this run.
 public partial class Conversation
 {
-    /// <summary>Seconds to answer: the clock appears after 20 and counts 9 down.</summary>
-    public const int ResponseTimeToRespond = 29;
+    /// <summary>
+    /// Seconds that a question gives her to answer, as the record declares what was offered: the clock appears after
+    /// 20 and counts 9 down. Her own time to each answer is the response's, without her time in Rest.
+    /// </summary>
+    public const int ResponseTimeToRespond = Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT;
 
     /// <summary>Seconds for a diagram's question: 10, then 5 counted down.</summary>
     public const int DiagramTimeToRespond = 15;
