@@ -149,7 +149,8 @@ public class CastleArrivalKeyboardJourneys
         using var patient = ToTheWelcome(spanish);
         GoesOnFrom(patient, "RoutineNextButton", "welcome", spanish);
         GivesTheDistance(patient, spanish);
-        GoesOnFrom(patient, "RoutineNextButton", "position", spanish);
+        // The position chosen already is her care team's: Next waits for her Tab.
+        GoesOnFrom(patient, "RoutineNextButton", "position", spanish, byHerTab: true);
         // The castles all show, in every shape of window.
         foreach (var (width, height) in new[] { (1200, 900), (1280, 720), (1600, 900) })
         {
@@ -166,7 +167,7 @@ public class CastleArrivalKeyboardJourneys
         // Back beside the castles goes back to her position, and Next there brings the castles again.
         patient.KeyPress("CastleBackButton");
         patient.WaitUntil(() => patient.CanPress("Answer_Sitting"), 10, "the position, back from the castles");
-        GoesOnFrom(patient, "RoutineNextButton", "position_again", spanish, picture: false);
+        GoesOnFrom(patient, "RoutineNextButton", "position_again", spanish, picture: false, byHerTab: true);
         GoesOnFrom(patient, "Castle_g1_" + Texts.Get("remembered_target_castle_name_g1"), "castle", spanish);
 
         // The knight's steps, each gone on from by its Next once he has done it.

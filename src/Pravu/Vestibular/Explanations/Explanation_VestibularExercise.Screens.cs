@@ -93,10 +93,22 @@ public partial class Explanation_VestibularExercise
         PositionQuestion.SelectResponse(
             VestibularUtilities.GetVestibularPositionString(Settings.Prescription.VestibularPosition)
         );
+        // The position chosen already is her care team's: until she touches the answers, the ring never comes to Next
+        // by itself, where a stray Return meant for her distance took their Sitting as hers.
+        PositionIsPrescribed(true);
+    }
+
+    /// <summary>Static, as Next outlives the exercise: a closure over it kept the ended routine alive.</summary>
+    private static void PositionIsPrescribed(bool prescribed)
+    {
+        var never = UI.Button_Next.Object.GetOrAdd<NeverByItself>();
+        never.Enabled = prescribed;
+        never.While = static () => PositionQuestion.Showing;
     }
 
     public void DismissPositionUI()
     {
+        PositionIsPrescribed(false);
         HideButtons();
         PositionQuestion.Dismiss();
         UI.PositionBacking.HideBacking();
@@ -115,6 +127,7 @@ public partial class Explanation_VestibularExercise
     private void OnPositionClick(RadioButtonResponseLine answer)
     {
         PositionSelected = answer.ResponseTextEnglish;
+        PositionIsPrescribed(false);
         UI.Button_Next.EnableButton(true);
         UI.PositionBacking.HideBacking();
         UI.PositionBacking.BringInPositionBacking(VestibularUtilities.GetVestibularPositionEnum(PositionSelected));

@@ -83,6 +83,9 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
             record.LeftWith ??= Exercise_Outcome.EXITED;
         MainGameplay.Skip();
         Hud.Existing<RememberedTarget_Conclusion>()?.HideConclusion();
+        // Skipped from Rest on a page of her set-up, the castles stayed over the routine's end.
+        Hud.Existing<RememberedTarget_CastleSelection>()?.Dismiss();
+        HideSplashScreen();
         base.SkipCurrentExplanation();
     }
 
