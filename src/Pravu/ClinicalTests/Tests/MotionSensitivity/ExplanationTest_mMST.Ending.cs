@@ -74,15 +74,18 @@ public sealed partial class ExplanationTest_mMST
         if (Record.Mode == mMST_INPUT_MODE.ONE_PAGE)
             CurrentMovement = Record.CurrentMovement;
         var data = Record.TestMovements[CurrentMovement];
-        data.Status =
-            !CapturedBaselineValue ? MMST_Movement_Status.NOT_ATTEMPTED_DUE_TO_SYMPTOMS
-            : UserDidntFeelSafe ? MMST_Movement_Status.ENDED_DUE_TO_SYMPTOMS
-            : MMST_Movement_Status.SKIPPED;
-        Record.MarkNextMovementsStatus(
-            UserDidntFeelSafe
-                ? MMST_Movement_Status.NOT_ATTEMPTED_DUE_TO_SYMPTOMS
-                : MMST_Movement_Status.NOT_ATTEMPTED_SKIP
-        );
+        // Ended once the movement under way was done, as a row of the form that she timed, it stands done: it read
+        // ended for symptoms, and the one after it, which she never began, read nothing.
+        if (data.Status != MMST_Movement_Status.COMPLETED)
+            data.Status =
+                !CapturedBaselineValue ? MMST_Movement_Status.NOT_ATTEMPTED_DUE_TO_SYMPTOMS
+                : UserDidntFeelSafe ? MMST_Movement_Status.ENDED_DUE_TO_SYMPTOMS
+                : MMST_Movement_Status.SKIPPED;
+        var notDone = UserDidntFeelSafe
+            ? MMST_Movement_Status.NOT_ATTEMPTED_DUE_TO_SYMPTOMS
+            : MMST_Movement_Status.NOT_ATTEMPTED_SKIP;
+        Record.MarkNextMovementsStatus(notDone);
+        Record.MarkMovementsLeft(notDone);
         Record.Skipped = true;
         Hud.Existing<ButtonPanel>(EndTestButtonName)?.Dismiss();
         base.SkipCurrentExplanation();
