@@ -100,4 +100,33 @@ public class MotionTestKeyboardJourneys
         patient.PressKey(Key.Tab).Wait(0.6f);
         Assert.True(patient.HasFocus("DynamicButton_0"), $"Her first Tab went to {KeyFocus.Shown?.Path}");
     }
+
+    /// <summary>
+    /// She chooses all the movements on one page by keys: the answers went, and for the three seconds until the form
+    /// came the ring stood on End test, where her next Return asked whether she ends the test. While the form comes the
+    /// ring stands on nothing, Tab and Return in between too, and her first Tab on the form passes over End test.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_the_one_page_form_comes_the_ring_never_stands_on_End_test(bool spanish)
+    {
+        using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 0).Press(PerformedTests.Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Wait(1);
+        patient.KeysOnly = true;
+        var onEndTest = 0;
+        patient.EachFrame = () =>
+        {
+            if (patient.HasFocus(ExplanationTest_mMST.EndTestButtonName))
+                onEndTest++;
+        };
+
+        patient.Answer(1).Wait(0.6f).PressKey(Key.Tab).Wait(0.6f).PressKey(Key.Enter).Wait(0.3f);
+        patient.Screenshot($"focus-mmst-form-coming{(spanish ? "-es" : "")}");
+        patient.Sees(mMST_OnePageTrackingForm.FormName, within: 30).Settle();
+        patient.EachFrame = null;
+        Assert.True(onEndTest == 0, $"The ring stood on End test for {onEndTest} frames while the form came");
+        Assert.False(patient.CanSee(ExplanationTest_mMST.EndTestPromptName), "A Return opened End the test?");
+    }
 }

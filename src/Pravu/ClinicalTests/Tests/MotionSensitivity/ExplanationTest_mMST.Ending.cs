@@ -52,6 +52,18 @@ public sealed partial class ExplanationTest_mMST
             movement.PostMovementIntensity = HalfPoints(slider);
     }
 
+    /// <summary>
+    /// Nothing of the test's page but End test can be pressed, leaving aside the header and the ways out that Escape
+    /// takes, as from her choice of how to enter the results until
+    /// the form that she chose comes: a Return shows no ring there then, and only her Tab takes it to End test.
+    /// </summary>
+    private bool IsAloneOnThePage() =>
+        !KeyFocus
+            .Reachable()
+            .Exists(control =>
+                !control.IsWithin(EndTestButton.Object) && !InHeader.Holds(control) && control.Get<EscapeKey>() is null
+            );
+
     public void CancelEndTestAction()
     {
         EndTestPrompt.Display(false);
@@ -118,6 +130,8 @@ public sealed partial class ExplanationTest_mMST
     {
         EndTestButton.SetPressActions();
         EndTestButton.SetDelegates(OpenExitConfirmation);
+        if (EndTestButton.Find<NeverByItself>(includeInactive: true) is { } never)
+            never.OnlyByTabWhile = IsAloneOnThePage;
         EndTestButton.EnableButton(true);
         EndTestButton.Display(true);
         yield return Wait.Seconds(FadeInTime);
