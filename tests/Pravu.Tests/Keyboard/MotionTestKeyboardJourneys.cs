@@ -28,7 +28,7 @@ public class MotionTestKeyboardJourneys
 
         patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(after).PressKey(Key.Enter);
         patient.Wait(after).PressKey(Key.Enter).Wait(2);
-        patient.Screenshot($"focus-mmst-movement-after-stray-return-{after:0.00}{(spanish ? "-es" : "")}");
+        patient.Screenshot($"focus-mmst-movement-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}");
         Assert.Equal(TrackingButtonState.START_TIMER, panel.CurrentButtonState);
         Assert.False(patient.HasFocus(action), "A stray Return showed the ring on Start timer");
 
@@ -58,7 +58,7 @@ public class MotionTestKeyboardJourneys
 
         patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(after).PressKey(Key.Enter);
         patient.Wait(after).PressKey(Key.Enter).Wait(2);
-        patient.Screenshot($"focus-mmst-row-after-stray-return-{after:0.00}{(spanish ? "-es" : "")}");
+        patient.Screenshot($"focus-mmst-row-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}");
         Assert.Equal(TrackingButtonState.START_TIMER, row.CurrentButtonState);
         Assert.False(patient.HasFocus(action), "A stray Return showed the ring on the row's Start timer");
 
