@@ -34,6 +34,12 @@ public sealed class NeverByItself : Component
     /// </summary>
     public bool OnlyByTab { get; set; }
 
+    /// <summary>
+    /// Where it is so only at times, as End test while nothing else of the page can be pressed: a Return showed the
+    /// ring there as the form that she chose came, and her next Return asked whether she ends the test.
+    /// </summary>
+    public Func<bool>? OnlyByTabWhile { get; set; }
+
     /// <summary>Where it holds only at times, as while the fields of the page show: when, else always.</summary>
     public Func<bool>? While { get; set; }
 
@@ -52,7 +58,8 @@ public sealed class NeverByItself : Component
 
     /// <summary>Only her Tab, arrow or pointer may bring the ring to it now.</summary>
     public static bool OnlyByHerTab(SceneObject control) =>
-        control.FindInParents<NeverByItself>() is { Holds: true, OnlyByTab: true };
+        control.FindInParents<NeverByItself>() is { Holds: true } never
+        && (never.OnlyByTab || never.OnlyByTabWhile?.Invoke() == true);
 
     /// <summary>Her first Tab on a page passes over it, as over Exit test.</summary>
     public static bool PassedByFirstTab(SceneObject control) =>

@@ -8,13 +8,16 @@ namespace Pravu.Tests;
 public class MotionTestKeyboardJourneys
 {
     /// <summary>
-    /// She starts the movement by keys; a stray Return a quarter of a second later started the timer while the words
-    /// still said to press Start timer once the movement is done. Start timer waits for her Tab.
+    /// She starts the movement by keys; stray Returns a quarter of a second, and 1.7 s, later started the timer while
+    /// she still moved, and the record kept the stray's times. Start timer is ringed only by her Tab: no Return shows
+    /// the ring there, and her first Tab brings it, for her Return to start the timer.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_stray_Return_after_Start_movement_does_not_start_the_timer(bool spanish)
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.25f)]
+    [InlineData(false, 1.7f)]
+    [InlineData(true, 1.7f)]
+    public void A_stray_Return_after_Start_movement_does_not_start_the_timer(bool spanish, float after)
     {
         using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
         patient.Rate("TestSlider_HorizontalNotched", 0).Press(PerformedTests.Next, within: 30);
@@ -24,22 +27,25 @@ public class MotionTestKeyboardJourneys
         var panel = Hud.Get<TrackingPanel_mMST_large>(MotionSensitivityRoad.Large);
         patient.KeysOnly = true;
 
-        patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(0.25f).PressKey(Key.Enter);
-        patient.Wait(0.5f).PressKey(Key.Enter).Wait(2);
-        patient.Screenshot($"focus-mmst-movement-after-stray-return{(spanish ? "-es" : "")}");
+        patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(after).PressKey(Key.Enter);
+        patient.Wait(after).PressKey(Key.Enter).Wait(2);
+        patient.Screenshot($"focus-mmst-movement-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}");
         Assert.Equal(TrackingButtonState.START_TIMER, panel.CurrentButtonState);
+        Assert.False(patient.HasFocus(action), "A stray Return showed the ring on Start timer");
 
-        // The ring that they showed on Start timer, once she has seen it, is hers to press.
-        Assert.True(patient.HasFocus(action), $"The stray Returns rang {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Tab).Wait(0.6f);
+        Assert.True(patient.HasFocus(action), $"Her first Tab went to {KeyFocus.Shown?.Path}");
         patient.PressKey(Key.Enter).Wait(1);
         Assert.Equal(TrackingButtonState.STOP_TIMER, panel.CurrentButtonState);
     }
 
     /// <summary>The same on a row of the form with all the movements on one page.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_stray_Return_after_a_rows_Start_movement_does_not_start_its_timer(bool spanish)
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.25f)]
+    [InlineData(false, 1.7f)]
+    [InlineData(true, 1.7f)]
+    public void A_stray_Return_after_a_rows_Start_movement_does_not_start_its_timer(bool spanish, float after)
     {
         using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
         patient.Rate("TestSlider_HorizontalNotched", 0).Press(PerformedTests.Next, within: 30);
@@ -51,10 +57,16 @@ public class MotionTestKeyboardJourneys
         var action = $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/TrackingActionButton";
         patient.KeysOnly = true;
 
-        patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(0.25f).PressKey(Key.Enter);
-        patient.Wait(0.5f).PressKey(Key.Enter).Wait(2);
-        patient.Screenshot($"focus-mmst-row-after-stray-return{(spanish ? "-es" : "")}");
+        patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(after).PressKey(Key.Enter);
+        patient.Wait(after).PressKey(Key.Enter).Wait(2);
+        patient.Screenshot($"focus-mmst-row-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}");
         Assert.Equal(TrackingButtonState.START_TIMER, row.CurrentButtonState);
+        Assert.False(patient.HasFocus(action), "A stray Return showed the ring on the row's Start timer");
+
+        patient.PressKey(Key.Tab).Wait(0.6f);
+        Assert.True(patient.HasFocus(action), $"Her first Tab went to {KeyFocus.Shown?.Path}");
+        patient.PressKey(Key.Enter).Wait(1);
+        Assert.Equal(TrackingButtonState.STOP_TIMER, row.CurrentButtonState);
     }
 
     /// <summary>
@@ -143,5 +155,34 @@ public class MotionTestKeyboardJourneys
                 .Parameters.Single(parameter => parameter.Name == "h_mmst_movement_horizontal_head_turns_" + name)
                 .Value;
         Assert.Equal(("3.00", "2"), (Value("score"), Value("duration_score")));
+    }
+
+    /// <summary>
+    /// She chooses all the movements on one page by keys: the answers went, and for the three seconds until the form
+    /// came the ring stood on End test, where her next Return asked whether she ends the test. While the form comes the
+    /// ring stands on nothing, Tab and Return in between too, and her first Tab on the form passes over End test.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_the_one_page_form_comes_the_ring_never_stands_on_End_test(bool spanish)
+    {
+        using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 0).Press(PerformedTests.Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Wait(1);
+        patient.KeysOnly = true;
+        var onEndTest = 0;
+        patient.EachFrame = () =>
+        {
+            if (patient.HasFocus(ExplanationTest_mMST.EndTestButtonName))
+                onEndTest++;
+        };
+
+        patient.Answer(1).Wait(0.6f).PressKey(Key.Tab).Wait(0.6f).PressKey(Key.Enter).Wait(0.3f);
+        patient.Screenshot($"focus-mmst-form-coming{(spanish ? "-es" : "")}");
+        patient.Sees(mMST_OnePageTrackingForm.FormName, within: 30).Settle();
+        patient.EachFrame = null;
+        Assert.True(onEndTest == 0, $"The ring stood on End test for {onEndTest} frames while the form came");
+        Assert.False(patient.CanSee(ExplanationTest_mMST.EndTestPromptName), "A Return opened End the test?");
     }
 }

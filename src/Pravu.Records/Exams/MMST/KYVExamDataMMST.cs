@@ -62,16 +62,32 @@ public sealed partial class KYVExamDataMMST : KyvExamData
 
     /// <summary>
     /// Marks the movements after the one that follows the highest completed one; that one is the caller's to mark.
-    /// Movements left out of a screen, or skipped, keep their status.
+    /// Movements left out of a screen, skipped or done keep their status: a row of the form timed again after the next
+    /// one was done made the highest completed the earlier one, and the next lost its COMPLETED.
     /// </summary>
     public void MarkNextMovementsStatus(MMST_Movement_Status status)
     {
         foreach (var data in TestMovements.Values)
             if (
                 (int)data.ID > HighestStageCompleted_Number
-                && data.Status is not (MMST_Movement_Status.NOT_ATTEMPTED_UNSELECTED or MMST_Movement_Status.SKIPPED)
+                && data.Status
+                    is not (
+                        MMST_Movement_Status.NOT_ATTEMPTED_UNSELECTED
+                        or MMST_Movement_Status.SKIPPED
+                        or MMST_Movement_Status.COMPLETED
+                    )
             )
                 data.Status = status;
+    }
+
+    /// <summary>
+    /// Every movement that has no status yet gets this one, as the one after the last that she did where the test
+    /// ended between the two: it read NOT_SET beside the others that said why they were not done.
+    /// </summary>
+    public void MarkMovementsLeft(MMST_Movement_Status status)
+    {
+        foreach (var data in TestMovements.Values.Where(data => data.Status == MMST_Movement_Status.NOT_SET))
+            data.Status = status;
     }
 
     public void SetBaselineIntensity(float score)

@@ -104,6 +104,35 @@ public class MotionSensitivityEndingJourneys
     }
 
     /// <summary>
+    /// Ended for dizziness once her first movement was done, before the next began: the record said the first
+    /// movement ended for symptoms and left the second NOT_SET. The first stands done, and every movement she did not
+    /// do says why.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ended_for_dizziness_between_movements_every_movement_left_says_why(bool onePage)
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 0).Press(Next, within: 30);
+        if (onePage)
+        {
+            patient.Answer(1).Sees(mMST_OnePageTrackingForm.FormName, within: 30).Settle();
+            var action = $"{Row(mmSTMovement.horizontal_head_turns)}/TrackingActionButton";
+            patient.Press(action).Wait(2).Press(action).Wait(3).Press(action).Wait(1);
+        }
+        else
+            patient.Answer(0).TrackMovement(2, 6);
+
+        patient.Press(ExplanationTest_mMST.EndTestButtonName).Press(SkipTestConfirmation.YesButtonName);
+        patient.Sees("TestResultsScreen", within: 30);
+        var statuses = Statuses(patient.RecordAtThePortal());
+        Assert.Equal("COMPLETED", statuses[0]);
+        Assert.DoesNotContain("NOT_SET", statuses);
+        Assert.All(statuses[2..], status => Assert.Equal("NOT_ATTEMPTED_DUE_TO_SYMPTOMS", status));
+    }
+
+    /// <summary>
     /// On the one-page form the walk chose 2.5 for the second movement, typed seconds that were refused and ended the
     /// test: the record said N/A for the dizziness she gave. What she gave is sent; what needs the time is not.
     /// </summary>

@@ -52,6 +52,18 @@ public sealed partial class ExplanationTest_mMST
             movement.PostMovementIntensity = HalfPoints(slider);
     }
 
+    /// <summary>
+    /// Nothing of the test's page but End test can be pressed, leaving aside the header and the ways out that Escape
+    /// takes, as from her choice of how to enter the results until
+    /// the form that she chose comes: a Return shows no ring there then, and only her Tab takes it to End test.
+    /// </summary>
+    private bool IsAloneOnThePage() =>
+        !KeyFocus
+            .Reachable()
+            .Exists(control =>
+                !control.IsWithin(EndTestButton.Object) && !InHeader.Holds(control) && control.Get<EscapeKey>() is null
+            );
+
     public void CancelEndTestAction()
     {
         EndTestPrompt.Display(false);
@@ -74,15 +86,18 @@ public sealed partial class ExplanationTest_mMST
         if (Record.Mode == mMST_INPUT_MODE.ONE_PAGE)
             CurrentMovement = Record.CurrentMovement;
         var data = Record.TestMovements[CurrentMovement];
-        data.Status =
-            !CapturedBaselineValue ? MMST_Movement_Status.NOT_ATTEMPTED_DUE_TO_SYMPTOMS
-            : UserDidntFeelSafe ? MMST_Movement_Status.ENDED_DUE_TO_SYMPTOMS
-            : MMST_Movement_Status.SKIPPED;
-        Record.MarkNextMovementsStatus(
-            UserDidntFeelSafe
-                ? MMST_Movement_Status.NOT_ATTEMPTED_DUE_TO_SYMPTOMS
-                : MMST_Movement_Status.NOT_ATTEMPTED_SKIP
-        );
+        // Ended once the movement under way was done, as a row of the form that she timed, it stands done: it read
+        // ended for symptoms, and the one after it, which she never began, read nothing.
+        if (data.Status != MMST_Movement_Status.COMPLETED)
+            data.Status =
+                !CapturedBaselineValue ? MMST_Movement_Status.NOT_ATTEMPTED_DUE_TO_SYMPTOMS
+                : UserDidntFeelSafe ? MMST_Movement_Status.ENDED_DUE_TO_SYMPTOMS
+                : MMST_Movement_Status.SKIPPED;
+        var notDone = UserDidntFeelSafe
+            ? MMST_Movement_Status.NOT_ATTEMPTED_DUE_TO_SYMPTOMS
+            : MMST_Movement_Status.NOT_ATTEMPTED_SKIP;
+        Record.MarkNextMovementsStatus(notDone);
+        Record.MarkMovementsLeft(notDone);
         Record.Skipped = true;
         Hud.Existing<ButtonPanel>(EndTestButtonName)?.Dismiss();
         base.SkipCurrentExplanation();
@@ -115,6 +130,8 @@ public sealed partial class ExplanationTest_mMST
     {
         EndTestButton.SetPressActions();
         EndTestButton.SetDelegates(OpenExitConfirmation);
+        if (EndTestButton.Find<NeverByItself>(includeInactive: true) is { } never)
+            never.OnlyByTabWhile = IsAloneOnThePage;
         EndTestButton.EnableButton(true);
         EndTestButton.Display(true);
         yield return Wait.Seconds(FadeInTime);

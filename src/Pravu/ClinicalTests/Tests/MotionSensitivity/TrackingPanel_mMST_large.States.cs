@@ -12,10 +12,11 @@ public sealed partial class TrackingPanel_mMST_large
         CurrentButtonState = state;
         ApplyLook(state, MovementImage);
         // Start timer starts the clock of her return to baseline: the ring leaves it once her Return started the
-        // movement, where a stray Return a quarter of a second later started the timer while she still moved. Her
-        // first Tab comes to it.
+        // movement, where a stray Return a quarter of a second later started the timer while she still moved. Only her
+        // Tab brings the ring back, her first: a ring that a Return showed there, a stray one 1.7 s on pressed, and the
+        // record kept the stray's times for hers.
         var never = TrackingActionButton.Object.GetOrAdd<NeverByItself>();
-        never.FirstTab = true;
+        (never.FirstTab, never.OnlyByTab) = (true, true);
         never.Enabled = state == TrackingButtonState.START_TIMER;
         switch (state)
         {

@@ -15,9 +15,10 @@ public sealed partial class TrackingPanel_mMST_small
         ApplyLook(state, null);
         // "Try again" empties the row of the seconds that she timed: the ring never comes to it by itself, where it
         // stayed once her Return stopped the timer, and her next Return wiped them. Nor does it to Start timer, which
-        // a stray Return pressed just after Start movement. Her Tab takes it there, her first to Start timer.
+        // a stray Return pressed just after Start movement. Her Tab takes it there, her first to Start timer, and only
+        // her Tab: a ring that a Return showed on Start timer, a stray one 1.7 s on pressed.
         var never = TrackingActionButton.Object.GetOrAdd<NeverByItself>();
-        never.FirstTab = state == TrackingButtonState.START_TIMER;
+        never.FirstTab = never.OnlyByTab = state == TrackingButtonState.START_TIMER;
         never.Enabled = state is TrackingButtonState.RESET or TrackingButtonState.START_TIMER;
         switch (state)
         {
