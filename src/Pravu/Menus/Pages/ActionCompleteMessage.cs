@@ -46,6 +46,9 @@ public sealed class ActionCompleteMessage : PopupMessage, IKeepsKeys
             .Fill(-ShadeReach)
             .Painted(Color.Clear)
             .With<Canvas>(layer => (layer.OverrideSorting, layer.SortingOrder) = (true, Depth.FocusRing - 1))
+            // Dimmed for Undo, the header under it fades as under a dialog, or it looked ready to press; clear, it is
+            // no shade and fades nothing.
+            .With<CoversBehind>(cover => cover.IsShade = true)
             .Inactive();
         return new Node(nameof(ActionCompleteMessage), shade, card).Fill().Pops("Card").With<ActionCompleteMessage>();
     }
