@@ -94,6 +94,8 @@ public sealed class FocusRing : Component
 
     private const double AroundFor = 0.2;
 
+    private const float Touching = 0.01f;
+
     /// <summary>
     /// Around the control, above and below as far as it reaches, or half the way to another control there where that is
     /// less, as between answers one above the other, and never over words above or below that are not its own, as a
@@ -114,10 +116,11 @@ public sealed class FocusRing : Component
             var near = other.WorldRect;
             if (near.Left >= drawn.Right || near.Right <= drawn.Left)
                 continue;
-            if (near.Bottom >= drawn.Top)
-                top = MathF.Min(top, (near.Bottom - drawn.Top) / 2);
-            else if (near.Top <= drawn.Bottom)
-                bottom = MathF.Min(bottom, (drawn.Bottom - near.Top) / 2);
+            // Rows that touch may part by a rounding, as a drop-down's options of one and two lines below each other.
+            if (near.Bottom >= drawn.Top - Touching)
+                top = MathF.Min(top, MathF.Max(0, near.Bottom - drawn.Top) / 2);
+            else if (near.Top <= drawn.Bottom + Touching)
+                bottom = MathF.Min(bottom, MathF.Max(0, drawn.Bottom - near.Top) / 2);
         }
         foreach (var words in WordsBeside(target))
         {

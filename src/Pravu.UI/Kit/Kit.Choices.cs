@@ -75,9 +75,18 @@ public static partial class Kit
             .Size(280, 520)
             .Painted(Theme.Paper, Theme.ControlShape.Bordered(2, Theme.Outline).Shadowed(22));
 
+    /// <summary>
+    /// The room inside an option for the ring, which lies within the row, and beside it nearly as much clear of her
+    /// words as a button keeps: with less, "Cane" touched the ring.
+    /// </summary>
+    private static readonly Edges OptionPadding = Edges.Symmetric(
+        UI.FocusRing.WithinRow + 24,
+        UI.FocusRing.WithinRow + 14
+    );
+
     private static Node DropdownOption() =>
         Row("Item", Body("Text").Grows(), Icon("Chosen", "CheckBold", size: 36))
-            .Padded(Edges.Symmetric(14, 6))
+            .Padded(OptionPadding)
             .With<LayoutElement>(element => element.MinHeight = ChoiceHeight)
             .With<Button>()
             .WashedOnHover();

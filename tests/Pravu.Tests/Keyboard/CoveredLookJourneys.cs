@@ -96,6 +96,47 @@ public class CoveredLookJourneys
     }
 
     /// <summary>
+    /// The tour of the home page that her keys start from Help, with a task chosen, holds the keys in its card: behind
+    /// its shade the header's Settings, Sign out, tabs and Help look as out of reach as behind a dialog at every step,
+    /// so that none looks ready to press while the list of her tasks is lit. The screen check looks at each step too;
+    /// what a step's window frames, as the tabs at the first, stays bright.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_header_fades_behind_every_step_of_the_tour_that_Help_starts(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "hana",
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.Tick(Texts.Get("test_select_name_abc")).CloseHelp().Settle();
+        var help = patient.Find<Button>("PopoversHelpButton/HelpButton").Object;
+        var settings = patient.Find<Button>("MainMenuTitleBar/SettingsButton").Object;
+        Assert.Equal(1, Brightest(help));
+
+        patient.KeysOnly = true;
+        patient.Press("PopoversHelpButton/HelpButton").WaitUntil(() => PopoversUI.IsShowing, 10, "the tour").Settle();
+        patient.Screenshot($"header-behind-help-tour-0{(spanish ? "-es" : "")}");
+        for (var step = 1; patient.CanPress("Popovers/NextButton"); step++)
+        {
+            patient.Press("Popovers/NextButton").Wait(1).Settle();
+            patient.Screenshot($"header-behind-help-tour-{step}{(spanish ? "-es" : "")}");
+            foreach (var button in (SceneObject[])[help, settings])
+                Assert.True(
+                    Brightest(button) <= ScreenChecks.LiveLooking,
+                    $"At step {step + 1} of the tour, {button.Name} is drawn at {Brightest(button)}"
+                );
+        }
+        patient.CloseHelp().Settle();
+        Assert.Equal(1, Brightest(help));
+    }
+
+    /// <summary>
     /// The header's Settings, Sign out and tabs fade behind Settings and behind the question whether she signs out, as
     /// the page does: they stood bright, as though she could press them there. None stands stronger than the button
     /// that opened the dialog, which is disabled as well as covered: Sign out, faded by a share, still looked ready

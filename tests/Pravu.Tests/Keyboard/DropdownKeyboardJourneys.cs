@@ -125,7 +125,10 @@ public class DropdownKeyboardJourneys
         var ring = Scenes.FindAll<FocusRing>()[0].Object.Find("Outline")!.WorldRect;
         var (view, bar) = (list.Viewport.WorldRect, list.VerticalScrollbar.Object.WorldRect);
         Assert.True(
-            ring.Left >= view.Left && ring.Right <= bar.Left && ring.Top <= view.Top && ring.Bottom >= view.Bottom,
+            ring.Left >= view.Left - 0.01f
+                && ring.Right <= bar.Left + 0.01f
+                && ring.Top <= view.Top + 0.01f
+                && ring.Bottom >= view.Bottom - 0.01f,
             $"The ring {ring} reaches out of the list's view {view} or into its scrollbar {bar}"
         );
         float[] beyond =
@@ -139,9 +142,41 @@ public class DropdownKeyboardJourneys
         var band = FocusRingTests.Measure(
             Repository.PathOf($"artifacts/screens/{name}.png"),
             ring.Grow(-0.5f),
-            inward: true
+            inward: true,
+            reach: 20
         );
         Assert.True(band.Width >= 3, $"The ring is {band.Width} pixels wide");
         Assert.True(band.Outside >= 3, $"The ring stands {band.Outside:0.0}:1 against the row");
+
+        // Within the ring her words stand about as clear of it as a button's words do of its ring: "Bastón" touched it.
+        var words = row.FindAll<RichText>().Single(text => text.Object.IsActiveInHierarchy);
+        var box = words.Object.WorldRect;
+        var inside = ring.Grow(-FocusRing.WithinRow);
+        var (left, middle) = (box.Left + words.Margin.Left, box.Center.Y);
+        float[] clear =
+        [
+            left - inside.Left,
+            inside.Right - (left + words.RenderedWidth),
+            inside.Top - (middle + words.RenderedHeight / 2),
+            middle - words.RenderedHeight / 2 - inside.Bottom,
+        ];
+        Assert.True(
+            clear[0] >= WordsClearOfTheRing.Sides && clear[1] >= WordsClearOfTheRing.Sides,
+            $"Her words stand {clear[0]:0} and {clear[1]:0} from the ring's sides"
+        );
+        Assert.True(
+            clear[2] >= WordsClearOfTheRing.Lines && clear[3] >= WordsClearOfTheRing.Lines,
+            $"Her lines stand {clear[2]:0} and {clear[3]:0} from the ring's top and bottom"
+        );
+    }
+
+    /// <summary>
+    /// How far a button's words stand within its ring, in the canvas's units: the drop-down's own, closed, has 28 at its
+    /// sides and 21 from the lines of its words above and below; a row of a list keeps nearly as much.
+    /// </summary>
+    private static class WordsClearOfTheRing
+    {
+        public const float Sides = 24;
+        public const float Lines = 13.5f;
     }
 }

@@ -134,14 +134,20 @@ public class FocusRingTests
 
     /// <summary>Along the row through the middle of the control, leftwards from its edge: the dark band, the white between it and the control, and the page beyond.</summary>
     /// <remarks>Inward, from the ring's own outer edge into the row that holds it, the last pixel is the row's.</remarks>
-    internal static (int Width, double Contrast, double Outside) Measure(string path, Rect control, bool inward = false)
+    /// <param name="reach">How far to look, in pixels: far enough to pass the ring, short of any words beyond it.</param>
+    internal static (int Width, double Contrast, double Outside) Measure(
+        string path,
+        Rect control,
+        bool inward = false,
+        int reach = 40
+    )
     {
         using var bitmap = SKBitmap.Decode(path);
         var scale = bitmap.Height / Screen.CanvasSize.Y;
         var y = (int)((Screen.CanvasSize.Y / 2 - control.Center.Y) * scale);
         var edge = (int)((control.Left + Screen.CanvasSize.X / 2) * scale);
         var pixels = Enumerable
-            .Range(0, 40)
+            .Range(0, reach)
             .Select(step => bitmap.GetPixel(inward ? edge + step : edge - step, y))
             .ToList();
         var darkest = pixels.MinBy(Luminance);
