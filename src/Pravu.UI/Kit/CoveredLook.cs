@@ -34,10 +34,12 @@ public sealed class CoveredLook : Component
     {
         if (s_lookedAt == Time.Frame && !dialogGone)
             return;
-        s_lookedAt = Time.Frame;
         OpenModals.CollectVisible(s_covering);
+        // Only a look that was taken counts for the frame: a dialog that found nothing to cover, asking first, had
+        // kept a shade that shows from fading what it covers, by turns as the frame's order fell.
         if (s_covering.Count == 0 && !s_anyFaded && !shadeShows)
             return;
+        s_lookedAt = Time.Frame;
         s_anyFaded = false;
         foreach (var look in s_enabled)
         {
