@@ -136,4 +136,34 @@ public class FirstTabKeyboardJourneys
         );
         patient.Screenshot(spanish ? "tab-after-tour-es" : "tab-after-tour");
     }
+
+    /// <summary>
+    /// "Your safety comes first" holds Skip this test and Continue for her Tab: her first Tab comes to "Do not show
+    /// this again" above them, the first she reads, then to Skip, then to Continue. It went to Skip, and the box came
+    /// third.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_Tab_on_the_fall_warning_comes_to_the_box_above_its_buttons(bool spanish)
+    {
+        using var patient = SignIn(spanish, "tomas");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_10mwt") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Sees("Plox_StartScreenWarning/ConfirmButton", within: 10).Wait(1);
+        var seen = new List<string?>();
+        for (var tab = 0; tab < 3; tab++)
+        {
+            patient.PressKey(Key.Tab);
+            seen.Add(KeyFocus.Shown?.Path);
+            if (tab == 0)
+                patient.Screenshot(spanish ? "tab-fall-warning-first-es" : "tab-fall-warning-first");
+        }
+        string[] expected = ["DontShowAgainToggle", "CancelButton", "ConfirmButton"];
+        Assert.True(
+            seen.Zip(expected).All(pair => pair.First?.Contains(pair.Second) == true),
+            $"Her Tabs went {string.Join(" -> ", seen)}"
+        );
+    }
 }
