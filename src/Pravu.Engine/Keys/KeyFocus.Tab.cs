@@ -56,9 +56,11 @@ public static partial class KeyFocus
             : FirstTabTo(order, byReturn);
         // Her first Tab, where no ring shows, from a way on that her press left at the page's end, as the Next that
         // stays from page to page, begins the page as any first Tab does; a Return there begins its own controls.
-        // Nor where an answer waits for her Tab: it begins the page, whatever the ring stood on before.
-        if (!backward && !Shows && s_answerWaits.Alive() is not null)
-            next = FirstAnswer(order);
+        // Nor where an answer waits for her Tab: it begins the page, whatever the ring stood on before. A way on that
+        // waits for her Tab, as the Continue of "Before you begin", comes in its turn: her first Tab went to it past
+        // Back beside it.
+        if (!backward && !Shows && s_answerWaits.Alive() is { } waits)
+            next = byReturn || !IsWayOnByHerTab(waits) ? FirstAnswer(order) : BeforeTheWayOn(order);
         else if (!backward && !Shows && at >= 0 && next == 0)
             next = FirstTabTo(order, byReturn);
         // A control scrolled out of its list is known to be covered only once its list has scrolled to it. Landing
@@ -141,6 +143,15 @@ public static partial class KeyFocus
     /// </summary>
     private static int FirstTabTo(List<SceneObject> order, bool byReturn) =>
         byReturn ? FirstOfThePage(order) : FirstInReading(order);
+
+    /// <summary>
+    /// Her first Tab where a way on waits for it: the control that the page opens with, where the ring may come to it
+    /// by itself, else the first that she reads, as Back beside the Continue of "Before you begin".
+    /// </summary>
+    private static int BeforeTheWayOn(List<SceneObject> order) =>
+        FocusOnArrival.Reached(s_reachedThen) is { } first && order.Contains(first) && MayComeByItself(first)
+            ? order.IndexOf(first)
+            : FirstInReading(order);
 
     private static int FirstInReading(List<SceneObject> order) =>
         Math.Max(0, order.FindIndex(control => control.FindInParents<FocusGroup>() is { TabsFirst: true }));

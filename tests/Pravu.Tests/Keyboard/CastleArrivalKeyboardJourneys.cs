@@ -57,11 +57,19 @@ public class CastleArrivalKeyboardJourneys
         bool byHerTab = false
     )
     {
-        // A way on that begins what she cannot take back, as the Continue of "Before you begin", waits for her Tab.
+        // A way on that begins what she cannot take back, as the Continue of "Before you begin", waits for her Tab,
+        // and comes in its turn.
         if (byHerTab)
         {
             patient.WaitUntil(() => patient.CanPress(what), 30, what + " on " + page).Settle();
             Assert.False(patient.HasFocus(what), $"On {page} the ring came to {what} by itself");
+            // Her first Tab comes to the first control that she reads, as Back beside it: it went to Continue.
+            var first = KeyFocus.Order()[0];
+            patient.PressKey(Key.Tab);
+            Assert.True(
+                KeyFocus.Shown == first,
+                $"On {page} her first Tab came to {KeyFocus.Shown?.Path}, not to {first.Path}, the first she reads"
+            );
             patient.TabTo(what);
         }
         for (var waited = 0f; waited < 30 && !patient.HasFocus(what); waited += 0.1f)

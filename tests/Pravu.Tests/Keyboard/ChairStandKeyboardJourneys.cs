@@ -38,13 +38,19 @@ public class ChairStandKeyboardJourneys
             if (!patient.HasFocus(control))
                 misplaced.Add($"{page}: {KeyFocus.Shown?.Name ?? "no ring"}");
         }
-        // A question's answers, and Go, wait for her first Tab, which brings the ring to the first of them.
-        void AnswersWait(string page, string first)
+        // A question's answers wait for her first Tab, which brings the ring to the first of them. So do Go and "+1",
+        // but they come in their turn: her first Tab comes to the first control that she reads, as Exit test above.
+        void AnswersWait(string page, string first, bool wayOn = false)
         {
             patient.WaitUntil(() => patient.CanPress(first), 40, first + " on " + page).Wait(1);
             if (KeyFocus.Shown is { } unasked)
                 misplaced.Add($"{page}: {unasked.Name} before her Tab");
+            var top = KeyFocus.Order()[0];
             patient.PressKey(Key.Tab);
+            if (wayOn && KeyFocus.Shown != top)
+                misplaced.Add($"{page} after Tab: {KeyFocus.Shown?.Name ?? "no ring"}, not {top.Name}");
+            if (wayOn)
+                patient.TabTo(first);
             if (!patient.HasFocus(first))
                 misplaced.Add($"{page} after Tab: {KeyFocus.Shown?.Name ?? "no ring"}");
         }
@@ -84,7 +90,7 @@ public class ChairStandKeyboardJourneys
         void Round(int index, int stands, bool tabsBack = false)
         {
             patient.Sees(LineStart(Script, index), within: 60);
-            AnswersWait("line " + index, Go);
+            AnswersWait("line " + index, Go, wayOn: true);
             patient.PressKey(Key.Enter);
             patient.Sees("RepCounter", within: 5).Wait(0.6f);
             if (!patient.HasFocus("PlusOneButton"))
@@ -109,11 +115,11 @@ public class ChairStandKeyboardJourneys
         AnswersWait("safety question", "Button_Left");
         patient.PressKey(Key.Right).PressKey(Key.Enter);
         patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
-        AnswersWait("plus one tutorial", "PlusOneButton");
+        AnswersWait("plus one tutorial", "PlusOneButton", wayOn: true);
         patient.PressKey(Key.Enter);
         patient.KeyPress(Next);
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
-        AnswersWait("go and stop tutorial", "start_stop_button_text_start");
+        AnswersWait("go and stop tutorial", "start_stop_button_text_start", wayOn: true);
         patient.PressKey(Key.Enter);
         patient.Wait(2);
         patient.KeyPress("start_stop_button_text_stop").KeyPress(Next);

@@ -151,4 +151,39 @@ public class DialogEscapeKeyboardJourneys
         patient.WaitUntil(() => patient.HasFocus("SettingsButton"), 0.5f, "the ring back on Settings");
         patient.Wait(1).Screenshot($"settings-escaped{(spanish ? "-es" : "")}").DoesNotSee("settings_done");
     }
+
+    /// <summary>
+    /// Opened by her keys from her tasks, with one ticked, Settings closed by Escape or by Done gives the ring back to
+    /// Settings, which opened it. It went to Help beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Settings_opened_and_closed_by_keys_gives_the_ring_back_to_Settings(bool spanish, bool byDone)
+    {
+        using var patient = Patient.SignIn(
+            "hana",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Tick(Texts.Get("test_select_name_abc")).Settle();
+        patient.TabTo("MainMenuTitleBar/SettingsButton").PressKey(Key.Enter).Sees("settings_done").Settle();
+        patient.PressKey(Key.Tab).Wait(0.3f).PressKey(Key.Tab).Wait(0.3f);
+        if (byDone)
+            patient.TabTo("settings_done").PressKey(Key.Enter);
+        else
+            patient.PressKey(Key.Escape);
+        patient.Wait(1).DoesNotSee("settings_done");
+        Assert.True(
+            patient.HasFocus("MainMenuTitleBar/SettingsButton"),
+            $"Settings closed, the ring went to {KeyFocus.Shown?.Path}"
+        );
+        patient.Screenshot($"settings-closed-by-keys{(byDone ? "-done" : "")}{(spanish ? "-es" : "")}");
+    }
 }

@@ -105,4 +105,65 @@ public class FirstTabKeyboardJourneys
             $"Her next Tab came to {KeyFocus.Shown?.Path}"
         );
     }
+
+    /// <summary>
+    /// A step of the tour holds its Next for her Tab while she reads: her first Tab comes to Close, the first in
+    /// her reading, and her next to Next. It went to Next past Close. Closed, the tour gives the ring back to Help.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_Tab_on_a_step_of_the_tour_comes_to_Close_before_Next(bool spanish)
+    {
+        using var patient = SignIn(spanish, "tomas");
+        patient.TabTo("PopoversHelpButton/HelpButton").PressKey(Key.Enter);
+        patient.WaitUntil(() => patient.CanPress("Popovers/NextButton"), 30, "the tour").Settle();
+        Assert.True(KeyFocus.Shown is null, $"The ring came to {KeyFocus.Shown?.Path} before she read the step");
+        patient.PressKey(Key.Tab);
+        Assert.True(
+            patient.HasFocus("Popovers/CloseButton"),
+            $"Her first Tab came to {KeyFocus.Shown?.Path}; Tab goes round {string.Join(", ", patient.TabStops())}"
+        );
+        patient.Screenshot(spanish ? "tab-tour-close-first-es" : "tab-tour-close-first");
+        patient.PressKey(Key.Tab);
+        Assert.True(patient.HasFocus("Popovers/NextButton"), $"Her next Tab came to {KeyFocus.Shown?.Path}");
+
+        patient.PressKey(Key.Tab, shift: true).PressKey(Key.Enter).Wait(1).Settle();
+        Assert.False(PopoversUI.IsShowing, "Return on Close left the tour open");
+        Assert.True(
+            patient.HasFocus("PopoversHelpButton/HelpButton"),
+            $"Closed, the ring went to {KeyFocus.Shown?.Path}"
+        );
+        patient.Screenshot(spanish ? "tab-after-tour-es" : "tab-after-tour");
+    }
+
+    /// <summary>
+    /// "Your safety comes first" holds Skip this test and Continue for her Tab: her first Tab comes to "Do not show
+    /// this again" above them, the first she reads, then to Skip, then to Continue. It went to Skip, and the box came
+    /// third.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_Tab_on_the_fall_warning_comes_to_the_box_above_its_buttons(bool spanish)
+    {
+        using var patient = SignIn(spanish, "tomas");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_10mwt") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Sees("Plox_StartScreenWarning/ConfirmButton", within: 10).Wait(1);
+        var seen = new List<string?>();
+        for (var tab = 0; tab < 3; tab++)
+        {
+            patient.PressKey(Key.Tab);
+            seen.Add(KeyFocus.Shown?.Path);
+            if (tab == 0)
+                patient.Screenshot(spanish ? "tab-fall-warning-first-es" : "tab-fall-warning-first");
+        }
+        string[] expected = ["DontShowAgainToggle", "CancelButton", "ConfirmButton"];
+        Assert.True(
+            seen.Zip(expected).All(pair => pair.First?.Contains(pair.Second) == true),
+            $"Her Tabs went {string.Join(" -> ", seen)}"
+        );
+    }
 }

@@ -178,11 +178,15 @@ public class RegionKeyboardJourneys
         }
         Assert.True(closed > 0, "No tip was shown");
         // The help in the corner stays in reach above every dialog: the ring goes to what the tip was over. Over "Up
-        // next" it waits for her Tab, since its Start begins the exercise, and her Tab takes it there.
+        // next" it waits for her Tab, since its Start begins the exercise, and her first Tab comes to the first that
+        // she reads, Help above the card, and her next into the card. It went to Start past all of them.
         var under = user == "demo" ? "ActivityStartPopup" : "TestActivityPage";
         if (user == "demo")
         {
             Assert.True(KeyFocus.Shown is null, $"Up next came back with the ring on {KeyFocus.Shown?.Path}");
+            var first = KeyFocus.Order()[0];
+            patient.PressKey(Key.Tab);
+            Assert.True(KeyFocus.Shown == first, $"Her first Tab came to {KeyFocus.Shown?.Path}, not to {first.Path}");
             patient.PressKey(Key.Tab);
         }
         Assert.True(
