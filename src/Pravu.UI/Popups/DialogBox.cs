@@ -31,6 +31,7 @@ public sealed partial class DialogBox : Component
     {
         ManageLayers();
         IsActive = true;
+        Covers.Enabled = true;
         SetModeAndMessage(mode, message, isError);
         Fade(true, () => LockButtons(false));
     }
@@ -44,7 +45,7 @@ public sealed partial class DialogBox : Component
     public void Dismiss()
     {
         LockButtons(true);
-        Fade(false, () => IsActive = false);
+        Fade(false, () => IsActive = Covers.Enabled = false);
     }
 
     public void DismissIfAllowed()
@@ -83,7 +84,11 @@ public sealed partial class DialogBox : Component
     /// <summary>Puts the screen block under everything else of its layer.</summary>
     public static void ManageLayers() => Hud.Get<UIElement>("FullScreenBlock").Object.SendToBack();
 
-    protected override void OnCreate() => (Fader.Alpha, Fader.BlocksPointer) = (0, false);
+    protected override void OnCreate() => (Fader.Alpha, Fader.BlocksPointer, Covers.Enabled) = (0, false, false);
+
+    // No dialog of the screens' own, it fades the header under its shade while it shows, as they do: the header stood
+    // bright behind "not ready yet".
+    private CoversBehind Covers => field ??= Child("Scrim").Get<CoversBehind>()!;
 
     private void Fade(bool fadeIn, Action then)
     {
@@ -103,7 +108,7 @@ public sealed partial class DialogBox : Component
     public static Node Build() =>
         new Node(
             "WarningDialogBox",
-            Kit.Scrim(),
+            Kit.Scrim().With<CoversBehind>(cover => cover.IsShade = true),
             Kit.SheetCard(
                     "ExplanationDialogBG",
                     Kit.Icon("ErrorIcon", "AlertCircleOutline", Theme.Danger, 88),
