@@ -192,6 +192,7 @@ public class CoveredLookJourneys
     /// does: it went, and she could not tell where it had gone.
     /// </summary>
     [Theory]
+    [KeepsItsLanguage]
     [InlineData(false)]
     [InlineData(true)]
     public void Quit_fades_behind_the_choice_of_language_on_the_sign_in_page(bool spanish)
