@@ -28,6 +28,8 @@ public class StrayReturnStartKeyboardJourneys
             { "six minute walk", true },
             { "chair stand", false },
             { "chair stand", true },
+            { "four stances", false },
+            { "four stances", true },
         };
 
     [Theory]
@@ -81,6 +83,7 @@ public class StrayReturnStartKeyboardJourneys
             "up and go" => GoOf(UpAndGo(spanish)),
             "six minute walk" => GoOf(SixMinuteWalkRoad.OpenTheWalk(spanish).UpToTheGo()),
             "chair stand" => ChairStand(spanish),
+            "four stances" => GoOf(FourStances(spanish)),
             _ => throw new ArgumentException(test),
         };
 
@@ -142,6 +145,20 @@ public class StrayReturnStartKeyboardJourneys
         patient.Sees(BalanceRoad.LineStart(script, 11), within: 30);
         GoOf(patient);
         return (patient, Go, () => patient.CanSee("RepCounter"));
+    }
+
+    /// <summary>The hold of the first stance, feet side by side, after the instructions are skipped.</summary>
+    private static Patient FourStances(bool spanish)
+    {
+        const string script = ExplanationTest_4SBT.ScriptName;
+        BalanceRoad.AllowMissingClips("4sbt_");
+        var patient = BalanceRoad.SignIn(script, spanish);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(BalanceRoad.LineStart(script, 0), within: 30).Press(QuestionnaireRoad.Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(BalanceRoad.LineStart(script, 4), within: 30).Press("Button_Right");
+        patient.Sees(BalanceRoad.LineStart(script, 5), within: 30).Press(QuestionnaireRoad.Next);
+        return patient.Sees(BalanceRoad.LineStart(script, 7), within: 40);
     }
 
     private static Patient UpAndGo(bool spanish)
