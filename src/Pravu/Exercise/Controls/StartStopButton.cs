@@ -35,6 +35,9 @@ public sealed class StartStopButton : ButtonPanel
         {
             ResetTimeStamps();
             EnableButton(true);
+            // A test's Go starts the clock that measures her: only her Tab, arrow or pointer takes the ring there. A
+            // Return showed it on Go, and a stray one 1.7 s on started the one-leg stand, the walk and the up and go.
+            Object.GetOrAdd<NeverByItself>().OnlyByTab = uiContext == UIContext.TEST;
             SwitchToStart();
             var position = StartConfigs[uiContext].Position;
             Object.AnchoredPosition = new(position.X, position.Y);

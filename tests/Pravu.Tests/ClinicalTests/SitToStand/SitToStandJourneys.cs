@@ -262,7 +262,7 @@ public partial class SitToStandJourneys
     /// To the frame in which the demonstration starts. Two journeys saving one screen at once would clash, so only one
     /// of them saves it.
     /// </summary>
-    private static Patient ToTheDemonstration(
+    internal static Patient ToTheDemonstration(
         bool savesScreens = false,
         bool untilTheLineBeforeIt = false,
         bool spanish = false

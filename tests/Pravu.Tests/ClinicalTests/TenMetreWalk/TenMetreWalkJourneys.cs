@@ -566,7 +566,8 @@ public class TenMetreWalkJourneys
     }
 
     /// <summary>From the tests page to the panel of the first walk, at a comfortable pace.</summary>
-    private static Patient ToTheFirstWalk(bool spanish)
+    /// <summary>Up to the stopwatch of the first walk, its last Next pressed by her keys where she asks.</summary>
+    internal static Patient ToTheFirstWalk(bool spanish, bool byKeys = false)
     {
         var patient = SignIn(spanish, "exp_test_10mwt");
         Start(patient);
@@ -577,7 +578,8 @@ public class TenMetreWalkJourneys
         patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12").Press(Next);
         patient.Sees(TimedPart(8, 10), within: 30).Press(Next);
         patient.Sees(Line(4), within: 30).Press(Next);
-        return patient.Sees(Trial("comfortable", 1), within: 30).Press(Next);
+        patient.Sees(Trial("comfortable", 1), within: 30).KeysOnly = byKeys;
+        return patient.Press(Next);
     }
 
     /// <summary>The question after a walk stands with no answer, and its Next waits for one.</summary>

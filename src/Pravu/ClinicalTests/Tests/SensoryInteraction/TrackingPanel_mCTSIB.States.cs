@@ -18,10 +18,11 @@ public sealed partial class TrackingPanel_mCTSIB
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
         // Its start starts the stance's clock, and its retry throws the time away: her Tab takes the ring there, never
         // a Return meant for the page before. Her first Tab comes to the start; after a time it begins the page, as
-        // "Time again" taken for the page's way on was ringed by one stray Return and pressed by the next. Stop, where
-        // the ring stays once her key started the clock, may have it.
+        // "Time again" taken for the page's way on was ringed by one stray Return and pressed by the next. Only her Tab,
+        // arrow or pointer takes the ring to the start: once she had timed again, a Return showed it there and a stray
+        // one 1.7 s on started the clock. Stop, where the ring stays once her key started the clock, may have it.
         var never = TrackingActionButton.Object.GetOrAdd<NeverByItself>();
-        never.FirstTab = state == TrackingButtonState_mCTSIB.START_TIMER;
+        never.FirstTab = never.OnlyByTab = state == TrackingButtonState_mCTSIB.START_TIMER;
         never.Enabled = state != TrackingButtonState_mCTSIB.STOP_TIMER;
         switch (state)
         {

@@ -55,11 +55,13 @@ public sealed partial class TrackingPanel_10MWT
 
     // Its start starts the walk's clock, and "Time again" throws away the time she took: the ring never comes there
     // by itself, where her stray Return wiped 5.23 s and the next started the clock. Her first Tab comes to the start;
-    // after a time, it begins the page, and "Time again" waits for her to Tab there. Stop may have the ring.
+    // after a time, it begins the page, and "Time again" waits for her to Tab there. Only her Tab, arrow or pointer
+    // takes the ring to the start: once she had timed again, a Return showed the ring there, and a stray one 1.7 s on
+    // started the clock. Stop may have the ring.
     private void RingWaitsForHerTab(TrackingButtonState_10MWT state)
     {
         var never = ActionButton.Object.GetOrAdd<NeverByItself>();
-        never.FirstTab = state == TrackingButtonState_10MWT.START_TIMER;
+        never.FirstTab = never.OnlyByTab = state == TrackingButtonState_10MWT.START_TIMER;
         never.Enabled = state != TrackingButtonState_10MWT.STOP_TIMER;
     }
 
