@@ -74,22 +74,36 @@ public static partial class KeyFocus
     /// </summary>
     private static int AfterTheGone(List<SceneObject> order)
     {
-        // Where something has come since, as the parts of a picture in a lesson's talk, her Tab begins what came.
         if (!(Shows || s_cameByKeys) || s_visited is not [.., var gone] || order.Contains(gone))
             return -1;
-        // One still there that only scrolled out of her sight, as a switch that the chat takes up, has not gone.
-        if (
-            !order.TrueForAll(s_reachedThen.Contains)
-            || gone.Alive() is { } still && (still.IsActiveInHierarchy && IsControl(still) || !IsInSight(still))
-        )
-            return -1;
         if (Pointer.Selected is { } selected && selected != gone)
+            return -1;
+        // Where something has come since, as the parts of a picture in a lesson's talk, her Tab begins what came.
+        if (!order.TrueForAll(s_reachedThen.Contains))
+            return CameInItsPlace(order, gone);
+        // One still there that only scrolled out of her sight, as a switch that the chat takes up, has not gone.
+        if (gone.Alive() is { } still && (still.IsActiveInHierarchy && IsControl(still) || !IsInSight(still)))
             return -1;
         return
             s_places.GetValueOrDefault(gone) is { Count: > 1 } after && FirstStillThere(order, after[1..]) is { } next
             ? order.IndexOf(next)
             : -1;
     }
+
+    /// <summary>
+    /// What her press on a control that went with it brought in, as the next movement's row under a row's Next: the
+    /// first of it that she can see, where her Tab, and the ring that a Return shows, go on. From the gone Next her Tab
+    /// went up to Options at the top of the screen, and a Return scrolled the form back up to the first row.
+    /// </summary>
+    private static int CameInItsPlace(List<SceneObject> order, SceneObject gone) =>
+        IsPressedLast(gone) && gone.Alive() is not { IsActiveInHierarchy: true }
+            ? order.FindIndex(control =>
+                !s_reachedThen.Contains(control)
+                && IsInSight(control)
+                && !PausesActivity(control)
+                && !InHeader.Holds(control)
+            )
+            : -1;
 
     /// <summary>Where the focused control, which Tab does not stop at now, stands among these in reading order.</summary>
     private static int PlaceAmong(List<SceneObject> order) =>

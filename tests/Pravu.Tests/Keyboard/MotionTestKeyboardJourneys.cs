@@ -1,6 +1,7 @@
 using Pravu.ClinicalTests;
 using Pravu.Questionnaires;
 using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -64,6 +65,101 @@ public class MotionTestKeyboardJourneys
 
         patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(1);
         Assert.Equal(TrackingButtonState.STOP_TIMER, row.CurrentButtonState);
+    }
+
+    /// <summary>
+    /// She confirms a movement by keys: the ring came by itself to the next movement's "Show me", and a stray Return
+    /// opened its video of head movement. The ring waits for her Tab there, and a stray Return only shows it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.25f)]
+    [InlineData(false, 1.7f)]
+    [InlineData(true, 1.7f)]
+    public void A_stray_Return_after_a_movements_Next_does_not_open_the_next_Show_me(bool spanish, float after)
+    {
+        using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 0).Press(PerformedTests.Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Answer(0);
+        var (action, next) = (
+            $"{MotionSensitivityRoad.Large}/TrackingActionButton",
+            $"{MotionSensitivityRoad.Large}/NextButton"
+        );
+        var showMe = $"{MotionSensitivityRoad.Large}/MovementDemoButton";
+        patient.Sees(action, within: 30).Wait(1);
+        patient.KeysOnly = true;
+        patient.Press(action).Wait(2).Press(action).Wait(1.5f);
+        patient.TabTo($"{MotionSensitivityRoad.Rating}/Slider").PressKey(Key.Right).PressKey(Key.Right).Wait(1);
+        patient.Press(action).Press(next).Wait(1.5f);
+
+        patient.Press(next);
+        var byItself = RingedByItself(patient, showMe);
+        patient.Wait(after);
+        patient.EachFrame = null;
+        patient.PressKey(Key.Enter).Wait(2);
+        patient.Screenshot($"focus-mmst-show-me-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}");
+        Assert.True(byItself.Count == 0, "The ring came by itself to the next movement's Show me");
+        Assert.False(Hud.Get<DemonstrateMovementScreen>().Showing, "A stray Return opened the next movement's video");
+        // Where it showed the ring, it showed it on the Show me that came, where her Tab goes on.
+        Assert.True(
+            KeyFocus.Shown is null || patient.HasFocus(showMe),
+            $"A stray Return showed the ring on {KeyFocus.Shown?.Path}"
+        );
+
+        ShowMeByHerTab(patient, showMe);
+    }
+
+    /// <summary>The same on the form with all the movements on one page, from a row's Next to the next row's.</summary>
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.25f)]
+    [InlineData(false, 1.7f)]
+    [InlineData(true, 1.7f)]
+    public void A_stray_Return_after_a_rows_Next_does_not_open_the_next_rows_Show_me(bool spanish, float after)
+    {
+        using var patient = MotionSensitivityRoad.SignIn(spanish).StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 0).Press(PerformedTests.Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Answer(1);
+        patient.Sees(mMST_OnePageTrackingForm.FormName, within: 30).Settle();
+        var first = MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns);
+        var showMe = $"{MotionSensitivityRoad.Row(mmSTMovement.vertical_head_turns)}/DemonstrateMovementButton";
+        patient.EnterRow(mmSTMovement.horizontal_head_turns, "2.5", "12");
+        patient.KeysOnly = true;
+
+        patient.Press($"{first}/NextButton");
+        var byItself = RingedByItself(patient, showMe);
+        patient.Wait(after);
+        patient.EachFrame = null;
+        patient.PressKey(Key.Enter).Wait(2);
+        patient.Screenshot($"focus-mmst-row-show-me-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}");
+        Assert.True(byItself.Count == 0, "The ring came by itself to the next row's Show me");
+        Assert.False(Hud.Get<DemonstrateMovementScreen>().Showing, "A stray Return opened the next row's video");
+        // Where it showed the ring, it showed it on the Show me that came, where her Tab goes on.
+        Assert.True(
+            KeyFocus.Shown is null || patient.HasFocus(showMe),
+            $"A stray Return showed the ring on {KeyFocus.Shown?.Path}"
+        );
+
+        ShowMeByHerTab(patient, showMe);
+    }
+
+    /// <summary>The frames, from now on, in which the ring stood on the control without her Tab bringing it.</summary>
+    private static List<int> RingedByItself(Patient patient, string control)
+    {
+        var frames = new List<int>();
+        patient.EachFrame = () =>
+        {
+            if (patient.HasFocus(control))
+                frames.Add(frames.Count);
+        };
+        return frames;
+    }
+
+    /// <summary>Her keys still open Show me.</summary>
+    private static void ShowMeByHerTab(Patient patient, string showMe)
+    {
+        patient.Press(showMe).Wait(1);
+        Assert.True(Hud.Get<DemonstrateMovementScreen>().Showing, "Her Tab and Return did not open Show me");
     }
 
     /// <summary>

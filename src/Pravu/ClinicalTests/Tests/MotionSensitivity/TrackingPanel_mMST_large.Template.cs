@@ -27,6 +27,8 @@ public sealed partial class TrackingPanel_mMST_large
     /// Each part of the bar has a place of its own that no other part's coming or going moves: the picture and the
     /// movement's name from the left, "Show me" and the instructions over the name's place until the movement starts,
     /// and the clock and the action button from the right. In a row they moved each other as the panel's state changed.
+    /// The ring comes to "Show me" only by her Tab: come by itself once her Return went on from the movement before, a
+    /// stray Return opened the video over the test.
     /// </summary>
     private static Node Bar() =>
         new Node(
@@ -39,7 +41,8 @@ public sealed partial class TrackingPanel_mMST_large
                     "Helps",
                     Kit.SoftButton("MovementDemoButton", "PlayCircleOutline")
                         .Reads("mmst_button_text_demonstrate")
-                        .Hugs(),
+                        .Hugs()
+                        .With<NeverByItself>(),
                     Kit.QuietButton("InstructionsButton", "BookOpenVariant")
                         .Reads("mmst_button_text_instructions")
                         .Hugs()

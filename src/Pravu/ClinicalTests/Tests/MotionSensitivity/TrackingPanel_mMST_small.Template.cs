@@ -17,7 +17,11 @@ public sealed partial class TrackingPanel_mMST_small
     /// <summary>A row of the one-page form, for one movement.</summary>
     public static Node Build(mmSTMovement movement)
     {
-        var demonstrate = Kit.SoftButton(nameof(DemonstrateMovementButton), "PlayCircleOutline").Hugs();
+        var demonstrate = Kit.SoftButton(nameof(DemonstrateMovementButton), "PlayCircleOutline")
+            .Hugs()
+            // The ring comes to "Show me" only by her Tab: come by itself once the row before went with her Return on
+            // its Next, a stray Return opened the video over the form.
+            .With<NeverByItself>();
         demonstrate.Part("Text").Named("Label_DemonstrateMovement");
         var action = Kit.MainButton("TrackingActionButton", "Play").Hugs(300);
         action.Part("Icon").Named("ButtonImage").With<UIImageHelper>(Load);
