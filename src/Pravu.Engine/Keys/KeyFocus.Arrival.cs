@@ -18,6 +18,22 @@ public static partial class KeyFocus
     /// <summary>The screen showed only a moment ago: a key that reaches it may have been pressed for the one before.</summary>
     private static bool IsScreenNew() => Time.Now - s_screenShownAt < ArrivalMoment;
 
+    /// <summary>When a page last opened over the screen, as the tests of the menu: no new screen, but an arrival too.</summary>
+    private static double s_pageShownAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// A page opened over the screen a moment ago, and the ring stands where it came by itself or where a Return showed
+    /// it, not where her Tab, arrow or pointer put it: the Returns of her hand that opened the page, 0.3 s apart, ticked
+    /// the first test that the ring came to, though it had stood there half a second.
+    /// </summary>
+    private static bool IsPageNewUnderTheRing() => Time.Now - s_pageShownAt < ArrivalMoment && !s_movedByHer;
+
+    /// <summary>
+    /// A page opens over the screen, as the tests over the menu: for the moment of arrival a Return or Space presses
+    /// nothing where the ring came by itself.
+    /// </summary>
+    public static void PageShown() => s_pageShownAt = Time.Now;
+
     /// <summary>When the ring last left to wait for the control that the next page or screen opens with.</summary>
     private static double s_waitingSince = double.NegativeInfinity;
 

@@ -85,13 +85,19 @@ public static partial class KeyFocus
             // of a questionnaire went, over a second after the one before it, and it ticked the task that the ring came to.
             if (!IsSeenRinged(focused) && (IsPressedAgain() || IsAnswerOrSkip(focused) || IsScreenNew()))
                 return true;
+            if (IsPageNewUnderTheRing())
+                return true;
             if (WaitsForHerTab || IsRestHardOnAPress(focused))
                 return true;
             Shows = true;
             (s_pressedAt, s_keyPressed) = (Time.Now, focused);
             // Space on a row that holds a box, as a task's row, presses the box as a click on the box does; Return
-            // presses the row. Where she comes back, the ring goes to the row.
-            if (stroke.Key == Key.Space && BoxWithin(focused) is { } box)
+            // presses the row, or the box that it ticked where the row has nothing to open. Where she comes back, the
+            // ring goes to the row.
+            if (
+                BoxWithin(focused) is { } box
+                && (stroke.Key == Key.Space || box.Get<TabPasses>() is { ReturnUnticks: true } && IsTicked(box))
+            )
             {
                 Press(box);
                 NotePressed(focused);
@@ -314,6 +320,8 @@ public static partial class KeyFocus
             .FindAll<Toggle>()
             .Find(box => box.Object != control && box.Object.IsActiveInHierarchy && box.Get<TabPasses>() is not null)
             ?.Object;
+
+    private static bool IsTicked(SceneObject box) => box.Get<Toggle>() is { IsOn: true };
 
     private static void Send(SceneObject control, Action<IPointerHandler> call)
     {

@@ -75,6 +75,7 @@ public static partial class KeyFocus
         s_pressableAt = 0;
         s_waitingSince =
             s_screenShownAt =
+            s_pageShownAt =
             s_pressedAt =
             s_keyAt =
             s_keyBefore =
@@ -212,6 +213,10 @@ public static partial class KeyFocus
     /// <summary>Her own Tab or arrow put the ring where it shows: it did not come there by itself.</summary>
     public static bool MovedByHer => Shows && s_movedByHer;
 
-    /// <summary>The ring has come to a control that Return would press, too lately for her to have seen it there.</summary>
-    public static bool RingIsNew => Shown is { } focused && !IsSeenRinged(focused) && Order().Contains(focused);
+    /// <summary>
+    /// The ring has come to a control that Return would press, too lately for her to have seen it there, or by itself on
+    /// a page that has only just opened.
+    /// </summary>
+    public static bool RingIsNew =>
+        Shown is { } focused && (!IsSeenRinged(focused) || IsPageNewUnderTheRing()) && Order().Contains(focused);
 }

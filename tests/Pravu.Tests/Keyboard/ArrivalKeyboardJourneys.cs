@@ -101,6 +101,43 @@ public class ArrivalKeyboardJourneys
     }
 
     /// <summary>
+    /// Back at the menu from a test, four Returns of her hand 0.3 s apart open the tests that the ring stood on, and no
+    /// more: on the page that opens, the ring comes by itself to the first test, and the Returns after the first ticked
+    /// it, a moment after the page showed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Returns_hard_on_the_one_that_opened_the_tests_tick_nothing(bool spanish)
+    {
+        using var patient = SignIn(spanish, "exp_test_mffabq");
+        patient.KeysOnly = true;
+        patient.StartQuestionnaires("mffabq").Sees("test_mffabq", within: 30);
+        patient.PressKey(Key.Escape).Press("QuitTestsPrompt/MainMenuButton");
+        patient.ArrivesIn(Core.MainMenu.SceneName, within: 60).WaitForTasks().CloseHelp().Wait(1);
+        Assert.True(patient.HasFocus("TestButton"), $"The ring stands on {KeyFocus.Shown?.Path ?? "nothing"}");
+        for (var press = 0; press < 4; press++)
+        {
+            Keyboard.Press(Key.Enter);
+            patient.Wait(0.1f);
+            Keyboard.Release(Key.Enter);
+            patient.Wait(0.2f);
+        }
+        patient.Wait(2).Sees("TestActivityPage/BackButton");
+        patient.Screenshot("focus-tests-after-four-returns" + Suffix(spanish));
+        var ticked = Pravu.Menus.TestPage.Instance!.CheckActivityInfoList;
+        Assert.True(
+            ticked.Count == 0,
+            $"The Returns ticked {string.Join(", ", ticked.Select(test => test.ActivityVisibleName))}"
+        );
+        Assert.False(patient.CanSee("ActivityStartPopup/ConfirmButton"), "The Returns went on to start the tests");
+        Assert.True(
+            Pravu.Menus.TestPage.Instance.ActivityButtonHolder.CurrentActiveButton is null,
+            "The Returns chose a test"
+        );
+    }
+
+    /// <summary>
     /// Back from a test that she finished, on the tests page that it brings her back to, the ring stands on the test
     /// that she ticked.
     /// </summary>

@@ -24,8 +24,8 @@ public class MenuKeyboardJourneys
         patient.PressKey(Key.Enter).Sees("activity_detail_activity_added_to_daily_tasks", within: 10);
 
         patient.PressKey(Key.Escape).BackAtTheMenu().WaitForTasks().CloseHelp();
-        // Enter on the row ticks it and shows its card; Enter again shows what is chosen.
-        patient.Press(abc + " Button").CloseHelp().PressKey(Key.Enter);
+        // Still ticked, the row is unticked by Space on it, and ticked again by the next, which shows what is chosen.
+        patient.Press(abc + " Button/ActivityToggle").CloseHelp().PressKey(Key.Space);
         patient.Sees($"1 {Texts.Get("activity_detail_questionnaire_checked")}");
         patient.Screenshot(spanish ? "chosen-questionnaire-es" : "chosen-questionnaire");
     }

@@ -84,6 +84,58 @@ public class TaskRowKeyboardJourneys
         patient.Screenshot("focus-task-opened" + suffix);
     }
 
+    /// <summary>
+    /// A test on the tests page has nothing to open: Return ticks and unticks it, as Space does, and the ring stays on
+    /// it. A Return ticked it and never unticked it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_test_to_choose_has_nothing_to_open_Return_ticks_and_unticks_it_as_Space_does(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "tomas",
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp().Wait(1);
+        var page = TestPage.Instance!;
+        var test = page.ActivityButtonHolder.ButtonActivityList.First(row => row.ActivityToggle.Object.Active);
+        var stop = test.ActivityButton.Object;
+        patient.TabTo(stop.Path);
+        var suffix = spanish ? "-es" : "";
+        (Key Key, bool Ticked)[] presses =
+        [
+            (Key.Enter, true),
+            (Key.Enter, false),
+            (Key.Enter, true),
+            (Key.Space, false),
+            (Key.Space, true),
+            (Key.Enter, false),
+        ];
+        foreach (var (key, ticked) in presses)
+        {
+            patient.PressKey(key);
+            Assert.True(
+                test.IsChecked == ticked,
+                $"{key} left {test.ActivityVisibleName} {(test.IsChecked ? "ticked" : "unticked")}"
+            );
+            Assert.True(
+                page.CheckActivityInfoList.Count == (ticked ? 1 : 0),
+                $"{page.CheckActivityInfoList.Count} chosen after {key}"
+            );
+            Assert.True(KeyFocus.Shown == stop, $"{key} moved the ring to {KeyFocus.Shown?.Path}");
+            // Ticked by her Return, the test's card shows what it is, as after a click on its row.
+            if (ticked && key == Key.Enter)
+                Assert.True(page.ActivityButtonHolder.CurrentActiveButton == test, "Her Return did not show the test");
+            patient.Screenshot($"focus-test-{(ticked ? "ticked" : "unticked")}-by-{key}{suffix}".ToLowerInvariant());
+        }
+    }
+
     private static ActivityButtonHolder Holder(bool questionnaires) =>
         questionnaires ? TestPage.Instance!.ActivityButtonHolder : ActivitiesMenuPage.Instance!.ActivityButtonHolder;
 

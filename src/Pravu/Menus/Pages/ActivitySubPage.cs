@@ -93,6 +93,7 @@ public abstract class ActivitySubPage : ActivityPageBase
         if (show)
         {
             WasShowing = true;
+            KeyFocus.PageShown();
             Object.BringToFront();
             Hud.Existing<PopoversHelpButton>()?.MoveToFront();
             Help.RemoveActiveTrigger(MainMenuHeaderBanner.HelpSequence);

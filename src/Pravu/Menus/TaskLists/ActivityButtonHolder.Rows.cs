@@ -120,7 +120,13 @@ public partial class ActivityButtonHolder
         );
         (row.ActivityInfo, row.OnClicked, info.ActivityIcon) = (info, OnClick, row.ActivityIcon.Sprite);
         if (row is ActivityTaskButton tickable)
+        {
             (tickable.OnToggle, tickable.OnSkippedClicked) = (OnToggle, OnSkippedClicked);
+            // On a page that she chooses from, a row with nothing to open, as a test, is ticked and unticked by her
+            // Return as by Space. Her tasks open, as a routine's folder here does.
+            if (row is not ActivityTaskFolderButton && FindInParents<ActivitySubPage>() is not null)
+                tickable.ActivityToggle.Get<TabPasses>()!.ReturnUnticks = true;
+        }
         return row;
     }
 

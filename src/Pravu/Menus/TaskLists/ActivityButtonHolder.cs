@@ -43,7 +43,7 @@ public partial class ActivityButtonHolder : ButtonHolderBase
     public void OnClick(ActivityBaseButton row)
     {
         CurrentActiveButton.Alive()?.SetSelective(false);
-        CurrentActiveButton = row == CurrentActiveButton ? null : row;
+        CurrentActiveButton = row == CurrentActiveButton && !IsChosenByAPress(row) ? null : row;
         CurrentActiveButton?.SetSelective(true);
         if (
             CurrentActiveButton is ActivityTaskButton
@@ -59,6 +59,15 @@ public partial class ActivityButtonHolder : ButtonHolderBase
         if (CurrentActiveButton is { IsExpanded: true })
             MoveScrollbarToSelected(row.Object);
     }
+
+    /// <summary>
+    /// A row with nothing to open whose card shows while it is unticked, as after her Return or its box unticked it: a
+    /// press on it ticks it again and keeps its card, where it closed the card and left the row unticked.
+    /// </summary>
+    private static bool IsChosenByAPress(ActivityBaseButton row) =>
+        row is ActivityTaskButton { IsChecked: false, IsSkipped: false, ActivityToggle: var box }
+        && box.Object.Active
+        && box.Get<TabPasses>() is { ReturnUnticks: true };
 
     public void OnToggle(ActivityTaskButton row, bool toggle)
     {
