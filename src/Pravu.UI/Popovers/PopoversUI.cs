@@ -67,7 +67,7 @@ public sealed class PopoversUI : UIElement
             yield break;
 
         (_triggers, _pages, _passing) = (triggers, pages, ActivityAreas is not null);
-        PopoverDialogBox.Init(PopoverMask, () => ShowPage(_page - 1), OnNextClick, OnCloseClick);
+        PopoverDialogBox.Init(PopoverMask, () => Move(-1), () => Move(+1), OnCloseClick);
         PopoverMask.Dims = !_passing;
         ShowPage(0);
         // A tip that finds no room now comes another time.
@@ -110,11 +110,24 @@ public sealed class PopoversUI : UIElement
         PopoverDialogBox.Refresh(popover.MessageParam, _page, _pages.Count, popover.AlignmentSide);
     }
 
-    private void OnNextClick()
+    /// <summary>
+    /// The screen under the help may have changed since it chose its pages: a report that ticked off her last task,
+    /// rows that were put back in another order. A page whose target has gone is left out as she moves on, as it was
+    /// at the start; past the last page that is left, the help is done.
+    /// </summary>
+    private void Move(int way)
     {
-        ShowPage(_page + 1);
+        var current = _pages[_page];
+        _pages.RemoveAll(page => page != current && !PopoversUI_PopoverMask.Shows(page.Popover.TargetObjName));
+        var next = _pages.IndexOf(current) + way;
+        if (next >= _pages.Count)
+        {
+            OnCloseClick();
+            return;
+        }
+        ShowPage(next);
         var trigger = _pages[_page].Trigger;
-        if (_pages.FindLastIndex(page => page.Trigger == trigger) == _page)
+        if (way > 0 && _pages.FindLastIndex(page => page.Trigger == trigger) == _page)
             trigger.RegisterSequencePlayed();
     }
 

@@ -1,3 +1,4 @@
+using Pravu.Menus;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -30,6 +31,28 @@ public class HelpOnAChangedPageJourneys
         Assert.DoesNotContain("goals_menu_popup_message_0", pages);
         Assert.Contains("goals_menu_popup_message_1", pages);
         Assert.Empty(_missed);
+    }
+
+    [Fact]
+    public void Rows_that_change_under_the_tour_take_their_page_with_them()
+    {
+        using var patient = Patient.SignIn().CloseHelp().Press("HelpButton").Wait(1);
+        // As when her report ticked off the task in view while the tour was up: no row is left to bear the checkbox.
+        var page = ActivitiesMenuPage.Instance!;
+        foreach (var row in page.ActivityButtonHolder.TopRows)
+            row.Object.Active = false;
+        page.OnActivityButtonScroll(page.ActivityButtonHolder);
+
+        while (!patient.CanSee("PopoverDialogBox/DoneButton"))
+            patient.Press("PopoverDialogBox/NextButton");
+        patient.Screenshot("tour-after-rows-changed");
+
+        Assert.Empty(_missed);
+        var window = patient.Find<SceneObject>("PopoverMask/MaskWindow").WorldRect;
+        var start = AdaptiveHUDCamera
+            .Instance.FindAll<PopoverTarget>()
+            .Single(target => target.MatchesTargetName("main_menu_start_button"));
+        Assert.True(window.Overlaps(start.Object.WorldRect), $"{window} is not on Start at {start.Object.WorldRect}");
     }
 
     /// <summary>Presses the help button and reads every page to the last: which of these pages it showed.</summary>
