@@ -1,5 +1,4 @@
 using Pravu.Play;
-using Pravu.Portal;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
 using Pravu.Workbench;
@@ -12,37 +11,9 @@ namespace Pravu.Tests;
 /// </summary>
 public class CastlePositionKeyboardJourneys
 {
-    private static Patient SignIn(bool spanish) =>
-        Patient.SignIn(
-            "vera",
-            patient =>
-            {
-                if (spanish)
-                    patient.PreferSpanish();
-                patient.Portal.Assign(
-                    "vera",
-                    new TaskGroup
-                    {
-                        Title = CastleTitle.English,
-                        SpanishTitle = CastleTitle.Spanish,
-                        Type = "vestibular_routine",
-                        Items =
-                        [
-                            new()
-                            {
-                                ["sub_game"] = "exp_vor_exercise_remembered_target",
-                                ["ves_game_length_rt"] = "NoTimeLimit",
-                                ["ves_position_vestibular"] = "Sitting",
-                            },
-                        ],
-                    }
-                );
-                patient.Portal.EditProfile("vera", profile => profile.Tokens.Add("exp_vor_exercise_remembered_target"));
-            }
-        );
+    private static Patient SignIn(bool spanish) => CastleSetupKeyboardJourneys.SignIn(spanish);
 
-    private static bool AtDistance(Patient patient) =>
-        Hud.Get<VOR_TestArea>().GameDistanceFromScreen.Showing && patient.CanSee("vor_viewing_distance_title");
+    private static bool AtDistance(Patient patient) => CastleSetupKeyboardJourneys.AtDistance(patient);
 
     [Theory]
     [InlineData(false, 0.25f)]

@@ -11,7 +11,8 @@ public class CastleSetupKeyboardJourneys
 {
     private static string Routine => CastleTitle.Shown;
 
-    private static Patient SignIn(bool spanish) =>
+    /// <summary>Vera with the castle game alone, prescribed seated, in her language.</summary>
+    internal static Patient SignIn(bool spanish) =>
         Patient.SignIn(
             "vera",
             patient =>
@@ -40,7 +41,7 @@ public class CastleSetupKeyboardJourneys
             }
         );
 
-    private static bool AtDistance(Patient patient) =>
+    internal static bool AtDistance(Patient patient) =>
         Hud.Get<VOR_TestArea>().GameDistanceFromScreen.Showing && patient.CanSee("vor_viewing_distance_title");
 
     private static bool AtSplash(Patient patient) =>
