@@ -15,15 +15,7 @@ public class ArrivalKeyboardJourneys
     [InlineData(true)]
     public void After_the_tip_that_greets_her_the_ring_stands_on_her_first_task(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "tomas",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("tomas", spanish);
         patient.Wait(1).Screenshot("focus-after-first-tip" + Suffix(spanish));
         var first = TaskStops.First();
         Assert.True(first is not null && KeyFocus.Shown == first, $"The ring stands on {KeyFocus.Shown?.Path}");
@@ -172,15 +164,7 @@ public class ArrivalKeyboardJourneys
     [InlineData(true)]
     public void A_key_handed_on_by_a_slow_load_presses_nothing_where_the_ring_has_just_come(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "hana",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("hana", spanish);
         patient.LoadsSlowly(1.5f).Tick(Texts.Get("test_select_name_abc"));
         patient.Press("ActivitiesMenuPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
         patient.ArrivesIn(ActivityRoutine.SceneName, within: 30).NextUntil($"{Top}/Answer0");

@@ -78,15 +78,7 @@ public class CloseToOpenerKeyboardJourneys
     [InlineData(true)]
     public void Escape_on_the_tip_that_choosing_a_task_opened_rings_the_task(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         var task = $"{patient.Tick("Knee strength").TitleSeen("Knee strength")} Button/ActivityNameText";
         patient.Press(task).WaitUntil(() => PopoversUI.IsShowing).Wait(1);
         Assert.True(patient.HasFocus("Popovers/DoneButton"), $"With the tip up the ring stands on {Ringed()}");

@@ -13,15 +13,7 @@ public class ContinueArrivalKeyboardJourneys
     [InlineData(true)]
     public void The_question_after_the_repetitions_opens_with_the_ring_on_Continue(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.StartRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2");
         patient.PlayUntil("ContinueRoutineButton").Wait(2).Settle();
         patient.Screenshot($"focus-set-finish{(spanish ? "-es" : "")}");

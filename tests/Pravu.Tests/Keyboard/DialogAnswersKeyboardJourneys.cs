@@ -26,16 +26,7 @@ public class DialogAnswersKeyboardJourneys
         Assert.True(patient.HasFocus(other), $"Down took the ring to {Ringed()}");
     }
 
-    private static Patient SignIn(bool spanish) =>
-        Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+    private static Patient SignIn(bool spanish) => Patient.SignInByKeys("demo", spanish);
 
     [Theory]
     [InlineData(false)]

@@ -38,15 +38,7 @@ public class DialogEscapeKeyboardJourneys
     [InlineData(true)]
     public void Escape_on_Rests_skip_question_goes_back_to_Skip(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.StartRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2");
         patient.PlayUntil("Button_Start").Press("RestRoutineButton").CloseHelp().Sees("restmenu_title");
         patient.Press("Choices/SkipExerciseButton").Sees("restmenu_skip_prompt").Settle();
@@ -111,15 +103,7 @@ public class DialogEscapeKeyboardJourneys
     [InlineData(true)]
     public void Escape_on_Sign_out_brings_the_ring_back_to_Sign_out(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.Press("MainMenuTitleBar/QuitButton").Sees("sign_out_message").Settle();
         patient.PressKey(Key.Escape).Wait(1).Settle();
         patient.Screenshot($"sign-out-escaped{(spanish ? "-es" : "")}");
@@ -136,15 +120,7 @@ public class DialogEscapeKeyboardJourneys
     [InlineData(true)]
     public void Escape_on_Settings_brings_the_ring_back_to_Settings(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.WaitForTasks().CloseHelp().Press("SettingsButton").Sees("settings_done").Settle();
         patient.PressKey(Key.Tab).Wait(0.3f).PressKey(Key.Tab).Wait(0.3f);
         patient.PressKey(Key.Escape);
@@ -163,15 +139,7 @@ public class DialogEscapeKeyboardJourneys
     [InlineData(true, true)]
     public void Settings_opened_and_closed_by_keys_gives_the_ring_back_to_Settings(bool spanish, bool byDone)
     {
-        using var patient = Patient.SignIn(
-            "hana",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("hana", spanish);
         patient.WaitForTasks().CloseHelp().Tick(Texts.Get("test_select_name_abc")).Settle();
         patient.TabTo("MainMenuTitleBar/SettingsButton").PressKey(Key.Enter).Sees("settings_done").Settle();
         patient.PressKey(Key.Tab).Wait(0.3f).PressKey(Key.Tab).Wait(0.3f);

@@ -14,15 +14,7 @@ public class EscapeAsPageComesJourneys
     [InlineData(true)]
     public void Escape_just_after_Next_on_the_sound_check_opens_no_rest_over_the_first_warning(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "vera",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("vera", spanish);
         patient.StartVestibularRoutine("Steady eyes").AtScreen("RoutineNextButton");
         patient.KeyPress("RoutineNextButton").Wait(0.3f);
         patient.PressKey(Key.Escape).Wait(1);

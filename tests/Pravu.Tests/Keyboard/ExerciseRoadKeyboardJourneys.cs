@@ -10,16 +10,7 @@ public class ExerciseRoadKeyboardJourneys
 {
     private const string Curls = "exp_exercise_biceps_curls, sets=1, right_reps=2";
 
-    private static Patient ByKeys(bool spanish) =>
-        Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+    private static Patient ByKeys(bool spanish) => Patient.SignInByKeys("demo", spanish);
 
     /// <summary>
     /// Escape as soon as the card that names the exercise is in, after her Return on the loading screen, opens Rest,

@@ -24,15 +24,7 @@ public class ExerciseTipKeyboardJourneys
     [InlineData(false, Press.InOneFrame)]
     public void Got_it_on_the_exercises_tip_leaves_the_ring_on_Next(bool spanish, Press press)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2").OpenStartPopup();
         patient.Switch("InstructionsToggle", true).Press("ActivityStartPopup/ConfirmButton");
         // Continue begins the routine: her Tab takes the ring there.

@@ -10,15 +10,7 @@ public class FinishRingKeyboardJourneys
     [InlineData(true)]
     public void The_ring_around_Finish_stands_evenly_around_it(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2").OpenStartPopup();
         patient.Switch("InstructionsToggle", false).Press("ActivityStartPopup/ConfirmButton");
         patient.Press("LoadingScreen_ExerciseRoutine/ContinueButton").Press("Button_Start");

@@ -22,15 +22,7 @@ public class FirstKeyKeyboardJourneys
     [InlineData(true)]
     public void A_Return_as_the_ring_comes_to_a_new_pages_way_on_presses_it(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2").OpenStartPopup();
         patient.Switch("InstructionsToggle", true).Press("ActivityStartPopup/ConfirmButton");
         // Continue, which begins the routine, waits for her Tab; the exercise's tip comes with the ring on Got it.

@@ -13,15 +13,7 @@ public class HoverRingKeyboardJourneys
     [InlineData(true)]
     public void A_row_under_the_resting_pointer_looks_hovered_only_where_the_ring_is(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "tomas",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("tomas", spanish);
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp().Wait(1);
         var rows = Menus.TestPage.Instance!.FindAll<SceneObject>("ActivityToggle");
         patient.TabTo(rows[0].Parent!.Name + "/ActivityToggle");

@@ -291,15 +291,7 @@ public class KeyFocusTests
     [InlineData(true)]
     public void The_ring_shows_on_Before_you_begin_before_Enter_presses_anything(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=3").OpenStartPopup();
         patient.Press("ActivityStartPopup/ConfirmButton");
         patient.WaitUntil(() => patient.CanPress("LoadingScreen_ExerciseRoutine/BackButton"), 60, "Before you begin");
@@ -326,15 +318,7 @@ public class KeyFocusTests
     [InlineData(true)]
     public void Two_stray_Returns_on_Before_you_begin_start_nothing(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         const string back = "LoadingScreen_ExerciseRoutine/BackButton";
         const string onwards = "LoadingScreen_ExerciseRoutine/ContinueButton";
         patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=3").OpenStartPopup();

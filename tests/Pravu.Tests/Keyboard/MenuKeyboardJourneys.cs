@@ -38,15 +38,7 @@ public class MenuKeyboardJourneys
     [InlineData(true, true)]
     public void Tab_from_a_ticked_test_goes_on_through_the_list_to_Add_to_daily_tasks(bool spanish, bool wide)
     {
-        using var patient = Patient.SignIn(
-            "tomas",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("tomas", spanish);
         patient.Resize(wide).Step().Settle().WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle").CloseHelp();
         patient

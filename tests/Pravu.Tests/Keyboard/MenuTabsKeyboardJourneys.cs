@@ -15,15 +15,7 @@ public class MenuTabsKeyboardJourneys
     [InlineData(true)]
     public void The_tabs_are_one_stop_whose_arrows_choose_the_page_and_stop_at_either_end(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.WaitForTasks().CloseHelp();
         var tabs = KeyFocus
             .Reachable()
@@ -68,15 +60,7 @@ public class MenuTabsKeyboardJourneys
     [InlineData(true)]
     public void Return_on_a_page_that_the_pointer_opened_shows_the_ring_and_the_next_presses_it(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         // She came by keys, and then takes the pointer.
         patient.WaitForTasks().CloseHelp().TabTo("SearchInput");
         patient.KeysOnly = false;

@@ -28,15 +28,13 @@ public class MotionTestKeyboardJourneys
         var panel = Hud.Get<TrackingPanel_mMST_large>(MotionSensitivityRoad.Large);
         patient.KeysOnly = true;
 
-        patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(after).PressKey(Key.Enter);
-        patient.Wait(after).PressKey(Key.Enter).Wait(2);
-        patient.Screenshot($"focus-mmst-movement-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}");
-        Assert.Equal(TrackingButtonState.START_TIMER, panel.CurrentButtonState);
-        Assert.False(patient.HasFocus(action), "A stray Return showed the ring on Start timer");
-
-        // Her Tab, from the header down as she reads, brings the ring there, and her Return then starts the timer.
-        patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(1);
-        Assert.Equal(TrackingButtonState.STOP_TIMER, panel.CurrentButtonState);
+        StrayReturnsLeaveTheTimer(
+            patient,
+            action,
+            () => panel.CurrentButtonState,
+            after,
+            $"focus-mmst-movement-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}"
+        );
     }
 
     /// <summary>The same on a row of the form with all the movements on one page.</summary>
@@ -57,14 +55,35 @@ public class MotionTestKeyboardJourneys
         var action = $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/TrackingActionButton";
         patient.KeysOnly = true;
 
+        StrayReturnsLeaveTheTimer(
+            patient,
+            action,
+            () => row.CurrentButtonState,
+            after,
+            $"focus-mmst-row-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}"
+        );
+    }
+
+    /// <summary>
+    /// Her Return on Start movement, and two strays after it, leave Start timer waiting and unringed. Her Tab, from the
+    /// header down as she reads, brings the ring there, and her Return then starts the timer.
+    /// </summary>
+    private static void StrayReturnsLeaveTheTimer(
+        Patient patient,
+        string action,
+        Func<TrackingButtonState> state,
+        float after,
+        string picture
+    )
+    {
         patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(after).PressKey(Key.Enter);
         patient.Wait(after).PressKey(Key.Enter).Wait(2);
-        patient.Screenshot($"focus-mmst-row-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}");
-        Assert.Equal(TrackingButtonState.START_TIMER, row.CurrentButtonState);
-        Assert.False(patient.HasFocus(action), "A stray Return showed the ring on the row's Start timer");
+        patient.Screenshot(picture);
+        Assert.Equal(TrackingButtonState.START_TIMER, state());
+        Assert.False(patient.HasFocus(action), "A stray Return showed the ring on Start timer");
 
         patient.TabTo(action).Wait(0.6f).PressKey(Key.Enter).Wait(1);
-        Assert.Equal(TrackingButtonState.STOP_TIMER, row.CurrentButtonState);
+        Assert.Equal(TrackingButtonState.STOP_TIMER, state());
     }
 
     /// <summary>
@@ -93,20 +112,12 @@ public class MotionTestKeyboardJourneys
         patient.Press(action).Press(next).Wait(1.5f);
 
         patient.Press(next);
-        var byItself = RingedByItself(patient, showMe);
-        patient.Wait(after);
-        patient.EachFrame = null;
-        patient.PressKey(Key.Enter).Wait(2);
-        patient.Screenshot($"focus-mmst-show-me-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}");
-        Assert.True(byItself.Count == 0, "The ring came by itself to the next movement's Show me");
-        Assert.False(Hud.Get<DemonstrateMovementScreen>().Showing, "A stray Return opened the next movement's video");
-        // Where it showed the ring, it showed it on the Show me that came, where her Tab goes on.
-        Assert.True(
-            KeyFocus.Shown is null || patient.HasFocus(showMe),
-            $"A stray Return showed the ring on {KeyFocus.Shown?.Path}"
+        StrayReturnOpensNoShowMe(
+            patient,
+            showMe,
+            after,
+            $"focus-mmst-show-me-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}"
         );
-
-        ShowMeByHerTab(patient, showMe);
     }
 
     /// <summary>The same on the form with all the movements on one page, from a row's Next to the next row's.</summary>
@@ -127,20 +138,35 @@ public class MotionTestKeyboardJourneys
         patient.KeysOnly = true;
 
         patient.Press($"{first}/NextButton");
+        StrayReturnOpensNoShowMe(
+            patient,
+            showMe,
+            after,
+            $"focus-mmst-row-show-me-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}"
+        );
+    }
+
+    /// <summary>
+    /// From her Next on, the ring never comes by itself to the next movement's Show me, and a stray Return that comes
+    /// <paramref name="after"/> seconds later opens no film. Her Tab and Return still open it.
+    /// </summary>
+    private static void StrayReturnOpensNoShowMe(Patient patient, string showMe, float after, string picture)
+    {
         var byItself = RingedByItself(patient, showMe);
         patient.Wait(after);
         patient.EachFrame = null;
         patient.PressKey(Key.Enter).Wait(2);
-        patient.Screenshot($"focus-mmst-row-show-me-after-stray-return-{after * 100:0}cs{(spanish ? "-es" : "")}");
-        Assert.True(byItself.Count == 0, "The ring came by itself to the next row's Show me");
-        Assert.False(Hud.Get<DemonstrateMovementScreen>().Showing, "A stray Return opened the next row's video");
+        patient.Screenshot(picture);
+        Assert.True(byItself.Count == 0, "The ring came by itself to the next movement's Show me");
+        Assert.False(Hud.Get<DemonstrateMovementScreen>().Showing, "A stray Return opened the next movement's video");
         // Where it showed the ring, it showed it on the Show me that came, where her Tab goes on.
         Assert.True(
             KeyFocus.Shown is null || patient.HasFocus(showMe),
             $"A stray Return showed the ring on {KeyFocus.Shown?.Path}"
         );
 
-        ShowMeByHerTab(patient, showMe);
+        patient.Press(showMe).Wait(1);
+        Assert.True(Hud.Get<DemonstrateMovementScreen>().Showing, "Her Tab and Return did not open Show me");
     }
 
     /// <summary>The frames, from now on, in which the ring stood on the control without her Tab bringing it.</summary>
@@ -153,13 +179,6 @@ public class MotionTestKeyboardJourneys
                 frames.Add(frames.Count);
         };
         return frames;
-    }
-
-    /// <summary>Her keys still open Show me.</summary>
-    private static void ShowMeByHerTab(Patient patient, string showMe)
-    {
-        patient.Press(showMe).Wait(1);
-        Assert.True(Hud.Get<DemonstrateMovementScreen>().Showing, "Her Tab and Return did not open Show me");
     }
 
     /// <summary>

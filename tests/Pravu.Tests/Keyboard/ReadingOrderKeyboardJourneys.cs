@@ -91,15 +91,7 @@ public class ReadingOrderKeyboardJourneys
     [InlineData(true)]
     public void Tab_goes_forward_in_reading_order_on_an_exercise_and_Rest(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.StartRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2").PlayUntil("RestRoutineButton").Wait(1);
         var faults = ReadingOrder.Backward("an exercise");
         patient.PressKey(Key.Escape).Sees("RestMenu_V4/Title").CloseHelp().Wait(1);

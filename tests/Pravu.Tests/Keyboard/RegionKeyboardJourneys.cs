@@ -11,15 +11,7 @@ public class RegionKeyboardJourneys
     [InlineData(true)]
     public void Tab_goes_down_the_whole_list_of_tests_before_the_pane_beside_it(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "tomas",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("tomas", spanish);
         patient.Resize(false).Step().Settle().WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle").CloseHelp();
         var order = KeyFocus.Order();
@@ -42,15 +34,7 @@ public class RegionKeyboardJourneys
     [InlineData(true)]
     public void Tab_goes_from_the_list_down_the_pane_to_Start_and_Shift_Tab_back(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "tomas",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("tomas", spanish);
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         foreach (var name in (string[])["6mwt", "10mwt", "4sbt"])
             patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle").CloseHelp();
@@ -205,15 +189,7 @@ public class RegionKeyboardJourneys
     [InlineData(true)]
     public void Tabs_pressed_during_a_slow_frame_after_a_tip_each_move_the_ring(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "tomas",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("tomas", spanish);
         patient.WaitForTasks().CloseHelp().Press("TestButton");
         patient.Sees("popovers_dialog_box_close_label", within: 10).PressKey(Key.Escape);
         var stops = patient.TabStops();

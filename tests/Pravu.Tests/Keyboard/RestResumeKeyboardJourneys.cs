@@ -10,15 +10,7 @@ public class RestResumeKeyboardJourneys
     [InlineData(true)]
     public void After_Resume_by_keys_a_second_Return_does_not_open_Rest_again(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.StartRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2").PlayUntil("RestRoutineButton");
         patient.KeyPress("RestRoutineButton").Sees("RestMenu_V4/Title").CloseHelp();
         patient.KeyPress("RestMenu_V4/ContinueButton").DoesNotSee("RestMenu_V4/Title", within: 5).Wait(3);

@@ -12,15 +12,7 @@ public class RestRingKeyboardJourneys
     [InlineData(true, true)]
     public void Rest_opens_ringed_on_Continue_and_its_exit_question_on_No(bool byEscape, bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.StartRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2").PlayUntil("RestRoutineButton").Wait(1);
         if (byEscape)
             patient.PressKey(Key.Escape);

@@ -5,16 +5,7 @@ namespace Pravu.Tests;
 /// <summary>Her keys act where she sees the ring, and the ring comes back where she left it.</summary>
 public class RingInSightKeyboardJourneys
 {
-    private static Patient SignIn(bool spanish) =>
-        Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+    private static Patient SignIn(bool spanish) => Patient.SignInByKeys("demo", spanish);
 
     /// <summary>Presses Return and lets it go, at once, as an unsteady hand does: she does not wait for the ring.</summary>
     private static void QuickReturn(Patient patient)
@@ -84,15 +75,7 @@ public class RingInSightKeyboardJourneys
     [InlineData(false, 1440, 1080)]
     public void The_menus_Tab_goes_in_reading_order_one_stop_a_task(bool spanish, int width, int height)
     {
-        using var patient = Patient.SignIn(
-            "vera",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("vera", spanish);
         Screen.Size = new(width, height);
         patient.Step().Settle().WaitForTasks().CloseHelp().Wait(1);
         var order = KeyFocus.Order();
@@ -128,15 +111,7 @@ public class RingInSightKeyboardJourneys
     {
         foreach (var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending"])
             Sandbox.Allow(clip);
-        using var patient = Patient.SignIn(
-            "tomas",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("tomas", spanish);
         Screen.Size = new(width, 900);
         patient.Step().Settle().WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         foreach (var test in (string[])["4sbt", "tug"])
@@ -168,15 +143,7 @@ public class RingInSightKeyboardJourneys
     [InlineData(true, "TestButton")]
     public void A_page_opened_by_a_key_opens_with_the_ring_on_its_first_row_never_on_Back(bool spanish, string opener)
     {
-        using var patient = Patient.SignIn(
-            "tomas",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("tomas", spanish);
         patient.WaitForTasks().CloseHelp();
         for (var time = 1; time <= 2; time++)
         {

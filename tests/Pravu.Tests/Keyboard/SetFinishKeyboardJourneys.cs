@@ -14,15 +14,7 @@ public class SetFinishKeyboardJourneys
     [InlineData(true)]
     public void Begin_Start_and_Finish_of_a_set_wait_for_her_Tab(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=2").OpenStartPopup();
         patient.Switch("InstructionsToggle", false).Press("ActivityStartPopup/ConfirmButton");
         var misplaced = new List<string>();

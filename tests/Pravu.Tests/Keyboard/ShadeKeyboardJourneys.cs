@@ -10,15 +10,7 @@ public class ShadeKeyboardJourneys
     [InlineData(true, true)]
     public void Behind_Sign_out_the_header_is_dimmed_and_cannot_be_pressed(bool spanish, bool fromHeader)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         if (fromHeader)
             patient.WaitForTasks().CloseHelp().Press("MainMenuTitleBar/QuitButton");
         else
@@ -37,15 +29,7 @@ public class ShadeKeyboardJourneys
     [InlineData(false, true)]
     public void Behind_Up_next_the_page_is_dimmed_and_cannot_be_pressed(bool spanish, bool fromSummary)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.Press("RoutineSelectButton").Wait(1).CloseHelp();
         patient.Press("ActivityToggle").Wait(0.5f);
         if (fromSummary)

@@ -15,15 +15,7 @@ public class StrayReturnsExerciseKeyboardJourneys
 
     private static Patient StartRoutine(bool spanish)
     {
-        var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        var patient = Patient.SignInByKeys("demo", spanish);
         patient
             .AssignRoutine(
                 "exp_exercise_ankle_plantarflex, sets=1, right_reps=10",

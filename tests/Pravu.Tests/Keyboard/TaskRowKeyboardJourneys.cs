@@ -93,15 +93,7 @@ public class TaskRowKeyboardJourneys
     [InlineData(true)]
     public void A_test_to_choose_has_nothing_to_open_Return_ticks_and_unticks_it_as_Space_does(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "tomas",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("tomas", spanish);
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp().Wait(1);
         var page = TestPage.Instance!;
         var test = page.ActivityButtonHolder.ButtonActivityList.First(row => row.ActivityToggle.Object.Active);

@@ -14,15 +14,7 @@ public class TipClosesKeyboardJourneys
     [InlineData(true)]
     public void Tab_and_Return_just_after_Next_on_go_gently_open_no_rest(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.StartRoutine(
             "exp_exercise_habituation_head_turns_horizontal, sets=2, right_reps=5, habituation_position=Sitting, habituation_background=White (Easy)"
         );

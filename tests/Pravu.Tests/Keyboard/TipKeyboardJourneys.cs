@@ -16,15 +16,7 @@ public class TipKeyboardJourneys
     [InlineData(true)]
     public void The_menus_guided_help_takes_the_ring_and_gives_it_back_when_Escape_closes_it(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.KeyPress("PopoversHelpButton/HelpButton").WaitUntil(() => PopoversUI.IsShowing).Wait(1);
         // Its Next takes the ring once the step's words have had the time that they take to read.
         patient.Wait(SpeechClips.ReadingTime(patient.TextOf("Popovers/MessageLabel")));

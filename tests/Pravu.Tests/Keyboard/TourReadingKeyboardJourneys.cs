@@ -23,15 +23,7 @@ public class TourReadingKeyboardJourneys
     [InlineData(true)]
     public void Stray_Returns_leave_the_tours_first_step_until_its_words_are_read(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "june",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("june", spanish);
         patient.TabTo("PopoversHelpButton/HelpButton");
         // The hand that pressed Help presses again, and again.
         StrayReturn(patient);

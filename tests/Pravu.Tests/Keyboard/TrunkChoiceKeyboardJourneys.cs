@@ -14,16 +14,7 @@ public class TrunkChoiceKeyboardJourneys
 
     private static TTPanel_Game Game => TreasureTrunk.Instance.Find<TTPanel_Game>(includeInactive: true)!;
 
-    private static Patient SignIn(bool spanish) =>
-        Patient.SignIn(
-            "nell",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+    private static Patient SignIn(bool spanish) => Patient.SignInByKeys("nell", spanish);
 
     private static void StrayReturnsStartNoGame(Patient patient, string shot)
     {

@@ -17,16 +17,7 @@ public class TrunkRestKeyboardJourneys
     private static string? Diagram() =>
         TreasureTrunk.Instance.Find<TTPanel_Calibration>()?.ImageController_Diagram.Image.Sprite?.Name;
 
-    private static Patient SignIn(bool spanish) =>
-        Patient.SignIn(
-            "nell",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+    private static Patient SignIn(bool spanish) => Patient.SignInByKeys("nell", spanish);
 
     private static void ToTheGame(Patient patient, int items)
     {

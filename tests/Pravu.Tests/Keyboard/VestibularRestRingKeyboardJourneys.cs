@@ -14,15 +14,7 @@ public class VestibularRestRingKeyboardJourneys
     [InlineData(true)]
     public void Rest_opens_on_Continue_after_she_skipped_the_set_up_from_it(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "vera",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("vera", spanish);
         patient.StartVestibularRoutine("Steady eyes").AtScreen("RoutineNextButton").Wait(1);
         patient.PressKey(Key.Escape).Sees("vor_restmenu_title").Wait(1);
         RingsContinue(patient, "in the set-up");

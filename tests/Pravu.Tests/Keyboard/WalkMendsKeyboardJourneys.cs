@@ -70,15 +70,7 @@ public class WalkMendsKeyboardJourneys
     [InlineData(false, "RoutineSelectButton", "Escape")]
     public void Back_from_a_page_the_ring_stands_on_what_opened_it(bool spanish, string opener, string back)
     {
-        using var patient = Patient.SignIn(
-            "tomas",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("tomas", spanish);
         patient.WaitForTasks().CloseHelp().Press(opener).CloseHelp();
         var row = TaskStops.First()!;
         patient.TabTo(row.Path).PressKey(Key.Space).Wait(0.5f).CloseHelp();
@@ -127,15 +119,7 @@ public class WalkMendsKeyboardJourneys
     [InlineData(true)]
     public void A_tests_first_screen_opens_with_the_ring_on_Next(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "tomas",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("tomas", spanish);
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_4sbt") + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
@@ -239,15 +223,7 @@ public class WalkMendsKeyboardJourneys
     [InlineData(true)]
     public void Back_from_Before_you_begin_the_ring_stands_on_Start(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.AssignRoutine("exp_exercise_biceps_curls, sets=1, right_reps=3").OpenStartPopup();
         patient.Press("ActivityStartPopup/ConfirmButton");
         patient.WaitUntil(() => patient.CanPress("LoadingScreen_ExerciseRoutine/BackButton"), 60, "Before you begin");

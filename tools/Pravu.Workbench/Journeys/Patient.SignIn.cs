@@ -28,6 +28,18 @@ public sealed partial class Patient
         return patient.Launch().SignInAgain(username);
     }
 
+    /// <summary>Signs her in as <see cref="SignIn"/> does, to go on by keys alone, in Spanish where asked.</summary>
+    public static Patient SignInByKeys(string username, bool spanish) =>
+        SignIn(
+            username,
+            p =>
+            {
+                p.KeysOnly = true;
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+
     /// <summary>From the sign-in page to the main menu, as the same patient unless another is named.</summary>
     public Patient SignInAgain(string? username = null)
     {

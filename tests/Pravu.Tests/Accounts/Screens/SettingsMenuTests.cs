@@ -31,15 +31,7 @@ public class SettingsMenuTests
     [InlineData(true)]
     public void The_arrows_move_a_volume_a_step(bool spanish)
     {
-        using var patient = Patient.SignIn(
-            "demo",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("demo", spanish);
         patient.Press("SettingsButton").TabTo("Slider_MusicVolume");
         var before = KYVPlayerSettings.Instance.MusicVolume;
         patient.PressKey(Key.Right).PressKey(Key.Right);

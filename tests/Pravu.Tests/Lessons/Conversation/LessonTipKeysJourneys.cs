@@ -17,15 +17,7 @@ public class LessonTipKeysJourneys
         bool ringOnRest
     )
     {
-        using var patient = Patient.SignIn(
-            "fern",
-            p =>
-            {
-                p.KeysOnly = true;
-                if (spanish)
-                    p.PreferSpanish();
-            }
-        );
+        using var patient = Patient.SignInByKeys("fern", spanish);
         patient.StartLessons("lesson_adaptedmob_fall_related_attitudes").ReadsAlong(false);
         // She has put the ring on Rest before the tip comes, as she reads the first line.
         if (ringOnRest)
